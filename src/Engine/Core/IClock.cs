@@ -1,0 +1,7 @@
+namespace Mobbit.Engine.Core;
+
+/// <summary>A source of real time in seconds; injected so tests control every frame's length.</summary>
+public interface IClock
+{
+    double Now { get; }
+}

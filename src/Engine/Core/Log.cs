@@ -1,0 +1,125 @@
+using System.Collections.Concurrent;
+
+namespace Mobbit.Engine.Core;
+
+/// <summary>
+/// The game's log: console and an optional file in the data folder.
+/// Logging must never take the game down, so every failure here is swallowed.
+/// </summary>
+public static class Log
+{
+    private static readonly object Gate = new();
+    private static readonly ConcurrentDictionary<string, byte> OnceKeys = new();
+    private static StreamWriter? file;
+
+    /// <summary>Lines below this level are dropped.</summary>
+    public static LogLevel MinLevel { get; set; } = LogLevel.Info;
+
+    /// <summary>When false, nothing goes to the console (tests keep their output clean).</summary>
+    public static bool WriteToConsole { get; set; } = true;
+
+    /// <summary>Raised for every line that passes the level filter.</summary>
+    public static event Action<LogLevel, string>? MessageLogged;
+
+    /// <summary>Opens (appends to) the log file; a file that cannot be opened leaves console-only logging.</summary>
+    public static bool OpenFile(string path)
+    {
+        lock (Gate)
+        {
+            CloseFile();
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                file = null;
+                return false;
+            }
+        }
+    }
+
+    public static void CloseFile()
+    {
+        lock (Gate)
+        {
+            try
+            {
+                file?.Dispose();
+            }
+            catch (IOException)
+            {
+                // Nothing more to do with a file that cannot be closed.
+            }
+
+            file = null;
+        }
+    }
+
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Logs a warning the first time a key is seen, and never again for that key.</summary>
+    public static void WarningOnce(string key, string message)
+    {
+        if (OnceKeys.TryAdd(key, 0))
+        {
+            Write(LogLevel.Warning, message);
+        }
+    }
+
+    /// <summary>Forgets the keys of <see cref="WarningOnce"/> (a fresh world in tests).</summary>
+    public static void ResetOnce() => OnceKeys.Clear();
+
+    public static void Write(LogLevel level, string message)
+    {
+        if (level < MinLevel)
+        {
+            return;
+        }
+
+        string line = $"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}";
+        lock (Gate)
+        {
+            try
+            {
+                if (WriteToConsole)
+                {
+                    Console.Error.WriteLine(line);
+                }
+
+                file?.WriteLine(line);
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException or UnauthorizedAccessException)
+            {
+                // A full disk or a closed console must not stop the game.
+            }
+        }
+
+        try
+        {
+            MessageLogged?.Invoke(level, message);
+        }
+        catch (Exception e)
+        {
+            lock (Gate)
+            {
+                try
+                {
+                    Console.Error.WriteLine($"[Error] log listener failed: {e.Message}");
+                }
+                catch (IOException)
+                {
+                    // Ignored: see above.
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using System.Collections;
+
+namespace Mobbit.Engine.Core;
+
+/// <summary>
+/// A running step routine. Yield null to wait a frame, a <see cref="YieldInstruction"/>, another
+/// <see cref="Routine"/> or an <see cref="AsyncOperation"/> to wait on it, or an IEnumerator to run it
+/// nested (its first segment at once).
+/// </summary>
+public sealed class Routine
+{
+    private readonly Stack<IEnumerator> stack = new();
+    private object? waitingOn;
+
+    internal Routine(Behaviour owner, IEnumerator body, string name)
+    {
+        this.owner = owner;
+        this.name = name;
+        stack.Push(body);
+    }
+
+    public string name { get; }
+
+    public Behaviour owner { get; }
+
+    /// <summary>True once the routine has run to its end or been stopped.</summary>
+    public bool isDone { get; private set; }
+
+    internal int lastStepFrame { get; set; } = -1;
+
+    /// <summary>The routine's name by default: the iterator method's name, read from the compiler's type name.</summary>
+    public static string NameOf(IEnumerator routine)
+    {
+        string typeName = routine.GetType().Name;
+        int open = typeName.IndexOf('<');
+        int close = typeName.IndexOf('>');
+        return open >= 0 && close > open + 1 ? typeName.Substring(open + 1, close - open - 1) : typeName;
+    }
+
+    public void Stop()
+    {
+        isDone = true;
+        stack.Clear();
+        waitingOn = null;
+    }
+
+    internal bool IsWaiting() => waitingOn switch
+    {
+        null => false,
+        YieldInstruction y => y.KeepWaiting(),
+        Routine r => !r.isDone,
+        AsyncOperation op => !op.isDone,
+        _ => false,
+    };
+
+    /// <summary>Runs segments until the routine suspends or ends.</summary>
+    internal void Advance()
+    {
+        waitingOn = null;
+        while (!isDone && stack.Count > 0)
+        {
+            IEnumerator top = stack.Peek();
+            bool more;
+            try
+            {
+                more = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"[Error] routine {name} of {owner.name} failed: {e}");
+                Stop();
+                return;
+            }
+
+            if (isDone)
+            {
+                return;
+            }
+
+            if (!more)
+            {
+                stack.Pop();
+                continue;
+            }
+
+            if (Suspend(top.Current))
+            {
+                return;
+            }
+        }
+
+        isDone = true;
+    }
+
+    /// <summary>Handles a yielded value; true when the routine must wait.</summary>
+    private bool Suspend(object? yielded)
+    {
+        switch (yielded)
+        {
+            case IEnumerator nested:
+                stack.Push(nested);
+                return false;
+            case Routine other when other.isDone:
+                return false;
+            case YieldInstruction instruction:
+                instruction.Begin();
+                waitingOn = instruction;
+                return true;
+            default:
+                waitingOn = yielded;
+                return true;
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
+using Mobbit.Engine.Rendering;
+
+namespace Mobbit.Engine.Hosting;
+
+/// <summary>
+/// The game loop without a window: a manual clock, scripted input and a recording renderer.
+/// Tests drive it with <see cref="Step"/>, <see cref="RunFor"/> and <see cref="Until"/>.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public HeadlessHost(float frameSeconds = 1f / 60f, IRenderPipeline? pipeline = null)
+    {
+        this.frameSeconds = frameSeconds;
+        Log.ResetOnce();
+        loop = new GameLoop(clock, input, renderer, pipeline);
+    }
+
+    public float frameSeconds { get; set; }
+
+    public GameLoop loop { get; }
+
+    public ScriptedInput input { get; } = new();
+
+    public RecordingRenderer renderer { get; } = new();
+
+    public ManualClock clock { get; } = new();
+
+    /// <summary>Runs frames, each <see cref="frameSeconds"/> long.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            clock.Advance(frameSeconds);
+            loop.Step();
+        }
+    }
+
+    /// <summary>Runs frames until that much game time has passed.</summary>
+    public void RunFor(float seconds)
+    {
+        int frames = (int)Math.Ceiling(seconds / frameSeconds);
+        Step(Math.Max(1, frames));
+    }
+
+    /// <summary>Runs frames until the condition holds; false when it still fails after the time-out.</summary>
+    public bool Until(Func<bool> condition, float timeoutSeconds = 10f)
+    {
+        double limit = clock.Now + timeoutSeconds;
+        while (!condition())
+        {
+            if (clock.Now >= limit)
+            {
+                return false;
+            }
+
+            Step();
+        }
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        loop.Shutdown();
+        World.Reset();
+    }
+}

@@ -1,0 +1,21 @@
+using Mobbit.Engine.Core;
+
+namespace Mobbit.Engine.Rendering;
+
+/// <summary>Everything one frame draws, in order, over a clear colour.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawCommand> commands = new();
+
+    public Color clearColor { get; set; } = Color.black;
+
+    public IReadOnlyList<DrawCommand> Commands => commands;
+
+    public void Add(DrawCommand command) => commands.Add(command);
+
+    public void Clear()
+    {
+        commands.Clear();
+        clearColor = Color.black;
+    }
+}
