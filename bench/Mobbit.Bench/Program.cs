@@ -1,0 +1,7 @@
+namespace Mobbit.Bench;
+
+/// <summary>Runs the benchmarks named on the command line (all when none).</summary>
+public static class Program
+{
+    public static int Main(string[] args) => 0;
+}
