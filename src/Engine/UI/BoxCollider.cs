@@ -26,7 +26,14 @@ public sealed class BoxCollider : Behaviour
         }
     }
 
-    protected internal override void OnEnable() => UICamera.system.Register(this);
+    protected internal override void OnEnable()
+    {
+        UICamera.system.Register(this);
+        if (GetComponent<UIWidget>() is { autoResizeBoxCollider: true } widget)
+        {
+            widget.ResizeCollider();
+        }
+    }
 
     protected internal override void OnDisable() => UICamera.system.Unregister(this);
 }

@@ -65,11 +65,20 @@ public static class UIMarkup
 
         void Flush()
         {
-            if (current.Length > 0)
+            if (current.Length == 0)
             {
-                runs.Add(new TextRun(current.ToString(), color, bold > 0, underline > 0));
-                current.Clear();
+                return;
             }
+
+            var run = new TextRun(current.ToString(), color, bold > 0, underline > 0);
+            if (runs.Count > 0 && runs[^1] with { text = run.text } == run)
+            {
+                run = run with { text = runs[^1].text + run.text };
+                runs.RemoveAt(runs.Count - 1);
+            }
+
+            runs.Add(run);
+            current.Clear();
         }
     }
 

@@ -86,6 +86,14 @@ public class UIWidget : Behaviour
         box.center = new Vector2((0.5f - o.X) * width, (0.5f - o.Y) * height);
     }
 
+    protected internal override void OnEnable()
+    {
+        if (autoResizeBoxCollider)
+        {
+            ResizeCollider();
+        }
+    }
+
     /// <summary>Adds the widget's drawing, tinted with the colour passed down to it.</summary>
     internal void Fill(DrawList list, Color tint)
     {
