@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
+using Mobbit.Engine.Raylib;
+using Mobbit.Engine.UI;
+using StbImageSharp;
+
+namespace Mobbit.Engine.Tests.Window;
+
+public class UIWindowTests
+{
+    [SkippableFact]
+    public void The_ui_demo_screen_draws_in_the_window_with_the_chinese_font()
+    {
+        using TestDisplay? display = TestDisplay.Acquire();
+        Skip.If(display is null, "no display can be had (no DISPLAY and no Xvfb)");
+        using RaylibHost? host = RaylibHost.Open("UI demo");
+        Skip.If(host is null, "the window could not be opened");
+
+        var clock = new ManualClock();
+        var input = new ScriptedInput();
+        var loop = new GameLoop(clock, input, host.renderer);
+        RaylibFontCache font = RaylibFontCache.Install(host.renderer, language: "zh");
+        UIDemoScene.Build();
+        input.MovePointer(UIDemoScene.HoverPoint);
+        input.PressKey(UIDemoScene.HeldKey);
+        for (int i = 0; i < 5; i++)
+        {
+            clock.Advance(1.0 / 60.0);
+            loop.Step();
+        }
+
+        string shot = Path.Combine(Path.GetTempPath(), "mobbit-ui-demo.png");
+        Assert.True(host.renderer.SaveScreenshot(shot));
+        var timer = Stopwatch.StartNew();
+        const int timedFrames = 120;
+        for (int i = 0; i < timedFrames; i++)
+        {
+            clock.Advance(1.0 / 60.0);
+            loop.Step();
+        }
+
+        double fps = timedFrames / timer.Elapsed.TotalSeconds;
+        Console.WriteLine($"ui demo: {fps:F0} frames per second drawn off-screen; font {font.fontPath}; bakes {font.bakeCount}; screenshot {shot}");
+        loop.Shutdown();
+
+        ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlueAlpha);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        Assert.True(DistinctColours(image) > 50, "the screenshot looks blank");
+        Assert.True(font.fontPath is null || font.bakeCount <= 2, "new characters were baked more than once");
+    }
+
+    private static int DistinctColours(ImageResult image)
+    {
+        var seen = new HashSet<int>();
+        for (int i = 0; i < image.Data.Length; i += 4 * 7)
+        {
+            seen.Add(image.Data[i] | (image.Data[i + 1] << 8) | (image.Data[i + 2] << 16));
+        }
+
+        return seen.Count;
+    }
+}
