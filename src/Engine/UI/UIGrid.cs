@@ -7,7 +7,7 @@ namespace Mobbit.Engine.UI;
 /// Lays its active children out in cells of a fixed size, in sibling order (or by name), wrapping
 /// after <see cref="maxPerLine"/> cells (0: never). The first cell is at the grid's own position.
 /// </summary>
-public sealed class UIGrid : Behaviour
+public sealed class UIGrid : UILayoutGroup
 {
     public UIArrangement arrangement { get; set; } = UIArrangement.Horizontal;
 
@@ -17,48 +17,19 @@ public sealed class UIGrid : Behaviour
 
     public int maxPerLine { get; set; }
 
+    /// <summary>Sorts by object name rather than sibling order.</summary>
     public bool sortByName { get; set; }
 
-    /// <summary>Lay out again at the next update.</summary>
-    public bool repositionNow { get; set; }
-
-    public Action? onReposition { get; set; }
-
-    protected internal override void Start() => Reposition();
-
-    protected internal override void Update()
+    protected override void Order(List<Transform> children)
     {
-        if (repositionNow)
-        {
-            Reposition();
-        }
-    }
-
-    /// <summary>The active children in layout order.</summary>
-    public List<Transform> GetChildList()
-    {
-        var list = new List<Transform>();
-        for (int i = 0; i < transform.childCount; i++)
-        {
-            Transform c = transform.GetChild(i);
-            if (c.gameObject.activeSelf && !c.gameObject.isPendingDestroy)
-            {
-                list.Add(c);
-            }
-        }
-
         if (sortByName)
         {
-            list.Sort(static (a, b) => string.CompareOrdinal(a.gameObject.name, b.gameObject.name));
+            children.Sort(static (a, b) => string.CompareOrdinal(a.gameObject.name, b.gameObject.name));
         }
-
-        return list;
     }
 
-    public void Reposition()
+    protected override void Place(List<Transform> children)
     {
-        repositionNow = false;
-        List<Transform> children = GetChildList();
         for (int i = 0; i < children.Count; i++)
         {
             int along = maxPerLine > 0 ? i % maxPerLine : i;
@@ -67,7 +38,5 @@ public sealed class UIGrid : Behaviour
             float z = children[i].localPosition.Z;
             children[i].localPosition = new Vector3(col * cellWidth, row * cellHeight, z);
         }
-
-        onReposition?.Invoke();
     }
 }

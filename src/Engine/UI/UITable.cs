@@ -8,49 +8,18 @@ namespace Mobbit.Engine.UI;
 /// large as the widgets it holds, with padding around it. Children keep the order they were created
 /// in; the first cell's top-left corner is at the table's position.
 /// </summary>
-public sealed class UITable : Behaviour
+public sealed class UITable : UILayoutGroup
 {
     public int columns { get; set; } = 1;
 
     public Vector2 padding { get; set; }
 
-    public bool hideInactive { get; set; } = true;
+    /// <summary>Children stay in the order they were created in, whatever their sibling order.</summary>
+    protected override void Order(List<Transform> children) =>
+        children.Sort(static (a, b) => a.gameObject.instanceId.CompareTo(b.gameObject.instanceId));
 
-    public bool repositionNow { get; set; }
-
-    public Action? onReposition { get; set; }
-
-    protected internal override void Start() => Reposition();
-
-    protected internal override void Update()
+    protected override void Place(List<Transform> children)
     {
-        if (repositionNow)
-        {
-            Reposition();
-        }
-    }
-
-    /// <summary>The children to lay out, oldest first.</summary>
-    public List<Transform> GetChildList()
-    {
-        var list = new List<Transform>();
-        for (int i = 0; i < transform.childCount; i++)
-        {
-            Transform c = transform.GetChild(i);
-            if ((!hideInactive || c.gameObject.activeSelf) && !c.gameObject.isPendingDestroy)
-            {
-                list.Add(c);
-            }
-        }
-
-        list.Sort(static (a, b) => a.gameObject.instanceId.CompareTo(b.gameObject.instanceId));
-        return list;
-    }
-
-    public void Reposition()
-    {
-        repositionNow = false;
-        List<Transform> children = GetChildList();
         var bounds = children.Select(c => UIBounds.GetRelativeBounds(c)).ToList();
         int perRow = columns > 0 ? columns : Math.Max(1, children.Count);
         int rows = (children.Count + perRow - 1) / perRow;
@@ -76,7 +45,5 @@ public sealed class UITable : Behaviour
 
             y += rowHeight[row] + (padding.Y * 2f);
         }
-
-        onReposition?.Invoke();
     }
 }
