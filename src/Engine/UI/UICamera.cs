@@ -25,15 +25,11 @@ public static class UICamera
         }
     }
 
-    /// <summary>True when the UI took the pointer this frame: it is over a live hit area, or a press that began on one is held.</summary>
-    public static bool isOverUI
-    {
-        get
-        {
-            UIEventSystem s = Processed();
-            return s.hoveredObject is not null || (s.pressedObject is not null && !s.pressedObject.isDestroyed);
-        }
-    }
+    /// <summary>
+    /// True when the UI took the pointer this frame: it is over a live hit area, or a press that began
+    /// on one is held or is being let go. The world ignores the pointer then.
+    /// </summary>
+    public static bool isOverUI => Processed().pointerTaken;
 
     public static GameObject? hoveredObject => Processed().hoveredObject;
 

@@ -27,6 +27,9 @@ public sealed class UIEventSystem : IFrameSystem
 
     public bool isDragging { get; private set; }
 
+    /// <summary>True when this frame's pointer belongs to the UI: over a live hit area, or in (or ending) a press that began on one.</summary>
+    public bool pointerTaken { get; private set; }
+
     public float dragThreshold { get; set; } = 8f;
 
     public float longPressSeconds { get; set; } = 0.5f;
@@ -55,9 +58,11 @@ public sealed class UIEventSystem : IFrameSystem
         Vector2 pointer = Input.Input.mousePosition;
         GameObject? over = Raycast(pointer);
         UpdateHover(over);
+        pointerTaken = over is not null || Alive(pressedObject) is not null;
         if (Input.Input.GetMouseButtonDown(0))
         {
             Press(over, pointer);
+            pointerTaken = over is not null;
         }
         else if (pressedObject is not null && Input.Input.GetMouseButton(0))
         {

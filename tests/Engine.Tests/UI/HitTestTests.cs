@@ -83,6 +83,26 @@ public class HitTestTests
     }
 
     [Fact]
+    public void A_press_that_began_on_a_button_and_ends_over_the_map_stays_with_the_ui()
+    {
+        using var host = new HeadlessHost();
+        UIFixture.Clickable(UIFixture.Panel("hud", 1), "button", new Rect(0, 0, 100, 100), new List<string>());
+        host.Step();
+
+        host.input.PointerDown(new Vector2(50, 50));
+        host.Step();
+        host.input.MovePointer(new Vector2(600, 400));
+        host.Step();
+        host.input.PointerUp();
+        host.Step();
+        bool atRelease = UICamera.isOverUI;
+        host.Step();
+
+        Assert.True(atRelease);
+        Assert.False(UICamera.isOverUI);
+    }
+
+    [Fact]
     public void Items_scrolled_out_of_a_clipping_panel_cannot_be_hit()
     {
         using var host = new HeadlessHost();

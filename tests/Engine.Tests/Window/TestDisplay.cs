@@ -1,9 +1,11 @@
 using System.Diagnostics;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
 
 namespace Mobbit.Engine.Tests.Window;
 
 /// <summary>
-/// A display for window tests: the one in DISPLAY, else a virtual one started here with Xvfb (on the
+/// A display for window tests: the one in DISPLAY when it answers, else a virtual one started here with Xvfb (on the
 /// first free number from 60, or MOBBIT_TEST_DISPLAY) and stopped when disposed. None when neither works.
 /// </summary>
 internal sealed class TestDisplay : IDisposable
@@ -14,7 +16,8 @@ internal sealed class TestDisplay : IDisposable
 
     public static TestDisplay? Acquire()
     {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        // The window library ends the whole process on a display it cannot open, so check first.
+        if (IsReachable(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             return new TestDisplay(null);
         }
@@ -47,7 +50,7 @@ internal sealed class TestDisplay : IDisposable
                 return null;
             }
 
-            Environment.SetEnvironmentVariable("DISPLAY", $":{number}");
+            SetDisplay($":{number}");
             return new TestDisplay(process);
         }
         catch (System.ComponentModel.Win32Exception)
@@ -63,7 +66,7 @@ internal sealed class TestDisplay : IDisposable
             return;
         }
 
-        Environment.SetEnvironmentVariable("DISPLAY", null);
+        SetDisplay(null);
         if (!xvfb.HasExited)
         {
             xvfb.Kill();
@@ -72,6 +75,47 @@ internal sealed class TestDisplay : IDisposable
 
         xvfb.Dispose();
     }
+
+    /// <summary>True when the display's local socket accepts a connection.</summary>
+    private static bool IsReachable(string? display)
+    {
+        if (string.IsNullOrEmpty(display) || !display.StartsWith(':'))
+        {
+            return !string.IsNullOrEmpty(display);
+        }
+
+        string number = display[1..].Split('.')[0];
+        try
+        {
+            using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            socket.Connect(new UnixDomainSocketEndPoint($"/tmp/.X11-unix/X{number}"));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Sets DISPLAY for .NET and for the native window library, which reads the C environment.</summary>
+    private static void SetDisplay(string? value)
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", value);
+        if (value is null)
+        {
+            _ = unsetenv("DISPLAY");
+        }
+        else
+        {
+            _ = setenv("DISPLAY", value, 1);
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int unsetenv(string name);
 
     private static int FreeNumber()
     {

@@ -32,6 +32,17 @@ public class UIWindowTests
 
         string shot = Path.Combine(Path.GetTempPath(), "mobbit-ui-demo.png");
         Assert.True(host.renderer.SaveScreenshot(shot));
+        // A name typed later brings characters the font has not baked: one more bake, not one per character.
+        int bakes = font.bakeCount;
+        int characters = font.characterCount;
+        GameObject.Find("typed")!.GetComponent<UILabel>()!.text = "[3f2a2a]龘靐齉";
+        for (int i = 0; i < 3; i++)
+        {
+            clock.Advance(1.0 / 60.0);
+            loop.Step();
+        }
+
+        Assert.Equal((bakes + 1, characters + 3), (font.bakeCount, font.characterCount));
         var timer = Stopwatch.StartNew();
         const int timedFrames = 120;
         for (int i = 0; i < timedFrames; i++)
@@ -47,7 +58,6 @@ public class UIWindowTests
         ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlueAlpha);
         Assert.Equal((1280, 720), (image.Width, image.Height));
         Assert.True(DistinctColours(image) > 50, "the screenshot looks blank");
-        Assert.True(font.fontPath is null || font.bakeCount <= 2, "new characters were baked more than once");
     }
 
     private static int DistinctColours(ImageResult image)
