@@ -6,14 +6,15 @@ namespace Mobbit.Engine.UI;
 /// <summary>
 /// A clickable control: tints its target widget (and may swap its sprite) for the normal, hover,
 /// pressed and disabled looks, and can be greyed while it still works. Disabling it switches its hit
-/// area off. Keys bound to it press and click it like the pointer does, so the keyboard drives the
-/// on-screen controls.
+/// area off. Keys bound to it press, release and click it as a tap on its middle would (so nothing
+/// covering it, such as a load mask or a dialog above, lets the key through), and the keyboard drives
+/// the on-screen controls.
 /// </summary>
 public sealed class UIButton : Behaviour, IUIEventHandler
 {
     private bool hovered;
     private bool pointerDown;
-    private bool keyDown;
+    private bool keyHeld;
     private bool enabledFlag = true;
 
     /// <summary>The widget whose look changes; the widget on this object when not set.</summary>
@@ -46,7 +47,7 @@ public sealed class UIButton : Behaviour, IUIEventHandler
 
     public Action? onClick { get; set; }
 
-    public UIButtonState state => !isEnabled ? UIButtonState.Disabled : pointerDown || keyDown ? UIButtonState.Pressed : hovered ? UIButtonState.Hover : UIButtonState.Normal;
+    public UIButtonState state => !isEnabled ? UIButtonState.Disabled : pointerDown ? UIButtonState.Pressed : hovered ? UIButtonState.Hover : UIButtonState.Normal;
 
     /// <summary>Whether the button reacts; switching it off also switches off its hit area.</summary>
     public bool isEnabled
@@ -61,7 +62,7 @@ public sealed class UIButton : Behaviour, IUIEventHandler
             }
 
             pointerDown &= value;
-            keyDown &= value;
+            keyHeld &= value;
             ApplyLook();
         }
     }
@@ -99,19 +100,26 @@ public sealed class UIButton : Behaviour, IUIEventHandler
 
     private void ReadKeys()
     {
-        foreach (KeyCode k in keys)
+        bool down = keys.Any(Input.Input.GetKeyDown);
+        bool held = keys.Any(Input.Input.GetKey);
+        if (down && !keyHeld && IsReachable())
         {
-            if (Input.Input.GetKeyDown(k))
-            {
-                keyDown = true;
-            }
-            else if (keyDown && Input.Input.GetKeyUp(k))
-            {
-                keyDown = false;
-                Click();
-                GetComponent<UIEventListener>()?.onClick?.Invoke(gameObject);
-            }
+            keyHeld = true;
+            UIEventSystem.Send(gameObject, h => h.OnPress(true));
         }
+        else if (keyHeld && !held)
+        {
+            keyHeld = false;
+            UIEventSystem.Send(gameObject, h => h.OnPress(false));
+            UIEventSystem.Send(gameObject, h => h.OnClick());
+        }
+    }
+
+    /// <summary>True when a tap on the button's middle would reach it.</summary>
+    private bool IsReachable()
+    {
+        BoxCollider? box = GetComponent<BoxCollider>();
+        return box is null || UICamera.Raycast(box.worldRect.center) == gameObject;
     }
 
     private void ApplyLook()

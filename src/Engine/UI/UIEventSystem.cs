@@ -216,7 +216,8 @@ public sealed class UIEventSystem : IFrameSystem
 
     private static GameObject? Alive(GameObject? go) => go is not null && !go.isDestroyed ? go : null;
 
-    private static void Send(GameObject target, Action<IUIEventHandler> send)
+    /// <summary>Sends an event to every live handler on the object.</summary>
+    internal static void Send(GameObject target, Action<IUIEventHandler> send)
     {
         foreach (IUIEventHandler handler in target.GetComponents<IUIEventHandler>())
         {

@@ -60,6 +60,31 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_bound_key_presses_and_releases_like_a_finger_but_not_through_a_load_mask()
+    {
+        using var host = new HeadlessHost();
+        var events = new List<string>();
+        UISprite pad = UIFixture.Clickable(UIFixture.Panel("controls", 1), "arrow", new Rect(100, 500, 80, 80), events);
+        UIButton button = pad.gameObject.AddComponent<UIButton>();
+        button.keys.AddRange(new[] { KeyCode.UpArrow, KeyCode.W });
+        UIEventListener.Get(pad.gameObject).onPress = (_, down) => events.Add(down ? "down" : "up");
+        host.Step();
+
+        host.input.PressKey(KeyCode.W);
+        host.Step(3);
+        UIButtonState held = button.state;
+        host.input.ReleaseKey(KeyCode.W);
+        host.Step();
+        UIFixture.Clickable(UIFixture.Panel("load mask", 100), "mask", UIRoot.screenRect, new List<string>());
+        host.Step();
+        host.input.TapKey(KeyCode.UpArrow);
+        host.Step(2);
+
+        Assert.Equal(UIButtonState.Pressed, held);
+        Assert.Equal(new[] { "down", "up", "arrow" }, events);
+    }
+
+    [Fact]
     public void Toggles_in_a_group_act_as_radio_buttons()
     {
         using var host = new HeadlessHost();
