@@ -92,6 +92,8 @@ public sealed class UILabel : UIWidget
         textArgs = args;
     }
 
+    protected override void UpdateSize() => UpdateLayout();
+
     protected override void OnFill(DrawList list, Rect rect, Color tint)
     {
         TextLayout layout = UpdateLayout();

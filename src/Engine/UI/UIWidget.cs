@@ -97,12 +97,18 @@ public class UIWidget : Behaviour
     /// <summary>Adds the widget's drawing, tinted with the colour passed down to it.</summary>
     internal void Fill(DrawList list, Color tint)
     {
+        UpdateSize();
         if (autoResizeBoxCollider)
         {
             ResizeCollider();
         }
 
         OnFill(list, worldRect, tint);
+    }
+
+    /// <summary>Lets a widget that sizes itself (a label fitting its text) do so before it is placed and drawn.</summary>
+    protected virtual void UpdateSize()
+    {
     }
 
     /// <summary>Draws the widget into the rectangle; the base widget draws nothing.</summary>
