@@ -318,8 +318,8 @@ public static class World
             return;
         }
 
+        // The lists are compacted at the end of the frame: this may run inside an Update loop over them.
         DestroyNow(obj);
-        CompactLists();
     }
 
     /// <summary>Runs Start for every behaviour that has not started and is now active and enabled.</summary>
