@@ -8,5 +8,9 @@ if ! scripts/install-system-packages.sh --check; then
   scripts/install-system-packages.sh
 fi
 
-dotnet build src/Desktop/Desktop.csproj -c Release -nologo -v quiet -clp:ErrorsOnly
+# Quiet unless the build fails.
+if ! build_log="$(dotnet build src/Desktop/Desktop.csproj -c Release -nologo 2>&1)"; then
+  echo "$build_log" >&2
+  exit 1
+fi
 exec dotnet src/Desktop/bin/Release/net10.0/Mobbit.Desktop.dll "$@"

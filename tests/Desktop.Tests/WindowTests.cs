@@ -35,6 +35,23 @@ public class WindowTests
         }
     }
 
+    [Fact]
+    public void Without_a_display_the_program_says_so_and_ends_with_a_failure_instead_of_crashing()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "mobbit-nodisplay-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            (int status, string errors) = RunProgram(["--data-dir", dir, "--frames", "1"], display: null);
+
+            Assert.Equal(1, status);
+            Assert.Contains("no display", errors);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
     private static int DistinctColours(byte[] rgba)
     {
         var colours = new HashSet<int>();
@@ -46,9 +63,13 @@ public class WindowTests
         return colours.Count;
     }
 
-    private static (int Status, string Errors) RunProgram(params string[] args)
+    private static (int Status, string Errors) RunProgram(params string[] args) =>
+        RunProgram(args, Environment.GetEnvironmentVariable("DISPLAY"));
+
+    private static (int Status, string Errors) RunProgram(string[] args, string? display)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display;
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Mobbit.Desktop.dll"));
         foreach (string arg in args)
         {
