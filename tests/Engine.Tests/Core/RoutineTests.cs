@@ -67,6 +67,23 @@ public class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_is_named_after_its_iterator_method_or_local_function()
+    {
+        static IEnumerator Blink()
+        {
+            yield return null;
+        }
+
+        Assert.Equal(nameof(Named), Routine.NameOf(Named()));
+        Assert.Equal(nameof(Blink), Routine.NameOf(Blink()));
+
+        RoutineHost owner = MakeOwner();
+        Routine blink = owner.StartRoutine(Blink());
+        owner.StopRoutine(nameof(Blink));
+        Assert.True(blink.isDone);
+    }
+
+    [Fact]
     public void Scaled_waits_hold_while_time_is_stopped_and_real_time_waits_do_not()
     {
         RoutineHost owner = MakeOwner();
