@@ -37,7 +37,14 @@ public class DrawingTests
             Assert.Equal(Color.blue, PixelAt(image, 420, 220));
             Assert.Equal(Color.red, PixelAt(image, 480, 220));
             Assert.Equal(Color.white, PixelAt(image, 420, 280));
-            Assert.Equal(Color.yellow.WithAlpha(1f), PixelAt(image, 480, 280));
+            Assert.Equal(Color.yellow, PixelAt(image, 480, 280));
+
+            // Turned half a turn about its centre, the sprite stays on its square with its corners swapped.
+            Assert.Equal(Color.white, PixelAt(image, 620, 220));
+            Assert.Equal(Color.red, PixelAt(image, 680, 280));
+
+            // A texture whose pixels changed after its first upload shows the new pixels.
+            Assert.Equal(Color.green, PixelAt(image, 820, 220));
         }
         finally
         {
@@ -73,6 +80,16 @@ public class DrawingTests
             255, 235, 4, 255, 255, 255, 255, 255,
         ]);
 
+        private readonly Texture changing = Texture.FromPixels("changing", 1, 1, [255, 0, 0, 255]);
+
+        protected override void Update()
+        {
+            if (Time.frameCount == 2)
+            {
+                changing.SetPixels([0, 255, 0, 255]);
+            }
+        }
+
         public override void Draw(DrawList list)
         {
             list.clearColor = Background;
@@ -83,6 +100,8 @@ public class DrawingTests
             list.Add(new PopClip());
             list.Add(new PopClip());
             list.Add(new DrawSprite(Quad, new Rect(0f, 0f, 2f, 2f), new Rect(400f, 200f, 100f, 100f), Color.white, flipX: true));
+            list.Add(new DrawSprite(Quad, new Rect(0f, 0f, 2f, 2f), new Rect(600f, 200f, 100f, 100f), Color.white, 180f, new Vector2(50f, 50f)));
+            list.Add(new DrawSprite(changing, new Rect(0f, 0f, 1f, 1f), new Rect(800f, 200f, 100f, 100f), Color.white));
         }
     }
 }
