@@ -19,8 +19,7 @@ public sealed class BoxCollider : Behaviour
     {
         get
         {
-            Vector3 p = transform.position;
-            Vector3 s = transform.lossyScale;
+            Vector3 p = UIMath.ScreenPosition(transform, out Vector3 s);
             var scaled = new Vector2(size.X * s.X, size.Y * s.Y);
             return new Rect(p.X + (center.X * s.X) - (scaled.X / 2f), p.Y + (center.Y * s.Y) - (scaled.Y / 2f), scaled.X, scaled.Y);
         }

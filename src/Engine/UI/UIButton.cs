@@ -71,7 +71,7 @@ public sealed class UIButton : Behaviour, IUIEventHandler
 
     protected internal override void Update()
     {
-        if (isEnabled && keys.Count > 0 && UICamera.selectedObject?.GetComponent<UIInput>() is null)
+        if (isEnabled && (keyHeld || AnyKey(Input.Input.GetKey)) && UICamera.selectedObject?.GetComponent<UIInput>() is null)
         {
             ReadKeys();
         }
@@ -100,8 +100,8 @@ public sealed class UIButton : Behaviour, IUIEventHandler
 
     private void ReadKeys()
     {
-        bool down = keys.Any(Input.Input.GetKeyDown);
-        bool held = keys.Any(Input.Input.GetKey);
+        bool down = AnyKey(Input.Input.GetKeyDown);
+        bool held = AnyKey(Input.Input.GetKey);
         if (down && !keyHeld && IsReachable())
         {
             keyHeld = true;
@@ -113,6 +113,19 @@ public sealed class UIButton : Behaviour, IUIEventHandler
             UIEventSystem.Send(gameObject, h => h.OnPress(false));
             UIEventSystem.Send(gameObject, h => h.OnClick());
         }
+    }
+
+    private bool AnyKey(Func<KeyCode, bool> test)
+    {
+        foreach (KeyCode k in keys)
+        {
+            if (test(k))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>True when a tap on the button's middle would reach it.</summary>

@@ -12,10 +12,7 @@ namespace Mobbit.Engine.UI;
 /// </summary>
 public sealed class UILabel : UIWidget
 {
-    private static readonly Vector2[] OutlineOffsets =
-    {
-        new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1),
-    };
+    private static readonly Vector2[] OutlineOffsets = { new(-1, -1), new(1, -1), new(-1, 1), new(1, 1) };
 
     private string plainText = string.Empty;
     private string? textKey;

@@ -96,10 +96,10 @@ public sealed class UISprite : UIWidget
         // Borders shrink together when the widget is smaller than they are.
         float kx = MathF.Min(1f, rect.width / MathF.Max(1f, s.borderLeft + s.borderRight));
         float ky = MathF.Min(1f, rect.height / MathF.Max(1f, s.borderTop + s.borderBottom));
-        float[] sx = { s.x, s.x + s.borderLeft, s.x + s.width - s.borderRight, s.x + s.width };
-        float[] sy = { s.y, s.y + s.borderTop, s.y + s.height - s.borderBottom, s.y + s.height };
-        float[] dx = { rect.x, rect.x + (s.borderLeft * kx), rect.xMax - (s.borderRight * kx), rect.xMax };
-        float[] dy = { rect.y, rect.y + (s.borderTop * ky), rect.yMax - (s.borderBottom * ky), rect.yMax };
+        ReadOnlySpan<float> sx = stackalloc float[] { s.x, s.x + s.borderLeft, s.x + s.width - s.borderRight, s.x + s.width };
+        ReadOnlySpan<float> sy = stackalloc float[] { s.y, s.y + s.borderTop, s.y + s.height - s.borderBottom, s.y + s.height };
+        ReadOnlySpan<float> dx = stackalloc float[] { rect.x, rect.x + (s.borderLeft * kx), rect.xMax - (s.borderRight * kx), rect.xMax };
+        ReadOnlySpan<float> dy = stackalloc float[] { rect.y, rect.y + (s.borderTop * ky), rect.yMax - (s.borderBottom * ky), rect.yMax };
         for (int row = 0; row < 3; row++)
         {
             for (int col = 0; col < 3; col++)

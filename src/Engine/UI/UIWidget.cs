@@ -38,8 +38,7 @@ public class UIWidget : Behaviour
     {
         get
         {
-            Vector3 p = transform.position;
-            Vector3 s = transform.lossyScale;
+            Vector3 p = UIMath.ScreenPosition(transform, out Vector3 s);
             float w = width * s.X;
             float h = height * s.Y;
             Vector2 o = UIRoot.PivotOffset(pivot);

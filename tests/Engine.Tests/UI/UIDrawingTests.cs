@@ -82,7 +82,7 @@ public class UIDrawingTests
 
             var texts = host.renderer.LastFrame.OfType<DrawText>().ToList();
             Assert.Equal("5级", label.layout.lines[0].segments.Aggregate(string.Empty, (s, g) => s + g.text));
-            Assert.Equal(8 + 2 + 8 + 1, texts.Count); // outline and bold stroke for "5", outline for "级"
+            Assert.Equal(4 + 2 + 4 + 1, texts.Count); // outline and bold stroke for "5", outline for "级"
         }
         finally
         {

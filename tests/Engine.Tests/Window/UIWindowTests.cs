@@ -12,10 +12,8 @@ public class UIWindowTests
     [SkippableFact]
     public void The_ui_demo_screen_draws_in_the_window_with_the_chinese_font()
     {
-        using TestDisplay? display = TestDisplay.Acquire();
-        Skip.If(display is null, "no display can be had (no DISPLAY and no Xvfb)");
-        using RaylibHost? host = RaylibHost.Open("UI demo");
-        Skip.If(host is null, "the window could not be opened");
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on");
+        using RaylibHost host = RaylibHost.Open("UI demo") ?? throw new InvalidOperationException("no window");
 
         var clock = new ManualClock();
         var input = new ScriptedInput();

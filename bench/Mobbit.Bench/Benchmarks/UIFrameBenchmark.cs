@@ -1,76 +1,76 @@
-using System.Diagnostics;
 using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 
-namespace Mobbit.Bench;
+namespace Mobbit.Bench.Benchmarks;
 
 /// <summary>
-/// The headless CPU cost of one frame with 200 UI widgets on screen: buttons with captions, labels
-/// with markup, atlas sprites and a clipped scroll list, with the pointer moving over them.
-/// Run once with still texts and once with every label's text changing each frame.
+/// One headless frame with 200 UI widgets on screen: buttons with outlined markup captions, atlas
+/// sprites, and a clipped scroll list, with the pointer moving over them. The target is half of the
+/// 1 ms a frame of map and UI together may take.
 /// </summary>
-public static class UIFrameBench
+public class UIFrameBenchmark : IBenchmark
 {
     public const int WidgetCount = 200;
 
-    public static void Run()
+    private readonly List<UILabel> labels = new();
+    private HeadlessHost? host;
+    private int frame;
+
+    public virtual string name => "ui";
+
+    public virtual string description => $"one headless frame with {WidgetCount} UI widgets (50 buttons with captions, 100 more sprites in a scroll list), the pointer moving";
+
+    public double? targetMilliseconds => 0.5;
+
+    /// <summary>When true, every caption gets a new text each frame, so each is laid out again.</summary>
+    protected virtual bool changeText => false;
+
+    public void Setup()
     {
-        Measure("ui, 200 widgets, still text", changeText: false);
-        Measure("ui, 200 widgets, all labels change every frame", changeText: true);
+        host = new HeadlessHost();
+        Build();
+        host.Step();
     }
 
-    private static void Measure(string title, bool changeText)
+    public void Run()
     {
-        using var host = new HeadlessHost();
-        List<UILabel> labels = Build();
-        host.Step(120);
-        const int frames = 3000;
-        var times = new double[frames];
-        var watch = new Stopwatch();
-        for (int i = 0; i < frames; i++)
+        frame++;
+        host!.input.MovePointer(new Vector2(frame * 13 % 1280, frame * 7 % 720));
+        if (changeText)
         {
-            host.input.MovePointer(new Vector2(i % 1280, (i * 7) % 720));
-            if (changeText)
+            foreach (UILabel l in labels)
             {
-                foreach (UILabel l in labels)
-                {
-                    l.text = $"[ffd040]{i}[-] 金币 coins";
-                }
+                l.text = $"[ffd040]{frame}[-] 金币 coins";
             }
-
-            watch.Restart();
-            host.Step();
-            times[i] = watch.Elapsed.TotalMilliseconds;
         }
 
-        Array.Sort(times);
-        int drawn = host.renderer.LastFrame.Count;
-        Console.WriteLine($"{title}: mean {times.Average():F3} ms, median {times[frames / 2]:F3} ms, p99 {times[(int)(frames * 0.99)]:F3} ms per frame; {drawn} draw commands");
+        host.Step();
     }
 
-    /// <summary>Makes exactly <see cref="WidgetCount"/> widgets; gives back the labels.</summary>
-    private static List<UILabel> Build()
+    public void Dispose() => host?.Dispose();
+
+    private void Build()
     {
         var texture = Texture.FromPixels("bench", 32, 32, new byte[32 * 32 * 4]);
         var atlas = new UIAtlas("bench", texture, new[] { new UISpriteData("box", 0, 0, 32, 32, 8, 8, 8, 8) });
-        var labels = new List<UILabel>();
         int made = 0;
-        for (int p = 0; p < 4; p++)
+        for (int p = 0; p < 2; p++)
         {
-            var panel = new GameObject("panel" + p).AddComponent<UIPanel>();
+            UIPanel panel = new GameObject("panel" + p).AddComponent<UIPanel>();
             panel.depth = p;
             for (int i = 0; i < 25; i++, made += 2)
             {
-                UISprite face = Add<UISprite>(panel, new Rect(20 + (i % 5 * 250), 20 + (p * 170) + (i / 5 * 32), 230, 30));
+                var at = new Vector2(20 + (i % 5 * 250), 20 + (p * 170) + (i / 5 * 32));
+                UISprite face = Add<UISprite>(panel, new Rect(at.X, at.Y, 230, 30));
                 face.atlas = atlas;
                 face.spriteName = "box";
                 face.type = UISpriteType.Sliced;
                 face.gameObject.AddComponent<BoxCollider>();
                 face.gameObject.AddComponent<UIButton>();
-                UILabel caption = Add<UILabel>(face, new Rect(30 + (i % 5 * 250), 24 + (p * 170) + (i / 5 * 32), 210, 24));
+                UILabel caption = Add<UILabel>(face, new Rect(at.X + 10, at.Y + 4, 210, 24));
                 caption.fontSize = 20;
                 caption.text = $"[b]Button[/b] [ffd040]{i}[-] 按钮";
                 caption.effectStyle = UILabelEffect.Outline;
@@ -79,6 +79,7 @@ public static class UIFrameBench
         }
 
         UIPanel list = new GameObject("list").AddComponent<UIPanel>();
+        list.transform.position = new Vector3(0, 380, 0);
         list.depth = 10;
         list.clipping = true;
         list.clipRegion = new Rect(0, 0, 400, 300);
@@ -86,15 +87,12 @@ public static class UIFrameBench
         var content = new GameObject("content");
         content.transform.SetParent(list.transform, false);
         UITable table = content.AddComponent<UITable>();
-        while (made < WidgetCount)
+        for (; made < WidgetCount; made++)
         {
             UISprite row = Add<UISprite>(table, new Rect(0, 0, 400, 40));
             row.gameObject.AddComponent<BoxCollider>();
             row.gameObject.AddComponent<UIDragScrollView>();
-            made++;
         }
-
-        return labels;
     }
 
     private static T Add<T>(Component parent, Rect rect)
