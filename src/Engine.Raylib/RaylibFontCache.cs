@@ -46,24 +46,24 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
             }
         }
 
+        builtIn = Rl.GetFontDefault();
         foreach (string? path in new[] { chinesePath, latinPath }.Distinct())
         {
             if (path is not null && FontSource.Open(path) is { } source)
             {
-                source.main = source.Bake(mainSet);
                 sources.Add(source);
             }
         }
 
-        sources.RemoveAll(s => s.main.GlyphCount == 0);
-        builtIn = Rl.GetFontDefault();
-        if (sources.Count == 0)
+        BakeInto(mainSet, isExtra: false);
+        if (!sources.Any(f => f.main is not null))
         {
             Log.Warning("[Warning] no usable font for Chinese was found (install fonts-droid-fallback or set " + FontLocator.PathSetting + "); text falls back to the built-in font, ASCII only");
+            UnloadSources();
         }
 
-        fontPath = sources.Count > 0 ? sources[0].path : null;
         Reindex();
+        fontPath = sources.FirstOrDefault(f => f.main is not null)?.path;
     }
 
     /// <summary>The main font file in use, or null for the built-in font.</summary>
@@ -151,12 +151,7 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
         bakedFrame = Time.frameCount;
         extraSet.UnionWith(pending);
         pending.Clear();
-        foreach (FontSource source in sources)
-        {
-            source.UnloadExtra();
-            source.extra = source.Bake(extraSet);
-        }
-
+        BakeInto(extraSet, isExtra: true);
         Reindex();
         bakeCount++;
         version++;
@@ -175,14 +170,18 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
             TextMetrics.Reset();
         }
 
+        UnloadSources();
+        glyphs.Clear();
+    }
+
+    private void UnloadSources()
+    {
         foreach (FontSource source in sources)
         {
-            source.UnloadExtra();
-            Rl.UnloadFont(source.main);
+            source.Unload();
         }
 
         sources.Clear();
-        glyphs.Clear();
     }
 
     private void Want(char c)
@@ -193,36 +192,74 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
         }
     }
 
+    /// <summary>
+    /// Bakes the characters into the fonts in order: each font gets only those the fonts before it
+    /// could not draw, so a Latin font never fills its atlas with boxes for Chinese characters.
+    /// </summary>
+    private void BakeInto(IEnumerable<int> wanted, bool isExtra)
+    {
+        var remaining = new HashSet<int>(wanted);
+        foreach (FontSource source in sources)
+        {
+            Font? font = remaining.Count > 0 ? source.Bake(remaining, builtIn) : null;
+            if (isExtra)
+            {
+                source.UnloadExtra();
+                source.extra = font;
+            }
+            else
+            {
+                source.main = font;
+            }
+
+            if (font is { } baked)
+            {
+                remaining.ExceptWith(Drawable(baked).Select(g => g.Codepoint));
+            }
+        }
+    }
+
     /// <summary>Notes which glyph draws each character: the first font, in order, that really has it.</summary>
     private void Reindex()
     {
         glyphs.Clear();
         foreach (FontSource source in sources)
         {
-            Index(source.main);
-            if (source.extra is { } extra)
+            foreach (Font? font in new[] { source.main, source.extra })
             {
-                Index(extra);
+                if (font is { } f)
+                {
+                    foreach ((int cp, int index) in Drawable(f))
+                    {
+                        glyphs.TryAdd(cp, (f, index));
+                    }
+                }
             }
         }
 
         if (sources.Count == 0)
         {
-            Index(builtIn);
+            foreach ((int cp, int index) in Drawable(builtIn))
+            {
+                glyphs.TryAdd(cp, (builtIn, index));
+            }
         }
     }
 
-    private void Index(Font font)
+    /// <summary>The characters a bake really has a picture for (a space only needs its advance).</summary>
+    private static IEnumerable<(int Codepoint, int Index)> Drawable(Font font)
     {
+        var found = new List<(int, int)>();
         for (int i = 0; i < font.GlyphCount; i++)
         {
             int cp = font.Glyphs[i].Value;
-            bool drawable = font.Recs[i].Width > 0 || (cp == ' ' && font.Glyphs[i].AdvanceX > 0);
-            if (drawable)
+            if (font.Recs[i].Width > 0 || (cp == ' ' && font.Glyphs[i].AdvanceX > 0))
             {
-                glyphs.TryAdd(cp, (font, i));
+                found.Add((cp, i));
             }
         }
+
+        return found;
     }
 
     /// <summary>One font file and its bakes.</summary>
@@ -240,7 +277,7 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
 
         public string path { get; }
 
-        public Font main { get; set; }
+        public Font? main { get; set; }
 
         public Font? extra { get; set; }
 
@@ -257,15 +294,17 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
             }
         }
 
-        public Font Bake(IEnumerable<int> codepoints)
+        /// <summary>The bake, or null when the file gave nothing (Raylib then hands back its built-in font).</summary>
+        public Font? Bake(IEnumerable<int> codepoints, Font builtIn)
         {
             int[] points = codepoints.ToArray();
             Font font = Rl.LoadFontFromMemory(fileType, data, BakeSize, points, points.Length);
-            if (font.GlyphCount > 0)
+            if (font.GlyphCount == 0 || font.Texture.Id == builtIn.Texture.Id)
             {
-                Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                return null;
             }
 
+            Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             return font;
         }
 
@@ -275,6 +314,16 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
             {
                 Rl.UnloadFont(font);
                 extra = null;
+            }
+        }
+
+        public void Unload()
+        {
+            UnloadExtra();
+            if (main is { } font)
+            {
+                Rl.UnloadFont(font);
+                main = null;
             }
         }
     }

@@ -53,6 +53,24 @@ public class UIWindowTests
         Console.WriteLine($"ui demo: {fps:F0} frames per second drawn off-screen; font {font.fontPath}; bakes {font.bakeCount}; screenshot {shot}");
         loop.Shutdown();
 
+        // With no font file at all, the built-in font draws ASCII and one warning says why.
+        var warnings = new List<string>();
+        Action<LogLevel, string> collect = (level, line) =>
+        {
+            if (level == LogLevel.Warning)
+            {
+                warnings.Add(line);
+            }
+        };
+        Log.MessageLogged += collect;
+        using (var builtIn = new RaylibFontCache(null, null, "中文"))
+        {
+            Assert.Null(builtIn.fontPath);
+            Assert.True(builtIn.GetAdvance('A', 20f) > 0f);
+            Assert.Single(warnings);
+        }
+
+        Log.MessageLogged -= collect;
         ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlueAlpha);
         Assert.Equal((1280, 720), (image.Width, image.Height));
         Assert.True(DistinctColours(image) > 50, "the screenshot looks blank");
