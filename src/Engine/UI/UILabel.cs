@@ -105,7 +105,7 @@ public sealed class UILabel : UIWidget
             float left = rect.x + ((rect.width - (line.width * scale)) * AlignFactor());
             foreach (TextSegment seg in line.segments)
             {
-                DrawSegment(list, seg, new Vector2(left + (seg.x * scale), top + (i * step)), size, tint);
+                DrawSegment(list, seg, new Vector2(left + (seg.x * scale), top + (i * step)), size);
             }
         }
 
@@ -115,10 +115,11 @@ public sealed class UILabel : UIWidget
         }
     }
 
-    private void DrawSegment(DrawList list, TextSegment seg, Vector2 at, float size, Color tint)
+    private void DrawSegment(DrawList list, TextSegment seg, Vector2 at, float size)
     {
+        // Runs carry the label's colour or their markup colour already; only what is passed down tints them.
         TextRun run = cachedRuns[seg.run];
-        Color color = run.color * tint;
+        Color color = run.color * inheritedColor;
         Color effect = effectColor.WithAlpha(effectColor.a * color.a);
         if (effectStyle == UILabelEffect.Shadow)
         {
@@ -158,7 +159,7 @@ public sealed class UILabel : UIWidget
         float lineWidth = layout.lines.Count > 0 ? layout.lines[0].width : 0f;
         float scale = size / cachedFontSize;
         float left = rect.x + ((rect.width - (lineWidth * scale)) * AlignFactor());
-        list.Add(new FillRect(new Rect(left + (x * scale), top, MathF.Max(1f, size / 12f), size), color * tint));
+        list.Add(new FillRect(new Rect(left + (x * scale), top, MathF.Max(1f, size / 12f), size), tint));
     }
 
     private float AlignFactor() => alignment switch
@@ -179,7 +180,7 @@ public sealed class UILabel : UIWidget
             return cached;
         }
 
-        cachedRuns = supportEncoding ? UIMarkup.Parse(shown, color.WithAlpha(1f)) : new List<TextRun> { new(shown, color.WithAlpha(1f), false, false) };
+        cachedRuns = supportEncoding ? UIMarkup.Parse(shown, color) : new List<TextRun> { new(shown, color, false, false) };
         float wrap = overflow == UILabelOverflow.ResizeFreely ? 0f : width;
         float size = fontSize;
         TextLayout layout = TextLayout.Build(cachedRuns, size, wrap, spacingY, metrics);

@@ -78,11 +78,11 @@ public sealed class UIPanel : Renderer
             list.Add(new PushClip(clip));
         }
 
-        foreach ((UIWidget widget, Color tint) in drawn)
+        foreach ((UIWidget widget, Color inherited) in drawn)
         {
-            if (tint.a > 0f)
+            if (inherited.a * widget.color.a > 0f)
             {
-                widget.Fill(list, tint);
+                widget.Fill(list, inherited);
             }
         }
 
@@ -92,7 +92,7 @@ public sealed class UIPanel : Renderer
         }
     }
 
-    /// <summary>Gathers the enabled widgets of active objects below, with the colour their parents pass down.</summary>
+    /// <summary>Gathers the enabled widgets of active objects below, each with the colour its parents pass down to it.</summary>
     private void Collect(Transform t, Color tint, bool isRoot)
     {
         GameObject go = t.gameObject;
@@ -104,8 +104,8 @@ public sealed class UIPanel : Renderer
         UIWidget? widget = go.GetComponent<UIWidget>();
         if (widget is not null && widget.enabled)
         {
-            tint *= widget.color;
             drawn.Add((widget, tint));
+            tint *= widget.color;
         }
 
         for (int i = 0; i < t.childCount; i++)

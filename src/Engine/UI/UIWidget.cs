@@ -93,8 +93,11 @@ public class UIWidget : Behaviour
         }
     }
 
-    /// <summary>Adds the widget's drawing, tinted with the colour passed down to it.</summary>
-    internal void Fill(DrawList list, Color tint)
+    /// <summary>The colour the widgets and panels above pass down, without this widget's own (set while it draws).</summary>
+    protected Color inheritedColor { get; private set; } = Color.white;
+
+    /// <summary>Adds the widget's drawing, tinted with its own colour and the one passed down to it.</summary>
+    internal void Fill(DrawList list, Color inherited)
     {
         UpdateSize();
         if (autoResizeBoxCollider)
@@ -102,7 +105,8 @@ public class UIWidget : Behaviour
             ResizeCollider();
         }
 
-        OnFill(list, worldRect, tint);
+        inheritedColor = inherited;
+        OnFill(list, worldRect, inherited * color);
     }
 
     /// <summary>Lets a widget that sizes itself (a label fitting its text) do so before it is placed and drawn.</summary>
@@ -110,7 +114,7 @@ public class UIWidget : Behaviour
     {
     }
 
-    /// <summary>Draws the widget into the rectangle; the base widget draws nothing.</summary>
+    /// <summary>Draws the widget into the rectangle in the tint given (its colour times the inherited one); the base widget draws nothing.</summary>
     protected virtual void OnFill(DrawList list, Rect rect, Color tint)
     {
     }

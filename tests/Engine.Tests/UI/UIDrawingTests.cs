@@ -105,6 +105,21 @@ public class UIDrawingTests
     }
 
     [Fact]
+    public void Markup_colours_replace_the_label_colour_and_both_fade_with_the_panel()
+    {
+        using var host = new HeadlessHost();
+        UIPanel panel = UIFixture.Panel("p", 1);
+        panel.alpha = 0.5f;
+        UILabel label = UIFixture.Widget<UILabel>(panel, "l", new Rect(0, 0, 300, 50));
+        label.color = new Color(0.5f, 0.5f, 0.5f);
+        label.text = "[ff0000]red[-] grey";
+        host.Step();
+
+        var colours = host.renderer.LastFrame.OfType<DrawText>().Select(t => t.color).ToList();
+        Assert.Equal(new[] { new Color(1f, 0f, 0f, 0.5f), new Color(0.5f, 0.5f, 0.5f, 0.5f) }, colours);
+    }
+
+    [Fact]
     public void Atlas_sprites_draw_sliced_in_nine_parts_and_filled_to_their_amount()
     {
         using var host = new HeadlessHost();

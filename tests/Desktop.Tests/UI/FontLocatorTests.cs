@@ -1,6 +1,6 @@
 using Mobbit.Engine.Raylib;
 
-namespace Mobbit.Engine.Tests.Window;
+namespace Mobbit.Desktop.Tests.UI;
 
 public class FontLocatorTests
 {

@@ -5,7 +5,7 @@ using Mobbit.Engine.Raylib;
 using Mobbit.Engine.UI;
 using StbImageSharp;
 
-namespace Mobbit.Engine.Tests.Window;
+namespace Mobbit.Desktop.Tests.UI;
 
 public class UIWindowTests
 {
@@ -24,8 +24,7 @@ public class UIWindowTests
         input.PressKey(UIDemoScene.HeldKey);
         for (int i = 0; i < 5; i++)
         {
-            clock.Advance(1.0 / 60.0);
-            loop.Step();
+            Frame(clock, loop);
         }
 
         string shot = Path.Combine(Path.GetTempPath(), "mobbit-ui-demo.png");
@@ -36,21 +35,24 @@ public class UIWindowTests
         GameObject.Find("typed")!.GetComponent<UILabel>()!.text = "[3f2a2a]龘靐齉";
         for (int i = 0; i < 3; i++)
         {
-            clock.Advance(1.0 / 60.0);
-            loop.Step();
+            Frame(clock, loop);
         }
 
         Assert.Equal((bakes + 1, characters + 3), (font.bakeCount, font.characterCount));
-        var timer = Stopwatch.StartNew();
-        const int timedFrames = 120;
+        // The window waits for its frame rate; only the game's own work (update and drawing) is timed.
+        var timer = new Stopwatch();
+        const int timedFrames = 60;
         for (int i = 0; i < timedFrames; i++)
         {
+            timer.Start();
             clock.Advance(1.0 / 60.0);
             loop.Step();
+            timer.Stop();
+            Present();
         }
 
         double fps = timedFrames / timer.Elapsed.TotalSeconds;
-        Console.WriteLine($"ui demo: {fps:F0} frames per second drawn off-screen; font {font.fontPath}; bakes {font.bakeCount}; screenshot {shot}");
+        Console.WriteLine($"ui demo: {fps:F0} frames per second of game work drawn into the window's texture; font {font.fontPath}; bakes {font.bakeCount}; screenshot {shot}");
         loop.Shutdown();
 
         // With no font file at all, the built-in font draws ASCII and one warning says why.
@@ -74,6 +76,20 @@ public class UIWindowTests
         ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlueAlpha);
         Assert.Equal((1280, 720), (image.Width, image.Height));
         Assert.True(DistinctColours(image) > 50, "the screenshot looks blank");
+    }
+
+    /// <summary>One game frame, then a window update as the host does, so the window keeps up with its events.</summary>
+    private static void Frame(ManualClock clock, GameLoop loop)
+    {
+        clock.Advance(1.0 / 60.0);
+        loop.Step();
+        Present();
+    }
+
+    private static void Present()
+    {
+        Raylib_cs.Raylib.BeginDrawing();
+        Raylib_cs.Raylib.EndDrawing();
     }
 
     private static int DistinctColours(ImageResult image)

@@ -2,10 +2,9 @@ using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Input;
 using Mobbit.Engine.Rendering;
-using Mobbit.Engine.Tests.UI;
 using Mobbit.Engine.UI;
 
-namespace Mobbit.Engine.Tests.Window;
+namespace Mobbit.Desktop.Tests.UI;
 
 /// <summary>
 /// A screen of the UI toolkit to look at: labels in Chinese and English with markup, a half-typed
@@ -69,7 +68,7 @@ internal static class UIDemoScene
         table.Reposition();
         content.transform.localPosition += new Vector3(0, -80, 0);
         UIPanel barPanel = Panel("list bar", 21);
-        scroll.scrollBar = UIFixture.Widget<UIScrollBar>(barPanel, "bar", new Rect(486, 400, 10, 280));
+        scroll.scrollBar = Widget<UIScrollBar>(barPanel, "bar", new Rect(486, 400, 10, 280));
     }
 
     private static void BuildControls(UIPanel main, UIAtlas atlas)
@@ -128,16 +127,29 @@ internal static class UIDemoScene
         return p;
     }
 
+    private static T Widget<T>(Component parent, string name, Rect rect, int depth = 0)
+        where T : UIWidget, new()
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        go.transform.position = new Vector3(rect.x, rect.y, 0f);
+        T w = go.AddComponent<T>();
+        w.pivot = UIPivot.TopLeft;
+        w.SetDimensions((int)rect.width, (int)rect.height);
+        w.depth = depth;
+        return w;
+    }
+
     private static UISprite Sprite(Component parent, string name, Rect rect, Color color, int depth = 0)
     {
-        UISprite s = UIFixture.Widget<UISprite>(parent, name, rect, depth);
+        UISprite s = Widget<UISprite>(parent, name, rect, depth);
         s.color = color;
         return s;
     }
 
     private static UISprite Sliced(Component parent, UIAtlas atlas, string name, Rect rect)
     {
-        UISprite s = UIFixture.Widget<UISprite>(parent, name, rect);
+        UISprite s = Widget<UISprite>(parent, name, rect);
         s.atlas = atlas;
         s.spriteName = "box";
         s.type = UISpriteType.Sliced;
@@ -146,7 +158,7 @@ internal static class UIDemoScene
 
     private static UILabel Label(Component parent, string name, Rect rect, int size, string text, UILabelEffect effect, int depth = 2)
     {
-        UILabel l = UIFixture.Widget<UILabel>(parent, name, rect, depth);
+        UILabel l = Widget<UILabel>(parent, name, rect, depth);
         l.fontSize = size;
         l.text = text;
         l.effectStyle = effect;
