@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Engine.Raylib;
 
 /// <summary>
-/// Finds the one font file used for Chinese and English: the configured path when it exists, else what
-/// fontconfig lists for Chinese. Only TrueType and OpenType files will do: Raylib cannot read font
+/// Finds the font file used for Chinese: the configured path when it exists, else one fontconfig
+/// lists for Chinese; and a Latin one for what it lacks. Only TrueType and OpenType files will do: Raylib cannot read font
 /// collections (.ttc), which draw every character as "?".
 /// </summary>
 public static class FontLocator
@@ -30,14 +29,13 @@ public static class FontLocator
             Log.Warning($"[Warning] the configured font {configured} is missing or not a .ttf/.otf file; looking for another");
         }
 
-        return Choose(ListChineseFonts());
+        return Choose(Fontconfig.ListFiles(":lang=zh"));
     }
 
-    /// <summary>Picks from fontconfig's lines ("path: family:style"): the preferred file, else the first .ttf/.otf by path.</summary>
-    public static string? Choose(IEnumerable<string> fcListLines)
+    /// <summary>Picks from fontconfig's files: the preferred one, else the first .ttf/.otf by path.</summary>
+    public static string? Choose(IEnumerable<string> files)
     {
-        var paths = fcListLines
-            .Select(line => line.Split(':', 2)[0].Trim())
+        var paths = files
             .Where(p => p.Length > 0 && IsReadable(p))
             .Distinct()
             .OrderBy(p => p, StringComparer.Ordinal)
@@ -51,46 +49,13 @@ public static class FontLocator
     /// </summary>
     public static string? FindLatin()
     {
-        List<string> lines = RunFontconfig("fc-match", "-f", "%{file}\n", "sans-serif:lang=en");
-        return lines.Select(l => l.Trim()).FirstOrDefault(p => IsReadable(p) && File.Exists(p));
+        string? file = Fontconfig.MatchFile("sans-serif:lang=en");
+        return file is not null && IsReadable(file) && File.Exists(file) ? file : null;
     }
 
     private static bool IsReadable(string path)
     {
         string ext = Path.GetExtension(path).ToLowerInvariant();
         return ext is ".ttf" or ".otf";
-    }
-
-    private static List<string> ListChineseFonts() => RunFontconfig("fc-list", ":lang=zh", "file");
-
-    private static List<string> RunFontconfig(string tool, params string[] args)
-    {
-        try
-        {
-            var start = new ProcessStartInfo(tool)
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            foreach (string arg in args)
-            {
-                start.ArgumentList.Add(arg);
-            }
-
-            using Process? fc = Process.Start(start);
-            if (fc is null)
-            {
-                return new List<string>();
-            }
-
-            string output = fc.StandardOutput.ReadToEnd();
-            fc.WaitForExit(5000);
-            return output.Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
-        {
-            return new List<string>();
-        }
     }
 }
