@@ -6,7 +6,7 @@ namespace Mobbit.Desktop;
 public sealed class DesktopOptions
 {
     public const string Usage =
-        "usage: mobbit [--data-dir DIR] [--lang zh|en] [--seed N] [--headless] [--frames N] [--screenshot PATH]";
+        "usage: mobbit [--data-dir DIR] [--lang zh|en] [--seed N] [--headless] [--frames N] [--screenshot PATH] [--demo ui]";
 
     /// <summary>The frames a screenshot run shows when no frame count is given: enough for the first scene to draw.</summary>
     public const int DefaultScreenshotFrames = 30;
@@ -22,6 +22,9 @@ public sealed class DesktopOptions
     public int? frames { get; private set; }
 
     public string? screenshot { get; private set; }
+
+    /// <summary>A demonstration screen to show instead of the game ("ui": the UI toolkit), or null.</summary>
+    public string? demo { get; private set; }
 
     public bool help { get; private set; }
 
@@ -54,6 +57,11 @@ public sealed class DesktopOptions
             }
         }
 
+        if (error is null && options.headless && options.demo is not null)
+        {
+            error = "--demo needs the window; it cannot be used with --headless";
+        }
+
         if (error is null && options.headless && options.screenshot is not null)
         {
             error = "--screenshot needs the window; it cannot be used with --headless";
@@ -62,7 +70,7 @@ public sealed class DesktopOptions
         return error is null ? options : null;
     }
 
-    private static bool TakesValue(string arg) => arg is "--data-dir" or "--lang" or "--seed" or "--frames" or "--screenshot";
+    private static bool TakesValue(string arg) => arg is "--data-dir" or "--lang" or "--seed" or "--frames" or "--screenshot" or "--demo";
 
     private static int? ParseInt(string value, int min) =>
         int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n >= min ? n : null;
@@ -98,6 +106,9 @@ public sealed class DesktopOptions
             case "--frames":
                 frames = ParseInt(value, 1);
                 return frames is null ? $"--frames must be a whole number of at least 1, not {value}" : null;
+            case "--demo":
+                demo = value == "ui" ? value : null;
+                return demo is null ? $"--demo must be ui, not {value}" : null;
             default:
                 screenshot = value.Length > 0 ? value : null;
                 return screenshot is null ? "--screenshot needs a file name" : null;

@@ -87,8 +87,16 @@ public static class Program
         }
 
         // The renderer owns the font from here and unloads it with the window.
-        RaylibFontCache.Install(host.renderer);
-        StartGame();
+        RaylibFontCache font = RaylibFontCache.Install(host.renderer);
+        if (options.demo == "ui")
+        {
+            UIDemoScene.Build(font);
+        }
+        else
+        {
+            StartGame();
+        }
+
         return host.Run(options.frameLimit, options.screenshot);
     }
 

@@ -149,6 +149,7 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
         }
 
         bakedFrame = Time.frameCount;
+        Log.Info($"[Info] font: {pending.Count} more characters baked: {string.Concat(pending.Take(40).Select(c => char.ConvertFromUtf32(c)))}");
         extraSet.UnionWith(pending);
         pending.Clear();
         BakeInto(extraSet, isExtra: true);

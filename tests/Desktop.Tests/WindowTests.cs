@@ -52,7 +52,7 @@ public class WindowTests
         }
     }
 
-    private static int DistinctColours(byte[] rgba)
+    internal static int DistinctColours(byte[] rgba)
     {
         var colours = new HashSet<int>();
         for (int i = 0; i + 3 < rgba.Length; i += 4 * 97)
@@ -63,7 +63,7 @@ public class WindowTests
         return colours.Count;
     }
 
-    private static (int Status, string Errors) RunProgram(params string[] args) =>
+    internal static (int Status, string Errors) RunProgram(params string[] args) =>
         RunProgram(args, Environment.GetEnvironmentVariable("DISPLAY"));
 
     private static (int Status, string Errors) RunProgram(string[] args, string? display)

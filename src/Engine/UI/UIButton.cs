@@ -87,6 +87,19 @@ public sealed class UIButton : Behaviour, IUIEventHandler
 
     void IUIEventHandler.OnClick() => Click();
 
+    /// <summary>Shows a look until the pointer or a key changes it (Normal clears hover and press; Disabled disables).</summary>
+    public void SetState(UIButtonState look)
+    {
+        hovered = look == UIButtonState.Hover;
+        pointerDown = look == UIButtonState.Pressed;
+        if (look == UIButtonState.Disabled)
+        {
+            isEnabled = false;
+        }
+
+        ApplyLook();
+    }
+
     /// <summary>Runs the click callbacks, as a tap would.</summary>
     public void Click()
     {

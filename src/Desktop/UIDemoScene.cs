@@ -1,23 +1,24 @@
 using System.Numerics;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Input;
+using Mobbit.Engine.Raylib;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 
-namespace Mobbit.Desktop.Tests.UI;
+namespace Mobbit.Desktop;
 
 /// <summary>
-/// A screen of the UI toolkit to look at: labels in Chinese and English with markup, a half-typed
-/// line, buttons in every look, a scroll view with a bar, a text field, a bar, a slider and toggles.
+/// A screen of the UI toolkit to look at ("--demo ui"): labels in Chinese and English with markup, a
+/// half-typed line, buttons in every look, a scroll view with a bar, a text field, a bar, a slider and
+/// toggles. A few frames in, a name with characters no text table has appears, to show them baked.
 /// </summary>
-internal static class UIDemoScene
+public static class UIDemoScene
 {
-    /// <summary>Where the pointer rests (over the hover button) and the key held (pressing the pressed one).</summary>
-    public static readonly Vector2 HoverPoint = new(420, 330);
+    /// <summary>The text that appears after <see cref="RareNameFrame"/> frames; its last three characters are rare.</summary>
+    public const string RareName = "[3f2a2a]你好，龘靐齉";
 
-    public const KeyCode HeldKey = KeyCode.Space;
+    public const int RareNameFrame = 10;
 
-    public static void Build()
+    public static void Build(RaylibFontCache font)
     {
         UIAtlas atlas = MakeAtlas();
         UIPanel back = Panel("background", 0);
@@ -27,7 +28,7 @@ internal static class UIDemoScene
         Label(main, "chinese", new Rect(70, 50, 1140, 48), 36, "[ffd040]欢迎[-]来到[b]莫比特[/b]的世界！[u]点击[/u]开始冒险。", UILabelEffect.Outline);
         Label(main, "english", new Rect(70, 110, 1140, 40), 30, "[ffd040]Welcome[-] to the [b]Mobbit[/b] world! [u]Tap[/u] to begin, [80ff80]good [ff8080]luck[-][-].", UILabelEffect.Shadow);
         Label(main, "wrapped", new Rect(800, 170, 420, 120), 24, "A long line of English wraps between words; 中文在字与字之间换行，标点不会出现在行首。", UILabelEffect.None);
-        Label(main, "typed", new Rect(70, 165, 700, 40), 30, "[3f2a2a]你好，小明", UILabelEffect.None).color = Color.white;
+        UILabel typed = Label(main, "typed", new Rect(70, 165, 700, 40), 30, "[3f2a2a]你好，小明", UILabelEffect.None);
         Sprite(main, "typed backdrop", new Rect(60, 160, 400, 44), new Color(0.95f, 0.9f, 0.8f), depth: -1);
 
         string[] looks = { "Normal", "Hover", "Pressed", "Disabled", "Greyed" };
@@ -36,14 +37,39 @@ internal static class UIDemoScene
             UIButton b = Button(main, atlas, looks[i], new Rect(60 + (i * 180), 300, 160, 60));
             b.isEnabled = i != 3;
             b.isGrey = i == 4;
-            if (i == 2)
-            {
-                b.keys.Add(HeldKey);
-            }
+            b.SetState(i == 1 ? UIButtonState.Hover : i == 2 ? UIButtonState.Pressed : UIButtonState.Normal);
         }
+
+        main.gameObject.AddComponent<RareNameShow>().Set(typed, font);
 
         BuildScrollView(atlas);
         BuildControls(main, atlas);
+    }
+
+    /// <summary>Puts the rare name on the label a few frames in, and logs what the font then baked.</summary>
+    private sealed class RareNameShow : Behaviour
+    {
+        private UILabel? label;
+        private RaylibFontCache? cache;
+        private int frames;
+
+        public void Set(UILabel target, RaylibFontCache font)
+        {
+            label = target;
+            cache = font;
+        }
+
+        protected override void Update()
+        {
+            if (++frames == RareNameFrame && label is not null)
+            {
+                label.text = RareName;
+            }
+            else if (frames == RareNameFrame + 2 && cache is not null)
+            {
+                Log.Info($"[Info] ui demo: {cache.bakeCount} font bakes, {cache.characterCount} characters");
+            }
+        }
     }
 
     private static void BuildScrollView(UIAtlas atlas)
