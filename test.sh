@@ -23,7 +23,9 @@ trap cleanup EXIT
 if [[ -z "${DISPLAY:-}" ]] && command -v Xvfb >/dev/null 2>&1; then
   for n in $(seq 90 130); do
     [[ -e "/tmp/.X$n-lock" || -e "/tmp/.X11-unix/X$n" ]] && continue
-    Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
+    # -noreset: by default Xvfb resets when its last client leaves, and a window opened during the
+    # reset fails (the window library then crashes); tests open and close windows back to back.
+    Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp -noreset >/dev/null 2>&1 &
     xvfb_pid=$!
     for _ in $(seq 50); do
       [[ -e "/tmp/.X11-unix/X$n" ]] && break
