@@ -48,7 +48,10 @@ public sealed class GameUIControl : Behaviour
     /// <summary>Run once after the next font load, then cleared.</summary>
     public Action? FontLoadOver;
 
-    public static GameUIControl? Instance { get; private set; }
+    private static GameUIControl? instance;
+
+    /// <summary>The live instance; null once it is destroyed.</summary>
+    public static GameUIControl? Instance => instance != null ? instance : null;
 
     /// <summary>The language in use, "Chinese" or "English", once start-up has chosen it.</summary>
     public static string? language { get; private set; }
@@ -252,7 +255,7 @@ public sealed class GameUIControl : Behaviour
 
     protected override void Awake()
     {
-        Instance = this;
+        instance = this;
     }
 
     protected override void Start()
@@ -264,9 +267,9 @@ public sealed class GameUIControl : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Instance, this))
+        if (ReferenceEquals(instance, this))
         {
-            Instance = null;
+            instance = null;
         }
     }
 

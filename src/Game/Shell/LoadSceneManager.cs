@@ -15,7 +15,10 @@ public sealed class LoadSceneManager : Behaviour
     /// <summary>The code of the change asked for last (<see cref="SceneChange"/>), -1 before the first.</summary>
     public int currSChange = -1;
 
-    public static LoadSceneManager? Instance { get; private set; }
+    private static LoadSceneManager? instance;
+
+    /// <summary>The live instance; null once it is destroyed.</summary>
+    public static LoadSceneManager? Instance => instance != null ? instance : null;
 
     /// <summary>Asks for a change to that scene from the active one.</summary>
     public void LoadSceneByName(string name)
@@ -26,7 +29,7 @@ public sealed class LoadSceneManager : Behaviour
 
     protected override void Awake()
     {
-        Instance = this;
+        instance = this;
     }
 
     protected override void Start()
@@ -37,9 +40,9 @@ public sealed class LoadSceneManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Instance, this))
+        if (ReferenceEquals(instance, this))
         {
-            Instance = null;
+            instance = null;
         }
     }
 

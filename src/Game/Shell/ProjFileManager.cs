@@ -16,7 +16,10 @@ public sealed class ProjFileManager : Behaviour
     /// <summary>False until the whole chain has run.</summary>
     public bool InitFinished;
 
-    public static ProjFileManager? Instance { get; private set; }
+    private static ProjFileManager? instance;
+
+    /// <summary>The live instance; null once it is destroyed.</summary>
+    public static ProjFileManager? Instance => instance != null ? instance : null;
 
     /// <summary>The fixed map data, read from the built-in tables whenever it is not loaded yet.</summary>
     public FixedDataMar? fixedDataMar
@@ -30,7 +33,7 @@ public sealed class ProjFileManager : Behaviour
     protected override void Awake()
     {
         fixedDataMar = Resources.Load<FixedDataMar>(FixedDataName);
-        Instance = this;
+        instance = this;
         if (fixedData is null)
         {
             StartupErrorScreen.Show($"tables/{FixedDataName}.json");
@@ -42,9 +45,9 @@ public sealed class ProjFileManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Instance, this))
+        if (ReferenceEquals(instance, this))
         {
-            Instance = null;
+            instance = null;
         }
     }
 
