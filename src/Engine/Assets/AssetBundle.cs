@@ -5,7 +5,7 @@ namespace Mobbit.Engine.Assets;
 
 /// <summary>
 /// A bundle: a folder of asset files. Pictures are "name.png", texts "name.txt" or "name.json",
-/// fonts "name.font", the manifest "AssetBundleManifest.json"; templates are C# builders from the
+/// fonts "name.font", the manifest "manifest.json"; templates are C# builders from the
 /// <see cref="TemplateCatalogue"/> that the folder's "templates.json" lists as its own.
 /// Other asset kinds (sounds, atlases) plug in with <see cref="RegisterLoader{T}"/>.
 /// </summary>

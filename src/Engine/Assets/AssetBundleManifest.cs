@@ -4,12 +4,12 @@ using Mobbit.Engine.Core;
 namespace Mobbit.Engine.Assets;
 
 /// <summary>
-/// Which bundle of a folder depends on which: a JSON object of bundle name to its direct
-/// dependencies, kept in the file's order.
+/// Which bundle of a folder depends on which: "manifest.json", a JSON object whose "bundles" object maps
+/// each bundle name to its direct dependencies, kept in the file's order.
 /// </summary>
 public sealed class AssetBundleManifest
 {
-    public const string FileName = "AssetBundleManifest.json";
+    public const string FileName = "manifest.json";
 
     private readonly List<KeyValuePair<string, string[]>> entries;
 
@@ -28,8 +28,8 @@ public sealed class AssetBundleManifest
 
         try
         {
-            var map = JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllText(path));
-            return map is null ? null : new AssetBundleManifest(map);
+            var file = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string[]>>>(File.ReadAllText(path));
+            return file is not null && file.TryGetValue("bundles", out var map) ? new AssetBundleManifest(map) : null;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

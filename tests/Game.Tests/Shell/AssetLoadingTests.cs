@@ -132,10 +132,10 @@ public sealed class AssetLoadingTests : IDisposable
     {
         string bundles = content.PathOf("bundles");
         var paths = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(bundles, "ABPath.txt")))!;
-        paths["t"] = "bundles/t/t";
+        paths["t"] = "t/t";
         File.WriteAllText(Path.Combine(bundles, "ABPath.txt"), JsonSerializer.Serialize(paths));
 
-        Write("t/t/AssetBundleManifest.json", """{ "t_font": [], "t_skin": ["t_font"], "t_panel": ["t_skin"], "t_pics": [], "t_gone": [] }""");
+        Write("t/t/manifest.json", """{ "bundles": { "t_font": [], "t_skin": ["t_font"], "t_panel": ["t_skin"], "t_pics": [], "t_gone": [] } }""");
         Write("t/t_panel/templates.json", """["T_Panel"]""");
         Directory.CreateDirectory(Path.Combine(bundles, "t/t_skin"));
         Directory.CreateDirectory(Path.Combine(bundles, "t/t_font"));
@@ -145,6 +145,8 @@ public sealed class AssetLoadingTests : IDisposable
 
         string mappingPath = Path.Combine(bundles, "a1/a1_initdata/ABMapping.json");
         var mapping = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(File.ReadAllText(mappingPath))!;
+        mapping["prefab"] = new Dictionary<string, string>();
+        mapping["texture"] = new Dictionary<string, string>();
         mapping["prefab"]["T_Panel"] = "t_panel";
         mapping["prefab"]["T_Missing"] = "t_panel";
         mapping["texture"]["a"] = "t_pics";

@@ -44,7 +44,7 @@ public sealed class StartUpTests : IDisposable
 
     [Theory]
     [InlineData("bundles/ABPath.txt")]
-    [InlineData("bundles/a1/a1/AssetBundleManifest.json")]
+    [InlineData("bundles/a1/a1/manifest.json")]
     [InlineData("bundles/a1/a1_initdata/ABMapping.json")]
     [InlineData("bundles/a1/a1_res_en/complex.font")]
     [InlineData("tables/FixedDataMar.json")]
