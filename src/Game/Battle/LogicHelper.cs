@@ -1,0 +1,133 @@
+using System.Collections;
+using Mobbit.Engine.Core;
+
+namespace Mobbit.Battle;
+
+/// <summary>
+/// The small waits everything uses instead of blocking: next frame, until a condition, for seconds,
+/// until a condition or a time-out, and an HTTP text request. Step routines on a plain scene object
+/// named "LogicHelper" do the waiting; a scene change destroys that object with every pending wait
+/// (their callbacks never run) and the next wait makes a new one.
+/// </summary>
+public sealed class LogicHelper : Behaviour
+{
+    /// <summary>The component running the waits; null (or destroyed) until the first wait of a scene.</summary>
+    public static LogicHelper? instance;
+
+    /// <summary>The carrier's component, made first when there is none or it was destroyed.</summary>
+    public static LogicHelper GetInstance()
+    {
+        if (instance == null)
+        {
+            instance = new GameObject("LogicHelper").AddComponent<LogicHelper>();
+        }
+
+        return instance!;
+    }
+
+    /// <summary>Calls the callback now when one is given.</summary>
+    public static void ExcuteCB(Action? callback) => callback?.Invoke();
+
+    /// <summary>Calls the callback on the next frame.</summary>
+    public static void WaitOneFrame(Action? callback) => GetInstance().StartRoutine(OneFrame(callback));
+
+    /// <summary>Calls the callback at once when the condition is missing or true, else in the first frame it turns true.</summary>
+    public static void WaitUntil(Func<bool>? condition, Action? callback)
+    {
+        if (condition is null || condition())
+        {
+            ExcuteCB(callback);
+            return;
+        }
+
+        GetInstance().StartRoutine(Until(condition, callback));
+    }
+
+    /// <summary>Calls the callback after that many seconds of game time, on a later frame.</summary>
+    public static void WaitForSeconds(Action? callback, float seconds) => GetInstance().StartRoutine(Seconds(callback, seconds));
+
+    /// <summary>
+    /// Calls back with false once the condition holds, or with true once more than the time-out (game
+    /// seconds) has passed; the time-out is tested first. A missing or already true condition answers false at once.
+    /// </summary>
+    public static void WaitForTimeOut(Func<bool>? condition, float timeOut, Action<bool> callback)
+    {
+        float start = Time.time;
+        if (condition is null || condition())
+        {
+            callback(false);
+            return;
+        }
+
+        GetInstance().StartRoutine(TimeOut(condition, start, timeOut, callback));
+    }
+
+    /// <summary>
+    /// Sends an HTTP GET (time-out in whole seconds, 0 for none) and hands the reply text to the callback on
+    /// the main thread, in the frame the request is seen finished; a failure logs and hands over null.
+    /// </summary>
+    public static void WebRequestForTimeOut(string url, int timeOut, Action<string?> callback)
+    {
+        var request = new WebTextRequest(url, timeOut);
+        GetInstance().StartRoutine(WebRequest(request, callback));
+    }
+
+    private static IEnumerator OneFrame(Action? callback)
+    {
+        yield return null;
+        ExcuteCB(callback);
+    }
+
+    private static IEnumerator Until(Func<bool> condition, Action? callback)
+    {
+        do
+        {
+            yield return null;
+        }
+        while (!condition());
+
+        ExcuteCB(callback);
+    }
+
+    private static IEnumerator Seconds(Action? callback, float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        ExcuteCB(callback);
+    }
+
+    private static IEnumerator TimeOut(Func<bool> condition, float start, float timeOut, Action<bool> callback)
+    {
+        while (true)
+        {
+            yield return null;
+            if (Time.time - start > timeOut)
+            {
+                callback(true);
+                yield break;
+            }
+
+            if (condition())
+            {
+                callback(false);
+                yield break;
+            }
+        }
+    }
+
+    private static IEnumerator WebRequest(WebTextRequest request, Action<string?> callback)
+    {
+        while (!request.isDone)
+        {
+            yield return null;
+        }
+
+        if (request.error is not null)
+        {
+            Log.Error($"[Error] request to {request.url} failed: {request.error}");
+            callback(null);
+            yield break;
+        }
+
+        callback(request.text);
+    }
+}

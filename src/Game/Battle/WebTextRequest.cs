@@ -1,0 +1,65 @@
+using System.Net.Http;
+
+namespace Mobbit.Battle;
+
+/// <summary>
+/// One HTTP GET for text, sent off the main thread. The transfer's end is published through
+/// <see cref="isDone"/>, which the main thread polls once per frame; the reply is read only after that.
+/// </summary>
+internal sealed class WebTextRequest
+{
+    /// <summary>Replies larger than this are refused: the game only asks for short texts.</summary>
+    private const int MaxReplyBytes = 1 << 20;
+
+    private static readonly HttpClient Client = new()
+    {
+        Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = MaxReplyBytes,
+    };
+
+    private volatile bool done;
+
+    public WebTextRequest(string url, int timeOutSeconds)
+    {
+        this.url = url;
+        _ = Task.Run(() => SendAsync(timeOutSeconds));
+    }
+
+    public string url { get; }
+
+    public bool isDone => done;
+
+    /// <summary>The failure (network, time-out or HTTP status) or null; valid once done.</summary>
+    public string? error { get; private set; }
+
+    /// <summary>The reply text; valid once done without an error.</summary>
+    public string? text { get; private set; }
+
+    private async Task SendAsync(int timeOutSeconds)
+    {
+        using var cancel = timeOutSeconds > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(timeOutSeconds)) : new CancellationTokenSource();
+        try
+        {
+            using HttpResponseMessage response = await Client.GetAsync(url, cancel.Token).ConfigureAwait(false);
+            if (!response.IsSuccessStatusCode)
+            {
+                error = $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
+                return;
+            }
+
+            text = await response.Content.ReadAsStringAsync(cancel.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException)
+        {
+            error = $"no answer within {timeOutSeconds} s";
+        }
+        catch (Exception e) when (e is HttpRequestException or InvalidOperationException or UriFormatException or IOException)
+        {
+            error = e.Message;
+        }
+        finally
+        {
+            done = true;
+        }
+    }
+}
