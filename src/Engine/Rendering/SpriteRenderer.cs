@@ -1,10 +1,11 @@
 using System.Numerics;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Tweens;
 
 namespace Mobbit.Engine.Rendering;
 
 /// <summary>A sprite standing in the world at its transform, tinted, optionally mirrored.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IAlphaTarget, IColorTarget
 {
     public Sprite? sprite { get; set; }
 
