@@ -107,8 +107,8 @@ public sealed class TileLayerRenderer : Renderer
         float th = map.tileHeight * Math.Abs(s.Y);
         int x0 = Math.Max(0, (int)MathF.Floor((view.x - p.X) / tw));
         int y0 = Math.Max(0, (int)MathF.Floor((view.y - p.Y) / th));
-        int x1 = Math.Min(map.width - 1, (int)MathF.Floor((view.xMax - p.X) / tw));
-        int y1 = Math.Min(map.height - 1, (int)MathF.Floor((view.yMax - p.Y) / th));
+        int x1 = Math.Min(map.width - 1, (int)MathF.Ceiling((view.xMax - p.X) / tw) - 1);
+        int y1 = Math.Min(map.height - 1, (int)MathF.Ceiling((view.yMax - p.Y) / th) - 1);
         return (x0, y0, x1, y1);
     }
 
