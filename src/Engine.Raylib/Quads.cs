@@ -21,18 +21,36 @@ public static class Quads
             (v0, v1) = (1f - v0, 1f - v1);
         }
 
-        // Mirrored quads wind the other way; they must not be culled.
-        Rlgl.DisableBackfaceCulling();
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Corner(u0, v0, quad.topLeft);
-        Corner(u0, v1, quad.bottomLeft);
-        Corner(u1, v1, quad.bottomRight);
-        Corner(u1, v0, quad.topRight);
+
+        // Raylib culls clockwise quads; a mirrored or turned-away quad is sent the other way round.
+        if (Winding(quad) < 0f)
+        {
+            Corner(u0, v0, quad.topLeft);
+            Corner(u0, v1, quad.bottomLeft);
+            Corner(u1, v1, quad.bottomRight);
+            Corner(u1, v0, quad.topRight);
+        }
+        else
+        {
+            Corner(u0, v0, quad.topLeft);
+            Corner(u1, v0, quad.topRight);
+            Corner(u1, v1, quad.bottomRight);
+            Corner(u0, v1, quad.bottomLeft);
+        }
+
         Rlgl.End();
         Rlgl.SetTexture(0);
-        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Negative when top-left, bottom-left, bottom-right turn the way Raylib draws an unmirrored picture (y down).</summary>
+    private static float Winding(DrawQuad q)
+    {
+        Vector2 a = q.bottomLeft - q.topLeft;
+        Vector2 b = q.bottomRight - q.topLeft;
+        return (a.X * b.Y) - (a.Y * b.X);
     }
 
     /// <summary>The screen rectangle around the quad's corners.</summary>

@@ -1,0 +1,49 @@
+using Mobbit.Engine.Raylib;
+using StbImageSharp;
+using Xunit.Abstractions;
+
+namespace Mobbit.Engine.Tests.Rendering;
+
+public sealed class DemoWindowTests
+{
+    private readonly ITestOutputHelper output;
+
+    public DemoWindowTests(ITestOutputHelper output)
+    {
+        this.output = output;
+    }
+
+    [SkippableFact]
+    public void The_demo_scene_draws_in_a_window_with_shaders_and_with_their_fallbacks()
+    {
+        using WindowDisplay? display = WindowDisplay.Acquire();
+        Skip.If(display is null, "no display can be had");
+        using RaylibHost? host = RaylibHost.Open("render demo");
+        Skip.If(host is null, "no window can be opened");
+
+        RenderDemo.Build();
+        string folder = Directory.CreateTempSubdirectory("mobbit-render-demo").FullName;
+        string shaded = Path.Combine(folder, "demo.png");
+        string plain = Path.Combine(folder, "demo-fallbacks.png");
+        Assert.Equal(0, host.Run(maxFrames: 40, screenshotPath: shaded));
+        host.renderer.DisableShaders();
+        Assert.Equal(0, host.Run(maxFrames: 20, screenshotPath: plain));
+        output.WriteLine($"screenshots: {shaded} {plain}");
+
+        Assert.True(DistinctColours(shaded) > 40, "the picture looks blank");
+        Assert.True(DistinctColours(plain) > 40, "the fallback picture looks blank");
+    }
+
+    private static int DistinctColours(string path)
+    {
+        using FileStream stream = File.OpenRead(path);
+        ImageResult image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+        var colours = new HashSet<int>();
+        for (int i = 0; i < image.Data.Length; i += 4 * 7)
+        {
+            colours.Add(image.Data[i] << 16 | image.Data[i + 1] << 8 | image.Data[i + 2]);
+        }
+
+        return colours.Count;
+    }
+}
