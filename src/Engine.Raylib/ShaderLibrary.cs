@@ -14,6 +14,7 @@ namespace Mobbit.Engine.Raylib;
 public sealed class ShaderLibrary : IDisposable
 {
     private readonly Dictionary<string, Raylib_cs.Shader> loaded = new(StringComparer.Ordinal);
+    private readonly Func<string, bool> previousAvailability = EngineShader.availability;
 
     public ShaderLibrary(bool enabled = true)
     {
@@ -86,7 +87,7 @@ public sealed class ShaderLibrary : IDisposable
         }
 
         loaded.Clear();
-        EngineShader.availability = static _ => false;
+        EngineShader.availability = previousAvailability;
     }
 
     private static void SetFloat(Raylib_cs.Shader shader, string key, float value)

@@ -51,17 +51,11 @@ public sealed class Camera : Behaviour
     public Vector3 followOffset { get; set; }
 
     /// <summary>The first enabled camera tagged "MainCamera", else the first enabled camera.</summary>
-    public static Camera? main => Enabled.FirstOrDefault(c => c.gameObject.tag == "MainCamera") ?? Enabled.FirstOrDefault();
+    public static Camera? main => Live().FirstOrDefault(c => c.gameObject.tag == "MainCamera") ?? Live().FirstOrDefault();
 
     /// <summary>Enabled cameras on active objects, in the order they draw.</summary>
-    public static IReadOnlyList<Camera> allCameras
-    {
-        get
-        {
-            Enabled.RemoveAll(c => c.isDestroyed);
-            return Enabled.OrderBy(c => c.targetTexture is null ? 1 : 0).ThenBy(c => c.depth).ThenBy(c => c.instanceId).ToList();
-        }
-    }
+    public static IReadOnlyList<Camera> allCameras =>
+        Live().OrderBy(c => c.targetTexture is null ? 1 : 0).ThenBy(c => c.depth).ThenBy(c => c.instanceId).ToList();
 
     public int pixelWidth => targetTexture?.width ?? VirtualWidth;
 
@@ -132,6 +126,13 @@ public sealed class Camera : Behaviour
     public bool InDepthRange(float distance) => orthographic || (distance >= nearClipPlane && distance <= farClipPlane);
 
     protected internal override void OnEnable() => Enabled.Add(this);
+
+    /// <summary>The enabled cameras, without those a world reset destroyed behind their back.</summary>
+    private static List<Camera> Live()
+    {
+        Enabled.RemoveAll(c => c.isDestroyed);
+        return Enabled;
+    }
 
     protected internal override void OnDisable() => Enabled.Remove(this);
 

@@ -33,7 +33,10 @@ public sealed class CameraRenderPipeline : IRenderPipeline
         }
 
         list.camera = null;
-        effectBuffers.Keys.Where(c => c.isDestroyed).ToList().ForEach(c => effectBuffers.Remove(c));
+        if (effectBuffers.Count > 0)
+        {
+            effectBuffers.Keys.Where(c => c.isDestroyed).ToList().ForEach(c => effectBuffers.Remove(c));
+        }
     }
 
     private void CollectLive()

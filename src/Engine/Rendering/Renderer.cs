@@ -11,6 +11,7 @@ namespace Mobbit.Engine.Rendering;
 public abstract class Renderer : Behaviour
 {
     private int ownQueue = 3000;
+    private bool ownsMaterial;
 
     /// <summary>Lower queues draw first; 3000 is the default for see-through pictures. A material with a queue of its own overrides it.</summary>
     public int renderQueue
@@ -57,8 +58,6 @@ public abstract class Renderer : Behaviour
             ownsMaterial = value is not null;
         }
     }
-
-    private bool ownsMaterial;
 
     /// <summary>Adds this renderer's commands to the frame; world renderers project through <see cref="DrawList.camera"/>.</summary>
     public abstract void Draw(DrawList list);
