@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Mobbit.Engine.Tests;
 
@@ -32,7 +33,7 @@ public sealed class WindowDisplay : IDisposable
             return null;
         }
 
-        var process = Process.Start(new ProcessStartInfo(xvfb, $":{number} -screen 0 1280x720x24 -nolisten tcp") { RedirectStandardError = true, UseShellExecute = false });
+        var process = Process.Start(new ProcessStartInfo(xvfb, $":{number} -screen 0 1280x720x24 -nolisten tcp -terminate") { RedirectStandardError = true, UseShellExecute = false });
         for (int i = 0; i < 50 && process is { HasExited: false } && !File.Exists($"/tmp/.X11-unix/X{number}"); i++)
         {
             Thread.Sleep(100);
@@ -43,9 +44,29 @@ public sealed class WindowDisplay : IDisposable
             return null;
         }
 
-        Environment.SetEnvironmentVariable("DISPLAY", $":{number}");
+        SetDisplay($":{number}");
         return new WindowDisplay(process, current);
     }
+
+    /// <summary>The window library reads the process's own environment, which .NET's setter does not touch on Linux.</summary>
+    private static void SetDisplay(string? value)
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", value);
+        if (value is null)
+        {
+            _ = unsetenv("DISPLAY");
+        }
+        else
+        {
+            _ = setenv("DISPLAY", value, 1);
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int unsetenv(string name);
 
     public void Dispose()
     {
@@ -54,7 +75,7 @@ public sealed class WindowDisplay : IDisposable
             return;
         }
 
-        Environment.SetEnvironmentVariable("DISPLAY", previous);
+        SetDisplay(previous);
         server.Kill();
         server.WaitForExit(2000);
         server.Dispose();
