@@ -35,12 +35,18 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Opens the window; null (and a log line) when no window can be had, e.g. without a display.</summary>
     public static RaylibHost? Open(string title = "Mobbit")
     {
+        if (!X11Display.CanConnect())
+        {
+            Log.Error("[Error] the game window could not be opened: no display can be reached (run with --headless to play without one)");
+            return null;
+        }
+
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Rl.InitWindow(VirtualWidth, VirtualHeight, title);
         if (!Rl.IsWindowReady())
         {
-            Log.Error("[Error] the game window could not be opened (is there a display?)");
+            Log.Error("[Error] the game window could not be opened");
             return null;
         }
 

@@ -38,6 +38,15 @@ public sealed class RaylibInput : IInputSource
             }
         }
 
+        // A key pressed and let go between two frames is held for this one, so the game sees the tap.
+        for (KeyboardKey pressed = (KeyboardKey)Rl.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)Rl.GetKeyPressed())
+        {
+            if (RaylibKeys.Reverse.TryGetValue(pressed, out KeyCode key))
+            {
+                state.keysHeld.Add(key);
+            }
+        }
+
         bool control = state.keysHeld.Contains(KeyCode.LeftControl) || state.keysHeld.Contains(KeyCode.RightControl);
         if (control && Rl.IsKeyPressed(KeyboardKey.V))
         {

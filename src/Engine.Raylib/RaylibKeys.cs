@@ -8,6 +8,9 @@ public static class RaylibKeys
 {
     public static IReadOnlyDictionary<KeyCode, KeyboardKey> Map { get; } = Build();
 
+    /// <summary>The game's key for each window key it reads.</summary>
+    public static IReadOnlyDictionary<KeyboardKey, KeyCode> Reverse { get; } = Map.ToDictionary(p => p.Value, p => p.Key);
+
     private static Dictionary<KeyCode, KeyboardKey> Build()
     {
         var map = new Dictionary<KeyCode, KeyboardKey>

@@ -1,3 +1,4 @@
+using Mobbit.Engine.Core;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 using Texture = Mobbit.Engine.Rendering.Texture;
@@ -20,7 +21,7 @@ public sealed class TextureCache : IDisposable
         {
             if (entry.version != texture.version)
             {
-                Rl.UpdateTexture(entry.gpu, texture.GetPixels());
+                Rl.UpdateTexture(entry.gpu, PixelsOf(texture));
                 entries[texture] = entry with { version = texture.version };
             }
 
@@ -53,7 +54,7 @@ public sealed class TextureCache : IDisposable
 
     private static unsafe Texture2D Upload(Texture texture)
     {
-        byte[] pixels = texture.GetPixels();
+        byte[] pixels = PixelsOf(texture);
         fixed (byte* data = pixels)
         {
             var image = new Image
@@ -68,6 +69,20 @@ public sealed class TextureCache : IDisposable
             Rl.SetTextureFilter(gpu, TextureFilter.Point);
             return gpu;
         }
+    }
+
+    /// <summary>The texture's pixels, or a blank picture when they do not fill its size (the GPU would read past them).</summary>
+    private static byte[] PixelsOf(Texture texture)
+    {
+        byte[] pixels = texture.GetPixels();
+        int expected = texture.width * texture.height * 4;
+        if (pixels.Length >= expected)
+        {
+            return pixels;
+        }
+
+        Log.WarningOnce("texture-size:" + texture.name, $"[Warning] {texture} has {pixels.Length} bytes of pixels, {expected} needed; drawn blank");
+        return new byte[expected];
     }
 
     private readonly record struct Entry(Texture2D gpu, int version);

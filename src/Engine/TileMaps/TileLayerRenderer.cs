@@ -51,6 +51,7 @@ public sealed class TileLayerRenderer : Renderer
         bool flat = camera.orthographic && IsUnturned(camera.transform.rotation) && IsUnturned(transform.rotation);
         Color tint = color.WithAlpha(color.a * layer.opacity);
         double now = Time.timeAsDouble;
+        Grid grid = flat ? ScreenGrid(camera) : default;
         for (int y = y0; y <= y1; y++)
         {
             for (int x = x0; x <= x1; x++)
@@ -69,7 +70,7 @@ public sealed class TileLayerRenderer : Renderer
                 bool flipY = (cell & TileLayer.FlipVertical) != 0;
                 if (flat)
                 {
-                    list.Add(new DrawSprite(ts.texture, source, ScreenRect(camera, x, y), tint, 0f, default, flipX, flipY, sharedMaterial));
+                    list.Add(new DrawSprite(ts.texture, source, grid.Cell(x, y), tint, 0f, default, flipX, flipY, sharedMaterial));
                 }
                 else
                 {
@@ -82,19 +83,13 @@ public sealed class TileLayerRenderer : Renderer
         }
     }
 
-    /// <summary>The tile's rectangle on screen, snapped to whole pixels so neighbours meet without seams.</summary>
-    private Rect ScreenRect(Camera camera, int x, int y)
+    /// <summary>Where tile (0, 0) lands on screen and how big a tile is there, worked out once per frame.</summary>
+    private Grid ScreenGrid(Camera camera)
     {
         Vector3 scale = transform.lossyScale;
         float ppu = camera.PixelsPerUnitAt(0f);
         Vector3 origin = camera.WorldToScreen(transform.position);
-        float tw = map!.tileWidth * scale.X * ppu;
-        float th = map.tileHeight * scale.Y * ppu;
-        float left = MathF.Round(origin.X + (x * tw));
-        float right = MathF.Round(origin.X + ((x + 1) * tw));
-        float top = MathF.Round(origin.Y - ((y + 1) * th));
-        float bottom = MathF.Round(origin.Y - (y * th));
-        return new Rect(left, top, right - left, bottom - top);
+        return new Grid(origin.X, origin.Y, map!.tileWidth * scale.X * ppu, map.tileHeight * scale.Y * ppu);
     }
 
     /// <summary>The tiles inside the camera's view, clipped to the map (empty when x0 &gt; x1).</summary>
@@ -124,4 +119,18 @@ public sealed class TileLayerRenderer : Renderer
     }
 
     private static bool IsUnturned(Quaternion q) => Math.Abs(Math.Abs(q.W) - 1f) < 1e-5f;
+
+    /// <summary>The screen grid of an unturned map under an orthographic camera.</summary>
+    private readonly record struct Grid(float originX, float originY, float tileWidth, float tileHeight)
+    {
+        /// <summary>The tile's rectangle, snapped to whole pixels so neighbours meet without seams.</summary>
+        public Rect Cell(int x, int y)
+        {
+            float left = MathF.Round(originX + (x * tileWidth));
+            float right = MathF.Round(originX + ((x + 1) * tileWidth));
+            float top = MathF.Round(originY - ((y + 1) * tileHeight));
+            float bottom = MathF.Round(originY - (y * tileHeight));
+            return new Rect(left, top, right - left, bottom - top);
+        }
+    }
 }

@@ -3,7 +3,7 @@ using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.TileMaps;
 
-namespace Mobbit.Bench;
+namespace Mobbit.Bench.Benchmarks;
 
 /// <summary>A 256 × 256 map with three full layers under a camera showing the game's 19 × 11 tile window at 1280 × 720.</summary>
 public static class MapScene
