@@ -76,10 +76,8 @@ public sealed class SpriteAnimator : Behaviour
         return true;
     }
 
-    /// <summary>Stops on the frame shown now.</summary>
+    /// <summary>Stops on the frame shown now; <see cref="Resume"/> goes on from there.</summary>
     public void Stop() => isPlaying = false;
-
-    public void Pause() => isPlaying = false;
 
     public void Resume() => isPlaying = currentClip is not null;
 

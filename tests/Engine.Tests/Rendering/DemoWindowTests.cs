@@ -16,8 +16,7 @@ public sealed class DemoWindowTests
     [SkippableFact]
     public void The_demo_scene_draws_in_a_window_with_shaders_and_with_their_fallbacks()
     {
-        using WindowDisplay? display = WindowDisplay.Acquire();
-        Skip.If(display is null, "no display can be had");
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on (./test.sh starts one)");
         using RaylibHost? host = RaylibHost.Open("render demo");
         Skip.If(host is null, "no window can be opened");
 
@@ -32,12 +31,30 @@ public sealed class DemoWindowTests
 
         Assert.True(DistinctColours(shaded) > 40, "the picture looks blank");
         Assert.True(DistinctColours(plain) > 40, "the fallback picture looks blank");
+
+        // The wipe at cut-off 0.5 covers the left half of its box; its fallback veils the whole box by half.
+        Assert.InRange(Brightness(shaded, 124, 628), 0, 40);
+        Assert.InRange(Brightness(shaded, 324, 628), 200, 255);
+        Assert.InRange(Brightness(plain, 124, 628), 90, 160);
+        Assert.InRange(Brightness(plain, 324, 628), 90, 160);
+    }
+
+    private static int Brightness(string path, int x, int y)
+    {
+        ImageResult image = Load(path);
+        int i = ((y * image.Width) + x) * 4;
+        return (image.Data[i] + image.Data[i + 1] + image.Data[i + 2]) / 3;
+    }
+
+    private static ImageResult Load(string path)
+    {
+        using FileStream stream = File.OpenRead(path);
+        return ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
     }
 
     private static int DistinctColours(string path)
     {
-        using FileStream stream = File.OpenRead(path);
-        ImageResult image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+        ImageResult image = Load(path);
         var colours = new HashSet<int>();
         for (int i = 0; i < image.Data.Length; i += 4 * 7)
         {
