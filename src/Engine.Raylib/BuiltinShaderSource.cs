@@ -53,10 +53,25 @@ public static class BuiltinShaderSource
         }
         """;
 
+    /// <summary>The camera image faded towards a colour, with the skill layer's picture laid over it.</summary>
+    public const string SkillBackground = Header + """
+        uniform sampler2D _CoverTex;
+        uniform vec4 _Replace;
+        uniform float _BGAlpha;
+        void main()
+        {
+            vec4 c = texture(texture0, fragTexCoord);
+            vec4 cover = texture(_CoverTex, fragTexCoord);
+            vec3 background = mix(_Replace.rgb, c.rgb, clamp(_BGAlpha, 0.0, 1.0));
+            finalColor = vec4(mix(background, cover.rgb, cover.a), 1.0);
+        }
+        """;
+
     public static IReadOnlyDictionary<string, string> All { get; } = new Dictionary<string, string>
     {
         [BuiltinShaders.CutoffWipe] = CutoffWipe,
         [BuiltinShaders.DarknessMask] = DarknessMask,
         [BuiltinShaders.Grey] = Grey,
+        [BuiltinShaders.SkillBackground] = SkillBackground,
     };
 }

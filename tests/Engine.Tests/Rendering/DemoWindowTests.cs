@@ -1,4 +1,5 @@
 using Mobbit.Engine.Raylib;
+using Mobbit.Engine.Rendering;
 using StbImageSharp;
 using Xunit.Abstractions;
 
@@ -19,6 +20,11 @@ public sealed class DemoWindowTests
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on (./test.sh starts one)");
         using RaylibHost? host = RaylibHost.Open("render demo");
         Skip.If(host is null, "no window can be opened");
+
+        foreach (string shader in BuiltinShaderSource.All.Keys)
+        {
+            Assert.True(Shader.Find(shader)!.isSupported, shader + " did not compile");
+        }
 
         RenderDemo.Build();
         string folder = Directory.CreateTempSubdirectory("mobbit-render-demo").FullName;
