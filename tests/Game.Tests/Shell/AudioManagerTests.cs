@@ -19,9 +19,7 @@ public sealed class AudioManagerTests : IDisposable
         Application.languageOverride = "en";
         AudioSystem.backend = speaker;
         EnsureSounds(content);
-        GameScenes.Register();
-        SceneManager.LoadScene(SceneName.Logo);
-        Assert.True(ShellTestContent.RunUntil(host, () => ProjFileManager.Instance?.InitFinished == true));
+        ShellTestContent.StartGame(host);
     }
 
     public void Dispose()

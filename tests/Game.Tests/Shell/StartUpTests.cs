@@ -12,8 +12,6 @@ public sealed class StartUpTests : IDisposable
 
     public StartUpTests()
     {
-        Application.contentPath = content.root;
-        Prefs.Load(null);
         Application.languageOverride = "en";
     }
 
