@@ -1,5 +1,6 @@
 using Mobbit.ContentGen.Core;
 using Mobbit.ContentGen.Creatures;
+using Mobbit.ContentGen.Tiles;
 
 namespace Mobbit.ContentGen;
 
@@ -19,6 +20,61 @@ public static class ContactSheet
             sheet.Draw(c, col * 160 + (160 - c.width) / 2, row * 210 + 205 - c.height);
         }
 
+        sheet.Draw(SampleMap(), 0, 850);
         File.WriteAllBytes(file, Png.Encode(sheet));
+    }
+
+    /// <summary>A small painted area: grass, a path, a pond with shores, trees, tall grass, a house.</summary>
+    private static Canvas SampleMap()
+    {
+        TileSheet o = TileKind.Outdoor(), town = TileKind.Town();
+        string[] rows =
+        [
+            "TTgggggrrrggggggtTTg",
+            "TTgggnw1wwwwwwmggTTg",
+            "ggggggw4cccccc5gggHg",
+            "ggffggw4cccccc5ggggg",
+            "ppppppw2666666wbbbgg",
+            "ppppppgggggggggbbbgg",
+            "ggg|ggggyyyyggggggsg",
+            "ggg|gggggggggggggggg",
+            "LLLLLLLLggggggggggRR",
+            "gggggggggggggggggggg",
+        ];
+        var map = new Canvas(rows[0].Length * TileSheet.Size, rows.Length * TileSheet.Size);
+        for (int y = 0; y < rows.Length; y++)
+        {
+            for (int x = 0; x < rows[y].Length; x++)
+            {
+                Canvas tile = rows[y][x] switch
+                {
+                    'T' => o.Tile($"tree_{x % 2}{y % 2}"),
+                    't' => o.Tile("bush"),
+                    'r' => o.Tile("rock"),
+                    'f' => o.Tile("flowers_red"),
+                    'y' => o.Tile("flowers_yellow"),
+                    'n' => o.Tile("sign"),
+                    'w' => o.Tile("water_C"),
+                    '1' => o.Tile("water_C"),
+                    '4' => o.Tile("water_C"),
+                    '2' => o.Tile("water_C"),
+                    'c' => o.Tile("water_C"),
+                    '6' => o.Tile("water_S"),
+                    '5' => o.Tile("water_E"),
+                    'm' => o.Tile("water_NE"),
+                    'b' => o.Tile("tallgrass"),
+                    'p' => o.Tile(y == 4 ? "path_N" : "path_S"),
+                    '|' => o.Tile("fence_v"),
+                    'L' => o.Tile("ledge_m"),
+                    'R' => o.Tile("fence_h"),
+                    's' => town.Tile("sign"),
+                    'H' => town.Tile("door"),
+                    _ => o.Tile("grass_" + (x * 7 + y * 3) % 4),
+                };
+                map.Draw(tile, x * TileSheet.Size, y * TileSheet.Size);
+            }
+        }
+
+        return map;
     }
 }

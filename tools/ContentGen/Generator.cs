@@ -10,6 +10,7 @@ public static class Generator
     public static IReadOnlyList<IContentKind> Kinds() =>
     [
         new CreatureKind(),
+        new Tiles.TileKind(),
     ];
 
     /// <summary>Generates everything in memory, reporting each kind's progress.</summary>

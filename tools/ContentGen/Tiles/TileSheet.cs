@@ -1,0 +1,85 @@
+using Mobbit.ContentGen.Core;
+
+namespace Mobbit.ContentGen.Tiles;
+
+/// <summary>
+/// A Tiled tileset being built: 32-pixel tiles in a grid, each with a "name" property, and
+/// animated tiles whose extra frames follow them in the sheet.
+/// </summary>
+public sealed class TileSheet
+{
+    public const int Size = 32;
+    private const int Columns = 16;
+    private readonly List<Canvas> tiles = [];
+    private readonly List<object> entries = [];
+    private readonly Dictionary<string, int> ids = [];
+
+    public TileSheet(string name) => this.name = name;
+
+    public string name { get; }
+
+    public IReadOnlyList<Canvas> Tiles => tiles;
+
+    public int Add(string tileName, Canvas tile, params (string key, object value)[] properties) => AddAnimated(tileName, [tile], 0, properties);
+
+    /// <summary>Adds a tile whose frames play in a loop, each shown for <paramref name="durationMs"/>.</summary>
+    public int AddAnimated(string tileName, IReadOnlyList<Canvas> frames, int durationMs, params (string key, object value)[] properties)
+    {
+        int id = tiles.Count;
+        ids[tileName] = id;
+        tiles.AddRange(frames);
+        var props = new List<object> { new { name = "name", type = "string", value = (object)tileName } };
+        foreach (var (key, value) in properties)
+        {
+            props.Add(new { name = key, type = value is bool ? "bool" : value is int ? "int" : "string", value });
+        }
+
+        var entry = new Dictionary<string, object> { ["id"] = id, ["properties"] = props };
+        if (frames.Count > 1)
+        {
+            entry["animation"] = Enumerable.Range(0, frames.Count).Select(i => new { tileid = id + i, duration = durationMs }).ToList();
+        }
+
+        entries.Add(entry);
+        return id;
+    }
+
+    /// <summary>The first frame of the named tile.</summary>
+    public Canvas Tile(string tileName) => tiles[ids[tileName]];
+
+    public Canvas Sheet()
+    {
+        int rows = (tiles.Count + Columns - 1) / Columns;
+        var sheet = new Canvas(Columns * Size, rows * Size);
+        for (int i = 0; i < tiles.Count; i++)
+        {
+            sheet.Draw(tiles[i], i % Columns * Size, i / Columns * Size);
+        }
+
+        return sheet;
+    }
+
+    public void WriteTo(ContentOutput output)
+    {
+        Canvas sheet = Sheet();
+        output.AddFile($"{Bundles.Tilesets}/{name}.png", Png.Encode(sheet));
+        var tsj = new Dictionary<string, object>
+        {
+            ["type"] = "tileset",
+            ["version"] = "1.10",
+            ["tiledversion"] = "1.10.2",
+            ["name"] = name,
+            ["image"] = name + ".png",
+            ["imagewidth"] = sheet.width,
+            ["imageheight"] = sheet.height,
+            ["tilewidth"] = Size,
+            ["tileheight"] = Size,
+            ["columns"] = Columns,
+            ["tilecount"] = tiles.Count,
+            ["margin"] = 0,
+            ["spacing"] = 0,
+            ["tiles"] = entries,
+        };
+        output.AddFile($"{Bundles.Tilesets}/{name}.tsj", Json.Bytes(tsj));
+    }
+}
