@@ -21,6 +21,14 @@ public static class ContactSheet
         }
 
         sheet.Draw(SampleMap(), 0, 850);
+        string[] actors = [.. Actors.ActorKind.AllNames()];
+        for (int i = 0; i < actors.Length; i++)
+        {
+            var look = Actors.ActorLook.For(actors[i]);
+            string facing = Actors.ActorPainter.Facings[i % 3];
+            sheet.Draw(Actors.ActorPainter.Frame(look, i % 3 == 0 ? "back" : facing, i % 5 == 4 ? "walk" : "idle", 1).Scaled(2), 650 + i % 14 * 68, 850 + i / 14 * 100);
+        }
+
         File.WriteAllBytes(file, Png.Encode(sheet));
     }
 

@@ -11,6 +11,7 @@ public static class Generator
     [
         new CreatureKind(),
         new Tiles.TileKind(),
+        new Actors.ActorKind(),
     ];
 
     /// <summary>Generates everything in memory, reporting each kind's progress.</summary>

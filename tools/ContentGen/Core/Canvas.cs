@@ -86,6 +86,22 @@ public sealed class Canvas
         }
     }
 
+    /// <summary>Makes an elliptic hole (the inside of a ring, the bite of a crescent).</summary>
+    public void ClearEllipse(float cx, float cy, float rx, float ry)
+    {
+        for (int y = (int)MathF.Floor(cy - ry); y <= (int)MathF.Ceiling(cy + ry); y++)
+        {
+            for (int x = (int)MathF.Floor(cx - rx); x <= (int)MathF.Ceiling(cx + rx); x++)
+            {
+                float u = (x + 0.5f - cx) / rx, v = (y + 0.5f - cy) / ry;
+                if (u * u + v * v <= 1)
+                {
+                    Set(x, y, Rgba.Clear);
+                }
+            }
+        }
+    }
+
     public void Line(float x0, float y0, float x1, float y1, Rgba c, float width = 1)
     {
         int steps = (int)MathF.Ceiling(MathF.Max(MathF.Abs(x1 - x0), MathF.Abs(y1 - y0))) + 1;

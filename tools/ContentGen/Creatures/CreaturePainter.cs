@@ -519,7 +519,7 @@ public sealed class CreaturePainter
     private void Ring(float x, float y, float r, float thick, Rgba color)
     {
         Ball(x, y, r, r * 0.35f, color);
-        s.canvas.FillEllipse(x * k, y * k, (r - thick) * k, (r * 0.35f - thick * 0.5f) * k, Rgba.Clear);
+        s.canvas.ClearEllipse(x * k, y * k, (r - thick) * k, (r * 0.35f - thick * 0.5f) * k);
     }
 
     // ---- face ----
