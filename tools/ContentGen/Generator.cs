@@ -12,6 +12,9 @@ public static class Generator
         new CreatureKind(),
         new Tiles.TileKind(),
         new Actors.ActorKind(),
+        new Interface.InterfaceKind(),
+        new Battle.BattleKind(),
+        new Audio.SoundKind(),
     ];
 
     /// <summary>Generates everything in memory, reporting each kind's progress.</summary>
