@@ -1,0 +1,32 @@
+namespace Mobbit.Game.Tests.Content;
+
+/// <summary>
+/// Every reference rule of the content, in one place: each table that names ids, texts, pictures,
+/// sounds or templates adds its lines here. A rule whose table does not exist yet is skipped; a rule
+/// whose target table is missing is reported.
+/// </summary>
+public static class ContentRules
+{
+    public static readonly ContentRule[] All =
+    [
+        // Species
+        ContentRule.Text("MobbitMgr", "database", "nameKey"),
+        ContentRule.Text("MobbitMgr", "database", "descKey"),
+        ContentRule.Text("MobbitMgr", "database", "getWayKey"),
+        ContentRule.Picture("MobbitMgr", "database", "image"),
+        ContentRule.Picture("MobbitMgr", "database", "imageBack"),
+        ContentRule.Sprite("MobbitMgr", "database", "icon"),
+        ContentRule.Id("MobbitMgr", "database", "evolveId", "MobbitMgr", "database"),
+        ContentRule.Text("MobbitMgr", "mobbitTempers", "nameKey"),
+        ContentRule.Text("MobbitMgr", "mobbitTempers", "descKey"),
+
+        // Items
+        ContentRule.Text("ItemDataMgr", "itemDataInDBs", "nameKey"),
+        ContentRule.Text("ItemDataMgr", "itemDataInDBs", "descKey"),
+        ContentRule.Sprite("ItemDataMgr", "itemDataInDBs", "icon"),
+
+        // Music by area, clips by sound index
+        ContentRule.Sound("AudioDataManager", "", "BGMAreaName[]"),
+        ContentRule.Sound("AudioDataManager", "", "SoundName[]"),
+    ];
+}
