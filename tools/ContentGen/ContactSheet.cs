@@ -9,7 +9,7 @@ public static class ContactSheet
 {
     public static void Write(string contentRoot, string file)
     {
-        var sheet = new Canvas(1600, 1200);
+        var sheet = new Canvas(1600, 1650);
         sheet.Fill(Rgba.Hex(0x2a2f3a));
         List<Species> all = SpeciesSource.Load(contentRoot);
         for (int i = 0; i < Math.Min(40, all.Count); i++)
@@ -29,6 +29,16 @@ public static class ContactSheet
             sheet.Draw(Actors.ActorPainter.Frame(look, i % 3 == 0 ? "back" : facing, i % 5 == 4 ? "walk" : "idle", 1).Scaled(2), 650 + i % 14 * 68, 850 + i / 14 * 100);
         }
 
+        var (skin, _) = Interface.InterfaceKind.Common().Build();
+        sheet.Draw(skin.Scaled(2), 0, 1260);
+        var (battle, _) = Interface.InterfaceKind.Battle().Build();
+        sheet.Draw(battle, 0, 1260 + skin.height * 2 + 8);
+        var (items, _) = Interface.InterfaceKind.Items().Build();
+        var itemCrop = new Canvas(Math.Min(items.width, 600), Math.Min(items.height, 140));
+        itemCrop.DrawRegion(items, 0, 0, itemCrop.width, itemCrop.height, 0, 0);
+        sheet.Draw(itemCrop, 1000, 1260);
+        sheet.Draw(Battle.Backdrops.Backdrop(0), 1000, 1420);
+        sheet.Draw(Battle.Backdrops.Platform(0).Reduced(128, 40), 1100, 1530);
         File.WriteAllBytes(file, Png.Encode(sheet));
     }
 
