@@ -9,7 +9,7 @@ public static class ContactSheet
 {
     public static void Write(string contentRoot, string file)
     {
-        var sheet = new Canvas(1600, 1650);
+        var sheet = new Canvas(1600, 1800);
         sheet.Fill(Rgba.Hex(0x2a2f3a));
         List<Species> all = SpeciesSource.Load(contentRoot);
         for (int i = 0; i < Math.Min(40, all.Count); i++)
@@ -29,15 +29,15 @@ public static class ContactSheet
             sheet.Draw(Actors.ActorPainter.Frame(look, i % 3 == 0 ? "back" : facing, i % 5 == 4 ? "walk" : "idle", 1).Scaled(2), 650 + i % 14 * 68, 850 + i / 14 * 100);
         }
 
-        var (skin, _) = Interface.InterfaceKind.Common().Build();
-        sheet.Draw(skin.Scaled(2), 0, 1260);
+        var (skin, _) = Interface.InterfaceKind.Common(480).Build();
+        sheet.Draw(skin.Scaled(2), 0, 1370);
         var (battle, _) = Interface.InterfaceKind.Battle().Build();
-        sheet.Draw(battle, 0, 1260 + skin.height * 2 + 8);
+        sheet.Draw(battle, 0, 1370 + skin.height * 2 + 8);
         var (items, _) = Interface.InterfaceKind.Items().Build();
         var itemCrop = new Canvas(Math.Min(items.width, 600), Math.Min(items.height, 140));
         itemCrop.DrawRegion(items, 0, 0, itemCrop.width, itemCrop.height, 0, 0);
-        sheet.Draw(itemCrop, 1000, 1260);
-        sheet.Draw(Battle.Backdrops.Backdrop(0), 1000, 1420);
+        sheet.Draw(itemCrop, 1000, 1370);
+        sheet.Draw(Battle.Backdrops.Backdrop(4).Scaled(2), 980, 1520);
         sheet.Draw(Battle.Backdrops.Platform(0).Reduced(128, 40), 1100, 1530);
         File.WriteAllBytes(file, Png.Encode(sheet));
     }
@@ -48,16 +48,16 @@ public static class ContactSheet
         TileSheet o = TileKind.Outdoor(), town = TileKind.Town();
         string[] rows =
         [
-            "TTgggggrrrggggggtTTg",
-            "TTgggnw1wwwwwwmggTTg",
-            "ggggggw4cccccc5gggHg",
-            "ggffggw4cccccc5ggggg",
-            "ppppppw2666666wbbbgg",
-            "ppppppgggggggggbbbgg",
-            "ggg|ggggyyyyggggggsg",
-            "ggg|gggggggggggggggg",
+            "TTgggggrrggggggtgTTg",
+            "TTgg1222223gggggoTTg",
+            "gggg4cccccc5ggggHHHg",
+            "ggffg4cccc5gggggWDWg",
+            "pppppp9666Sbbbppppps",
+            "ppppppbbbbbbbbpppppp",
+            "ggg|gbbbbbbyyyggggFg",
+            "ggg|ggggggggggggggFg",
             "LLLLLLLLggggggggggRR",
-            "gggggggggggggggggggg",
+            "ggggggggggnggggggggg",
         ];
         var map = new Canvas(rows[0].Length * TileSheet.Size, rows.Length * TileSheet.Size);
         for (int y = 0; y < rows.Length; y++)
@@ -72,21 +72,26 @@ public static class ContactSheet
                     'f' => o.Tile("flowers_red"),
                     'y' => o.Tile("flowers_yellow"),
                     'n' => o.Tile("sign"),
-                    'w' => o.Tile("water_C"),
-                    '1' => o.Tile("water_C"),
-                    '4' => o.Tile("water_C"),
-                    '2' => o.Tile("water_C"),
+                    '1' => o.Tile("water_NW"),
+                    '2' => o.Tile("water_N"),
+                    '3' => o.Tile("water_NE"),
+                    '4' => o.Tile("water_W"),
                     'c' => o.Tile("water_C"),
-                    '6' => o.Tile("water_S"),
                     '5' => o.Tile("water_E"),
-                    'm' => o.Tile("water_NE"),
+                    '6' => o.Tile("water_S"),
+                    '9' => o.Tile("water_SW"),
+                    'S' => o.Tile("water_SE"),
+                    'o' => o.Tile("bush"),
                     'b' => o.Tile("tallgrass"),
                     'p' => o.Tile(y == 4 ? "path_N" : "path_S"),
+                    'W' => town.Tile(x == 16 ? "wall_l" : "wall_r"),
+                    'D' => town.Tile("door"),
+                    'F' => o.Tile("fence_v"),
                     '|' => o.Tile("fence_v"),
                     'L' => o.Tile("ledge_m"),
                     'R' => o.Tile("fence_h"),
                     's' => town.Tile("sign"),
-                    'H' => town.Tile("door"),
+                    'H' => town.Tile(x == 16 ? "roof_red_eave_l" : x == 18 ? "roof_red_eave_r" : "roof_red_eave_m"),
                     _ => o.Tile("grass_" + (x * 7 + y * 3) % 4),
                 };
                 map.Draw(tile, x * TileSheet.Size, y * TileSheet.Size);

@@ -17,13 +17,19 @@ public static class ContentRules
         ContentRule.Picture("MobbitMgr", "database", "imageBack"),
         ContentRule.Sprite("MobbitMgr", "database", "icon"),
         ContentRule.Id("MobbitMgr", "database", "evolveId", "MobbitMgr", "database"),
+        ContentRule.Id("MobbitMgr", "database", "defaultSkill", "SkillDataMgr", "database"),
+        ContentRule.Id("MobbitMgr", "database", "activeLearnSkill[].skillId", "SkillDataMgr", "database"),
         ContentRule.Text("MobbitMgr", "mobbitTempers", "nameKey"),
         ContentRule.Text("MobbitMgr", "mobbitTempers", "descKey"),
 
+        // Skills
+        ContentRule.Text("SkillDataMgr", "database", "nameKey"),
+        ContentRule.Text("SkillDataMgr", "database", "descKey"),
+
         // Items
-        ContentRule.Text("ItemDataMgr", "itemDataInDBs", "nameKey"),
-        ContentRule.Text("ItemDataMgr", "itemDataInDBs", "descKey"),
-        ContentRule.Sprite("ItemDataMgr", "itemDataInDBs", "icon"),
+        ContentRule.Text("ItemDataMgr", "database", "nameKey"),
+        ContentRule.Text("ItemDataMgr", "database", "descKey"),
+        ContentRule.Sprite("ItemDataMgr", "database", "icon"),
 
         // Music by area, clips by sound index
         ContentRule.Sound("AudioDataManager", "", "BGMAreaName[]"),

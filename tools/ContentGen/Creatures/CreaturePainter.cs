@@ -54,12 +54,14 @@ public sealed class CreaturePainter
         }
 
         Body();
-        Head();
         if (back)
         {
+            // Seen from behind, the tail and wings cover the body but not the head.
             BehindParts();
         }
-        else
+
+        Head();
+        if (!back)
         {
             Face();
         }
@@ -86,7 +88,7 @@ public sealed class CreaturePainter
                 bodyRx = (24 + 3 * t) * g.bodyWide; bodyRy = 13 + 3 * t;
                 bodyY = Ground - 12 - bodyRy;
                 headR = (21 - t) * g.headScale;
-                headY = bodyY - bodyRy * 0.7f - headR * 0.55f;
+                headY = bodyY - bodyRy * 0.45f - headR * 0.5f;
                 break;
             case BodyPlan.Bird:
                 bodyRx = (17 + 2 * t) * g.bodyWide; bodyRy = 18 + 4 * t;
@@ -119,6 +121,8 @@ public sealed class CreaturePainter
             headY += shift;
         }
     }
+
+    private bool HasMuzzle => separateHead && (g.plan == BodyPlan.Quadruped || (g.plan == BodyPlan.Biped && g.muzzle == 1));
 
     private float HeadTop => separateHead ? headY - headR : bodyY - bodyRy;
 
@@ -172,7 +176,17 @@ public sealed class CreaturePainter
             case BodyPlan.Biped:
                 BallPair(bodyRx * 0.55f, Ground - 7, 6 + t, 8, g.main.Shade(-0.08f));
                 BallPair(bodyRx * 0.6f, Ground - 2.5f, 8 + t, 4, g.main.Shade(-0.15f));
-                Ball(bodyX, bodyY, bodyRx, bodyRy, g.main);
+                if (g.shape == 1)
+                {
+                    // Pear-shaped: heavy hips under a narrower chest.
+                    Ball(bodyX, bodyY + bodyRy * 0.25f, bodyRx * 1.1f, bodyRy * 0.8f, g.main);
+                    Ball(bodyX, bodyY - bodyRy * 0.3f, bodyRx * 0.8f, bodyRy * 0.7f, g.main);
+                }
+                else
+                {
+                    Ball(bodyX, bodyY, g.shape == 2 ? bodyRx * 0.8f : bodyRx, bodyRy, g.main);
+                }
+
                 Belly();
                 BallPair(bodyRx * 0.95f, bodyY - bodyRy * 0.1f, 4.5f + t * 0.7f, 9 + t, g.main, -0.55f);
                 if (species.element == 8)
@@ -206,8 +220,9 @@ public sealed class CreaturePainter
 
                 break;
             case BodyPlan.Fish:
-                FinPair(bodyY + bodyRy * 0.25f, 12 + 3 * t, g.second);
-                Ball(bodyX, bodyY, bodyRx, bodyRy, g.main);
+                FinPair(bodyY + bodyRy * 0.25f, 14 + 4 * t, g.second);
+                Ball(bodyX, bodyY + bodyRy * 0.55f, bodyRx * 0.55f, bodyRy * 0.7f, g.main.Shade(-0.05f));
+                Ball(bodyX, bodyY, bodyRx, bodyRy * 0.85f, g.main);
                 Belly();
                 break;
             default:
@@ -312,8 +327,11 @@ public sealed class CreaturePainter
         float top = HeadTop;
         float ex = headR * 0.62f;
         Rgba inner = g.belly.Lerp(Rgba.Hex(0xf08ca0), 0.35f);
-        switch (g.ears)
+        switch (g.plan == BodyPlan.Fish ? 5 : g.ears)
         {
+            case 5:
+                Poly(new Vector2(cx - 10 - 2 * t, top + 6), new Vector2(cx - 2, top - 10 - 4 * t), new Vector2(cx + 6 + 2 * t, top - 6 - 3 * t), new Vector2(cx + 10 + 2 * t, top + 6), g.second);
+                break;
             case 0:
                 PolyPair(new(cx + ex - 7, top + 8), new(cx + ex + 4 + t, top - 9 - 2 * t), new(cx + ex + 7, top + 9), g.main);
                 if (!back)
@@ -544,6 +562,12 @@ public sealed class CreaturePainter
             BallPair(ex + er * 0.9f, eyeY + ery + 3, 3, 1.8f, Rgba.Hex(0xf59aa0));
         }
 
+        if (HasMuzzle)
+        {
+            Ball(cx, eyeY + headR * 0.5f, headR * 0.36f, headR * 0.24f, g.belly);
+            Ball(cx, eyeY + headR * 0.36f, headR * 0.1f, headR * 0.07f, Palette.Ink.Shade(0.15f));
+        }
+
         if (g.plan == BodyPlan.Bird)
         {
             Poly(new Vector2(cx - 4 - t, eyeY + ery * 0.6f), new Vector2(cx + 4 + t, eyeY + ery * 0.6f), new Vector2(cx, eyeY + ery + 7 + t), Rgba.Hex(0xf0b040));
@@ -565,7 +589,7 @@ public sealed class CreaturePainter
         // Mouth: a small smile, wider and fiercer on later stages.
         if (g.plan != BodyPlan.Bird)
         {
-            float my = (eyeY + headR * 0.38f) * k;
+            float my = (eyeY + headR * (HasMuzzle ? 0.58f : 0.38f)) * k;
             int half = Math.Max(1, (int)MathF.Round((2 + t) * k * 1.2f));
             int mx = (int)MathF.Round(cx * k);
             for (int i = -half; i < half; i++)

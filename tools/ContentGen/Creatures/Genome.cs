@@ -6,7 +6,7 @@ namespace Mobbit.ContentGen.Creatures;
 /// The traits a family shares across its stages, drawn from the family's seed; the element
 /// makes some body shapes likelier (water swims, wind flies).
 /// </summary>
-public sealed record Genome(BodyPlan plan, int ears, int tail, int eyes, int marking, float headScale, float bodyWide, float hueShift, Rgba main, Rgba second, Rgba belly)
+public sealed record Genome(BodyPlan plan, int ears, int tail, int eyes, int marking, int shape, int muzzle, float headScale, float bodyWide, Rgba main, Rgba second, Rgba belly)
 {
     public static Genome For(Species s)
     {
@@ -16,8 +16,8 @@ public sealed record Genome(BodyPlan plan, int ears, int tail, int eyes, int mar
         main = Hue(main, rng.Range(-0.06f, 0.06f));
         Rgba second = s.element2 is >= 1 and <= 10 ? Palette.Of(s.element2) : Hue(main, 0.5f).Shade(0.1f);
         Rgba belly = main.Lerp(Rgba.Hex(0xfff4dc), 0.62f);
-        return new Genome(plan, rng.Range(0, 5), rng.Range(0, 4), rng.Range(0, 3), rng.Range(0, 3),
-            rng.Range(0.9f, 1.1f), rng.Range(0.9f, 1.15f), 0, main, second, belly);
+        return new Genome(plan, rng.Range(0, 5), rng.Range(0, 4), rng.Range(0, 3), rng.Range(0, 3), rng.Range(0, 3), rng.Range(0, 3),
+            rng.Range(0.9f, 1.1f), rng.Range(0.9f, 1.15f), main, second, belly);
     }
 
     private static BodyPlan PickPlan(int element, Rng rng)

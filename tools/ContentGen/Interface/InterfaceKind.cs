@@ -30,9 +30,9 @@ public sealed class InterfaceKind : IContentKind
         Battle().WriteTo(output, Bundles.UiBattle);
     }
 
-    public static Atlas Common()
+    public static Atlas Common(int maxWidth = 1024)
     {
-        var a = new Atlas("ui_common");
+        var a = new Atlas("ui_common", maxWidth);
         a.Add("panel", Panel(48, Palette.PanelFill, Palette.PanelEdge, Palette.PanelTrim), [12, 12, 12, 12]);
         a.Add("panel_dark", Panel(48, Rgba.Hex(0x2e3446), Rgba.Hex(0x141824), Rgba.Hex(0x6a7aa0)), [12, 12, 12, 12]);
         a.Add("frame_cell", Panel(32, Rgba.Hex(0xfff8e8), Palette.PanelEdge, Rgba.Hex(0xe8d0a0)), [8, 8, 8, 8]);
