@@ -33,7 +33,7 @@ public static class ContactSheet
         sheet.Draw(skin.Scaled(2), 0, 1370);
         var (battle, _) = Interface.InterfaceKind.Battle().Build();
         sheet.Draw(battle, 0, 1370 + skin.height * 2 + 8);
-        var (items, _) = Interface.InterfaceKind.Items().Build();
+        var (items, _) = Interface.InterfaceKind.Items(Interface.ItemIcons.FromTable(contentRoot)).Build();
         var itemCrop = new Canvas(Math.Min(items.width, 600), Math.Min(items.height, 140));
         itemCrop.DrawRegion(items, 0, 0, itemCrop.width, itemCrop.height, 0, 0);
         sheet.Draw(itemCrop, 1000, 1370);

@@ -48,6 +48,24 @@ public sealed class Sculpt
         }
     }
 
+    /// <summary>An elliptic ring (a halo): only the band between the outer and the inner ellipse is drawn.</summary>
+    public void Ring(float x, float y, float rx, float ry, float thick, Rgba color)
+    {
+        int id = nextId++;
+        for (int py = (int)MathF.Floor(y - ry); py <= (int)MathF.Ceiling(y + ry); py++)
+        {
+            for (int px = (int)MathF.Floor(x - rx); px <= (int)MathF.Ceiling(x + rx); px++)
+            {
+                float u = (px + 0.5f - x) / rx, v = (py + 0.5f - y) / ry;
+                float iu = (px + 0.5f - x) / (rx - thick), iv = (py + 0.5f - y) / MathF.Max(0.5f, ry - thick * 0.6f);
+                if (u * u + v * v <= 1 && iu * iu + iv * iv > 1)
+                {
+                    Put(px, py, v < 0 ? color.Shade(0.3f) : color, id);
+                }
+            }
+        }
+    }
+
     /// <summary>A filled polygon, lit from the top: lighter above, darker below.</summary>
     public void Poly(IReadOnlyList<Vector2> points, Rgba color)
     {

@@ -22,7 +22,7 @@ public sealed class CreaturePainter
     private float headY, headR;
     private bool separateHead = true;
 
-    private CreaturePainter(Species species, bool back)
+    private CreaturePainter(Species species, bool back, float fit)
     {
         this.species = species;
         this.back = back;
@@ -30,7 +30,7 @@ public sealed class CreaturePainter
         t = species.stage - 1;
         int size = PixelSize(species.stage);
         s = new Sculpt(size, size);
-        k = size / 100f;
+        k = size / 100f * fit;
     }
 
     /// <summary>The canvas size of a stage before enlargement.</summary>
@@ -38,9 +38,21 @@ public sealed class CreaturePainter
 
     public static Canvas Paint(Species species, bool back)
     {
-        var painter = new CreaturePainter(species, back);
-        painter.Draw();
-        return painter.s.canvas;
+        // Shrink the figure a step at a time until nothing touches the top or the sides.
+        Canvas canvas = null!;
+        foreach (float fit in new[] { 1f, 0.93f, 0.86f, 0.8f, 0.74f })
+        {
+            var painter = new CreaturePainter(species, back, fit);
+            painter.Draw();
+            canvas = painter.s.canvas;
+            var (x, y, w, _) = canvas.OpaqueBounds();
+            if (x > 0 && y > 0 && x + w < canvas.width)
+            {
+                break;
+            }
+        }
+
+        return canvas;
     }
 
     private float cx => 50;
@@ -51,6 +63,13 @@ public sealed class CreaturePainter
         if (!back)
         {
             BehindParts();
+        }
+
+        if (!separateHead)
+        {
+            // A body that is its own head wears its ears and back crests behind it.
+            HeadBack(species.element, true);
+            Ears();
         }
 
         Body();
@@ -142,7 +161,7 @@ public sealed class CreaturePainter
     {
         Rgba tip = g.second;
         float baseY = bodyY + bodyRy * 0.2f;
-        switch (g.plan == BodyPlan.Fish ? 4 : g.tail)
+        switch (g.plan == BodyPlan.Fish ? 4 : g.plan == BodyPlan.Blob && g.tail == 2 ? 0 : g.tail)
         {
             case 1:
                 Curve(bodyX + bodyRx * 0.6f, baseY, bodyX + bodyRx * 1.25f, bodyY - bodyRy * 1.1f, 3.5f + t, g.main);
@@ -304,10 +323,10 @@ public sealed class CreaturePainter
     private void Head()
     {
         float hx = cx;
-        HeadBack(species.element, true);
-        Ears();
         if (separateHead)
         {
+            HeadBack(species.element, true);
+            Ears();
             Ball(hx, headY, headR, headR * 0.92f, g.main);
             if (g.marking == 1 && !back)
             {
@@ -441,7 +460,7 @@ public sealed class CreaturePainter
 
                 break;
             case 9:
-                Ring(cx, top - 6 - t, 9 + 2 * t, 2.5f, Rgba.Hex(0xffe680));
+                Ring(cx, top - 9 - 2 * t, 9 + 2 * t, 2.5f, Rgba.Hex(0xffe680));
                 break;
             case 2 when !primary:
                 FinPairAt(top + headR * 0.5f, headR * 0.8f, 5, g.second);
@@ -534,11 +553,7 @@ public sealed class CreaturePainter
             new Vector2(x + side * 9 * sz, y - 14 * sz), new Vector2(x + side * 2 * sz, y - 8 * sz), new Vector2(x + side * 4 * sz, y - 7 * sz), new Vector2(x - side * 2, y + 2), Palette.Of(6));
     }
 
-    private void Ring(float x, float y, float r, float thick, Rgba color)
-    {
-        Ball(x, y, r, r * 0.35f, color);
-        s.canvas.ClearEllipse(x * k, y * k, (r - thick) * k, (r * 0.35f - thick * 0.5f) * k);
-    }
+    private void Ring(float x, float y, float r, float thick, Rgba color) => s.Ring(X(x), Y(y), r * k, r * 0.35f * k, thick * k, color);
 
     // ---- face ----
 
@@ -582,16 +597,16 @@ public sealed class CreaturePainter
         int r = Math.Max(1, (int)MathF.Round(er * k * 0.3f));
         for (int side = -1; side <= 1; side += 2)
         {
-            float x = (cx + side * ex - side * er * 0.35f) * k, y = (eyeY - er * 0.35f) * k;
+            float x = X(cx + side * ex - side * er * 0.35f), y = Y(eyeY - er * 0.35f);
             c.FillRect((int)MathF.Round(x - r / 2f), (int)MathF.Round(y - r / 2f), r, r, Rgba.Hex(0xffffff));
         }
 
         // Mouth: a small smile, wider and fiercer on later stages.
         if (g.plan != BodyPlan.Bird)
         {
-            float my = (eyeY + headR * (HasMuzzle ? 0.58f : 0.38f)) * k;
+            float my = Y(eyeY + headR * (HasMuzzle ? 0.58f : 0.38f));
             int half = Math.Max(1, (int)MathF.Round((2 + t) * k * 1.2f));
-            int mx = (int)MathF.Round(cx * k);
+            int mx = (int)MathF.Round(X(cx));
             for (int i = -half; i < half; i++)
             {
                 int dy = Math.Abs(i + 0.5f) > half - 1.5f ? -1 : 0;
@@ -612,18 +627,18 @@ public sealed class CreaturePainter
             {
                 float x0 = cx + side * (ex + er), x1 = cx + side * (ex - er * 0.6f);
                 float y0 = eyeY - er * 1.5f, y1 = eyeY - er * 1.05f;
-                c.Line(x0 * k, y0 * k, x1 * k, y1 * k, Palette.Ink, 1);
+                c.Line(X(x0), Y(y0), X(x1), Y(y1), Palette.Ink, 1);
             }
         }
     }
 
     // ---- unit-space helpers ----
 
-    private void Ball(float x, float y, float rx, float ry, Rgba c, float angle = 0) => s.Ball(x * k, y * k, rx * k, ry * k, c, angle);
+    private void Ball(float x, float y, float rx, float ry, Rgba c, float angle = 0) => s.Ball(X(x), Y(y), rx * k, ry * k, c, angle);
 
-    private void BallPair(float dx, float y, float rx, float ry, Rgba c, float angle = 0) => s.BallPair(dx * k, y * k, rx * k, ry * k, c, angle);
+    private void BallPair(float dx, float y, float rx, float ry, Rgba c, float angle = 0) => s.BallPair(dx * k, Y(y), rx * k, ry * k, c, angle);
 
-    private void Flat(float x, float y, float rx, float ry, Rgba c) => s.Flat(x * k, y * k, rx * k, ry * k, c);
+    private void Flat(float x, float y, float rx, float ry, Rgba c) => s.Flat(X(x), Y(y), rx * k, ry * k, c);
 
     private void Poly(Vector2 a, Vector2 b, Vector2 c, Rgba color) => s.Poly(Scale([a, b, c]), color);
 
@@ -639,7 +654,7 @@ public sealed class CreaturePainter
         for (int i = 0; i <= steps; i++)
         {
             float f = i / (float)steps;
-            s.Ball((x0 + (x1 - x0) * f) * k, (y0 + (y1 - y0) * f) * k, w * k, w * k, c);
+            s.Ball(X(x0 + (x1 - x0) * f), Y(y0 + (y1 - y0) * f), w * k, w * k, c);
         }
     }
 
@@ -651,10 +666,16 @@ public sealed class CreaturePainter
         {
             float f = i / 14f, a = (1 - f) * (1 - f), b = 2 * f * (1 - f), d = f * f;
             float x = a * x0 + b * mx + d * x1, y = a * y0 + b * my + d * y1;
-            s.Ball(x * k, y * k, w * k, w * k, c);
-            s.Ball((100 - x) * k, y * k, w * k, w * k, c);
+            s.Ball(X(x), Y(y), w * k, w * k, c);
+            s.Ball(X(100 - x), Y(y), w * k, w * k, c);
         }
     }
 
-    private List<Vector2> Scale(List<Vector2> pts) => pts.Select(p => p * k).ToList();
+    private List<Vector2> Scale(List<Vector2> pts) => pts.Select(p => new Vector2(X(p.X), Y(p.Y))).ToList();
+
+    /// <summary>Unit x to pixels, about the picture's middle line.</summary>
+    private float X(float x) => (x - 50) * k + s.canvas.width / 2f;
+
+    /// <summary>Unit y to pixels, keeping the ground line where it is when the figure is shrunk to fit.</summary>
+    private float Y(float y) => (y - Ground) * k + Ground * s.canvas.height / 100f;
 }

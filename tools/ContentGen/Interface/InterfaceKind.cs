@@ -26,7 +26,7 @@ public sealed class InterfaceKind : IContentKind
     public void Generate(string contentRoot, ContentOutput output)
     {
         Common().WriteTo(output, Bundles.UiCommon);
-        Items().WriteTo(output, Bundles.UiItems);
+        Items(ItemIcons.FromTable(contentRoot)).WriteTo(output, Bundles.UiItems);
         Battle().WriteTo(output, Bundles.UiBattle);
     }
 
@@ -70,12 +70,24 @@ public sealed class InterfaceKind : IContentKind
         return a;
     }
 
-    public static Atlas Items()
+    /// <summary>One icon per registry id, plus any other id of the item table; <paramref name="names"/> gives the table's icon names.</summary>
+    public static Atlas Items(IReadOnlyDictionary<int, string> names)
     {
         var a = new Atlas("ui_items");
-        foreach (var (id, kind) in ItemIds.All())
+        var shapes = ItemIds.All().ToDictionary(x => x.id, x => x.shape);
+        foreach (int id in names.Keys.Where(id => !shapes.ContainsKey(id)).Order())
         {
-            a.Add(ItemIds.IconName(id), Icons.Item(id, kind));
+            shapes[id] = ItemShape.Misc;
+        }
+
+        var done = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (id, shape) in shapes.OrderBy(x => x.Key))
+        {
+            string name = names.TryGetValue(id, out string? n) ? n : ItemIds.IconName(id);
+            if (done.Add(name))
+            {
+                a.Add(name, Icons.Item(id, shape));
+            }
         }
 
         return a;

@@ -1,9 +1,12 @@
 namespace Mobbit.ContentGen.Interface;
 
-/// <summary>Every item id of the item registry with the kind of picture its icon gets.</summary>
+/// <summary>
+/// Every item id of the item registry with the kind of picture its icon gets; icons are named
+/// "icon_item" + id unless the item table names them otherwise.
+/// </summary>
 public static class ItemIds
 {
-    public static string IconName(int id) => "item_" + id;
+    public static string IconName(int id) => "icon_item" + id;
 
     public static IEnumerable<(int id, ItemShape shape)> All()
     {
