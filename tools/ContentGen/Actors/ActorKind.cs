@@ -52,24 +52,27 @@ public sealed class ActorKind : IContentKind
     /// <summary>The face-on standing frame's upper half, enlarged, on a soft round backdrop.</summary>
     public static Canvas Bust(ActorLook look)
     {
-        Canvas frame = ActorPainter.Frame(look, "back", "idle", 0);
-        var crop = new Canvas(32, 32);
-        crop.DrawRegion(frame, 0, look.shape == ActorShape.Person ? 2 : 10, 32, 32, 0, 0);
         var bust = new Canvas(BustSize, BustSize);
         bust.FillEllipse(64, 64, 62, 62, look.shirt.Lerp(Rgba.Hex(0xffffff), 0.7f).WithAlpha(200));
-        bust.Draw(crop.Scaled(4), 0, 0);
+        bust.Draw(UpperHalf(look, 2, 32, 0).Scaled(4), 0, 0);
         return bust;
     }
 
     public static Canvas Icon(ActorLook look)
     {
-        Canvas frame = ActorPainter.Frame(look, "back", "idle", 0);
-        var crop = new Canvas(32, 32);
-        crop.DrawRegion(frame, 0, look.shape == ActorShape.Person ? 0 : 8, 32, 24, 0, 4);
         var icon = new Canvas(IconSize, IconSize);
         icon.FillEllipse(32, 32, 31, 31, Palette.PanelEdge);
         icon.FillEllipse(32, 32, 29, 29, look.shirt.Lerp(Rgba.Hex(0xffffff), 0.6f));
-        icon.Draw(crop.Scaled(2), 0, 0);
+        icon.Draw(UpperHalf(look, 0, 24, 4).Scaled(2), 0, 0);
         return icon;
+    }
+
+    /// <summary>A 32-pixel square from the face-on frame: rows from <paramref name="top"/> (lower for shapes that are not people).</summary>
+    private static Canvas UpperHalf(ActorLook look, int top, int rows, int at)
+    {
+        Canvas frame = ActorPainter.Frame(look, "back", "idle", 0);
+        var crop = new Canvas(32, 32);
+        crop.DrawRegion(frame, 0, look.shape == ActorShape.Person ? top : top + 8, 32, rows, 0, at);
+        return crop;
     }
 }

@@ -38,7 +38,84 @@ public static class Backdrops
             c.FillRect(x, y, rng.Range(2, 6), 1, Rgba.Hex(ground).Shade(-0.15f));
         }
 
+        Props(c, scene, rng);
         return c;
+    }
+
+    /// <summary>What makes each background recognisable: trees, waves, clouds, flames, houses, rock, pipes, storm, dunes, a ring.</summary>
+    private static void Props(Canvas c, int scene, Rng rng)
+    {
+        for (int i = 0; i < 9; i++)
+        {
+            int x = 12 + i * 36 + rng.Range(-6, 6);
+            switch (scene)
+            {
+                case 0:
+                    c.FillRect(x - 2, 92, 4, 18, Rgba.Hex(0x6a4424));
+                    c.FillEllipse(x, 86, 12, 14, Rgba.Hex(0x2f7a30));
+                    c.FillEllipse(x - 3, 81, 6, 6, Rgba.Hex(0x4f9a40));
+                    break;
+                case 1:
+                    for (int w = 0; w < 3; w++)
+                    {
+                        c.FillRect(x - 8, 120 + w * 18 + (i % 2) * 6, 14, 2, Rgba.Hex(0xb8dcff));
+                    }
+
+                    break;
+                case 2:
+                    c.FillEllipse(x, 24 + (i % 3) * 14, 16, 6, Rgba.Hex(0xffffff).WithAlpha(220));
+                    c.FillEllipse(x + 8, 20 + (i % 3) * 14, 10, 6, Rgba.Hex(0xffffff).WithAlpha(220));
+                    break;
+                case 3:
+                    c.FillEllipse(x, 104, 5, 9 + i % 3 * 2, Rgba.Hex(0xff7a30));
+                    c.FillEllipse(x, 106, 3, 5, Rgba.Hex(0xffd24a));
+                    break;
+                case 4:
+                    int h = 22 + rng.Range(0, 26);
+                    c.FillRect(x - 14, 110 - h, 28, h, Rgba.Hex(0xd8d0c0).Shade(-i % 3 * 0.08f));
+                    for (int wy = 110 - h + 5; wy < 104; wy += 9)
+                    {
+                        c.FillRect(x - 9, wy, 5, 4, Rgba.Hex(0x7ab8e8));
+                        c.FillRect(x + 4, wy, 5, 4, Rgba.Hex(0x7ab8e8));
+                    }
+
+                    break;
+                case 5:
+                    for (int y = 0; y < 14 + i % 3 * 6; y++)
+                    {
+                        c.FillRect(x - (14 - y) / 3, y, (14 - y) / 3 * 2 + 1, 1, Rgba.Hex(0x4a3a34));
+                    }
+
+                    break;
+                case 6:
+                    c.FillRect(x - 3, 40, 6, 70, Rgba.Hex(0x5a6478));
+                    c.FillEllipse(x, 60 + i % 2 * 20, 8, 8, Rgba.Hex(0x8d9db3));
+                    c.FillEllipse(x, 60 + i % 2 * 20, 3, 3, Rgba.Hex(0x3a4050));
+                    break;
+                case 7:
+                    c.FillEllipse(x, 18, 20, 8, Rgba.Hex(0x2a2a40));
+                    if (i % 3 == 0)
+                    {
+                        c.Line(x, 24, x - 6, 50, Rgba.Hex(0xfff080), 2);
+                        c.Line(x - 6, 50, x + 2, 52, Rgba.Hex(0xfff080), 2);
+                        c.Line(x + 2, 52, x - 4, 80, Rgba.Hex(0xfff080), 2);
+                    }
+
+                    break;
+                case 8:
+                    c.FillEllipse(x, 112, 22, 6, Rgba.Hex(0xe0b880));
+                    break;
+                default:
+                    c.FillRect(x - 1, 96, 3, 24, Rgba.Hex(0xd0d0d8));
+                    if (i < 8)
+                    {
+                        c.FillRect(x, 100, 36, 2, Rgba.Hex(0xf0f0f0));
+                        c.FillRect(x, 108, 36, 2, Rgba.Hex(0xf0f0f0));
+                    }
+
+                    break;
+            }
+        }
     }
 
     /// <summary>An oval platform, 512 pixels wide (one world unit at scale 1).</summary>
