@@ -19,7 +19,7 @@ public sealed class ContentChecker
 
     public static readonly string[] Languages = ["zh", "en"];
 
-    public IReadOnlyList<ContentProblem> Check(IEnumerable<ContentRule> rules)
+    public IReadOnlyList<ContentProblem> Check(IEnumerable<ContentRule> rules, IEnumerable<string>? spriteKeys = null)
     {
         LoadTables();
         LoadTexts();
@@ -29,7 +29,27 @@ public sealed class ContentChecker
             Apply(rule);
         }
 
+        foreach (string key in spriteKeys ?? [])
+        {
+            CheckSpriteKey(key);
+        }
+
         return problems;
+    }
+
+    private void CheckSpriteKey(string key)
+    {
+        foreach (string lang in Languages)
+        {
+            if (!texts[lang].TryGetValue(key, out string? name))
+            {
+                Report("loc/" + lang, key, "-", "sprite key missing");
+            }
+            else if (!sprites.Contains(name))
+            {
+                Report("loc/" + lang, key, "-", $"sprite \"{name}\" is in no atlas");
+            }
+        }
     }
 
     private void LoadTables()

@@ -7,7 +7,7 @@ public sealed class ContentCheckerTests
     [Fact]
     public void The_game_content_has_no_broken_references()
     {
-        var problems = new ContentChecker(ContentPaths.FindContentRoot()).Check(ContentRules.All);
+        var problems = new ContentChecker(ContentPaths.FindContentRoot()).Check(ContentRules.All, ContentRules.SpriteKeys);
         Assert.True(problems.Count == 0, "content problems:\n" + string.Join("\n", problems));
     }
 
@@ -30,13 +30,14 @@ public sealed class ContentCheckerTests
                 ]}
                 """);
 
-            var problems = new ContentChecker(root).Check(ContentRules.All).Select(p => p.ToString()).ToList();
+            var problems = new ContentChecker(root).Check(ContentRules.All, ["k1"]).Select(p => p.ToString()).ToList();
 
             Assert.Contains("loc/en [k2] -: key is in zh but not in en", problems);
             Assert.Contains("ABMapping [moster_head1] texture: mapped to mbx_head but the file is missing", problems);
             Assert.Contains("MobbitMgr [1 hashId 2] nameKey: text key \"k2\" missing in en", problems);
             Assert.Contains("MobbitMgr [1 hashId 2] image: texture \"moster_head2\" is not in the asset map", problems);
             Assert.Contains("MobbitMgr [1 hashId 2] evolveId: id 9 is not a row of MobbitMgr.database", problems);
+            Assert.Contains("loc/zh [k1] -: sprite \"一\" is in no atlas", problems);
             Assert.DoesNotContain(problems, p => p.Contains("[0 hashId 1] evolveId"));
         }
         finally

@@ -35,4 +35,12 @@ public static class ContentRules
         ContentRule.Sound("AudioDataManager", "", "BGMAreaName[]"),
         ContentRule.Sound("AudioDataManager", "", "SoundName[]"),
     ];
+
+    /// <summary>Text keys whose text, in each language, is the name of a sprite (status icons, rise words, rarity badges).</summary>
+    public static readonly string[] SpriteKeys =
+    [
+        "1 zhongdu", "1 shaoshang", "1 mabi", "1 shuimian", "1 bingdong", "1 huanlun", "1 haipa", "1 binsi",
+        "baoji", "kezhi", "mianyi", "weimingzhong", "weiruo",
+        "Ordinary", "Elite", "Rare", "Celestial",
+    ];
 }
