@@ -61,6 +61,21 @@ public sealed record ActorLook(string name, ActorShape shape, Rgba skin, Rgba ha
             "PNSun" or "PNSun1" => ActorShape.Sun,
             _ => ActorShape.Person,
         };
-        return new ActorLook(name, shape, rng.Pick(Skins), hair, style, shirt, legs, female && rng.Chance(0.6f), hat);
+        Rgba skin = rng.Pick(Skins);
+        bool dress = female && rng.Chance(0.6f);
+        (hair, style, dress) = name switch
+        {
+            "Boy" => (Rgba.Hex(0x3a2a20), 0, false),
+            "Girl" => (Rgba.Hex(0x7a3a20), 2, true),
+            _ => (hair, style, dress),
+        };
+
+        // Hair close to the skin tone would hide the face's outline: darken it.
+        if (Math.Abs(hair.r - skin.r) + Math.Abs(hair.g - skin.g) + Math.Abs(hair.b - skin.b) < 120)
+        {
+            hair = hair.Shade(-0.45f);
+        }
+
+        return new ActorLook(name, shape, skin, hair, style, shirt, legs, dress, hat);
     }
 }

@@ -88,10 +88,11 @@ public static class ActorPainter
 
         // Torso, or a dress that widens towards the hem.
         int top = 22 + bob;
-        for (int y = 0; y < 12; y++)
+        int torso = k.dress ? 15 : 12;
+        for (int y = 0; y < torso; y++)
         {
-            int half = side ? 5 : 6 + (k.dress && y > 5 ? (y - 5) / 2 + 1 : 0);
-            body.FillRect(16 - half + lean, top + y, half * 2, 1, y == 0 ? k.shirt.Shade(0.2f) : k.shirt.Shade(y > 9 ? -0.12f : 0));
+            int half = (side ? 5 : 6) + (k.dress && y > 4 ? (y - 4) / 2 : 0);
+            body.FillRect(16 - half + lean, top + y, half * 2, 1, y == 0 ? k.shirt.Shade(0.2f) : k.shirt.Shade(y > torso - 3 ? -0.12f : 0));
         }
 
         // Arms swing against the legs; fishing holds a rod out.
@@ -125,7 +126,7 @@ public static class ActorPainter
         if (k.hairStyle == 2)
         {
             // Long hair falls behind the shoulders.
-            c.FillRect(cx - 8, cy, 16, 12, k.hair.Shade(-0.1f));
+            c.FillEllipse(cx, cy + 4, 8.5f, 10, k.hair.Shade(-0.1f));
         }
 
         if (k.hairStyle == 3 && !side)
