@@ -231,12 +231,20 @@ public sealed class TileKind : IContentKind
 
     private static void FencePost(Canvas c) => Block(c, 12, 6, 8, 22, Rgba.Hex(0xe8e0d0));
 
+    /// <summary>A one-way drop: a grass lip, a short earth face and its shadow on the grass below.</summary>
     private static void Ledge(Canvas c, bool left, bool right)
     {
-        Rgba cliff = Rgba.Hex(0x4f9a3c);
-        c.FillRect(left ? 4 : 0, 18, 32 - (left ? 4 : 0) - (right ? 4 : 0), 8, cliff.Shade(-0.3f));
-        c.FillRect(left ? 4 : 0, 16, 32 - (left ? 4 : 0) - (right ? 4 : 0), 2, cliff.Shade(0.15f));
-        c.FillRect(left ? 4 : 0, 26, 32 - (left ? 4 : 0) - (right ? 4 : 0), 2, Rgba.Hex(0x2a5a24));
+        int x0 = left ? 3 : 0, x1 = right ? 29 : 32;
+        Rgba lip = Rgba.Hex(0x58b040), face = Rgba.Hex(0xa8743c);
+        for (int x = x0; x < x1; x++)
+        {
+            int round = (left && x < x0 + 3) || (right && x >= x1 - 3) ? 1 : 0;
+            c.FillRect(x, 14 + round, 1, 4 - round, lip.Shade(x % 5 == 0 ? 0.15f : 0));
+            c.FillRect(x, 18, 1, 7 - round, face.Shade(((x / 4) % 2 == 0 ? -0.08f : 0) - round * 0.1f));
+            c.Set(x, 13 + round, lip.Shade(0.35f));
+            c.Set(x, 25 - round, face.Shade(-0.45f));
+            c.FillRect(x, 26 - round, 1, 3, new Rgba(20, 50, 20, 70));
+        }
     }
 
     private static void Bridge(Canvas c, bool horizontal)
