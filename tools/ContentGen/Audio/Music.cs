@@ -16,7 +16,7 @@ public static class Music
     {
         var (root, bpm, minor, chords) = Tunes[index];
         float beat = 60f / bpm;
-        int bars = (int)MathF.Round(22f / (beat * 4) / 4) * 4;
+        int bars = (int)MathF.Ceiling(24f / (beat * 4) / 4) * 4;
         var s = new Synth(bars * 4 * beat, "music" + index);
         int[] scale = minor ? [0, 2, 3, 5, 7, 8, 10] : [0, 2, 4, 5, 7, 9, 11];
         var rng = new Core.Rng("melody", index);
