@@ -10,6 +10,34 @@ public static class Edges
     public static readonly string[] Names = ["C", "N", "S", "W", "E", "NW", "NE", "SW", "SE", "iNW", "iNE", "iSW", "iSE"];
     private const int Inset = 9;
 
+    /// <summary>
+    /// The Tiled corner colours of a variant (1 ground, 2 terrain), in Tiled's order top, top-right,
+    /// right, bottom-right, bottom, bottom-left, left, top-left; null gives the plain ground.
+    /// </summary>
+    public static int[] Wang(string? variant)
+    {
+        // Which corners the terrain covers: top-right, bottom-right, bottom-left, top-left.
+        (bool tr, bool br, bool bl, bool tl) = variant switch
+        {
+            "C" => (true, true, true, true),
+            "N" => (false, true, true, false),
+            "S" => (true, false, false, true),
+            "W" => (true, true, false, false),
+            "E" => (false, false, true, true),
+            "NW" => (false, true, false, false),
+            "NE" => (false, false, true, false),
+            "SW" => (true, false, false, false),
+            "SE" => (false, false, false, true),
+            "iNW" => (true, true, true, false),
+            "iNE" => (false, true, true, true),
+            "iSW" => (true, true, false, true),
+            "iSE" => (true, false, true, true),
+            _ => (false, false, false, false),
+        };
+        static int C(bool covered) => covered ? 2 : 1;
+        return [0, C(tr), 0, C(br), 0, C(bl), 0, C(tl)];
+    }
+
     public static bool Covers(string variant, int x, int y)
     {
         int s = TileSheet.Size;

@@ -58,6 +58,9 @@ public sealed class TileKind : IContentKind
         t.Add("bridge_h", Over(Fill((x, y) => Water(x, y, 0)), c => Bridge(c, true)));
         t.Add("bridge_v", Over(Fill((x, y) => Water(x, y, 0)), c => Bridge(c, false)));
         t.Add("sign", Over(grass, Sign), ("block", true));
+        t.AddTerrain("path", "grass_0", "grass", GrassColor, "path", DirtColor);
+        t.AddTerrain("sand", "grass_0", "grass", GrassColor, "sand", SandColor);
+        t.AddTerrain("water", "grass_0", "grass", GrassColor, "water", WaterColor);
         return t;
     }
 
@@ -141,6 +144,7 @@ public sealed class TileKind : IContentKind
         t.Add("boulder", Over(floor, c => { Shadow(c, 16, 27, 13, 4); c.FillEllipse(16, 17, 13, 11, Rgba.Hex(0x9a8a7a)); c.FillEllipse(13, 13, 6, 4, Rgba.Hex(0xb8aa9a)); c.Outline(Rgba.Hex(0x3a2e28)); }), ("block", true), ("smash", true));
         t.Add("stalagmite", Over(floor, c => { Shadow(c, 16, 28, 9, 3); for (int y = 4; y < 28; y++) { int w = (y - 4) / 3 + 1; c.FillRect(16 - w, y, w * 2, 1, Rgba.Hex(0x8a7a6a).Shade(0.2f - y / 60f)); } }), ("block", true));
         t.Add("ladder", Over(floor, c => { c.FillRect(8, 0, 3, 32, Rgba.Hex(0x8a5a30)); c.FillRect(21, 0, 3, 32, Rgba.Hex(0x8a5a30)); for (int y = 3; y < 32; y += 7) { c.FillRect(8, y, 16, 2, Rgba.Hex(0xb07a48)); } }), ("ladder", true));
+        t.AddTerrain("rock", "floor_0", "floor", CaveFloor, "wall", CaveWall);
         t.AddAnimated("crystal", [Over(floor, c => Crystal(c, 0)), Over(floor, c => Crystal(c, 1))], 500, ("block", true));
         return t;
     }

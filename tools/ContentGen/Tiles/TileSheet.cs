@@ -13,6 +13,7 @@ public sealed class TileSheet
     private readonly List<Canvas> tiles = [];
     private readonly List<object> entries = [];
     private readonly Dictionary<string, int> ids = [];
+    private readonly List<object> wangsets = [];
 
     public TileSheet(string name) => this.name = name;
 
@@ -43,6 +44,30 @@ public sealed class TileSheet
         entries.Add(entry);
         return id;
     }
+
+    /// <summary>
+    /// A Tiled terrain brush over two colours (1 the ground, 2 the terrain): the ground tile and the
+    /// 13 edge variants "prefix_C" … "prefix_iSE", each tagged with the colours of its four corners.
+    /// </summary>
+    public void AddTerrain(string terrain, string groundTile, string groundName, Rgba groundColor, string prefix, Rgba terrainColor)
+    {
+        var tiles = new List<object> { new { tileid = ids[groundTile], wangid = Edges.Wang(null) } };
+        tiles.AddRange(Edges.Names.Select(v => new { tileid = ids[prefix + "_" + v], wangid = Edges.Wang(v) }));
+        wangsets.Add(new Dictionary<string, object>
+        {
+            ["name"] = terrain,
+            ["type"] = "corner",
+            ["tile"] = ids[prefix + "_C"],
+            ["colors"] = new[]
+            {
+                new { name = groundName, color = Hex(groundColor), tile = ids[groundTile], probability = 1 },
+                new { name = terrain, color = Hex(terrainColor), tile = ids[prefix + "_C"], probability = 1 },
+            },
+            ["wangtiles"] = tiles,
+        });
+    }
+
+    private static string Hex(Rgba c) => $"#{c.r:x2}{c.g:x2}{c.b:x2}";
 
     /// <summary>The first frame of the named tile.</summary>
     public Canvas Tile(string tileName) => tiles[ids[tileName]];
@@ -80,6 +105,11 @@ public sealed class TileSheet
             ["spacing"] = 0,
             ["tiles"] = entries,
         };
+        if (wangsets.Count > 0)
+        {
+            tsj["wangsets"] = wangsets;
+        }
+
         output.AddFile($"{Bundles.Tilesets}/{name}.tsj", Json.Bytes(tsj));
     }
 }
