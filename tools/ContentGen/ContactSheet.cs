@@ -9,7 +9,7 @@ public static class ContactSheet
 {
     public static void Write(string contentRoot, string file)
     {
-        var sheet = new Canvas(1600, 1800);
+        var sheet = new Canvas(1600, 1900);
         sheet.Fill(Rgba.Hex(0x2a2f3a));
         List<Species> all = SpeciesSource.Load(contentRoot);
         for (int i = 0; i < Math.Min(40, all.Count); i++)
@@ -39,6 +39,11 @@ public static class ContactSheet
         sheet.Draw(itemCrop, 1000, 1370);
         sheet.Draw(Battle.Backdrops.Backdrop(4).Scaled(2), 980, 1520);
         sheet.Draw(Battle.Backdrops.Platform(0).Reduced(128, 40), 1100, 1530);
+        for (int i = 0; i < 24; i++)
+        {
+            sheet.Draw(Actors.ActorKind.Bust(Actors.ActorLook.For(actors[i * 2])).Reduced(64, 64), i * 66, 1830);
+        }
+
         File.WriteAllBytes(file, Png.Encode(sheet));
     }
 

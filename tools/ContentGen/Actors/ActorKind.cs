@@ -9,7 +9,7 @@ namespace Mobbit.ContentGen.Actors;
 /// </summary>
 public sealed class ActorKind : IContentKind
 {
-    public const int BustSize = 128, IconSize = 64;
+    public const int BustSize = 192, IconSize = 64;
 
     public string Name => "actors";
 
@@ -49,12 +49,17 @@ public sealed class ActorKind : IContentKind
         return atlas;
     }
 
-    /// <summary>The face-on standing frame's upper half, enlarged, on a soft round backdrop.</summary>
+    /// <summary>The dialogue portrait: a head-and-shoulders picture, or the enlarged frame for shapes that are not people.</summary>
     public static Canvas Bust(ActorLook look)
     {
+        if (look.shape == ActorShape.Person)
+        {
+            return BustPainter.Paint(look).Scaled(BustSize / BustPainter.Art);
+        }
+
         var bust = new Canvas(BustSize, BustSize);
-        bust.FillEllipse(64, 64, 62, 62, look.shirt.Lerp(Rgba.Hex(0xffffff), 0.7f).WithAlpha(200));
-        bust.Draw(UpperHalf(look, 2, 32, 0).Scaled(4), 0, 0);
+        bust.FillEllipse(BustSize / 2f, BustSize / 2f, BustSize / 2f - 2, BustSize / 2f - 2, look.shirt.Lerp(Rgba.Hex(0xffffff), 0.7f).WithAlpha(200));
+        bust.Draw(UpperHalf(look, 2, 32, 0).Scaled(BustSize / 32), 0, 0);
         return bust;
     }
 

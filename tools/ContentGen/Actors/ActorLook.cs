@@ -70,8 +70,8 @@ public sealed record ActorLook(string name, ActorShape shape, Rgba skin, Rgba ha
             _ => (hair, style, dress),
         };
 
-        // Hair close to the skin tone would hide the face's outline: darken it.
-        if (Math.Abs(hair.r - skin.r) + Math.Abs(hair.g - skin.g) + Math.Abs(hair.b - skin.b) < 120)
+        // Hair close to the skin tone would hide the face's outline: darken it (white hair stays white).
+        if (!old && Math.Abs(hair.r - skin.r) + Math.Abs(hair.g - skin.g) + Math.Abs(hair.b - skin.b) < 120)
         {
             hair = hair.Shade(-0.45f);
         }
