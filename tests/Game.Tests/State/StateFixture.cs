@@ -41,6 +41,7 @@ public sealed class StateFixture : IDisposable
         DataManager.Reset();
         MobbitMgr.Instance = null!;
         SkillDataMgr.Instance = null!;
+        Mobbit.Items.ItemMgr.Instance = null!;
         GameData.PlayClock = () => System.Diagnostics.Stopwatch.GetElapsedTime(0);
         try
         {
