@@ -1,3 +1,5 @@
+using Mobbit.World;
+
 namespace Mobbit.State;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Mobbit.World;
+
 namespace Mobbit.State;
 
 /// <summary>The saved state of one interactive map object.</summary>

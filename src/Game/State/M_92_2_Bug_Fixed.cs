@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.World;
 
 namespace Mobbit.State;
 

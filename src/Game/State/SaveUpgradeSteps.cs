@@ -1,5 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.Missions;
+using Mobbit.World;
 
 namespace Mobbit.State;
 

@@ -1,6 +1,7 @@
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Game.Tests.State;
 
