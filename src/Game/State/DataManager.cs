@@ -133,6 +133,7 @@ public sealed class DataManager
             return false;
         }
 
+        SaveRepair.Repair(loaded);
         currData = loaded;
         CheckLoadData(loaded);
         loaded.AfterLoad();
