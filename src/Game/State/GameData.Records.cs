@@ -1,3 +1,4 @@
+using Mobbit.Engine.Core;
 using Mobbit.Shell;
 using Mobbit.World;
 
@@ -99,7 +100,7 @@ public sealed partial class GameData
         {
             noEncountCount = 0;
             GameUIControl.Instance.NotAllowControl();
-            UIConfirmationBox.Show(Engine.Core.Localization.Get("k150000"), () => GameUIControl.Instance.AllowControl());
+            UIConfirmationBox.Show(Localization.Get("k150000"), () => GameUIControl.Instance.AllowControl());
         }
     }
 
