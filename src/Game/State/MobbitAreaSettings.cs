@@ -21,10 +21,6 @@ public sealed class MobbitAreaSettings
     private float lastRunawayRate;
     private int lastWeek;
 
-    public float LastRunawayRate => lastRunawayRate;
-
-    public int LastWeek => lastWeek;
-
     private int RareCount => dateOfEmergence.Count;
 
     /// <summary>The normal encounter pick for a tile kind (-100 any tile); -1 when nothing fits.</summary>
