@@ -68,15 +68,15 @@ public sealed class FarmAndHandbookTests : IDisposable
     [Fact]
     public void Fruit_picked_automatically_waits_and_then_goes_into_the_bag()
     {
-        data.AddAutoPickItem(3301, 2);
-        data.AddAutoPickItem(3301, 3);
+        data.AddAutoPickItem(3054, 2);
+        data.AddAutoPickItem(3054, 3);
         data.AddAutoPickItem(99999, 1);
         Assert.Equal(5, data.autoPicks[0].amount);
 
         Assert.True(data.AutoPickUpFruits());
 
         Assert.Empty(data.autoPicks);
-        Assert.Equal(5, data.GetItemAmount(3301, false));
+        Assert.Equal(5, data.GetItemAmount(3054, false));
         Assert.False(data.AutoPickUpFruits());
     }
 
@@ -100,11 +100,11 @@ public sealed class FarmAndHandbookTests : IDisposable
     [Fact]
     public void Temper_cards_come_grouped_by_id_in_bag_order()
     {
-        data.items.Add(new ItemData(3202, 1));
-        data.items.Add(new ItemData(3201, 2));
+        data.items.Add(new ItemData(3020, 1));
+        data.items.Add(new ItemData(3019, 2));
         data.items.Add(new ItemData(3005, 1));
 
-        Assert.Equal(new[] { 3201, 3202 }, data.GetTemperItems().Select(i => i.hashId));
+        Assert.Equal(new[] { 3019, 3020 }, data.GetTemperItems().Select(i => i.hashId));
         Assert.True(data.HasTemperItems());
         Assert.Equal(new[] { 3005 }, data.GetItems(ItemType.Consumable).Select(i => i.hashId));
         Assert.Contains(3609, data.GetHPAndPPItemIds());
