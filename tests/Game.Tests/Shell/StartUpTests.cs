@@ -34,7 +34,7 @@ public sealed class StartUpTests : IDisposable
         host.Step();
 
         Assert.Equal(SceneName.Start, LoadSceneManager.Instance!.toScene);
-        Assert.Equal(new[] { "a1" }, ABundleLoad.Instance!.globle_manifests.Keys);
+        Assert.Equal(new[] { "a1", "audio", "fight", "mbx", "role", "ui" }, ABundleLoad.Instance!.globle_manifests.Keys.Order());
         Assert.True(FDABMapping.Instance!.isFillData);
         Assert.Equal("complex", GameUIControl.Instance.GetFont(0)!.name);
         Assert.Null(GameUIControl.Instance.GetFont((int)FontType.Cartoon));
