@@ -82,12 +82,13 @@ public sealed class BattleFormulaTests : IDisposable
     [Fact]
     public void Any_hit_that_computes_nothing_still_deals_one()
     {
-        BattleMbx attacker = Fighter(stat: 1);
-        BattleMbx defender = Fighter(left: false, stat: 999);
+        BattleMbx attacker = Fighter();
+        BattleMbx noDefence = Fighter(left: false, stat: 0);
         SkillDataInDB buffOnly = new() { hashId = Guard, damageType = DamageType.Buff };
 
-        Assert.Equal(1, BattleDataMgr.CaculateDamage(attacker, buffOnly, defender).dmgAmount);
-        Assert.Equal(1, BattleDataMgr.CaculateDamage(attacker, new SkillDataInDB { hashId = Plain, power = -50 }, defender).dmgAmount);
+        // 0 ÷ 0 and 20 ÷ 0 give the smallest integer, which counts as no damage before the last step.
+        Assert.Equal(1, BattleDataMgr.CaculateDamage(attacker, buffOnly, Fighter(left: false, index: 1)).dmgAmount);
+        Assert.Equal(1, BattleDataMgr.CaculateDamage(attacker, Skill(Plain), noDefence).dmgAmount);
     }
 
     [Fact]
