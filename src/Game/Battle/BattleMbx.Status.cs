@@ -128,8 +128,8 @@ public sealed partial class BattleMbx
     }
 
     /// <summary>
-    /// Adds a stage change. With a sprite, each changed stage is reported; a lowering the fighter's stages
-    /// forbid is dropped and ends the report.
+    /// Adds a stage change. With a sprite, each changed stage is reported and the lowerings the fighter's
+    /// stages forbid are dropped.
     /// </summary>
     public void ModifyRanksAddValue(ModifyRanks change)
     {
@@ -162,10 +162,11 @@ public sealed partial class BattleMbx
                 continue;
             }
 
+            // A guarded fighter refuses every lowering of the change, not only the first one.
             if (amounts[i] < 0 && !modifyRanks.canSubValue)
             {
                 ModifyRanks.ResetModifyRanks(change, i);
-                break;
+                continue;
             }
 
             BattleMsg.Log(teamLeft, Localization.Format("k5108", mbxName, Localization.Get(StageNameKeys[i]), Localization.Get(amounts[i] > 0 ? "k5106" : "k5107")), null);
