@@ -19,7 +19,7 @@ public sealed class BattleFormulaTests : IDisposable
     public void Dispose()
     {
         Log.MessageLogged -= OnLog;
-        GameRandom.Default = new GameRandom();
+        Restore();
     }
 
     [Theory]
@@ -120,8 +120,8 @@ public sealed class BattleFormulaTests : IDisposable
         Assert.Equal(expected, BattleDataMgr.Instance.GetAbilityScale(stage, left));
 
     [Theory]
-    [InlineData(-3, 0.3f)]
-    [InlineData(9, 1f)]
+    [InlineData(-3, 0.33f)]
+    [InlineData(6, 0.85f)] // a standard skill (rank 7) whose user lost one accuracy stage
     [InlineData(12, 1f)]
     public void Accuracy_ranks_are_clamped_to_one_to_ten(int rank, float expected) =>
         Assert.Equal(expected, BattleDataMgr.Instance.GetDexterityOdds(rank));

@@ -23,7 +23,7 @@ public sealed class BattleMbxTests : IDisposable
     {
         Log.MessageLogged -= OnLog;
         host.Dispose();
-        GameRandom.Default = new GameRandom();
+        Restore();
     }
 
     [Fact]

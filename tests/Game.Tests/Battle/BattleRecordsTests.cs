@@ -16,7 +16,11 @@ public sealed class BattleRecordsTests : IDisposable
         Log.MessageLogged += OnLog;
     }
 
-    public void Dispose() => Log.MessageLogged -= OnLog;
+    public void Dispose()
+    {
+        Log.MessageLogged -= OnLog;
+        Restore();
+    }
 
     [Fact]
     public void Stages_add_up_without_bounds_and_are_bounded_when_read()

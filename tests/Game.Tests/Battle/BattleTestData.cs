@@ -34,6 +34,15 @@ internal static class BattleTestData
         };
     }
 
+    /// <summary>Gives the shared tables back to the content files and forgets the fighters and the seeded random numbers.</summary>
+    public static void Restore()
+    {
+        SkillDataMgr.Instance = null!;
+        MobbitMgr.Instance = null!;
+        BattleMbx.Clear();
+        GameRandom.Default = new GameRandom();
+    }
+
     public static SkillDataInDB Skill(int id) => SkillDataMgr.Instance.GetData(id)!;
 
     /// <summary>A fighter on the field with the same value in every stat but health, registered in the fighter list.</summary>

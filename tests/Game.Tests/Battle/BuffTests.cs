@@ -48,6 +48,7 @@ public sealed class BuffTests : IDisposable
     {
         Log.MessageLogged -= OnLog;
         host.Dispose();
+        Restore();
     }
 
     [Fact]

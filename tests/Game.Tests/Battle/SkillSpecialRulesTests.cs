@@ -12,7 +12,7 @@ public sealed class SkillSpecialRulesTests : IDisposable
         Log.WriteToConsole = false;
     }
 
-    public void Dispose() => GameRandom.Default = new GameRandom();
+    public void Dispose() => Restore();
 
     [Fact]
     public void Each_hit_of_the_rolling_skill_grows_by_ten_and_keeps_counting_later()
