@@ -7,18 +7,16 @@ namespace Mobbit.Game.Tests.Battle;
 
 public sealed class BattleFormulaTests : IDisposable
 {
-    private readonly List<string> warnings = new();
+    private readonly CapturedWarnings log = new();
 
     public BattleFormulaTests()
     {
         Reset();
-        Log.WriteToConsole = false;
-        Log.MessageLogged += OnLog;
     }
 
     public void Dispose()
     {
-        Log.MessageLogged -= OnLog;
+        log.Dispose();
         Restore();
     }
 
@@ -134,7 +132,7 @@ public sealed class BattleFormulaTests : IDisposable
         Assert.Equal(1f, empty.GetAbilityScale(2, true));
         Assert.Equal(1f, empty.GetDexterityOdds(5));
         Assert.Equal(0.06f, empty.GetCriticalOdds(3));
-        Assert.Equal(3, warnings.Count(w => w == "[Error] 你貌似忘記了導入能力等級表"));
+        Assert.Equal(3, log.lines.Count(w => w == "[Error] 你貌似忘記了導入能力等級表"));
     }
 
     [Theory]
@@ -209,13 +207,5 @@ public sealed class BattleFormulaTests : IDisposable
         }
 
         return seed;
-    }
-
-    private void OnLog(LogLevel level, string message)
-    {
-        if (level == LogLevel.Warning)
-        {
-            warnings.Add(message);
-        }
     }
 }

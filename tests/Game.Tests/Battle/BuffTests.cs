@@ -17,15 +17,13 @@ public sealed class BuffTests : IDisposable
 
     private readonly HeadlessHost host = new();
     private readonly List<string> journal = new();
-    private readonly List<string> warnings = new();
+    private readonly CapturedWarnings log = new();
     private readonly BattleBuffMgr mgr;
     private readonly BattleMbx holder;
 
     public BuffTests()
     {
         Reset();
-        Log.WriteToConsole = false;
-        Log.MessageLogged += OnLog;
         mgr = new GameObject("BattleBuffMgr").AddComponent<BattleBuffMgr>();
         mgr.dataMgr = new BattleBuffDataMgr
         {
@@ -46,7 +44,7 @@ public sealed class BuffTests : IDisposable
 
     public void Dispose()
     {
-        Log.MessageLogged -= OnLog;
+        log.Dispose();
         host.Dispose();
         Restore();
     }
@@ -195,9 +193,9 @@ public sealed class BuffTests : IDisposable
 
         Assert.True(done);
         Assert.Empty(holder.allBuffs);
-        Assert.Contains("[Error] 没有找到buff原数据，Id = 1269", warnings);
+        Assert.Contains("[Error] 没有找到buff原数据，Id = 1269", log.lines);
         Assert.Null(BattleBuff.Create(1269, true, 0, 0));
-        Assert.Contains("[Error] buffId = 1269", warnings);
+        Assert.Contains("[Error] buffId = 1269", log.lines);
     }
 
     [Fact]
@@ -210,8 +208,8 @@ public sealed class BuffTests : IDisposable
 
         Assert.Same(first, mgr.GetRawBuff(TurnEndBuff));
         Assert.Null(mgr.GetRawBuff(99));
-        Assert.Contains("[Error] buff的Id重复，id = 1", warnings);
-        Assert.Contains("[Error] 配置表没有该buff，Id = 99", warnings);
+        Assert.Contains("[Error] buff的Id重复，id = 1", log.lines);
+        Assert.Contains("[Error] 配置表没有该buff，Id = 99", log.lines);
     }
 
     [Fact]
@@ -263,13 +261,6 @@ public sealed class BuffTests : IDisposable
 
     private void Attach(int id) => holder.AttachBuff(id, null);
 
-    private void OnLog(LogLevel level, string message)
-    {
-        if (level == LogLevel.Warning)
-        {
-            warnings.Add(message);
-        }
-    }
 
     /// <summary>A buff that lays another buff on its holder when it acts.</summary>
     private sealed class LayingBuff : BattleBuff
