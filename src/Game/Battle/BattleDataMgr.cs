@@ -155,7 +155,7 @@ public sealed class BattleDataMgr
         int element = (int)attacker.GetBattleSkillAttr(skill.hashId);
 
         int power = skill.power + attacker.GetSkillPowerUpFromBuff();
-        power = MathfEx.RoundToInt(SideScale(element, attacker.teamLeft) * power);
+        power = MathfEx.RoundToInt(DmgScale.Get(element, attacker.teamLeft) * power);
         power = Math.Max(0, SkillSpecialRules.TweakPower(attacker, skill.hashId, defender, power, info));
 
         (int atk, int def) = Stats(attacker, skill.damageType, defender);
@@ -221,7 +221,7 @@ public sealed class BattleDataMgr
     {
         foreach (TrunsPairValues entry in runWayList)
         {
-            if ((int)entry.index != ballType)
+            if (MathfEx.ToInt(entry.index) != ballType)
             {
                 continue;
             }
@@ -243,9 +243,6 @@ public sealed class BattleDataMgr
 
         m_BallType = ballType;
     }
-
-    private static float SideScale(int element, bool teamLeft) =>
-        element >= 1 && element <= 11 ? DmgScale.Get(element, teamLeft) : 1f;
 
     private static (int atk, int def) Stats(BattleMbx attacker, DamageType kind, BattleMbx defender) => kind switch
     {

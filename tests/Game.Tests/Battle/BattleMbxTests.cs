@@ -316,6 +316,18 @@ public sealed class BattleMbxTests : IDisposable
     }
 
     [Fact]
+    public void A_held_item_is_found_only_as_its_own_kind()
+    {
+        BattleMbx mbx = Fighter();
+        Assert.Null(mbx.GetEquiped<Mobbit.Items.Item>());
+
+        mbx.itemEquipedId = 3005;
+
+        Assert.True(mbx.IsEquiped<Mobbit.Items.HPMedicine>());
+        Assert.False(mbx.IsEquiped<Mobbit.Items.MobbitBall>());
+    }
+
+    [Fact]
     public void Releasing_a_fighter_drops_its_skills_immunities_and_order()
     {
         BattleMbx mbx = Fighter();
