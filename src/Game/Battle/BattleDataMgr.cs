@@ -195,21 +195,18 @@ public sealed class BattleDataMgr
     public float CaculateCaptureOdds(int ballType, BattleMbx target)
     {
         m_MbxBallUserNum += 1;
-        float odds;
         if (ballType == 3)
         {
             return 1f;
         }
 
-        if ((ballType >= 0 && ballType <= 2) || (ballType >= 17 && ballType <= 22))
-        {
-            odds = Percent(ballType);
-        }
-        else
+        bool knownBall = (ballType >= 0 && ballType <= 2) || (ballType >= 17 && ballType <= 22);
+        if (!knownBall)
         {
             return 0f;
         }
 
+        float odds = Percent(ballType);
         odds *= Percent(target.rare + 3);
         odds *= LevelBandFactor(target.level);
         odds *= HealthBandFactor((float)target.health / target.maxHealth);

@@ -230,6 +230,16 @@ public sealed class BuffTests : IDisposable
     }
 
     [Fact]
+    public void Every_buff_is_laid_by_a_skill_of_the_skill_table()
+    {
+        Restore();
+        BattleBuffDataMgr table = Mobbit.State.TableLoader.Load<BattleBuffDataMgr>(BattleBuffDataMgr.TableName);
+
+        Assert.All(table.database, row => Assert.NotNull(Mobbit.State.SkillDataMgr.Instance.GetData(row.hashId)));
+        Assert.All(table.database.SelectMany(r => r.toCancel.Concat(r.toCover)), id => Assert.NotNull(table.GetBattleBuffDataInDB(id)));
+    }
+
+    [Fact]
     public void A_cached_effect_is_found_by_name_and_removed_with_the_others()
     {
         mgr.SetParentResetShader(new GameObject("loaded"), "skillfx1001");
