@@ -229,6 +229,34 @@ public sealed class BuffTests : IDisposable
         Assert.All(new[] { 1203, 1245, 1209 }, id => Assert.Equal(BattleBuff.Attach.Refresh, content.GetBattleBuffDataInDB(id)!.attachType));
     }
 
+    [Theory]
+    [InlineData(1001, 0)] // a stage change: acts and ends within its lay
+    [InlineData(1255, 0)] // the forced switch: decides and ends within its lay
+    [InlineData(1232, 1)] // a guard: from its lay to the turn end
+    [InlineData(1024, 2)] // a lock: the next turn is lost, then it ends
+    [InlineData(1203, 3)] // can't leave for three turn ends
+    [InlineData(1031, 10)] // healing for ten turns
+    public void Buff_table_rows_last_their_intended_turn_ends(int id, int turnEnds)
+    {
+        // The newest manager is the registry that live buffs are made from.
+        var content = new GameObject("Registry").AddComponent<BattleBuffMgr>();
+        content.dataMgr = Mobbit.State.TableLoader.Load<BattleBuffDataMgr>(BattleBuffDataMgr.TableName);
+        content.Init(new[] { (id, (BattleBuff)new RecordingBuff { journal = journal }) });
+        BattleMbx fighter = Fighter(index: 1);
+
+        fighter.AttachBuff(id, null);
+        int survived = 0;
+        while (fighter.allBuffs.Count > 0 && survived < 20)
+        {
+            fighter.UpdateBuffs(BattlePhase.TurnBegin, null);
+            fighter.UpdateBuffs(BattlePhase.TurnEnd, null);
+            survived++;
+        }
+
+        Assert.Equal(turnEnds, survived);
+        Assert.Single(journal, j => j == $"end {id}");
+    }
+
     [Fact]
     public void Every_buff_is_laid_by_a_skill_of_the_skill_table()
     {
