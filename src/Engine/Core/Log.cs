@@ -85,7 +85,11 @@ public static class Log
             return;
         }
 
-        string line = $"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}";
+        // Messages often carry their level already ("[Warning] …"); say it once.
+        string tag = $"[{level}]";
+        string line = message.StartsWith(tag, StringComparison.Ordinal)
+            ? $"{DateTime.Now:HH:mm:ss.fff} {message}"
+            : $"{DateTime.Now:HH:mm:ss.fff} {tag} {message}";
         lock (Gate)
         {
             try

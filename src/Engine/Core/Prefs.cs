@@ -13,6 +13,14 @@ public static class Prefs
     private static readonly Dictionary<string, int> Ints = new();
     private static readonly Dictionary<string, float> Floats = new();
     private static readonly Dictionary<string, string> Strings = new();
+
+    // Infinities and NaN are valid float preferences; plain JSON has no literal for them.
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        WriteIndented = true,
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
     private static string? filePath;
 
     public static bool isDirty { get; private set; }
@@ -32,7 +40,7 @@ public static class Prefs
 
         try
         {
-            var stored = JsonSerializer.Deserialize<PrefsFile>(File.ReadAllText(file));
+            var stored = JsonSerializer.Deserialize<PrefsFile>(File.ReadAllText(file), Json);
             if (stored is null)
             {
                 throw new JsonException("empty preferences");
@@ -108,7 +116,7 @@ public static class Prefs
             var stored = new PrefsFile { ints = new(Ints), floats = new(Floats), strings = new(Strings) };
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, stored, new JsonSerializerOptions { WriteIndented = true });
+                JsonSerializer.Serialize(stream, stored, Json);
                 stream.Flush(flushToDisk: true);
             }
 

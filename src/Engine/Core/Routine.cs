@@ -28,10 +28,20 @@ public sealed class Routine
 
     internal int lastStepFrame { get; set; } = -1;
 
-    /// <summary>The routine's name by default: the iterator method's name, read from the compiler's type name.</summary>
+    /// <summary>
+    /// The routine's name by default: the iterator method's name, read from the compiler's type name
+    /// ("&lt;Fade&gt;d__3" for a method, "&lt;&lt;Outer&gt;g__Fade|2_0&gt;d" for a local function).
+    /// </summary>
     public static string NameOf(IEnumerator routine)
     {
         string typeName = routine.GetType().Name;
+        int local = typeName.IndexOf("g__", StringComparison.Ordinal);
+        int bar = typeName.IndexOf('|');
+        if (local >= 0 && bar > local + 3)
+        {
+            return typeName.Substring(local + 3, bar - local - 3);
+        }
+
         int open = typeName.IndexOf('<');
         int close = typeName.IndexOf('>');
         return open >= 0 && close > open + 1 ? typeName.Substring(open + 1, close - open - 1) : typeName;

@@ -318,8 +318,8 @@ public static class World
             return;
         }
 
+        // The lists are compacted at the end of the frame: this may run inside an Update loop over them.
         DestroyNow(obj);
-        CompactLists();
     }
 
     /// <summary>Runs Start for every behaviour that has not started and is now active and enabled.</summary>
@@ -355,7 +355,15 @@ public static class World
             Behaviour b = Behaviours[i];
             if (b.wantsUpdate && b.started && !b.isDestroyed && b.enabledState)
             {
-                Call(b, b.Update, nameof(b.Update));
+                // Called directly rather than through Call: no delegate per behaviour per frame.
+                try
+                {
+                    b.Update();
+                }
+                catch (Exception e)
+                {
+                    LogFailure(b, nameof(b.Update), e);
+                }
             }
         }
     }
@@ -368,7 +376,15 @@ public static class World
             Behaviour b = Behaviours[i];
             if (b.wantsLateUpdate && b.started && !b.isDestroyed && b.enabledState)
             {
-                Call(b, b.LateUpdate, nameof(b.LateUpdate));
+                // Called directly rather than through Call: no delegate per behaviour per frame.
+                try
+                {
+                    b.LateUpdate();
+                }
+                catch (Exception e)
+                {
+                    LogFailure(b, nameof(b.LateUpdate), e);
+                }
             }
         }
     }
@@ -439,9 +455,12 @@ public static class World
         }
         catch (Exception e)
         {
-            Log.Error($"[Error] {b.GetType().Name}.{what} on {SafeName(b)} failed: {e}");
+            LogFailure(b, what, e);
         }
     }
+
+    private static void LogFailure(Behaviour b, string what, Exception e) =>
+        Log.Error($"[Error] {b.GetType().Name}.{what} on {SafeName(b)} failed: {e}");
 
     private static bool IsFindable(Component c) =>
         !c.isDestroyed && !c.isPendingDestroy && c.gameObject.activeInHierarchy && !c.gameObject.isPendingDestroy;
@@ -538,7 +557,8 @@ public static class World
         CollectTree(go, tree);
         foreach (GameObject g in tree)
         {
-            foreach (Component c in g.Components)
+            // OnDisable may add or remove components.
+            foreach (Component c in g.Components.ToList())
             {
                 if (c is Behaviour b)
                 {

@@ -1,0 +1,48 @@
+#!/usr/bin/env bash
+# Installs the system packages the game window and the tests need on Debian or Ubuntu:
+# OpenGL (Mesa) and X11 libraries for the window, a font with Chinese characters, and Xvfb,
+# the virtual display the window tests run on. Only missing packages are installed.
+#   --check   exit 0 when everything is installed, 1 otherwise; installs nothing.
+set -euo pipefail
+
+packages=(
+  libgl1 libgl1-mesa-dri libegl1
+  libx11-6 libxcursor1 libxext6 libxi6 libxinerama1 libxrandr2 libxrender1
+  fontconfig fonts-droid-fallback
+  xvfb
+)
+
+if ! command -v dpkg-query >/dev/null 2>&1; then
+  echo "This is not a Debian or Ubuntu system: please install OpenGL, X11, Xvfb and a Chinese font yourself." >&2
+  [[ "${1:-}" == "--check" ]] && exit 0
+  exit 1
+fi
+
+missing=()
+for p in "${packages[@]}"; do
+  if [[ "$(dpkg-query -W -f='${db:Status-Status}' "$p" 2>/dev/null)" != "installed" ]]; then
+    missing+=("$p")
+  fi
+done
+
+if [[ ${#missing[@]} -eq 0 ]]; then
+  exit 0
+fi
+
+if [[ "${1:-}" == "--check" ]]; then
+  exit 1
+fi
+
+if [[ $EUID -eq 0 ]]; then
+  sudo=()
+elif command -v sudo >/dev/null 2>&1; then
+  sudo=(sudo)
+else
+  echo "Missing system packages: ${missing[*]}. Install them as root: apt-get install ${missing[*]}" >&2
+  exit 1
+fi
+
+echo "Installing system packages: ${missing[*]}"
+export DEBIAN_FRONTEND=noninteractive
+"${sudo[@]}" apt-get update -qq
+"${sudo[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}"

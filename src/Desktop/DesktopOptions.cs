@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace Mobbit.Desktop;
+
+/// <summary>The command line of the program, parsed. <see cref="Parse"/> gives an error line instead of throwing.</summary>
+public sealed class DesktopOptions
+{
+    public const string Usage =
+        "usage: mobbit [--data-dir DIR] [--lang zh|en] [--seed N] [--headless] [--frames N] [--screenshot PATH]";
+
+    /// <summary>The frames a screenshot run shows when no frame count is given: enough for the first scene to draw.</summary>
+    public const int DefaultScreenshotFrames = 30;
+
+    public string? dataDir { get; private set; }
+
+    public string? language { get; private set; }
+
+    public int? seed { get; private set; }
+
+    public bool headless { get; private set; }
+
+    public int? frames { get; private set; }
+
+    public string? screenshot { get; private set; }
+
+    public bool help { get; private set; }
+
+    /// <summary>How many frames to run, or null to run until the window closes.</summary>
+    public int? frameLimit => frames ?? (screenshot is null ? null : DefaultScreenshotFrames);
+
+    /// <summary>The options, or null with a one-line error for an unknown option or a bad value.</summary>
+    public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new DesktopOptions();
+        error = null;
+        for (int i = 0; i < args.Count && error is null; i++)
+        {
+            string arg = args[i];
+            string? value = i + 1 < args.Count ? args[i + 1] : null;
+            if (TakesValue(arg))
+            {
+                if (value is null)
+                {
+                    error = $"{arg} needs a value";
+                    break;
+                }
+
+                i++;
+                error = options.SetValue(arg, value);
+            }
+            else
+            {
+                error = options.SetFlag(arg);
+            }
+        }
+
+        if (error is null && options.headless && options.screenshot is not null)
+        {
+            error = "--screenshot needs the window; it cannot be used with --headless";
+        }
+
+        return error is null ? options : null;
+    }
+
+    private static bool TakesValue(string arg) => arg is "--data-dir" or "--lang" or "--seed" or "--frames" or "--screenshot";
+
+    private static int? ParseInt(string value, int min) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n >= min ? n : null;
+
+    private string? SetFlag(string arg)
+    {
+        switch (arg)
+        {
+            case "--headless":
+                headless = true;
+                return null;
+            case "--help" or "-h":
+                help = true;
+                return null;
+            default:
+                return $"unknown option {arg}";
+        }
+    }
+
+    private string? SetValue(string arg, string value)
+    {
+        switch (arg)
+        {
+            case "--data-dir":
+                dataDir = value.Length > 0 ? value : null;
+                return dataDir is null ? "--data-dir needs a folder" : null;
+            case "--lang":
+                language = value is "zh" or "en" ? value : null;
+                return language is null ? $"--lang must be zh or en, not {value}" : null;
+            case "--seed":
+                seed = ParseInt(value, int.MinValue);
+                return seed is null ? $"--seed must be a whole number, not {value}" : null;
+            case "--frames":
+                frames = ParseInt(value, 1);
+                return frames is null ? $"--frames must be a whole number of at least 1, not {value}" : null;
+            default:
+                screenshot = value.Length > 0 ? value : null;
+                return screenshot is null ? "--screenshot needs a file name" : null;
+        }
+    }
+}

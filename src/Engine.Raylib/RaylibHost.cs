@@ -1,0 +1,144 @@
+using System.Numerics;
+using Mobbit.Engine.Audio;
+using Mobbit.Engine.Core;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Mobbit.Engine.Raylib;
+
+/// <summary>
+/// The game in a window: a resizable window showing the 1280×720 virtual screen letterboxed,
+/// one game frame per displayed frame on the real clock. Closing the window ends the game
+/// cleanly (pause and quit callbacks run); a minimised window pauses the game.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    public const int VirtualWidth = 1280;
+    public const int VirtualHeight = 720;
+
+    private bool disposed;
+
+    private RaylibHost()
+    {
+        renderer = new RaylibRenderer(VirtualWidth, VirtualHeight);
+        input = new RaylibInput(CurrentLetterbox);
+        loop = new GameLoop(new SystemClock(), input, renderer);
+        OpenAudio();
+    }
+
+    public GameLoop loop { get; }
+
+    public RaylibRenderer renderer { get; }
+
+    public RaylibInput input { get; }
+
+    /// <summary>Opens the window; null (and a log line) when no window can be had, e.g. without a display.</summary>
+    public static RaylibHost? Open(string title = "Mobbit")
+    {
+        if (!X11Display.CanConnect())
+        {
+            Log.Error("[Error] the game window could not be opened: no display can be reached (run with --headless to play without one)");
+            return null;
+        }
+
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Rl.InitWindow(VirtualWidth, VirtualHeight, title);
+        if (!Rl.IsWindowReady())
+        {
+            Log.Error("[Error] the game window could not be opened");
+            return null;
+        }
+
+        Rl.SetWindowMinSize(VirtualWidth / 4, VirtualHeight / 4);
+
+        // Escape belongs to the game (back, cancel); only the window's close button ends it.
+        Rl.SetExitKey(KeyboardKey.Null);
+
+        // Where vsync is not honoured (virtual displays) this keeps the frame rate sane.
+        int refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
+        Rl.SetTargetFPS(refresh > 0 ? refresh : 60);
+        return new RaylibHost();
+    }
+
+    /// <summary>
+    /// Runs frames until the window closes, the game quits or <paramref name="maxFrames"/> have run;
+    /// then writes the screenshot (when asked) and shuts the game down. Returns the exit status.
+    /// </summary>
+    public int Run(int? maxFrames = null, string? screenshotPath = null)
+    {
+        int frames = 0;
+        while (!Rl.WindowShouldClose() && !Application.isQuitRequested && (maxFrames is null || frames < maxFrames))
+        {
+            bool minimised = Rl.IsWindowMinimized();
+            loop.SetPaused(minimised);
+            if (!minimised)
+            {
+                loop.Step();
+                frames++;
+            }
+
+            Present();
+        }
+
+        if (screenshotPath is not null && !renderer.SaveScreenshot(screenshotPath) && Application.exitCode == 0)
+        {
+            Application.exitCode = 1;
+        }
+
+        loop.Shutdown();
+        return Application.exitCode;
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        loop.Shutdown();
+        renderer.Dispose();
+        AudioSystem.backend.Shutdown();
+        AudioSystem.backend = new SilentAudioBackend();
+        Rl.CloseWindow();
+    }
+
+    private static void OpenAudio()
+    {
+        // Raylib's own complaint about a missing device would be a second line for one fact.
+        Rl.SetTraceLogLevel(TraceLogLevel.None);
+        if (OperatingSystem.IsLinux())
+        {
+            AlsaMessages.Silence();
+        }
+
+        Rl.InitAudioDevice();
+        bool ready = Rl.IsAudioDeviceReady();
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (ready)
+        {
+            AudioSystem.backend = new RaylibAudioBackend();
+            Log.Info("[Info] sound device opened");
+        }
+        else
+        {
+            AudioSystem.backend = new SilentAudioBackend();
+            Log.Info("[Info] no sound device: the game runs without sound");
+        }
+    }
+
+    private static Letterbox CurrentLetterbox() =>
+        Letterbox.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight(), VirtualWidth, VirtualHeight);
+
+    /// <summary>Shows the virtual screen in the window, with black bars where the shapes differ.</summary>
+    private void Present()
+    {
+        Rl.BeginDrawing();
+        Rl.ClearBackground(Raylib_cs.Color.Black);
+        var source = new Rectangle(0f, 0f, VirtualWidth, -VirtualHeight);
+        Rl.DrawTexturePro(renderer.target.Texture, source, RaylibConvert.ToRaylib(CurrentLetterbox().destination), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rl.EndDrawing();
+    }
+}

@@ -1,0 +1,57 @@
+#!/usr/bin/env bash
+# Runs every test. Without a display it starts its own Xvfb for the window tests and stops it after.
+# Extra arguments go to "dotnet test" (e.g. --no-build).
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/require-dotnet.sh
+
+if ! scripts/install-system-packages.sh --check; then
+  scripts/install-system-packages.sh
+fi
+
+xvfb_pid=""
+output="$(mktemp)"
+cleanup() {
+  if [[ -n "$xvfb_pid" ]]; then
+    kill "$xvfb_pid" 2>/dev/null || true
+    wait "$xvfb_pid" 2>/dev/null || true
+  fi
+  rm -f "$output"
+}
+trap cleanup EXIT
+
+if [[ -z "${DISPLAY:-}" ]] && command -v Xvfb >/dev/null 2>&1; then
+  for n in $(seq 90 130); do
+    [[ -e "/tmp/.X$n-lock" || -e "/tmp/.X11-unix/X$n" ]] && continue
+    Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
+    xvfb_pid=$!
+    for _ in $(seq 50); do
+      [[ -e "/tmp/.X11-unix/X$n" ]] && break
+      sleep 0.1
+    done
+    if [[ -e "/tmp/.X11-unix/X$n" ]]; then
+      export DISPLAY=":$n"
+      echo "Started Xvfb on display $DISPLAY"
+      break
+    fi
+    kill "$xvfb_pid" 2>/dev/null || true
+    xvfb_pid=""
+  done
+fi
+
+status=0
+dotnet test Mobbit.slnx -c Release "$@" 2>&1 | tee "$output" || status=$?
+
+# One total over every test assembly, from the runner's per-assembly summaries.
+awk '
+  /Failed:[[:space:]]*[0-9]+, Passed:/ {
+    for (i = 1; i <= NF; i++) {
+      gsub(",", "", $(i + 1))
+      if ($i == "Failed:") f += $(i + 1)
+      if ($i == "Passed:") p += $(i + 1)
+      if ($i == "Skipped:") s += $(i + 1)
+    }
+  }
+  END { printf "Tests: %d passed, %d failed, %d skipped\n", p, f, s }
+' "$output"
+exit "$status"

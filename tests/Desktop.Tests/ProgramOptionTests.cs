@@ -1,0 +1,90 @@
+namespace Mobbit.Desktop.Tests;
+
+public class ProgramOptionTests
+{
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--lang", "fr")]
+    [InlineData("--lang")]
+    [InlineData("--seed", "twelve")]
+    [InlineData("--seed", "1.5")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--frames", "many")]
+    [InlineData("--data-dir")]
+    [InlineData("--screenshot")]
+    [InlineData("--headless", "--screenshot", "shot.png")]
+    public void A_bad_option_or_value_stops_with_status_2(params string[] args)
+    {
+        string error = RunCapturingErrors(args, out int status);
+
+        Assert.Equal(Program.UsageError, status);
+        Assert.Single(error.TrimEnd().Split('\n'));
+        Assert.StartsWith("mobbit: ", error);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_created_stops_with_status_2()
+    {
+        // A path below a plain file can never become a folder, whoever runs the test.
+        string file = Path.GetTempFileName();
+        try
+        {
+            string error = RunCapturingErrors(["--data-dir", Path.Combine(file, "data"), "--headless", "--frames", "1"], out int status);
+
+            Assert.Equal(Program.UsageError, status);
+            Assert.Contains("data folder", error);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void Good_options_are_all_read()
+    {
+        DesktopOptions? options = DesktopOptions.Parse(
+            ["--data-dir", "/tmp/x", "--lang", "zh", "--seed", "-7", "--frames", "12", "--screenshot", "a.png"], out string? error);
+
+        Assert.Null(error);
+        Assert.NotNull(options);
+        Assert.Equal(("/tmp/x", "zh", -7, 12, "a.png"), (options.dataDir, options.language, options.seed, options.frames, options.screenshot));
+        Assert.False(options.headless);
+    }
+
+    [Fact]
+    public void A_headless_run_of_some_frames_ends_with_status_0_and_stores_no_language()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "mobbit-test-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            RunCapturingErrors(["--data-dir", dir, "--headless", "--frames", "5", "--lang", "en", "--seed", "4"], out int status);
+
+            Assert.Equal(0, status);
+            Assert.True(File.Exists(Path.Combine(dir, "mobbit.log")));
+            Assert.False(File.Exists(Path.Combine(dir, "prefs.json")));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    private static string RunCapturingErrors(string[] args, out int status)
+    {
+        TextWriter original = Console.Error;
+        var captured = new StringWriter();
+        Console.SetError(captured);
+        try
+        {
+            status = Program.Main(args);
+        }
+        finally
+        {
+            Console.SetError(original);
+        }
+
+        return captured.ToString();
+    }
+}
