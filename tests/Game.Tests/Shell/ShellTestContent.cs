@@ -10,6 +10,10 @@ namespace Mobbit.Game.Tests.Shell;
 /// </summary>
 public sealed class ShellTestContent : IDisposable
 {
+    private readonly string oldContentPath = Application.contentPath;
+    private readonly string oldDataPath = Application.persistentDataPath;
+    private readonly string? oldLanguage = Application.languageOverride;
+
     public ShellTestContent()
     {
         root = Path.Combine(Path.GetTempPath(), "mobbit-shell-" + Guid.NewGuid().ToString("N"));
@@ -69,8 +73,12 @@ public sealed class ShellTestContent : IDisposable
         return true;
     }
 
+    /// <summary>Gives the content and data folders back to the tests that follow, then deletes the copy.</summary>
     public void Dispose()
     {
+        Application.contentPath = oldContentPath;
+        Application.persistentDataPath = oldDataPath;
+        Application.languageOverride = oldLanguage;
         try
         {
             Directory.Delete(root, recursive: true);
