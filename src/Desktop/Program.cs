@@ -86,6 +86,8 @@ public static class Program
             return 1;
         }
 
+        // The renderer owns the font from here and unloads it with the window.
+        RaylibFontCache.Install(host.renderer);
         StartGame();
         return host.Run(options.frameLimit, options.screenshot);
     }

@@ -1,0 +1,10 @@
+namespace Mobbit.Engine.UI;
+
+/// <summary>The look a button shows.</summary>
+public enum UIButtonState
+{
+    Normal,
+    Hover,
+    Pressed,
+    Disabled,
+}

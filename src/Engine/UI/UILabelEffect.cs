@@ -1,0 +1,9 @@
+namespace Mobbit.Engine.UI;
+
+/// <summary>A shadow or an outline drawn behind a label's text.</summary>
+public enum UILabelEffect
+{
+    None,
+    Shadow,
+    Outline,
+}
