@@ -1,14 +1,15 @@
 using Mobbit.Engine.Audio;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
+using Mobbit.Engine.UI;
 
 namespace Mobbit.Engine.Assets;
 
 /// <summary>
 /// A bundle: a folder of asset files. Pictures are "name.png", texts "name.txt" or "name.json",
-/// sounds "name.ogg" or "name.wav", fonts "name.font", the manifest "manifest.json"; templates are C# builders from the
+/// sounds "name.ogg" or "name.wav", sprite atlases "name.json" with their sheet, fonts "name.font", the manifest "manifest.json"; templates are C# builders from the
 /// <see cref="TemplateCatalogue"/> that the folder's "templates.json" lists as its own.
-/// Other asset kinds (sprite atlases) plug in with <see cref="RegisterLoader{T}"/>.
+/// Other asset kinds plug in with <see cref="RegisterLoader{T}"/>.
 /// </summary>
 public sealed class AssetBundle
 {
@@ -17,6 +18,7 @@ public sealed class AssetBundle
         [typeof(Texture)] = (b, n) => b.Existing(n + ".png") is { } p ? Texture.FromFile(p, n) : null,
         [typeof(TextAsset)] = (b, n) => TextAsset.FromFile(b.Existing(n, n + ".txt", n + ".json"), n),
         [typeof(AudioClip)] = (b, n) => b.Existing(n + ".ogg", n + ".wav") is { } p ? AudioClip.FromFile(p, streamed: new FileInfo(p).Length > StreamAbove, n) : null,
+        [typeof(UIAtlas)] = (b, n) => b.Existing(n + ".json") is { } j ? UIAtlas.Load(b.Existing(n + ".png") ?? Path.ChangeExtension(j, ".png"), j) : null,
         [typeof(FontFile)] = (b, n) => FontFile.FromFile(b.Existing(n + ".font"), n),
         [typeof(AssetBundleManifest)] = (b, _) => AssetBundleManifest.FromFile(b.Existing(AssetBundleManifest.FileName)),
         [typeof(Template)] = (b, n) => b.HoldsTemplate(n) ? TemplateCatalogue.Get(n) : null,

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
 using Mobbit.Net;
 using Mobbit.Screens;
 using Mobbit.World;
@@ -28,6 +29,14 @@ public sealed class GameUIControl : Behaviour
 
     /// <summary>The input-blocking cover shown while a panel loads.</summary>
     public GameObject? loadMask;
+
+    /// <summary>The loading screen on the UI root.</summary>
+    public Panel_Loading? ldPanel;
+
+    /// <summary>The waiting tip and its label.</summary>
+    public GameObject? pnlTips;
+
+    public UILabel? labTips;
 
     /// <summary>The loaded fonts; index 0 is the language's font after start-up.</summary>
     public List<FontFile> fonts = new();
@@ -215,6 +224,29 @@ public sealed class GameUIControl : Behaviour
         ABundleLoad.UnloadUnusedAssets();
     }
 
+    public void ShowLoading(bool bShow) => ldPanel?.Show(bShow);
+
+    public void PlayLoading(float v) => ldPanel?.PlayLoading(v);
+
+    public void SetLoadingValue(float v) => ldPanel?.SetValue(v);
+
+    /// <summary>True while the loading bar is still filling.</summary>
+    public bool IsLdPlaying => ldPanel is not null && ldPanel.isPlaying;
+
+    /// <summary>Shows or hides every open panel at once.</summary>
+    public void ShowPanels(bool bShow) => panels?.gameObject.SetActive(bShow);
+
+    /// <summary>Shows the waiting tip with a text, or hides it and empties its label.</summary>
+    public void ShowTips(bool state, string s)
+    {
+        if (labTips is not null)
+        {
+            labTips.text = state ? s : string.Empty;
+        }
+
+        pnlTips?.SetActive(state);
+    }
+
     /// <summary>Counts shows and hides of the load mask; it is up while more shows than hides came.</summary>
     public void ShowLoadMask(bool bShow)
     {
@@ -274,6 +306,7 @@ public sealed class GameUIControl : Behaviour
         OpLimit.GetInstance().init();
         DontDestroyOnLoad(gameObject);
         loadMask?.SetActive(false);
+        pnlTips?.SetActive(false);
     }
 
     protected override void OnDestroy()
@@ -287,14 +320,17 @@ public sealed class GameUIControl : Behaviour
     /// <summary>Makes the UI root: the manager with the panel parent and the load mask under it.</summary>
     public static GameUIControl CreateRoot()
     {
+        ShellTemplates.Register();
         var root = new GameObject("UIRoot");
         var panels = new GameObject("panels");
         panels.transform.SetParent(root.transform, false);
-        var mask = new GameObject("loadMask");
-        mask.transform.SetParent(root.transform, false);
         GameUIControl ui = root.AddComponent<GameUIControl>();
         ui.panels = panels.transform;
-        ui.loadMask = mask;
+        ui.loadMask = Instantiate(TemplateCatalogue.Get(ShellTemplates.LoadMask)!, root.transform);
+        ui.pnlTips = Instantiate(TemplateCatalogue.Get(ShellTemplates.WaitingTip)!, root.transform);
+        ui.labTips = ui.pnlTips.GetComponentInChildren<UILabel>(includeInactive: true);
+        GameObject loading = Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Loading))!, root.transform);
+        ui.ldPanel = loading.GetComponent<Panel_Loading>();
         instance = ui;
         return ui;
     }

@@ -3,6 +3,7 @@ using Mobbit.Engine.Assets;
 using Mobbit.Engine.Audio;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
+using Mobbit.Engine.UI;
 
 namespace Mobbit.Shell;
 
@@ -27,6 +28,8 @@ public sealed class LoadResourceManager : MonoSingleton<LoadResourceManager>
         LoadAll<Texture>(resNames, LoadTexture, action);
 
     public void LoadAudioClip(string name, Action<AudioClip?> action) => LoadMapped(ResType.audio, name, action);
+
+    public void LoadSpriteAtlas(string name, Action<UIAtlas?> action) => LoadMapped(ResType.spriteatlas, name, action);
 
     public void LoadTxt(string name, Action<TextAsset?> action) => LoadMapped(ResType.txt, name, action);
 

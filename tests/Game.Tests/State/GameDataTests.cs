@@ -269,14 +269,15 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
-    public void The_last_step_without_encounters_takes_control_and_a_confirm_gives_it_back()
+    public void The_last_step_without_encounters_takes_control_until_its_message_is_confirmed()
     {
         data.SetNoEncountCount(2);
         data.SubNoEncountCount(1);
         Assert.Equal(1, data.noEncountCount);
+        Assert.Equal(0, GameUIControl.Instance.controlLock);
         data.SubNoEncountCount(5);
         Assert.Equal(0, data.noEncountCount);
-        Assert.Equal(0, GameUIControl.Instance.controlLock);
+        Assert.Equal(1, GameUIControl.Instance.controlLock);
         data.SubNoEncountCount(1);
         Assert.Equal(0, data.noEncountCount);
     }
