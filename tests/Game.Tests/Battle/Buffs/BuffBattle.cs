@@ -12,7 +12,7 @@ namespace Mobbit.Game.Tests.Battle.Buffs;
 /// the hero and a trainer's side with the foe, both on the field. Skills and turn ends are driven
 /// through the buff phases directly.
 /// </summary>
-internal sealed class BuffBattle : IDisposable
+public sealed class BuffBattle : IDisposable
 {
     public readonly BattleMgr battle;
     public readonly BattleBuffMgr registry;
