@@ -24,6 +24,20 @@ internal static class BuffContext
     /// <summary>The side that owns a fighter, or null.</summary>
     public static BattlePlayer? PlayerOf(BattleMbx mbx) => BattleMgr.Instance?.GetPlayer(mbx.teamLeft, mbx.playerId);
 
+    /// <summary>Applies a stage change to the buff's holder; a buff whose holder is gone ends at its next check.</summary>
+    public static BattleMbx? ApplyStagesToHolder(BattleBuff buff, ModifyRanks change)
+    {
+        BattleMbx? holder = buff.Target();
+        if (holder is null)
+        {
+            buff.lifeTime = 0;
+            return null;
+        }
+
+        holder.ModifyRanksAddValue(change);
+        return holder;
+    }
+
     /// <summary>Gives a fighter a status if it may take it.</summary>
     public static void TryGiveStatus(BattleMbx? mbx, AbnormalState state)
     {

@@ -15,16 +15,7 @@ public sealed class Buff_RanksModifierLimit : BattleBuff
 
     public override void Affect(Action? callback)
     {
-        BattleMbx? holder = Target();
-        if (holder is not null)
-        {
-            holder.ModifyRanksAddValue(modifyRanks);
-        }
-        else
-        {
-            lifeTime = 0;
-        }
-
+        BuffContext.ApplyStagesToHolder(this, modifyRanks);
         base.Affect(callback);
     }
 

@@ -18,15 +18,7 @@ public sealed class Buff_UpMFAndDontMove : Buff_DontMove
 
     public override void Affect(Action? callback)
     {
-        bp = Target();
-        if (bp is not null)
-        {
-            bp.ModifyRanksAddValue(modifyRanks);
-        }
-        else
-        {
-            lifeTime = 0;
-        }
+        bp = BuffContext.ApplyStagesToHolder(this, modifyRanks);
 
         base.Affect(callback);
     }

@@ -33,16 +33,7 @@ public abstract class DelayedFactorBuff : BattleBuff
             mTeamLeft = user.teamLeft;
         }
 
-        BattleMbx? holder = Target();
-        if (holder is not null)
-        {
-            holder.ModifyRanksAddValue(modifyRanks);
-        }
-        else
-        {
-            lifeTime = 0;
-        }
-
+        BuffContext.ApplyStagesToHolder(this, modifyRanks);
         base.Affect(callback);
     }
 
