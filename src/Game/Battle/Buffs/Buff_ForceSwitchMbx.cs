@@ -115,5 +115,6 @@ public sealed class Buff_ForceSwitchMbx : BattleBuff
         return candidate.deaded || !candidate.inBag ? null : candidate;
     }
 
-    private static void WriteHoldsOn() => BattleMsg.Log("[6dd5d4]" + Localization.Get("k5081") + "[-]", null);
+    // The line that the skill had no effect, in the player's side colour, naming the skill's user.
+    private void WriteHoldsOn() => BattleMsg.Log("[6dd5d4]" + Localization.Format("k5081", m_Self?.mbxName) + "[-]", null);
 }

@@ -68,7 +68,7 @@ public sealed class DamageBuffTests
             f.Lay(1048, f.foe);
             Assert.Equal(1.5f, DmgScale.Get(BattleProp.Water, false));
             Assert.Equal(1f, DmgScale.Get(BattleProp.Water, true));
-            Assert.Contains("The enemy side: Water skills grow stronger!", f.lines);
+            Assert.Contains("The foe's Water skills grow stronger!", f.lines);
         }),
         new("The shield is built from the skills after its first tick: 10 and 25 damage grant 3 and 8", f =>
         {

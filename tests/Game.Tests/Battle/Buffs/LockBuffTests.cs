@@ -95,14 +95,14 @@ public sealed class LockBuffTests
             Assert.Equal(MainAction.Skill, f.battle.actionList[0].mainAction);
             Assert.Contains("[Error] 没有可以出场的精灵", f.lines);
         }),
-        new("Roaring at a slower trainer's creature: it stands its ground", f =>
+        new("Roaring at a slower trainer's creature has no effect", f =>
         {
             f.Recruit(f.right, inBag: true);
             f.foe.ability.speed = 99;
             f.battle.actionList.Add(new BattleAction { mainAction = MainAction.Skill, actioner = f.foe.GetLeftPairTarget() });
             f.Lay(1255, f.foe, f.hero);
             Assert.Equal(MainAction.Skill, f.battle.actionList[0].mainAction);
-            Assert.Contains("[6dd5d4]The opponent stands its ground![-]", f.lines);
+            Assert.Contains("[6dd5d4]Sprout's skill had no effect![-]", f.lines);
         }),
         new("Roaring after a failed skill says so, still counts the use, and clears the failure", f =>
         {
