@@ -63,6 +63,15 @@ public sealed class SkillBuffTests
             Assert.Equal((BattleProp.None, BattleProp.Fire), (f.hero.GetBattleSkillAttr(Plain), f.hero.GetBattleSkillAttr(Ember)));
             Assert.Empty(f.hero.changeSkillAttrBuffList);
         }),
+        new("A second effect of the same five-turn charge keeps the elements it first remembered", f =>
+        {
+            f.hero.skills.Add(new SkillData(Plain, 10));
+            f.Lay(1167, f.hero);
+            f.hero.allBuffs[0].Affect(null);
+            Assert.Single(f.hero.changeSkillAttrBuffList);
+            f.TurnEnds(5);
+            Assert.Equal(BattleProp.None, f.hero.GetBattleSkillAttr(Plain));
+        }),
         new("A lasting charge during a five-turn charge keeps element-less skills thunder after it", f =>
         {
             f.hero.skills.Add(new SkillData(Plain, 10));
