@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.State;
 
 namespace Mobbit.Battle;
 
@@ -22,6 +23,13 @@ public sealed partial class BattleMbx
     /// <summary>Whether the fighter may get a status; a refusal writes its reason to the battle log.</summary>
     public bool CanToAbnormalState(AbnormalState state)
     {
+        int blockingSkill = Buff_BattleGroundMgr.Instance.CanSetAbnormalState(state);
+        if (blockingSkill != 0)
+        {
+            BattleMsg.Log(teamLeft, Localization.Format("k5088", SkillDataMgr.Instance.GetData(blockingSkill)?.GetName() ?? string.Empty), null);
+            return false;
+        }
+
         if (state != AbnormalState.None && state == abnormal)
         {
             return false;
