@@ -1,0 +1,19 @@
+namespace Mobbit.State;
+
+/// <summary>A game area of a map, saved as its integer; members are added as areas are built.</summary>
+public enum GameAreaType
+{
+    WO_T1 = 0,
+    WO_T1_H4_L1 = 7,
+    WO_T1_H4_L2 = 8,
+    WO_F1_A1 = 15,
+    WO_T2_H4_L1 = 27,
+    WO_T3_H2_L1 = 43,
+    FI_T1 = 410,
+    MA_T1_H8_L1 = 625,
+    TH_T1 = 710,
+    TH_T1_H1_L1 = 711,
+    PS_F4_A1 = 815,
+    SO_T1_H7_L1 = 923,
+    FT_T1_H1_L1 = 1030,
+}

@@ -1,0 +1,23 @@
+using Mobbit.State;
+
+namespace Mobbit.World;
+
+/// <summary>The map's scene component; the save reads its object tables and its area restriction.</summary>
+public sealed class MapManager
+{
+    /// <summary>The live manager of the play world; null outside it.</summary>
+    public static MapManager? Instance { get; set; }
+
+    /// <summary>The areas the hero may enter; the save stores this very object.</summary>
+    public AreaRestrict? areaRestrict { get; set; }
+
+    /// <summary>Every interactive-object area of the map tables.</summary>
+    public List<MutObjArea> mutObjAreas { get; } = new();
+
+    public List<MutObjArea> GetAllMutObjArea() => mutObjAreas;
+
+    /// <summary>Every live map object writes its state into its own record; the map objects fill this in.</summary>
+    public void SaveMutObj()
+    {
+    }
+}
