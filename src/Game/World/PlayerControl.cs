@@ -1,12 +1,13 @@
+using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.World;
 
-/// <summary>The hero's actor: the save reads where it stands and how it moves.</summary>
-public sealed class PlayerControl
+/// <summary>The hero's actor: where it stands and how it moves, as the save reads it.</summary>
+public sealed class PlayerControl : MonoSingleton<PlayerControl>
 {
-    /// <summary>The hero of the play world; null outside it.</summary>
-    public static PlayerControl? Instance { get; set; }
+    /// <summary>True while a script, not the on-screen controls, moves the hero.</summary>
+    public bool bAutomation;
 
     public int x { get; set; }
 

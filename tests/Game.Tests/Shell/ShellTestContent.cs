@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+
+namespace Mobbit.Game.Tests.Shell;
+
+/// <summary>
+/// A private copy of the game's content for one test (so a test can remove a file), set as the content
+/// folder, with preferences in memory. Deleted when disposed.
+/// </summary>
+public sealed class ShellTestContent : IDisposable
+{
+    public ShellTestContent()
+    {
+        root = Path.Combine(Path.GetTempPath(), "mobbit-shell-" + Guid.NewGuid().ToString("N"));
+        foreach (string part in new[] { "bundles", "tables", "loc", "templates" })
+        {
+            Copy(Path.Combine(RepositoryContent, part), Path.Combine(root, part));
+        }
+
+        Application.contentPath = root;
+        Application.persistentDataPath = Path.Combine(root, "data");
+        Application.languageOverride = null;
+        Prefs.Load(null);
+    }
+
+    /// <summary>The content folder of the repository.</summary>
+    public static string RepositoryContent
+    {
+        get
+        {
+            var dir = new DirectoryInfo(AppContext.BaseDirectory);
+            while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Mobbit.slnx")))
+            {
+                dir = dir.Parent;
+            }
+
+            return Path.Combine(dir?.FullName ?? ".", "content");
+        }
+    }
+
+    public string root { get; }
+
+    public string PathOf(string relative) => Path.Combine(root, relative);
+
+    /// <summary>Steps frames until the condition holds, giving file reads off the main thread real time.</summary>
+    public static bool RunUntil(HeadlessHost host, Func<bool> condition, double realSeconds = 10)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > realSeconds)
+            {
+                return false;
+            }
+
+            host.Step();
+            Thread.Sleep(1);
+        }
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(root, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A temporary folder left behind does no harm.
+        }
+    }
+
+    private static void Copy(string from, string to)
+    {
+        if (!Directory.Exists(from))
+        {
+            return;
+        }
+
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+}
