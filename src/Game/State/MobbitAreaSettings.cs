@@ -106,12 +106,16 @@ public sealed class MobbitAreaSettings
         return lastRunawayRate;
     }
 
-    /// <summary>Reads the weekday of a server time reply (the text less its first two characters, in milliseconds).</summary>
+    /// <summary>
+    /// Reads the weekday of a server time reply (the text less its first two characters, in milliseconds);
+    /// an empty or unreadable reply counts as no reply and changes nothing.
+    /// </summary>
     public int GetStampTime(string? text)
     {
-        if (!string.IsNullOrEmpty(text))
+        string tail = text is { Length: > 2 } ? text[2..] : string.Empty;
+        if (long.TryParse(tail, NumberStyles.None, CultureInfo.InvariantCulture, out long ms) && ms < 1_000_000_000_000_000)
         {
-            lastWeek = TimeToChange(ToChangeType.Week, text.Length > 2 ? text[2..] : string.Empty);
+            lastWeek = TimeToChange(ToChangeType.Week, tail);
         }
 
         return lastWeek;
