@@ -98,8 +98,8 @@ public sealed partial class GameData
         if (noEncountCount <= 0)
         {
             noEncountCount = 0;
-            GameUIControl.Instance.NotAllowControl();
-            UIConfirmationBox.Show(Engine.Core.Localization.Get("k150000"), () => GameUIControl.Instance.AllowControl());
+            GameUIControl.Instance?.NotAllowControl();
+            UIConfirmationBox.Show(Engine.Core.Localization.Get("k150000"), () => GameUIControl.Instance?.AllowControl());
         }
     }
 

@@ -1,3 +1,4 @@
+using Mobbit.World;
 namespace Mobbit.State;
 
 /// <summary>One entry of the save index.</summary>

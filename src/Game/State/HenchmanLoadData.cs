@@ -1,3 +1,4 @@
+using Mobbit.World;
 namespace Mobbit.State;
 
 /// <summary>The follower NPC.</summary>

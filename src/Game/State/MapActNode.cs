@@ -1,3 +1,4 @@
+using Mobbit.World;
 namespace Mobbit.State;
 
 /// <summary>The game areas of one map that the hero has visited.</summary>

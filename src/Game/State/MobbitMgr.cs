@@ -1,3 +1,4 @@
+using Mobbit.World;
 using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 

@@ -1,3 +1,4 @@
+using Mobbit.World;
 namespace Mobbit.State;
 
 /// <summary>The saved state of one NPC; missions and the map edit it in place.</summary>

@@ -1,3 +1,4 @@
+using Mobbit.World;
 using Mobbit.Engine.Core;
 using Mobbit.Missions;
 

@@ -1,3 +1,4 @@
+using Mobbit.World;
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.State;
