@@ -10,4 +10,7 @@ public sealed class GetAwardsManager
 
     public void SetAwardsItem(int amount, string icon, string name, int hashId) =>
         Log.Info($"[Info] received {amount} × {name}");
+
+    /// <summary>A one-line notice.</summary>
+    public void SetMallTips(string text) => Log.Info($"[Info] {text}");
 }
