@@ -50,7 +50,7 @@ public sealed partial class BattleMgr
         var lvCreatures = new List<MobbitData>();
         foreach (BattleMbx mbx in own)
         {
-            MobbitData? creature = data.GetMobbit(mbx.inBagIndex);
+            MobbitData? creature = PartyCreature(mbx, data);
             var row = new UIInfo { mbxId = mbx.hashId, mobbitName = mbx.mbxName, iconName = mbx.icon };
             result.baseInfo.Add(row);
             ownBefore.Add(won ? creature?.struggling.Clone() : null);
@@ -151,7 +151,7 @@ public sealed partial class BattleMgr
         int share = MathfEx.RoundToInt((total / divisor) / 7f);
         foreach (BattleMbx mbx in battled)
         {
-            MobbitData? creature = data.GetMobbit(mbx.inBagIndex);
+            MobbitData? creature = PartyCreature(mbx, data);
             if (creature is null)
             {
                 continue;
@@ -199,7 +199,7 @@ public sealed partial class BattleMgr
                 continue;
             }
 
-            data.GetMobbit(winner.inBagIndex)?.struggling.AddStruggling(loser.struggling.Scale(1f));
+            PartyCreature(winner, data)?.struggling.AddStruggling(loser.struggling.Scale(1f));
         }
     }
 
@@ -217,7 +217,7 @@ public sealed partial class BattleMgr
 
     private static void WriteBack(BattleMbx mbx, UIInfo row, MobbitAbility? before, GameData data, bool won)
     {
-        MobbitData? creature = data.GetMobbit(mbx.inBagIndex);
+        MobbitData? creature = PartyCreature(mbx, data);
         if (creature is null)
         {
             return;
@@ -240,6 +240,10 @@ public sealed partial class BattleMgr
             creature.SetSkillEquipedPP(mbx.skills);
         }
     }
+
+    // Only fighters made from the party write back into it: a side made from opponent templates must not
+    // overwrite the party creature that happens to share its bag index.
+    private static MobbitData? PartyCreature(BattleMbx mbx, GameData data) => mbx.fromParty ? data.GetMobbit(mbx.inBagIndex) : null;
 
     private static MobbitAbility Difference(MobbitAbility now, MobbitAbility before)
     {
