@@ -155,7 +155,7 @@ public sealed class BattleDataMgr
         int element = (int)attacker.GetBattleSkillAttr(skill.hashId);
 
         int power = skill.power + attacker.GetSkillPowerUpFromBuff();
-        power = MathfEx.RoundToInt(SideScale(element, attacker.teamLeft) * power);
+        power = MathfEx.RoundToInt(DmgScale.Get(element, attacker.teamLeft) * power);
         power = Math.Max(0, SkillSpecialRules.TweakPower(attacker, skill.hashId, defender, power, info));
 
         (int atk, int def) = Stats(attacker, skill.damageType, defender);
@@ -195,21 +195,18 @@ public sealed class BattleDataMgr
     public float CaculateCaptureOdds(int ballType, BattleMbx target)
     {
         m_MbxBallUserNum += 1;
-        float odds;
         if (ballType == 3)
         {
             return 1f;
         }
 
-        if ((ballType >= 0 && ballType <= 2) || (ballType >= 17 && ballType <= 22))
-        {
-            odds = Percent(ballType);
-        }
-        else
+        bool knownBall = (ballType >= 0 && ballType <= 2) || (ballType >= 17 && ballType <= 22);
+        if (!knownBall)
         {
             return 0f;
         }
 
+        float odds = Percent(ballType);
         odds *= Percent(target.rare + 3);
         odds *= LevelBandFactor(target.level);
         odds *= HealthBandFactor((float)target.health / target.maxHealth);
@@ -221,7 +218,7 @@ public sealed class BattleDataMgr
     {
         foreach (TrunsPairValues entry in runWayList)
         {
-            if ((int)entry.index != ballType)
+            if (MathfEx.ToInt(entry.index) != ballType)
             {
                 continue;
             }
@@ -243,9 +240,6 @@ public sealed class BattleDataMgr
 
         m_BallType = ballType;
     }
-
-    private static float SideScale(int element, bool teamLeft) =>
-        element >= 1 && element <= 11 ? DmgScale.Get(element, teamLeft) : 1f;
 
     private static (int atk, int def) Stats(BattleMbx attacker, DamageType kind, BattleMbx defender) => kind switch
     {

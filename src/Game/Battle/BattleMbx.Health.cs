@@ -92,7 +92,10 @@ public sealed partial class BattleMbx
                 controller.Flicker(6, 0.5f, () => playingFlickerAnim = false);
             }
 
-            RefreshHPBox();
+            if (!playingHPBarAnim)
+            {
+                RefreshHPBox();
+            }
         }
 
         return deaded;

@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Items;
 using Mobbit.State;
 
 namespace Mobbit.Battle;
@@ -167,6 +168,13 @@ public sealed partial class BattleMbx : BattleMbxBase
     }
 
     public float GetHealthRate() => (float)health / maxHealth;
+
+    /// <summary>The held item when it is of kind T; null when none is held or it is of another kind.</summary>
+    public T? GetEquiped<T>()
+        where T : Item => itemEquipedId < 0 ? null : ItemMgr.Instance.GetItem<T>(itemEquipedId);
+
+    public bool IsEquiped<T>()
+        where T : Item => GetEquiped<T>() is not null;
 
     public ModifyRanks GetModifyRanks() => modifyRanks;
 

@@ -111,6 +111,12 @@ public static class SkillSpecialRules
         mode == BattleMode.GodMonster && Array.IndexOf(VoidOnGodBuffs, skillId) >= 0 && user.teamLeft &&
         firstBuffTarget is { teamLeft: false } && firstBuffTarget.rare == (int)MbxRare.UltraRare;
 
+    /// <summary>The counter skill is not performed by a user that has been hit by a skill this turn.</summary>
+    public static bool IsNotPerformed(int skillId, BattleMbx user) => skillId == CounterSkill && user.isBeAtk;
+
+    /// <summary>The buff the can't-move line names: the first of <see cref="DontMoveBuffs"/> the fighter holds, or 0.</summary>
+    public static int DontMoveBuffOf(BattleMbx mbx) => Array.Find(DontMoveBuffs, mbx.IsInBuffs);
+
     // Consecutive uses make the guarding skills fail more often.
     private static void LapseByCount(BattleMbx attacker)
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Mobbit.State;
 
 /// <summary>An NPC's scripted path with its current step and direction.</summary>
@@ -6,7 +8,10 @@ public sealed class MoveCtrlNode
     public int playStyle;
     public List<MoveCtrlData> moveDatas = new();
 
+    // The file lists the two properties after the fields.
+    [JsonPropertyOrder(1)]
     public int index { get; set; }
 
+    [JsonPropertyOrder(1)]
     public bool bReverse { get; set; }
 }

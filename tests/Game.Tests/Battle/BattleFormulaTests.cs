@@ -7,19 +7,17 @@ namespace Mobbit.Game.Tests.Battle;
 
 public sealed class BattleFormulaTests : IDisposable
 {
-    private readonly List<string> warnings = new();
+    private readonly CapturedWarnings log = new();
 
     public BattleFormulaTests()
     {
         Reset();
-        Log.WriteToConsole = false;
-        Log.MessageLogged += OnLog;
     }
 
     public void Dispose()
     {
-        Log.MessageLogged -= OnLog;
-        GameRandom.Default = new GameRandom();
+        log.Dispose();
+        Restore();
     }
 
     [Theory]
@@ -120,8 +118,8 @@ public sealed class BattleFormulaTests : IDisposable
         Assert.Equal(expected, BattleDataMgr.Instance.GetAbilityScale(stage, left));
 
     [Theory]
-    [InlineData(-3, 0.3f)]
-    [InlineData(9, 1f)]
+    [InlineData(-3, 0.33f)]
+    [InlineData(6, 0.85f)] // a standard skill (rank 7) whose user lost one accuracy stage
     [InlineData(12, 1f)]
     public void Accuracy_ranks_are_clamped_to_one_to_ten(int rank, float expected) =>
         Assert.Equal(expected, BattleDataMgr.Instance.GetDexterityOdds(rank));
@@ -134,7 +132,7 @@ public sealed class BattleFormulaTests : IDisposable
         Assert.Equal(1f, empty.GetAbilityScale(2, true));
         Assert.Equal(1f, empty.GetDexterityOdds(5));
         Assert.Equal(0.06f, empty.GetCriticalOdds(3));
-        Assert.Equal(3, warnings.Count(w => w == "[Error] 你貌似忘記了導入能力等級表"));
+        Assert.Equal(3, log.lines.Count(w => w == "[Error] 你貌似忘記了導入能力等級表"));
     }
 
     [Theory]
@@ -209,13 +207,5 @@ public sealed class BattleFormulaTests : IDisposable
         }
 
         return seed;
-    }
-
-    private void OnLog(LogLevel level, string message)
-    {
-        if (level == LogLevel.Warning)
-        {
-            warnings.Add(message);
-        }
     }
 }

@@ -10,20 +10,18 @@ namespace Mobbit.Game.Tests.Battle;
 public sealed class BattleMbxTests : IDisposable
 {
     private readonly HeadlessHost host = new();
-    private readonly List<string> warnings = new();
+    private readonly CapturedWarnings log = new();
 
     public BattleMbxTests()
     {
         Reset();
-        Log.WriteToConsole = false;
-        Log.MessageLogged += OnLog;
     }
 
     public void Dispose()
     {
-        Log.MessageLogged -= OnLog;
+        log.Dispose();
         host.Dispose();
-        GameRandom.Default = new GameRandom();
+        Restore();
     }
 
     [Fact]
@@ -72,7 +70,7 @@ public sealed class BattleMbxTests : IDisposable
         mbx.ChangeHealth(amount);
 
         Assert.Equal((healthAfter, shieldAfter, counted), (mbx.health, mbx.hpShield, mbx.buffhurt));
-        Assert.Equal(shield > 0 ? 1 : 0, warnings.Count(w => w == "k900019"));
+        Assert.Equal(shield > 0 ? 1 : 0, log.lines.Count(w => w == "k900019"));
     }
 
     [Fact]
@@ -160,7 +158,7 @@ public sealed class BattleMbxTests : IDisposable
         Assert.Equal(allowed, mbx.CanToAbnormalState(state));
         if (line is not null)
         {
-            Assert.Contains(warnings, w => w.Contains(line, StringComparison.Ordinal));
+            Assert.Contains(log.lines, w => w.Contains(line, StringComparison.Ordinal));
         }
     }
 
@@ -173,7 +171,7 @@ public sealed class BattleMbxTests : IDisposable
 
         Assert.False(mbx.CanToAbnormalState(AbnormalState.Sleep));
         Assert.False(mbx.CanToAbnormalState(AbnormalState.Chaos));
-        Assert.Equal(new[] { "[6dd5d4]k5089[-]" }, warnings);
+        Assert.Equal(new[] { "[6dd5d4]k5089[-]" }, log.lines);
     }
 
     [Fact]
@@ -185,7 +183,7 @@ public sealed class BattleMbxTests : IDisposable
         mbx.abnormal = AbnormalState.Afraid;
         mbx.SetAbnormalState(AbnormalState.None);
 
-        Assert.Equal(new[] { "[6dd5d4]k5093[-]" }, warnings);
+        Assert.Equal(new[] { "[6dd5d4]k5093[-]" }, log.lines);
         Assert.Equal(AbnormalState.None, mbx.abnormal);
     }
 
@@ -212,7 +210,7 @@ public sealed class BattleMbxTests : IDisposable
         mbx.ModifyRanksAddValue(new ModifyRanks(atk: 1, def: -1, spe: -2));
 
         Assert.Equal((1, 0, 0), (mbx.modifyRanks.ATK, mbx.modifyRanks.DEF, mbx.modifyRanks.SPE));
-        Assert.Single(warnings, w => w.Contains("k5108", StringComparison.Ordinal));
+        Assert.Single(log.lines, w => w.Contains("k5108", StringComparison.Ordinal));
         Assert.True(mbx.playingModifyRanksAnim);
         host.Step(2);
         Assert.False(mbx.playingModifyRanksAnim);
@@ -227,7 +225,7 @@ public sealed class BattleMbxTests : IDisposable
         mbx.ModifyRanksAddValue(new ModifyRanks(atk: 1, def: -1));
 
         Assert.Equal((1, -1), (mbx.modifyRanks.ATK, mbx.modifyRanks.DEF));
-        Assert.Empty(warnings);
+        Assert.Empty(log.lines);
     }
 
     [Fact]
@@ -318,6 +316,18 @@ public sealed class BattleMbxTests : IDisposable
     }
 
     [Fact]
+    public void A_held_item_is_found_only_as_its_own_kind()
+    {
+        BattleMbx mbx = Fighter();
+        Assert.Null(mbx.GetEquiped<Mobbit.Items.Item>());
+
+        mbx.itemEquipedId = 3005;
+
+        Assert.True(mbx.IsEquiped<Mobbit.Items.HPMedicine>());
+        Assert.False(mbx.IsEquiped<Mobbit.Items.MobbitBall>());
+    }
+
+    [Fact]
     public void Releasing_a_fighter_drops_its_skills_immunities_and_order()
     {
         BattleMbx mbx = Fighter();
@@ -351,13 +361,5 @@ public sealed class BattleMbxTests : IDisposable
         mbx.maxHealth = mbx.ability.health;
         BattleMbx.Add(mbx);
         return mbx;
-    }
-
-    private void OnLog(LogLevel level, string message)
-    {
-        if (level == LogLevel.Warning)
-        {
-            warnings.Add(message);
-        }
     }
 }

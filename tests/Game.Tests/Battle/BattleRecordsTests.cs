@@ -7,16 +7,18 @@ namespace Mobbit.Game.Tests.Battle;
 
 public sealed class BattleRecordsTests : IDisposable
 {
-    private readonly List<string> warnings = new();
+    private readonly CapturedWarnings log = new();
 
     public BattleRecordsTests()
     {
         Reset();
-        Log.WriteToConsole = false;
-        Log.MessageLogged += OnLog;
     }
 
-    public void Dispose() => Log.MessageLogged -= OnLog;
+    public void Dispose()
+    {
+        log.Dispose();
+        Restore();
+    }
 
     [Fact]
     public void Stages_add_up_without_bounds_and_are_bounded_when_read()
@@ -69,14 +71,14 @@ public sealed class BattleRecordsTests : IDisposable
     public void Side_scales_outside_the_elements_give_one_with_a_warning(int element)
     {
         Assert.Equal(1f, DmgScale.Get(element, true));
-        Assert.Contains("[Error] 数组越级", warnings);
+        Assert.Contains("[Error] 数组越级", log.lines);
     }
 
     [Fact]
     public void Side_scales_refuse_a_negative_factor_and_reset_to_one()
     {
         Assert.False(DmgScale.Set(BattleProp.Water, -1f, false));
-        Assert.Contains("[Error] 233", warnings);
+        Assert.Contains("[Error] 233", log.lines);
         Assert.True(DmgScale.Set(BattleProp.Water, 1.5f, false));
         Assert.Equal((1.5f, 1f), (DmgScale.Get(BattleProp.Water, false), DmgScale.Get(BattleProp.Water, true)));
 
@@ -96,7 +98,7 @@ public sealed class BattleRecordsTests : IDisposable
         bool early = done;
         host.RunFor(0.1f);
 
-        Assert.Contains("[6dd5d4]Sprout used Tackle[-]", warnings);
+        Assert.Contains("[6dd5d4]Sprout used Tackle[-]", log.lines);
         Assert.False(early);
         Assert.True(done);
     }
@@ -136,13 +138,5 @@ public sealed class BattleRecordsTests : IDisposable
         Assert.Same(mbx, handle.GetBattleMbx());
         Assert.Equal(12, handle.GetTotalDmgs());
         Assert.Null(new LeftPairTarget { left = false, target = 2 }.GetBattleMbx());
-    }
-
-    private void OnLog(LogLevel level, string message)
-    {
-        if (level == LogLevel.Warning)
-        {
-            warnings.Add(message);
-        }
     }
 }

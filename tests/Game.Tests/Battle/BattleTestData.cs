@@ -12,10 +12,9 @@ internal static class BattleTestData
     public const int Plain = 9003;
     public const int Guard = 9004;
 
-    /// <summary>Points the tables at the repository's content folder, reloads the formula table and resets the battle statics.</summary>
+    /// <summary>Reloads the formula table, resets the battle statics and sets a small skill table.</summary>
     public static void Reset()
     {
-        Application.contentPath = ContentFolder();
         BattleDataMgr.Instance = TableLoader.Load<BattleDataMgr>("BattleDataMgr");
         BattleDataMgr.Init();
         BattleDataMgr.DataRest();
@@ -32,6 +31,15 @@ internal static class BattleTestData
                 new() { hashId = Guard, times = 5, damageType = DamageType.Buff, actionAtFirst = true },
             },
         };
+    }
+
+    /// <summary>Gives the shared tables back to the content files and forgets the fighters and the seeded random numbers.</summary>
+    public static void Restore()
+    {
+        SkillDataMgr.Instance = null!;
+        MobbitMgr.Instance = null!;
+        BattleMbx.Clear();
+        GameRandom.Default = new GameRandom();
     }
 
     public static SkillDataInDB Skill(int id) => SkillDataMgr.Instance.GetData(id)!;
@@ -58,16 +66,5 @@ internal static class BattleTestData
         };
         BattleMbx.Add(mbx);
         return mbx;
-    }
-
-    private static string ContentFolder()
-    {
-        string? dir = AppContext.BaseDirectory;
-        while (dir is not null && !File.Exists(Path.Combine(dir, "Mobbit.slnx")))
-        {
-            dir = Path.GetDirectoryName(dir);
-        }
-
-        return Path.Combine(dir ?? ".", "content");
     }
 }

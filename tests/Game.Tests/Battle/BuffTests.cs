@@ -17,15 +17,13 @@ public sealed class BuffTests : IDisposable
 
     private readonly HeadlessHost host = new();
     private readonly List<string> journal = new();
-    private readonly List<string> warnings = new();
+    private readonly CapturedWarnings log = new();
     private readonly BattleBuffMgr mgr;
     private readonly BattleMbx holder;
 
     public BuffTests()
     {
         Reset();
-        Log.WriteToConsole = false;
-        Log.MessageLogged += OnLog;
         mgr = new GameObject("BattleBuffMgr").AddComponent<BattleBuffMgr>();
         mgr.dataMgr = new BattleBuffDataMgr
         {
@@ -46,8 +44,9 @@ public sealed class BuffTests : IDisposable
 
     public void Dispose()
     {
-        Log.MessageLogged -= OnLog;
+        log.Dispose();
         host.Dispose();
+        Restore();
     }
 
     [Fact]
@@ -194,9 +193,9 @@ public sealed class BuffTests : IDisposable
 
         Assert.True(done);
         Assert.Empty(holder.allBuffs);
-        Assert.Contains("[Error] 没有找到buff原数据，Id = 1269", warnings);
+        Assert.Contains("[Error] 没有找到buff原数据，Id = 1269", log.lines);
         Assert.Null(BattleBuff.Create(1269, true, 0, 0));
-        Assert.Contains("[Error] buffId = 1269", warnings);
+        Assert.Contains("[Error] buffId = 1269", log.lines);
     }
 
     [Fact]
@@ -209,8 +208,8 @@ public sealed class BuffTests : IDisposable
 
         Assert.Same(first, mgr.GetRawBuff(TurnEndBuff));
         Assert.Null(mgr.GetRawBuff(99));
-        Assert.Contains("[Error] buff的Id重复，id = 1", warnings);
-        Assert.Contains("[Error] 配置表没有该buff，Id = 99", warnings);
+        Assert.Contains("[Error] buff的Id重复，id = 1", log.lines);
+        Assert.Contains("[Error] 配置表没有该buff，Id = 99", log.lines);
     }
 
     [Fact]
@@ -228,6 +227,44 @@ public sealed class BuffTests : IDisposable
         Assert.Null(content.GetRawBuff(1277));
         Assert.Equal(BattleBuff.Attach.Overlap, content.GetBattleBuffDataInDB(1222)!.attachType);
         Assert.All(new[] { 1203, 1245, 1209 }, id => Assert.Equal(BattleBuff.Attach.Refresh, content.GetBattleBuffDataInDB(id)!.attachType));
+    }
+
+    [Theory]
+    [InlineData(1001, 0)] // a stage change: acts and ends within its lay
+    [InlineData(1255, 0)] // the forced switch: decides and ends within its lay
+    [InlineData(1232, 1)] // a guard: from its lay to the turn end
+    [InlineData(1024, 2)] // a lock: the next turn is lost, then it ends
+    [InlineData(1203, 3)] // can't leave for three turn ends
+    [InlineData(1031, 10)] // healing for ten turns
+    public void Buff_table_rows_last_their_intended_turn_ends(int id, int turnEnds)
+    {
+        // The newest manager is the registry that live buffs are made from.
+        var content = new GameObject("Registry").AddComponent<BattleBuffMgr>();
+        content.dataMgr = Mobbit.State.TableLoader.Load<BattleBuffDataMgr>(BattleBuffDataMgr.TableName);
+        content.Init(new[] { (id, (BattleBuff)new RecordingBuff { journal = journal }) });
+        BattleMbx fighter = Fighter(index: 1);
+
+        fighter.AttachBuff(id, null);
+        int survived = 0;
+        while (fighter.allBuffs.Count > 0 && survived < 20)
+        {
+            fighter.UpdateBuffs(BattlePhase.TurnBegin, null);
+            fighter.UpdateBuffs(BattlePhase.TurnEnd, null);
+            survived++;
+        }
+
+        Assert.Equal(turnEnds, survived);
+        Assert.Single(journal, j => j == $"end {id}");
+    }
+
+    [Fact]
+    public void Every_buff_is_laid_by_a_skill_of_the_skill_table()
+    {
+        Restore();
+        BattleBuffDataMgr table = Mobbit.State.TableLoader.Load<BattleBuffDataMgr>(BattleBuffDataMgr.TableName);
+
+        Assert.All(table.database, row => Assert.NotNull(Mobbit.State.SkillDataMgr.Instance.GetData(row.hashId)));
+        Assert.All(table.database.SelectMany(r => r.toCancel.Concat(r.toCover)), id => Assert.NotNull(table.GetBattleBuffDataInDB(id)));
     }
 
     [Fact]
@@ -262,13 +299,6 @@ public sealed class BuffTests : IDisposable
 
     private void Attach(int id) => holder.AttachBuff(id, null);
 
-    private void OnLog(LogLevel level, string message)
-    {
-        if (level == LogLevel.Warning)
-        {
-            warnings.Add(message);
-        }
-    }
 
     /// <summary>A buff that lays another buff on its holder when it acts.</summary>
     private sealed class LayingBuff : BattleBuff

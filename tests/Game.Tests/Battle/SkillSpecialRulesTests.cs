@@ -12,7 +12,7 @@ public sealed class SkillSpecialRulesTests : IDisposable
         Log.WriteToConsole = false;
     }
 
-    public void Dispose() => GameRandom.Default = new GameRandom();
+    public void Dispose() => Restore();
 
     [Fact]
     public void Each_hit_of_the_rolling_skill_grows_by_ten_and_keeps_counting_later()
@@ -155,6 +155,30 @@ public sealed class SkillSpecialRulesTests : IDisposable
         Assert.True(SkillSpecialRules.IsBuffVoidOnGod(BattleMode.GodMonster, 1011, user, god));
         Assert.False(SkillSpecialRules.IsBuffVoidOnGod(BattleMode.FieldMonster, 1011, user, god));
         Assert.False(SkillSpecialRules.IsBuffVoidOnGod(BattleMode.GodMonster, 1001, user, god));
+    }
+
+    [Fact]
+    public void The_counter_skill_fails_after_its_user_was_hit_this_turn()
+    {
+        BattleMbx user = Fighter();
+        Assert.False(SkillSpecialRules.IsNotPerformed(1275, user));
+
+        user.isBeAtk = true;
+
+        Assert.True(SkillSpecialRules.IsNotPerformed(1275, user));
+        Assert.False(SkillSpecialRules.IsNotPerformed(Tackle, user));
+    }
+
+    [Fact]
+    public void The_cant_move_line_names_the_first_lock_in_its_order()
+    {
+        BattleMbx mbx = Fighter();
+        Assert.Equal(0, SkillSpecialRules.DontMoveBuffOf(mbx));
+
+        mbx.allBuffs.Add(new RecordingBuff { hashId = 1269 });
+        mbx.allBuffs.Add(new RecordingBuff { hashId = 1104 });
+
+        Assert.Equal(1104, SkillSpecialRules.DontMoveBuffOf(mbx));
     }
 
     private static void SkillDataInDB(int id) =>

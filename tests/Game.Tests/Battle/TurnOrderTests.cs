@@ -1,10 +1,9 @@
 using Mobbit.Battle;
-using Mobbit.State;
 using static Mobbit.Game.Tests.Battle.BattleTestData;
 
 namespace Mobbit.Game.Tests.Battle;
 
-public sealed class TurnOrderTests
+public sealed class TurnOrderTests : IDisposable
 {
     private readonly BattleMbx fast;
     private readonly BattleMbx slow;
@@ -15,6 +14,8 @@ public sealed class TurnOrderTests
         fast = Fighter(stat: 30);
         slow = Fighter(left: false, stat: 20);
     }
+
+    public void Dispose() => Restore();
 
     [Fact]
     public void Escape_goes_before_an_item_and_an_item_before_a_skill_whatever_the_speed()

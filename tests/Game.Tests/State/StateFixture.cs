@@ -31,6 +31,9 @@ public sealed class StateFixture : IDisposable
 
     public List<string> Warnings { get; } = new();
 
+    /// <summary>Every line logged, whatever its level.</summary>
+    public List<string> Logs { get; } = new();
+
     public string SaveFolder => Path.Combine(DataFolder, "Save");
 
     public void Dispose()
@@ -41,6 +44,7 @@ public sealed class StateFixture : IDisposable
         DataManager.Reset();
         MobbitMgr.Instance = null!;
         SkillDataMgr.Instance = null!;
+        Mobbit.Items.ItemMgr.Instance = null!;
         GameData.PlayClock = () => System.Diagnostics.Stopwatch.GetElapsedTime(0);
         try
         {
@@ -54,6 +58,7 @@ public sealed class StateFixture : IDisposable
 
     private void OnLog(LogLevel level, string message)
     {
+        Logs.Add(message);
         if (level >= LogLevel.Warning)
         {
             Warnings.Add(message);
