@@ -1,5 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Bench.Benchmarks;
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 
@@ -22,16 +23,9 @@ public sealed class AchievementTool
     /// <summary>The live list of achievement states; the save stores and restores this very list.</summary>
     public List<AchiData> achiDataList { get; set; } = new();
 
-    /// <summary>A new snapshot of every counter.</summary>
-    public AchiToolData SaveData() => new()
-    {
-        badgeNum = counters.badgeNum,
-        boxNum = counters.boxNum,
-        npcNum = counters.npcNum,
-        evolutionNum = counters.evolutionNum,
-        maxLevelOne = counters.maxLevelOne,
-        fullLevelNum = counters.fullLevelNum,
-    };
+    /// <summary>A new snapshot of every counter, sharing no list with the live counters.</summary>
+    public AchiToolData SaveData() =>
+        JsonSerializer.Deserialize<AchiToolData>(JsonSerializer.Serialize(counters, SaveJson.Options), SaveJson.Options) ?? new AchiToolData();
 
     public void LoadData(AchiToolData snapshot) => counters = snapshot;
 

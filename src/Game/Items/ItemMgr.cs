@@ -22,12 +22,15 @@ public sealed class ItemMgr
         }
     }
 
-    /// <summary>The manager over the content table; tests may set their own, and null loads it again.</summary>
+    /// <summary>The manager over the content table; tests may set their own.</summary>
     public static ItemMgr Instance
     {
         get => instance ??= new ItemMgr(TableLoader.Load<ItemDataMgr>(ItemDataMgr.TableName));
         set => instance = value;
     }
+
+    /// <summary>Drops the cached table, so the next use loads it again.</summary>
+    public static void Unload() => instance = null;
 
     public Item? GetItem(int itemId) => items.TryGetValue(itemId, out Item? item) ? item : null;
 

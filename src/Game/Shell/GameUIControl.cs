@@ -50,8 +50,17 @@ public sealed class GameUIControl : Behaviour
 
     private static GameUIControl? instance;
 
-    /// <summary>The live instance; null once it is destroyed.</summary>
-    public static GameUIControl? Instance => instance != null ? instance : null;
+    /// <summary>
+    /// The UI manager. The first scene makes it with the UI root; code that runs without that scene
+    /// (tools, tests of other parts) gets a UI root made on first use.
+    /// </summary>
+    public static GameUIControl Instance => instance != null ? instance! : CreateRoot();
+
+    /// <summary>True while a UI manager exists (never makes one).</summary>
+    public static bool exists => instance != null;
+
+    /// <summary>How many features hold the player's control; 0 means the player may act.</summary>
+    public int controlLock => ctrlHideCount;
 
     /// <summary>The language in use, "Chinese" or "English", once start-up has chosen it.</summary>
     public static string? language { get; private set; }
@@ -271,6 +280,21 @@ public sealed class GameUIControl : Behaviour
         {
             instance = null;
         }
+    }
+
+    /// <summary>Makes the UI root: the manager with the panel parent and the load mask under it.</summary>
+    public static GameUIControl CreateRoot()
+    {
+        var root = new GameObject("UIRoot");
+        var panels = new GameObject("panels");
+        panels.transform.SetParent(root.transform, false);
+        var mask = new GameObject("loadMask");
+        mask.transform.SetParent(root.transform, false);
+        GameUIControl ui = root.AddComponent<GameUIControl>();
+        ui.panels = panels.transform;
+        ui.loadMask = mask;
+        instance = ui;
+        return ui;
     }
 
     private static void SetControlsShown(bool shown)

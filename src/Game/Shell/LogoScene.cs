@@ -11,14 +11,7 @@ public static class LogoScene
     public static void Build(Scene scene)
     {
         new GameObject("LogoScreen").AddComponent<LogoScreen>();
-        var uiRoot = new GameObject("UIRoot");
-        var panels = new GameObject("panels");
-        panels.transform.SetParent(uiRoot.transform, false);
-        var loadMask = new GameObject("loadMask");
-        loadMask.transform.SetParent(uiRoot.transform, false);
-        GameUIControl ui = uiRoot.AddComponent<GameUIControl>();
-        ui.panels = panels.transform;
-        ui.loadMask = loadMask;
+        GameUIControl.CreateRoot();
 
         var assets = new GameObject("AssetManagers");
         assets.AddComponent<ABundleLoad>();

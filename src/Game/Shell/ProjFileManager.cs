@@ -53,7 +53,7 @@ public sealed class ProjFileManager : Behaviour
 
     private void InitABMapping() => FDABMapping.Instance!.InitMapping(InitLocalizationRes);
 
-    private void InitLocalizationRes() => GameUIControl.Instance!.LoadData(InitOther);
+    private void InitLocalizationRes() => GameUIControl.Instance.LoadData(InitOther);
 
     private void InitOther()
     {

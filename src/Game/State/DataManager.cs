@@ -33,7 +33,7 @@ public sealed class DataManager
     {
         infoList = new List<GameDataInfo>();
         currIndex = -1;
-        Directory.CreateDirectory(rootURL);
+        // Reading creates the save folder when it is missing.
         string text = FileUtils.ReadAllText(indexURL);
         if (text.Trim().Length == 0)
         {
@@ -133,6 +133,7 @@ public sealed class DataManager
             return false;
         }
 
+        SaveRepair.Repair(loaded);
         currData = loaded;
         CheckLoadData(loaded);
         loaded.AfterLoad();

@@ -39,6 +39,7 @@ public sealed partial class GameData
     /// <summary>Before the state is written.</summary>
     public void BeforeSave()
     {
+        mobbits.Concat(store).ToList().ForEach(m => m.OnSave());
         SaveDate();
         SaveMissions();
         GetEndPlayTime();
@@ -53,6 +54,7 @@ public sealed partial class GameData
     /// <summary>After a slot was read and its records reconciled.</summary>
     public void AfterLoad()
     {
+        mobbits.Concat(store).ToList().ForEach(m => m.OnLoad());
         CheckTimeSpaceData();
         CheckFightClub();
         LoadEquipments();

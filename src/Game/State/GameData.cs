@@ -1,4 +1,8 @@
 using Mobbit.World;
+<<<<<<< HEAD
+=======
+
+>>>>>>> state
 namespace Mobbit.State;
 
 /// <summary>

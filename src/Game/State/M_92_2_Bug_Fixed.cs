@@ -1,5 +1,6 @@
 using Mobbit.World;
 using Mobbit.Engine.Core;
+using Mobbit.World;
 
 namespace Mobbit.State;
 

@@ -32,8 +32,8 @@ public sealed class MobbitAbility
     }
 
     /// <summary>True for no record or one whose six stats are all 0.</summary>
-    public static bool IsEmptyOrNull(MobbitAbility? ability) => ability is null || (ability.health == 0 && ability.attack == 0 && ability.defence == 0 &&
-        ability.specificAttack == 0 && ability.specificDefence == 0 && ability.speed == 0);
+    public static bool IsEmptyOrNull(MobbitAbility? ability) =>
+        ability is null || Enumerable.Range(0, 6).All(i => ability.GetAbilityParam(i) == 0);
 
     public int GetAbilityParam(Abilities ability) => GetAbilityParam((int)ability);
 

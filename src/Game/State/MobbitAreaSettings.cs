@@ -1,6 +1,7 @@
 using System.Globalization;
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
+using Mobbit.World;
 
 namespace Mobbit.State;
 
@@ -20,10 +21,6 @@ public sealed class MobbitAreaSettings
     // Kept in memory only.
     private float lastRunawayRate;
     private int lastWeek;
-
-    public float LastRunawayRate => lastRunawayRate;
-
-    public int LastWeek => lastWeek;
 
     private int RareCount => dateOfEmergence.Count;
 
@@ -116,6 +113,10 @@ public sealed class MobbitAreaSettings
         if (long.TryParse(tail, NumberStyles.None, CultureInfo.InvariantCulture, out long ms) && ms < 1_000_000_000_000_000)
         {
             lastWeek = TimeToChange(ToChangeType.Week, tail);
+            if (MapManager.Instance is { } map)
+            {
+                map.date = lastWeek;
+            }
         }
 
         return lastWeek;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 using Mobbit.Battle;
 using Mobbit.Challenges;
 using Mobbit.Creatures;
@@ -35,6 +36,30 @@ public sealed class MobbitData
 
     // The bag stack of the held item; the save keeps held items in its own holder list instead.
     private ItemData? equipItemData;
+
+    /// <summary>The level under the short name other features use; not written to the file.</summary>
+    [JsonIgnore]
+    public int lv
+    {
+        get => level;
+        set => level = value;
+    }
+
+    /// <summary>The current health under its short name; not written to the file.</summary>
+    [JsonIgnore]
+    public int hp
+    {
+        get => health;
+        set => health = value;
+    }
+
+    /// <summary>The experience towards the next level under its short name; not written to the file.</summary>
+    [JsonIgnore]
+    public int exp
+    {
+        get => experience;
+        set => experience = value;
+    }
 
     public MobbitDataInDB? GetDatabase() => MobbitMgr.Instance.GetMobbitDataInDB(hashId);
 

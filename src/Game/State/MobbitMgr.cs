@@ -1,6 +1,7 @@
 using Mobbit.World;
 using Mobbit.Creatures;
 using Mobbit.Engine.Core;
+using Mobbit.World;
 
 namespace Mobbit.State;
 
@@ -22,12 +23,15 @@ public sealed class MobbitMgr
     public List<FishingSettings> fishingSettings = new();
     public List<MobbitChoasBattleSelf> mobbitchoasbattleself = new();
 
-    /// <summary>The loaded table; tests may set their own, and null loads the content table again.</summary>
+    /// <summary>The loaded table; tests may set their own.</summary>
     public static MobbitMgr Instance
     {
         get => instance ??= TableLoader.Load<MobbitMgr>(TableName);
         set => instance = value;
     }
+
+    /// <summary>Drops the cached table, so the next use loads it again.</summary>
+    public static void Unload() => instance = null;
 
     public static bool IsGod(int id) => Instance.GetMobbitDataInDB(id)?.rare == MbxRare.UltraRare;
 

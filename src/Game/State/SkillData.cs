@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Mobbit.State;
 
 /// <summary>One skill slot of a creature: the skill id and its uses left.</summary>
@@ -17,6 +19,14 @@ public sealed class SkillData
     {
         this.hashId = hashId;
         this.times = times;
+    }
+
+    /// <summary>The uses left under the name other features use; not written to the file.</summary>
+    [JsonIgnore]
+    public int times_
+    {
+        get => times;
+        set => times = value;
     }
 
     public SkillDataInDB? GetDatabase() => SkillDataMgr.Instance.GetData(hashId);

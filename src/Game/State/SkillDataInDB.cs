@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
 
@@ -31,8 +32,10 @@ public sealed partial class SkillDataInDB
     public float abnormalOdds = 1f;
 
     /// <summary>The skill's effect object.</summary>
+    [JsonIgnore]
     public string fxName => string.Format(CultureInfo.InvariantCulture, "skillfx{0}", hashId);
 
+    [JsonIgnore]
     public bool HasFx => !string.IsNullOrEmpty(fxName);
 
     public string GetName() => Localization.Get(nameKey);

@@ -9,12 +9,15 @@ public sealed class SkillDataMgr
 
     public List<SkillDataInDB>? database = new();
 
-    /// <summary>The loaded table; tests may set their own, and null loads the content table again.</summary>
+    /// <summary>The loaded table; tests may set their own.</summary>
     public static SkillDataMgr Instance
     {
         get => instance ??= TableLoader.Load<SkillDataMgr>(TableName);
         set => instance = value;
     }
+
+    /// <summary>Drops the cached table, so the next use loads it again.</summary>
+    public static void Unload() => instance = null;
 
     public SkillDataInDB? GetData(int skillId) => database?.Find(s => s.hashId == skillId);
 }

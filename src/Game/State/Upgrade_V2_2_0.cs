@@ -1,6 +1,7 @@
 using Mobbit.World;
 using Mobbit.Engine.Core;
 using Mobbit.Missions;
+using Mobbit.World;
 
 namespace Mobbit.State;
 

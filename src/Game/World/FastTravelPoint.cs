@@ -1,6 +1,11 @@
 namespace Mobbit.World;
 
-/// <summary>A fast-travel destination. Its fields come with the world map that reads them.</summary>
+/// <summary>The quick-return point.</summary>
 public sealed class FastTravelPoint
 {
+    public MapAreaType mapArea;
+    public GameAreaType gameArea;
+    public RoleDir roleDir;
+    public int x;
+    public int y;
 }

@@ -11,6 +11,9 @@ public sealed class MapManager
     /// <summary>The areas the hero may enter; the save stores this very object.</summary>
     public AreaRestrict? areaRestrict { get; set; }
 
+    /// <summary>The weekday of the server time, Sunday 0 … Saturday 6; -1 until a time reply has been read.</summary>
+    public int date { get; set; } = -1;
+
     /// <summary>Every interactive-object area of the map tables.</summary>
     public List<MutObjArea> mutObjAreas { get; } = new();
 

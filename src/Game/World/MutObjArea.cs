@@ -1,5 +1,3 @@
-using Mobbit.State;
-
 namespace Mobbit.World;
 
 /// <summary>The interactive objects of one game area.</summary>

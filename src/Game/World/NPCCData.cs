@@ -1,5 +1,3 @@
-using Mobbit.State;
-
 namespace Mobbit.World;
 
 /// <summary>One row of the NPC table (the fields the save reconciles with).</summary>

@@ -1,5 +1,8 @@
 using Mobbit.Shell;
+<<<<<<< HEAD
 using Mobbit.State;
+=======
+>>>>>>> state
 
 namespace Mobbit.World;
 

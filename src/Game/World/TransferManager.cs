@@ -1,5 +1,3 @@
-using Mobbit.State;
-
 namespace Mobbit.World;
 
 /// <summary>The transfer manager: which map and game area are shown now, and the areas' display names.</summary>

@@ -28,7 +28,7 @@ public sealed class GameUIControlTests : IDisposable
         Assert.True(ShellTestContent.RunUntil(host, () => ProjFileManager.Instance?.InitFinished == true));
     }
 
-    private static GameUIControl UI => GameUIControl.Instance!;
+    private static GameUIControl UI => GameUIControl.Instance;
 
     public void Dispose()
     {

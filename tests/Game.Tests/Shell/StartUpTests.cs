@@ -36,7 +36,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(SceneName.Start, LoadSceneManager.Instance!.toScene);
         Assert.Equal(new[] { "a1" }, ABundleLoad.Instance!.globle_manifests.Keys);
         Assert.True(FDABMapping.Instance!.isFillData);
-        Assert.Equal("complex", GameUIControl.Instance!.GetFont(0)!.name);
+        Assert.Equal("complex", GameUIControl.Instance.GetFont(0)!.name);
         Assert.Null(GameUIControl.Instance.GetFont((int)FontType.Cartoon));
         Assert.Equal(0, Application.exitCode);
         Assert.Null(EngineObject.FindObjectOfType<StartupErrorScreen>());

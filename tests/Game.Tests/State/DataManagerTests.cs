@@ -196,6 +196,24 @@ public sealed class DataManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_slot_with_nulls_where_lists_belong_loads_with_empty_lists()
+    {
+        File.WriteAllText(Slot(1), EncryptUtils.Encrypt("""{"mobbits":null,"items":[null,{"hashId":3005,"amount":2}],"store":[null,{"hashId":10004,"skillEquiped":null,"struggling":null}],"missions":null}"""));
+        File.WriteAllText(IndexFile, """[{"_index":1,"_name":"edited","_date":null,"_area":0}]""");
+        manager.Init();
+
+        Assert.True(manager.LoadData(0));
+
+        GameData data = manager.currData!;
+        Assert.Empty(data.mobbits);
+        Assert.Equal(3005, Assert.Single(data.items).hashId);
+        MobbitData boxed = Assert.Single(data.store);
+        Assert.Empty(boxed.skillEquiped);
+        Assert.Equal(0, boxed.struggling.Total());
+        Assert.Equal(1, data.GetMobbitOpenInFlagOwned());
+    }
+
+    [Fact]
     public void A_slot_under_another_key_or_deleted_behind_the_index_fails_to_load()
     {
         manager.SetDefaultData();

@@ -2,6 +2,7 @@ using Mobbit.World;
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Game.Tests.State;
 
@@ -58,7 +59,17 @@ public sealed class EncounterSettingsTests : IDisposable
         DateTime start = new DateTime(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToLocalTime();
         long ms = (long)(local - start).TotalMilliseconds;
 
-        Assert.Equal(weekday, new MobbitAreaSettings().GetStampTime("t=" + ms));
+        var map = new MapManager();
+        MapManager.Instance = map;
+        try
+        {
+            Assert.Equal(weekday, new MobbitAreaSettings().GetStampTime("t=" + ms));
+            Assert.Equal(weekday, map.date);
+        }
+        finally
+        {
+            MapManager.Instance = null;
+        }
     }
 
     [Fact]

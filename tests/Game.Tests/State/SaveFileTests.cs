@@ -1,3 +1,4 @@
+using Mobbit.World;
 using System.Text;
 using System.Text.Json;
 using Mobbit.Engine.Core;

@@ -12,12 +12,15 @@ namespace Mobbit.Game.Tests.State;
 public sealed class StateFixture : IDisposable
 {
     private readonly string oldDataPath = Application.persistentDataPath;
+    private readonly string oldContentPath = Application.contentPath;
 
     public StateFixture()
     {
         DataFolder = Path.Combine(Path.GetTempPath(), "mobbit-state-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         Application.persistentDataPath = DataFolder;
+        Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
+        ForgetTables();
         Prefs.SetString(DeviceIdentity.DeviceIdPref, "test-device");
         DataManager.Reset();
         MissionManager.Instance = new MissionManager();
@@ -41,10 +44,9 @@ public sealed class StateFixture : IDisposable
         Log.MessageLogged -= OnLog;
         Prefs.DeleteKey(DeviceIdentity.DeviceIdPref);
         Application.persistentDataPath = oldDataPath;
+        Application.contentPath = oldContentPath;
         DataManager.Reset();
-        MobbitMgr.Instance = null!;
-        SkillDataMgr.Instance = null!;
-        Mobbit.Items.ItemMgr.Instance = null!;
+        ForgetTables();
         GameData.PlayClock = () => System.Diagnostics.Stopwatch.GetElapsedTime(0);
         try
         {
@@ -54,6 +56,14 @@ public sealed class StateFixture : IDisposable
         {
             // A leftover temporary folder does no harm.
         }
+    }
+
+    // Tables load again from the content folder on next use.
+    private static void ForgetTables()
+    {
+        MobbitMgr.Unload();
+        SkillDataMgr.Unload();
+        Mobbit.Items.ItemMgr.Unload();
     }
 
     private void OnLog(LogLevel level, string message)

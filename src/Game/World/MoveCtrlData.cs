@@ -1,4 +1,4 @@
-namespace Mobbit.State;
+namespace Mobbit.World;
 
 /// <summary>One step of an NPC's scripted path.</summary>
 public sealed class MoveCtrlData

@@ -1,4 +1,4 @@
-namespace Mobbit.State;
+namespace Mobbit.World;
 
 /// <summary>An actor's movement and animation state.</summary>
 public enum PlayState

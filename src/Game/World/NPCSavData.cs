@@ -1,4 +1,4 @@
-namespace Mobbit.State;
+namespace Mobbit.World;
 
 /// <summary>Where an NPC of the hero's area stood at the last save, and its path.</summary>
 public sealed class NPCSavData

@@ -1,4 +1,4 @@
-namespace Mobbit.State;
+namespace Mobbit.World;
 
 /// <summary>A map of the world, saved as its integer; members are added as maps are built.</summary>
 public enum MapAreaType

@@ -1,4 +1,4 @@
-namespace Mobbit.State;
+namespace Mobbit.World;
 
 /// <summary>The darkness-mask state of one game area.</summary>
 public sealed class LMaskActNode

@@ -1,4 +1,4 @@
-namespace Mobbit.State;
+namespace Mobbit.World;
 
 /// <summary>Which way an actor faces.</summary>
 public enum RoleDir
