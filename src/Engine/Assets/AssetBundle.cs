@@ -1,3 +1,4 @@
+using Mobbit.Engine.Audio;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 
@@ -5,9 +6,9 @@ namespace Mobbit.Engine.Assets;
 
 /// <summary>
 /// A bundle: a folder of asset files. Pictures are "name.png", texts "name.txt" or "name.json",
-/// fonts "name.font", the manifest "manifest.json"; templates are C# builders from the
+/// sounds "name.ogg" or "name.wav", fonts "name.font", the manifest "manifest.json"; templates are C# builders from the
 /// <see cref="TemplateCatalogue"/> that the folder's "templates.json" lists as its own.
-/// Other asset kinds (sounds, atlases) plug in with <see cref="RegisterLoader{T}"/>.
+/// Other asset kinds (sprite atlases) plug in with <see cref="RegisterLoader{T}"/>.
 /// </summary>
 public sealed class AssetBundle
 {
@@ -15,10 +16,14 @@ public sealed class AssetBundle
     {
         [typeof(Texture)] = (b, n) => b.Existing(n + ".png") is { } p ? Texture.FromFile(p, n) : null,
         [typeof(TextAsset)] = (b, n) => TextAsset.FromFile(b.Existing(n, n + ".txt", n + ".json"), n),
+        [typeof(AudioClip)] = (b, n) => b.Existing(n + ".ogg", n + ".wav") is { } p ? AudioClip.FromFile(p, streamed: new FileInfo(p).Length > StreamAbove, n) : null,
         [typeof(FontFile)] = (b, n) => FontFile.FromFile(b.Existing(n + ".font"), n),
         [typeof(AssetBundleManifest)] = (b, _) => AssetBundleManifest.FromFile(b.Existing(AssetBundleManifest.FileName)),
         [typeof(Template)] = (b, n) => b.HoldsTemplate(n) ? TemplateCatalogue.Get(n) : null,
     };
+
+    /// <summary>Sound files larger than this are streamed (music) rather than loaded whole.</summary>
+    private const long StreamAbove = 512 * 1024;
 
     private HashSet<string>? templateNames;
 

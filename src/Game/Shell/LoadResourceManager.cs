@@ -1,5 +1,6 @@
 using System.Collections;
 using Mobbit.Engine.Assets;
+using Mobbit.Engine.Audio;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 
@@ -24,6 +25,8 @@ public sealed class LoadResourceManager : MonoSingleton<LoadResourceManager>
     /// <summary>Each picture by name, once every load has ended; a repeated name appears once.</summary>
     public void LoadTexture(List<string> resNames, Action<Dictionary<string, Texture>> action) =>
         LoadAll<Texture>(resNames, LoadTexture, action);
+
+    public void LoadAudioClip(string name, Action<AudioClip?> action) => LoadMapped(ResType.audio, name, action);
 
     public void LoadTxt(string name, Action<TextAsset?> action) => LoadMapped(ResType.txt, name, action);
 

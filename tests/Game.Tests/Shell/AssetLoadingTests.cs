@@ -20,14 +20,11 @@ public sealed class AssetLoadingTests : IDisposable
 
     public AssetLoadingTests()
     {
-        Application.contentPath = content.root;
         Application.languageOverride = "en";
         WriteFixtureBundles();
         TemplateCatalogue.Register("T_Panel", go => go.AddComponent<InstanceHolder>());
         TemplateCatalogue.Register("T_Missing", _ => { });
-        GameScenes.Register();
-        SceneManager.LoadScene(SceneName.Logo);
-        Assert.True(ShellTestContent.RunUntil(host, () => ProjFileManager.Instance?.InitFinished == true));
+        ShellTestContent.StartGame(host);
     }
 
     private static ABundleLoad Bundles => ABundleLoad.Instance!;

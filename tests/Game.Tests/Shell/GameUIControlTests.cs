@@ -15,7 +15,6 @@ public sealed class GameUIControlTests : IDisposable
 
     public GameUIControlTests()
     {
-        Application.contentPath = content.root;
         Application.languageOverride = "en";
         File.WriteAllText(content.PathOf("bundles/a1/a1_initdata/ABMapping.json"), """
             { "prefab": { "pnl_help": "a1_initdata", "pnl_confirmation": "a1_initdata", "Panel_Map": "a1_initdata" } }
@@ -23,9 +22,7 @@ public sealed class GameUIControlTests : IDisposable
         File.WriteAllText(content.PathOf("bundles/a1/a1_initdata/templates.json"), """["pnl_help", "pnl_confirmation"]""");
         TemplateCatalogue.Register("pnl_help", _ => { });
         TemplateCatalogue.Register("pnl_confirmation", _ => { });
-        GameScenes.Register();
-        SceneManager.LoadScene(SceneName.Logo);
-        Assert.True(ShellTestContent.RunUntil(host, () => ProjFileManager.Instance?.InitFinished == true));
+        ShellTestContent.StartGame(host);
     }
 
     private static GameUIControl UI => GameUIControl.Instance;

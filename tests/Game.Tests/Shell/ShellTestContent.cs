@@ -43,6 +43,14 @@ public sealed class ShellTestContent : IDisposable
 
     public string PathOf(string relative) => Path.Combine(root, relative);
 
+    /// <summary>Loads the first scene and runs the start-up chain to its end.</summary>
+    public static void StartGame(HeadlessHost host)
+    {
+        Mobbit.Shell.GameScenes.Register();
+        SceneManager.LoadScene(Mobbit.Shell.SceneName.Logo);
+        Assert.True(RunUntil(host, () => Mobbit.Shell.ProjFileManager.Instance?.InitFinished == true), "start-up did not finish");
+    }
+
     /// <summary>Steps frames until the condition holds, giving file reads off the main thread real time.</summary>
     public static bool RunUntil(HeadlessHost host, Func<bool> condition, double realSeconds = 10)
     {

@@ -12,8 +12,6 @@ public sealed class StartUpTests : IDisposable
 
     public StartUpTests()
     {
-        Application.contentPath = content.root;
-        Prefs.Load(null);
         Application.languageOverride = "en";
     }
 
@@ -34,7 +32,8 @@ public sealed class StartUpTests : IDisposable
         host.Step();
 
         Assert.Equal(SceneName.Start, LoadSceneManager.Instance!.toScene);
-        Assert.Equal(new[] { "a1" }, ABundleLoad.Instance!.globle_manifests.Keys);
+        Assert.Equal(ABundleLoad.Instance!.ab_path.Keys, ABundleLoad.Instance.globle_manifests.Keys);
+        Assert.Contains("a1", ABundleLoad.Instance.globle_manifests.Keys);
         Assert.True(FDABMapping.Instance!.isFillData);
         Assert.Equal("complex", GameUIControl.Instance.GetFont(0)!.name);
         Assert.Null(GameUIControl.Instance.GetFont((int)FontType.Cartoon));

@@ -14,8 +14,6 @@ public sealed class UAnalyticsTests : IDisposable
 
     public UAnalyticsTests()
     {
-        Application.persistentDataPath = content.PathOf("data");
-        Prefs.Load(null);
         analytics = new GameObject("UAnalytics").AddComponent<UAnalytics>();
         analytics.service = service;
         host.Step();
