@@ -99,13 +99,8 @@ public sealed partial class GameData
         if (noEncountCount <= 0)
         {
             noEncountCount = 0;
-<<<<<<< HEAD
-            GameUIControl.Instance?.NotAllowControl();
-            UIConfirmationBox.Show(Engine.Core.Localization.Get("k150000"), () => GameUIControl.Instance?.AllowControl());
-=======
             GameUIControl.Instance.NotAllowControl();
             UIConfirmationBox.Show(Localization.Get("k150000"), () => GameUIControl.Instance.AllowControl());
->>>>>>> state
         }
     }
 

@@ -1,8 +1,5 @@
 using Mobbit.World;
-<<<<<<< HEAD
-=======
 
->>>>>>> state
 namespace Mobbit.State;
 
 /// <summary>One entry of the save index.</summary>

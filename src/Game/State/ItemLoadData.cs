@@ -1,8 +1,5 @@
 using Mobbit.World;
-<<<<<<< HEAD
-=======
 
->>>>>>> state
 namespace Mobbit.State;
 
 /// <summary>The saved state of one interactive map object.</summary>

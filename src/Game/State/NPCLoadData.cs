@@ -1,8 +1,5 @@
 using Mobbit.World;
-<<<<<<< HEAD
-=======
 
->>>>>>> state
 namespace Mobbit.State;
 
 /// <summary>The saved state of one NPC; missions and the map edit it in place.</summary>

@@ -1,4 +1,3 @@
-using Mobbit.World;
 using Mobbit.Engine.Core;
 using Mobbit.World;
 

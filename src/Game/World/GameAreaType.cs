@@ -8,26 +8,12 @@ public enum GameAreaType
 {
     WO_T1 = 0,
     WO_T1_H4_L1 = 7,
-<<<<<<< HEAD
-
-    /// <summary>The area of the new-game intro's music.</summary>
     WO_T1_H4_L2 = 8,
     WO_F1_A1 = 15,
-
-    /// <summary>The area whose music the title screen plays.</summary>
-=======
-    WO_T1_H4_L2 = 8,
-    WO_F1_A1 = 15,
->>>>>>> state
     WO_T2_H3_L1 = 25,
     WO_T2_H4_L1 = 27,
     WO_T3_H2_L1 = 43,
     FI_T1 = 410,
-<<<<<<< HEAD
-
-    /// <summary>The time-space tower.</summary>
-=======
->>>>>>> state
     MA_T1_H8_L1 = 625,
     TH_T1 = 710,
     TH_T1_H1_L1 = 711,

@@ -1,3 +1,5 @@
+using Mobbit.State;
+
 namespace Mobbit.World;
 
 /// <summary>One row of the NPC table (the fields the save reconciles with).</summary>

@@ -1,8 +1,4 @@
 using Mobbit.Shell;
-<<<<<<< HEAD
-using Mobbit.State;
-=======
->>>>>>> state
 
 namespace Mobbit.World;
 

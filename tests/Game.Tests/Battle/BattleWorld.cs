@@ -13,6 +13,8 @@ namespace Mobbit.Game.Tests.Battle;
 /// </summary>
 internal sealed class BattleWorld : IDisposable
 {
+    private readonly string oldContentPath = Application.contentPath;
+
     public BattleWorld(int seed, params (int species, int level)[] party)
     {
         Application.contentPath = ContentFolder();
@@ -52,7 +54,7 @@ internal sealed class BattleWorld : IDisposable
         DataManager.Reset();
         MobbitMgr.Instance = null!;
         SkillDataMgr.Instance = null!;
-        BattleDataMgr.Instance = null!;
+        Application.contentPath = oldContentPath;
     }
 
     private static string ContentFolder()

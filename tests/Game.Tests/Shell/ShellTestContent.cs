@@ -10,6 +10,8 @@ namespace Mobbit.Game.Tests.Shell;
 /// </summary>
 public sealed class ShellTestContent : IDisposable
 {
+    private readonly string oldContentPath = Application.contentPath;
+
     public ShellTestContent()
     {
         root = Path.Combine(Path.GetTempPath(), "mobbit-shell-" + Guid.NewGuid().ToString("N"));
@@ -71,6 +73,8 @@ public sealed class ShellTestContent : IDisposable
 
     public void Dispose()
     {
+        // Later tests read the content the build copied, not this temporary copy.
+        Application.contentPath = oldContentPath;
         try
         {
             Directory.Delete(root, recursive: true);

@@ -1,4 +1,3 @@
-using Mobbit.World;
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.State;
