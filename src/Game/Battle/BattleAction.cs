@@ -310,7 +310,8 @@ public sealed partial class BattleAction
         if (player is not null && Buff_BattleGroundMgr.Instance.IsCantLeave(player.teamLeft, player.playerId))
         {
             escResult = false;
-            battleMsg = player.teamLeft ? Localization.Format("k900018", SkillName(player.leaveSKILLID)) : Localization.Get("k900018");
+            // The opponents' line names no skill.
+            battleMsg = Localization.Format("k900018", player.teamLeft ? SkillName(player.leaveSKILLID) : string.Empty);
             return;
         }
 
