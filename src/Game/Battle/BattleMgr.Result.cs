@@ -2,6 +2,7 @@ using Mobbit.BattleScene;
 using Mobbit.Challenges;
 using Mobbit.Engine.Core;
 using Mobbit.Missions;
+using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Battle;
@@ -109,7 +110,8 @@ public sealed partial class BattleMgr
         }
 
         screen.ShowMsgBoxPanel(false);
-        Action final = () => EndBattle(result);
+        BattleMbx? boss = mode == BattleMode.GodMonster && result.leftWinner ? BattleMbx.allMbxs.Find(m => !m.teamLeft) : null;
+        Action final = boss is null ? () => EndBattle(result) : () => GetCelestial(boss, () => EndBattle(result));
         if (!result.leftWinner)
         {
             screen.finishShowResult = final;
@@ -126,6 +128,51 @@ public sealed partial class BattleMgr
 
         screen.finishShowResult = final;
         screen.ShowWinPanel(result.baseInfo, only_show_double);
+    }
+
+    /// <summary>A beaten celestial boss joins the party once, while its challenge's flag is not set yet.</summary>
+    public void GetCelestial(BattleMbx target, Action callback)
+    {
+        GameData? data = DataManager.I.currData;
+        if (data is null || !CelestialGiftOpen(data, target.hashId))
+        {
+            callback();
+            return;
+        }
+
+        CatchCeleMonster(target, callback);
+    }
+
+    /// <summary>A new level-1 creature of the boss's species is stored; the pop-up comes with the battle screens.</summary>
+    public void CatchCeleMonster(BattleMbx target, Action callback)
+    {
+        MobbitDataInDB? species = MobbitMgr.Instance.GetMobbitDataInDB(target.hashId);
+        if (species is not null)
+        {
+            DataManager.I.currData?.CaptureMobbit(species.RandomMobbit(1));
+        }
+
+        LogicHelper.WaitOneFrame(callback);
+    }
+
+    private static bool CelestialGiftOpen(GameData data, int species)
+    {
+        if (species == CeleMonCahllange.WaterId)
+        {
+            return !data.isChallangeWaterCelestialMonster && data.successChallangeWaterCelestialMonsterCount == 3;
+        }
+
+        (int id, bool done)[] others =
+        {
+            (CeleMonCahllange.WindId, data.isChallangeWindCelestialMonster),
+            (CeleMonCahllange.FireId, data.isChallangeFireCelestialMonster),
+            (CeleMonCahllange.WoodId, data.isChallangeWoodCelestialMonster),
+            (CeleMonCahllange.MachineId, data.isChallangeMachineCelestialMonster),
+            (CeleMonCahllange.ThunderId, data.isChallangeThunderCelestialMonster),
+            (CeleMonCahllange.SoilId, data.isChallangeSoilCelestialMonster),
+            (CeleMonCahllange.WrestleId, data.isChallangeWrestleCelestialMonster),
+        };
+        return others.Any(o => o.id == species && !o.done);
     }
 
     private void PayNpcAwards(BattleResult result)
@@ -199,7 +246,7 @@ public sealed partial class BattleMgr
                 continue;
             }
 
-            PartyCreature(winner, data)?.struggling.AddStruggling(loser.struggling.Scale(1f));
+            PartyCreature(winner, data)?.struggling.AddStruggling(loser.struggling);
         }
     }
 

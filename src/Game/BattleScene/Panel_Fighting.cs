@@ -24,8 +24,11 @@ public sealed class Panel_Fighting : Behaviour
     /// </summary>
     public static Action<Panel_Fighting>? selfCommandSource;
 
+    // The record grows by a line per log entry; a builder keeps long battles linear.
+    private readonly System.Text.StringBuilder record = new();
+
     /// <summary>The message box's text, one line per log entry.</summary>
-    public string msgRecord = string.Empty;
+    public string msgRecord => record.ToString();
     public bool msgBoxShown;
     public bool selectShown;
 
@@ -66,7 +69,15 @@ public sealed class Panel_Fighting : Behaviour
     public void ShowMsgBoxPanel(bool show) => msgBoxShown = show;
 
     /// <summary>Appends a line to the message box, with a newline before it when the box is not empty.</summary>
-    public void AddMsgToMsgBox(string text) => msgRecord = msgRecord.Length == 0 ? text : msgRecord + "\n" + text;
+    public void AddMsgToMsgBox(string text)
+    {
+        if (record.Length > 0)
+        {
+            record.Append('\n');
+        }
+
+        record.Append(text);
+    }
 
     /// <summary>Shows or hides the command area; once shown, the command source gets its turn on the next frame.</summary>
     public void ShowSelectPanel(bool show)

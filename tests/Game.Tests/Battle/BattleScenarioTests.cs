@@ -162,6 +162,23 @@ public sealed class BattleScenarioTests
         Assert.Equal(template.mobbitId, mbx.hashId);
     }
 
+    [Fact]
+    public void A_beaten_celestial_boss_joins_the_party_only_while_its_challenge_is_open()
+    {
+        using var world = new BattleWorld(1, (Sprout, 5));
+        var boss = new BattleMbx { hashId = Mobbit.Shell.CeleMonCahllange.WoodId };
+        bool done = false;
+
+        world.mgr.GetCelestial(boss, () => done = true);
+        world.runner.host.Step(2);
+        world.data.isChallangeWoodCelestialMonster = true;
+        world.mgr.GetCelestial(boss, () => { });
+
+        Assert.True(done);
+        MobbitData gift = Assert.Single(world.data.mobbits, m => m.hashId == boss.hashId);
+        Assert.Equal(1, gift.level);
+    }
+
     private static BattlePlayer WildSide(BattleWorld world) => BattlePlayer.GenerateAIPlayer(new List<int> { WildSprout }, false, false);
 
     private static BattlePlayer Opponents(BattleWorld world, BattleMode mode)
