@@ -172,16 +172,13 @@ public sealed partial class BattleMbx
         controller = null;
     }
 
-    /// <summary>Makes the aura from the battle effect cache, once.</summary>
+    /// <summary>Makes the aura object of that name, once; its looks come with the battle scene.</summary>
     public void MakeBFx(string name)
     {
-        if (bfx != null)
+        if (bfx == null)
         {
-            return;
+            bfx = new GameObject(name);
         }
-
-        GameObject? cached = BattleBuffMgr.Instance?.GetFxObj(name);
-        bfx = cached == null ? new GameObject(name) : new GameObject(cached.name);
     }
 
     public void ShowBFx(System.Numerics.Vector3 position)

@@ -14,8 +14,6 @@ namespace Mobbit.Battle;
 /// </summary>
 public sealed partial class BattleMgr : Behaviour
 {
-    private BattleMode _mode;
-    private int _turns;
     public List<BattlePlayer> playerList = new();
     public List<BattleAction> actionList = new();
     public List<DefeatInfo> defeatInfos = new();
@@ -50,20 +48,12 @@ public sealed partial class BattleMgr : Behaviour
     public static BattleMgr? Instance { get; private set; }
 
     /// <summary>Kind of the running battle; NotBattling while none runs.</summary>
-    public BattleMode mode
-    {
-        get => _mode;
-        set => _mode = value;
-    }
+    public BattleMode mode { get; set; }
 
     public bool battling => mode != BattleMode.NotBattling;
 
     /// <summary>Turn counter: 0 at the start, 1 in the first turn.</summary>
-    public int turns
-    {
-        get => _turns;
-        set => _turns = value;
-    }
+    public int turns { get; set; }
 
     /// <summary>The battle ended by a successful escape; kept until the next battle starts.</summary>
     public bool isEscape { get; private set; }
@@ -306,7 +296,6 @@ public sealed partial class BattleMgr : Behaviour
 
     private void ResetForNewBattle()
     {
-        UITimeSpaceLayerHide();
         DmgScale.Reset();
         defeatInfos.Clear();
         BattleDataMgr.DataRest();
@@ -319,11 +308,6 @@ public sealed partial class BattleMgr : Behaviour
         leftWinner = false;
         leftSize = rightSize = 0;
         isEscape = false;
-    }
-
-    // The tower's floor panel belongs to the challenges, which are not built yet; nothing to hide.
-    private static void UITimeSpaceLayerHide()
-    {
     }
 
     private void PlayVSAnimEnd()
