@@ -38,7 +38,7 @@ public sealed class SkillTable
             times = Math.Max(5, 35 - ((tier % 12) * 2)),
             minAttackTurns = 1,
             maxAttackTurns = tier % 9 == 4 ? 3 : 1,
-            dexterityRank = tier % 7 == 6 ? 7 : 9,
+            dexterityRank = tier % 7 == 6 ? 6 : 7,
             criticalRank = tier % 8 == 5 ? 1 : -1,
             actionAtFirst = tier == 1,
         };

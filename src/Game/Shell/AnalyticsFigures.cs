@@ -1,3 +1,5 @@
+using Mobbit.State;
+
 namespace Mobbit.Shell;
 
 /// <summary>The six progress figures that analytics reports, before bucketing.</summary>
@@ -10,6 +12,24 @@ public readonly record struct AnalyticsFigures(int badges, int taskId, int coin,
     public const int LastSideMission = 1094;
 
     private const int FinishedState = 3;
+
+    /// <summary>The figures of a game state: badges, story mission, gold, diamonds, creatures owned, celestial challenges won.</summary>
+    public static AnalyticsFigures Of(GameData data)
+    {
+        bool[] won =
+        {
+            data.isChallangeWaterCelestialMonster, data.isChallangeWoodCelestialMonster, data.isChallangeWindCelestialMonster,
+            data.isChallangeFireCelestialMonster, data.isChallangeMachineCelestialMonster, data.isChallangeThunderCelestialMonster,
+            data.isChallangeSoilCelestialMonster, data.isChallangeWrestleCelestialMonster,
+        };
+        return new AnalyticsFigures(
+            CountBadges(id => data.GetItemAmount(id, includeEquipedItems: false)),
+            CurrentMission(data.missions.Select(m => (m.hashId, m.state))),
+            data.GetGold(),
+            data.GetDiamond(),
+            data.store.Count + data.mobbits.Count,
+            won.Count(w => w));
+    }
 
     /// <summary>How many badge items the bag holds at least one of.</summary>
     public static int CountBadges(Func<int, int> amountInBag) => BadgeItemIds.Count(id => amountInBag(id) > 0);

@@ -94,6 +94,7 @@ public sealed class GameUIControl : Behaviour
     public void LoadData(Action done)
     {
         language = ChooseLanguage(store: true);
+        Localization.current = LocalizationTable.Load(Application.contentPath, language == Chinese ? "zh" : "en");
         Log.Info($"Texts are shown in {language}.");
         (string bundle, string font) = language == Chinese ? ("a1_res_zh", "simhei") : ("a1_res_en", "complex");
         LoadResourceManager.Instance!.LoadFont(bundle, font, loaded =>

@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.State;
 
 namespace Mobbit.Shell;
 
@@ -43,10 +44,13 @@ public sealed class UAnalytics : UISingleton<UAnalytics>
     /// <summary>The diamond bucket sent for an amount.</summary>
     public static int DiamondBucket(int diamond) => Bucket(diamond, DiamondSteps);
 
-    /// <summary>Gathers the figures from the loaded game and sends each that changed.</summary>
+    /// <summary>Gathers the figures from the loaded game and sends each that changed; nothing while no game is loaded.</summary>
     public void DataStatistics()
     {
-        Log.Info("Progress figures are reported once a saved game can be loaded.");
+        if (DataManager.I.currData is { } data)
+        {
+            Dispatch(AnalyticsFigures.Of(data));
+        }
     }
 
     /// <summary>Sends the six figures in order; each only when it changed.</summary>

@@ -6,11 +6,14 @@ namespace Mobbit.Game.Tests.Shell;
 
 /// <summary>
 /// A private copy of the game's content for one test (so a test can remove a file), set as the content
-/// folder, with preferences in memory. Deleted when disposed.
+/// folder, with preferences in memory. Deleted when disposed, and the folders and texts in use before are put back.
 /// </summary>
 public sealed class ShellTestContent : IDisposable
 {
     private readonly string oldContentPath = Application.contentPath;
+    private readonly string oldDataPath = Application.persistentDataPath;
+    private readonly string? oldLanguage = Application.languageOverride;
+    private readonly ILocalizer? oldLocalizer = Localization.current;
 
     public ShellTestContent()
     {
@@ -71,10 +74,13 @@ public sealed class ShellTestContent : IDisposable
         return true;
     }
 
+    /// <summary>Gives the content and data folders back to the tests that follow, then deletes the copy.</summary>
     public void Dispose()
     {
-        // Later tests read the content the build copied, not this temporary copy.
         Application.contentPath = oldContentPath;
+        Application.persistentDataPath = oldDataPath;
+        Application.languageOverride = oldLanguage;
+        Localization.current = oldLocalizer;
         try
         {
             Directory.Delete(root, recursive: true);

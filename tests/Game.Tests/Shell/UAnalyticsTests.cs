@@ -2,6 +2,7 @@ using System.Text.Json;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Shell;
+using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Shell;
 
@@ -81,6 +82,21 @@ public sealed class UAnalyticsTests : IDisposable
         Assert.Equal(1005, AnalyticsFigures.CurrentMission(new[] { (1001, 4), (2001, 2), (1005, 2), (1006, 0) }));
         Assert.Equal(1094, AnalyticsFigures.CurrentMission(new[] { (1001, 3), (1002, 4), (2003, 1) }));
         Assert.Equal(2, AnalyticsFigures.CountBadges(id => id is 3029 or 3194 ? 1 : id == 3030 ? 0 : 5 * (id == 1 ? 1 : 0)));
+    }
+
+    [Fact]
+    public void The_figures_of_a_game_come_from_its_bag_missions_purse_creatures_and_challenges()
+    {
+        var data = new GameData { gold = 2600, diamond = 180, isChallangeFireCelestialMonster = true, isChallangeSoilCelestialMonster = true };
+        data.items.Add(new ItemData { hashId = 3029, amount = 1 });
+        data.items.Add(new ItemData { hashId = 3102, amount = 0 });
+        data.missions.Add(new MissionData { hashId = 1002, state = 4 });
+        data.missions.Add(new MissionData { hashId = 1003, state = 1 });
+        data.mobbits.Add(new MobbitData());
+        data.store.Add(new MobbitData());
+        data.store.Add(new MobbitData());
+
+        Assert.Equal(new AnalyticsFigures(1, 1003, 2600, 180, 3, 2), AnalyticsFigures.Of(data));
     }
 
     [Fact]
