@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
@@ -332,29 +333,45 @@ public sealed class GameUIControl : Behaviour
     private void StartLoad(string name, Action<GameObject?>? fl, bool masked, bool toPool)
     {
         pending[name] = new List<Action<GameObject?>?> { fl };
-        LoadResourceManager.Instance!.LoadObject(name, panel =>
+        if (LoadResourceManager.Instance is not { } loader)
         {
-            if (masked)
-            {
-                ShowLoadMask(false);
-            }
+            Log.Warning($"[Warning] panel {name} cannot load: the asset loader is not running");
+            StartRoutine(NextFrame(() => EndLoad(name, null, masked, toPool)));
+            return;
+        }
 
-            if (panel is null)
-            {
-                Log.Warning($"[Warning] panel {name} could not be opened");
-            }
-            else
-            {
-                panel.name = name;
-                AddPanel(panel, toPool);
-            }
+        loader.LoadObject(name, panel => EndLoad(name, panel, masked, toPool));
+    }
 
-            var callbacks = pending[name];
-            pending.Remove(name);
-            foreach (var callback in callbacks)
-            {
-                callback?.Invoke(panel);
-            }
-        });
+    private static IEnumerator NextFrame(Action then)
+    {
+        yield return null;
+        then();
+    }
+
+    /// <summary>Places an arrived panel and hands it (or null after a failure) to every caller waiting for it.</summary>
+    private void EndLoad(string name, GameObject? panel, bool masked, bool toPool)
+    {
+        if (masked)
+        {
+            ShowLoadMask(false);
+        }
+
+        if (panel is null)
+        {
+            Log.Warning($"[Warning] panel {name} could not be opened");
+        }
+        else
+        {
+            panel.name = name;
+            AddPanel(panel, toPool);
+        }
+
+        var callbacks = pending[name];
+        pending.Remove(name);
+        foreach (var callback in callbacks)
+        {
+            callback?.Invoke(panel);
+        }
     }
 }
