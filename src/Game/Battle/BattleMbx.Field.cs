@@ -222,7 +222,21 @@ public sealed partial class BattleMbx
     public static void WaitForAllMbxAnims(Action? callback)
     {
         int n = allMbxs.Count;
-        LogicHelper.WaitUntil(() => !allMbxs.Take(n).Any(m => !m.inBag && m.playingAnim), callback);
+        LogicHelper.WaitUntil(() => !AnyAnimating(n), callback);
+    }
+
+    // Checked once a frame while a wait runs, so a plain loop.
+    private static bool AnyAnimating(int count)
+    {
+        for (int i = 0; i < count && i < allMbxs.Count; i++)
+        {
+            if (!allMbxs[i].inBag && allMbxs[i].playingAnim)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The side that owns the fighter in the running battle, or null.</summary>
