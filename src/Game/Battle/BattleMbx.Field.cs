@@ -1,5 +1,6 @@
 using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
+using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Battle;
@@ -22,6 +23,7 @@ public sealed partial class BattleMbx
         BattleMsg.Log(teamLeft, line, null);
         battled = true;
         switchAble = true;
+        AudioManager.Instance?.PlaySound(SoundType.ReleaseBall);
         PullController();
         void Shown()
         {
@@ -98,6 +100,7 @@ public sealed partial class BattleMbx
 
         playingDeadAnim = true;
         BattleMsg.Log(teamLeft, Localization.Format("k5112", mbxName), null);
+        AudioManager.Instance?.SkillEFPlay(BattleSound.Death);
         HideBFx();
         PlayExitAnim(() =>
         {

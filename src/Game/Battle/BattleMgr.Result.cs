@@ -112,6 +112,7 @@ public sealed partial class BattleMgr
         screen.ShowMsgBoxPanel(false);
         BattleMbx? boss = mode == BattleMode.GodMonster && result.leftWinner ? BattleMbx.allMbxs.Find(m => !m.teamLeft) : null;
         Action final = boss is null ? () => EndBattle(result) : () => GetCelestial(boss, () => EndBattle(result));
+        AudioManager.Instance?.BattleOtherSoundPlay(result.leftWinner ? BattleSound.BattleSucess : BattleSound.BattleFailure);
         if (!result.leftWinner)
         {
             screen.finishShowResult = final;

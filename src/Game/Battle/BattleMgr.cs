@@ -2,6 +2,7 @@ using System.Collections;
 using Mobbit.BattleScene;
 using Mobbit.Challenges;
 using Mobbit.Engine.Core;
+using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
 
@@ -114,6 +115,7 @@ public sealed partial class BattleMgr : Behaviour
         rightSize = playerList.Count - leftSize;
         BattlePlayer.SetUpAllMbxSceneIndex(playerList);
         GameData.MeetMobbitInBattle(BattleMbx.allMbxs.Select(x => x.hashId).ToList());
+        AudioManager.Instance?.BattleBGMPlay(BattleSound.CombatMusic);
         FightManager.Instance.EnterFighting(fsType, leftSize, rightSize, PlayFadeInOutAnimEnd);
     }
 

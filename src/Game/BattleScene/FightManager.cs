@@ -52,6 +52,7 @@ public sealed class FightManager : Behaviour
     /// <summary>Closes the battle scene and the battle screen, gives the input back, then calls back once.</summary>
     public void ExitFighting(Action? callback)
     {
+        AudioManager.Instance?.BattleBGMStop();
         if (!isInFighting)
         {
             callback?.Invoke();
