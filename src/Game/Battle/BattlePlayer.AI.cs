@@ -88,7 +88,20 @@ public sealed partial class BattlePlayer
                 break;
         }
 
-        SendAction(GenerateSkillAction(null, mbx.SelectNextSkill().hashId));
+        SendNextSkill(mbx);
+    }
+
+    // The next skill of the order; an automatic AI with no uses left anywhere passes.
+    private void SendNextSkill(BattleMbx mbx)
+    {
+        int skillId = mbx.SelectNextSkill().hashId;
+        if (skillId == 0 && mbx.skillOrder.Count == 0 && mbx.skills.Count > 0)
+        {
+            SendPassBattleAction();
+            return;
+        }
+
+        SendAction(GenerateSkillAction(null, skillId));
     }
 
     private void SendForcedSkillByAI(BattleMbx mbx, bool unable)
@@ -97,7 +110,7 @@ public sealed partial class BattlePlayer
         if (forced.lifeTime <= 0)
         {
             forceSkill = null;
-            SendAction(GenerateSkillAction(null, mbx.SelectNextSkill().hashId));
+            SendNextSkill(mbx);
         }
         else
         {

@@ -57,6 +57,22 @@ public sealed class AIChoiceTests : IDisposable
         Assert.Equal(new[] { Plain, Plain, Tackle, Ember }, sent);
     }
 
+    [Fact]
+    public void An_automatic_AI_with_no_uses_left_passes()
+    {
+        var side = new BattlePlayer { mode = PlayerMode.AI, teamLeft = false };
+        BattleMbx mbx = Fighter(left: false);
+        Fighter(left: true);
+        mbx.skills = new List<SkillData> { new(Tackle, 0) };
+        side.allMbxs.Add(mbx);
+        side.ResetActioner();
+        BattleAction? sent = null;
+
+        side.StartAction(a => sent = a);
+
+        Assert.Equal(MainAction.Pass, sent!.mainAction);
+    }
+
     [Theory]
     [InlineData(300, 100, 0.3f)]
     [InlineData(100, 100, 0.2f)]
