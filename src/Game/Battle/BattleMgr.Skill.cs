@@ -8,6 +8,8 @@ namespace Mobbit.Battle;
 /// <summary>Playing out a skill that took effect: announcement, effect, hits, knock-outs, buffs, statuses, misses.</summary>
 public sealed partial class BattleMgr
 {
+    private readonly Dictionary<string, SkillFxAnim> fxCache = new();
+
     private static readonly Dictionary<AbnormalState, string> StateNameKeys = new()
     {
         [AbnormalState.Poisoning] = "k5052",
@@ -39,9 +41,7 @@ public sealed partial class BattleMgr
 
         BattleMsg.Log(user.teamLeft, Localization.Format("k5083", user.mbxName, row.GetName()), () =>
         {
-            SkillFxAnim fx = SkillFxAnim.Create(row.fxName);
-            fx.onDelete = played => Destroy(played.gameObject);
-            FxBranch(action, row, user, fx);
+            FxBranch(action, row, user, GetSkillFx(row.fxName));
         });
     }
 
@@ -51,7 +51,6 @@ public sealed partial class BattleMgr
         {
             if (!action.bufResult)
             {
-                Destroy(fx.gameObject);
                 MissBranch(action, row, user);
                 return;
             }
@@ -60,13 +59,11 @@ public sealed partial class BattleMgr
         }
         else if (!action.hitResult)
         {
-            Destroy(fx.gameObject);
             MissBranch(action, row, user);
             return;
         }
         else if (action.IsAttackSelf())
         {
-            Destroy(fx.gameObject);
             StartRoutine(AttackSelf(action, user, withMessage: true, () => DamageEnd(action)));
             return;
         }
@@ -78,6 +75,18 @@ public sealed partial class BattleMgr
         }
 
         fx.SetInfo(action.GetSkillFxInfo()).Play();
+    }
+
+    // One effect player per effect name for the whole battle, as the battle's effect cache keeps them.
+    private SkillFxAnim GetSkillFx(string fxName)
+    {
+        if (!fxCache.TryGetValue(fxName, out SkillFxAnim? fx) || fx == null)
+        {
+            fx = SkillFxAnim.Create(fxName);
+            fxCache[fxName] = fx;
+        }
+
+        return fx;
     }
 
     private void HitThroughFx(BattleAction action, int hit)

@@ -572,5 +572,11 @@ public sealed partial class BattleMgr : Behaviour
         FightClubDataMgr.Instance.FightClubMode = false;
         Buff_BattleGroundMgr.Instance.Clear();
         BattleBuffMgr.Instance?.DestroyAllFxObjs();
+        foreach (SkillFxAnim fx in fxCache.Values)
+        {
+            Destroy(fx.gameObject);
+        }
+
+        fxCache.Clear();
     }
 }
