@@ -25,6 +25,10 @@ public static class Comparisons
 
     public static int SortBattleMbx(BattleMbx a, BattleMbx b) => a.inBagIndex.CompareTo(b.inBagIndex);
 
+    /// <summary>The turn order of two queued commands.</summary>
+    public static int SortBattleAction(BattleAction a, BattleAction b) =>
+        SortTurnOrder(a.mainAction, a.actioner, a.skillId, b.mainAction, b.actioner, b.skillId);
+
     /// <summary>
     /// The turn order of two commands given by their kind, actioner and skill id. Kinds with the higher value
     /// go first (pass, enter, switch, escape, item, capture, skill). Between two skills a first-strike skill or

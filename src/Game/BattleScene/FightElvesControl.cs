@@ -13,9 +13,37 @@ public sealed class FightElvesControl : Behaviour
     /// <summary>What the health box shows.</summary>
     public UIMbxNotInBag? hpBox;
 
+    /// <summary>The picture shown, and whether the control shows a fighter now.</summary>
+    public string picture = string.Empty;
+    public bool used;
+    public bool teamLeft;
+
     /// <summary>The status icon and the icons under the health box.</summary>
     public string abnIcon = string.Empty;
     public List<string> icons = new();
+
+    /// <summary>Shows a fighter with its health box, plays its entry from that side, then calls back.</summary>
+    public void Use(string pictureName, UIMbxNotInBag info, bool left, Action? callback)
+    {
+        picture = pictureName;
+        hpBox = info;
+        teamLeft = left;
+        used = true;
+        LogicHelper.WaitOneFrame(callback);
+    }
+
+    /// <summary>Plays the leaving animation, marks the control unused, then calls back.</summary>
+    public void Nonuse(Action? callback)
+    {
+        used = false;
+        LogicHelper.WaitOneFrame(callback);
+    }
+
+    /// <summary>The attack animation towards a target sprite (or none), then the callback.</summary>
+    public void PlayAtkAnim(FightElvesControl? target, Action? callback) => LogicHelper.WaitOneFrame(callback);
+
+    /// <summary>The run-away animation, successful or not, then the callback.</summary>
+    public void PlayRunAway(bool success, Action? callback) => LogicHelper.WaitOneFrame(callback);
 
     /// <summary>Animates the health box to the record, then calls back.</summary>
     public void Refresh(UIMbxNotInBag info, Action? callback)

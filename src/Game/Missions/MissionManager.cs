@@ -64,6 +64,23 @@ public sealed class MissionManager
     /// <summary>Queues a state change (mission id, state) for the next rebuild.</summary>
     public void AddCacheState(KeyValuePair<int, int> change) => cacheStates.Add(change);
 
+    /// <summary>Grants award pairs (4001 gold, any other id an item) into the current game.</summary>
+    public void ApplyAwards(IReadOnlyList<int> ids, IReadOnlyList<int> amounts)
+    {
+        GameData? current = DataManager.I.currData;
+        for (int i = 0; current is not null && i < Math.Min(ids.Count, amounts.Count); i++)
+        {
+            if (ids[i] == 4001)
+            {
+                current.ChangeGold(amounts[i]);
+            }
+            else
+            {
+                current.UpdateItemAmount(ids[i], amounts[i]);
+            }
+        }
+    }
+
     /// <summary>Hands a parameter to the mission it names; unknown missions and null are ignored.</summary>
     public void SendParam(MissionParam? param)
     {

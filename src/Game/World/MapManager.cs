@@ -17,6 +17,21 @@ public sealed class MapManager
     /// <summary>Every interactive-object area of the map tables.</summary>
     public List<MutObjArea> mutObjAreas { get; } = new();
 
+    /// <summary>True while the wild battle in progress is against the area's rare creature.</summary>
+    public bool rare { get; set; }
+
+    /// <summary>Sets the saved hero position of a game state to the start of the game.</summary>
+    public static void LetPlayerGoHome(GameData gd)
+    {
+        gd.mapType = (MapAreaType)0;
+        gd.areaType = (GameAreaType)0;
+        gd.x = 30;
+        gd.y = 14;
+        gd.direction = RoleDir.down;
+        gd.inLayer = 9;
+        gd.playState = PlayState.idle;
+    }
+
     public List<MutObjArea> GetAllMutObjArea() => mutObjAreas;
 
     /// <summary>Every live map object writes its state into its own record; the map objects fill this in.</summary>

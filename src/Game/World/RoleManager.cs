@@ -11,5 +11,12 @@ public sealed class RoleManager
 
     public List<NPCCData> GetTaskNPCData() => npcTable.FindAll(r => r.roleFunType == RoleFunType.Task);
 
+    /// <summary>The NPC row with that key in the map area and game area now shown, or null.</summary>
+    public NPCCData? GetNPCDataInCurrArea(string key)
+    {
+        TransferManager? transfer = TransferManager.Instance;
+        return transfer is null ? null : npcTable.Find(r => r.nameKey == key && r.mapArea == transfer.currMapArea && r.gameArea == transfer.currGameArea);
+    }
+
     public List<NPCCData> GetNoTaskNPCData() => npcTable.FindAll(r => r.roleFunType != RoleFunType.Task);
 }
