@@ -54,6 +54,10 @@ awk '
       if ($i == "Skipped:") s += $(i + 1)
     }
   }
-  END { printf "Tests: %d passed, %d failed, %d skipped\n", p, f, s }
+  /Test Run Aborted/ { aborted++ }
+  END {
+    if (aborted) printf "A test run was aborted (its test host crashed); counted as a failure.\n"
+    printf "Tests: %d passed, %d failed, %d skipped\n", p, f + aborted, s
+  }
 ' "$output"
 exit "$status"

@@ -9,11 +9,16 @@ namespace Mobbit.Engine.Raylib;
 /// <summary>
 /// Draws each frame's commands into a render texture the size of the virtual screen; the host
 /// then scales that texture into the window. Clips nest as scissor rectangles in texture pixels.
+/// Cameras with a target draw into their own render textures; materials run through the built-in
+/// shaders, or their plain fallback when a shader did not compile.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly Stack<Rect> clips = new();
     private readonly TextureCache textures = new();
+    private readonly RenderTargets targets = new();
+    private readonly Stack<RenderTexture2D> targetStack = new();
+    private ShaderLibrary shaders = new();
     private ITextDrawer text = new DefaultFontTextDrawer();
 
     public RaylibRenderer(int width, int height)
@@ -47,8 +52,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public TextureCache Textures => textures;
 
+    /// <summary>Drops the compiled shaders, so every effect draws its plain fallback (to check them by eye).</summary>
+    public void DisableShaders()
+    {
+        shaders.Dispose();
+        shaders = new ShaderLibrary(enabled: false);
+    }
+
     public void Render(DrawList frame)
     {
+        targets.DropReleased();
         Rl.BeginTextureMode(target);
         Rl.ClearBackground(RaylibConvert.ToRaylib(frame.clearColor));
         foreach (DrawCommand command in frame.Commands)
@@ -56,11 +69,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Execute(command);
         }
 
-        if (clips.Count > 0)
+        ResetClips();
+        while (targetStack.Count > 0)
         {
-            // A frame that forgot its PopClips must not clip the next one.
-            clips.Clear();
-            Rl.EndScissorMode();
+            EndTarget();
         }
 
         Rl.EndTextureMode();
@@ -96,6 +108,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         text.Dispose();
         textures.Dispose();
+        targets.Dispose();
+        shaders.Dispose();
         Rl.UnloadRenderTexture(target);
     }
 
@@ -112,6 +126,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             case DrawSprite sprite:
                 Blit(sprite);
                 break;
+            case DrawQuad quad:
+                DrawThrough(quad.material, Quads.Bounds(quad), quad.tint, tint => Quads.Draw(quad, Gpu(quad.texture), quad.texture is RenderTexture, tint));
+                break;
+            case Blit copy:
+                Copy(copy);
+                break;
+            case BeginTarget begin:
+                BeginTarget(begin);
+                break;
+            case Engine.Rendering.EndTarget:
+                EndTarget();
+                break;
             case PushClip push:
                 BeginClip(push.rect);
                 break;
@@ -126,14 +152,88 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private void Blit(DrawSprite sprite)
     {
-        Texture2D gpu = textures.Get(sprite.texture);
+        Texture2D gpu = Gpu(sprite.texture);
         Rect s = sprite.source;
-        var source = new Rectangle(s.x, s.y, sprite.flipX ? -s.width : s.width, sprite.flipY ? -s.height : s.height);
+
+        // Render textures are stored bottom row first, so their rows are read upside down.
+        bool flipY = sprite.flipY != sprite.texture is RenderTexture;
+        float sy = sprite.texture is RenderTexture ? sprite.texture.height - s.y - s.height : s.y;
+        var source = new Rectangle(s.x, sy, sprite.flipX ? -s.width : s.width, flipY ? -s.height : s.height);
 
         // Raylib places the origin at the destination's position; ours keeps the top-left there.
         Rect d = sprite.destination;
         var destination = new Rectangle(d.x + sprite.origin.X, d.y + sprite.origin.Y, d.width, d.height);
-        Rl.DrawTexturePro(gpu, source, destination, sprite.origin, sprite.rotation, RaylibConvert.ToRaylib(sprite.tint));
+        DrawThrough(sprite.material, d, sprite.tint, tint => Rl.DrawTexturePro(gpu, source, destination, sprite.origin, sprite.rotation, tint));
+    }
+
+    private void Copy(Blit copy)
+    {
+        Texture2D gpu = Gpu(copy.source);
+        bool stored = copy.source is RenderTexture;
+        var source = new Rectangle(0, 0, copy.source.width, stored ? -copy.source.height : copy.source.height);
+        DrawThrough(copy.material, copy.destination, Engine.Core.Color.white, tint => Rl.DrawTexturePro(gpu, source, RaylibConvert.ToRaylib(copy.destination), Vector2.Zero, 0f, tint));
+    }
+
+    /// <summary>Draws with the material's shader when it is loaded, else with the shader's plain fallback.</summary>
+    private void DrawThrough(Engine.Rendering.Material? material, Rect destination, Engine.Core.Color tint, Action<Raylib_cs.Color> draw)
+    {
+        if (material is null)
+        {
+            draw(RaylibConvert.ToRaylib(tint));
+        }
+        else if (shaders.Begin(material, Gpu))
+        {
+            draw(RaylibConvert.ToRaylib(tint * material.color));
+            ShaderLibrary.End();
+        }
+        else
+        {
+            PlainFallback.Draw(material, destination, tint, draw);
+        }
+    }
+
+    private Texture2D Gpu(Engine.Rendering.Texture? texture) => texture switch
+    {
+        null => new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        RenderTexture rt => targets.Get(rt).Texture,
+        _ => textures.Get(texture),
+    };
+
+    private void BeginTarget(BeginTarget begin)
+    {
+        ResetClips();
+        Rl.EndTextureMode();
+        RenderTexture2D rt = targets.Get(begin.target);
+        targetStack.Push(rt);
+        Rl.BeginTextureMode(rt);
+        if (begin.clearColor is Engine.Core.Color c)
+        {
+            Rl.ClearBackground(RaylibConvert.ToRaylib(c));
+        }
+    }
+
+    private void EndTarget()
+    {
+        if (targetStack.Count == 0)
+        {
+            Log.WarningOnce("draw:endtarget", "[Warning] an EndTarget without its BeginTarget was ignored");
+            return;
+        }
+
+        ResetClips();
+        Rl.EndTextureMode();
+        targetStack.Pop();
+        Rl.BeginTextureMode(targetStack.Count > 0 ? targetStack.Peek() : target);
+    }
+
+    /// <summary>Clips belong to one target: a frame that forgot its PopClips must not clip the next target.</summary>
+    private void ResetClips()
+    {
+        if (clips.Count > 0)
+        {
+            clips.Clear();
+            Rl.EndScissorMode();
+        }
     }
 
     private void BeginClip(Rect rect)

@@ -82,6 +82,9 @@ public class DrawingTests
 
         private readonly Texture changing = Texture.FromPixels("changing", 1, 1, [255, 0, 0, 255]);
 
+        // Drawn in screen pixels, so it draws without a camera.
+        public override bool isScreenSpace => true;
+
         protected override void Update()
         {
             if (Time.frameCount == 2)

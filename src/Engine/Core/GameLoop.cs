@@ -21,7 +21,7 @@ public sealed class GameLoop
         this.clock = clock;
         this.input = input;
         this.renderer = renderer;
-        this.pipeline = pipeline ?? new SortedRenderPipeline();
+        this.pipeline = pipeline ?? new CameraRenderPipeline();
         World.Reset(clock);
         Input.Input.Reset();
         lastNow = clock.Now;

@@ -8,9 +8,11 @@ public static class Localization
     public static string Get(string key) => current?.Get(key) ?? key;
 
     /// <summary>The key's text with "{0}", "{1}" … filled in; the unformatted text when the format is broken.</summary>
-    public static string Format(string key, params object?[] args)
+    public static string Format(string key, params object?[] args) => FormatText(key, Get(key), args);
+
+    /// <summary>Fills a key's text in; a broken format logs once and gives the text unformatted.</summary>
+    public static string FormatText(string key, string text, object?[] args)
     {
-        string text = Get(key);
         try
         {
             return string.Format(System.Globalization.CultureInfo.InvariantCulture, text, args);

@@ -34,9 +34,16 @@ public static class World
 
     public static int ObjectCount => GameObjects.Count;
 
-    /// <summary>Destroys everything and starts over with an empty scene and the given clock.</summary>
+    /// <summary>Destroys everything (with OnDisable and OnDestroy) and starts over with an empty scene and the given clock.</summary>
     public static void Reset(IClock? clock = null)
     {
+        // Tear everything down the way a scene change does, so OnDestroy clears the statics that
+        // components keep about themselves (singleton instances, listeners).
+        foreach (GameObject root in ActiveScene.GetRootGameObjects().Concat(PersistentScene.GetRootGameObjects()))
+        {
+            DestroyNow(root);
+        }
+
         foreach (Behaviour b in Behaviours)
         {
             b.isDestroyed = true;

@@ -11,11 +11,15 @@ public sealed class DrawList
 
     public IReadOnlyList<DrawCommand> Commands => commands;
 
+    /// <summary>The camera drawing now (null while screen-space renderers draw without one).</summary>
+    public Camera? camera { get; set; }
+
     public void Add(DrawCommand command) => commands.Add(command);
 
     public void Clear()
     {
         commands.Clear();
         clearColor = Color.black;
+        camera = null;
     }
 }

@@ -5,7 +5,8 @@ namespace Mobbit.Engine.Rendering;
 
 /// <summary>
 /// A part of a texture (source, in texture pixels) drawn into a rectangle of the screen, tinted,
-/// turned by degrees about the origin (in destination pixels from its top-left), optionally mirrored.
+/// turned by degrees about the origin (in destination pixels from its top-left), optionally mirrored,
+/// drawn through a material's shader when one is given.
 /// </summary>
 public sealed record DrawSprite(
     Texture texture,
@@ -15,4 +16,5 @@ public sealed record DrawSprite(
     float rotation = 0f,
     Vector2 origin = default,
     bool flipX = false,
-    bool flipY = false) : DrawCommand;
+    bool flipY = false,
+    Material? material = null) : DrawCommand;

@@ -3,14 +3,14 @@ using StbImageSharp;
 namespace Mobbit.Engine.Rendering;
 
 /// <summary>
-/// A picture: its size is read from the file's header at once (so headless runs know it), its pixels
+/// A picture (or, as <see cref="RenderTexture"/>, a camera's output): its size is read from the file's header at once (so headless runs know it), its pixels
 /// only when first needed; the window backend uploads them to the GPU on first draw.
 /// </summary>
-public sealed class Texture
+public class Texture
 {
     private byte[]? pixels;
 
-    private Texture(string name, string? path, int width, int height, byte[]? pixels)
+    private protected Texture(string name, string? path, int width, int height, byte[]? pixels)
     {
         this.name = name;
         this.path = path;
@@ -61,6 +61,12 @@ public sealed class Texture
     {
         if (pixels is not null)
         {
+            return pixels;
+        }
+
+        if (path is null)
+        {
+            pixels = new byte[width * height * 4];
             return pixels;
         }
 

@@ -3,7 +3,7 @@ using System.Net.Http;
 namespace Mobbit.Battle;
 
 /// <summary>
-/// One HTTP GET for text, sent off the main thread. The transfer's end is published through
+/// One HTTP GET for text (or a read of a "file://" address, the game's own files), sent off the main thread. The transfer's end is published through
 /// <see cref="isDone"/>, which the main thread polls once per frame; the reply is read only after that.
 /// </summary>
 internal sealed class WebTextRequest
@@ -40,6 +40,12 @@ internal sealed class WebTextRequest
         using var cancel = timeOutSeconds > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(timeOutSeconds)) : new CancellationTokenSource();
         try
         {
+            if (Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) && uri.IsFile)
+            {
+                text = await File.ReadAllTextAsync(uri.LocalPath, cancel.Token).ConfigureAwait(false);
+                return;
+            }
+
             using HttpResponseMessage response = await Client.GetAsync(url, cancel.Token).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
             {
@@ -53,7 +59,7 @@ internal sealed class WebTextRequest
         {
             error = $"no answer within {timeOutSeconds} s";
         }
-        catch (Exception e) when (e is HttpRequestException or InvalidOperationException or UriFormatException or IOException)
+        catch (Exception e) when (e is HttpRequestException or InvalidOperationException or UriFormatException or IOException or UnauthorizedAccessException)
         {
             error = e.Message;
         }

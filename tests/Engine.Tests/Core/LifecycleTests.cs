@@ -153,6 +153,23 @@ public class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Tearing_the_world_down_disables_and_destroys_every_object_kept_or_not()
+    {
+        new GameObject("a").AddComponent<RecordingBehaviour>();
+        var kept = new GameObject("kept");
+        kept.AddComponent<RecordingBehaviour>();
+        EngineObject.DontDestroyOnLoad(kept);
+        host.Step();
+        journal.Clear();
+
+        World.Reset();
+
+        Assert.Equal(["OnDisable", "OnDestroy"], journal.Of("a"));
+        Assert.Equal(["OnDisable", "OnDestroy"], journal.Of("kept"));
+        Assert.True(kept == null);
+    }
+
+    [Fact]
     public void A_failing_callback_is_logged_and_the_frame_goes_on()
     {
         var errors = new List<string>();

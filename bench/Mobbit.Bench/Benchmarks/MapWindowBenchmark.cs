@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Mobbit.Engine.Raylib;
+using Mobbit.Engine.Rendering;
+
+namespace Mobbit.Bench.Benchmarks;
+
+/// <summary>
+/// The same map drawn in a real window, uncapped: one run is one displayed frame. Reports frames
+/// per second when done; without a display it says so and times nothing.
+/// </summary>
+public sealed class MapWindowBenchmark : IBenchmark
+{
+    private RaylibHost? host;
+    private Camera? camera;
+    private int frame;
+    private long started;
+
+    public string name => "map-window";
+
+    public string description => $"one frame in a window of the {MapScene.Size} x {MapScene.Size} three-layer map at 1280 x 720 (needs a display)";
+
+    public double? targetMilliseconds => null;
+
+    public void Setup()
+    {
+        host = RaylibHost.Open("map benchmark");
+        if (host is null)
+        {
+            Console.WriteLine("map-window: no window could be opened; nothing measured");
+            return;
+        }
+
+        FrameRate.Unlimited();
+        camera = MapScene.Build();
+        started = Stopwatch.GetTimestamp();
+    }
+
+    public void Run()
+    {
+        if (host is null)
+        {
+            return;
+        }
+
+        MapScene.Pan(camera!, frame++);
+        host.Run(maxFrames: 1);
+    }
+
+    public void Dispose()
+    {
+        if (host is null)
+        {
+            return;
+        }
+
+        double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        Console.WriteLine($"map-window: {frame} frames in {seconds:0.00} s, {frame / seconds:0} frames per second");
+        host.Dispose();
+    }
+}

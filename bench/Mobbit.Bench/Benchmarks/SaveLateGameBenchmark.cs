@@ -1,0 +1,25 @@
+using Mobbit.State;
+
+namespace Mobbit.Bench.Benchmarks;
+
+/// <summary>Autosaving a late-game state over its slot: the save hooks, JSON, cipher, file and index.</summary>
+public sealed class SaveLateGameBenchmark : IBenchmark
+{
+    private LateGameSave? save;
+
+    public string name => "save-late-game";
+
+    public string description => "replace a save slot holding 6 party creatures, 300 in the box, 200 bag stacks and every mission record";
+
+    public double? targetMilliseconds => 50.0;
+
+    public void Setup()
+    {
+        save = new LateGameSave();
+        Console.WriteLine($"slot file: {save.FileBytes:N0} bytes");
+    }
+
+    public void Run() => DataManager.I.ReplaceData();
+
+    public void Dispose() => save?.Dispose();
+}

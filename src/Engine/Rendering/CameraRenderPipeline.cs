@@ -1,0 +1,195 @@
+using Mobbit.Engine.Core;
+
+namespace Mobbit.Engine.Rendering;
+
+/// <summary>
+/// Draws the frame camera by camera (those with a target texture first, then by depth). Each camera
+/// draws the renderers on its culling mask's layers in <see cref="RenderOrder"/>, into its target
+/// texture or the screen, and then runs its post effects. Without any camera, screen-space
+/// renderers (the UI) still draw.
+/// </summary>
+public sealed class CameraRenderPipeline : IRenderPipeline
+{
+    private readonly List<Renderer> live = new();
+    private readonly List<RenderOrder.Entry> sorted = new();
+    private readonly List<PostEffect> effects = new();
+    private readonly Dictionary<Camera, RenderTexture[]> effectBuffers = new();
+
+    public void Build(DrawList list)
+    {
+        CollectLive();
+        bool screenCleared = false;
+        foreach (Camera camera in Camera.allCameras)
+        {
+            if (camera.isActiveAndEnabled)
+            {
+                DrawCamera(list, camera, ref screenCleared);
+            }
+        }
+
+        if (!screenCleared)
+        {
+            DrawWithoutCamera(list);
+        }
+
+        list.camera = null;
+        if (effectBuffers.Count > 0)
+        {
+            effectBuffers.Keys.Where(c => c.isDestroyed).ToList().ForEach(c => effectBuffers.Remove(c));
+        }
+    }
+
+    private void CollectLive()
+    {
+        live.Clear();
+        foreach (Behaviour b in World.AllBehaviours)
+        {
+            if (b is Renderer r)
+            {
+                r.MarkVisible(false);
+                if (r.isActiveAndEnabled)
+                {
+                    live.Add(r);
+                }
+            }
+        }
+    }
+
+    private void DrawWithoutCamera(DrawList list)
+    {
+        sorted.Clear();
+        foreach (Renderer r in live)
+        {
+            if (r.isScreenSpace)
+            {
+                sorted.Add(RenderOrder.Of(r, null));
+            }
+        }
+
+        DrawSorted(list);
+    }
+
+    private void DrawCamera(DrawList list, Camera camera, ref bool screenCleared)
+    {
+        CollectEffects(camera);
+        RenderTexture? target = camera.targetTexture is { isCreated: true } t ? t : null;
+        if (camera.targetTexture is not null && target is null)
+        {
+            return;
+        }
+
+        Color? clear = camera.clearFlags == CameraClearFlags.SolidColor ? camera.backgroundColor : null;
+        if (effects.Count > 0)
+        {
+            list.Add(new BeginTarget(Buffers(camera)[0], clear ?? Color.clear));
+        }
+        else if (target is not null)
+        {
+            list.Add(new BeginTarget(target, clear));
+        }
+        else
+        {
+            ClearScreen(list, clear, ref screenCleared);
+        }
+
+        list.camera = camera;
+        sorted.Clear();
+        foreach (Renderer r in live)
+        {
+            if (camera.DrawsLayer(r.gameObject.layer) && (r.isScreenSpace || r.IsVisibleTo(camera)))
+            {
+                sorted.Add(RenderOrder.Of(r, camera));
+            }
+        }
+
+        DrawSorted(list);
+        if (effects.Count > 0)
+        {
+            list.Add(new EndTarget());
+            RunEffects(list, camera, target, ref screenCleared);
+        }
+        else if (target is not null)
+        {
+            list.Add(new EndTarget());
+        }
+    }
+
+    private static void ClearScreen(DrawList list, Color? clear, ref bool screenCleared)
+    {
+        if (!screenCleared)
+        {
+            list.clearColor = clear ?? Color.black;
+            screenCleared = true;
+        }
+        else if (clear is Color c)
+        {
+            list.Add(new FillRect(new Rect(0, 0, Camera.VirtualWidth, Camera.VirtualHeight), c));
+        }
+    }
+
+    private void DrawSorted(DrawList list)
+    {
+        sorted.Sort(RenderOrder.Compare);
+        foreach (RenderOrder.Entry e in sorted)
+        {
+            e.renderer.MarkVisible(true);
+            e.renderer.Draw(list);
+        }
+    }
+
+    private void CollectEffects(Camera camera)
+    {
+        effects.Clear();
+        foreach (PostEffect effect in camera.gameObject.GetComponents<PostEffect>())
+        {
+            if (effect.isActiveAndEnabled && effect.isSupported && effect.material is not null)
+            {
+                effects.Add(effect);
+            }
+        }
+    }
+
+    /// <summary>Each effect reads the previous picture and writes the next; the last one writes the camera's target.</summary>
+    private void RunEffects(DrawList list, Camera camera, RenderTexture? target, ref bool screenCleared)
+    {
+        RenderTexture[] buffers = Buffers(camera);
+        var full = new Rect(0, 0, camera.pixelWidth, camera.pixelHeight);
+        for (int i = 0; i < effects.Count; i++)
+        {
+            bool last = i == effects.Count - 1;
+            RenderTexture source = buffers[i % 2];
+            RenderTexture? destination = last ? target : buffers[(i + 1) % 2];
+            if (destination is not null)
+            {
+                list.Add(new BeginTarget(destination, last ? null : Color.clear));
+            }
+            else
+            {
+                ClearScreen(list, null, ref screenCleared);
+            }
+
+            Material m = effects[i].material!;
+            World.Call(effects[i], () => effects[i].OnRenderImage(m), nameof(PostEffect.OnRenderImage));
+            list.Add(new Blit(source, full, m));
+            if (destination is not null)
+            {
+                list.Add(new EndTarget());
+            }
+        }
+    }
+
+    private RenderTexture[] Buffers(Camera camera)
+    {
+        if (!effectBuffers.TryGetValue(camera, out RenderTexture[]? buffers) || buffers[0].width != camera.pixelWidth || buffers[0].height != camera.pixelHeight)
+        {
+            buffers = new[]
+            {
+                new RenderTexture(camera.pixelWidth, camera.pixelHeight, camera.name + " effect A"),
+                new RenderTexture(camera.pixelWidth, camera.pixelHeight, camera.name + " effect B"),
+            };
+            effectBuffers[camera] = buffers;
+        }
+
+        return buffers;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Mobbit.Engine.Core;
+
+namespace Mobbit.Engine.Rendering;
+
+/// <summary>
+/// Projects a world rectangle through the drawing camera: an upright, unturned rectangle under an
+/// orthographic camera becomes a <see cref="DrawSprite"/>, anything else a <see cref="DrawQuad"/>.
+/// </summary>
+public static class WorldQuad
+{
+    /// <summary>
+    /// Draws the source of a texture over a rectangle of width × height world units whose bottom-left
+    /// corner is at the origin in the local frame of the matrix. Nothing is drawn behind a perspective camera.
+    /// </summary>
+    public static void Draw(DrawList list, Camera camera, Matrix4x4 localToWorld, Vector2 origin, Vector2 size,
+        Texture? texture, Rect source, Color tint, bool flipX = false, bool flipY = false, Material? material = null)
+    {
+        Vector3 bl = camera.WorldToScreen(Vector3.Transform(new Vector3(origin.X, origin.Y, 0), localToWorld));
+        Vector3 br = camera.WorldToScreen(Vector3.Transform(new Vector3(origin.X + size.X, origin.Y, 0), localToWorld));
+        Vector3 tl = camera.WorldToScreen(Vector3.Transform(new Vector3(origin.X, origin.Y + size.Y, 0), localToWorld));
+        Vector3 tr = camera.WorldToScreen(Vector3.Transform(new Vector3(origin.X + size.X, origin.Y + size.Y, 0), localToWorld));
+        if (!camera.orthographic && !(camera.InDepthRange(bl.Z) && camera.InDepthRange(br.Z) && camera.InDepthRange(tl.Z) && camera.InDepthRange(tr.Z)))
+        {
+            return;
+        }
+
+        if (flipX)
+        {
+            (tl, tr, bl, br) = (tr, tl, br, bl);
+        }
+
+        if (flipY)
+        {
+            (tl, tr, bl, br) = (bl, br, tl, tr);
+        }
+
+        bool upright = Near(tl.Y, tr.Y) && Near(bl.Y, br.Y) && Near(tl.X, bl.X) && Near(tr.X, br.X);
+        if (upright && texture is not null)
+        {
+            float x = Math.Min(tl.X, tr.X);
+            float y = Math.Min(tl.Y, bl.Y);
+            var destination = new Rect(x, y, Math.Abs(tr.X - tl.X), Math.Abs(bl.Y - tl.Y));
+            list.Add(new DrawSprite(texture, source, destination, tint, 0f, default, tr.X < tl.X, bl.Y < tl.Y, material));
+            return;
+        }
+
+        if (upright && material is null)
+        {
+            var rect = new Rect(Math.Min(tl.X, tr.X), Math.Min(tl.Y, bl.Y), Math.Abs(tr.X - tl.X), Math.Abs(bl.Y - tl.Y));
+            list.Add(new FillRect(rect, tint));
+            return;
+        }
+
+        list.Add(new DrawQuad(texture, source, Flat(tl), Flat(tr), Flat(br), Flat(bl), tint, material));
+    }
+
+    private static bool Near(float a, float b) => Math.Abs(a - b) < 0.01f;
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Mobbit.Engine.TileMaps;
+
+/// <summary>Custom properties of a map, layer, tile or object, as the map editor typed them.</summary>
+public sealed class TileProperties
+{
+    public static readonly TileProperties Empty = new();
+
+    private readonly Dictionary<string, (string type, string value)> values = new(StringComparer.Ordinal);
+
+    public int count => values.Count;
+
+    public IEnumerable<string> Names => values.Keys;
+
+    public void Set(string name, string type, string value) => values[name] = (type, value);
+
+    public bool Has(string name) => values.ContainsKey(name);
+
+    public string? GetString(string name) => values.TryGetValue(name, out var v) ? v.value : null;
+
+    public int GetInt(string name, int fallback = 0) => TryGetInt(name, out int i) ? i : fallback;
+
+    public float GetFloat(string name, float fallback = 0f) =>
+        values.TryGetValue(name, out var v) && float.TryParse(v.value, NumberStyles.Float, CultureInfo.InvariantCulture, out float f) ? f : fallback;
+
+    public bool GetBool(string name, bool fallback = false) =>
+        values.TryGetValue(name, out var v) && bool.TryParse(v.value, out bool b) ? b : fallback;
+
+    public bool TryGetInt(string name, out int value)
+    {
+        value = 0;
+        return values.TryGetValue(name, out var v) && int.TryParse(v.value, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+    }
+
+    /// <summary>The first property typed as an integer, in the order the editor wrote them; null when there is none.</summary>
+    public int? FirstInt()
+    {
+        foreach ((string type, string value) in values.Values)
+        {
+            if (type == "int" && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int i))
+            {
+                return i;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,212 @@
+using Mobbit.Engine.Core;
+
+namespace Mobbit.Battle;
+
+/// <summary>The buffs a fighter holds: laying, running a phase, ending and dropping them.</summary>
+public sealed partial class BattleMbx
+{
+    /// <summary>
+    /// Lays the buff of an id: a held copy is refreshed or overlapped instead (unless the attach type is Auto),
+    /// a held buff of the cancel list stops it, held buffs of the cover list end first; the new copy then runs
+    /// its AfterAttach phase on its own. The callback always runs.
+    /// </summary>
+    public void AttachBuff(int buffId, Action? callback)
+    {
+        BattleBuff? raw = BattleBuffMgr.Instance?.GetRawBuff(buffId);
+        if (raw is null)
+        {
+            Log.Warning("[Error] 没有找到buff原数据，Id = " + buffId);
+            callback?.Invoke();
+            return;
+        }
+
+        if (RefreshHeldCopies(raw) || IsInBuffs(raw.toCancel))
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        if (IsInBuffs(raw.toCover, out List<BattleBuff> covered))
+        {
+            for (int i = covered.Count - 1; i >= 0; i--)
+            {
+                covered[i].End(null);
+                covered[i].OnRelease();
+                allBuffs.Remove(covered[i]);
+            }
+        }
+
+        BattleBuff? buff = BattleBuff.Create(buffId, teamLeft, inBagIndex, playerId);
+        if (buff is null)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        allBuffs.Add(buff);
+        RunAfterAttach(buff);
+        callback?.Invoke();
+    }
+
+    /// <summary>
+    /// Runs the buffs held when the run starts, in holding order, at one phase: affect, tick, and the end of
+    /// a buff whose life is over, each buff starting in the completion of the previous one.
+    /// </summary>
+    public void UpdateBuffs(BattlePhase phase, Action? callback)
+    {
+        CacheAllBuffs();
+        UpdateNextBuff(phase, callback);
+    }
+
+    /// <summary>Drops every held buff without ending it (defeat, leaving the field, release).</summary>
+    public override void ForceEndAllBuffs()
+    {
+        foreach (BattleBuff buff in allBuffs)
+        {
+            buff.OnRelease();
+        }
+
+        allBuffs.Clear();
+    }
+
+    /// <summary>Drops every held buff of an id without ending it, the last first.</summary>
+    public void ForceEndBuffs(int buffId)
+    {
+        for (int i = allBuffs.Count - 1; i >= 0; i--)
+        {
+            if (allBuffs[i].hashId == buffId)
+            {
+                BattleBuff buff = allBuffs[i];
+                allBuffs.RemoveAt(i);
+                buff.OnRelease();
+            }
+        }
+    }
+
+    public List<BattleBuff> GetBuffs(int buffId) => allBuffs.FindAll(b => b.hashId == buffId);
+
+    public List<BattleBuff> GetBuffs(List<int> buffIds) => allBuffs.FindAll(b => buffIds.Contains(b.hashId));
+
+    public bool IsInBuffs(int buffId) => allBuffs.Exists(b => b.hashId == buffId);
+
+    public bool IsInBuffs(int buffId, out List<BattleBuff> buffs)
+    {
+        buffs = GetBuffs(buffId);
+        return buffs.Count > 0;
+    }
+
+    public bool IsInBuffs(List<int> buffIds) => allBuffs.Exists(b => buffIds.Contains(b.hashId));
+
+    public bool IsInBuffs(List<int> buffIds, out List<BattleBuff> buffs)
+    {
+        buffs = GetBuffs(buffIds);
+        return buffs.Count > 0;
+    }
+
+    /// <summary>The extra skill power the held buffs give.</summary>
+    public int GetSkillPowerUpFromBuff() => allBuffs.Sum(b => b.GetPower());
+
+    public void CacheAllBuffs()
+    {
+        cacheBuffs.Clear();
+        cacheBuffs.AddRange(allBuffs);
+    }
+
+    /// <summary>Takes the first buff of the working list out; false when it is empty.</summary>
+    public bool PopBuff(out BattleBuff? buff)
+    {
+        if (cacheBuffs.Count == 0)
+        {
+            buff = null;
+            return false;
+        }
+
+        buff = cacheBuffs[0];
+        cacheBuffs.RemoveAt(0);
+        return true;
+    }
+
+    public void ReleaseCacheBuffs() => cacheBuffs.Clear();
+
+    // With an attach type other than Auto, a held copy is refreshed or overlapped and no copy is added.
+    private bool RefreshHeldCopies(BattleBuff raw)
+    {
+        if (raw.attachType == BattleBuff.Attach.Auto || !IsInBuffs(raw.hashId, out List<BattleBuff> held))
+        {
+            return false;
+        }
+
+        foreach (BattleBuff same in held)
+        {
+            if (raw.attachType == BattleBuff.Attach.Refresh)
+            {
+                raw.Refresh(same);
+            }
+            else
+            {
+                raw.Overlap(same);
+            }
+        }
+
+        return true;
+    }
+
+    private void RunAfterAttach(BattleBuff buff)
+    {
+        if (buff.affectTrigger == BattlePhase.AfterAttach)
+        {
+            buff.Affect(null);
+        }
+
+        if (buff.tickTrigger == BattlePhase.AfterAttach)
+        {
+            buff.Tick(null);
+        }
+
+        if (buff.endTrigger == BattlePhase.AfterAttach && buff.IsDead())
+        {
+            allBuffs.Remove(buff);
+            buff.End(null);
+            buff.OnRelease();
+        }
+    }
+
+    private void UpdateNextBuff(BattlePhase phase, Action? callback)
+    {
+        if (!PopBuff(out BattleBuff? buff))
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        Action next = () => UpdateNextBuff(phase, callback);
+        Action end = () => EndIfOver(buff!, phase, next);
+        Action tick = () => Step(buff!.tickTrigger == phase, buff.Tick, end);
+        Step(buff!.affectTrigger == phase, buff.Affect, tick);
+    }
+
+    private void EndIfOver(BattleBuff buff, BattlePhase phase, Action next)
+    {
+        if (buff.endTrigger != phase || !buff.IsDead())
+        {
+            next();
+            return;
+        }
+
+        allBuffs.Remove(buff);
+        buff.End(next);
+        buff.OnRelease();
+    }
+
+    private static void Step(bool runs, Action<Action?> operation, Action then)
+    {
+        if (runs)
+        {
+            operation(then);
+        }
+        else
+        {
+            then();
+        }
+    }
+}

@@ -1,0 +1,247 @@
+using Mobbit.BattleScene;
+using Mobbit.Engine.Core;
+using Mobbit.Shell;
+using Mobbit.State;
+
+namespace Mobbit.Battle;
+
+/// <summary>A fighter entering the field, being withdrawn, defeated or caught, and the waits over all fighters.</summary>
+public sealed partial class BattleMbx
+{
+    /// <summary>Feeding experience a party creature loses when its fighter is defeated.</summary>
+    public const int FeedExpLostOnDefeat = -20;
+
+    /// <summary>The side's word in the battle log.</summary>
+    public string SideWord => Localization.Get(teamLeft ? "k5044" : "k5045");
+
+    /// <summary>Enters the field (replacing a fighter on a switch): log line, sprite control, aura, then the callback.</summary>
+    public void ApplyEnterRoom(Action? callback, BattleMbx? replaced)
+    {
+        string line = replaced is null
+            ? Localization.Format("k5114", SideWord, mbxName)
+            : Localization.Format("k5113", SideWord, mbxName, replaced.mbxName);
+        BattleMsg.Log(teamLeft, line, null);
+        battled = true;
+        switchAble = true;
+        AudioManager.Instance?.PlaySound(SoundType.ReleaseBall);
+        PullController();
+        void Shown()
+        {
+            string aura = MobbitMgr.Instance.GetBFxName(hashId);
+            if (!string.IsNullOrEmpty(aura))
+            {
+                MakeBFx(aura);
+                ShowBFx(controller!.GetElvesBottomPos());
+            }
+
+            if (abnormal == AbnormalState.Chaos)
+            {
+                abnormal = AbnormalState.None;
+                BattleMsg.Log(teamLeft, Localization.Format("k5115", mbxName), null);
+            }
+
+            inBag = false;
+            UpdateIconsUnderHPBar();
+            callback?.Invoke();
+        }
+
+        if (controller != null)
+        {
+            controller.Use(image, GetUIMbxNotInBag(), teamLeft, Shown);
+        }
+        else if (FightScenes.Instance != null)
+        {
+            FightScenes.Instance.AddElvesControl(image, GetUIMbxNotInBag(), sceneIndex, teamLeft, c =>
+            {
+                controller = c;
+                Shown();
+            });
+        }
+        else
+        {
+            Log.Warning("[Error] no fight scene for " + mbxName);
+            LogicHelper.WaitOneFrame(Shown);
+        }
+    }
+
+    /// <summary>Leaves the field: buffs dropped, stages reset, chaos and fear end, the control goes back to the pool.</summary>
+    public void ApplyExitRoom(Action? callback)
+    {
+        HideBFx();
+        PlayExitAnim(() =>
+        {
+            ForceEndAllBuffs();
+            modifyRanks = new ModifyRanks();
+            if (abnormal is AbnormalState.Chaos or AbnormalState.Afraid)
+            {
+                string state = Localization.Get(abnormal == AbnormalState.Chaos ? "k5057" : "k5058");
+                abnormal = AbnormalState.None;
+                if (!deaded)
+                {
+                    BattleMsg.Log(teamLeft, Localization.Format("k5116", mbxName, state), null);
+                }
+            }
+
+            actionAble = true;
+            inBag = true;
+            PushController();
+            callback?.Invoke();
+        });
+    }
+
+    /// <summary>Falls: the knock-out is recorded, the exit plays, and a party creature loses feeding experience.</summary>
+    public void ApplyDead(Action? callback)
+    {
+        BattleMgr? mgr = BattleMgr.Instance;
+        if (mgr != null && mgr.battling)
+        {
+            mgr.AddDefeatInfo(this);
+        }
+
+        playingDeadAnim = true;
+        BattleMsg.Log(teamLeft, Localization.Format("k5112", mbxName), null);
+        AudioManager.Instance?.SkillEFPlay(BattleSound.Death);
+        HideBFx();
+        PlayExitAnim(() =>
+        {
+            ForceEndAllBuffs();
+            sceneIndex = -1;
+            inBag = true;
+            if (teamLeft && GetPlayer()?.mode == PlayerMode.SELF && fromParty)
+            {
+                DataManager.I.currData?.GetMobbit(inBagIndex)?.CalFeedExp(FeedExpLostOnDefeat);
+            }
+
+            playingDeadAnim = false;
+            PushController();
+            callback?.Invoke();
+        });
+    }
+
+    /// <summary>A capture ball is thrown at the fighter; a caught fighter leaves the field with no health.</summary>
+    public void ApplyCaptured(bool success, Action? callback)
+    {
+        void Caught()
+        {
+            if (success)
+            {
+                inBag = true;
+                health = 0;
+                HideBFx();
+            }
+
+            callback?.Invoke();
+        }
+
+        if (FightScenes.Instance != null)
+        {
+            FightScenes.Instance.CatchElves(controller, success, Caught);
+        }
+        else
+        {
+            LogicHelper.WaitOneFrame(Caught);
+        }
+    }
+
+    public void PlayExitAnim(Action? callback)
+    {
+        if (controller == null)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        controller.RefreshIcons(string.Empty, new List<string>());
+        controller.Nonuse(callback);
+    }
+
+    public void PullController()
+    {
+        BattlePlayer? side = GetPlayer();
+        if (side is not null)
+        {
+            controller = side.PopCacheMbx();
+        }
+    }
+
+    public void PushController()
+    {
+        BattlePlayer? side = GetPlayer();
+        if (side is not null && controller != null)
+        {
+            side.PushCacheMbx(controller);
+        }
+
+        controller = null;
+    }
+
+    /// <summary>Makes the aura object of that name, once; its looks come with the battle scene.</summary>
+    public void MakeBFx(string name)
+    {
+        if (bfx == null)
+        {
+            bfx = new GameObject(name);
+        }
+    }
+
+    public void ShowBFx(System.Numerics.Vector3 position)
+    {
+        if (bfx != null)
+        {
+            bfx.transform.position = position;
+            bfx.SetActive(true);
+        }
+    }
+
+    public void HideBFx()
+    {
+        if (bfx != null)
+        {
+            bfx.SetActive(false);
+        }
+    }
+
+    public void ReleaseBFx()
+    {
+        EngineObject.Destroy(bfx);
+        bfx = null;
+    }
+
+    /// <summary>Every fighter on the field with no health falls, then waits for all animations.</summary>
+    public static void WaitForAllMbxDead(Action? callback)
+    {
+        foreach (BattleMbx mbx in allMbxs.ToList())
+        {
+            if (!mbx.inBag && mbx.deaded)
+            {
+                mbx.ApplyDead(null);
+            }
+        }
+
+        WaitForAllMbxAnims(callback);
+    }
+
+    /// <summary>Calls back in the first frame in which none of the fighters registered now that are on the field is animating.</summary>
+    public static void WaitForAllMbxAnims(Action? callback)
+    {
+        int n = allMbxs.Count;
+        LogicHelper.WaitUntil(() => !AnyAnimating(n), callback);
+    }
+
+    // Checked once a frame while a wait runs, so a plain loop.
+    private static bool AnyAnimating(int count)
+    {
+        for (int i = 0; i < count && i < allMbxs.Count; i++)
+        {
+            if (!allMbxs[i].inBag && allMbxs[i].playingAnim)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The side that owns the fighter in the running battle, or null.</summary>
+    public BattlePlayer? GetPlayer() => BattleMgr.Instance?.GetPlayer(teamLeft, playerId);
+}

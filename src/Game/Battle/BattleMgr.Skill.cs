@@ -1,0 +1,313 @@
+using System.Collections;
+using Mobbit.BattleScene;
+using Mobbit.Engine.Core;
+using Mobbit.State;
+
+namespace Mobbit.Battle;
+
+/// <summary>Playing out a skill that took effect: announcement, effect, hits, knock-outs, buffs, statuses, misses.</summary>
+public sealed partial class BattleMgr
+{
+    private readonly Dictionary<string, SkillFxAnim> fxCache = new();
+
+    private static readonly Dictionary<AbnormalState, string> StateNameKeys = new()
+    {
+        [AbnormalState.Poisoning] = "k5052",
+        [AbnormalState.Burn] = "k5053",
+        [AbnormalState.Palsy] = "k5054",
+        [AbnormalState.Sleep] = "k5055",
+        [AbnormalState.Frozen] = "k5056",
+        [AbnormalState.Chaos] = "k5057",
+        [AbnormalState.Afraid] = "k5058",
+    };
+
+    /// <summary>Plays the current skill action; ends with <see cref="ApplyActionEnd"/>.</summary>
+    public void ApplySkillAction()
+    {
+        BattleAction action = lastAction!;
+        SkillDataInDB? row = SkillDataMgr.Instance.GetData(action.skillId);
+        BattleMbx? user = action.actioner?.GetBattleMbx();
+        if (row is null || user is null)
+        {
+            ApplyActionEnd();
+            return;
+        }
+
+        if (!row.HasFx)
+        {
+            NoFxBranch(action, row, user);
+            return;
+        }
+
+        BattleMsg.Log(user.teamLeft, Localization.Format("k5083", user.mbxName, row.GetName()), () =>
+        {
+            FxBranch(action, row, user, GetSkillFx(row.fxName));
+        });
+    }
+
+    private void FxBranch(BattleAction action, SkillDataInDB row, BattleMbx user, SkillFxAnim fx)
+    {
+        if (row.damageType == DamageType.Buff)
+        {
+            if (!action.bufResult)
+            {
+                MissBranch(action, row, user);
+                return;
+            }
+
+            fx.SetOnFinished(() => StartRoutine(AfterSkillFxAnimEnd()));
+        }
+        else if (!action.hitResult)
+        {
+            MissBranch(action, row, user);
+            return;
+        }
+        else if (action.IsAttackSelf())
+        {
+            StartRoutine(AttackSelf(action, user, withMessage: true, () => DamageEnd(action)));
+            return;
+        }
+        else
+        {
+            fx.SetMaxHitTimes(action.hitTimes)
+                .SetOnHitTarget(() => HitThroughFx(action, fx.curHitTimes))
+                .SetOnFinished(() => DamageEnd(action));
+        }
+
+        fx.SetInfo(action.GetSkillFxInfo()).Play();
+    }
+
+    // One effect player per effect name for the whole battle, as the battle's effect cache keeps them.
+    private SkillFxAnim GetSkillFx(string fxName)
+    {
+        if (!fxCache.TryGetValue(fxName, out SkillFxAnim? fx) || fx == null)
+        {
+            fx = SkillFxAnim.Create(fxName);
+            fxCache[fxName] = fx;
+        }
+
+        return fx;
+    }
+
+    private void HitThroughFx(BattleAction action, int hit)
+    {
+        int total = action.GetTotalDmgs();
+        foreach (LeftPairTarget handle in action.dmgTargets)
+        {
+            m_LeftPairTargetList.Add(handle);
+            if (handle.GetBattleMbx() is { } target && hit < handle.skDmgs.Count)
+            {
+                target.skillohurt = total;
+                target.ApplyDamage(handle.skDmgs[hit]);
+            }
+        }
+    }
+
+    private void NoFxBranch(BattleAction action, SkillDataInDB row, BattleMbx user)
+    {
+        bool took = row.damageType == DamageType.Buff ? action.bufResult : action.hitResult;
+        if (!took)
+        {
+            MissBranch(action, row, user);
+        }
+        else if (row.damageType == DamageType.Buff)
+        {
+            StartRoutine(AfterSkillFxAnimEnd());
+        }
+        else
+        {
+            StartRoutine(TryApplyDamage(action, user, () => DamageEnd(action)));
+        }
+    }
+
+    /// <summary>Hits without an effect: the attack towards the first target, then hit by hit, waiting for the health bars.</summary>
+    private IEnumerator TryApplyDamage(BattleAction action, BattleMbx user, Action callback)
+    {
+        if (action.dmgTargets.Count == 0)
+        {
+            callback();
+            yield break;
+        }
+
+        bool attacking = true;
+        FightElvesControl? targetSprite = action.dmgTargets[0].GetBattleMbx()?.controller;
+        if (user.controller != null)
+        {
+            user.controller.PlayAtkAnim(targetSprite, () => attacking = false);
+        }
+        else
+        {
+            attacking = false;
+        }
+
+        while (attacking)
+        {
+            yield return null;
+        }
+
+        for (int h = 0; h < action.hitTimes; h++)
+        {
+            foreach (LeftPairTarget handle in action.dmgTargets)
+            {
+                if (handle.GetBattleMbx() is { } target && h < handle.skDmgs.Count)
+                {
+                    target.ApplyDamage(handle.skDmgs[h]);
+                }
+            }
+
+            while (action.dmgTargets.Any(t => t.GetBattleMbx()?.playingHPBarAnim == true))
+            {
+                yield return null;
+            }
+        }
+
+        callback();
+    }
+
+    /// <summary>The confused self-hit: the first target's records land on the actioner.</summary>
+    private IEnumerator AttackSelf(BattleAction action, BattleMbx user, bool withMessage, Action callback)
+    {
+        if (withMessage)
+        {
+            BattleMsg.Log(user.teamLeft, Localization.Format("k5084", user.mbxName), null);
+        }
+
+        foreach (DmgInfo record in action.dmgTargets[0].skDmgs)
+        {
+            bool done = false;
+            user.ApplyDamage(record, _ => done = true);
+            while (!done)
+            {
+                yield return null;
+            }
+        }
+
+        callback();
+    }
+
+    private void DamageEnd(BattleAction action)
+    {
+        cacheMbxs.Clear();
+        foreach (LeftPairTarget handle in action.dmgTargets)
+        {
+            if (handle.GetBattleMbx() is { } target)
+            {
+                target.isBeAtk = true;
+                if (!target.deaded)
+                {
+                    cacheMbxs.Add(target);
+                }
+            }
+        }
+
+        UpdateCachedBuffs(BattlePhase.AfterDamage, UpdateEnd);
+    }
+
+    private void MissBranch(BattleAction action, SkillDataInDB row, BattleMbx user)
+    {
+        void Message()
+        {
+            BattleMsg.Log(user.teamLeft, Localization.Format(action.invalidDmg ? "k5081" : "k5082", user.mbxName), null);
+            if (row.damageType == DamageType.Buff)
+            {
+                UpdateEnd();
+                return;
+            }
+
+            cacheMbxs.Clear();
+            foreach (LeftPairTarget handle in action.dmgTargets)
+            {
+                if (handle.GetBattleMbx() is { deaded: false } target)
+                {
+                    if (target.controller != null)
+                    {
+                        Panel_Fighting.Instance?.PlayRiseText(target.controller.GetElvesPos(), action.invalidDmg ? 3 : 4);
+                    }
+
+                    cacheMbxs.Add(target);
+                }
+            }
+
+            SkillMissHitDeal.Instance.HitMissDeal(lastSkillID, user);
+            UpdateCachedBuffs(BattlePhase.AfterDodge, UpdateEnd);
+        }
+
+        if (user.controller != null && row.damageType != DamageType.Buff)
+        {
+            user.controller.PlayAtkAnim(null, Message);
+        }
+        else
+        {
+            Message();
+        }
+    }
+
+    private void UpdateEnd() => BattleMbx.WaitForAllMbxAnims(() =>
+    {
+        StartRoutine(AfterSkillFxAnimEnd());
+        BattleMbx.UpdateAllMbxIconsUnderHPBar();
+    });
+
+    /// <summary>The tail: knock-outs fall, buffs are laid, statuses set and announced, then the action ends.</summary>
+    private IEnumerator AfterSkillFxAnimEnd()
+    {
+        BattleAction? action = lastAction;
+        if (action is { hitResult: true, dmgTargets.Count: > 0 })
+        {
+            foreach (LeftPairTarget handle in action.dmgTargets)
+            {
+                if (handle.GetBattleMbx() is { inBag: false, deaded: true } fallen)
+                {
+                    fallen.ApplyDead(null);
+                }
+            }
+
+            yield return WaitAllAnims();
+        }
+
+        if (action is not null)
+        {
+            bool attached = false;
+            action.TryAttachBuff(() => attached = true);
+            while (!attached)
+            {
+                yield return null;
+            }
+
+            yield return WaitAllAnims();
+        }
+
+        if (action is null || !action.TrySetAbnState())
+        {
+            ApplyActionEnd();
+            yield break;
+        }
+
+        yield return null;
+        foreach (LeftPairTarget handle in action.abnTargets)
+        {
+            if (handle.GetBattleMbx() is { } mbx && StateNameKeys.TryGetValue(mbx.abnormal, out string? key))
+            {
+                BattleMsg.Log(mbx.teamLeft, Localization.Format("k5085", mbx.mbxName, Localization.Get(key)), null);
+            }
+        }
+
+        yield return WaitAllAnims();
+        ApplyActionEnd();
+    }
+
+    // Waits for every fighter's animations and refreshes the icons under the health bars.
+    private static IEnumerator WaitAllAnims()
+    {
+        bool done = false;
+        BattleMbx.WaitForAllMbxAnims(() =>
+        {
+            BattleMbx.UpdateAllMbxIconsUnderHPBar();
+            done = true;
+        });
+        while (!done)
+        {
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,582 @@
+using System.Collections;
+using Mobbit.BattleScene;
+using Mobbit.Challenges;
+using Mobbit.Engine.Core;
+using Mobbit.Shell;
+using Mobbit.State;
+using Mobbit.World;
+
+namespace Mobbit.Battle;
+
+/// <summary>
+/// Runs one turn-based battle at a time, from <see cref="StartBattle"/> to the starter's callback, as one
+/// chain of callbacks: the sides, the queue of each turn's commands, the hook points at which buffs act,
+/// the turn counter and the winner.
+/// </summary>
+public sealed partial class BattleMgr : Behaviour
+{
+    public List<BattlePlayer> playerList = new();
+    public List<BattleAction> actionList = new();
+    public List<DefeatInfo> defeatInfos = new();
+    public BattlePhase battlePhase;
+    public WhenAcListEmpty whenAcListEmpty;
+    public bool leftWinner;
+    public Action<BattleResult>? onBattleEnd;
+    public int playerCounter;
+    public BattleAction? lastAction;
+
+    /// <summary>The fighter using the skill now being resolved; null outside a skill action.</summary>
+    public BattleMbx? lastSkillActioner;
+
+    /// <summary>Total damage and id of the skill that took effect in the current action; 0 otherwise.</summary>
+    public int lastSkillTotalDmgs;
+    public int lastSkillID;
+    public List<MobbitData> newMobbits = new();
+    public bool allowUseResetAll = true;
+    public Dictionary<int, int> dic1 = new();
+    public int max1;
+    public Dictionary<int, int> dic2 = new();
+    public int max2;
+    public int leftSize;
+    public int rightSize;
+    public List<BattleMbx> cacheMbxs = new();
+
+    /// <summary>The actioner of the first action of the sorted turn.</summary>
+    public LeftPairTarget? secondActionMbx;
+    public List<LeftPairTarget> m_LeftPairTargetList = new();
+
+    /// <summary>The manager while its object lives.</summary>
+    public static BattleMgr? Instance { get; private set; }
+
+    /// <summary>Kind of the running battle; NotBattling while none runs.</summary>
+    public BattleMode mode { get; set; }
+
+    public bool battling => mode != BattleMode.NotBattling;
+
+    /// <summary>Turn counter: 0 at the start, 1 in the first turn.</summary>
+    public int turns { get; set; }
+
+    /// <summary>The battle ended by a successful escape; kept until the next battle starts.</summary>
+    public bool isEscape { get; private set; }
+
+    /// <summary>False when every party creature has no health left.</summary>
+    public static bool CanStartBattle() => DataManager.I.currData is { } data && !data.IsAllHealthEmpty();
+
+    /// <summary>Adds a side (once); its id is its place in the list, its stand index the next free one of its half.</summary>
+    public BattleMgr AddPlayer(BattlePlayer player)
+    {
+        if (playerList.Contains(player))
+        {
+            return this;
+        }
+
+        playerList.Add(player);
+        int id = playerList.Count - 1;
+        player.SetUpPlayerId(id);
+        Dictionary<int, int> registry = player.teamLeft ? dic1 : dic2;
+        if (!registry.TryGetValue(id, out int index))
+        {
+            index = player.teamLeft ? max1++ : max2++;
+            registry[id] = index;
+        }
+
+        player.SetUpSceneIndex(index);
+        return this;
+    }
+
+    /// <summary>The coming battle's lose panel offers no restore-everything option.</summary>
+    public BattleMgr NotAllResetHPAndPPWhenBattleEnd()
+    {
+        allowUseResetAll = false;
+        return this;
+    }
+
+    /// <summary>Starts a battle of a mode in a fight scene; the callback (may be null) receives the result.</summary>
+    public void StartBattle(BattleMode m, FightSceneType fsType, Action<BattleResult>? callback)
+    {
+        if (battling)
+        {
+            Log.Warning("當前戰鬥沒結束");
+            return;
+        }
+
+        mode = m;
+        if (!CanStartBattle())
+        {
+            Log.Warning("背包精靈血量不足");
+            mode = BattleMode.NotBattling;
+            return;
+        }
+
+        ApplyBoosters();
+        ResetForNewBattle();
+        onBattleEnd = callback;
+        leftSize = playerList.Count(p => p.teamLeft);
+        rightSize = playerList.Count - leftSize;
+        BattlePlayer.SetUpAllMbxSceneIndex(playerList);
+        GameData.MeetMobbitInBattle(BattleMbx.allMbxs.Select(x => x.hashId).ToList());
+        AudioManager.Instance?.BattleBGMPlay(BattleSound.CombatMusic);
+        FightManager.Instance.EnterFighting(fsType, leftSize, rightSize, PlayFadeInOutAnimEnd);
+    }
+
+    public BattlePlayer? GetPlayer(bool teamLeft, int playerId) => playerList.Find(p => p.teamLeft == teamLeft && p.playerId == playerId);
+
+    public BattlePlayer? FirstPlayer(bool left) => playerList.Find(p => p.teamLeft == left);
+
+    public bool FindSelfPlayer(out BattlePlayer? player)
+    {
+        player = playerList.Find(p => p.mode == PlayerMode.SELF);
+        return player is not null;
+    }
+
+    public int GetLastSkillTotalDmgs() => lastSkillTotalDmgs;
+
+    public int GetLastSkillID() => lastSkillID;
+
+    public BattleMbx? GetLastSkillActioner() => lastSkillActioner;
+
+    public BattleMbx? GetOneDmgTargets() => lastAction is { dmgTargets.Count: > 0 } ? lastAction.dmgTargets[0].GetBattleMbx() : null;
+
+    /// <summary>Rewrites the action after the current one: its kind, actioner and target.</summary>
+    public void ChangeLastAction(MainAction mainAction, BattleMbx actioner, BattleMbx? target)
+    {
+        if (actionList.Count == 0)
+        {
+            return;
+        }
+
+        BattleAction next = actionList[0];
+        next.mainAction = mainAction;
+        next.actioner = actioner.GetLeftPairTarget();
+        next.target = target?.GetLeftPairTarget();
+    }
+
+    /// <summary>A side's command for this turn; the turn goes on when the last side has answered.</summary>
+    public void ReceiveAction(BattleAction action)
+    {
+        actionList.Add(action);
+        playerCounter -= 1;
+        if (playerCounter > 0)
+        {
+            return;
+        }
+
+        // A stable sort keeps equal commands in the order the sides answered.
+        actionList = actionList.OrderBy(a => a, Comparer<BattleAction>.Create(Comparisons.SortBattleAction)).ToList();
+        secondActionMbx = actionList.Count > 0 ? actionList[0].actioner : null;
+        whenAcListEmpty = WhenAcListEmpty.ToTurnEnd;
+        ProccessNextAction();
+    }
+
+    /// <summary>A side's replacement at the end of a turn; the entries run in the order they came.</summary>
+    public void ReceiveEnterAction(BattleAction action)
+    {
+        actionList.Add(action);
+        playerCounter -= 1;
+        if (playerCounter <= 0)
+        {
+            whenAcListEmpty = WhenAcListEmpty.ToNextTurn;
+            ProccessNextAction();
+        }
+    }
+
+    /// <summary>Ends the action being resolved: AfterAction buffs, then the winner check or the next action.</summary>
+    public void ApplyActionEnd() => SetBattlePhase(BattlePhase.AfterAction, () =>
+    {
+        if (HasWinnerOrLoser())
+        {
+            HandleWinnerOrLoser(true);
+        }
+        else
+        {
+            ProccessNextAction();
+        }
+    });
+
+    /// <summary>The battle scene is up: VS intro, then every side's entry.</summary>
+    public void PlayFadeInOutAnimEnd()
+    {
+        BattlePlayer? left = FirstPlayer(true);
+        BattlePlayer? right = FirstPlayer(false);
+        if (left is null || right is null)
+        {
+            Log.Warning("初始化VS動畫信息失敗");
+            return;
+        }
+
+        var info = new VSAnimInfo
+        {
+            leftPlayer = left.icon,
+            rightPlayer = right.icon,
+            leftMobbitBall = left.GetMobbitBallStates(),
+            rightMobbitBall = right.GetMobbitBallStates(),
+            leftName = left.playerName,
+            rightName = right.playerName,
+        };
+        if (!FindSelfPlayer(out BattlePlayer? self))
+        {
+            Log.Warning("查找我方玩家失敗");
+            return;
+        }
+
+        LogicHelper.WaitUntil(() => Panel_Fighting.Instance != null, () =>
+        {
+            self!.SetUpUIBtnsEvent(Panel_Fighting.Instance!);
+            Panel_Fighting.Instance!.PlayVSAnim(info, PlayVSAnimEnd);
+        });
+    }
+
+    /// <summary>Leaves the battle scene, then hands the result to the starter (or sends a beaten player home) and cleans up.</summary>
+    public void EndBattle(BattleResult result) => FightManager.Instance.ExitFighting(() =>
+    {
+        Action<BattleResult>? callback = onBattleEnd;
+        if (callback is not null)
+        {
+            callback(result);
+            onBattleEnd = null;
+            CleanUp();
+            mode = BattleMode.NotBattling;
+            return;
+        }
+
+        CleanUp();
+        if (!CanStartBattle())
+        {
+            SendPlayerHome();
+        }
+
+        mode = BattleMode.NotBattling;
+    });
+
+    /// <summary>Builds the result and ends the battle with it at once.</summary>
+    public void ForceEndBattle() => EndBattle(MakeBattleResult());
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    // The boosters kept in the save raise both sides' stats and count down once per battle.
+    private static void ApplyBoosters()
+    {
+        GameData? data = DataManager.I.currData;
+        if (data is null)
+        {
+            return;
+        }
+
+        if (data.atkItemCount > 0)
+        {
+            BattleMbx.allMbxs.ForEach(x =>
+            {
+                x.ability.attack += data.atksatkUp;
+                x.ability.specificAttack += data.atksatkUp;
+            });
+            data.atkItemCount -= 1;
+        }
+
+        if (data.defItemCount > 0)
+        {
+            BattleMbx.allMbxs.ForEach(x =>
+            {
+                x.ability.defence += data.defsdefUp;
+                x.ability.specificDefence += data.defsdefUp;
+            });
+            data.defItemCount -= 1;
+        }
+
+        if (data.expCount >= 0)
+        {
+            data.expCount -= 1;
+        }
+    }
+
+    private void ResetForNewBattle()
+    {
+        DmgScale.Reset();
+        defeatInfos.Clear();
+        BattleDataMgr.DataRest();
+        SkillMissHitDeal.Instance.DataRest();
+        Buff_BattleGroundMgr.Instance.Clear();
+        dic1.Clear();
+        dic2.Clear();
+        max1 = max2 = 0;
+        turns = 0;
+        leftWinner = false;
+        leftSize = rightSize = 0;
+        isEscape = false;
+    }
+
+    private void PlayVSAnimEnd()
+    {
+        foreach (BattlePlayer player in playerList)
+        {
+            if (!player.InitCurrent(out BattleAction? action))
+            {
+                Log.Warning("初始化上場行動失敗");
+                return;
+            }
+
+            actionList.Add(action!);
+        }
+
+        whenAcListEmpty = WhenAcListEmpty.ToPlayTurnCounterAnim;
+        ProccessNextAction();
+    }
+
+    private void ProccessNextAction()
+    {
+        lastSkillActioner = null;
+        lastSkillTotalDmgs = 0;
+        lastSkillID = 0;
+        if (actionList.Count > 0)
+        {
+            lastAction = actionList[0];
+            actionList.RemoveAt(0);
+            if (lastAction.mainAction == MainAction.Skill)
+            {
+                lastSkillActioner = lastAction.actioner?.GetBattleMbx();
+            }
+
+            SetBattlePhase(BattlePhase.BeforeAction, () => ResolveAction(lastAction));
+            return;
+        }
+
+        switch (whenAcListEmpty)
+        {
+            case WhenAcListEmpty.ToNextTurn:
+                NextTurn();
+                break;
+            case WhenAcListEmpty.ToTurnEnd:
+                foreach (LeftPairTarget handle in m_LeftPairTargetList)
+                {
+                    if (handle.GetBattleMbx() is { } hit)
+                    {
+                        hit.skillthurt = hit.skillohurt;
+                    }
+                }
+
+                m_LeftPairTargetList.Clear();
+                Buff_BattleGroundMgr.Instance.RoundEnd();
+                SetBattlePhase(BattlePhase.TurnEnd, TurnEnd);
+                break;
+            default:
+                turns += 1;
+                StartRoutine(TurnCounter());
+                break;
+        }
+    }
+
+    private IEnumerator TurnCounter()
+    {
+        Panel_Fighting? screen = Panel_Fighting.Instance;
+        if (screen == null)
+        {
+            Log.Warning("[Error] 戰鬥UI被意外刪除");
+            yield break;
+        }
+
+        screen.ShowMsgBoxPanel(true);
+        BattleMsg.Log(Localization.Format("k5086", turns), null);
+        foreach (BattlePlayer player in playerList.Where(p => !p.teamLeft).ToList())
+        {
+            foreach (BattleMbx mbx in player.GetCurrent())
+            {
+                if (mbx.needRecoverPP)
+                {
+                    BattleMsg.Log(false, Localization.Format("k5087", mbx.mbxName), null);
+                    yield return new WaitForSeconds(BattleMsg.LinePause);
+                }
+            }
+        }
+
+        SetBattlePhase(BattlePhase.TurnBegin, CollectCommands);
+    }
+
+    private void CollectCommands()
+    {
+        if (HasWinnerOrLoser())
+        {
+            HandleWinnerOrLoser(true);
+            return;
+        }
+
+        playerCounter = playerList.Count;
+        actionList.Clear();
+        foreach (BattlePlayer player in playerList.ToList())
+        {
+            if (player.ResetActioner())
+            {
+                player.StartAction(ReceiveAction);
+            }
+            else
+            {
+                player.SkipAction(ReceiveAction);
+            }
+        }
+    }
+
+    // Poison, then burn, then the replacements of fallen fighters.
+    private void TurnEnd()
+    {
+        PlayAbnormals(FightersWith(AbnormalState.Poisoning), AbnormalState.Poisoning, () =>
+            PlayAbnormals(FightersWith(AbnormalState.Burn), AbnormalState.Burn, AskReplacements));
+    }
+
+    private List<BattleMbx> FightersWith(AbnormalState state) =>
+        playerList.SelectMany(p => p.GetCurrent()).Where(x => x.abnormal == state).ToList();
+
+    /// <summary>Lets each fighter of the list play a status one after another, then calls back.</summary>
+    private static void PlayAbnormals(List<BattleMbx> mbxs, AbnormalState state, Action? callback)
+    {
+        if (mbxs.Count == 0)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        BattleMbx first = mbxs[0];
+        mbxs.RemoveAt(0);
+        first.ApplyAbnormal(state, () => PlayAbnormals(mbxs, state, callback));
+    }
+
+    private void AskReplacements()
+    {
+        BattleMbx.WaitForAllMbxDead(() =>
+        {
+            List<BattlePlayer> needing = playerList.FindAll(p => p.NeedEnterAction());
+            if (needing.Count == 0 || HasWinnerOrLoser2())
+            {
+                NextTurn();
+                return;
+            }
+
+            playerCounter = needing.Count;
+            needing.ForEach(p => p.ForceEnterAction(ReceiveEnterAction));
+        });
+    }
+
+    private void NextTurn()
+    {
+        if (HasWinnerOrLoser())
+        {
+            HandleWinnerOrLoser(true);
+            return;
+        }
+
+        whenAcListEmpty = WhenAcListEmpty.ToPlayTurnCounterAnim;
+        ProccessNextAction();
+    }
+
+    /// <summary>Enters a hook point: the buffs of that point act, then the finishing step, then the callback.</summary>
+    private void SetBattlePhase(BattlePhase newPhase, Action? callback)
+    {
+        battlePhase = newPhase;
+        Action finish = () => BattleMbx.WaitForAllMbxAnims(() =>
+        {
+            BattleMbx.UpdateAllMbxIconsUnderHPBar();
+            BattleMbx.WaitForAllMbxDead(callback);
+        });
+        switch (newPhase)
+        {
+            case BattlePhase.BeforeAction or BattlePhase.AfterAction:
+                if (lastSkillActioner is not null && !HasWinnerOrLoser2())
+                {
+                    lastSkillActioner.UpdateBuffs(newPhase, finish);
+                }
+                else
+                {
+                    finish();
+                }
+
+                break;
+            case BattlePhase.TurnBegin or BattlePhase.TurnEnd:
+                if (HasWinnerOrLoser2())
+                {
+                    finish();
+                    break;
+                }
+
+                BattleMbx.allMbxs.ForEach(x => x.isBeAtk = false);
+                cacheMbxs = BattleMbx.allMbxs.FindAll(x => !x.deaded && !x.inBag);
+                UpdateCachedBuffs(newPhase, finish);
+                break;
+            default:
+                callback?.Invoke();
+                break;
+        }
+    }
+
+    /// <summary>The buffs of the fighters in <see cref="cacheMbxs"/> act one fighter after another.</summary>
+    private void UpdateCachedBuffs(BattlePhase phase, Action? done)
+    {
+        if (cacheMbxs.Count == 0)
+        {
+            done?.Invoke();
+            return;
+        }
+
+        BattleMbx next = cacheMbxs[0];
+        cacheMbxs.RemoveAt(0);
+        next.UpdateBuffs(phase, () => UpdateCachedBuffs(phase, done));
+    }
+
+    /// <summary>True when a side has lost; sets <see cref="leftWinner"/>.</summary>
+    private bool HasWinnerOrLoser()
+    {
+        if (SideLost(true))
+        {
+            leftWinner = false;
+            return true;
+        }
+
+        leftWinner = true;
+        return SideLost(false);
+    }
+
+    private bool HasWinnerOrLoser2() => SideLost(true) || SideLost(false);
+
+    private bool SideLost(bool left) => playerList.Where(p => p.teamLeft == left).All(p => p.IsLoser());
+
+    // No return point can be found while the world is not built: the hero goes to the home position instead.
+    private static void SendPlayerHome()
+    {
+        if (DataManager.I.currData is { } data)
+        {
+            MapManager.LetPlayerGoHome(data);
+        }
+    }
+
+    private void CleanUp()
+    {
+        for (int i = playerList.Count - 1; i >= 0; i--)
+        {
+            playerList[i].Release();
+        }
+
+        actionList.Clear();
+        defeatInfos.Clear();
+        lastSkillActioner = null;
+        leftWinner = false;
+        lastAction = null;
+        newMobbits.Clear();
+        battlePhase = BattlePhase.None;
+        playerList.Clear();
+        BattleMbx.Clear();
+        allowUseResetAll = true;
+        FightClubDataMgr.Instance.FightClubMode = false;
+        Buff_BattleGroundMgr.Instance.Clear();
+        BattleBuffMgr.Instance?.DestroyAllFxObjs();
+        foreach (SkillFxAnim fx in fxCache.Values)
+        {
+            Destroy(fx.gameObject);
+        }
+
+        fxCache.Clear();
+    }
+}

@@ -1,0 +1,251 @@
+using Mobbit.BattleScene;
+using Mobbit.Engine.Core;
+using Mobbit.Items;
+using Mobbit.State;
+
+namespace Mobbit.Battle;
+
+/// <summary>The player's side: the command area of the battle screen and its five buttons.</summary>
+public sealed partial class BattlePlayer
+{
+    /// <summary>The health item for defeated fighters.</summary>
+    public const int RevivalItem = 3609;
+
+    /// <summary>Binds the battle screen's command buttons to this side.</summary>
+    public void SetUpUIBtnsEvent(Panel_Fighting screen)
+    {
+        screen.skillClick = ClickSkillBtn;
+        screen.elvesClick = ClickElvesBtn;
+        screen.recoverClick = ClickRecoverBtn;
+        screen.catchClick = ClickCatchBtn;
+        screen.runawayClick = ClickRunawayBtn;
+    }
+
+    public void ClickSkillBtn(int skillId, bool targetLeft, int targetSceneIndex)
+    {
+        if (actioner is { actionAble: true })
+        {
+            BattleMbx.GetMbxInSceneNotDeaded(targetLeft, targetSceneIndex, out BattleMbx? target);
+            SendAction(GenerateSkillAction(target, skillId));
+            return;
+        }
+
+        if (actioner is { teamLeft: true } && SkillMissHitDeal.Instance.haxiBOOL)
+        {
+            actioner.actionAble = true;
+            BattleMsg.Log(true, Localization.Format("k5066", actioner.mbxName), null);
+            SkillMissHitDeal.Instance.haxiBOOL = false;
+        }
+
+        SendPassBattleAction();
+    }
+
+    public void ClickElvesBtn(int bagIndex)
+    {
+        BattleMbx? chosen = BattleMbx.GetMbxInTeam(playerId, teamLeft, bagIndex);
+        if (chosen is null)
+        {
+            Log.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture, "[Error] inBagIndex = {0}", bagIndex));
+            SendPassBattleAction();
+            return;
+        }
+
+        if (forceSelect)
+        {
+            ForceEnterActionEnd(GenerateEnterAction(chosen));
+            return;
+        }
+
+        if (!CanAct())
+        {
+            SendPassBattleAction();
+            return;
+        }
+
+        SendAction(new BattleAction
+        {
+            player = this,
+            mainAction = MainAction.Switch,
+            actioner = actioner!.GetLeftPairTarget(),
+            target = chosen.GetLeftPairTarget(),
+        });
+    }
+
+    public void ClickCatchBtn(int ballId)
+    {
+        if (!CanAct())
+        {
+            SendPassBattleAction();
+            return;
+        }
+
+        SendAction(new BattleAction { player = this, mainAction = MainAction.Capture, itemId = ballId });
+    }
+
+    public void ClickRunawayBtn()
+    {
+        if (!CanAct())
+        {
+            SendPassBattleAction();
+            return;
+        }
+
+        SendAction(new BattleAction { player = this, mainAction = MainAction.Escape });
+    }
+
+    /// <summary>An item for the fighter chosen in the item panel; -1 (with a log line) when it is refused and the screen stays.</summary>
+    public int ClickRecoverBtn(int itemId)
+    {
+        if (!CanAct())
+        {
+            SendPassBattleAction();
+            return 0;
+        }
+
+        BattleMbx? target = Panel_Fighting.MbxIndex >= 0 && Panel_Fighting.MbxIndex < allMbxs.Count ? allMbxs[Panel_Fighting.MbxIndex] : null;
+        string? refusal = target is null ? Localization.Get("k5059") : ItemRefusal(itemId, target);
+        if (refusal is not null)
+        {
+            BattleMsg.Log(refusal, null);
+            return -1;
+        }
+
+        SendAction(new BattleAction { player = this, mainAction = MainAction.Item, actioner = target!.GetLeftPairTarget(), itemId = itemId });
+        return 0;
+    }
+
+    // The reasons an item makes no sense on the chosen fighter.
+    private static string? ItemRefusal(int itemId, BattleMbx target)
+    {
+        Item? item = ItemMgr.Instance.GetItem(itemId);
+        if (item is HPMedicine)
+        {
+            if (itemId != RevivalItem && target.health <= 0)
+            {
+                return Localization.Format("k900088", target.mbxName);
+            }
+
+            if (itemId == RevivalItem && target.health > 0)
+            {
+                return Localization.Format("k900089", target.mbxName);
+            }
+
+            if (target.health >= target.maxHealth)
+            {
+                return Localization.Get("k5117");
+            }
+        }
+
+        if (item is PPMedicine && target.CheckAllPPIsFull())
+        {
+            return Localization.Get("k5119");
+        }
+
+        return null;
+    }
+
+    private bool CanAct() => actioner is { actionAble: true };
+
+    private void StartSelfAction()
+    {
+        if (forceSkill is not null)
+        {
+            if (forceSkill.lifeTime > 0)
+            {
+                forceSkill.lifeTime -= 1;
+                int skillId = forceSkill.skillId;
+                if (forceSkill.lifeTime <= 0)
+                {
+                    forceSkill = null;
+                }
+
+                SendAction(GenerateSkillAction(null, skillId));
+                return;
+            }
+
+            forceSkill = null;
+        }
+
+        forceSelect = false;
+        Panel_Fighting? screen = Panel_Fighting.Instance;
+        if (screen == null || actioner is null)
+        {
+            Log.Warning("[Error] 戰鬥UI被意外刪除");
+            return;
+        }
+
+        FillCommandArea(screen);
+        screen.ShowSelectPanel(true);
+    }
+
+    private void FillCommandArea(Panel_Fighting screen)
+    {
+        GameData? current = DataManager.I.currData;
+        List<ItemData> balls = current?.GetItemsInBattle(true) ?? new List<ItemData>();
+        List<ItemData> items = current?.GetItemsInBattle(false) ?? new List<ItemData>();
+        screen.UpdateCatchList(balls, balls.ConvertAll(i => i.Get()?.database.icon ?? string.Empty));
+        screen.UpdateRecoverList(items, items.ConvertAll(i => i.Get()?.database.icon ?? string.Empty));
+        List<UIMbxInBag> bench = GetSelfsUIInBag();
+        screen.UpdateElvesList(bench, bench.ConvertAll(m => m.mbxIcon));
+        List<BattleMbx> enemies = BattleMbx.GetAllMbxs(!teamLeft, false, false);
+        List<int>? defending = enemies.Count == 1 ? new List<int> { enemies[0].attribute, enemies[0].attribute2 } : null;
+        screen.UpdateSkillList(actioner!, actioner!.skills.ConvertAll(s => s.Clone()), defending);
+
+        BattleMode mode = BattleMgr.Instance?.mode ?? BattleMode.NotBattling;
+        bool wild = mode == BattleMode.FieldMonster;
+        screen.SetSelectBtnState(FSelectType.Catch, canCatchBtn || wild, false);
+        screen.SetSelectBtnState(FSelectType.Recover, true, false);
+        screen.SetSelectBtnState(FSelectType.Runaway, wild, false);
+        screen.SetSelectBtnState(FSelectType.Elves, true, false);
+        screen.SetSelectBtnState(FSelectType.Fight, true, true);
+        if (mode is BattleMode.NPC or BattleMode.Story or BattleMode.GodMonster or BattleMode.CopyBoss)
+        {
+            screen.SetSelectBtnState(FSelectType.Runaway, true, false);
+        }
+
+        bool anyUses = allMbxs.Exists(m => !m.deaded && m.HasPP());
+        bool anyMedicine = items.Exists(i => i.amount > 0 && i.Get() is PPMedicine);
+        if (!wild && !anyUses && !anyMedicine)
+        {
+            screen.SetSelectBtnState(FSelectType.Runaway, true, false);
+            screen.runawayClick = GiveUp;
+        }
+    }
+
+    // With nothing left to fight with, the run-away button gives up: the fighter on the field falls and the turn passes.
+    private void GiveUp()
+    {
+        allMbxs.ForEach(m => m.ChangeHealth(-m.maxHealth));
+        Panel_Fighting.Instance?.SetSelectBtnState(FSelectType.Runaway, true, false);
+        if (Panel_Fighting.Instance != null)
+        {
+            Panel_Fighting.Instance.runawayClick = ClickRunawayBtn;
+        }
+
+        SendPassBattleAction();
+    }
+
+    private void ForceSelfEnter()
+    {
+        forceSelect = true;
+        BattleMsg.Log(true, Localization.Get("k5123"), null);
+        Panel_Fighting? screen = Panel_Fighting.Instance;
+        if (screen == null)
+        {
+            Log.Warning("[Error] 戰鬥UI被意外刪除");
+            return;
+        }
+
+        List<UIMbxInBag> bench = GetSelfsUIInBag();
+        screen.UpdateElvesList(bench, bench.ConvertAll(m => m.mbxIcon));
+        screen.SetSelectBtnState(FSelectType.Catch, false, false);
+        screen.SetSelectBtnState(FSelectType.Fight, false, false);
+        screen.SetSelectBtnState(FSelectType.Recover, false, false);
+        screen.SetSelectBtnState(FSelectType.Runaway, false, false);
+        screen.SetSelectBtnState(FSelectType.Elves, true, true);
+        screen.ShowSelectPanel(true);
+    }
+
+    /// <summary>The side's fighters waiting off the field alive, for the creature list.</summary>
+    public List<UIMbxInBag> GetSelfsUIInBag() => allMbxs.FindAll(m => m.inBag && !m.deaded).ConvertAll(m => m.GetUIMbxInBag());
+}

@@ -1,0 +1,28 @@
+using Mobbit.BattleScene;
+using Mobbit.Engine.Core;
+
+namespace Mobbit.Battle;
+
+/// <summary>A handle of a fighter (side, party index, player id) that stays valid while fighters come and go.</summary>
+public sealed class LeftPairTarget
+{
+    public bool left;
+
+    /// <summary>The fighter's party index.</summary>
+    public int target = -1;
+
+    /// <summary>The hits one action aims at this fighter.</summary>
+    public List<DmgInfo> skDmgs = new();
+    public int playerId;
+
+    public int GetPlayerId() => playerId;
+
+    public void SetPlayerId(int id) => playerId = id;
+
+    public BattleMbx? GetBattleMbx() => BattleMbx.GetMbxInTeam(playerId, left, target);
+
+    public int GetTotalDmgs() => skDmgs?.Sum(d => d.dmgAmount) ?? 0;
+
+    /// <summary>The fighter's sprite while the play scene is up.</summary>
+    public FightElvesControl? GetControl() => SceneManager.GetActiveScene().name == "Play" ? GetBattleMbx()?.controller : null;
+}

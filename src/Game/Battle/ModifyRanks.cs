@@ -1,0 +1,103 @@
+namespace Mobbit.Battle;
+
+/// <summary>
+/// The seven stat stages of a fighter, or the stage change a buff carries. The record holds plain sums;
+/// the battle formulas bound them when a stat is read.
+/// </summary>
+public sealed class ModifyRanks
+{
+    /// <summary>Number of stages, in the order <see cref="GetAbnAnims"/> reports them.</summary>
+    public const int StageCount = 7;
+
+    public int ATK;
+    public int DEF;
+    public int SATK;
+    public int SDEF;
+    public int SPE;
+    public int CRI;
+    public int DEX;
+
+    /// <summary>False while the stages may not be lowered.</summary>
+    public bool canSubValue = true;
+    public bool canAddValue = true;
+
+    public ModifyRanks()
+    {
+    }
+
+    public ModifyRanks(int atk = 0, int def = 0, int satk = 0, int sdef = 0, int spe = 0, int cri = 0, int dex = 0)
+    {
+        ATK = atk;
+        DEF = def;
+        SATK = satk;
+        SDEF = sdef;
+        SPE = spe;
+        CRI = cri;
+        DEX = dex;
+    }
+
+    /// <summary>Sets stage <paramref name="num"/> (counted as in <see cref="GetAbnAnims"/>) to 0; other numbers change nothing.</summary>
+    public static void ResetModifyRanks(ModifyRanks mr, int num)
+    {
+        switch (num)
+        {
+            case 0: mr.ATK = 0; break;
+            case 1: mr.DEF = 0; break;
+            case 2: mr.SATK = 0; break;
+            case 3: mr.SDEF = 0; break;
+            case 4: mr.SPE = 0; break;
+            case 5: mr.DEX = 0; break;
+            case 6: mr.CRI = 0; break;
+        }
+    }
+
+    public ModifyRanks Clone() => new(ATK, DEF, SATK, SDEF, SPE, CRI, DEX) { canSubValue = canSubValue, canAddValue = canAddValue };
+
+    public void AddValue(ModifyRanks other)
+    {
+        ATK += other.ATK;
+        DEF += other.DEF;
+        SATK += other.SATK;
+        SDEF += other.SDEF;
+        SPE += other.SPE;
+        CRI += other.CRI;
+        DEX += other.DEX;
+    }
+
+    public void SubValue(ModifyRanks other)
+    {
+        ATK -= other.ATK;
+        DEF -= other.DEF;
+        SATK -= other.SATK;
+        SDEF -= other.SDEF;
+        SPE -= other.SPE;
+        CRI -= other.CRI;
+        DEX -= other.DEX;
+    }
+
+    /// <summary>The sign of each stage in the order ATK, DEF, SATK, SDEF, SPE, DEX, CRI.</summary>
+    public int[] GetAbnAnims() => new[]
+    {
+        Math.Sign(ATK), Math.Sign(DEF), Math.Sign(SATK), Math.Sign(SDEF), Math.Sign(SPE), Math.Sign(DEX), Math.Sign(CRI),
+    };
+
+    /// <summary>The health-bar icons of the raised and lowered stat stages; accuracy and critical show none.</summary>
+    public List<string> GetIcons()
+    {
+        var icons = new List<string>();
+        AddIcon(icons, ATK, "atk");
+        AddIcon(icons, DEF, "def");
+        AddIcon(icons, SPE, "spe");
+        AddIcon(icons, SATK, "specialAtk");
+        AddIcon(icons, SDEF, "specialDef");
+        return icons;
+    }
+
+    private static void AddIcon(List<string> icons, int stage, string stem)
+    {
+        if (stage != 0)
+        {
+            icons.Add(stem + (stage > 0 ? "_up" : "_down"));
+        }
+    }
+}

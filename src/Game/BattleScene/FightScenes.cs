@@ -1,0 +1,33 @@
+using Mobbit.Battle;
+using Mobbit.Engine.Core;
+
+namespace Mobbit.BattleScene;
+
+/// <summary>The loaded fight scene's root: the stands with their sprite controls and the capture ball.</summary>
+public sealed class FightScenes : Behaviour
+{
+    /// <summary>The scene while a battle runs.</summary>
+    public static FightScenes? Instance { get; private set; }
+
+    /// <summary>Makes a sprite control at a stand of a side, shows the fighter on it and hands it over.</summary>
+    public void AddElvesControl(string picture, UIMbxNotInBag info, int standIndex, bool left, Action<FightElvesControl> callback)
+    {
+        var go = new GameObject((left ? "left_" : "right_") + standIndex);
+        go.transform.SetParent(transform, false);
+        FightElvesControl control = go.AddComponent<FightElvesControl>();
+        control.Use(picture, info, left, () => callback(control));
+    }
+
+    /// <summary>Throws the capture ball at a sprite with the catch or the break-out, then calls back.</summary>
+    public void CatchElves(FightElvesControl? control, bool success, Action? callback) => LogicHelper.WaitOneFrame(callback);
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+}

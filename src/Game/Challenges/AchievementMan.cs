@@ -1,0 +1,29 @@
+using Mobbit.State;
+
+namespace Mobbit.Challenges;
+
+/// <summary>The achievement catalogue's working copy, merged with the saved states.</summary>
+public sealed class AchievementMan
+{
+    private static AchievementMan? instance;
+
+    public static AchievementMan Instance => instance ??= new AchievementMan();
+
+    /// <summary>The catalogue's working copy of every achievement.</summary>
+    public List<AchiData> achiList { get; } = new();
+
+    /// <summary>Takes isGet, isTip and curNum from the saved entry of the same id where there is one.</summary>
+    public void CloneAndRefreshAchiList(List<AchiData>? saved)
+    {
+        foreach (AchiData entry in achiList)
+        {
+            AchiData? old = saved?.Find(a => a.hashID == entry.hashID);
+            if (old is not null)
+            {
+                entry.isGet = old.isGet;
+                entry.isTip = old.isTip;
+                entry.curNum = old.curNum;
+            }
+        }
+    }
+}

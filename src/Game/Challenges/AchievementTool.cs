@@ -1,0 +1,58 @@
+using System.Text.Json;
+using Mobbit.Engine.Core;
+using Mobbit.State;
+
+namespace Mobbit.Challenges;
+
+/// <summary>
+/// The achievement counters. The save keeps their snapshot and list; the counting rules of each
+/// achievement are added with the achievements themselves, until then each hook only notes the event.
+/// </summary>
+public sealed class AchievementTool
+{
+    private static readonly int[] BadgeItems = { 3029, 3030, 3031, 3032, 3100, 3102, 3103, 3162 };
+    private static AchievementTool? instance;
+    private AchiToolData counters = new();
+
+    public static AchievementTool Instance
+    {
+        get => instance ??= new AchievementTool();
+        set => instance = value;
+    }
+
+    /// <summary>The live list of achievement states; the save stores and restores this very list.</summary>
+    public List<AchiData> achiDataList { get; set; } = new();
+
+    /// <summary>A new snapshot of every counter, sharing no list with the live counters.</summary>
+    public AchiToolData SaveData() =>
+        JsonSerializer.Deserialize<AchiToolData>(JsonSerializer.Serialize(counters, SaveJson.Options), SaveJson.Options) ?? new AchiToolData();
+
+    public void LoadData(AchiToolData snapshot) => counters = snapshot;
+
+    public void CatchMX(MobbitData creature)
+    {
+        counters.boxNum++;
+        Log.Info($"[Info] achievements: new creature {creature.hashId}");
+    }
+
+    public void UpLevelMX(MobbitData creature)
+    {
+        counters.maxLevelOne = Math.Max(counters.maxLevelOne, creature.level);
+        if (creature.level >= MobbitData.MAX_LEVEL)
+        {
+            counters.fullLevelNum++;
+        }
+    }
+
+    public void EvolutionMX(MobbitData creature) => Log.Info($"[Info] achievements: collection checked for {creature.hashId}");
+
+    public void GetBadge(int itemId)
+    {
+        if (Array.IndexOf(BadgeItems, itemId) >= 0)
+        {
+            counters.badgeNum++;
+        }
+    }
+
+    public void GetNPC() => counters.npcNum++;
+}

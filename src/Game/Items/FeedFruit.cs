@@ -1,0 +1,10 @@
+namespace Mobbit.Items;
+
+/// <summary>A feeding fruit.</summary>
+public sealed class FeedFruit : Item
+{
+    public FeedFruit(ItemDataInDB database)
+        : base(database)
+    {
+    }
+}

@@ -1,0 +1,38 @@
+namespace Mobbit.Shell;
+
+/// <summary>The battle sounds; the value is the clip's position in the audio table's sound names, shared with <see cref="SoundType"/>.</summary>
+public enum BattleSound
+{
+    FireXL = 27,
+    WoodXL = 28,
+    WaterXL = 29,
+    SoilXL = 30,
+    Recover = 31,
+    FireDD = 32,
+    WindDD = 33,
+    SoilDD = 34,
+    WoodDD = 35,
+    ClawSJ = 36,
+    FireSJ = 37,
+    WaterSJ = 38,
+    WindSJ = 39,
+    SoilSJ = 40,
+    PhysicalImpact = 41,
+    SJSS = 42,
+    DaoSJ = 43,
+    Death = 44,
+    SkillAttDown = 45,
+    SkillAttUp = 46,
+    CombatMusic = 47,
+    BattleAppearance = 48,
+    BattleSucess = 49,
+    BattleFailure = 50,
+    OrdPower = 53,
+    GrassHi = 57,
+    WaterBallistic = 58,
+    MachinePower = 62,
+    MachineBallistic = 63,
+    MachineHit = 64,
+    ThunderPower = 65,
+    ThunderBallistic = 66,
+}

@@ -1,0 +1,8 @@
+namespace Mobbit.Shell;
+
+/// <summary>The title of one NPC function, a row of the UI manager's settings.</summary>
+public sealed class FunctionUISettings
+{
+    public int hashId;
+    public string titleKey = string.Empty;
+}

@@ -1,0 +1,121 @@
+using System.Collections;
+using Mobbit.Engine.Assets;
+using Mobbit.Engine.Audio;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
+using Mobbit.Engine.UI;
+
+namespace Mobbit.Shell;
+
+/// <summary>
+/// Typed loads by asset name through the asset map and the bundle loader. Every load ends in its
+/// callback on a later frame: with the asset, or with null (and a log line) when it failed.
+/// </summary>
+public sealed class LoadResourceManager : MonoSingleton<LoadResourceManager>
+{
+    /// <summary>A new instance of the template of that name.</summary>
+    public void LoadObject(string name, Action<GameObject?> action) =>
+        LoadMapped<Template>(ResType.prefab, name, template => action(template is null ? null : Instantiate(template)));
+
+    /// <summary>A new instance of each template, by name, once every load has ended.</summary>
+    public void LoadObject(List<string> resNames, Action<Dictionary<string, GameObject>> action) =>
+        LoadAll<GameObject>(resNames, LoadObject, action);
+
+    public void LoadTexture(string name, Action<Texture?> action) => LoadMapped(ResType.texture, name, action);
+
+    /// <summary>Each picture by name, once every load has ended; a repeated name appears once.</summary>
+    public void LoadTexture(List<string> resNames, Action<Dictionary<string, Texture>> action) =>
+        LoadAll<Texture>(resNames, LoadTexture, action);
+
+    public void LoadAudioClip(string name, Action<AudioClip?> action) => LoadMapped(ResType.audio, name, action);
+
+    public void LoadSpriteAtlas(string name, Action<UIAtlas?> action) => LoadMapped(ResType.spriteatlas, name, action);
+
+    public void LoadTxt(string name, Action<TextAsset?> action) => LoadMapped(ResType.txt, name, action);
+
+    public void LoadTxt(string ab_name, string name, Action<TextAsset?> action) =>
+        ABundleLoad.Instance!.LoadPrefabAsync(ab_name, name, action);
+
+    public void LoadFont(string ab_name, string name, Action<FontFile?> action) =>
+        ABundleLoad.Instance!.LoadPrefabAsync(ab_name, name, action);
+
+    /// <summary>A map object's instance, template "MO_" + name.</summary>
+    public void LoadMutObj(string name, Action<GameObject?> action) => LoadObject("MO_" + name, action);
+
+    /// <summary>Unloads the bundle of that template completely and logs the result.</summary>
+    public void UnLoadAB(string name)
+    {
+        string? bundle = FDABMapping.Instance?.GetABundleName(ResType.prefab, name);
+        if (bundle is not null)
+        {
+            LogUnload(bundle, ABundleLoad.Instance!.UnLoadAssetBundle(bundle, true));
+        }
+    }
+
+    /// <summary>Unloads every loaded bundle whose name contains the pattern completely and logs each result.</summary>
+    public void UnLoadABByLikeName(string pattern)
+    {
+        var results = ABundleLoad.Instance!.UnLoadAssetBundleByLikeName(pattern, true);
+        foreach (var pair in results ?? new Dictionary<string, int>())
+        {
+            LogUnload(pair.Key, pair.Value);
+        }
+    }
+
+    /// <summary>Loads an asset of any kind from the bundle the asset map names for it.</summary>
+    public void LoadMapped<T>(ResType type, string name, Action<T?> action)
+        where T : class
+    {
+        string? bundle = FDABMapping.Instance?.GetABundleName(type, name);
+        if (bundle is null)
+        {
+            Log.Warning("资产：" + name + " 为null");
+            StartRoutine(NextFrame(() => action(null)));
+            return;
+        }
+
+        ABundleLoad.Instance!.LoadPrefabAsync(bundle, name, action);
+    }
+
+    private void LoadAll<T>(List<string> names, Action<string, Action<T?>> load, Action<Dictionary<string, T>> action)
+        where T : class
+    {
+        var found = new Dictionary<string, T>();
+        int ended = 0;
+        if (names.Count == 0)
+        {
+            StartRoutine(NextFrame(() => action(found)));
+            return;
+        }
+
+        foreach (string name in names)
+        {
+            load(name, asset =>
+            {
+                if (asset is not null)
+                {
+                    found.TryAdd(name, asset);
+                }
+
+                if (++ended == names.Count)
+                {
+                    action(found);
+                }
+            });
+        }
+    }
+
+    /// <summary>A failed load still answers on a later frame, like one that worked.</summary>
+    private static IEnumerator NextFrame(Action callback)
+    {
+        yield return null;
+        callback();
+    }
+
+    private static void LogUnload(string name, int result) => Log.Info(result switch
+    {
+        -1 => "资源 " + name + " 卸载结果：不存在该资源",
+        0 => "资源 " + name + " 卸载结果：成功",
+        _ => "资源 " + name + " 卸载结果：失败，剩余引用：" + result,
+    });
+}

@@ -1,0 +1,28 @@
+using Mobbit.Engine.Core;
+
+namespace Mobbit.Shell;
+
+/// <summary>
+/// The first scene, "Logo": the start picture, the UI root with its manager, the asset loaders, the start-up chain and the
+/// scene carrier. Everything but the chain's own wait lives on through every scene change.
+/// </summary>
+public static class LogoScene
+{
+    public static void Build(Scene scene)
+    {
+        new GameObject("LogoScreen").AddComponent<LogoScreen>();
+        GameUIControl.CreateRoot();
+
+        var assets = new GameObject("AssetManagers");
+        assets.AddComponent<ABundleLoad>();
+        assets.AddComponent<FDABMapping>();
+        assets.AddComponent<LoadResourceManager>();
+        EngineObject.DontDestroyOnLoad(assets);
+
+        var files = new GameObject("ProjFileManager");
+        EngineObject.DontDestroyOnLoad(files);
+        files.AddComponent<ProjFileManager>();
+
+        new GameObject("LoadSceneManager").AddComponent<LoadSceneManager>();
+    }
+}

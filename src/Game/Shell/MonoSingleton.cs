@@ -1,0 +1,34 @@
+using Mobbit.Engine.Core;
+
+namespace Mobbit.Shell;
+
+/// <summary>
+/// Base of the managers: finds the first active T in the loaded scenes and caches it. It never creates
+/// one: every manager is created at start-up or placed in a scene.
+/// </summary>
+public abstract class MonoSingleton<T> : Behaviour
+    where T : MonoSingleton<T>
+{
+    private static T? cache;
+
+    public static T? Instance
+    {
+        get
+        {
+            if (cache == null)
+            {
+                cache = FindObjectOfType<T>();
+            }
+
+            return cache;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(cache, this))
+        {
+            cache = null;
+        }
+    }
+}

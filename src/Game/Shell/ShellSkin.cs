@@ -1,0 +1,45 @@
+using Mobbit.Engine.Assets;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
+
+namespace Mobbit.Shell;
+
+/// <summary>
+/// The interface skin the shell's panels are drawn with: the atlas "ui_common" of bundle "ui_common"
+/// (and the item icons of "ui_items"), read once when first needed.
+/// </summary>
+public static class ShellSkin
+{
+    public const string AtlasName = "ui_common";
+
+    /// <summary>The dark brown of body text on the light panels.</summary>
+    public static readonly Color ink = new(0.2f, 0.14f, 0.1f);
+
+    /// <summary>The atlas of the item icons.</summary>
+    public const string ItemAtlasName = "ui_items";
+
+    private static UIAtlas? loaded;
+
+    private static UIAtlas? items;
+
+    public static UIAtlas? atlas => loaded ??= Load(AtlasName);
+
+    /// <summary>The skin or item atlas that holds a sprite of that name, or null.</summary>
+    public static UIAtlas? AtlasWith(string spriteName)
+    {
+        items ??= Load(ItemAtlasName);
+        return new[] { atlas, items }.FirstOrDefault(a => a?.GetSprite(spriteName) is not null);
+    }
+
+    private static UIAtlas? Load(string name)
+    {
+        string folder = Path.Combine(ABundleLoad.AssetPath, "ui", name);
+        UIAtlas? found = AssetBundle.LoadFromFile(folder)?.LoadAsset<UIAtlas>(name);
+        if (found is null)
+        {
+            Log.WarningOnce("skin:" + name, $"[Warning] the interface atlas {folder} is missing; panels draw without it");
+        }
+
+        return found;
+    }
+}

@@ -1,0 +1,170 @@
+using System.Numerics;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
+
+namespace Mobbit.Shell;
+
+/// <summary>
+/// The game's one message box, with one or two buttons. The <c>Show</c> overloads are static: they
+/// use the open box, or open it first (pooled) when it is not loaded yet.
+/// </summary>
+public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
+{
+    /// <summary>The default accept caption.</summary>
+    public const string ATips = "k8008";
+
+    /// <summary>The default cancel caption.</summary>
+    public const string CTips = "k8007";
+
+    public GameObject? btnAccept;
+    public GameObject? btnCancel;
+    public UILabel? labBody;
+    public UILabel? labAccept;
+    public UILabel? labCancel;
+    public Action? _onAccept;
+    public Action? _onCancel;
+    public Vector3 left;
+    public Vector3 right;
+
+    public GameObject? BtnAccept => btnAccept;
+
+    /// <summary>True while the box is shown.</summary>
+    public bool opening => root != null && root.activeSelf;
+
+    /// <summary>One button with the default caption; a cancel action set before stays (it cannot run).</summary>
+    public static void Show(string body, Action? onAccept) =>
+        WithBox(box => box.Present(body, onAccept, keepCancel: true, cancel: null, accept: null, cancelCaption: null), onAccept);
+
+    /// <summary>Two buttons with the default captions.</summary>
+    public static void Show(string body, Action? onAccept, Action? onCancel) =>
+        WithBox(box => box.Present(body, onAccept, keepCancel: false, onCancel, accept: null, cancelCaption: null), onCancel);
+
+    /// <summary>Two buttons with the given captions.</summary>
+    public static void Show(string body, string accept, string cancel, Action? onAccept, Action? onCancel) =>
+        WithBox(box => box.Present(body, onAccept, keepCancel: false, onCancel, accept, cancel), onCancel);
+
+    /// <summary>One button with the given caption.</summary>
+    public static void Show(string body, string accept, Action? onAccept) =>
+        WithBox(box => box.Present(body, onAccept, keepCancel: true, cancel: null, accept, cancelCaption: null), onAccept);
+
+    /// <summary>Forgets both actions and hides the box.</summary>
+    public void ReleaseAndClose()
+    {
+        _onAccept = null;
+        _onCancel = null;
+        root?.SetActive(false);
+    }
+
+    public void ClickBtnAccept()
+    {
+        _onAccept?.Invoke();
+        ReleaseAndClose();
+    }
+
+    public void ClickBtnCancel()
+    {
+        _onCancel?.Invoke();
+        ReleaseAndClose();
+    }
+
+    protected override void Awake()
+    {
+        Wire(btnAccept, ClickBtnAccept);
+        Wire(btnCancel, ClickBtnCancel);
+        root?.SetActive(false);
+        left = -Vector3.UnitX * 100f;
+        right = Vector3.UnitX * 100f;
+    }
+
+    protected override void OnDestroy()
+    {
+        btnAccept = btnCancel = null;
+        labBody = labAccept = labCancel = null;
+        _onAccept = _onCancel = null;
+        base.OnDestroy();
+    }
+
+    /// <summary>
+    /// Shows through the open box, or opens it first. When it cannot be opened the question still gets
+    /// its safe answer (cancel where there is one, else the acknowledgement), so no caller waits for ever.
+    /// </summary>
+    private static void WithBox(Action<UIConfirmationBox> show, Action? safeAnswer)
+    {
+        if (Instance is { } box)
+        {
+            show(box);
+            return;
+        }
+
+        GameUIControl.Instance.LoadUI(GameUIType.pnl_confirmation, false, true, panel =>
+        {
+            if (panel?.GetComponent<UIConfirmationBox>() is { } opened)
+            {
+                show(opened);
+                return;
+            }
+
+            Log.Warning("[Warning] the message box could not be opened; its question takes the safe answer");
+            safeAnswer?.Invoke();
+        });
+    }
+
+    private static void Wire(GameObject? button, Action click)
+    {
+        if (button?.GetComponent<UIButton>() is { } b)
+        {
+            b.onClick = click;
+        }
+    }
+
+    private void Present(string body, Action? onAccept, bool keepCancel, Action? cancel, string? accept, string? cancelCaption)
+    {
+        _onAccept = onAccept;
+        if (!keepCancel)
+        {
+            _onCancel = cancel;
+        }
+
+        if (labBody is not null)
+        {
+            labBody.text = body;
+        }
+
+        SetCaption(labAccept, accept, ATips);
+        if (!keepCancel || accept is null)
+        {
+            SetCaption(labCancel, cancelCaption, CTips);
+        }
+
+        bool two = !keepCancel;
+        btnCancel?.SetActive(two);
+        if (btnCancel is not null)
+        {
+            btnCancel.transform.localPosition = left;
+        }
+
+        if (btnAccept is not null)
+        {
+            btnAccept.transform.localPosition = two ? right : Vector3.Zero;
+        }
+
+        root?.SetActive(true);
+    }
+
+    private static void SetCaption(UILabel? label, string? text, string defaultKey)
+    {
+        if (label is null)
+        {
+            return;
+        }
+
+        if (text is null)
+        {
+            label.SetKey(defaultKey);
+        }
+        else
+        {
+            label.text = text;
+        }
+    }
+}

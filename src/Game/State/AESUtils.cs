@@ -1,0 +1,75 @@
+using System.Security.Cryptography;
+using System.Text;
+using Mobbit.Engine.Core;
+
+namespace Mobbit.State;
+
+/// <summary>
+/// The slot cipher: AES-256-CBC with PKCS7 padding, Base64 text. The key text is the MD5 (upper-case hex)
+/// of the device id, rebuilt on every call and never stored; reading also tries three fallback keys.
+/// </summary>
+public static class AESUtils
+{
+    /// <summary>The fixed initialisation vector of every slot file (16 ASCII bytes).</summary>
+    public const string FixedIV = "QorinSaveSlotIV0";
+
+    public static string GetKey() => MD5Hash.Get(DeviceIdentity.GetDeviceId());
+
+    public static string Encrypt(string? input) => Encrypt(input, GetKey());
+
+    public static string Encrypt(string? input, string key)
+    {
+        using Aes aes = Create(key);
+        byte[] plain = Encoding.UTF8.GetBytes(input ?? string.Empty);
+        return Convert.ToBase64String(aes.EncryptCbc(plain, aes.IV, PaddingMode.PKCS7));
+    }
+
+    public static string Decrypt(string? input) => Decrypt(input, GetKey());
+
+    /// <summary>The plain text under the first key that opens it; empty when none does.</summary>
+    public static string Decrypt(string? input, string key1)
+    {
+        foreach (Func<string> key in KeysToTry(key1))
+        {
+            try
+            {
+                byte[] cipher = Convert.FromBase64String(input ?? string.Empty);
+                using Aes aes = Create(key());
+                byte[] plain = aes.DecryptCbc(cipher, aes.IV, PaddingMode.PKCS7);
+                return Encoding.UTF8.GetString(plain).Replace("\0", string.Empty, StringComparison.Ordinal);
+            }
+            catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException)
+            {
+                Log.Warning("DecryptException=" + e.Message);
+            }
+        }
+
+        return string.Empty;
+    }
+
+    /// <summary>A key text for an identifier of the device: its MD5 in lower case, hashed again upper case.</summary>
+    public static string FallbackKey(string identifier)
+    {
+        string once = identifier.Length == 0 ? string.Empty
+            : Convert.ToHexString(MD5.HashData(Encoding.Default.GetBytes(identifier))).ToLowerInvariant();
+        return MD5Hash.Get(once);
+    }
+
+    // The main key, then the keys of the other device identifiers, each built only when its turn comes.
+    // A desktop has no telephony id, so that identifier is empty.
+    private static IEnumerable<Func<string>> KeysToTry(string key1)
+    {
+        yield return () => key1;
+        yield return () => FallbackKey(string.Empty);
+        yield return () => FallbackKey(DeviceIdentity.GetMachineId());
+        yield return () => FallbackKey(DeviceIdentity.GetHardwareAddress() ?? DeviceIdentity.NoAddressPlaceholder);
+    }
+
+    private static Aes Create(string key)
+    {
+        var aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(key);
+        aes.IV = Encoding.ASCII.GetBytes(FixedIV);
+        return aes;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Text;
+using Mobbit.Engine.Core;
+
+namespace Mobbit.State;
+
+/// <summary>The file routines every save write and read goes through; failures are logged, never thrown.</summary>
+public static class FileUtils
+{
+    private static readonly UTF8Encoding Utf8WithMark = new(encoderShouldEmitUTF8Identifier: true);
+
+    /// <summary>The whole file as UTF-8 (a byte-order mark skipped); empty when missing or unreadable.</summary>
+    public static string ReadAllText(string url)
+    {
+        try
+        {
+            CreateDirectory(url);
+            return File.Exists(url) ? File.ReadAllText(url, Encoding.UTF8) : string.Empty;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Warning(e.Message);
+            return string.Empty;
+        }
+    }
+
+    /// <summary>
+    /// Writes UTF-8 with a byte-order mark into a temporary file and renames it over the old one,
+    /// so a failed write leaves the old file as it was.
+    /// </summary>
+    public static bool WriteAllText(string url, string? s)
+    {
+        string temp = url + ".tmp";
+        try
+        {
+            CreateDirectory(url);
+            File.WriteAllText(temp, s ?? string.Empty, Utf8WithMark);
+            File.Move(temp, url, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Warning(e.Message);
+            TryDelete(temp);
+            return false;
+        }
+    }
+
+    /// <summary>Creates the folder of a file path when it is missing.</summary>
+    public static void CreateDirectory(string url)
+    {
+        string? folder = Path.GetDirectoryName(Path.GetFullPath(url));
+        if (!string.IsNullOrEmpty(folder) && !Directory.Exists(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+    }
+
+    public static void DeleteFile(string url) => TryDelete(url);
+
+    /// <summary>The files of a folder matching a pattern; the folder is created when missing.</summary>
+    public static string[] GetFiles(string dir, string extend)
+    {
+        try
+        {
+            Directory.CreateDirectory(dir);
+            return Directory.GetFiles(dir, extend);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Warning(e.Message);
+            return Array.Empty<string>();
+        }
+    }
+
+    /// <summary>Moves a file aside under a new name; false when that fails.</summary>
+    public static bool MoveAside(string url, string newUrl)
+    {
+        try
+        {
+            File.Move(url, newUrl, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Warning(e.Message);
+            return false;
+        }
+    }
+
+    private static void TryDelete(string url)
+    {
+        try
+        {
+            if (File.Exists(url))
+            {
+                File.Delete(url);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Warning(e.Message);
+        }
+    }
+}

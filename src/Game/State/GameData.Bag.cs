@@ -1,0 +1,204 @@
+using Mobbit.Challenges;
+using Mobbit.Engine.Core;
+using Mobbit.Items;
+using Mobbit.Shell;
+
+namespace Mobbit.State;
+
+/// <summary>
+/// The bag. A stack held by a creature is the very object that also stands in <see cref="items"/>;
+/// it counts as held, not free, and is never merged with free stacks.
+/// </summary>
+public sealed partial class GameData
+{
+    /// <summary>Drops empty stacks, re-stacks the free ones and sorts the bag by item id.</summary>
+    public void RefreshItemsInBag()
+    {
+        items.RemoveAll(s => s.amount <= 0);
+        HashSet<ItemData> held = HeldStacks();
+        List<ItemData> free = items.FindAll(s => !held.Contains(s));
+        List<ItemData> tidy = Item.Split(free);
+        tidy.AddRange(items.FindAll(held.Contains));
+        items = tidy.Count > 1 ? tidy.OrderBy(s => s.hashId).ToList() : tidy;
+    }
+
+    public List<ItemData> GetItems(int itemId)
+    {
+        RefreshItemsInBag();
+        return items.FindAll(s => s.hashId == itemId);
+    }
+
+    public List<ItemData> GetItems()
+    {
+        RefreshItemsInBag();
+        return new List<ItemData>(items);
+    }
+
+    public List<ItemData> GetItems(ItemType type)
+    {
+        RefreshItemsInBag();
+        return items.FindAll(s => s.GetItemType() == type);
+    }
+
+    public List<ItemData> GetItems(IReadOnlyCollection<int> itemIds)
+    {
+        RefreshItemsInBag();
+        return items.FindAll(s => itemIds.Contains(s.hashId));
+    }
+
+    public List<ItemData> GetTemperItems() => GetItemsOfClass<TemperCard>();
+
+    public List<ItemData> GetFeedFruitItems() => GetItemsOfClass<FeedFruit>();
+
+    public bool HasTemperItems() => GetTemperItems().Count > 0;
+
+    public bool HasItem(int itemId) => GetItems(itemId).Count > 0;
+
+    /// <summary>The amount of an item without tidying; held stacks count only when asked.</summary>
+    public int GetItemAmount(int itemId, bool includeEquipedItems)
+    {
+        HashSet<ItemData> held = includeEquipedItems ? new HashSet<ItemData>() : HeldStacks();
+        return items.Where(s => s.hashId == itemId && !held.Contains(s)).Sum(s => s.amount);
+    }
+
+    /// <summary>(id, total) pairs of the items usable in battle: the capture balls, or every other such item.</summary>
+    public List<ItemData> GetItemsInBattle(bool mobbitBall)
+    {
+        RefreshItemsInBag();
+        var totals = new List<ItemData>();
+        foreach (ItemData stack in items.Where(s => s.amount > 0))
+        {
+            ItemData? total = totals.Find(t => t.hashId == stack.hashId);
+            if (total is null)
+            {
+                totals.Add(new ItemData(stack.hashId, stack.amount));
+            }
+            else
+            {
+                total.amount += stack.amount;
+            }
+        }
+
+        return totals.FindAll(t => t.Get() is { } item && item.database.useAbleInBattle && (item is MobbitBall) == mobbitBall);
+    }
+
+    public List<int> GetHPAndPPItemIds()
+    {
+        IEnumerable<Item> medicines = ItemMgr.Instance.GetItems<HPMedicine>().Cast<Item>()
+            .Concat(ItemMgr.Instance.GetItems<PPMedicine>());
+        return medicines.Select(i => i.database.hashId).Distinct().ToList();
+    }
+
+    /// <summary>Adds or spends free items of an id; returns the new free amount (the old one when too few).</summary>
+    public int UpdateItemAmount(int itemId, int change)
+    {
+        HashSet<ItemData> held = HeldStacks();
+        List<ItemData> free = GetItems(itemId).FindAll(s => !held.Contains(s));
+        int sum = free.Sum(s => s.amount);
+        if (change == 0)
+        {
+            return sum;
+        }
+
+        if (change > 0)
+        {
+            items.Add(new ItemData(itemId, change));
+            RefreshItemsInBag();
+            AchievementTool.Instance.GetBadge(itemId);
+            return sum + change;
+        }
+
+        if (sum + change < 0)
+        {
+            if (free.Count > 0)
+            {
+                Log.Warning("[Error] 物品不足，跳过处理");
+            }
+
+            return sum;
+        }
+
+        items.RemoveAll(free.Contains);
+        if (sum + change > 0)
+        {
+            items.Add(new ItemData(itemId, sum + change));
+            RefreshItemsInBag();
+        }
+
+        return sum + change;
+    }
+
+    /// <summary>Adds a stack object that is not in the bag yet.</summary>
+    public bool AddItem(ItemData itemData)
+    {
+        if (items.Contains(itemData) || TryGetEquipTarget(itemData) is not null)
+        {
+            return false;
+        }
+
+        items.Add(itemData);
+        RefreshItemsInBag();
+        AchievementTool.Instance.GetBadge(itemData.hashId);
+        return true;
+    }
+
+    /// <summary>Removes that very stack when it is in the bag and not held.</summary>
+    public bool RemoveItem(ItemData itemData) => TryGetEquipTarget(itemData) is null && items.Remove(itemData);
+
+    public void RemoveItems(IEnumerable<ItemData> itemDatas)
+    {
+        foreach (ItemData stack in itemDatas.ToList())
+        {
+            if (!RemoveItem(stack))
+            {
+                Log.Warning("[Error] 删除物品失败, id = " + stack.hashId);
+            }
+        }
+    }
+
+    public void RemoveItems(int itemId) => RemoveItems(GetItems(itemId));
+
+    /// <summary>Puts each known (id, amount) pair into the bag with a reward toast; true when the list had any entry.</summary>
+    public bool AddItemsAndPlayTips(IReadOnlyList<ItemData> list)
+    {
+        foreach (ItemData pair in list)
+        {
+            Item? item = ItemMgr.Instance.GetItem(pair.hashId);
+            if (item is null)
+            {
+                continue;
+            }
+
+            UpdateItemAmount(pair.hashId, pair.amount);
+            GetAwardsManager.Instance?.SetAwardsItem(pair.amount, item.database.icon, item.GetName(), pair.hashId);
+        }
+
+        return list.Count > 0;
+    }
+
+    /// <summary>The first party creature, then storage creature, that holds that very stack.</summary>
+    public MobbitData? TryGetEquipTarget(ItemData itemData) =>
+        mobbits.Find(m => ReferenceEquals(m.HeldStack(), itemData)) ?? store.Find(m => ReferenceEquals(m.HeldStack(), itemData));
+
+    private HashSet<ItemData> HeldStacks()
+    {
+        var held = new HashSet<ItemData>(ReferenceEqualityComparer.Instance);
+        foreach (MobbitData m in mobbits.Concat(store))
+        {
+            if (m.HeldStack() is { } stack)
+            {
+                held.Add(stack);
+            }
+        }
+
+        return held;
+    }
+
+    private List<ItemData> GetItemsOfClass<T>()
+        where T : Item
+    {
+        RefreshItemsInBag();
+        List<int> ids = items.Where(s => s.Get() is T).Select(s => s.hashId).Distinct().ToList();
+        return ids.SelectMany(id => items.Where(s => s.hashId == id)).ToList();
+    }
+}

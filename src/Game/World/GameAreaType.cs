@@ -1,0 +1,23 @@
+namespace Mobbit.World;
+
+/// <summary>
+/// The game areas of the world, stored as their integer values. Only the members code names are listed;
+/// the map data holds the rest as numbers.
+/// </summary>
+public enum GameAreaType
+{
+    WO_T1 = 0,
+    WO_T1_H4_L1 = 7,
+    WO_T1_H4_L2 = 8,
+    WO_F1_A1 = 15,
+    WO_T2_H3_L1 = 25,
+    WO_T2_H4_L1 = 27,
+    WO_T3_H2_L1 = 43,
+    FI_T1 = 410,
+    MA_T1_H8_L1 = 625,
+    TH_T1 = 710,
+    TH_T1_H1_L1 = 711,
+    PS_F4_A1 = 815,
+    SO_T1_H7_L1 = 923,
+    FT_T1_H1_L1 = 1030,
+}

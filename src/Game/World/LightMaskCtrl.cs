@@ -1,0 +1,13 @@
+using Mobbit.Engine.Core;
+
+namespace Mobbit.World;
+
+/// <summary>The darkness mask of dark areas.</summary>
+public sealed class LightMaskCtrl
+{
+    /// <summary>The live mask of the play world; null outside it.</summary>
+    public static LightMaskCtrl? Instance { get; set; }
+
+    /// <summary>Shows or hides the mask for an area; the drawing is added with the map.</summary>
+    public void Show(bool bShow, GameAreaType area) => Log.Info($"[Info] darkness {(bShow ? "falls over" : "lifts from")} area {area}");
+}

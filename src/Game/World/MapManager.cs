@@ -1,0 +1,41 @@
+using Mobbit.State;
+
+namespace Mobbit.World;
+
+/// <summary>The map's scene component; the save reads its object tables and its area restriction.</summary>
+public sealed class MapManager
+{
+    /// <summary>The live manager of the play world; null outside it.</summary>
+    public static MapManager? Instance { get; set; }
+
+    /// <summary>The areas the hero may enter; the save stores this very object.</summary>
+    public AreaRestrict? areaRestrict { get; set; }
+
+    /// <summary>The weekday of the server time, Sunday 0 … Saturday 6; -1 until a time reply has been read.</summary>
+    public int date { get; set; } = -1;
+
+    /// <summary>Every interactive-object area of the map tables.</summary>
+    public List<MutObjArea> mutObjAreas { get; } = new();
+
+    /// <summary>True while the wild battle in progress is against the area's rare creature.</summary>
+    public bool rare { get; set; }
+
+    /// <summary>Sets the saved hero position of a game state to the start of the game.</summary>
+    public static void LetPlayerGoHome(GameData gd)
+    {
+        gd.mapType = (MapAreaType)0;
+        gd.areaType = (GameAreaType)0;
+        gd.x = 30;
+        gd.y = 14;
+        gd.direction = RoleDir.down;
+        gd.inLayer = 9;
+        gd.playState = PlayState.idle;
+    }
+
+    public List<MutObjArea> GetAllMutObjArea() => mutObjAreas;
+
+    /// <summary>Every live map object writes its state into its own record; the map objects fill this in.</summary>
+    public void SaveMutObj()
+    {
+    }
+}

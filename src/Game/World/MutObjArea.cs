@@ -1,0 +1,9 @@
+namespace Mobbit.World;
+
+/// <summary>The interactive objects of one game area.</summary>
+public sealed class MutObjArea
+{
+    public MapAreaType mapArea;
+    public GameAreaType gameArea;
+    public List<MutableObjBase> mutObjList = new();
+}

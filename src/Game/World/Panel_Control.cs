@@ -1,0 +1,9 @@
+using Mobbit.Shell;
+
+namespace Mobbit.World;
+
+/// <summary>The on-screen controls. For now they only show and hide; walking comes with the world map.</summary>
+public sealed class Panel_Control : UISingleton<Panel_Control>
+{
+    public void ShowUI(bool bShow) => root?.SetActive(bShow);
+}

@@ -1,0 +1,22 @@
+namespace Mobbit.World;
+
+/// <summary>The actor manager; the save asks it for the NPC tables.</summary>
+public sealed class RoleManager
+{
+    /// <summary>The live manager of the play world; null outside it.</summary>
+    public static RoleManager? Instance { get; set; }
+
+    /// <summary>Every NPC row of the NPC tables, in table order.</summary>
+    public List<NPCCData> npcTable { get; } = new();
+
+    public List<NPCCData> GetTaskNPCData() => npcTable.FindAll(r => r.roleFunType == RoleFunType.Task);
+
+    /// <summary>The NPC row with that key in the map area and game area now shown, or null.</summary>
+    public NPCCData? GetNPCDataInCurrArea(string key)
+    {
+        TransferManager? transfer = TransferManager.Instance;
+        return transfer is null ? null : npcTable.Find(r => r.nameKey == key && r.mapArea == transfer.currMapArea && r.gameArea == transfer.currGameArea);
+    }
+
+    public List<NPCCData> GetNoTaskNPCData() => npcTable.FindAll(r => r.roleFunType != RoleFunType.Task);
+}

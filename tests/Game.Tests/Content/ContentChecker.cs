@@ -1,0 +1,280 @@
+using System.Text.Json;
+
+namespace Mobbit.Game.Tests.Content;
+
+/// <summary>
+/// Loads every table under "tables", both localisation files and the asset map, applies the
+/// rules, and returns every problem found (never stopping at the first).
+/// </summary>
+public sealed class ContentChecker
+{
+    private readonly string root;
+    private readonly Dictionary<string, JsonElement> tables = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Dictionary<string, string>> texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Dictionary<string, string>> mapping = new(StringComparer.Ordinal);
+    private readonly HashSet<string> sprites = new(StringComparer.Ordinal);
+    private readonly List<ContentProblem> problems = [];
+
+    public ContentChecker(string contentRoot) => root = contentRoot;
+
+    public static readonly string[] Languages = ["zh", "en"];
+
+    public IReadOnlyList<ContentProblem> Check(IEnumerable<ContentRule> rules, IEnumerable<string>? spriteKeys = null)
+    {
+        LoadTables();
+        LoadTexts();
+        LoadAssets();
+        foreach (ContentRule rule in rules)
+        {
+            Apply(rule);
+        }
+
+        foreach (string key in spriteKeys ?? [])
+        {
+            CheckSpriteKey(key);
+        }
+
+        return problems;
+    }
+
+    private void CheckSpriteKey(string key)
+    {
+        foreach (string lang in Languages)
+        {
+            if (!texts[lang].TryGetValue(key, out string? name))
+            {
+                Report("loc/" + lang, key, "-", "sprite key missing");
+            }
+            else if (!sprites.Contains(name))
+            {
+                Report("loc/" + lang, key, "-", $"sprite \"{name}\" is in no atlas");
+            }
+        }
+    }
+
+    private void LoadTables()
+    {
+        string dir = Path.Combine(root, "tables");
+        if (!Directory.Exists(dir))
+        {
+            return;
+        }
+
+        foreach (string file in Directory.GetFiles(dir, "*.json").Order(StringComparer.Ordinal))
+        {
+            string name = Path.GetFileNameWithoutExtension(file);
+            try
+            {
+                using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(file));
+                if (doc.RootElement.ValueKind != JsonValueKind.Object)
+                {
+                    Report(name, "-", "-", "a table must be one JSON object");
+                    continue;
+                }
+
+                tables[name] = doc.RootElement.Clone();
+            }
+            catch (JsonException e)
+            {
+                Report(name, "-", "-", "not valid JSON: " + e.Message);
+            }
+        }
+    }
+
+    private void LoadTexts()
+    {
+        foreach (string lang in Languages)
+        {
+            string file = Path.Combine(root, "loc", lang + ".json");
+            try
+            {
+                texts[lang] = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file)) ?? [];
+            }
+            catch (Exception e) when (e is IOException or JsonException)
+            {
+                texts[lang] = [];
+                Report("loc/" + lang, "-", "-", "cannot read: " + e.Message);
+            }
+        }
+
+        foreach (string lang in Languages)
+        {
+            foreach (string other in Languages.Where(l => l != lang))
+            {
+                foreach (string key in texts[lang].Keys.Where(k => !texts[other].ContainsKey(k)).Order(StringComparer.Ordinal))
+                {
+                    Report("loc/" + other, key, "-", $"key is in {lang} but not in {other}");
+                }
+            }
+        }
+    }
+
+    private void LoadAssets()
+    {
+        string file = Path.Combine(root, "bundles", "a1", "a1_initdata", "ABMapping.json");
+        if (!File.Exists(file))
+        {
+            Report("ABMapping", "-", "-", "asset map missing");
+            return;
+        }
+
+        var map = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(File.ReadAllText(file)) ?? [];
+        foreach (var (kind, entries) in map)
+        {
+            mapping[kind] = entries;
+        }
+
+        // Every mapped picture, sound and text must be a file in its bundle; atlases add their sprites.
+        foreach (var (kind, entries) in mapping)
+        {
+            foreach (var (name, bundle) in entries)
+            {
+                string folder = Path.Combine(root, "bundles", bundle.Split('_')[0], bundle);
+                string? ext = kind switch { "texture" => ".png", "audio" => ".wav", "txt" or "spriteatlas" => ".json", _ => null };
+                if (ext == null)
+                {
+                    continue;
+                }
+
+                string path = Path.Combine(folder, name + ext);
+                if (!File.Exists(path))
+                {
+                    Report("ABMapping", name, kind, "mapped to " + bundle + " but the file is missing");
+                }
+                else if (kind == "spriteatlas")
+                {
+                    using JsonDocument atlas = JsonDocument.Parse(File.ReadAllText(path));
+                    foreach (JsonProperty frame in atlas.RootElement.GetProperty("frames").EnumerateObject())
+                    {
+                        sprites.Add(frame.Name);
+                    }
+                }
+            }
+        }
+    }
+
+    private void Apply(ContentRule rule)
+    {
+        if (!tables.TryGetValue(rule.table, out JsonElement table))
+        {
+            return;
+        }
+
+        foreach (var (row, value) in Values(rule, table))
+        {
+            string text = value.ValueKind == JsonValueKind.String ? value.GetString() ?? "" : value.ToString();
+            switch (rule.kind)
+            {
+                case ContentRuleKind.Id:
+                    CheckId(rule, row, value);
+                    break;
+                case ContentRuleKind.LocKey when text.Length > 0:
+                    foreach (string lang in Languages.Where(l => !texts[l].ContainsKey(text)))
+                    {
+                        Report(rule.table, row, rule.field, $"text key \"{text}\" missing in {lang}");
+                    }
+
+                    break;
+                case ContentRuleKind.Sprite when text.Length > 0 && !sprites.Contains(text):
+                    Report(rule.table, row, rule.field, $"sprite \"{text}\" is in no atlas");
+                    break;
+                case ContentRuleKind.Texture or ContentRuleKind.Audio or ContentRuleKind.Prefab when text.Length > 0:
+                    string kind = rule.kind switch { ContentRuleKind.Texture => "texture", ContentRuleKind.Audio => "audio", _ => "prefab" };
+                    if (!mapping.TryGetValue(kind, out var names) || !names.ContainsKey(text))
+                    {
+                        Report(rule.table, row, rule.field, $"{kind} \"{text}\" is not in the asset map");
+                    }
+
+                    break;
+            }
+        }
+    }
+
+    private void CheckId(ContentRule rule, string row, JsonElement value)
+    {
+        if (value.ValueKind != JsonValueKind.Number || !value.TryGetInt64(out long id) || id <= 0)
+        {
+            return;
+        }
+
+        if (!tables.TryGetValue(rule.targetTable!, out JsonElement target))
+        {
+            Report(rule.table, row, rule.field, $"points at table {rule.targetTable}, which does not exist");
+            return;
+        }
+
+        bool found = Rows(target, rule.targetList!).Any(r =>
+            r.element.TryGetProperty(rule.targetKey!, out JsonElement key) && key.ValueKind == JsonValueKind.Number && key.TryGetInt64(out long k) && k == id);
+        if (!found)
+        {
+            Report(rule.table, row, rule.field, $"id {id} is not a row of {rule.targetTable}.{rule.targetList}");
+        }
+    }
+
+    /// <summary>The field's values in every row, each with a row label (index and hashId when there is one).</summary>
+    private IEnumerable<(string row, JsonElement value)> Values(ContentRule rule, JsonElement table)
+    {
+        if (rule.list.Length > 0 && (!table.TryGetProperty(rule.list, out JsonElement list) || list.ValueKind != JsonValueKind.Array))
+        {
+            Report(rule.table, "-", rule.list, "list missing");
+            yield break;
+        }
+
+        foreach (var (label, element) in Rows(table, rule.list))
+        {
+            foreach (JsonElement value in Walk(element, rule.field.Split('.')))
+            {
+                yield return (label, value);
+            }
+        }
+    }
+
+    private static IEnumerable<(string label, JsonElement element)> Rows(JsonElement table, string list)
+    {
+        if (list.Length == 0)
+        {
+            yield return ("-", table);
+            yield break;
+        }
+
+        if (!table.TryGetProperty(list, out JsonElement rows) || rows.ValueKind != JsonValueKind.Array)
+        {
+            yield break;
+        }
+
+        int i = 0;
+        foreach (JsonElement row in rows.EnumerateArray())
+        {
+            string label = row.ValueKind == JsonValueKind.Object && row.TryGetProperty("hashId", out JsonElement id) ? $"{i} hashId {id}" : i.ToString();
+            yield return (label, row);
+            i++;
+        }
+    }
+
+    private static IEnumerable<JsonElement> Walk(JsonElement element, string[] path)
+    {
+        if (path.Length == 0)
+        {
+            yield return element;
+            yield break;
+        }
+
+        bool many = path[0].EndsWith("[]", StringComparison.Ordinal);
+        string name = many ? path[0][..^2] : path[0];
+        if (element.ValueKind != JsonValueKind.Object || !element.TryGetProperty(name, out JsonElement next))
+        {
+            yield break;
+        }
+
+        IEnumerable<JsonElement> items = many && next.ValueKind == JsonValueKind.Array ? next.EnumerateArray() : [next];
+        foreach (JsonElement item in items)
+        {
+            foreach (JsonElement value in Walk(item, path[1..]))
+            {
+                yield return value;
+            }
+        }
+    }
+
+    private void Report(string table, string row, string field, string message) => problems.Add(new ContentProblem(table, row, field, message));
+}

@@ -1,0 +1,22 @@
+namespace Mobbit.Game.Tests.Content;
+
+/// <summary>
+/// A check on one field of the rows of a table list. <c>field</c> may pass through lists with "[]"
+/// ("activeLearnSkill[].skillId"). The kinds: an id that must name a row of another table, a
+/// localisation key, a picture, a sprite of an atlas, a sound or a template.
+/// </summary>
+public sealed record ContentRule(ContentRuleKind kind, string table, string list, string field, string? targetTable = null, string? targetList = null, string? targetKey = null)
+{
+    public static ContentRule Id(string table, string list, string field, string targetTable, string targetList, string targetKey = "hashId") =>
+        new(ContentRuleKind.Id, table, list, field, targetTable, targetList, targetKey);
+
+    public static ContentRule Text(string table, string list, string field) => new(ContentRuleKind.LocKey, table, list, field);
+
+    public static ContentRule Picture(string table, string list, string field) => new(ContentRuleKind.Texture, table, list, field);
+
+    public static ContentRule Sprite(string table, string list, string field) => new(ContentRuleKind.Sprite, table, list, field);
+
+    public static ContentRule Sound(string table, string list, string field) => new(ContentRuleKind.Audio, table, list, field);
+
+    public static ContentRule Template(string table, string list, string field) => new(ContentRuleKind.Prefab, table, list, field);
+}

@@ -1,0 +1,46 @@
+namespace Mobbit.Game.Tests.Content;
+
+/// <summary>
+/// Every reference rule of the content, in one place: each table that names ids, texts, pictures,
+/// sounds or templates adds its lines here. A rule whose table does not exist yet is skipped; a rule
+/// whose target table is missing is reported.
+/// </summary>
+public static class ContentRules
+{
+    public static readonly ContentRule[] All =
+    [
+        // Species
+        ContentRule.Text("MobbitMgr", "database", "nameKey"),
+        ContentRule.Text("MobbitMgr", "database", "descKey"),
+        ContentRule.Text("MobbitMgr", "database", "getWayKey"),
+        ContentRule.Picture("MobbitMgr", "database", "image"),
+        ContentRule.Picture("MobbitMgr", "database", "imageBack"),
+        ContentRule.Sprite("MobbitMgr", "database", "icon"),
+        ContentRule.Id("MobbitMgr", "database", "evolveId", "MobbitMgr", "database"),
+        ContentRule.Id("MobbitMgr", "database", "defaultSkill", "SkillDataMgr", "database"),
+        ContentRule.Id("MobbitMgr", "database", "activeLearnSkill[].skillId", "SkillDataMgr", "database"),
+        ContentRule.Text("MobbitMgr", "mobbitTempers", "nameKey"),
+        ContentRule.Text("MobbitMgr", "mobbitTempers", "descKey"),
+
+        // Skills
+        ContentRule.Text("SkillDataMgr", "database", "nameKey"),
+        ContentRule.Text("SkillDataMgr", "database", "descKey"),
+
+        // Items
+        ContentRule.Text("ItemDataMgr", "database", "nameKey"),
+        ContentRule.Text("ItemDataMgr", "database", "descKey"),
+        ContentRule.Sprite("ItemDataMgr", "database", "icon"),
+
+        // Music by area, clips by sound index
+        ContentRule.Sound("AudioDataManager", "", "BGMAreaName[]"),
+        ContentRule.Sound("AudioDataManager", "", "SoundName[]"),
+    ];
+
+    /// <summary>Text keys whose text, in each language, is the name of a sprite (status icons, rise words, rarity badges).</summary>
+    public static readonly string[] SpriteKeys =
+    [
+        "1 zhongdu", "1 shaoshang", "1 mabi", "1 shuimian", "1 bingdong", "1 huanlun", "1 haipa", "1 binsi",
+        "baoji", "kezhi", "mianyi", "weimingzhong", "weiruo",
+        "Ordinary", "Elite", "Rare", "Celestial",
+    ];
+}

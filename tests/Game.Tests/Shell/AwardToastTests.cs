@@ -1,0 +1,81 @@
+using Mobbit.Battle;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Shell;
+using Mobbit.Shops;
+
+namespace Mobbit.Game.Tests.Shell;
+
+public sealed class AwardToastTests : IDisposable
+{
+    private readonly ShellTestContent content = new();
+    private readonly HeadlessHost host = new(frameSeconds: 0.05f);
+    private readonly GetAwardsManager awards;
+
+    public AwardToastTests()
+    {
+        Application.languageOverride = "en";
+        ShellTestContent.StartGame(host);
+        awards = new GameObject("GetAwardsManager").AddComponent<GetAwardsManager>();
+        GameUIControl.Instance.LoadUINoMaskNP(GameUIType.Panel_GetAwards, null);
+        Assert.True(ShellTestContent.RunUntil(host, () => Panel_GetAwards.Instance is not null));
+    }
+
+    private static int LinesShown => Panel_GetAwards.Instance!.root!.GetComponentsInChildren<AwardsItem>().Length;
+
+    public void Dispose()
+    {
+        host.Dispose();
+        content.Dispose();
+    }
+
+    [Fact]
+    public void Three_lines_reported_together_appear_together_a_moment_later()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            awards.SetAwardsItem(10 + i, "icon_Resource_jinbi", "Gold", 0);
+        }
+
+        host.RunFor(0.1f);
+        Assert.True(ShellTestContent.RunUntil(host, () => LinesShown == 3));
+        Assert.Empty(awards.item);
+    }
+
+    [Fact]
+    public void Lines_reported_during_a_battle_wait_for_its_end()
+    {
+        var battle = new GameObject("BattleMgr").AddComponent<BattleMgr>();
+        battle.mode = BattleMode.FieldMonster;
+        awards.SetAwardsItem(5, "icon_Resource_jinbi", "Gold", 0);
+        host.RunFor(1f);
+        Assert.Equal(0, LinesShown);
+
+        battle.mode = BattleMode.NotBattling;
+        Assert.True(ShellTestContent.RunUntil(host, () => LinesShown == 1));
+    }
+
+    [Fact]
+    public void A_key_item_opens_its_own_dialog_and_the_next_one_waits_for_it_to_close()
+    {
+        int key = ItemMgr_KeyItem();
+        awards.SetAwardsItem(1, "", "", key);
+        awards.SetAwardsItem(1, "", "", key);
+        awards.SetAwardsItem(7, "icon_Resource_jinbi", "Gold", 0);
+        Assert.True(ShellTestContent.RunUntil(host, () => FindDialog()?.root?.activeSelf == true));
+        Assert.Equal(0, LinesShown);
+        Assert.Single(awards.item_forPanel);
+
+        FindDialog()!.btn!.Click();
+        Assert.True(ShellTestContent.RunUntil(host, () => FindDialog()?.root?.activeSelf == true));
+        Assert.Empty(awards.item_forPanel);
+
+        FindDialog()!.btn!.Click();
+        Assert.True(ShellTestContent.RunUntil(host, () => LinesShown == 1));
+    }
+
+    private static AwardPanel? FindDialog() => EngineObject.FindObjectOfType<AwardPanel>();
+
+    private static int ItemMgr_KeyItem() =>
+        Items.ItemMgr.Instance.GetItems<Items.Item>().First(i => i.database.itemType == Items.ItemType.Importance).database.hashId;
+}

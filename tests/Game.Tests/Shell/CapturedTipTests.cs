@@ -1,0 +1,65 @@
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Shell;
+using Mobbit.State;
+
+namespace Mobbit.Game.Tests.Shell;
+
+public sealed class CapturedTipTests : IDisposable
+{
+    private readonly ShellTestContent content = new();
+    private readonly HeadlessHost host = new();
+
+    public CapturedTipTests()
+    {
+        Application.languageOverride = "en";
+        ShellTestContent.StartGame(host);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        content.Dispose();
+    }
+
+    [Theory]
+    [InlineData(CapturedTitle.GetCeleMonster, true, false)]
+    [InlineData(CapturedTitle.GetANewMbx, false, true)]
+    [InlineData(CapturedTitle.CapANewMbx, false, true)]
+    public void The_pop_up_shows_the_title_of_its_kind_and_runs_its_accept_once(CapturedTitle title, bool celestial, bool plain)
+    {
+        UICapturedTip tip = OpenTip();
+        int accepted = 0;
+        MobbitData creature = MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(12);
+
+        tip.Open(title, creature, () => accepted++, tip: false);
+        Assert.True(ShellTestContent.RunUntil(host, () => tip.root!.activeSelf));
+        tip.Open(title, creature, () => accepted += 10, tip: true);
+
+        Assert.Equal((celestial, plain, false), (tip.titleLab1!.activeSelf, tip.titleLab2!.activeSelf, tip.tipsLab!.activeSelf));
+        Assert.Equal("12", tip.labLevel!.text);
+        tip.ClickBtnAccept();
+        host.Step();
+        Assert.Equal(1, accepted);
+        Assert.True(tip == null);
+    }
+
+    [Fact]
+    public void A_creature_without_a_picture_still_gets_its_pop_up_with_the_placeholder()
+    {
+        UICapturedTip tip = OpenTip();
+        var creature = new MobbitData { hashId = 424242, level = 3 };
+        tip.Open(CapturedTitle.CapANewMbx, creature, null, tip: false);
+
+        Assert.True(ShellTestContent.RunUntil(host, () => tip.root!.activeSelf));
+        Assert.Same(PlaceholderPicture.texture, tip.texIcon!.mainTexture);
+    }
+
+    private UICapturedTip OpenTip()
+    {
+        UICapturedTip? tip = null;
+        GameUIControl.Instance.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, p => tip = p?.GetComponent<UICapturedTip>());
+        Assert.True(ShellTestContent.RunUntil(host, () => tip is not null));
+        return tip!;
+    }
+}

@@ -1,0 +1,76 @@
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Engine.Rendering;
+using Mobbit.Shell;
+
+namespace Mobbit.Game.Tests.Shell;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly ShellTestContent content = new();
+    private readonly HeadlessHost host = new();
+
+    public StartUpTests()
+    {
+        Application.languageOverride = "en";
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        content.Dispose();
+    }
+
+    [Fact]
+    public void The_game_starts_from_the_logo_and_asks_for_the_title_once_start_up_has_finished()
+    {
+        GameScenes.Register();
+        SceneManager.LoadScene(SceneName.Logo);
+
+        Assert.True(ShellTestContent.RunUntil(host, () => ProjFileManager.Instance?.InitFinished == true));
+        Assert.Equal(string.Empty, LoadSceneManager.Instance!.toScene);
+        host.Step();
+
+        Assert.Equal(SceneName.Start, LoadSceneManager.Instance!.toScene);
+        Assert.Equal(ABundleLoad.Instance!.ab_path.Keys, ABundleLoad.Instance.globle_manifests.Keys);
+        Assert.Contains("a1", ABundleLoad.Instance.globle_manifests.Keys);
+        Assert.True(FDABMapping.Instance!.isFillData);
+        Assert.Equal("complex", GameUIControl.Instance.GetFont(0)!.name);
+        Assert.Null(GameUIControl.Instance.GetFont((int)FontType.Cartoon));
+        Assert.Equal(0, Application.exitCode);
+        Assert.Null(EngineObject.FindObjectOfType<StartupErrorScreen>());
+    }
+
+    [Theory]
+    [InlineData("bundles/ABPath.txt")]
+    [InlineData("bundles/a1/a1/manifest.json")]
+    [InlineData("bundles/a1/a1_initdata/ABMapping.json")]
+    [InlineData("bundles/a1/a1_res_en/complex.font")]
+    [InlineData("tables/FixedDataMar.json")]
+    public void A_missing_start_up_file_stops_at_an_error_screen_naming_it(string file)
+    {
+        File.Delete(content.PathOf(file));
+        GameScenes.Register();
+        SceneManager.LoadScene(SceneName.Logo);
+
+        Assert.True(ShellTestContent.RunUntil(host, () => EngineObject.FindObjectOfType<StartupErrorScreen>() is not null));
+        host.Step(30);
+
+        Assert.False(ProjFileManager.Instance!.InitFinished);
+        Assert.Equal(string.Empty, LoadSceneManager.Instance!.toScene);
+        Assert.NotEqual(0, Application.exitCode);
+        var texts = host.renderer.LastFrame.OfType<DrawText>().Select(t => t.text).ToList();
+        Assert.Contains(texts, t => t.Contains(file, StringComparison.Ordinal) && t.StartsWith("The game cannot start", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_path_list_that_is_not_json_stops_at_the_error_screen()
+    {
+        File.WriteAllText(content.PathOf("bundles/ABPath.txt"), "a1 = bundles/a1/a1");
+        GameScenes.Register();
+        SceneManager.LoadScene(SceneName.Logo);
+
+        Assert.True(ShellTestContent.RunUntil(host, () => EngineObject.FindObjectOfType<StartupErrorScreen>() is not null));
+        Assert.Equal("bundles/ABPath.txt", EngineObject.FindObjectOfType<StartupErrorScreen>()!.missingFile);
+    }
+}

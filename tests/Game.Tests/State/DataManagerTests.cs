@@ -1,0 +1,280 @@
+using Mobbit.Engine.Hosting;
+using Mobbit.State;
+using Mobbit.World;
+
+namespace Mobbit.Game.Tests.State;
+
+public sealed class DataManagerTests : IDisposable
+{
+    private readonly StateFixture world = new();
+    private readonly DataManager manager;
+
+    public DataManagerTests()
+    {
+        manager = DataManager.I;
+        manager.Init();
+    }
+
+    public void Dispose()
+    {
+        RoleManager.Instance = null;
+        MapManager.Instance = null;
+        world.Dispose();
+    }
+
+    private string Slot(int n) => Path.Combine(world.SaveFolder, $"gdata_{n}.qorin3d");
+
+    private string IndexFile => Path.Combine(world.SaveFolder, "index.qorin3d");
+
+    [Fact]
+    public void A_new_game_is_saved_changed_saved_again_loaded_back_equal_and_deleted()
+    {
+        manager.SetDefaultData();
+        manager.InitConfig(PlayerType.Boy, "Ana", "Rex");
+        GameData data = manager.currData!;
+        data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(5));
+
+        Assert.True(manager.SaveData("first"));
+        Assert.Equal((0, 1, "first"), (manager.currIndex, manager.Size(), manager.GetSave_Name(0)));
+        Assert.True(File.Exists(Slot(1)));
+
+        data.ChangeGold(500);
+        Assert.True(manager.ReplaceData());
+        string written = System.Text.Json.JsonSerializer.Serialize(data, SaveJson.Options);
+
+        DataManager.Reset();
+        DataManager.I.Init();
+        Assert.Equal(1, DataManager.I.Size());
+        Assert.True(DataManager.I.LoadData(0));
+        GameData back = DataManager.I.currData!;
+        Assert.Equal((500, "Ana", 164, 37), (back.gold, back.playerName, back.x, back.y));
+        Assert.Equal(10004, back.mobbits[0].hashId);
+        Assert.Equal(written, System.Text.Json.JsonSerializer.Serialize(back, SaveJson.Options));
+
+        Assert.True(DataManager.I.DeleteData(0));
+        Assert.Equal((-1, 0), (DataManager.I.currIndex, DataManager.I.Size()));
+        Assert.False(File.Exists(Slot(1)));
+    }
+
+    [Fact]
+    public void Slot_and_index_files_have_the_file_format()
+    {
+        manager.SetDefaultData();
+        manager.currData!.fileName = "mine";
+        manager.SaveData(string.Empty);
+
+        byte[] slot = File.ReadAllBytes(Slot(1));
+        Assert.Equal(new byte[] { 0xEF, 0xBB, 0xBF }, slot[..3]);
+        string text = System.Text.Encoding.UTF8.GetString(slot[3..]);
+        Assert.Matches("^[A-Za-z0-9+/]+=*$", text);
+        string index = File.ReadAllText(IndexFile);
+        Assert.Matches("""^\[\{"_index":1,"_name":"mine","_date":"\d{4}/\d\d/\d\d \d\d:\d\d:\d\d","_area":0\}\]$""", index);
+    }
+
+    [Fact]
+    public void File_numbers_are_the_smallest_free_ones_and_replacing_keeps_the_number()
+    {
+        manager.SetDefaultData();
+        manager.SaveData("a");
+        manager.SaveData("b");
+        manager.SaveData("c");
+        Assert.True(manager.DeleteData(1));
+        Assert.Equal(2, manager.MakeDataIndex());
+
+        Assert.True(manager.LoadData(1));
+        Assert.Equal(1, manager.currIndex);
+        Assert.True(manager.ReplaceData());
+        Assert.Equal((0, "a"), (manager.currIndex, manager.GetSave_Name(0)));
+        Assert.Equal(new[] { "a", "c" }, new[] { manager.GetSave_Name(0), manager.GetSave_Name(1) });
+        Assert.True(File.Exists(Slot(1)));
+        Assert.False(File.Exists(Slot(2)));
+    }
+
+    [Fact]
+    public void Deleting_a_slot_before_the_current_one_keeps_the_autosave_on_the_right_file()
+    {
+        manager.SetDefaultData();
+        manager.SaveData("a");
+        manager.SaveData("b");
+        manager.SaveData("c");
+        manager.LoadData(2);
+        byte[] other = File.ReadAllBytes(Slot(2));
+
+        manager.DeleteData(0);
+        Assert.Equal(1, manager.currIndex);
+        manager.currData!.ChangeGold(9);
+        manager.TrySaveGameData(null);
+
+        Assert.Equal(("a", "b"), (manager.GetSave_Name(0), manager.GetSave_Name(1)));
+        Assert.Equal(other, File.ReadAllBytes(Slot(2)));
+        Assert.Equal(9, JCUtils.Deserialize<GameData>(File.ReadAllText(Slot(1)))!.gold);
+    }
+
+    [Fact]
+    public void The_autosave_without_a_current_slot_writes_nothing_and_calls_back_two_frames_later()
+    {
+        using var host = new HeadlessHost();
+        manager.SetDefaultData();
+        bool called = false;
+
+        manager.TrySaveGameData(() => called = true);
+        host.Step();
+        Assert.False(called);
+        host.Step();
+
+        Assert.True(called);
+        Assert.Empty(Directory.GetFiles(world.SaveFolder, "gdata_*"));
+    }
+
+    [Fact]
+    public void The_autosave_with_a_callback_writes_on_the_next_frame()
+    {
+        using var host = new HeadlessHost();
+        manager.SetDefaultData();
+        manager.SaveData("a");
+        manager.currData!.ChangeGold(42);
+
+        manager.TrySaveGameData(() => { });
+        host.Step(2);
+
+        DataManager.Reset();
+        DataManager.I.Init();
+        DataManager.I.LoadData(0);
+        Assert.Equal(42, DataManager.I.currData!.gold);
+    }
+
+    [Fact]
+    public void A_slot_whose_write_fails_is_not_listed_and_the_current_slot_stays()
+    {
+        manager.SetDefaultData();
+        manager.SaveData("a");
+        Directory.CreateDirectory(Slot(2) + ".tmp");
+
+        Assert.False(manager.SaveData("b"));
+
+        Assert.Equal((1, 0, "a"), (manager.Size(), manager.currIndex, manager.GetSave_Name(0)));
+        Assert.Empty(manager.currData!.eHolders);
+        Assert.False(File.Exists(Slot(2)));
+    }
+
+    [Fact]
+    public void An_index_that_does_not_parse_is_kept_aside_and_no_existing_slot_is_overwritten()
+    {
+        manager.SetDefaultData();
+        manager.SaveData("a");
+        byte[] slot1 = File.ReadAllBytes(Slot(1));
+        File.WriteAllText(IndexFile, "{ this is not an index");
+
+        DataManager.Reset();
+        DataManager.I.Init();
+        Assert.Equal(0, DataManager.I.Size());
+        Assert.Single(Directory.GetFiles(world.SaveFolder, "index.qorin3d.*.bak"));
+
+        DataManager.I.SetDefaultData();
+        Assert.True(DataManager.I.SaveData("b"));
+        Assert.Equal(slot1, File.ReadAllBytes(Slot(1)));
+        Assert.True(File.Exists(Slot(2)));
+    }
+
+    [Theory]
+    [InlineData("not base64 at all!")]
+    [InlineData("QUJDRA==")]
+    [InlineData("")]
+    public void A_bad_slot_file_fails_to_load_without_touching_the_running_game_or_other_slots(string content)
+    {
+        manager.SetDefaultData();
+        manager.SaveData("good");
+        manager.SaveData("bad");
+        File.WriteAllText(Slot(2), content);
+        GameData running = manager.currData!;
+
+        Assert.False(manager.LoadData(0));
+
+        Assert.Contains("[Error] index = 0", world.Warnings);
+        Assert.Same(running, manager.currData);
+        Assert.True(manager.LoadData(1));
+    }
+
+    [Fact]
+    public void A_slot_with_nulls_where_lists_belong_loads_with_empty_lists()
+    {
+        File.WriteAllText(Slot(1), EncryptUtils.Encrypt("""{"mobbits":null,"items":[null,{"hashId":3005,"amount":2}],"store":[null,{"hashId":10004,"skillEquiped":null,"struggling":null}],"missions":null}"""));
+        File.WriteAllText(IndexFile, """[{"_index":1,"_name":"edited","_date":null,"_area":0}]""");
+        manager.Init();
+
+        Assert.True(manager.LoadData(0));
+
+        GameData data = manager.currData!;
+        Assert.Empty(data.mobbits);
+        Assert.Equal(3005, Assert.Single(data.items).hashId);
+        MobbitData boxed = Assert.Single(data.store);
+        Assert.Empty(boxed.skillEquiped);
+        Assert.Equal(0, boxed.struggling.Total());
+        Assert.Equal(1, data.GetMobbitOpenInFlagOwned());
+    }
+
+    [Fact]
+    public void A_slot_under_another_key_or_deleted_behind_the_index_fails_to_load()
+    {
+        manager.SetDefaultData();
+        manager.SaveData("a");
+        manager.SaveData("b");
+        File.WriteAllText(Slot(2), AESUtils.Encrypt("{\"gold\":1}", MD5Hash.Get("someone else")));
+        File.Delete(Slot(1));
+
+        Assert.False(manager.LoadData(0));
+        Assert.False(manager.LoadData(1));
+        Assert.False(manager.LoadData(5));
+        Assert.False(manager.DeleteData(-1));
+        Assert.Equal(2, manager.Size());
+    }
+
+    [Fact]
+    public void A_new_game_gets_records_for_every_npc_and_map_object_and_the_fixed_npc_starts()
+    {
+        var roles = new RoleManager();
+        roles.npcTable.AddRange(new[]
+        {
+            new NPCCData { nameKey = "k10001", roleFunType = RoleFunType.Task },
+            new NPCCData { nameKey = "k10005", roleFunType = RoleFunType.Task },
+            new NPCCData { nameKey = "k14025", roleFunType = RoleFunType.Task },
+            new NPCCData { nameKey = "k12000", gameArea = (GameAreaType)3, roleFunType = RoleFunType.Fight, defDirection = 0 },
+        });
+        RoleManager.Instance = roles;
+        var map = new MapManager();
+        var area = new MutObjArea { gameArea = (GameAreaType)3 };
+        area.mutObjList.Add(new MutableObjBase { idInArea = 4, defX = 7, defY = 8, mType = MutObjType.Task });
+        area.mutObjList.Add(new MutableObjBase { idInArea = 5 });
+        map.mutObjAreas.Add(area);
+        MapManager.Instance = map;
+
+        manager.SetDefaultData();
+        GameData data = manager.currData!;
+
+        Assert.Equal((GameAreaType.WO_T1_H4_L1, LoadState.LoadAndActive), (data.GetTaskNPCLoadData("k10001")!.areaType, data.GetTaskNPCLoadData("k10001")!.loadState));
+        Assert.Equal(NPCBattleState.DoNotBattle, data.GetTaskNPCLoadData("k10005")!.battleState);
+        Assert.Equal(GameAreaType.TH_T1_H1_L1, data.GetTaskNPCLoadData("k14025")!.areaType);
+        NPCLoadData trainer = data.GetNPCLoadData("k12000", (GameAreaType)3)!;
+        Assert.Equal((NPCBattleState.BattleAndGetAwards, true), (trainer.battleState, trainer.inDefaultAnim));
+        Assert.Equal((LoadState.DoNotLoad, 7), (data.GetItemLoadData(4, 0, (GameAreaType)3)!.loadState, data.GetItemLoadData(4, 0, (GameAreaType)3)!.x));
+        Assert.Equal((26, 3), (data.version, data.bugVer));
+        Assert.NotNull(data.tsLayerData);
+        Assert.NotNull(data.FightClub);
+    }
+
+    [Fact]
+    public void A_loaded_state_gets_records_for_new_npcs_and_loses_those_of_removed_ones()
+    {
+        var roles = new RoleManager();
+        roles.npcTable.Add(new NPCCData { nameKey = "k10001", roleFunType = RoleFunType.Task });
+        RoleManager.Instance = roles;
+        manager.SetDefaultData();
+        manager.currData!.taskNpcLoadData.Add(new NPCLoadData { key = "k99999" });
+        manager.SaveData("a");
+
+        roles.npcTable.Add(new NPCCData { nameKey = "k10002", roleFunType = RoleFunType.Task });
+        Assert.True(manager.LoadData(0));
+
+        Assert.Equal(new[] { "k10001", "k10002" }, manager.currData!.taskNpcLoadData.Select(n => n.key));
+    }
+}

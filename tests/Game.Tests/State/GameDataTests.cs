@@ -1,0 +1,323 @@
+using Mobbit.Items;
+using Mobbit.Missions;
+using Mobbit.Shell;
+using Mobbit.State;
+
+namespace Mobbit.Game.Tests.State;
+
+public sealed class GameDataTests : IDisposable
+{
+    private readonly StateFixture world = new();
+    private readonly GameData data;
+
+    public GameDataTests()
+    {
+        TestTables.Install(TestTables.Species(1, 1, 1), TestTables.Species(2, 2, 1));
+        ItemMgr.Instance = new ItemMgr(new ItemDataMgr
+        {
+            database = new List<ItemDataInDB>
+            {
+                new() { hashId = 10, maxSize = 3 },
+                new() { hashId = 20, maxSize = 99 },
+                new() { hashId = 30, maxSize = 1, itemType = ItemType.Equipment, itemClass = nameof(EffectStone), tType = 1 },
+                new() { hashId = 40, maxSize = 99, useAbleInBattle = true, itemClass = nameof(MobbitBall) },
+            },
+        });
+        DataManager.I.SetDefaultData();
+        data = DataManager.I.currData!;
+    }
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(300, -500, 0)]
+    [InlineData(9999998, 5, 9999999)]
+    [InlineData(10, int.MaxValue, 9999999)]
+    [InlineData(10, int.MinValue, 0)]
+    public void Gold_stays_between_0_and_the_maximum(int start, int change, int end)
+    {
+        data.gold = start;
+        data.ChangeGold(change);
+        Assert.Equal(end, data.GetGold());
+    }
+
+    [Fact]
+    public void Rewarded_video_progress_stops_at_20()
+    {
+        data.ChangeRewardProgress(25);
+        Assert.Equal(20, data.GetRewardVideoProgress());
+    }
+
+    [Fact]
+    public void Adding_more_than_a_stack_holds_fills_full_stacks_sorted_among_other_items()
+    {
+        data.items.Add(new ItemData(20, 4));
+        data.items.Add(new ItemData(10, 2));
+
+        Assert.Equal(7, data.UpdateItemAmount(10, 5));
+
+        Assert.Equal(new[] { (10, 3), (10, 3), (10, 1), (20, 4) }, data.items.Select(i => (i.hashId, i.amount)));
+    }
+
+    [Fact]
+    public void Spending_items_uses_only_free_stacks_and_refuses_a_shortage()
+    {
+        MobbitData holder = Holder();
+        data.items.Add(new ItemData(30, 1));
+        data.items.Add(new ItemData(30, 1));
+        data.items.Add(new ItemData(30, 1));
+        data.items.Add(new ItemData(30, 1));
+        Assert.True(holder.EquipItem(data.items[0]));
+        ItemData held = data.items[0];
+        data.items.Add(new ItemData(30, 1));
+
+        Assert.Equal(1, data.UpdateItemAmount(30, -3));
+        Assert.Contains(held, data.items);
+        Assert.Equal(2, data.GetItemAmount(30, true));
+
+        Assert.Equal(1, data.UpdateItemAmount(30, -2));
+        Assert.Contains("[Error] 物品不足，跳过处理", world.Warnings);
+        Assert.Equal(1, data.UpdateItemAmount(30, 0));
+    }
+
+    [Fact]
+    public void Spending_an_item_that_is_not_there_returns_0_silently()
+    {
+        Assert.Equal(0, data.UpdateItemAmount(20, -1));
+        Assert.Empty(world.Warnings);
+    }
+
+    [Fact]
+    public void A_held_stack_is_never_merged_into_free_stacks()
+    {
+        MobbitData holder = Holder();
+        var held = new ItemData(10, 1);
+        data.items.Add(held);
+        holder.AttachHeldStack(held);
+        data.items.Add(new ItemData(10, 1));
+
+        data.RefreshItemsInBag();
+
+        Assert.Equal(2, data.items.Count);
+        Assert.Same(held, data.items.Single(i => ReferenceEquals(i, held)));
+        Assert.False(data.RemoveItem(held));
+        data.RemoveItems(10);
+        Assert.Contains("[Error] 删除物品失败, id = 10", world.Warnings);
+        Assert.Equal(new[] { held }, data.items);
+    }
+
+    [Fact]
+    public void A_stack_of_an_unknown_item_disappears_at_the_next_tidy()
+    {
+        data.items.Add(new ItemData(777, 3));
+        data.items.Add(new ItemData(20, 0));
+        Assert.Empty(data.GetItems());
+    }
+
+    [Fact]
+    public void Battle_items_are_summed_per_id_and_split_into_balls_and_the_rest()
+    {
+        data.items.Add(new ItemData(40, 2));
+        data.items.Add(new ItemData(20, 5));
+        ItemData balls = Assert.Single(data.GetItemsInBattle(true));
+        Assert.Equal((40, 2), (balls.hashId, balls.amount));
+        Assert.Empty(data.GetItemsInBattle(false));
+    }
+
+    [Fact]
+    public void A_seventh_creature_goes_to_the_end_of_the_box_and_an_owned_one_is_refused()
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            Assert.True(data.CaptureMobbit(new MobbitData { hashId = 1 }));
+        }
+
+        data.store.Add(new MobbitData { hashId = 2 });
+        var seventh = new MobbitData { hashId = 2 };
+        Assert.True(data.CaptureMobbit(seventh));
+        Assert.Same(seventh, data.store[^1]);
+        Assert.False(data.CaptureMobbit(seventh));
+        Assert.Equal((6, 2), (data.GetMobbitSize(), data.GetStoreSize()));
+        Assert.Equal(MobbitOpen.Owned, data.GetMobbitOpen(2).flag);
+    }
+
+    [Fact]
+    public void A_capture_tells_every_running_catch_mission()
+    {
+        var running = new RecordingCatch { hashId = 1005 };
+        running.SetState(Mission.State.PickUped);
+        var waiting = new RecordingCatch { hashId = 1006 };
+        MissionManager.Instance.Register(running);
+        MissionManager.Instance.Register(waiting);
+
+        data.CaptureMobbit(new MobbitData { hashId = 2 });
+
+        Assert.Equal((1005, 2), Assert.Single(running.Received));
+        Assert.Empty(waiting.Received);
+    }
+
+    [Fact]
+    public void Moving_creatures_in_the_party_and_the_box_keeps_the_rules()
+    {
+        var a = new MobbitData { hashId = 1 };
+        var b = new MobbitData { hashId = 2 };
+        var c = new MobbitData { hashId = 1 };
+        data.mobbits.AddRange(new[] { a, b, c });
+
+        Assert.False(data.SwapMobbitsInBag(2, 2));
+        Assert.True(data.SwapMobbitsInBag(0, 9));
+        Assert.Equal(new[] { b, c, a }, data.mobbits);
+        Assert.True(data.PutMobbitInStore(0));
+        Assert.Same(b, data.store[0]);
+        Assert.True(data.SwapMobbitFromStore(0, 0));
+        Assert.Equal(new[] { b, a }, data.mobbits);
+        Assert.Same(c, data.store[0]);
+        Assert.True(data.IsHaveMbxs(new[] { 1, 1, 2 }));
+        Assert.False(data.IsHaveMbxs(new[] { 2, 2 }));
+    }
+
+    [Fact]
+    public void Putting_a_creature_in_the_box_leaves_its_held_item_as_a_free_stack()
+    {
+        MobbitData holder = Holder();
+        var stone = new ItemData(30, 1);
+        data.items.Add(stone);
+        holder.EquipItem(stone);
+
+        data.PutMobbitInStore(0);
+
+        Assert.Equal(-1, holder.itemId);
+        Assert.Contains(stone, data.items);
+        Assert.Null(data.TryGetEquipTarget(stone));
+    }
+
+    [Fact]
+    public void A_save_detaches_held_items_into_the_holder_list_and_gives_them_back_as_new_stacks()
+    {
+        MobbitData holder = Holder();
+        var boxed = new MobbitData { hashId = 2 };
+        data.store.Add(boxed);
+        data.items.Add(new ItemData(30, 1));
+        data.items.Add(new ItemData(30, 1));
+        data.items.Add(new ItemData(20, 3));
+        holder.EquipItem(data.items[0]);
+        boxed.EquipItem(data.items[1]);
+
+        data.BeforeSave();
+        Assert.Equal(new[] { (0, false, 30), (0, true, 30) }, data.eHolders.Select(e => (e.index, e.store, e.equip)));
+        Assert.Equal(new[] { 20 }, data.items.Select(i => i.hashId));
+        Assert.Equal((-1, -1), (holder.itemId, boxed.itemId));
+
+        data.AfterSave();
+        Assert.Empty(data.eHolders);
+        Assert.Equal((30, 30), (holder.itemId, boxed.itemId));
+        Assert.Equal(3, data.items.Count);
+        Assert.Same(holder.GetEquipItemData(), data.TryGetEquipTarget(holder.GetEquipItemData()!)!.GetEquipItemData());
+    }
+
+    [Theory]
+    [InlineData(50, 75, 2, 5)]
+    [InlineData(59, 1, 1, 0)]
+    [InlineData(0, 0, 0, 0)]
+    public void Play_time_adds_whole_minutes_and_folds_them_into_hours(int storedMinutes, int elapsed, int hoursAdded, int minutesLeft)
+    {
+        TimeSpan now = TimeSpan.FromHours(3);
+        GameData.PlayClock = () => now;
+        data.playMinuteCount = storedMinutes;
+        data.GetStrPlayTime();
+        now += TimeSpan.FromMinutes(elapsed) + TimeSpan.FromSeconds(30);
+
+        data.GetEndPlayTime();
+
+        Assert.Equal((hoursAdded, minutesLeft), (data.playHourCount, data.playMinuteCount));
+    }
+
+    [Fact]
+    public void Play_time_never_goes_backwards_and_keeps_the_unfinished_minute()
+    {
+        TimeSpan now = TimeSpan.FromMinutes(10);
+        GameData.PlayClock = () => now;
+        data.GetStrPlayTime();
+        now = TimeSpan.FromMinutes(5);
+        data.GetEndPlayTime();
+        Assert.Equal(0, data.playMinuteCount);
+
+        now = TimeSpan.FromMinutes(10.6);
+        data.GetStrPlayTime();
+        now = TimeSpan.FromMinutes(11.2);
+        data.GetEndPlayTime();
+        now = TimeSpan.FromMinutes(11.7);
+        data.GetEndPlayTime();
+        Assert.Equal(1, data.playMinuteCount);
+    }
+
+    [Fact]
+    public void Boss_copy_stars_keep_the_lowest_count_and_opened_stages_stay_sorted()
+    {
+        data.SetStarLevel(3, 5);
+        data.SetStarLevel(3, 7);
+        Assert.Equal(5, data.GetStarLevel(3));
+        data.SetStarLevel(3, 4);
+        Assert.Equal(4, data.GetStarLevel(3));
+
+        data.SetKaiqiList(5);
+        data.SetKaiqiList(2);
+        data.SetKaiqiList(5);
+        Assert.Equal(new[] { 1, 4 }, data.kaiqiSuoyinList);
+        Assert.True(data.KaiqiSuoyinIsIn(2));
+        Assert.Equal(1, data.GetKaiqiList(4));
+    }
+
+    [Fact]
+    public void The_last_step_without_encounters_takes_control_until_its_message_is_confirmed()
+    {
+        data.SetNoEncountCount(2);
+        data.SubNoEncountCount(1);
+        Assert.Equal(1, data.noEncountCount);
+        Assert.Equal(0, GameUIControl.Instance.controlLock);
+        data.SubNoEncountCount(5);
+        Assert.Equal(0, data.noEncountCount);
+        Assert.Equal(1, GameUIControl.Instance.controlLock);
+        data.SubNoEncountCount(1);
+        Assert.Equal(0, data.noEncountCount);
+    }
+
+    [Theory]
+    [InlineData(RankType.AtkSatk, 30, RankTypeCount.SmallAtkSatk)]
+    [InlineData(RankType.AtkSatk, 50, RankTypeCount.BigAtkSatk)]
+    [InlineData(RankType.exp, 1, RankTypeCount.SmallExp)]
+    [InlineData(RankType.exp, 2, RankTypeCount.BigExp)]
+    public void Booster_items_set_their_kind_and_the_save_lists_the_running_ones(RankType ranks, int up, RankTypeCount kind)
+    {
+        data.ItemModifyRanksFunction(ranks, 5, up);
+        data.SaveOtherData();
+        Assert.Equal(new[] { kind }, data.listRTC);
+    }
+
+    [Fact]
+    public void The_first_battle_with_a_species_is_noticed_once()
+    {
+        Assert.True(data.isTheFirstToBattleWithMonster(5));
+        Assert.False(data.isTheFirstToBattleWithMonster(5));
+    }
+
+    private MobbitData Holder()
+    {
+        var m = new MobbitData { hashId = 1 };
+        data.mobbits.Add(m);
+        return m;
+    }
+
+    private sealed class RecordingCatch : CatchMission
+    {
+        public List<(int mission, int species)> Received { get; } = new();
+
+        public override void HandleParam(MissionParam param)
+        {
+            if (param is MonsterID monster)
+            {
+                Received.Add((monster.hashId, monster.monsterId));
+            }
+        }
+    }
+}

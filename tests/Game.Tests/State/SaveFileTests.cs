@@ -1,0 +1,162 @@
+using Mobbit.World;
+using System.Text;
+using System.Text.Json;
+using Mobbit.Engine.Core;
+using Mobbit.State;
+
+namespace Mobbit.Game.Tests.State;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly StateFixture world = new();
+
+    public void Dispose() => world.Dispose();
+
+    private static GameData Read(string json) => JsonSerializer.Deserialize<GameData>(json, SaveJson.Options)!;
+
+    [Fact]
+    public void Keys_missing_from_a_file_keep_the_constructor_values_and_unknown_keys_are_ignored()
+    {
+        GameData data = Read("""{"gold":12,"noSuchField":[1,2,3],"store":[{"hashId":4,"extra":{"a":1}}]}""");
+        Assert.Equal(12, data.gold);
+        Assert.Equal((10, 9, -1, true, true), (data.ruchangCount, data.inLayer, data.targetStoryMissionId, data.GiftReset, data.isTheFirstLottery));
+        Assert.Empty(data.mobbits);
+        Assert.Equal((4, 1, 1), (data.store[0].hashId, data.store[0].level, data.store[0].feedLevel));
+    }
+
+    [Fact]
+    public void A_type_name_in_a_file_is_ignored_and_never_picks_a_type()
+    {
+        GameData data = Read("""{"$type":"System.IO.FileInfo, System.IO","gold":3,"mbxRent":{"$type":"Evil","hashId":5}}""");
+        Assert.Equal(3, data.gold);
+        Assert.IsType<MobbitData>(data.mbxRent);
+        Assert.Equal(5, data.mbxRent!.hashId);
+    }
+
+    [Fact]
+    public void Maps_with_integer_keys_enums_and_nulls_are_written_as_the_file_format_says()
+    {
+        var data = new GameData { areaType = GameAreaType.WO_T1_H4_L2 };
+        data.starLevel[3] = 5;
+        data.isCeleBattleWin[2] = true;
+        data.allNpcLoadData.Add(new NPCLoadData { key = "k10001", loadState = LoadState.DoNotLoad });
+
+        string json = JsonSerializer.Serialize(data, SaveJson.Options);
+
+        Assert.Contains("\"starLevel\":{\"3\":5}", json, StringComparison.Ordinal);
+        Assert.Contains("\"isCeleBattleWin\":{\"2\":true}", json, StringComparison.Ordinal);
+        Assert.Contains("\"loadState\":-1", json, StringComparison.Ordinal);
+        Assert.Contains("\"areaType\":8", json, StringComparison.Ordinal);
+        Assert.Contains("\"henchmanData\":null", json, StringComparison.Ordinal);
+        Assert.Contains("\"v_ship\":null", json, StringComparison.Ordinal);
+        Assert.DoesNotContain("MAX_MOBBIT_SIZE", json, StringComparison.Ordinal);
+        Assert.DoesNotContain("playClock", json, StringComparison.OrdinalIgnoreCase);
+        Assert.True(json.IndexOf("\"event_10128\"", StringComparison.Ordinal) < json.IndexOf("\"isUseCeleStone\"", StringComparison.Ordinal));
+        Assert.Equal(5, Read(json).starLevel[3]);
+        Assert.Null(Read(json).henchmanData);
+    }
+
+    [Fact]
+    public void A_path_node_writes_its_fields_then_its_properties()
+    {
+        string json = JsonSerializer.Serialize(new MoveCtrlNode { playStyle = 1, index = 2, bReverse = true }, SaveJson.Options);
+        Assert.Equal("""{"playStyle":1,"moveDatas":[],"index":2,"bReverse":true}""", json);
+    }
+
+    [Fact]
+    public void A_state_enciphered_and_read_back_with_the_same_key_is_equal_and_only_base64()
+    {
+        var data = new GameData { gold = 77, playerName = "Ana" };
+        data.mobbits.Add(new MobbitData { hashId = 10004, level = 5 });
+
+        string text = JCUtils.Serialize(data);
+
+        Assert.Matches("^[A-Za-z0-9+/]+=*$", text);
+        GameData back = JCUtils.Deserialize<GameData>(text)!;
+        Assert.Equal(JsonSerializer.Serialize(data, SaveJson.Options), JsonSerializer.Serialize(back, SaveJson.Options));
+    }
+
+    [Fact]
+    public void A_slot_written_under_a_fallback_key_is_read()
+    {
+        string text = AESUtils.Encrypt("{\"gold\":5}", AESUtils.FallbackKey(string.Empty));
+        Assert.Equal(5, JCUtils.Deserialize<GameData>(text)!.gold);
+    }
+
+    [Fact]
+    public void A_slot_of_another_device_gives_no_state_after_four_warnings()
+    {
+        string text = AESUtils.Encrypt("{\"gold\":5}", MD5Hash.Get("another device"));
+        Assert.Null(JCUtils.Deserialize<GameData>(text));
+        Assert.InRange(world.Warnings.Count(w => w.StartsWith("DecryptException=", StringComparison.Ordinal)), 3, 4);
+    }
+
+    [Theory]
+    [InlineData("not base64 at all!")]
+    [InlineData("")]
+    [InlineData("QUJD")]
+    public void Text_that_is_no_slot_gives_no_state_without_an_escaping_error(string text)
+    {
+        Assert.Null(JCUtils.Deserialize<GameData>(text));
+    }
+
+    [Fact]
+    public void Truncated_json_gives_no_state()
+    {
+        string text = EncryptUtils.Encrypt("{\"gold\":5,\"mobbits\":[{\"hashId\":");
+        Assert.Null(JCUtils.Deserialize<GameData>(text));
+    }
+
+    [Fact]
+    public void The_key_follows_the_device_id_setting()
+    {
+        string first = AESUtils.GetKey();
+        Prefs.SetString(DeviceIdentity.DeviceIdPref, "moved to a new machine");
+        Assert.NotEqual(first, AESUtils.GetKey());
+        Assert.Equal(32, AESUtils.GetKey().Length);
+    }
+
+    [Fact]
+    public void Md5_gives_the_standard_digest_in_upper_case_and_verify_ignores_case()
+    {
+        Assert.Equal("900150983CD24FB0D6963F7D28E17F72", MD5Hash.Get("abc"));
+        Assert.True(MD5Hash.Verify("abc", "900150983cd24fb0d6963f7d28e17f72"));
+        Assert.False(MD5Hash.Verify("abd", "900150983cd24fb0d6963f7d28e17f72"));
+    }
+
+    [Fact]
+    public void Writing_creates_the_folder_puts_a_byte_order_mark_first_and_reading_skips_it()
+    {
+        string path = Path.Combine(world.DataFolder, "a", "b", "index.qorin3d");
+        Assert.True(FileUtils.WriteAllText(path, "[]"));
+        byte[] bytes = File.ReadAllBytes(path);
+        Assert.Equal(new byte[] { 0xEF, 0xBB, 0xBF, (byte)'[', (byte)']' }, bytes);
+        Assert.Equal("[]", FileUtils.ReadAllText(path));
+        Assert.Equal(string.Empty, FileUtils.ReadAllText(Path.Combine(world.DataFolder, "missing", "x")));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_as_it_was()
+    {
+        string path = Path.Combine(world.DataFolder, "slot.qorin3d");
+        File.WriteAllText(path, "old", Encoding.UTF8);
+        Directory.CreateDirectory(path + ".tmp");
+
+        Assert.False(FileUtils.WriteAllText(path, "new"));
+        Assert.Equal("old", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void The_account_reader_reads_nothing_and_says_why()
+    {
+        string path = Path.Combine(world.DataFolder, "Save", "User", "UserAccount.qorin3d");
+        Assert.False(SaveOrLoad.Load2<GameData>(path, false, out GameData? obj, "12345678", "12345678"));
+        Assert.Null(obj);
+        Assert.Contains("[Error][Load2] not find file in path --> " + path, world.Warnings);
+
+        File.WriteAllBytes(path, new byte[] { 1, 2, 3 });
+        Assert.False(SaveOrLoad.Load2<GameData>(path, false, out obj, "12345678", "12345678"));
+        Assert.False(SaveOrLoad.Load2<GameData>(path, false, out obj, null, "12345678"));
+        Assert.DoesNotContain(world.Warnings, w => w.Contains("12345678", StringComparison.Ordinal));
+    }
+}

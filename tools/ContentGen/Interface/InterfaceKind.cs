@@ -1,0 +1,168 @@
+using Mobbit.ContentGen.Core;
+
+namespace Mobbit.ContentGen.Interface;
+
+/// <summary>
+/// The interface skin: the common atlas (nine-slice panels and buttons, tabs, scroll bar, element,
+/// status, currency, rarity and ball icons), the item icon atlas and the battle atlas (floating
+/// digits and rise words).
+/// </summary>
+public sealed class InterfaceKind : IContentKind
+{
+    /// <summary>The element icon names, indexed by element value.</summary>
+    public static readonly string[] AttIconName = ["qb", "mu", "shui", "feng", "huo", "tu", "lei", "jixie", "gedou", "guang", "an", "pt"];
+
+    /// <summary>Status icon sprites; the status keys ("1 zhongdu" …) have these names as their text.</summary>
+    public static readonly string[] StatusIcons = ["zhongdu", "shaoshang", "mabi", "shuimian", "bingdong", "huanlun", "haipa", "binsi"];
+
+    public static readonly (string name, string word, uint color)[] RiseWords =
+    [
+        ("baoji", "CRITICAL!", 0xffb020), ("kezhi", "SUPER!", 0xff6040), ("mianyi", "IMMUNE", 0xb0b8c8),
+        ("weimingzhong", "MISS", 0xe0e0e0), ("weiruo", "WEAK", 0x80a0ff),
+    ];
+
+    public string Name => "interface";
+
+    public void Generate(string contentRoot, ContentOutput output)
+    {
+        Common().WriteTo(output, Bundles.UiCommon);
+        Items(ItemIcons.FromTable(contentRoot)).WriteTo(output, Bundles.UiItems);
+        Battle().WriteTo(output, Bundles.UiBattle);
+    }
+
+    public static Atlas Common(int maxWidth = 1024)
+    {
+        var a = new Atlas("ui_common", maxWidth);
+        a.Add("panel", Panel(48, Palette.PanelFill, Palette.PanelEdge, Palette.PanelTrim), [12, 12, 12, 12]);
+        a.Add("panel_dark", Panel(48, Rgba.Hex(0x2e3446), Rgba.Hex(0x141824), Rgba.Hex(0x6a7aa0)), [12, 12, 12, 12]);
+        a.Add("frame_cell", Panel(32, Rgba.Hex(0xfff8e8), Palette.PanelEdge, Rgba.Hex(0xe8d0a0)), [8, 8, 8, 8]);
+        foreach (var (n, color) in new[] { ("btn_blue", Palette.Accent), ("btn_green", Palette.Good), ("btn_red", Palette.Bad), ("btn_yellow", Palette.Gold) })
+        {
+            a.Add(n, Button(color, false), [10, 10, 10, 10]);
+            a.Add(n + "_pressed", Button(color, true), [10, 10, 10, 10]);
+        }
+
+        a.Add("btn_disabled", Button(Rgba.Hex(0x9a9aa4), false), [10, 10, 10, 10]);
+        a.Add("tab_on", Tab(true), [8, 8, 8, 4]);
+        a.Add("tab_off", Tab(false), [8, 8, 8, 4]);
+        a.Add("scroll_track", Bar(12, 48, Rgba.Hex(0xd8ccb0)), [5, 6, 5, 6]);
+        a.Add("scroll_thumb", Bar(12, 24, Palette.PanelEdge), [5, 6, 5, 6]);
+        a.Add("bar_back", Bar(48, 12, Rgba.Hex(0x3a3440)), [6, 5, 6, 5]);
+        a.Add("bar_fill", Bar(48, 12, Rgba.Hex(0xffffff)), [6, 5, 6, 5]);
+        for (int e = 0; e < AttIconName.Length; e++)
+        {
+            a.Add(AttIconName[e], Icons.Element(e));
+        }
+
+        for (int i = 0; i < StatusIcons.Length; i++)
+        {
+            a.Add(StatusIcons[i], Icons.Status(i));
+        }
+
+        a.Add("icon_Resource_jinbi", Icons.Coin(Palette.Gold));
+        a.Add("icon_Resource_zuanshi", Icons.Gem(Rgba.Hex(0x6ad6ff)));
+        a.Add("icon_Resource_ticket", Icons.Ticket());
+        a.Add("icon_Gift_jinbi01", Icons.Item(4001, ItemShape.Package));
+        a.Add("icon_Gift_jingyan03", Icons.Item(4002, ItemShape.Potion));
+        foreach (var (n, i) in new[] { ("Ordinary", 0), ("Elite", 1), ("Rare", 2), ("Celestial", 3) })
+        {
+            a.Add(n, Icons.Badge(i));
+        }
+
+        return a;
+    }
+
+    /// <summary>One icon per registry id, plus any other id of the item table; <paramref name="names"/> gives the table's icon names.</summary>
+    public static Atlas Items(IReadOnlyDictionary<int, string> names)
+    {
+        var a = new Atlas("ui_items");
+        var shapes = ItemIds.All().ToDictionary(x => x.id, x => x.shape);
+        foreach (int id in names.Keys.Where(id => !shapes.ContainsKey(id)).Order())
+        {
+            shapes[id] = ItemShape.Misc;
+        }
+
+        var done = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (id, shape) in shapes.OrderBy(x => x.Key))
+        {
+            string name = names.TryGetValue(id, out string? n) ? n : ItemIds.IconName(id);
+            if (done.Add(name))
+            {
+                a.Add(name, Icons.Item(id, shape));
+            }
+        }
+
+        return a;
+    }
+
+    public static Atlas Battle()
+    {
+        var a = new Atlas("ui_battle");
+        for (int d = 0; d <= 9; d++)
+        {
+            a.Add("redn" + d, Glyph(d.ToString(), Rgba.Hex(0xff4a3a)));
+        }
+
+        a.Add("redfu", Glyph("-", Rgba.Hex(0xff4a3a)));
+        foreach (var (name, word, color) in RiseWords)
+        {
+            var c = new Canvas(PixelFont.Width(word, 3) + 6, 7 * 3 + 6);
+            PixelFont.Draw(c, word, 3, 3, 3, Rgba.Hex(color), Palette.Ink);
+            a.Add(name, c);
+        }
+
+        return a;
+    }
+
+    private static Canvas Glyph(string text, Rgba color)
+    {
+        var c = new Canvas(PixelFont.Width(text, 4) + 6, 7 * 4 + 6);
+        PixelFont.Draw(c, text, 3, 3, 4, color, Rgba.Hex(0xffffff));
+        return c;
+    }
+
+    private static Canvas Panel(int size, Rgba fill, Rgba edge, Rgba trim)
+    {
+        var c = new Canvas(size, size);
+        c.FillRect(1, 1, size - 2, size - 2, edge);
+        c.FillRect(0, 3, size, size - 6, edge);
+        c.FillRect(3, 0, size - 6, size, edge);
+        c.FillRect(3, 3, size - 6, size - 6, trim);
+        c.FillRect(5, 5, size - 10, size - 10, fill);
+        c.FillRect(5, 5, size - 10, 2, fill.Shade(0.4f));
+        return c;
+    }
+
+    private static Canvas Button(Rgba color, bool pressed)
+    {
+        var c = new Canvas(40, 32);
+        int drop = pressed ? 2 : 0;
+        c.FillRect(1, 4, 38, 28, color.Shade(-0.45f));
+        c.FillRect(1, 1 + drop, 38, 27, color.Shade(-0.3f));
+        c.FillRect(2, 2 + drop, 36, 25 - drop, color);
+        c.FillRect(3, 3 + drop, 34, 7, color.Shade(0.3f));
+        c.FillRect(4, 4 + drop, 4, 2, color.Shade(0.6f));
+        return c;
+    }
+
+    private static Canvas Tab(bool on)
+    {
+        Rgba color = on ? Palette.PanelFill : Rgba.Hex(0xb8a888);
+        var c = new Canvas(32, 24);
+        c.FillRect(2, 0, 28, 24, Palette.PanelEdge);
+        c.FillRect(0, 2, 32, 22, Palette.PanelEdge);
+        c.FillRect(2, 2, 28, 22, color);
+        c.FillRect(3, 3, 26, 3, color.Shade(0.3f));
+        return c;
+    }
+
+    private static Canvas Bar(int w, int h, Rgba color)
+    {
+        var c = new Canvas(w, h);
+        c.FillRect(1, 0, w - 2, h, color.Shade(-0.4f));
+        c.FillRect(0, 1, w, h - 2, color.Shade(-0.4f));
+        c.FillRect(1, 1, w - 2, h - 2, color);
+        c.FillRect(2, 2, w - 4, Math.Max(1, h / 4), color.Shade(0.3f));
+        return c;
+    }
+}

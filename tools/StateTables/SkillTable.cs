@@ -1,0 +1,124 @@
+using Mobbit.Battle;
+using Mobbit.State;
+
+namespace Mobbit.StateTables;
+
+/// <summary>
+/// The skills 1001..1285 and the two late skills 5065 and 5067. Skill k (from 0) has element k mod 11 + 1
+/// and tier k div 11; power and kind follow the tier, so every element has weak and strong skills of both kinds.
+/// </summary>
+public sealed class SkillTable
+{
+    public List<SkillDataInDB> Rows { get; } = new();
+
+    /// <summary>The skills of each element, weakest first.</summary>
+    public Dictionary<int, List<SkillDataInDB>> ByElement { get; } = new();
+
+    public static SkillTable Build(Texts texts)
+    {
+        var table = new SkillTable();
+        for (int id = 1001; id <= 1285; id++)
+        {
+            table.Add(texts, id, id - 1001);
+        }
+
+        table.Add(texts, 5065, 284 + 11 * 2 + 4);
+        table.Add(texts, 5067, 284 + 11 * 2 + 6);
+        return table;
+    }
+
+    private void Add(Texts texts, int id, int k)
+    {
+        int element = (k % 11) + 1;
+        int tier = k / 11;
+        var row = new SkillDataInDB
+        {
+            hashId = id,
+            attribute = element,
+            times = Math.Max(5, 35 - ((tier % 12) * 2)),
+            minAttackTurns = 1,
+            maxAttackTurns = tier % 9 == 4 ? 3 : 1,
+            dexterityRank = tier % 7 == 6 ? 6 : 7,
+            criticalRank = tier % 8 == 5 ? 1 : -1,
+            actionAtFirst = tier == 1,
+        };
+
+        bool buff = tier % 5 == 3;
+        if (buff)
+        {
+            row.damageType = DamageType.Buff;
+            row.power = 0;
+            row.buffSelect = TargetSelectType.Buff;
+            row.buffTarget = tier % 2 == 0 ? AffectTarget.Self : AffectTarget.Enemy;
+        }
+        else
+        {
+            row.damageType = tier % 2 == 0 ? DamageType.Physical : DamageType.Specific;
+            row.power = 35 + ((tier % 12) * 9);
+            if (tier % 4 == 2 && StatusOf(element) is { } status)
+            {
+                row.toAbnormalState = new List<AbnormalState> { status };
+                row.abnormalOdds = 0.2f;
+            }
+        }
+
+        string wordEn = Elements.SkillWordEn[element][tier % 6];
+        string wordZh = Elements.SkillWordZh[element][tier % 6];
+        string moveEn = Elements.MoveEn[tier % 13];
+        string moveZh = Elements.MoveZh[tier % 13];
+        row.nameKey = texts.Add("k330" + id.ToString("D4"), wordEn + " " + moveEn, wordZh + moveZh);
+        row.descKey = texts.Add("k340" + id.ToString("D4"), DescEn(row), DescZh(row));
+        Rows.Add(row);
+        if (!ByElement.TryGetValue(element, out List<SkillDataInDB>? list))
+        {
+            list = new List<SkillDataInDB>();
+            ByElement.Add(element, list);
+        }
+
+        list.Add(row);
+    }
+
+    private static AbnormalState? StatusOf(int element) => element switch
+    {
+        1 => AbnormalState.Poisoning,
+        2 => AbnormalState.Frozen,
+        3 => AbnormalState.Chaos,
+        4 => AbnormalState.Burn,
+        6 => AbnormalState.Palsy,
+        9 => AbnormalState.Sleep,
+        10 => AbnormalState.Afraid,
+        _ => null,
+    };
+
+    private static string DescEn(SkillDataInDB row)
+    {
+        string element = Elements.EnglishName[row.attribute];
+        if (row.damageType == DamageType.Buff)
+        {
+            return row.buffTarget == AffectTarget.Self
+                ? $"A {element} technique that strengthens the user for a few turns."
+                : $"A {element} technique that weakens the opponent for a few turns.";
+        }
+
+        string kind = row.damageType == DamageType.Physical ? "physical" : "special";
+        string hits = row.maxAttackTurns > 1 ? " It hits one to three times." : string.Empty;
+        string status = row.toAbnormalState is { Count: > 0 } ? " It may also inflict a status condition." : string.Empty;
+        return $"A {kind} {element} attack with power {row.power}.{hits}{status}";
+    }
+
+    private static string DescZh(SkillDataInDB row)
+    {
+        string element = Elements.ChineseName[row.attribute];
+        if (row.damageType == DamageType.Buff)
+        {
+            return row.buffTarget == AffectTarget.Self
+                ? $"{element}属性的技巧，在几回合内增强自己。"
+                : $"{element}属性的技巧，在几回合内削弱对手。";
+        }
+
+        string kind = row.damageType == DamageType.Physical ? "物理" : "特殊";
+        string hits = row.maxAttackTurns > 1 ? "会攻击一到三次。" : string.Empty;
+        string status = row.toAbnormalState is { Count: > 0 } ? "有时会让对手陷入异常状态。" : string.Empty;
+        return $"威力为{row.power}的{element}属性{kind}攻击。{hits}{status}";
+    }
+}
