@@ -21,26 +21,24 @@ public static class BuffRecipients
         typeof(Buff_Groupreply), typeof(Buff_DmgFailureAndRises), typeof(Buff_FailureToUse), typeof(Buff_RecoveryInHurt),
     };
 
-    /// <summary>Aims each skill that lays a buff at the fighter its buff is meant for.</summary>
-    public static void Apply(IEnumerable<SkillDataInDB> skills)
-    {
-        Dictionary<int, BattleBuff> buffs = BuffCatalogue.Prototypes().ToDictionary(p => p.id, p => p.prototype);
-        foreach (SkillDataInDB skill in skills)
-        {
-            if (!buffs.TryGetValue(skill.hashId, out BattleBuff? buff))
-            {
-                continue;
-            }
+    private static readonly Dictionary<int, BattleBuff> Buffs = BuffCatalogue.Prototypes().ToDictionary(p => p.id, p => p.prototype);
 
-            if (LaidOnUser(buff))
-            {
-                skill.buffSelect = TargetSelectType.Buff;
-                skill.buffTarget = AffectTarget.Self;
-            }
-            else
-            {
-                skill.buffTarget = AffectTarget.Enemy;
-            }
+    /// <summary>Aims a skill that lays a buff at the fighter its buff is meant for; other skills keep their aim.</summary>
+    public static void Aim(SkillDataInDB skill)
+    {
+        if (!Buffs.TryGetValue(skill.hashId, out BattleBuff? buff))
+        {
+            return;
+        }
+
+        if (LaidOnUser(buff))
+        {
+            skill.buffSelect = TargetSelectType.Buff;
+            skill.buffTarget = AffectTarget.Self;
+        }
+        else
+        {
+            skill.buffTarget = AffectTarget.Enemy;
         }
     }
 

@@ -18,7 +18,6 @@ public static class Program
     {
         var texts = new Texts();
         var skills = SkillTable.Build(texts);
-        BuffRecipients.Apply(skills.Rows);
         var species = SpeciesTable.Build(texts, skills);
         var items = ItemTable.Build(texts);
         var natures = NatureTable.Build(texts);
