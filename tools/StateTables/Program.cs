@@ -9,6 +9,13 @@ public static class Program
     public static int Main(string[] args)
     {
         string content = args.Length > 0 ? args[0] : Path.Combine(Directory.GetCurrentDirectory(), "content");
+        Console.WriteLine(Write(content) + " written to " + content);
+        return 0;
+    }
+
+    /// <summary>Writes the tables into content/tables and merges the texts into content/loc; says what it wrote.</summary>
+    public static string Write(string content)
+    {
         var texts = new Texts();
         var skills = SkillTable.Build(texts);
         var species = SpeciesTable.Build(texts, skills);
@@ -30,7 +37,6 @@ public static class Program
         texts.AddShared();
         Output.MergeTexts(content, "en", texts.English);
         Output.MergeTexts(content, "zh", texts.Chinese);
-        Console.WriteLine($"{species.Rows.Count} species, {skills.Rows.Count} skills, {items.Count} items written to {content}");
-        return 0;
+        return $"{species.Rows.Count} species, {skills.Rows.Count} skills, {items.Count} items";
     }
 }

@@ -62,6 +62,8 @@ public sealed class SkillTable
             }
         }
 
+        // Before the description, which tells whom the buff is for.
+        BuffRecipients.Aim(row);
         string wordEn = Elements.SkillWordEn[element][tier % 6];
         string wordZh = Elements.SkillWordZh[element][tier % 6];
         string moveEn = Elements.MoveEn[tier % 13];

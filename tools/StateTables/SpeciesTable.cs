@@ -12,6 +12,15 @@ public sealed class SpeciesTable
 {
     private static readonly int[] LinePattern = { 2, 3, 1, 3, 2, 3, 1, 2, 3, 3 };
 
+    // The element pools never reach the skills of these buff classes (they lay shackles, blocks, a frailty,
+    // speed changes, follow-up attacks, failed or lapsed moves, forced switches and group or hurt healing),
+    // so each such skill is taught to one chosen species: species, level, skill.
+    private static readonly (int species, int level, int skill)[] TaughtBuffSkills =
+    {
+        (10010, 18, 1279), (10017, 19, 1235), (10025, 20, 1239), (10032, 21, 1222), (10042, 22, 1244), (10049, 23, 1250),
+        (10058, 24, 1249), (10065, 25, 1255), (10074, 26, 1256), (10081, 27, 1271), (10090, 28, 1232), (10097, 29, 1233),
+    };
+
     private readonly Texts texts;
     private readonly SkillTable skills;
     private readonly int[] rootsUsed = new int[12];
@@ -52,7 +61,19 @@ public sealed class SpeciesTable
         table.AddNamed(10178, 10, 1, MbxRare.HighRare, "Nightbloom", "夜昙", 480, 20);
         table.AddNamed(10999, 11, 0, MbxRare.Rare, "Trainee Pip", "练习啾啾", 260, 5);
         table.AddSuperForms();
+        table.TeachBuffSkills();
         return table;
+    }
+
+    // After the super forms, which copy their base's list without these extra skills.
+    private void TeachBuffSkills()
+    {
+        foreach ((int species, int level, int skill) in TaughtBuffSkills)
+        {
+            MobbitDataInDB row = Rows.Single(r => r.hashId == species);
+            row.activeLearnSkill.Add(new ActiveLearnSkill { levelNeed = level, skillId = skill });
+            row.activeLearnSkill = row.activeLearnSkill.OrderBy(l => l.levelNeed).ToList();
+        }
     }
 
     private void AddLine(int firstId, int size, int element, int element2, MbxRare rare)

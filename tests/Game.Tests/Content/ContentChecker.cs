@@ -171,18 +171,18 @@ public sealed class ContentChecker
                 case ContentRuleKind.LocKey when text.Length > 0:
                     foreach (string lang in Languages.Where(l => !texts[l].ContainsKey(text)))
                     {
-                        Report(rule.table, row, rule.field, $"text key \"{text}\" missing in {lang}");
+                        Report(rule, row, $"text key \"{text}\" missing in {lang}");
                     }
 
                     break;
                 case ContentRuleKind.Sprite when text.Length > 0 && !sprites.Contains(text):
-                    Report(rule.table, row, rule.field, $"sprite \"{text}\" is in no atlas");
+                    Report(rule, row, $"sprite \"{text}\" is in no atlas");
                     break;
                 case ContentRuleKind.Texture or ContentRuleKind.Audio or ContentRuleKind.Prefab when text.Length > 0:
                     string kind = rule.kind switch { ContentRuleKind.Texture => "texture", ContentRuleKind.Audio => "audio", _ => "prefab" };
                     if (!mapping.TryGetValue(kind, out var names) || !names.ContainsKey(text))
                     {
-                        Report(rule.table, row, rule.field, $"{kind} \"{text}\" is not in the asset map");
+                        Report(rule, row, $"{kind} \"{text}\" is not in the asset map");
                     }
 
                     break;
@@ -199,7 +199,7 @@ public sealed class ContentChecker
 
         if (!tables.TryGetValue(rule.targetTable!, out JsonElement target))
         {
-            Report(rule.table, row, rule.field, $"points at table {rule.targetTable}, which does not exist");
+            Report(rule, row, $"points at table {rule.targetTable}, which does not exist");
             return;
         }
 
@@ -207,7 +207,7 @@ public sealed class ContentChecker
             r.element.TryGetProperty(rule.targetKey!, out JsonElement key) && key.ValueKind == JsonValueKind.Number && key.TryGetInt64(out long k) && k == id);
         if (!found)
         {
-            Report(rule.table, row, rule.field, $"id {id} is not a row of {rule.targetTable}.{rule.targetList}");
+            Report(rule, row, $"id {id} is not a row of {rule.targetTable}.{rule.targetList}");
         }
     }
 
@@ -277,4 +277,6 @@ public sealed class ContentChecker
     }
 
     private void Report(string table, string row, string field, string message) => problems.Add(new ContentProblem(table, row, field, message));
+
+    private void Report(ContentRule rule, string row, string message) => problems.Add(new ContentProblem(rule.table, row, rule.field, message, rule.notMadeYet));
 }

@@ -1,14 +1,23 @@
 using Mobbit.ContentGen;
+using Xunit.Abstractions;
 
 namespace Mobbit.Game.Tests.Content;
 
-public sealed class ContentCheckerTests
+public sealed class ContentCheckerTests(ITestOutputHelper output)
 {
     [Fact]
     public void The_game_content_has_no_broken_references()
     {
         var problems = new ContentChecker(ContentPaths.FindContentRoot()).Check(ContentRules.All, ContentRules.SpriteKeys);
-        Assert.True(problems.Count == 0, "content problems:\n" + string.Join("\n", problems));
+
+        // Assets no generator makes yet are listed for whoever makes them, not failed.
+        foreach (ContentProblem pending in problems.Where(p => p.notMadeYet))
+        {
+            output.WriteLine(pending.ToString());
+        }
+
+        var faults = problems.Where(p => !p.notMadeYet).ToList();
+        Assert.True(faults.Count == 0, "content problems:\n" + string.Join("\n", faults));
     }
 
     [Fact]
@@ -27,7 +36,12 @@ public sealed class ContentCheckerTests
                 {"database": [
                   {"hashId": 1, "nameKey": "k1", "image": "moster_head1", "evolveId": 2},
                   {"hashId": 2, "nameKey": "k2", "image": "moster_head2", "evolveId": 9}
-                ]}
+                ],
+                 "mobbitAISettings": [{"hashId": 1001, "mobbitId": 1}, {"hashId": 1002, "mobbitId": 3}],
+                 "mobbitAreaSettings": [{"areaId": 1, "aiSettings": [1001, 1009]}]}
+                """);
+            File.WriteAllText(Path.Combine(root, "tables", "BattleBuffDataMgr.json"), """
+                {"database": [{"hashId": 1, "toCancel": [7], "iconNames": ["buff_stun"]}]}
                 """);
 
             var problems = new ContentChecker(root).Check(ContentRules.All, ["k1"]).Select(p => p.ToString()).ToList();
@@ -38,6 +52,11 @@ public sealed class ContentCheckerTests
             Assert.Contains("MobbitMgr [1 hashId 2] image: texture \"moster_head2\" is not in the asset map", problems);
             Assert.Contains("MobbitMgr [1 hashId 2] evolveId: id 9 is not a row of MobbitMgr.database", problems);
             Assert.Contains("loc/zh [k1] -: sprite \"一\" is in no atlas", problems);
+            Assert.Contains("MobbitMgr [1 hashId 1002] mobbitId: id 3 is not a row of MobbitMgr.database", problems);
+            Assert.Contains("MobbitMgr [0] aiSettings[]: id 1009 is not a row of MobbitMgr.mobbitAISettings", problems);
+            Assert.Contains("BattleBuffDataMgr [0 hashId 1] hashId: points at table SkillDataMgr, which does not exist", problems);
+            Assert.Contains("BattleBuffDataMgr [0 hashId 1] toCancel[]: id 7 is not a row of BattleBuffDataMgr.database", problems);
+            Assert.Contains("BattleBuffDataMgr [0 hashId 1] iconNames[]: sprite \"buff_stun\" is in no atlas (not made yet)", problems);
             Assert.DoesNotContain(problems, p => p.Contains("[0 hashId 1] evolveId"));
         }
         finally

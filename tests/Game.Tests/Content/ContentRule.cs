@@ -3,9 +3,11 @@ namespace Mobbit.Game.Tests.Content;
 /// <summary>
 /// A check on one field of the rows of a table list. <c>field</c> may pass through lists with "[]"
 /// ("activeLearnSkill[].skillId"). The kinds: an id that must name a row of another table, a
-/// localisation key, a picture, a sprite of an atlas, a sound or a template.
+/// localisation key, a picture, a sprite of an atlas, a sound or a template. A rule on assets the
+/// generators do not make yet is <c>notMadeYet</c>: its problems are listed but are not faults.
 /// </summary>
-public sealed record ContentRule(ContentRuleKind kind, string table, string list, string field, string? targetTable = null, string? targetList = null, string? targetKey = null)
+public sealed record ContentRule(ContentRuleKind kind, string table, string list, string field, string? targetTable = null, string? targetList = null, string? targetKey = null,
+    bool notMadeYet = false)
 {
     public static ContentRule Id(string table, string list, string field, string targetTable, string targetList, string targetKey = "hashId") =>
         new(ContentRuleKind.Id, table, list, field, targetTable, targetList, targetKey);
@@ -19,4 +21,6 @@ public sealed record ContentRule(ContentRuleKind kind, string table, string list
     public static ContentRule Sound(string table, string list, string field) => new(ContentRuleKind.Audio, table, list, field);
 
     public static ContentRule Template(string table, string list, string field) => new(ContentRuleKind.Prefab, table, list, field);
+
+    public ContentRule NotMadeYet() => this with { notMadeYet = true };
 }

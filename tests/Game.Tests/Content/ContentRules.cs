@@ -19,12 +19,33 @@ public static class ContentRules
         ContentRule.Id("MobbitMgr", "database", "evolveId", "MobbitMgr", "database"),
         ContentRule.Id("MobbitMgr", "database", "defaultSkill", "SkillDataMgr", "database"),
         ContentRule.Id("MobbitMgr", "database", "activeLearnSkill[].skillId", "SkillDataMgr", "database"),
+        ContentRule.Id("MobbitMgr", "database", "evolveGroupId", "MobbitMgr", "database"),
         ContentRule.Text("MobbitMgr", "mobbitTempers", "nameKey"),
         ContentRule.Text("MobbitMgr", "mobbitTempers", "descKey"),
+
+        // Opponent templates, the areas and fishing spots that field them, and chaos battles
+        ContentRule.Id("MobbitMgr", "mobbitAISettings", "mobbitId", "MobbitMgr", "database"),
+        ContentRule.Id("MobbitMgr", "mobbitAISettings", "skillEquiped[]", "SkillDataMgr", "database"),
+        ContentRule.Id("MobbitMgr", "mobbitAISettings", "itemFallList[].itemID", "ItemDataMgr", "database"),
+        ContentRule.Id("MobbitMgr", "mobbitAreaSettings", "aiSettings[]", "MobbitMgr", "mobbitAISettings"),
+        ContentRule.Id("MobbitMgr", "fishingSettings", "setttings[].aiId", "MobbitMgr", "mobbitAISettings"),
+        ContentRule.Id("MobbitMgr", "mobbitchoasbattleself", "mobbitId", "MobbitMgr", "database"),
+        ContentRule.Id("MobbitMgr", "mobbitchoasbattleself", "skillEquiped1[]", "SkillDataMgr", "database"),
+        ContentRule.Id("MobbitMgr", "mobbitchoasbattleself", "skillEquiped2[]", "SkillDataMgr", "database"),
+        ContentRule.Id("MobbitMgr", "mobbitchoasbattleself", "skillEquiped3[]", "SkillDataMgr", "database"),
 
         // Skills
         ContentRule.Text("SkillDataMgr", "database", "nameKey"),
         ContentRule.Text("SkillDataMgr", "database", "descKey"),
+
+        // Buffs: each is laid by the skill of the same id; buff icons are not drawn yet
+        ContentRule.Id("BattleBuffDataMgr", "database", "hashId", "SkillDataMgr", "database"),
+        ContentRule.Id("BattleBuffDataMgr", "database", "toCancel[]", "BattleBuffDataMgr", "database"),
+        ContentRule.Id("BattleBuffDataMgr", "database", "toCover[]", "BattleBuffDataMgr", "database"),
+        ContentRule.Sprite("BattleBuffDataMgr", "database", "iconNames[]").NotMadeYet(),
+
+        // Loading-screen tips
+        ContentRule.Text("FixedDataMar", "", "loadingTexKey[]"),
 
         // Items
         ContentRule.Text("ItemDataMgr", "database", "nameKey"),
