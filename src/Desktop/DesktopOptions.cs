@@ -6,7 +6,7 @@ namespace Mobbit.Desktop;
 public sealed class DesktopOptions
 {
     public const string Usage =
-        "usage: mobbit [--data-dir DIR] [--lang zh|en] [--seed N] [--headless] [--frames N] [--screenshot PATH] [--demo ui]";
+        "usage: mobbit [--data-dir DIR] [--lang zh|en] [--seed N] [--headless] [--frames N] [--screenshot PATH] [--demo engine] [--no-shaders]";
 
     /// <summary>The frames a screenshot run shows when no frame count is given: enough for the first scene to draw.</summary>
     public const int DefaultScreenshotFrames = 30;
@@ -23,8 +23,11 @@ public sealed class DesktopOptions
 
     public string? screenshot { get; private set; }
 
-    /// <summary>A demonstration screen to show instead of the game ("ui": the UI toolkit), or null.</summary>
+    /// <summary>A demonstration screen to show instead of the game ("engine": the map and the UI toolkit), or null.</summary>
     public string? demo { get; private set; }
+
+    /// <summary>Draw every effect with its plain fallback, as on a machine whose shaders do not compile.</summary>
+    public bool noShaders { get; private set; }
 
     public bool help { get; private set; }
 
@@ -82,6 +85,9 @@ public sealed class DesktopOptions
             case "--headless":
                 headless = true;
                 return null;
+            case "--no-shaders":
+                noShaders = true;
+                return null;
             case "--help" or "-h":
                 help = true;
                 return null;
@@ -107,8 +113,8 @@ public sealed class DesktopOptions
                 frames = ParseInt(value, 1);
                 return frames is null ? $"--frames must be a whole number of at least 1, not {value}" : null;
             case "--demo":
-                demo = value == "ui" ? value : null;
-                return demo is null ? $"--demo must be ui, not {value}" : null;
+                demo = value == "engine" ? value : null;
+                return demo is null ? $"--demo must be engine, not {value}" : null;
             default:
                 screenshot = value.Length > 0 ? value : null;
                 return screenshot is null ? "--screenshot needs a file name" : null;

@@ -1,3 +1,4 @@
+using Mobbit.Desktop.Demo;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Raylib;
@@ -88,9 +89,14 @@ public static class Program
 
         // The renderer owns the font from here and unloads it with the window.
         RaylibFontCache font = RaylibFontCache.Install(host.renderer);
-        if (options.demo == "ui")
+        if (options.noShaders)
         {
-            UIDemoScene.Build(font);
+            host.renderer.DisableShaders();
+        }
+
+        if (options.demo == EngineDemo.Name)
+        {
+            EngineDemo.Build(font);
         }
         else
         {

@@ -14,6 +14,8 @@ public class ProgramOptionTests
     [InlineData("--data-dir")]
     [InlineData("--screenshot")]
     [InlineData("--headless", "--screenshot", "shot.png")]
+    [InlineData("--demo", "ui")]
+    [InlineData("--headless", "--demo", "engine")]
     public void A_bad_option_or_value_stops_with_status_2(params string[] args)
     {
         string error = RunCapturingErrors(args, out int status);
@@ -45,11 +47,12 @@ public class ProgramOptionTests
     public void Good_options_are_all_read()
     {
         DesktopOptions? options = DesktopOptions.Parse(
-            ["--data-dir", "/tmp/x", "--lang", "zh", "--seed", "-7", "--frames", "12", "--screenshot", "a.png"], out string? error);
+            ["--data-dir", "/tmp/x", "--lang", "zh", "--seed", "-7", "--frames", "12", "--screenshot", "a.png", "--demo", "engine", "--no-shaders"], out string? error);
 
         Assert.Null(error);
         Assert.NotNull(options);
         Assert.Equal(("/tmp/x", "zh", -7, 12, "a.png"), (options.dataDir, options.language, options.seed, options.frames, options.screenshot));
+        Assert.Equal(("engine", true), (options.demo, options.noShaders));
         Assert.False(options.headless);
     }
 

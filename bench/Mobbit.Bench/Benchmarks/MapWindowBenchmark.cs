@@ -8,16 +8,19 @@ namespace Mobbit.Bench.Benchmarks;
 /// The same map drawn in a real window, uncapped: one run is one displayed frame. Reports frames
 /// per second when done; without a display it says so and times nothing.
 /// </summary>
-public sealed class MapWindowBenchmark : IBenchmark
+public class MapWindowBenchmark : IBenchmark
 {
     private RaylibHost? host;
     private Camera? camera;
     private int frame;
     private long started;
 
-    public string name => "map-window";
+    public virtual string name => "map-window";
 
-    public string description => $"one frame in a window of the {MapScene.Size} x {MapScene.Size} three-layer map at 1280 x 720 (needs a display)";
+    public virtual string description => $"one frame in a window of the {MapScene.Size} x {MapScene.Size} three-layer map at 1280 x 720 (needs a display)";
+
+    /// <summary>When true, the 200-widget UI is drawn over the map, with the game's font.</summary>
+    protected virtual bool withUI => false;
 
     public double? targetMilliseconds => null;
 
@@ -26,12 +29,18 @@ public sealed class MapWindowBenchmark : IBenchmark
         host = RaylibHost.Open("map benchmark");
         if (host is null)
         {
-            Console.WriteLine("map-window: no window could be opened; nothing measured");
+            Console.WriteLine($"{name}: no window could be opened; nothing measured");
             return;
         }
 
         FrameRate.Unlimited();
         camera = MapScene.Build();
+        if (withUI)
+        {
+            RaylibFontCache.Install(host.renderer);
+            UIScene.Build();
+        }
+
         started = Stopwatch.GetTimestamp();
     }
 
@@ -54,7 +63,7 @@ public sealed class MapWindowBenchmark : IBenchmark
         }
 
         double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        Console.WriteLine($"map-window: {frame} frames in {seconds:0.00} s, {frame / seconds:0} frames per second");
+        Console.WriteLine($"{name}: {frame} frames in {seconds:0.00} s, {frame / seconds:0} frames per second");
         host.Dispose();
     }
 }

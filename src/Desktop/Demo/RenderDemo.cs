@@ -4,17 +4,20 @@ using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.TileMaps;
 
-namespace Mobbit.Engine.Tests.Rendering;
+namespace Mobbit.Desktop.Demo;
 
 /// <summary>
-/// A scene showing the drawing side: a three-layer tile map with a pond of animated water and a
-/// roof over the walker, an animated walker and a grey one, a looping spark burst, a battle
-/// camera drawing a perspective scene through a darkness effect into a texture shown top right,
-/// and a half-run screen wipe bottom left.
+/// The drawing side of the demo: a three-layer tile map with a pond of animated water and a roof
+/// over the walker, an animated walker and a grey one, a looping spark burst over the pond, a battle
+/// camera drawing a perspective scene through a darkness effect into a texture shown top right, and
+/// a half-run screen wipe bottom right. The bottom of the screen is left for these; the UI covers the rest.
 /// </summary>
 public static class RenderDemo
 {
     public const int FightLayer = 8;
+
+    /// <summary>Where the wipe is drawn on the screen; its left half is covered at the demo's cut-off.</summary>
+    public static readonly Rect WipeRect = new(1000, 600, 256, 96);
 
     public static void Build()
     {
@@ -22,7 +25,8 @@ public static class RenderDemo
         main.orthographicSize = 7.5f;
         main.cullingMask = 1;
         main.backgroundColor = new Color(0.1f, 0.1f, 0.12f);
-        main.transform.position = new Vector3(13.3f, 7.5f, -200f);
+        // 48 pixels a tile: the map's left edge is the screen's.
+        main.transform.position = new Vector3(640f / 48f, 7.5f, -200f);
 
         TileMapView.Create(Map(), "TM_Demo");
         Walkers();
@@ -42,10 +46,10 @@ public static class RenderDemo
             for (int x = 0; x < w; x++)
             {
                 int i = (y * w) + x;
-                bool pond = ((x - 6) * (x - 6)) + ((y - 10) * (y - 10)) < 10;
+                bool pond = ((x - 12) * (x - 12)) + ((y - 1) * (y - 1)) < 10;
                 ground[i] = pond ? 3u : y == 5 || x == 14 ? 2u : 1u;
                 decor[i] = !pond && (x * 31 + y * 17) % 13 == 0 ? 5u : !pond && (x * 7 + y * 11) % 19 == 0 ? 6u : 0u;
-                roof[i] = x >= 17 && x <= 22 && y >= 6 && y <= 9 ? (y == 6 ? 8u : 7u) : 0u;
+                roof[i] = x >= 19 && x <= 24 && y >= 3 && y <= 6 ? (y == 3 ? 8u : 7u) : 0u;
             }
         }
 
@@ -68,13 +72,13 @@ public static class RenderDemo
         Sprite[] frames = Enumerable.Range(0, 4).Select(i => new Sprite("walk" + i, sheet, new Rect(i * 16, 0, 16, 24), new Vector2(0.5f, 0f), 16f)).ToArray();
 
         var walker = new GameObject("walker");
-        walker.transform.position = new Vector3(16.5f, 7f, -90f);
+        walker.transform.position = new Vector3(20f, 2.8f, -90f);
         walker.AddComponent<SpriteRenderer>();
         SpriteAnimator animator = walker.AddComponent<SpriteAnimator>();
         animator.AddClip(new SpriteAnimationClip("walk_right", frames, 6f));
         animator.defaultClip = "walk_right";
 
-        SpriteRenderer statue = Scenes.WorldSprite("grey walker", new Vector3(12f, 6f, -90f));
+        SpriteRenderer statue = WorldSprite("grey walker", new Vector3(17f, 1.5f, -90f), 0);
         statue.sprite = frames[1];
         statue.flipX = true;
         statue.sharedMaterial = new Material(Shader.Find(BuiltinShaders.Grey));
@@ -83,7 +87,7 @@ public static class RenderDemo
     private static void Sparks()
     {
         var go = new GameObject("sparks");
-        go.transform.position = new Vector3(9f, 3f, -95f);
+        go.transform.position = new Vector3(13.5f, 1.2f, -95f);
         ParticleSystem sparks = go.AddComponent<ParticleSystem>();
         sparks.loop = true;
         sparks.duration = 1f;
@@ -119,16 +123,16 @@ public static class RenderDemo
         darkness.shader = Shader.Find(BuiltinShaders.DarknessMask);
 
         Texture floorTexture = PixelArt.Tiles();
-        SpriteRenderer floor = Scenes.WorldSprite("platform", Vector3.Zero, layer: FightLayer);
+        SpriteRenderer floor = WorldSprite("platform", Vector3.Zero, FightLayer);
         floor.sprite = new Sprite("grass", floorTexture, new Rect(0, 0, 16, 16), new Vector2(0.5f, 0.5f), 2f);
         floor.transform.eulerAngles = new Vector3(90f, 0f, 0f);
         floor.renderQueue = 2000;
 
         Texture creature = PixelArt.Creature();
-        SpriteRenderer left = Scenes.WorldSprite("creature left", new Vector3(-2f, 0f, 1f), creature, FightLayer);
+        SpriteRenderer left = WorldSprite("creature left", new Vector3(-2f, 0f, 1f), FightLayer);
         left.sprite = new Sprite("creature", creature, new Rect(0, 0, 32, 32), new Vector2(0.5f, 0f), 12f);
         left.transform.eulerAngles = new Vector3(0f, 30f, 0f);
-        SpriteRenderer right = Scenes.WorldSprite("creature right", new Vector3(2f, 0f, -1f), creature, FightLayer);
+        SpriteRenderer right = WorldSprite("creature right", new Vector3(2f, 0f, -1f), FightLayer);
         right.sprite = left.sprite;
         right.flipX = true;
 
@@ -144,12 +148,19 @@ public static class RenderDemo
         var go = new GameObject("wipe");
         ScreenPicture wipe = go.AddComponent<ScreenPicture>();
         wipe.texture = PixelArt.WipeRamp();
-        wipe.rect = new Rect(24, 560, 400, 136);
+        wipe.rect = WipeRect;
         wipe.tint = new Color(0.05f, 0.05f, 0.1f);
         wipe.frame = new Color(0.9f, 0.9f, 0.9f);
         wipe.sharedMaterial = new Material(Shader.Find(BuiltinShaders.CutoffWipe));
         wipe.sharedMaterial.SetFloat("_Cutoff", 0.5f);
         wipe.renderQueue = 4000;
+    }
+
+    private static SpriteRenderer WorldSprite(string name, Vector3 position, int layer)
+    {
+        var go = new GameObject(name) { layer = layer };
+        go.transform.position = position;
+        return go.AddComponent<SpriteRenderer>();
     }
 
     private sealed class DemoDarkness : PostEffect

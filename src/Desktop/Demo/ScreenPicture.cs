@@ -1,7 +1,7 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 
-namespace Mobbit.Engine.Tests.Rendering;
+namespace Mobbit.Desktop.Demo;
 
 /// <summary>A screen-space picture (what a UI texture widget would draw), optionally through a material, framed.</summary>
 public sealed class ScreenPicture : Renderer

@@ -1,7 +1,7 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 
-namespace Mobbit.Engine.Tests.Rendering;
+namespace Mobbit.Desktop.Demo;
 
 /// <summary>Pictures painted in code for the demo scene.</summary>
 public static class PixelArt

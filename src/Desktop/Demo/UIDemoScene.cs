@@ -4,12 +4,13 @@ using Mobbit.Engine.Raylib;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 
-namespace Mobbit.Desktop;
+namespace Mobbit.Desktop.Demo;
 
 /// <summary>
-/// A screen of the UI toolkit to look at ("--demo ui"): labels in Chinese and English with markup, a
+/// The UI side of the demo, in panels over the map: labels in Chinese and English with markup, a
 /// half-typed line, buttons in every look, a scroll view with a bar, a text field, a bar, a slider and
 /// toggles. A few frames in, a name with characters no text table has appears, to show them baked.
+/// The top right and the bottom of the screen are left free for the map's own pictures.
 /// </summary>
 public static class UIDemoScene
 {
@@ -21,20 +22,20 @@ public static class UIDemoScene
     public static void Build(RaylibFontCache font)
     {
         UIAtlas atlas = MakeAtlas();
-        UIPanel back = Panel("background", 0);
-        Sprite(back, "sky", new Rect(0, 0, 1280, 720), new Color(0.12f, 0.16f, 0.26f));
-
         UIPanel main = Panel("main", 10);
-        Label(main, "chinese", new Rect(70, 50, 1140, 48), 36, "[ffd040]欢迎[-]来到[b]莫比特[/b]的世界！[u]点击[/u]开始冒险。", UILabelEffect.Outline);
-        Label(main, "english", new Rect(70, 110, 1140, 40), 30, "[ffd040]Welcome[-] to the [b]Mobbit[/b] world! [u]Tap[/u] to begin, [80ff80]good [ff8080]luck[-][-].", UILabelEffect.Shadow);
-        Label(main, "wrapped", new Rect(800, 170, 420, 120), 24, "A long line of English wraps between words; 中文在字与字之间换行，标点不会出现在行首。", UILabelEffect.None);
-        UILabel typed = Label(main, "typed", new Rect(70, 165, 700, 40), 30, "[3f2a2a]你好，小明", UILabelEffect.None);
-        Sprite(main, "typed backdrop", new Rect(60, 160, 400, 44), new Color(0.95f, 0.9f, 0.8f), depth: -1);
+        Color shade = new(0.05f, 0.07f, 0.12f, 0.8f);
+        Sprite(main, "title backdrop", new Rect(20, 16, 840, 200), shade, depth: -2);
+        Label(main, "chinese", new Rect(40, 26, 800, 48), 36, "[ffd040]欢迎[-]来到[b]莫比特[/b]的世界！[u]点击[/u]开始冒险。", UILabelEffect.Outline);
+        Label(main, "english", new Rect(40, 82, 800, 40), 30, "[ffd040]Welcome[-] to the [b]Mobbit[/b] world! [u]Tap[/u] to begin, [80ff80]good [ff8080]luck[-][-].", UILabelEffect.Shadow);
+        UILabel typed = Label(main, "typed", new Rect(40, 141, 380, 40), 30, "[3f2a2a]你好，小明", UILabelEffect.None);
+        Sprite(main, "typed backdrop", new Rect(30, 136, 400, 44), new Color(0.95f, 0.9f, 0.8f), depth: -1);
+        Sprite(main, "wrapped backdrop", new Rect(876, 260, 384, 68), shade, depth: -2);
+        Label(main, "wrapped", new Rect(886, 268, 364, 52), 20, "A long line of English wraps between words; 中文在字与字之间换行，标点不会出现在行首。", UILabelEffect.None);
 
         string[] looks = { "Normal", "Hover", "Pressed", "Disabled", "Greyed" };
         for (int i = 0; i < looks.Length; i++)
         {
-            UIButton b = Button(main, atlas, looks[i], new Rect(60 + (i * 180), 300, 160, 60));
+            UIButton b = Button(main, atlas, looks[i], new Rect(20 + (i * 168), 232, 156, 60));
             b.isEnabled = i != 3;
             b.isGrey = i == 4;
             b.SetState(i == 1 ? UIButtonState.Hover : i == 2 ? UIButtonState.Pressed : UIButtonState.Normal);
@@ -75,7 +76,7 @@ public static class UIDemoScene
     private static void BuildScrollView(UIAtlas atlas)
     {
         UIPanel view = Panel("list", 20);
-        view.transform.position = new Vector3(60, 400, 0);
+        view.transform.position = new Vector3(20, 316, 0);
         view.clipping = true;
         view.clipRegion = new Rect(0, 0, 420, 280);
         UIScrollView scroll = view.gameObject.AddComponent<UIScrollView>();
@@ -94,13 +95,13 @@ public static class UIDemoScene
         table.Reposition();
         content.transform.localPosition += new Vector3(0, -80, 0);
         UIPanel barPanel = Panel("list bar", 21);
-        scroll.scrollBar = Widget<UIScrollBar>(barPanel, "bar", new Rect(486, 400, 10, 280));
+        scroll.scrollBar = Widget<UIScrollBar>(barPanel, "bar", new Rect(446, 316, 10, 280));
     }
 
     private static void BuildControls(UIPanel main, UIAtlas atlas)
     {
-        Sliced(main, atlas, "field", new Rect(560, 410, 400, 56));
-        UILabel text = Label(main, "field text", new Rect(576, 424, 370, 32), 28, string.Empty, UILabelEffect.None, depth: 1);
+        Sliced(main, atlas, "field", new Rect(476, 316, 384, 56));
+        UILabel text = Label(main, "field text", new Rect(492, 330, 354, 32), 28, string.Empty, UILabelEffect.None, depth: 1);
         text.color = new Color(0.15f, 0.1f, 0.1f);
         text.gameObject.AddComponent<BoxCollider>();
         UIInput field = text.gameObject.AddComponent<UIInput>();
@@ -109,14 +110,14 @@ public static class UIDemoScene
         field.value = "小明 Ash";
         UICamera.system.Select(text.gameObject);
 
-        UISprite track = Sprite(main, "bar back", new Rect(560, 500, 400, 24), new Color(0.2f, 0.2f, 0.2f));
-        UISprite fill = Sprite(main, "bar fill", new Rect(560, 500, 400, 24), new Color(0.3f, 0.85f, 0.4f), depth: 1);
+        UISprite track = Sprite(main, "bar back", new Rect(476, 392, 384, 24), new Color(0.2f, 0.2f, 0.2f));
+        UISprite fill = Sprite(main, "bar fill", new Rect(476, 392, 384, 24), new Color(0.3f, 0.85f, 0.4f), depth: 1);
         fill.type = UISpriteType.Filled;
         UIProgressBar bar = track.gameObject.AddComponent<UIProgressBar>();
         bar.foreground = fill;
         bar.value = 0.65f;
 
-        UISprite sliderTrack = Sprite(main, "slider", new Rect(560, 560, 400, 12), new Color(0.5f, 0.5f, 0.6f));
+        UISprite sliderTrack = Sprite(main, "slider", new Rect(476, 444, 384, 12), new Color(0.5f, 0.5f, 0.6f));
         sliderTrack.gameObject.AddComponent<BoxCollider>();
         UISlider slider = sliderTrack.gameObject.AddComponent<UISlider>();
         UISprite thumb = Sprite(main, "thumb", new Rect(0, 0, 24, 36), new Color(1f, 0.8f, 0.3f), depth: 1);
@@ -126,11 +127,11 @@ public static class UIDemoScene
 
         for (int i = 0; i < 3; i++)
         {
-            UISprite box = Sprite(main, "toggle" + i, new Rect(560 + (i * 60), 610, 40, 40), new Color(0.9f, 0.9f, 0.9f));
+            UISprite box = Sprite(main, "toggle" + i, new Rect(476 + (i * 60), 480, 40, 40), new Color(0.9f, 0.9f, 0.9f));
             box.gameObject.AddComponent<BoxCollider>();
             UIToggle toggle = box.gameObject.AddComponent<UIToggle>();
             toggle.group = 1;
-            toggle.checkmark = Sprite(box, "check", new Rect(568 + (i * 60), 618, 24, 24), new Color(0.2f, 0.5f, 1f), depth: 1);
+            toggle.checkmark = Sprite(box, "check", new Rect(484 + (i * 60), 488, 24, 24), new Color(0.2f, 0.5f, 1f), depth: 1);
             toggle.value = i == 1;
         }
     }
