@@ -25,6 +25,7 @@ public static class ShellTemplates
         TemplateCatalogue.Register(nameof(GameUIType.Panel_GetAwards), BuildGetAwards);
         TemplateCatalogue.Register(nameof(GameUIType.GetAward_panel), BuildAwardDialog);
         TemplateCatalogue.Register(nameof(GameUIType.Panel_GetCeleMonsterData), BuildCapturedTip);
+        TemplateCatalogue.Register(nameof(GameUIType.pnl_help), BuildHelp);
     }
 
     /// <summary>One sliding line of the reward pop-up.</summary>
@@ -107,6 +108,37 @@ public static class ShellTemplates
         buttons.transform.localPosition = new Vector3(900f, 560f, 0f);
         tip.btnAccept = UIBuild.Button(buttons.transform, "btnAccept", "btn_green", new Vector2(180f, 56f), 3, out UILabel ok);
         ok.SetKey(UIConfirmationBox.ATips);
+    }
+
+    /// <summary>The help tabs' captions, one per help page.</summary>
+    private static readonly string[] HelpTabs = { "k390042", "k390043", "k390044" };
+
+    private static void BuildHelp(GameObject go)
+    {
+        UIPanel panel = UIBuild.Panel(go, 820);
+        UIHelpMenu help = go.AddComponent<UIHelpMenu>();
+        GameObject root = UIBuild.Child(panel, "root");
+        help.root = root;
+        UISprite shade = UIBuild.Sprite(root.transform, "shade", "panel_dark", UIRoot.screenRect, 0);
+        shade.alpha = 0.6f;
+        shade.gameObject.AddComponent<BoxCollider>();
+        UIBuild.Sprite(root.transform, "frame", "panel", new Rect(240f, 60f, 800f, 620f), 1);
+        GameObject tabs = UIBuild.Child(root.transform, "tabs");
+        for (int i = 0; i < HelpTabs.Length; i++)
+        {
+            UIButton tab = UIBuild.Button(tabs.transform, "tab " + i, UIHelpMenu.OtherTab, new Vector2(200f, 48f), 3, out UILabel caption);
+            tab.transform.localPosition = new Vector3(420f + (i * 210f), 110f, 0f);
+            tab.pressedSprite = null;
+            caption.color = ShellSkin.ink;
+            caption.SetKey(HelpTabs[i]);
+            help.btns.Add(tab);
+        }
+
+        help.texImage = UIBuild.Widget<UITexture>(root.transform, "picture", new Rect(280f, 140f, 720f, 480f), 2);
+        GameObject back = UIBuild.Child(root.transform, "back");
+        back.transform.localPosition = new Vector3(960f, 96f, 0f);
+        help.btnBack = UIBuild.Button(back.transform, "btnBack", "btn_red", new Vector2(120f, 48f), 3, out UILabel backCaption);
+        backCaption.SetKey("k390045");
     }
 
     private static UILabel CaptionLabel(GameObject root, string name, string key, float y)
