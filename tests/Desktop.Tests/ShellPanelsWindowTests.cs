@@ -9,12 +9,12 @@ namespace Mobbit.Desktop.Tests;
 
 /// <summary>
 /// A window scene of the shell's shared panels drawn with the interface skin, in Chinese and then in
-/// English: the loading screen, a confirm box, a new-creature pop-up and award toasts. The screenshots stay in the test output folder
+/// English: the loading screen, a confirm box, a new-creature pop-up, award toasts and the help viewer. The screenshots stay in the test output folder
 /// ("screenshots/") to look at.
 /// </summary>
 public class ShellPanelsWindowTests
 {
-    private static readonly string[] Views = { "loading-zh", "confirm-zh", "creature-zh", "awards-zh", "awards-en", "creature-en", "confirm-en", "loading-en" };
+    private static readonly string[] Views = { "loading-zh", "confirm-zh", "creature-zh", "awards-zh", "help-zh", "help-en", "awards-en", "creature-en", "confirm-en", "loading-en" };
 
     [SkippableFact]
     public void The_shared_panels_are_drawn_with_the_skin_in_both_languages()
@@ -35,7 +35,7 @@ public class ShellPanelsWindowTests
             EngineObject.DontDestroyOnLoad(showcase);
             Showcase tour = showcase.AddComponent<Showcase>();
             tour.save = view => host.renderer.SaveScreenshot(Path.Combine(folder, $"shell-{view}.png"));
-            Assert.Equal(0, host.Run(maxFrames: 700));
+            Assert.Equal(0, host.Run(maxFrames: 900));
             Assert.Equal(Views.Length, tour.saved);
         }
 
@@ -99,6 +99,7 @@ public class ShellPanelsWindowTests
             ui.ShowLoading(false);
             UIConfirmationBox.Instance?.ReleaseAndClose();
             ui.DeletePanel(GameUIType.Panel_GetCeleMonsterData);
+            ui.DeletePanel(GameUIType.pnl_help);
             if (name.StartsWith("confirm", StringComparison.Ordinal))
             {
                 UIConfirmationBox.Show(Localization.Get("k390020"), () => { }, () => { });
@@ -108,6 +109,10 @@ public class ShellPanelsWindowTests
                 MobbitData creature = MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(12);
                 ui.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
                     panel?.GetComponent<UICapturedTip>()?.Open(CapturedTitle.CapANewMbx, creature, null, tip: true));
+            }
+            else if (name.StartsWith("help", StringComparison.Ordinal))
+            {
+                ui.LoadUI(GameUIType.pnl_help, false, true, panel => panel?.GetComponent<UIHelpMenu>()?.UpdatePanel());
             }
             else
             {

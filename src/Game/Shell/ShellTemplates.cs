@@ -136,7 +136,7 @@ public static class ShellTemplates
 
         help.texImage = UIBuild.Widget<UITexture>(root.transform, "picture", new Rect(280f, 140f, 720f, 480f), 2);
         GameObject back = UIBuild.Child(root.transform, "back");
-        back.transform.localPosition = new Vector3(960f, 96f, 0f);
+        back.transform.localPosition = new Vector3(930f, 650f, 0f);
         help.btnBack = UIBuild.Button(back.transform, "btnBack", "btn_red", new Vector2(120f, 48f), 3, out UILabel backCaption);
         backCaption.SetKey("k390045");
     }
