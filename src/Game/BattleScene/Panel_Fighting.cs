@@ -24,6 +24,16 @@ public sealed class Panel_Fighting : Behaviour
     /// <summary>Shows a floating label over a fighter.</summary>
     public void PlayRiseText(Vector3 position, int kind) => riseTexts.Add((position, kind));
 
+    /// <summary>A row made from the template under the parent, named with its number, at scale 1.</summary>
+    public static T? CreateNode<T>(int num, Transform parent, Template pre)
+        where T : Component
+    {
+        GameObject node = Instantiate(pre, parent);
+        node.name = num.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        node.transform.localScale = Vector3.One;
+        return node.GetComponent<T>();
+    }
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()
