@@ -64,9 +64,10 @@ public static class ShellTemplates
         dialog.lab_Item = CaptionLabel(root, "item", "k390030", 185f);
         dialog.lab_huizhang = CaptionLabel(root, "badge", "k390031", 185f);
         dialog.icon = UIBuild.Widget<UITexture>(root.transform, "icon", new Rect(576f, 230f, 128f, 128f), 2);
+        dialog.icon_sprite = UIBuild.Widget<UISprite>(root.transform, "icon sprite", new Rect(576f, 230f, 128f, 128f), 2);
         dialog.lab_name = UIBuild.Label(root.transform, "name", new Rect(420f, 370f, 440f, 34f), 28, 2, UILabelAlignment.Center);
         dialog.lab_des = UIBuild.Label(root.transform, "desc", new Rect(420f, 410f, 440f, 60f), 22, 2, UILabelAlignment.Center);
-        dialog.lab_tips = UIBuild.Label(root.transform, "tips", new Rect(420f, 470f, 440f, 24f), 20, 2, UILabelAlignment.Center);
+        dialog.lab_tips = UIBuild.Label(root.transform, "tips", new Rect(420f, 455f, 440f, 24f), 20, 2, UILabelAlignment.Center);
         dialog.lab_tips.SetKey("k390032");
         GameObject buttons = UIBuild.Child(root.transform, "buttons");
         buttons.transform.localPosition = new Vector3(640f, 520f, 0f);

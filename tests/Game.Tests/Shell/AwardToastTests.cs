@@ -65,6 +65,7 @@ public sealed class AwardToastTests : IDisposable
         Assert.True(ShellTestContent.RunUntil(host, () => FindDialog()?.root?.activeSelf == true));
         Assert.Equal(0, LinesShown);
         Assert.Single(awards.item_forPanel);
+        Assert.True(FindDialog()!.icon_sprite!.gameObject.activeSelf, "the item's icon from the item atlas is shown");
 
         FindDialog()!.btn!.Click();
         Assert.True(ShellTestContent.RunUntil(host, () => FindDialog()?.root?.activeSelf == true));
