@@ -118,12 +118,8 @@ public static class ShellTemplates
     {
         UIPanel panel = UIBuild.Panel(go, 820);
         UIHelpMenu help = go.AddComponent<UIHelpMenu>();
-        GameObject root = UIBuild.Child(panel, "root");
+        GameObject root = ModalRoot(panel, new Rect(240f, 60f, 800f, 620f));
         help.root = root;
-        UISprite shade = UIBuild.Sprite(root.transform, "shade", "panel_dark", UIRoot.screenRect, 0);
-        shade.alpha = 0.6f;
-        shade.gameObject.AddComponent<BoxCollider>();
-        UIBuild.Sprite(root.transform, "frame", "panel", new Rect(240f, 60f, 800f, 620f), 1);
         GameObject tabs = UIBuild.Child(root.transform, "tabs");
         for (int i = 0; i < HelpTabs.Length; i++)
         {
@@ -140,6 +136,17 @@ public static class ShellTemplates
         back.transform.localPosition = new Vector3(930f, 650f, 0f);
         help.btnBack = UIBuild.Button(back.transform, "btnBack", "btn_red", new Vector2(120f, 48f), 3, out UILabel backCaption);
         backCaption.SetKey("k390045");
+    }
+
+    /// <summary>A panel's root with a shade that takes every touch behind it, and the frame.</summary>
+    private static GameObject ModalRoot(UIPanel panel, Rect frame)
+    {
+        GameObject root = UIBuild.Child(panel, "root");
+        UISprite shade = UIBuild.Sprite(root.transform, "shade", "panel_dark", UIRoot.screenRect, 0);
+        shade.alpha = 0.6f;
+        shade.gameObject.AddComponent<BoxCollider>();
+        UIBuild.Sprite(root.transform, "frame", "panel", frame, 1);
+        return root;
     }
 
     private static UILabel CaptionLabel(GameObject root, string name, string key, float y)
@@ -191,13 +198,8 @@ public static class ShellTemplates
     {
         UIPanel panel = UIBuild.Panel(go, 800);
         UIConfirmationBox box = go.AddComponent<UIConfirmationBox>();
-        GameObject root = UIBuild.Child(panel, "root");
+        GameObject root = ModalRoot(panel, new Rect(340f, 220f, 600f, 300f));
         box.root = root;
-
-        UISprite shade = UIBuild.Sprite(root.transform, "shade", "panel_dark", UIRoot.screenRect, 0);
-        shade.alpha = 0.6f;
-        shade.gameObject.AddComponent<BoxCollider>();
-        UIBuild.Sprite(root.transform, "frame", "panel", new Rect(340f, 220f, 600f, 300f), 1);
         box.labBody = UIBuild.Label(root.transform, "body", new Rect(380f, 250f, 520f, 160f), 28, 2, UILabelAlignment.Center);
 
         GameObject buttons = UIBuild.Child(root.transform, "buttons");
