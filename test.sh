@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Runs every test. Without a display it starts its own Xvfb for the window tests and stops it after.
+# Runs every test. Without a display it starts its own Xvfb for the window tests and stops it after
+# (with -noreset, so a window opened just as another closes still finds the display).
 # Extra arguments go to "dotnet test" (e.g. --no-build).
 set -euo pipefail
 cd "$(dirname "$0")"
@@ -23,7 +24,7 @@ trap cleanup EXIT
 if [[ -z "${DISPLAY:-}" ]] && command -v Xvfb >/dev/null 2>&1; then
   for n in $(seq 90 130); do
     [[ -e "/tmp/.X$n-lock" || -e "/tmp/.X11-unix/X$n" ]] && continue
-    Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp >/dev/null 2>&1 &
+    Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp -noreset >/dev/null 2>&1 &
     xvfb_pid=$!
     for _ in $(seq 50); do
       [[ -e "/tmp/.X11-unix/X$n" ]] && break
