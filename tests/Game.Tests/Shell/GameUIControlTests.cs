@@ -226,6 +226,18 @@ public sealed class GameUIControlTests : IDisposable
         return opened!;
     }
 
+    [Fact]
+    public void The_waiting_tip_shows_its_text_and_hiding_it_empties_the_label()
+    {
+        GameUIControl ui = UI;
+
+        ui.ShowTips(true, "Connecting…");
+        Assert.Equal((true, "Connecting…"), (ui.pnlTips!.activeSelf, ui.labTips!.text));
+
+        ui.ShowTips(false, "ignored");
+        Assert.Equal((false, string.Empty), (ui.pnlTips.activeSelf, ui.labTips.text));
+    }
+
     private static GameObject Panel(string name)
     {
         var go = new GameObject(name);
