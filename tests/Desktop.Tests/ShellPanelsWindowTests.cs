@@ -9,12 +9,12 @@ namespace Mobbit.Desktop.Tests;
 
 /// <summary>
 /// A window scene of the shell's shared panels drawn with the interface skin, in Chinese and then in
-/// English: the loading screen, a confirm box, a new-creature pop-up and award toasts. The screenshots stay in the test output folder
+/// English: the loading screen, a confirm box, a new-creature pop-up, award toasts, the key-item dialog and the help viewer. The screenshots stay in the test output folder
 /// ("screenshots/") to look at.
 /// </summary>
 public class ShellPanelsWindowTests
 {
-    private static readonly string[] Views = { "loading-zh", "confirm-zh", "creature-zh", "awards-zh", "awards-en", "creature-en", "confirm-en", "loading-en" };
+    private static readonly string[] Views = { "loading-zh", "confirm-zh", "creature-zh", "awards-zh", "keyitem-zh", "help-zh", "help-en", "keyitem-en", "awards-en", "creature-en", "confirm-en", "loading-en" };
 
     [SkippableFact]
     public void The_shared_panels_are_drawn_with_the_skin_in_both_languages()
@@ -35,7 +35,7 @@ public class ShellPanelsWindowTests
             EngineObject.DontDestroyOnLoad(showcase);
             Showcase tour = showcase.AddComponent<Showcase>();
             tour.save = view => host.renderer.SaveScreenshot(Path.Combine(folder, $"shell-{view}.png"));
-            Assert.Equal(0, host.Run(maxFrames: 700));
+            Assert.Equal(0, host.Run(maxFrames: 1100));
             Assert.Equal(Views.Length, tour.saved);
         }
 
@@ -83,6 +83,9 @@ public class ShellPanelsWindowTests
             }
         }
 
+        private static GetAwardsManager Awards() =>
+            GetAwardsManager.Instance ?? new GameObject("GetAwardsManager").AddComponent<GetAwardsManager>();
+
         private static void Open(string name)
         {
             string language = name[^2..];
@@ -99,6 +102,8 @@ public class ShellPanelsWindowTests
             ui.ShowLoading(false);
             UIConfirmationBox.Instance?.ReleaseAndClose();
             ui.DeletePanel(GameUIType.Panel_GetCeleMonsterData);
+            ui.DeletePanel(GameUIType.pnl_help);
+            FindObjectOfType<AwardPanel>()?.btn?.Click();
             if (name.StartsWith("confirm", StringComparison.Ordinal))
             {
                 UIConfirmationBox.Show(Localization.Get("k390020"), () => { }, () => { });
@@ -109,9 +114,23 @@ public class ShellPanelsWindowTests
                 ui.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
                     panel?.GetComponent<UICapturedTip>()?.Open(CapturedTitle.CapANewMbx, creature, null, tip: true));
             }
+            else if (name.StartsWith("keyitem", StringComparison.Ordinal))
+            {
+                // The dialog waits for the sliding award lines to run out; clear them so it shows at once.
+                foreach (AwardsItem line in Shops.Panel_GetAwards.Instance?.root?.GetComponentsInChildren<AwardsItem>() ?? [])
+                {
+                    Destroy(line.gameObject);
+                }
+
+                Awards().SetAwardsItem(1, string.Empty, string.Empty, 3029);
+            }
+            else if (name.StartsWith("help", StringComparison.Ordinal))
+            {
+                ui.LoadUI(GameUIType.pnl_help, false, true, panel => panel?.GetComponent<UIHelpMenu>()?.UpdatePanel());
+            }
             else
             {
-                GetAwardsManager awards = GetAwardsManager.Instance ?? new GameObject("GetAwardsManager").AddComponent<GetAwardsManager>();
+                GetAwardsManager awards = Awards();
                 awards.SetAwardsItem(500, "icon_Resource_jinbi", Localization.Get("k80001"), 0);
                 awards.SetAwardsItem(3, "icon_item3005", ItemMgr.Instance.GetItem(3005)?.GetName() ?? "3005", 3005);
                 awards.SetAwardsItem(1, "icon_item3009", ItemMgr.Instance.GetItem(3009)?.GetName() ?? "3009", 3009);

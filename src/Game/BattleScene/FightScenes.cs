@@ -1,13 +1,23 @@
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
 
 namespace Mobbit.BattleScene;
 
-/// <summary>The loaded fight scene's root: the stands with their sprite controls and the capture ball.</summary>
+/// <summary>The loaded fight scene's root: the stands with their sprite controls, the capture ball and the ground.</summary>
 public sealed class FightScenes : Behaviour
 {
     /// <summary>The scene while a battle runs.</summary>
     public static FightScenes? Instance { get; private set; }
+
+    /// <summary>The picture on the battle ground.</summary>
+    public Texture? batholithTexture { get; private set; }
+
+    public void SetBatholithTexture(Texture? texture)
+    {
+        batholithTexture = texture;
+        Log.Info("The battle ground took its picture; the ground's drawing comes with the battle scene.");
+    }
 
     /// <summary>Makes a sprite control at a stand of a side, shows the fighter on it and hands it over.</summary>
     public void AddElvesControl(string picture, UIMbxNotInBag info, int standIndex, bool left, Action<FightElvesControl> callback)
@@ -25,7 +35,7 @@ public sealed class FightScenes : Behaviour
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
+        if (ReferenceEquals(Instance, this))
         {
             Instance = null;
         }

@@ -133,6 +133,16 @@ public sealed class Panel_Fighting : Behaviour
         LogicHelper.WaitOneFrame(CloseResult);
     }
 
+    /// <summary>A row made from the template under the parent, named with its number, at scale 1.</summary>
+    public static T? CreateNode<T>(int num, Transform parent, Template pre)
+        where T : Component
+    {
+        GameObject node = Instantiate(pre, parent);
+        node.name = num.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        node.transform.localScale = Vector3.One;
+        return node.GetComponent<T>();
+    }
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()

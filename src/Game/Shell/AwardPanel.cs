@@ -22,10 +22,16 @@ public sealed class AwardPanel : Behaviour
     public UILabel? lab_des;
     public UILabel? lab_tips;
     public UITexture? icon;
+
+    /// <summary>Shows the icon when it is an atlas sprite (as item icons are) rather than a picture of its own.</summary>
+    public UISprite? icon_sprite;
     public UIButton? btn;
     public GameObject? root;
 
-    /// <summary>Fills the dialog for the item; a missing icon shows the placeholder picture, so the dialog always opens.</summary>
+    /// <summary>
+    /// Fills the dialog for the item; an icon that is neither a picture nor an atlas sprite shows the
+    /// placeholder picture, so the dialog always opens.
+    /// </summary>
     public void SetInfo(Item item, Action BtnCallBack)
     {
         bool badge = Badges.Contains(item.database.hashId);
@@ -45,11 +51,7 @@ public sealed class AwardPanel : Behaviour
 
         LoadResourceManager.Instance?.LoadTexture(item.database.icon, picture =>
         {
-            if (icon is not null)
-            {
-                icon.mainTexture = picture ?? PlaceholderPicture.texture;
-            }
-
+            ShowIcon(picture, item.database.icon);
             StartRoutine(WaitForLines());
         });
     }
@@ -61,6 +63,22 @@ public sealed class AwardPanel : Behaviour
         if (icon is not null)
         {
             icon.mainTexture = null;
+        }
+    }
+
+    private void ShowIcon(Texture? picture, string name)
+    {
+        UIAtlas? atlas = picture is null ? ShellSkin.AtlasWith(name) : null;
+        if (icon_sprite is not null)
+        {
+            icon_sprite.atlas = atlas;
+            icon_sprite.spriteName = name;
+            icon_sprite.gameObject.SetActive(atlas is not null);
+        }
+
+        if (icon is not null)
+        {
+            icon.mainTexture = atlas is not null ? null : picture ?? PlaceholderPicture.texture;
         }
     }
 

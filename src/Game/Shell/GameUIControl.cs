@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 using Mobbit.Net;
 using Mobbit.Screens;
@@ -296,6 +297,34 @@ public sealed class GameUIControl : Behaviour
         }
     }
 
+    /// <summary>
+    /// Plays a field move's animation over the panels with the control lock taken; when its particles have
+    /// stopped (or it could not load) the animation is removed, control is given back and <paramref name="fl"/> runs.
+    /// </summary>
+    public void PlayMutAnim(MutAnimType type, Action? fl)
+    {
+        NotAllowControl();
+        if (LoadResourceManager.Instance is not { } loader)
+        {
+            Log.Warning("[Warning] the " + type + " animation cannot load: the asset loader is not running");
+            StartRoutine(NextFrame(() => EndMutAnim(null, fl)));
+            return;
+        }
+
+        loader.LoadMutAnim(type, anim =>
+        {
+            if (anim is null)
+            {
+                EndMutAnim(null, fl);
+                return;
+            }
+
+            anim.transform.SetParent(panels, false);
+            anim.transform.localScale = Vector3.One;
+            StartRoutine(PlayUntilStopped(anim, fl));
+        });
+    }
+
     protected override void Awake()
     {
         instance = this;
@@ -377,6 +406,26 @@ public sealed class GameUIControl : Behaviour
         }
 
         loader.LoadObject(name, panel => EndLoad(name, panel, masked, toPool));
+    }
+
+    private IEnumerator PlayUntilStopped(GameObject anim, Action? fl)
+    {
+        ParticleSystem? particles = anim.GetComponentInChildren<ParticleSystem>();
+        particles?.Play();
+        while (anim != null && particles != null && particles.isPlaying)
+        {
+            yield return null;
+        }
+
+        EndMutAnim(anim, fl);
+    }
+
+    private void EndMutAnim(GameObject? anim, Action? fl)
+    {
+        Destroy(anim);
+        ABundleLoad.UnloadUnusedAssets();
+        AllowControl();
+        fl?.Invoke();
     }
 
     private static IEnumerator NextFrame(Action then)

@@ -131,7 +131,7 @@ public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
             else
             {
                 yield return new WaitForSeconds(0.1f);
-                while (BattleMgr.Instance?.battling == true || FindObjectOfType<UIMissionTipAnim>() != null || In)
+                while (InBattle || FindObjectOfType<UIMissionTipAnim>() != null || In)
                 {
                     yield return null;
                 }
@@ -149,6 +149,9 @@ public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
             yield return new WaitForSeconds(0.1f);
         }
     }
+
+    /// <summary>A battle is on; a battle manager already destroyed (its scene gone) counts as none.</summary>
+    private static bool InBattle => BattleMgr.Instance != null && BattleMgr.Instance.battling;
 
     private void ShowNext()
     {

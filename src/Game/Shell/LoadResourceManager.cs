@@ -1,9 +1,14 @@
 using System.Collections;
+using System.Numerics;
+using Mobbit.BattleScene;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Audio;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
+using Mobbit.Engine.TileMaps;
 using Mobbit.Engine.UI;
+using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Shell;
 
@@ -42,6 +47,58 @@ public sealed class LoadResourceManager : MonoSingleton<LoadResourceManager>
     /// <summary>A map object's instance, template "MO_" + name.</summary>
     public void LoadMutObj(string name, Action<GameObject?> action) => LoadObject("MO_" + name, action);
 
+    /// <summary>The hero's figure, template "Role_Girl" or "Role_Boy".</summary>
+    public void LoadPlayer(PlayerType type, Action<GameObject?> action) => LoadObject("Role_" + type, action);
+
+    /// <summary>An NPC's figure, template "NPC_" + its look.</summary>
+    public void LoadNPC(NPCType type, Action<GameObject?> action) => LoadObject("NPC_" + type, action);
+
+    /// <summary>A field move's animation, template "MA_" + its name.</summary>
+    public void LoadMutAnim(MutAnimType type, Action<GameObject?> action) => LoadObject("MA_" + type, action);
+
+    /// <summary>
+    /// The battle scene, then its background "FightBG_" + name under it at the origin, whose ground picture
+    /// the scene takes. The completion runs even when a part cannot load, so a battle never waits forever.
+    /// </summary>
+    public void LoadFightScene(string bat_sence_name, Action done)
+    {
+        LoadObject("FightScenes", scene =>
+        {
+            FightScenes? scenes = scene?.GetComponent<FightScenes>();
+            if (scenes is null)
+            {
+                Log.Warning("[Warning] the battle scene could not be loaded");
+                done();
+                return;
+            }
+
+            LoadObject("FightBG_" + bat_sence_name, background =>
+            {
+                if (background is null)
+                {
+                    Log.Warning("[Warning] the battle background " + bat_sence_name + " could not be loaded");
+                    done();
+                    return;
+                }
+
+                background.transform.SetParent(scenes.transform, false);
+                background.transform.localPosition = Vector3.Zero;
+                scenes.SetBatholithTexture(background.GetComponent<FightBG>()?.batholithTex);
+                done();
+            });
+        });
+    }
+
+    /// <summary>
+    /// Replaces the current map with the drawn map and the event map of that area; the completion runs once
+    /// both loads have ended (a map that cannot load stays empty).
+    /// </summary>
+    public void LoadMapByAName(MapAreaType mapType, Action fl)
+    {
+        string name = mapType.ToString();
+        StartRoutine(LoadMap(name, name + "_Event", fl));
+    }
+
     /// <summary>Unloads the bundle of that template completely and logs the result.</summary>
     public void UnLoadAB(string name)
     {
@@ -75,6 +132,66 @@ public sealed class LoadResourceManager : MonoSingleton<LoadResourceManager>
         }
 
         ABundleLoad.Instance!.LoadPrefabAsync(bundle, name, action);
+    }
+
+    private IEnumerator LoadMap(string showName, string eventName, Action fl)
+    {
+        DoorManager.Instance?.Clear();
+        MapCtrlNode? node = MapManager.Instance?.currMap;
+        if (node is null)
+        {
+            Log.Warning("[Warning] map " + showName + " has no map manager to go to");
+        }
+
+        node?.DestroyMap();
+        bool shown = false;
+        bool events = false;
+        LoadObject(showName, map =>
+        {
+            TileMapView? view = TakeMap(map);
+            if (node is not null)
+            {
+                node.showMap = view;
+            }
+
+            shown = true;
+        });
+        LoadObject(eventName, map =>
+        {
+            TileMapView? view = TakeMap(map);
+            if (node is not null)
+            {
+                node.eventMap = view;
+            }
+
+            events = true;
+        });
+        while (!shown || !events)
+        {
+            yield return null;
+        }
+
+        ABundleLoad.UnloadUnusedAssets();
+        fl();
+    }
+
+    /// <summary>The map instance's tile map (added when the template lacks one); the map outlives scene changes.</summary>
+    private static TileMapView? TakeMap(GameObject? map)
+    {
+        if (map is null)
+        {
+            return null;
+        }
+
+        TileMapView? view = map.GetComponent<TileMapView>();
+        if (view is null)
+        {
+            view = map.AddComponent<TileMapView>();
+            Log.Info("修复Null");
+        }
+
+        DontDestroyOnLoad(map);
+        return view;
     }
 
     private void LoadAll<T>(List<string> names, Action<string, Action<T?>> load, Action<Dictionary<string, T>> action)

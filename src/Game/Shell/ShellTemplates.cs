@@ -25,6 +25,7 @@ public static class ShellTemplates
         TemplateCatalogue.Register(nameof(GameUIType.Panel_GetAwards), BuildGetAwards);
         TemplateCatalogue.Register(nameof(GameUIType.GetAward_panel), BuildAwardDialog);
         TemplateCatalogue.Register(nameof(GameUIType.Panel_GetCeleMonsterData), BuildCapturedTip);
+        TemplateCatalogue.Register(nameof(GameUIType.pnl_help), BuildHelp);
     }
 
     /// <summary>One sliding line of the reward pop-up.</summary>
@@ -63,9 +64,10 @@ public static class ShellTemplates
         dialog.lab_Item = CaptionLabel(root, "item", "k390030", 185f);
         dialog.lab_huizhang = CaptionLabel(root, "badge", "k390031", 185f);
         dialog.icon = UIBuild.Widget<UITexture>(root.transform, "icon", new Rect(576f, 230f, 128f, 128f), 2);
+        dialog.icon_sprite = UIBuild.Widget<UISprite>(root.transform, "icon sprite", new Rect(576f, 230f, 128f, 128f), 2);
         dialog.lab_name = UIBuild.Label(root.transform, "name", new Rect(420f, 370f, 440f, 34f), 28, 2, UILabelAlignment.Center);
         dialog.lab_des = UIBuild.Label(root.transform, "desc", new Rect(420f, 410f, 440f, 60f), 22, 2, UILabelAlignment.Center);
-        dialog.lab_tips = UIBuild.Label(root.transform, "tips", new Rect(420f, 470f, 440f, 24f), 20, 2, UILabelAlignment.Center);
+        dialog.lab_tips = UIBuild.Label(root.transform, "tips", new Rect(420f, 455f, 440f, 24f), 20, 2, UILabelAlignment.Center);
         dialog.lab_tips.SetKey("k390032");
         GameObject buttons = UIBuild.Child(root.transform, "buttons");
         buttons.transform.localPosition = new Vector3(640f, 520f, 0f);
@@ -107,6 +109,44 @@ public static class ShellTemplates
         buttons.transform.localPosition = new Vector3(900f, 560f, 0f);
         tip.btnAccept = UIBuild.Button(buttons.transform, "btnAccept", "btn_green", new Vector2(180f, 56f), 3, out UILabel ok);
         ok.SetKey(UIConfirmationBox.ATips);
+    }
+
+    /// <summary>The help tabs' captions, one per help page.</summary>
+    private static readonly string[] HelpTabs = { "k390042", "k390043", "k390044" };
+
+    private static void BuildHelp(GameObject go)
+    {
+        UIPanel panel = UIBuild.Panel(go, 820);
+        UIHelpMenu help = go.AddComponent<UIHelpMenu>();
+        GameObject root = ModalRoot(panel, new Rect(240f, 60f, 800f, 620f));
+        help.root = root;
+        GameObject tabs = UIBuild.Child(root.transform, "tabs");
+        for (int i = 0; i < HelpTabs.Length; i++)
+        {
+            UIButton tab = UIBuild.Button(tabs.transform, "tab " + i, UIHelpMenu.OtherTab, new Vector2(200f, 48f), 3, out UILabel caption);
+            tab.transform.localPosition = new Vector3(420f + (i * 210f), 110f, 0f);
+            tab.pressedSprite = null;
+            caption.color = ShellSkin.ink;
+            caption.SetKey(HelpTabs[i]);
+            help.btns.Add(tab);
+        }
+
+        help.texImage = UIBuild.Widget<UITexture>(root.transform, "picture", new Rect(280f, 140f, 720f, 480f), 2);
+        GameObject back = UIBuild.Child(root.transform, "back");
+        back.transform.localPosition = new Vector3(930f, 650f, 0f);
+        help.btnBack = UIBuild.Button(back.transform, "btnBack", "btn_red", new Vector2(120f, 48f), 3, out UILabel backCaption);
+        backCaption.SetKey("k390045");
+    }
+
+    /// <summary>A panel's root with a shade that takes every touch behind it, and the frame.</summary>
+    private static GameObject ModalRoot(UIPanel panel, Rect frame)
+    {
+        GameObject root = UIBuild.Child(panel, "root");
+        UISprite shade = UIBuild.Sprite(root.transform, "shade", "panel_dark", UIRoot.screenRect, 0);
+        shade.alpha = 0.6f;
+        shade.gameObject.AddComponent<BoxCollider>();
+        UIBuild.Sprite(root.transform, "frame", "panel", frame, 1);
+        return root;
     }
 
     private static UILabel CaptionLabel(GameObject root, string name, string key, float y)
@@ -158,13 +198,8 @@ public static class ShellTemplates
     {
         UIPanel panel = UIBuild.Panel(go, 800);
         UIConfirmationBox box = go.AddComponent<UIConfirmationBox>();
-        GameObject root = UIBuild.Child(panel, "root");
+        GameObject root = ModalRoot(panel, new Rect(340f, 220f, 600f, 300f));
         box.root = root;
-
-        UISprite shade = UIBuild.Sprite(root.transform, "shade", "panel_dark", UIRoot.screenRect, 0);
-        shade.alpha = 0.6f;
-        shade.gameObject.AddComponent<BoxCollider>();
-        UIBuild.Sprite(root.transform, "frame", "panel", new Rect(340f, 220f, 600f, 300f), 1);
         box.labBody = UIBuild.Label(root.transform, "body", new Rect(380f, 250f, 520f, 160f), 28, 2, UILabelAlignment.Center);
 
         GameObject buttons = UIBuild.Child(root.transform, "buttons");

@@ -8,6 +8,9 @@ public sealed class MapManager
     /// <summary>The live manager of the play world; null outside it.</summary>
     public static MapManager? Instance { get; set; }
 
+    /// <summary>The map now shown: its drawn tile map and its event tile map.</summary>
+    public MapCtrlNode currMap { get; } = new();
+
     /// <summary>The areas the hero may enter; the save stores this very object.</summary>
     public AreaRestrict? areaRestrict { get; set; }
 

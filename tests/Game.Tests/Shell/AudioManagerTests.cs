@@ -46,6 +46,41 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Empty(speaker.Played);
     }
 
+    [Theory]
+    [InlineData("event", 1)]
+    [InlineData("event", 0)]
+    [InlineData("reward", 1)]
+    [InlineData("reward", 0)]
+    [InlineData("achievement", 0)]
+    [InlineData("click", 1)]
+    [InlineData("click", 0)]
+    [InlineData("bell", 0)]
+    [InlineData("charge", 1)]
+    [InlineData("charge", 0)]
+    [InlineData("shot", 0)]
+    [InlineData("hit", 0)]
+    [InlineData("effect", 0)]
+    [InlineData("battle result", 0)]
+    public void Each_sound_plays_on_its_own_source_only_while_sound_is_on_and_loads_nothing_while_it_is_off(string kind, int sound)
+    {
+        AudioManager audio = MakeManager(sound: sound);
+        speaker.ClearCalls();
+        AudioSource source = Play(audio, kind);
+        host.Step(20);
+
+        if (sound == 1)
+        {
+            Assert.True(ShellTestContent.RunUntil(host, () => source.clip is not null));
+            Assert.NotEmpty(speaker.Played);
+        }
+        else
+        {
+            Assert.Null(source.clip);
+            Assert.Empty(speaker.Played);
+            Assert.False(ABundleLoad.Instance!.loadedABs.ContainsKey("audio_sound"));
+        }
+    }
+
     [Fact]
     public void Two_areas_with_the_same_music_do_not_restart_it_and_an_area_without_music_silences_it()
     {
@@ -106,6 +141,23 @@ public sealed class AudioManagerTests : IDisposable
 
         Assert.True(ShellTestContent.RunUntil(host, () => audio.BgmAudioSource.clip?.name == "bgm_town"));
         Assert.False(audio.BgmAudioSource.mute);
+    }
+
+    private static AudioSource Play(AudioManager audio, string kind)
+    {
+        switch (kind)
+        {
+            case "event": audio.PlaySound(SoundType.Popup); return audio.OtherAudioSource;
+            case "reward": audio.PlaySound(SoundType.GameRewarded); return audio.SpecialAudioSource;
+            case "achievement": audio.PlaySound(SoundType.Achievement); return audio.PoupUIAudioSource;
+            case "click": audio.ClickPlay(SoundType.Click); return audio.ClickAudioSource;
+            case "bell": audio.BicycleBellPlay(SoundType.Click); return audio.SpecialAudioSource;
+            case "charge": audio.SkillXLPlay(BattleSound.FireSJ); return audio.SkillXL;
+            case "shot": audio.SkillDDPlay(BattleSound.FireSJ); return audio.SkillDD;
+            case "hit": audio.SkillSJPlay(BattleSound.FireSJ); return audio.SkillSJ;
+            case "effect": audio.SkillEFPlay(BattleSound.FireSJ); return audio.SkillEF;
+            default: audio.BattleOtherSoundPlay(BattleSound.FireSJ); return audio.BattleOtherSource;
+        }
     }
 
     private AudioManager MakeManager(int music = 1, int sound = 1)

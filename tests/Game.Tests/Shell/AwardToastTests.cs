@@ -65,6 +65,7 @@ public sealed class AwardToastTests : IDisposable
         Assert.True(ShellTestContent.RunUntil(host, () => FindDialog()?.root?.activeSelf == true));
         Assert.Equal(0, LinesShown);
         Assert.Single(awards.item_forPanel);
+        Assert.True(FindDialog()!.icon_sprite!.gameObject.activeSelf, "the item's icon from the item atlas is shown");
 
         FindDialog()!.btn!.Click();
         Assert.True(ShellTestContent.RunUntil(host, () => FindDialog()?.root?.activeSelf == true));
@@ -72,6 +73,37 @@ public sealed class AwardToastTests : IDisposable
 
         FindDialog()!.btn!.Click();
         Assert.True(ShellTestContent.RunUntil(host, () => LinesShown == 1));
+    }
+
+    [Fact]
+    public void While_the_achievement_panel_is_open_lines_appear_one_at_a_time()
+    {
+        new GameObject("achievements").AddComponent<Challenges.UIAchievement>();
+        for (int i = 0; i < 3; i++)
+        {
+            awards.SetAwardsItem(10 + i, "icon_Resource_jinbi", "Gold", 0);
+        }
+
+        var counts = new List<int>();
+        for (int i = 0; i < 24; i++)
+        {
+            host.RunFor(0.05f);
+            counts.Add(LinesShown);
+        }
+
+        Assert.Equal(3, counts[^1]);
+        Assert.All(counts.Zip(counts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
+        Assert.True(counts.IndexOf(2) - counts.IndexOf(1) >= 4, "lines came closer than 0.2 s apart");
+    }
+
+    [Fact]
+    public void A_line_without_an_item_id_is_an_ordinary_line_whatever_its_name()
+    {
+        string keyName = Items.ItemMgr.Instance.GetItem(ItemMgr_KeyItem())!.GetName();
+        awards.SetAwardsItem(1, "icon_Resource_jinbi", keyName, 0);
+
+        Assert.True(ShellTestContent.RunUntil(host, () => LinesShown == 1));
+        Assert.Null(FindDialog());
     }
 
     private static AwardPanel? FindDialog() => EngineObject.FindObjectOfType<AwardPanel>();

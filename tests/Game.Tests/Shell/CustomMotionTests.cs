@@ -39,6 +39,35 @@ public sealed class CustomMotionTests : IDisposable
         Assert.True(done);
     }
 
+    [Theory]
+    [InlineData("scale", 1f, 1f, 2f)]
+    [InlineData("alpha", 1f, 1f, 0f)]
+    [InlineData("fill", 1f, 0f, 1f)]
+    [InlineData("fill", 2f, 1f, 0f)]
+    [InlineData("fill and colour", 1f, 1f, 0f)]
+    [InlineData("scale", 0f, 1f, 3f)]
+    public void Each_tween_writes_start_plus_its_share_of_the_way_every_quarter_second(string kind, float duration, float from, float to)
+    {
+        UISprite sprite = new GameObject("sprite").AddComponent<UISprite>();
+        sprite.type = UISpriteType.Filled;
+        Func<float> read = Start(kind, sprite, duration, from, to, out Func<bool> done);
+        Assert.Equal(from, read(), 3);
+
+        int frames = Math.Max(1, (int)MathF.Round(duration / 0.25f));
+        for (int i = 1; i <= frames; i++)
+        {
+            Assert.False(done());
+            host.Step();
+            Assert.Equal(from + ((to - from) * i / frames), read(), 3);
+        }
+
+        Assert.True(done());
+        if (kind == "fill and colour")
+        {
+            Assert.Equal(Color.red, sprite.color);
+        }
+    }
+
     [Fact]
     public void A_number_tween_shows_whole_numbers_truncated_toward_zero()
     {
@@ -52,6 +81,32 @@ public sealed class CustomMotionTests : IDisposable
         }
 
         Assert.Equal(new[] { "75", "50", "25", "0" }, shown);
+    }
+
+    private Func<float> Start(string kind, UISprite sprite, float duration, float from, float to, out Func<bool> done)
+    {
+        bool ended = false;
+        done = () => ended;
+        Action end = () => ended = true;
+        switch (kind)
+        {
+            case "scale":
+                sprite.transform.localScale = new Vector3(from);
+                motion.TScale(sprite.transform, duration, new Vector3(to), end);
+                return () => sprite.transform.localScale.X;
+            case "alpha":
+                sprite.alpha = from;
+                motion.TUIAlpha(sprite.transform, duration, to, end);
+                return () => sprite.alpha;
+            case "fill":
+                sprite.fillAmount = from;
+                motion.TUIFillAmount(sprite, duration, to, end);
+                return () => sprite.fillAmount;
+            default:
+                sprite.fillAmount = from;
+                motion.TUIFillAmountAndColor(sprite, duration, to, Color.red, Color.green, end);
+                return () => sprite.fillAmount;
+        }
     }
 
     [Fact]

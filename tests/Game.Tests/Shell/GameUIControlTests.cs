@@ -83,6 +83,7 @@ public sealed class GameUIControlTests : IDisposable
     [InlineData(null, "zh", "Chinese", "k8252")]
     [InlineData(null, "en", "English", "k8253")]
     [InlineData(null, "fr", "English", "k8253")]
+    [InlineData(null, "zh-TW", "Chinese", "k8252")]
     [InlineData("k8252", "en", "Chinese", "k8252")]
     [InlineData("k8253", "zh", "English", "k8253")]
     [InlineData("klingon", "zh", "English", "klingon")]
@@ -107,6 +108,40 @@ public sealed class GameUIControlTests : IDisposable
         }
 
         Assert.Equal(storedAfter, Prefs.GetString(SystemSettingKey.LanguageKey));
+    }
+
+    [Theory]
+    [InlineData(null, "zh", "simhei")]
+    [InlineData(null, "en", "complex")]
+    [InlineData("k8253", "zh", "complex")]
+    [InlineData("k8252", "en", "simhei")]
+    [InlineData("klingon", "zh", "complex")]
+    public void The_font_follows_the_chosen_language_stored_or_not(string? stored, string system, string font)
+    {
+        Application.languageOverride = null;
+        if (stored is not null)
+        {
+            Prefs.SetString(SystemSettingKey.LanguageKey, stored);
+        }
+        else
+        {
+            Prefs.DeleteKey(SystemSettingKey.LanguageKey);
+        }
+
+        CultureInfo before = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentUICulture = new CultureInfo(system);
+        bool done = false;
+        try
+        {
+            UI.LoadData(() => done = true);
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = before;
+        }
+
+        Assert.True(ShellTestContent.RunUntil(host, () => done));
+        Assert.Equal(font, UI.fonts[^1].name);
     }
 
     [Fact]
@@ -189,6 +224,18 @@ public sealed class GameUIControlTests : IDisposable
         UI.LoadUI(type, false, pooled, p => opened = p);
         Assert.True(ShellTestContent.RunUntil(host, () => opened is not null));
         return opened!;
+    }
+
+    [Fact]
+    public void The_waiting_tip_shows_its_text_and_hiding_it_empties_the_label()
+    {
+        GameUIControl ui = UI;
+
+        ui.ShowTips(true, "Connecting…");
+        Assert.Equal((true, "Connecting…"), (ui.pnlTips!.activeSelf, ui.labTips!.text));
+
+        ui.ShowTips(false, "ignored");
+        Assert.Equal((false, string.Empty), (ui.pnlTips.activeSelf, ui.labTips.text));
     }
 
     private static GameObject Panel(string name)

@@ -100,4 +100,37 @@ public sealed class LoadingScreenTests : IDisposable
         host.RunFor(2.6f);
         Assert.Equal(2, elves.playCount);
     }
+
+    [Fact]
+    public void With_seven_pictures_the_eighth_change_shows_the_first_again()
+    {
+        GameUIControl.Instance.ShowLoading(true);
+        LdPlayElvesImg elves = Loading.playElvesImg!;
+        Assert.Equal(7, elves.showImgNameArr.Count);
+        string? first = null;
+        for (int change = 1; change <= 8; change++)
+        {
+            Assert.True(ShellTestContent.RunUntil(host, () => elves.playCount == change));
+            string expected = elves.showImgNameArr[(change - 1) % 7];
+            first ??= expected;
+            Assert.True(ShellTestContent.RunUntil(host, () => elves.showImage!.mainTexture?.name == expected));
+            host.RunFor(2f);
+        }
+
+        Assert.Equal(first, elves.showImage!.mainTexture!.name);
+    }
+
+    [Fact]
+    public void A_picture_that_arrives_after_the_screen_was_hidden_is_not_shown()
+    {
+        GameUIControl.Instance.ShowLoading(true);
+        LdPlayElvesImg elves = Loading.playElvesImg!;
+        host.Step();
+        Assert.Equal(1, elves.playCount);
+        GameUIControl.Instance.ShowLoading(false);
+
+        host.Step(10);
+
+        Assert.Null(elves.showImage!.mainTexture);
+    }
 }

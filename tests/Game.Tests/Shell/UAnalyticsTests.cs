@@ -63,6 +63,32 @@ public sealed class UAnalyticsTests : IDisposable
         Assert.Equal(new[] { ("MyCoin", 1000) }, service.sent);
     }
 
+    [Theory]
+    [InlineData("BadgeNum", 2)]
+    [InlineData("TaskID", 1002)]
+    [InlineData("MyCoin", 2500)]
+    [InlineData("MyDiamond", 175)]
+    [InlineData("OwnerMonsterNum", 4)]
+    [InlineData("MythMonsterNum", 1)]
+    public void Changing_one_figure_sends_that_event_alone(string name, int sent)
+    {
+        var start = new AnalyticsFigures(badges: 1, taskId: 1001, coin: 1000, diamond: 10, ownedMonsters: 3, mythWins: 0);
+        analytics.Dispatch(start);
+        service.sent.Clear();
+
+        analytics.Dispatch(name switch
+        {
+            "BadgeNum" => start with { badges = 2 },
+            "TaskID" => start with { taskId = 1002 },
+            "MyCoin" => start with { coin = 2600 },
+            "MyDiamond" => start with { diamond = 180 },
+            "OwnerMonsterNum" => start with { ownedMonsters = 4 },
+            _ => start with { mythWins = 1 },
+        });
+
+        Assert.Equal(new[] { (name, sent) }, service.sent);
+    }
+
     [Fact]
     public void A_refused_event_keeps_the_old_value_so_it_is_tried_again()
     {

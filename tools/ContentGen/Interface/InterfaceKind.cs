@@ -4,8 +4,8 @@ namespace Mobbit.ContentGen.Interface;
 
 /// <summary>
 /// The interface skin: the common atlas (nine-slice panels and buttons, tabs, scroll bar, element,
-/// status, currency, rarity and ball icons), the item icon atlas and the battle atlas (floating
-/// digits and rise words).
+/// status, currency, rarity and ball icons), the item icon atlas, the battle atlas (floating
+/// digits and rise words) and the help pages.
 /// </summary>
 public sealed class InterfaceKind : IContentKind
 {
@@ -28,6 +28,7 @@ public sealed class InterfaceKind : IContentKind
         Common().WriteTo(output, Bundles.UiCommon);
         Items(ItemIcons.FromTable(contentRoot)).WriteTo(output, Bundles.UiItems);
         Battle().WriteTo(output, Bundles.UiBattle);
+        HelpPictures.Write(output);
     }
 
     public static Atlas Common(int maxWidth = 1024)
@@ -45,6 +46,8 @@ public sealed class InterfaceKind : IContentKind
         a.Add("btn_disabled", Button(Rgba.Hex(0x9a9aa4), false), [10, 10, 10, 10]);
         a.Add("tab_on", Tab(true), [8, 8, 8, 4]);
         a.Add("tab_off", Tab(false), [8, 8, 8, 4]);
+        a.Add("btn_a_1", Tab(true), [8, 8, 8, 4]);
+        a.Add("btn_a_2", Tab(false), [8, 8, 8, 4]);
         a.Add("scroll_track", Bar(12, 48, Rgba.Hex(0xd8ccb0)), [5, 6, 5, 6]);
         a.Add("scroll_thumb", Bar(12, 24, Palette.PanelEdge), [5, 6, 5, 6]);
         a.Add("bar_back", Bar(48, 12, Rgba.Hex(0x3a3440)), [6, 5, 6, 5]);

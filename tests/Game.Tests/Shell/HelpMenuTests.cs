@@ -1,0 +1,83 @@
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Engine.UI;
+using Mobbit.Shell;
+
+namespace Mobbit.Game.Tests.Shell;
+
+public sealed class HelpMenuTests : IDisposable
+{
+    private readonly ShellTestContent content = new();
+    private readonly HeadlessHost host = new();
+
+    public void Dispose()
+    {
+        host.Dispose();
+        content.Dispose();
+    }
+
+    [Theory]
+    [InlineData("en", "help0_en", "help2_en")]
+    [InlineData("zh", "help0_zh", "help2_zh")]
+    public void The_help_viewer_shows_the_picture_of_the_chosen_tab_in_the_player_s_language(string language, string first, string third)
+    {
+        Application.languageOverride = language;
+        ShellTestContent.StartGame(host);
+        UIHelpMenu help = OpenHelp();
+        Assert.True(ShellTestContent.RunUntil(host, () => help.texImage!.mainTexture is not null));
+        Assert.Equal(first, help.texImage!.mainTexture!.name);
+
+        help.btns[2].Click();
+        Assert.True(ShellTestContent.RunUntil(host, () => help.texImage.mainTexture?.name == third));
+        Assert.Equal(
+            new[] { UIHelpMenu.OtherTab, UIHelpMenu.OtherTab, UIHelpMenu.SelectedTab },
+            help.btns.Select(b => b.GetComponent<UISprite>()!.spriteName));
+    }
+
+    [Fact]
+    public void Without_a_language_suffix_the_picture_is_help_followed_by_the_tab()
+    {
+        ILocalizer? before = Localization.current;
+        Localization.current = new NoSuffix();
+        try
+        {
+            Assert.Equal("help2", UIHelpMenu.PictureName(2));
+        }
+        finally
+        {
+            Localization.current = before;
+        }
+    }
+
+    [Fact]
+    public void Back_puts_the_help_viewer_away_and_the_next_help_shows_it_again()
+    {
+        Application.languageOverride = "en";
+        ShellTestContent.StartGame(host);
+        UIHelpMenu help = OpenHelp();
+
+        help.btnBack!.Click();
+        host.Step();
+
+        Assert.False(help.gameObject.activeSelf);
+        Assert.Same(help, OpenHelp());
+        Assert.True(help.gameObject.activeSelf);
+    }
+
+    private UIHelpMenu OpenHelp()
+    {
+        UIHelpMenu? help = null;
+        GameUIControl.Instance.LoadUI(GameUIType.pnl_help, false, true, p => help = p?.GetComponent<UIHelpMenu>());
+        Assert.True(ShellTestContent.RunUntil(host, () => help is not null));
+        return help!;
+    }
+
+    private sealed class NoSuffix : ILocalizer
+    {
+        public string language => "en";
+
+        public bool Has(string key) => true;
+
+        public string Get(string key) => string.Empty;
+    }
+}
