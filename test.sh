@@ -42,7 +42,10 @@ if [[ -z "${DISPLAY:-}" ]] && command -v Xvfb >/dev/null 2>&1; then
 fi
 
 status=0
-dotnet test Mobbit.slnx -c Release "$@" 2>&1 | tee "$output" || status=$?
+# Fresh build nodes for this run only (a node left over by another build can stall it), and a
+# test host that hangs is stopped and reported instead of holding the run forever.
+export MSBUILDDISABLENODEREUSE=1
+dotnet test Mobbit.slnx -c Release --blame-hang-timeout 10m "$@" 2>&1 | tee "$output" || status=$?
 
 # One total over every test assembly, from the runner's per-assembly summaries.
 awk '
