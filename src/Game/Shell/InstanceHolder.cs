@@ -38,7 +38,8 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
     /// <summary>The feeding tick after every player step.</summary>
     public void AfterMoveOneStep(object? sender, InfoEventArgs e)
     {
-        if (DataManager.I.currData is not { } data)
+        // Only the live holder counts: a world torn down without destroy calls leaves its listener behind.
+        if (!ReferenceEquals(Instance, this) || DataManager.I.currData is not { } data)
         {
             return;
         }
