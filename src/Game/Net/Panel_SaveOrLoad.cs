@@ -65,6 +65,7 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
         }
 
         HandleLoadScene.bLoadSave = true;
+        Panel_Start.Instance?.root?.SetActive(false);
         LoadSceneManager.Instance?.LoadSceneByName(SceneName.Play);
     }
 

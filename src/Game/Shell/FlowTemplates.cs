@@ -69,9 +69,7 @@ public static class FlowTemplates
     {
         UIPanel panel = UIBuild.Panel(go, 300);
         T notice = go.AddComponent<T>();
-        UISprite shade = UIBuild.Sprite(panel, "shade", "panel_dark", UIRoot.screenRect, 0);
-        shade.alpha = 0.7f;
-        shade.gameObject.AddComponent<BoxCollider>();
+        Shade(panel);
         UIBuild.Sprite(panel, "frame", "panel", new Rect(240f, 80f, 800f, 560f), 1);
         UIBuild.Label(panel, "title", new Rect(260f, 96f, 760f, 44f), 34, 2, UILabelAlignment.Center).SetKey(titleKey);
         for (int i = 0; i < tabs.Length; i++)
@@ -90,6 +88,14 @@ public static class FlowTemplates
         back.transform.localPosition = new Vector3(640f, 585f, 0f);
         notice.btnBack = UIBuild.Button(back.transform, "btnBack", "btn_green", new Vector2(200f, 60f), 3, out UILabel caption);
         caption.SetKey("k910008");
+    }
+
+    /// <summary>The dark cover behind a dialog, which also keeps clicks from the panels under it.</summary>
+    private static void Shade(Component parent)
+    {
+        UISprite shade = UIBuild.Sprite(parent, "shade", "panel_dark", UIRoot.screenRect, 0);
+        shade.alpha = 0.7f;
+        shade.gameObject.AddComponent<BoxCollider>();
     }
 
     private static UIUpdateNoticeButton BuildTab(UIPanel panel, int i, string key)
@@ -120,9 +126,7 @@ public static class FlowTemplates
         Panel_SaveOrLoad saves = go.AddComponent<Panel_SaveOrLoad>();
         GameObject root = UIBuild.Child(panel, "root");
         saves.root = root;
-        UISprite shade = UIBuild.Sprite(root.transform, "shade", "panel_dark", UIRoot.screenRect, 0);
-        shade.alpha = 0.7f;
-        shade.gameObject.AddComponent<BoxCollider>();
+        Shade(root.transform);
         UIBuild.Sprite(root.transform, "frame", "panel", new Rect(220f, 60f, 840f, 600f), 1);
         UIBuild.Label(root.transform, "title", new Rect(240f, 76f, 800f, 44f), 34, 2, UILabelAlignment.Center).SetKey("k910010");
         saves.labEmpty = UIBuild.Label(root.transform, "empty", new Rect(240f, 300f, 800f, 40f), 28, 2, UILabelAlignment.Center);
