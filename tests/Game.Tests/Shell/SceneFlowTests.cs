@@ -99,6 +99,30 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal((data.x, data.y), (PlayerControl.Instance!.x, PlayerControl.Instance.y));
         Assert.Equal(data.areaType, TransferManager.Instance!.currGameArea);
         Assert.NotNull(EngineObject.FindObjectOfType<PlayView>());
+
+        LoadSceneManager.Instance.LoadSceneByName(SceneName.Start);
+        host.Step(3);
+        Assert.Equal(-1, LoadSceneManager.Instance.currSChange);
+        Assert.Equal(SceneName.Play, SceneManager.GetActiveScene().name);
+    }
+
+    [Fact]
+    public void Going_from_the_world_to_the_world_without_a_loaded_save_builds_it_again_and_restores_nothing()
+    {
+        ReachTitle();
+        Panel_Start.Instance!.StartBtnCB();
+        Assert.True(RunUntilSettled(SceneName.CreRole));
+        Panel_NoviceGuide.Instance!.ClickBtnGoOn();
+        Assert.True(RunUntilSettled(SceneName.Play));
+        DataManager.I.currData!.x = 44;
+
+        LoadSceneManager.Instance!.LoadSceneByName(SceneName.Play);
+        Assert.True(ShellTestContent.RunUntil(host, () => HandleLoadScene.bLoading));
+        Assert.True(RunUntilSettled(SceneName.Play));
+
+        Assert.Equal(SceneChange.PlayToPlay, LoadSceneManager.Instance.currSChange);
+        Assert.Equal(WorldBar, loads[^1].barTargets);
+        Assert.Equal(0, PlayerControl.Instance!.x);
     }
 
     [Fact]
