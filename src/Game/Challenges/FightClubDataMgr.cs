@@ -1,8 +1,15 @@
+using Mobbit.Engine.Core;
+
 namespace Mobbit.Challenges;
 
-/// <summary>The fight club's rows and its two battle flags.</summary>
-public sealed class FightClubDataMgr
+/// <summary>
+/// The fight club's script table (its object is named "FightClubScriptMgr") and its two battle flags.
+/// The start-up creates it; code that runs without the start-up (headless battles) gets one made on first use.
+/// </summary>
+public sealed class FightClubDataMgr : Behaviour
 {
+    public const string ObjectName = "FightClubScriptMgr";
+
     private static FightClubDataMgr? instance;
 
     public List<FightClubData> database = new();
@@ -13,12 +20,22 @@ public sealed class FightClubDataMgr
     /// <summary>True during a fight-club battle: the right side's immune flags apply.</summary>
     public bool FightClubMode;
 
-    public static FightClubDataMgr Instance
-    {
-        get => instance ??= new FightClubDataMgr();
-        set => instance = value;
-    }
+    public static FightClubDataMgr Instance =>
+        instance != null ? instance! : new GameObject(ObjectName).AddComponent<FightClubDataMgr>();
+
+    /// <summary>The fight club's rows come with the fight club itself.</summary>
+    public void Init() => Log.Info("The fight club is not in the game yet.");
 
     /// <summary>The current list of fight-club rows.</summary>
     public List<FightClubData> Clone() => new(database);
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this))
+        {
+            instance = null;
+        }
+    }
 }

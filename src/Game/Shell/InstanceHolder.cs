@@ -1,13 +1,30 @@
+using System.Globalization;
+using Mobbit.Battle;
+using Mobbit.Challenges;
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
+using Mobbit.Items;
+using Mobbit.Missions;
+using Mobbit.Shops;
+using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Shell;
 
 /// <summary>
-/// The play-world holder. For now it carries the data-set version that chooses between the two sets
-/// of ids; creating the persistent managers of the play world comes with the play-world bootstrap.
+/// The play-world holder, under the map manager from the first scene on. When it wakes it creates
+/// every persistent manager of the play world in a fixed order (the title already reads the save list
+/// and plays music through them), hooks the map's area changes and feeds the first party creature every
+/// 100 steps.
 /// </summary>
 public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
 {
+    /// <summary>Steps between two feeds of the first party creature.</summary>
+    public const int StepsPerFeed = 100;
+
+    /// <summary>Feeding experience of one feed.</summary>
+    public const int FeedExp = 20;
+
     /// <summary>The data-set version, set with the holder's template.</summary>
     public int excelVer = 1;
 
@@ -16,10 +33,86 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
 
     /// <summary>True when the text is empty or is the data-set version in decimal.</summary>
     public static bool IsSameExcelVer(string? ver) =>
-        string.IsNullOrEmpty(ver) || (Instance != null && ver == Instance.excelVer.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        string.IsNullOrEmpty(ver) || (Instance != null && ver == Instance.excelVer.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The feeding tick after every player step.</summary>
+    public void AfterMoveOneStep(object? sender, InfoEventArgs e)
+    {
+        // Only the live holder counts: a world torn down without destroy calls leaves its listener behind.
+        if (!ReferenceEquals(Instance, this) || DataManager.I.currData is not { } data)
+        {
+            return;
+        }
+
+        data.stepCounter100++;
+        if (data.stepCounter100 < StepsPerFeed)
+        {
+            return;
+        }
+
+        data.stepCounter100 -= StepsPerFeed;
+        data.GetMobbit(0)?.CalFeedExp(FeedExp);
+    }
 
     protected override void Awake()
     {
-        Log.Info("The play world's managers will be created here once the play world exists.");
+        DataManager.I.Init();
+        BattleDataMgr.Init();
+        AreaEventMgr.Clear();
+        Create<MobbitChoasBattleMgr>().Init();
+        Create<BattleBuffMgr>().Init();
+        Create<AreaItemManager>().Init();
+        Create<MobbitFeedMgr>().Init();
+        CreatePlain(nameof(SuperEvolutionDataManager), () => _ = SuperEvolutionDataManager.Instance);
+        Create<BornPointMgr>().Init();
+        Create<AudioManager>().Init();
+        CreatePlain(nameof(MissionManager), () => _ = MissionManager.Instance);
+        CreatePlain(nameof(ItemMgr), () => _ = ItemMgr.Instance);
+        Create<TimeSpaceMgr>().Init();
+        Create<TileMapTipsMgr>().Init();
+        Create<MallManager>().Init();
+        Create<LotteryManager>().Init();
+        Create<WindLevelInfo>().Init();
+        Create<ActivityManager>().Init();
+        Create<DoorPlateManager>().Init();
+        Create<ST_ExchangeManager>().Init();
+        Create<ExchangeFightDataMgr>().Init();
+        Create<FightClubDataMgr>("FightClubScriptMgr").Init();
+        gameObject.AddComponent<FunctionOpen>().Init();
+        Create<BattleMgr>();
+        Create<AutoHPPPTool>();
+        NamiCaveDailyBattle.Init();
+        Create<FruitLandMgr>().Init();
+        if (MapManager.Instance is { } map)
+        {
+            map.changeAreacb = AreaEventMgr.OnChange;
+        }
+
+        EventManager.AddEventListener(MOEvent.PLAYER_STEP, AfterMoveOneStep);
+    }
+
+    protected override void OnDestroy()
+    {
+        EventManager.RemoveEventListener(MOEvent.PLAYER_STEP, AfterMoveOneStep);
+        base.OnDestroy();
+    }
+
+    /// <summary>A new object of that name with the manager on it, kept alive across scene changes.</summary>
+    private static T Create<T>(string? objectName = null)
+        where T : Behaviour, new()
+    {
+        var go = new GameObject(objectName ?? typeof(T).Name);
+        DontDestroyOnLoad(go);
+        return go.AddComponent<T>();
+    }
+
+    /// <summary>
+    /// The object of a manager that is still a plain object of its feature: the object holds its place
+    /// in the order, and the manager is made there.
+    /// </summary>
+    private static void CreatePlain(string objectName, Action make)
+    {
+        DontDestroyOnLoad(new GameObject(objectName));
+        make();
     }
 }

@@ -12,7 +12,7 @@ public sealed class LoadSceneManager : Behaviour
     /// <summary>The scene asked for last.</summary>
     public string toScene = string.Empty;
 
-    /// <summary>The code of the change asked for last (<see cref="SceneChange"/>), -1 before the first.</summary>
+    /// <summary>The code of the change asked for last (<see cref="SceneChange"/>); -1 before the first and after a refused one.</summary>
     public int currSChange = -1;
 
     private static LoadSceneManager? instance;
@@ -20,12 +20,34 @@ public sealed class LoadSceneManager : Behaviour
     /// <summary>The live instance; null once it is destroyed.</summary>
     public static LoadSceneManager? Instance => instance != null ? instance : null;
 
-    /// <summary>Asks for a change to that scene from the active one.</summary>
-    public void LoadSceneByName(string name)
+    /// <summary>
+    /// The one way to change scene: an accepted pair (active scene, <paramref name="tName"/>) records its
+    /// change code, puts up the loading screen and switches to "Loading"; any other pair only sets the code to -1.
+    /// </summary>
+    public void LoadSceneByName(string tName)
     {
-        toScene = name;
-        Log.Info($"The game goes on to \"{name}\" once the scene flow is in place.");
+        int code = ChangeCode(SceneManager.GetActiveScene().name, tName);
+        currSChange = code;
+        if (code < 0)
+        {
+            return;
+        }
+
+        toScene = tName;
+        GameUIControl.Instance.ShowLoading(true);
+        SceneManager.LoadScene(SceneName.Loading);
     }
+
+    /// <summary>The code of a change between two scenes, or -1 for a pair the game does not go through.</summary>
+    public static int ChangeCode(string from, string to) => (from, to) switch
+    {
+        (SceneName.Play, SceneName.Play) => SceneChange.PlayToPlay,
+        (SceneName.CreRole, SceneName.Play) => SceneChange.CRoleToPlay,
+        (SceneName.Logo, SceneName.Start) => SceneChange.LogoToStart,
+        (SceneName.Start, SceneName.CreRole) => SceneChange.StartToCRole,
+        (SceneName.Start, SceneName.Play) => SceneChange.StartToPlay,
+        _ => -1,
+    };
 
     protected override void Awake()
     {

@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.World;
 
 namespace Mobbit.Shell;
 
@@ -24,5 +25,17 @@ public static class LogoScene
         files.AddComponent<ProjFileManager>();
 
         new GameObject("LoadSceneManager").AddComponent<LoadSceneManager>();
+        BuildPlayWorldHolder();
+    }
+
+    /// <summary>The map manager's object with the play-world holder under it, which creates the persistent managers.</summary>
+    private static void BuildPlayWorldHolder()
+    {
+        MapManager.Instance ??= new MapManager();
+        var map = new GameObject(nameof(MapManager));
+        EngineObject.DontDestroyOnLoad(map);
+        var holder = new GameObject(nameof(InstanceHolder));
+        holder.transform.SetParent(map.transform, false);
+        holder.AddComponent<InstanceHolder>();
     }
 }

@@ -17,6 +17,22 @@ public sealed class MapManager
     /// <summary>The weekday of the server time, Sunday 0 … Saturday 6; -1 until a time reply has been read.</summary>
     public int date { get; set; } = -1;
 
+    /// <summary>Asked on every area change with the area left, the area entered and the action that finishes the change.</summary>
+    public Action<GameAreaType, GameAreaType, Action>? changeAreacb { get; set; }
+
+    /// <summary>Whether the next area's map objects restore their saved records.</summary>
+    public bool mutLoadSave { get; set; }
+
+    /// <summary>
+    /// Builds the area's map objects and then calls back. The map objects come with the tile-map world;
+    /// until then an area has none, so the restore flag is cleared and the callback runs at once.
+    /// </summary>
+    public void LoadAreaMutObj(MapAreaType map, GameAreaType area, Action? done)
+    {
+        mutLoadSave = false;
+        done?.Invoke();
+    }
+
     /// <summary>Every interactive-object area of the map tables.</summary>
     public List<MutObjArea> mutObjAreas { get; } = new();
 

@@ -22,6 +22,15 @@ public sealed class PlayerControl : MonoSingleton<PlayerControl>
 
     public bool bSwim { get; set; }
 
+    /// <summary>Puts the hero on a tile.</summary>
+    public void SetRolePoint(int tx, int ty) => (x, y) = (tx, ty);
+
+    public void SetDirection(RoleDir dir) => roleDir = dir;
+
+    public void ChangeMoveLayer(int layer) => inLayer = layer;
+
+    public void ChangeStateAndIdle(PlayState state) => playState = state;
+
     /// <summary>The follower's tile and facing, or null when nobody follows.</summary>
     public (int x, int y, RoleDir dir)? henchman { get; set; }
 }

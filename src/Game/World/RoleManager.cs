@@ -6,6 +6,15 @@ public sealed class RoleManager
     /// <summary>The live manager of the play world; null outside it.</summary>
     public static RoleManager? Instance { get; set; }
 
+    /// <summary>Whether the next area's NPCs take their saved positions.</summary>
+    public bool npcLoadSave { get; set; }
+
+    /// <summary>
+    /// Creates the area's NPCs and then calls back. The NPCs come with the tile-map world; until then an
+    /// area has none and the callback runs at once.
+    /// </summary>
+    public void LoadAreaNPC(MapAreaType map, GameAreaType area, Action done) => done();
+
     /// <summary>Every NPC row of the NPC tables, in table order.</summary>
     public List<NPCCData> npcTable { get; } = new();
 

@@ -25,7 +25,6 @@ internal sealed class BattleWorld : IDisposable
         BattleDataMgr.Instance = null!;
         MissionManager.Instance = new MissionManager();
         AchievementTool.Instance = new AchievementTool();
-        FightClubDataMgr.Instance = new FightClubDataMgr();
         BattleMbx.Clear();
         runner = new HeadlessBattleRunner(seed);
         DataManager.I.SetDefaultData();

@@ -24,7 +24,7 @@ public sealed class AssetLoadingTests : IDisposable
         WriteFixtureBundles();
         TemplateCatalogue.Register("T_Panel", go => go.AddComponent<InstanceHolder>());
         TemplateCatalogue.Register("T_Missing", _ => { });
-        ShellTestContent.StartGame(host);
+        ShellTestContent.StartGame(host, toTitle: false);
     }
 
     private static ABundleLoad Bundles => ABundleLoad.Instance!;

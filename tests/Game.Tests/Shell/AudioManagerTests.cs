@@ -20,6 +20,11 @@ public sealed class AudioManagerTests : IDisposable
         AudioSystem.backend = speaker;
         EnsureSounds(content);
         ShellTestContent.StartGame(host);
+
+        // Each test makes its own manager: the one start-up made, and the title music it played, go first.
+        EngineObject.Destroy(AudioManager.Instance!.gameObject);
+        host.Step();
+        speaker.ClearCalls();
     }
 
     public void Dispose()

@@ -14,7 +14,7 @@ public sealed class LoadingScreenTests : IDisposable
         Application.languageOverride = "en";
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
-        Assert.True(ShellTestContent.RunUntil(host, () => ProjFileManager.Instance?.InitFinished == true));
+        Assert.True(ShellTestContent.RunUntil(host, ShellTestContent.TitleIsUp));
     }
 
     private static Panel_Loading Loading => GameUIControl.Instance.ldPanel!;

@@ -48,13 +48,21 @@ public sealed class ShellTestContent : IDisposable
 
     public string PathOf(string relative) => Path.Combine(root, relative);
 
-    /// <summary>Loads the first scene and runs the start-up chain to its end.</summary>
-    public static void StartGame(HeadlessHost host)
+    /// <summary>Loads the first scene and runs the start-up chain to its end and, unless told otherwise, on until the title is up.</summary>
+    public static void StartGame(HeadlessHost host, bool toTitle = true)
     {
         Mobbit.Shell.GameScenes.Register();
         SceneManager.LoadScene(Mobbit.Shell.SceneName.Logo);
         Assert.True(RunUntil(host, () => Mobbit.Shell.ProjFileManager.Instance?.InitFinished == true), "start-up did not finish");
+        Assert.True(!toTitle || RunUntil(host, OnTitleScene), "the title scene did not come up");
     }
+
+    /// <summary>True once the title scene is active and its loading scene has ended.</summary>
+    public static bool OnTitleScene() =>
+        SceneManager.GetActiveScene().name == Mobbit.Shell.SceneName.Start && !Mobbit.Shell.HandleLoadScene.bLoading;
+
+    /// <summary>True once the title scene is up with its notice open.</summary>
+    public static bool TitleIsUp() => OnTitleScene() && EngineObject.FindObjectOfType<Mobbit.Shell.UIUpdateNotice>() is not null;
 
     /// <summary>Steps frames until the condition holds, giving file reads off the main thread real time.</summary>
     public static bool RunUntil(HeadlessHost host, Func<bool> condition, double realSeconds = 10)

@@ -1,0 +1,274 @@
+using System.Collections;
+using Mobbit.Challenges;
+using Mobbit.Engine.Core;
+using Mobbit.State;
+using Mobbit.World;
+
+namespace Mobbit.Shell;
+
+/// <summary>
+/// The loading scene's builder: behind the loading screen it builds what the target scene needs (the
+/// title, the new-game panel or the world), loads the target scene in the background, holds it at 0.9
+/// while a loaded save is restored and the bar fills, then lets it become active.
+/// </summary>
+public sealed class HandleLoadScene : Behaviour
+{
+    /// <summary>Set by the save panel when a slot was loaded: the world build restores the saved player.</summary>
+    public static bool bLoadSave;
+
+    /// <summary>True from the start of the loading scene until the target scene may become active.</summary>
+    public static bool bLoading;
+
+    /// <summary>The fruit farm's area (317), whose plot objects a loaded save builds again.</summary>
+    private const GameAreaType FruitFarmArea = (GameAreaType)317;
+
+    public LoadResourceManager? loadResMar;
+
+    public GameUIControl? uiControl;
+
+    /// <summary>The change code this load carries out.</summary>
+    public int SChange;
+
+    /// <summary>The targets the loading bar was sent to, in order.</summary>
+    public List<float> barTargets { get; } = new();
+
+    private LoadSceneManager? sceneFlow;
+
+    protected override void Start()
+    {
+        bLoading = true;
+        loadResMar = LoadResourceManager.Instance;
+        sceneFlow = LoadSceneManager.Instance;
+        SChange = sceneFlow?.currSChange ?? -1;
+        uiControl = GameUIControl.Instance;
+        uiControl.DeleteAll();
+        uiControl.ShowPanels(false);
+        MoveBar(0.1f);
+        StartRoutine(BeginLoad());
+    }
+
+    private string toScene => sceneFlow?.toScene ?? string.Empty;
+
+    private void MoveBar(float v)
+    {
+        barTargets.Add(v);
+        uiControl!.PlayLoading(v);
+    }
+
+    private IEnumerator BeginLoad()
+    {
+        while (FDABMapping.Instance?.isFillData != true)
+        {
+            yield return null;
+        }
+
+        switch (SChange)
+        {
+            case SceneChange.LogoToStart:
+                uiControl!.LoadUI(GameUIType.Panel_Start, false, false, _ => BarThenScene(0.8f));
+                break;
+            case SceneChange.StartToCRole:
+                uiControl!.LoadUI(GameUIType.Panel_NoviceGuide, false, true, _ => BarThenScene(0.8f));
+                break;
+            case SceneChange.CRoleToPlay or SceneChange.PlayToPlay or SceneChange.StartToPlay:
+                BuildWorld();
+                break;
+            default:
+                BarThenScene(0.5f);
+                break;
+        }
+    }
+
+    private void BarThenScene(float v)
+    {
+        MoveBar(v);
+        ToLoadScene();
+    }
+
+    /// <summary>The world build: map, core panels, controls, area, map objects, NPCs, then the player.</summary>
+    private void BuildWorld()
+    {
+        GameData data = DataManager.I.currData ?? new GameData();
+        Log.Info($"The tile map of {data.mapType} comes with the world; the area is shown by its name for now.");
+        MoveBar(0.2f);
+        GameUIControl ui = uiControl!;
+        ui.LoadUINoMaskNP(GameUIType.Panel_Money, null);
+        ui.LoadUINoMaskNP(GameUIType.Panel_Main, null);
+        if (SChange == SceneChange.CRoleToPlay)
+        {
+            ui.LoadUINoMaskNP(GameUIType.pnl_opreation_tutorial, null);
+        }
+
+        ui.LoadUINoMaskNP(GameUIType.Panel_DoorPlateTips, null);
+        ui.LoadUINoMaskNP(GameUIType.Panel_GetAwards, panel =>
+        {
+            if (panel?.GetComponent<Shops.Panel_GetAwards>() is { } awards && GetAwardsManager.Instance is { } manager)
+            {
+                manager.pg = awards;
+            }
+        });
+        ui.LoadUINoMaskNP(GameUIType.pnl_confirmation, null);
+        ui.LoadUINoMaskNP(GameUIType.pnl_dialog, _ =>
+        {
+            MoveBar(0.4f);
+            ui.LoadUINoMaskNP(GameUIType.Panel_Control, _ => SetUpArea(data));
+        });
+    }
+
+    private void SetUpArea(GameData data)
+    {
+        MoveBar(0.6f);
+        TransferManager transfer = TransferManager.Instance ??= new TransferManager();
+        transfer.SetArea(data.mapType, data.areaType);
+        MapManager map = MapManager.Instance ??= new MapManager();
+        map.mutLoadSave = bLoadSave;
+        map.LoadAreaMutObj(data.mapType, data.areaType, null);
+        RoleManager roles = RoleManager.Instance ??= new RoleManager();
+        roles.npcLoadSave = bLoadSave;
+        roles.LoadAreaNPC(data.mapType, data.areaType, () => LoadPlayer(data));
+    }
+
+    private void LoadPlayer(GameData data)
+    {
+        if (PlayerControl.Instance is { } old)
+        {
+            Destroy(old.gameObject);
+        }
+
+        string template = "Role_" + data.mType;
+        if (loadResMar is null)
+        {
+            PlayerArrived(data, null);
+            return;
+        }
+
+        loadResMar.LoadObject(template, player => PlayerArrived(data, player));
+    }
+
+    private void PlayerArrived(GameData data, GameObject? player)
+    {
+        if (player is not null)
+        {
+            DontDestroyOnLoad(player);
+        }
+
+        MoveBar(0.9f);
+        if (bLoadSave && data.henchmanData is { key.Length: > 0 } follower)
+        {
+            Log.Info($"The follower {follower.key} comes back once the people of the world are in the game.");
+        }
+
+        ToLoadScene();
+    }
+
+    private void ToLoadScene() => StartRoutine(WaitLoadSceneFinish(SceneManager.LoadSceneAsync(toScene)));
+
+    private IEnumerator WaitLoadSceneFinish(AsyncOperation load)
+    {
+        load.allowSceneActivation = false;
+        while (load.progress < 0.9f)
+        {
+            yield return null;
+        }
+
+        Restore();
+        MoveBar(1f);
+        while (uiControl!.IsLdPlaying)
+        {
+            yield return null;
+        }
+
+        if (PlayerControl.Instance is { henchman: not null } hero && DataManager.I.currData?.henchmanData is { } saved)
+        {
+            hero.henchman = (saved.x, saved.y, saved.dir);
+        }
+
+        yield return new WaitForSeconds(0.1f);
+        uiControl.ShowPanels(true);
+        uiControl.ShowLoading(false);
+        load.allowSceneActivation = true;
+        bLoadSave = false;
+        bLoading = false;
+    }
+
+    /// <summary>Restores by change code, once the target scene's load stands at 0.9.</summary>
+    private void Restore()
+    {
+        GameData? data = DataManager.I.currData;
+        PlayerControl? hero = PlayerControl.Instance;
+        switch (SChange)
+        {
+            case SceneChange.PlayToPlay or SceneChange.StartToPlay when bLoadSave && data is not null:
+                RestoreSave(data, hero);
+                break;
+            case SceneChange.StartToCRole:
+                DataManager.I.SetDefaultData();
+                HandleToPlay();
+                break;
+            case SceneChange.CRoleToPlay when data is not null:
+                hero?.SetRolePoint(data.x, data.y);
+                SetAreaRestrict(data);
+                break;
+        }
+    }
+
+    private void RestoreSave(GameData data, PlayerControl? hero)
+    {
+        if (hero is not null)
+        {
+            hero.SetRolePoint(data.x, data.y);
+            hero.SetDirection(data.direction);
+            hero.ChangeMoveLayer(data.inLayer);
+            hero.ChangeStateAndIdle(data.playState);
+            hero.bRun = data.isInRun;
+            hero.bSwim = data.isInWater;
+        }
+
+        HandleToPlay();
+        SetAreaRestrict(data);
+        data.CheckLightMask(TransferManager.Instance?.currGameArea ?? data.areaType);
+        HandleOther(data);
+    }
+
+    private static void SetAreaRestrict(GameData data)
+    {
+        if (MapManager.Instance is { } map)
+        {
+            map.areaRestrict = data.areaRestrict;
+        }
+    }
+
+    /// <summary>Reopens the time-space tower's floor when the target is the world.</summary>
+    private void HandleToPlay()
+    {
+        if (toScene == SceneName.Play)
+        {
+            TimeSpaceMgr.Instance?.TryTriggerLoadEvent();
+        }
+    }
+
+    /// <summary>After a loaded save: the stat-boost effects and the fruit farm's objects.</summary>
+    private void HandleOther(GameData data)
+    {
+        if (data.listRTC.Count > 0)
+        {
+            Log.Info("Stat-boost effects show on the hero once the world is in the game.");
+        }
+
+        FruitLandMgr? farm = FruitLandMgr.Instance;
+        if (TransferManager.Instance?.currGameArea != FruitFarmArea)
+        {
+            farm?.Release();
+            return;
+        }
+
+        uiControl!.ShowTips(true, Localization.Get("k246"));
+        if (farm is null)
+        {
+            uiControl.ShowTips(false, string.Empty);
+            return;
+        }
+
+        farm.OnUpdateObjOnly(false, () => uiControl.ShowTips(false, string.Empty));
+    }
+}

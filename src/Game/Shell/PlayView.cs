@@ -1,0 +1,56 @@
+using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
+using Mobbit.State;
+using Mobbit.World;
+
+namespace Mobbit.Shell;
+
+/// <summary>
+/// What the "Play" scene shows until the tile-map world exists: the current area, the hero's tile and
+/// the party.
+/// </summary>
+public sealed class PlayView : Behaviour
+{
+    public UILabel? labArea;
+    public UILabel? labTile;
+    public UILabel? labParty;
+
+    /// <summary>Builds the view in the active scene.</summary>
+    public static PlayView Create()
+    {
+        var go = new GameObject(nameof(PlayView));
+        UIPanel panel = UIBuild.Panel(go, 10);
+        PlayView view = go.AddComponent<PlayView>();
+        UIBuild.Sprite(panel, "background", "panel_dark", UIRoot.screenRect, 0);
+        UIBuild.Sprite(panel, "frame", "panel", new Rect(240f, 90f, 800f, 540f), 1);
+        UIBuild.Label(panel, "note", new Rect(280f, 110f, 720f, 40f), 24, 2, UILabelAlignment.Center).SetKey("k910030");
+        view.labArea = UIBuild.Label(panel, "area", new Rect(280f, 170f, 720f, 44f), 32, 2);
+        view.labTile = UIBuild.Label(panel, "tile", new Rect(280f, 220f, 720f, 36f), 26, 2);
+        UIBuild.Label(panel, "party title", new Rect(280f, 280f, 720f, 36f), 28, 2).SetKey("k910031");
+        view.labParty = UIBuild.Label(panel, "party", new Rect(300f, 324f, 700f, 280f), 26, 2);
+        view.labParty.overflow = UILabelOverflow.ClampContent;
+        return view;
+    }
+
+    protected override void Start()
+    {
+        GameData? data = DataManager.I.currData;
+        GameAreaType area = TransferManager.Instance?.currGameArea ?? data?.areaType ?? default;
+        labArea?.SetKey("k910032", area.ToString());
+        PlayerControl? hero = PlayerControl.Instance;
+        labTile?.SetKey("k910033", hero?.x ?? data?.x ?? 0, hero?.y ?? data?.y ?? 0);
+        if (labParty is null)
+        {
+            return;
+        }
+
+        var lines = data?.mobbits.ConvertAll(m => Localization.Format("k910034", m.GetDatabase()?.GetName() ?? m.hashId.ToString(System.Globalization.CultureInfo.InvariantCulture), m.level)) ?? new List<string>();
+        if (lines.Count == 0)
+        {
+            labParty.SetKey("k910035");
+            return;
+        }
+
+        labParty.text = string.Join("\n", lines);
+    }
+}
