@@ -24,6 +24,8 @@ public sealed class BattleScenarioTests
         int throws = 0;
         Panel_Fighting.selfCommandSource = screen =>
         {
+            // The catch list shows what is left after the earlier throws.
+            Assert.Equal(world.data.GetItemAmount(ball, false), screen.catchList.Single(i => i.hashId == ball).amount);
             throws++;
             screen.catchClick!(ball);
         };
