@@ -227,6 +227,13 @@ public sealed partial class BattleMbx
     public static void WaitForAllMbxAnims(Action? callback)
     {
         int n = allMbxs.Count;
+        if (!AnyAnimating(n))
+        {
+            // Most often nothing is moving: no wait to set up.
+            LogicHelper.ExcuteCB(callback);
+            return;
+        }
+
         LogicHelper.WaitUntil(() => !AnyAnimating(n), callback);
     }
 
