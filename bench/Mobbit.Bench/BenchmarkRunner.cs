@@ -5,10 +5,16 @@ namespace Mobbit.Bench;
 /// <summary>Times a benchmark: a warm-up so the JIT and caches settle, then timed runs.</summary>
 public static class BenchmarkRunner
 {
+    private static readonly TimeSpan MinimumWarmup = TimeSpan.FromSeconds(2);
+
     public static BenchmarkResult Measure(IBenchmark benchmark, int warmupRuns, int timedRuns)
     {
         benchmark.Setup();
-        for (int i = 0; i < warmupRuns; i++)
+
+        // At least the given runs and two seconds: the JIT recompiles hot code a while after it is first
+        // run, on the same single core, and runs timed before it is done measure the compiler.
+        long warmupStart = Stopwatch.GetTimestamp();
+        for (int i = 0; i < warmupRuns || Stopwatch.GetElapsedTime(warmupStart) < MinimumWarmup; i++)
         {
             benchmark.Run();
         }

@@ -54,7 +54,8 @@ public sealed class SkillTable
         else
         {
             row.damageType = tier % 2 == 0 ? DamageType.Physical : DamageType.Specific;
-            row.power = 35 + ((tier % 12) * 9);
+            // Power rises with the tier but stops at 77: stronger late skills knocked out an equal-level foe in one hit.
+            row.power = Math.Min(35 + ((tier % 12) * 6), 77);
             if (tier % 4 == 2 && StatusOf(element) is { } status)
             {
                 row.toAbnormalState = new List<AbnormalState> { status };

@@ -173,11 +173,17 @@ public sealed partial class BattleMbx
 
     private void UpdateNextBuff(BattlePhase phase, Action? callback)
     {
-        if (!PopBuff(out BattleBuff? buff))
+        // Buffs with nothing to do at this phase are passed over without setting up their steps.
+        BattleBuff? buff;
+        do
         {
-            callback?.Invoke();
-            return;
+            if (!PopBuff(out buff))
+            {
+                callback?.Invoke();
+                return;
+            }
         }
+        while (buff!.affectTrigger != phase && buff.tickTrigger != phase && buff.endTrigger != phase);
 
         Action next = () => UpdateNextBuff(phase, callback);
         Action end = () => EndIfOver(buff!, phase, next);

@@ -3,6 +3,8 @@ namespace Mobbit.Battle;
 /// <summary>What the battle screen shows of a fighter.</summary>
 public sealed partial class BattleMbx
 {
+    private readonly List<string> iconBuffer = new();
+
     public UIMbxInBag GetUIMbxInBag() => new()
     {
         inBagIndex = inBagIndex,
@@ -31,6 +33,13 @@ public sealed partial class BattleMbx
     public List<string> GetBuffIcons()
     {
         var icons = new List<string>();
+        AddBuffIcons(icons);
+        return icons;
+    }
+
+    /// <summary>Adds the held buffs' icons not listed yet, in holding order.</summary>
+    private void AddBuffIcons(List<string> icons)
+    {
         foreach (BattleBuff buff in allBuffs)
         {
             foreach (string name in buff.iconNames)
@@ -41,15 +50,6 @@ public sealed partial class BattleMbx
                 }
             }
         }
-
-        return icons;
-    }
-
-    public static List<string> CombineIconNameList(List<string> first, List<string> second)
-    {
-        var combined = new List<string>(first);
-        combined.AddRange(second);
-        return combined;
     }
 
     /// <summary>Shows the status icon, the stage icons and the buff icons under the health box of a live fighter on the field.</summary>
@@ -60,6 +60,10 @@ public sealed partial class BattleMbx
             return;
         }
 
-        controller.RefreshIcons(GetAbnIcon(), CombineIconNameList(modifyRanks.GetIcons(), GetBuffIcons()));
+        // Runs at every hook point of every turn: one list per fighter, refilled.
+        iconBuffer.Clear();
+        modifyRanks.AddIcons(iconBuffer);
+        AddBuffIcons(iconBuffer);
+        controller.RefreshIcons(GetAbnIcon(), iconBuffer);
     }
 }

@@ -210,8 +210,10 @@ public sealed partial class BattleMbx
     /// <summary>Every fighter on the field with no health falls, then waits for all animations.</summary>
     public static void WaitForAllMbxDead(Action? callback)
     {
-        foreach (BattleMbx mbx in allMbxs.ToList())
+        // By index: falling leaves the list as it is, and no copy is made.
+        for (int i = 0; i < allMbxs.Count; i++)
         {
+            BattleMbx mbx = allMbxs[i];
             if (!mbx.inBag && mbx.deaded)
             {
                 mbx.ApplyDead(null);
@@ -225,6 +227,13 @@ public sealed partial class BattleMbx
     public static void WaitForAllMbxAnims(Action? callback)
     {
         int n = allMbxs.Count;
+        if (!AnyAnimating(n))
+        {
+            // Most often nothing is moving: no wait to set up.
+            LogicHelper.ExcuteCB(callback);
+            return;
+        }
+
         LogicHelper.WaitUntil(() => !AnyAnimating(n), callback);
     }
 

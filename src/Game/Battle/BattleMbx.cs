@@ -130,8 +130,19 @@ public sealed partial class BattleMbx : BattleMbxBase
         return team;
     }
 
-    public static BattleMbx? GetMbxInTeam(int playerId, bool teamLeft, int inBagIndex) =>
-        allMbxs.Find(m => m.teamLeft == teamLeft && m.inBagIndex == inBagIndex && m.playerId == playerId);
+    public static BattleMbx? GetMbxInTeam(int playerId, bool teamLeft, int inBagIndex)
+    {
+        // Every target handle goes through here, many times an action: a plain loop without a closure.
+        foreach (BattleMbx m in allMbxs)
+        {
+            if (m.teamLeft == teamLeft && m.inBagIndex == inBagIndex && m.playerId == playerId)
+            {
+                return m;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The live fighter of a side standing on the field at a stand.</summary>
     public static bool GetMbxInSceneNotDeaded(bool teamLeft, int sceneIndex, out BattleMbx? mbx)

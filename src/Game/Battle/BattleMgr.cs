@@ -162,7 +162,7 @@ public sealed partial class BattleMgr : Behaviour
         }
 
         // A stable sort keeps equal commands in the order the sides answered.
-        actionList = actionList.OrderBy(a => a, Comparer<BattleAction>.Create(Comparisons.SortBattleAction)).ToList();
+        Comparisons.StableSort(actionList, Comparisons.SortBattleAction);
         secondActionMbx = actionList.Count > 0 ? actionList[0].actioner : null;
         whenAcListEmpty = WhenAcListEmpty.ToTurnEnd;
         ProccessNextAction();
@@ -428,8 +428,22 @@ public sealed partial class BattleMgr : Behaviour
             PlayAbnormals(FightersWith(AbnormalState.Burn), AbnormalState.Burn, AskReplacements));
     }
 
-    private List<BattleMbx> FightersWith(AbnormalState state) =>
-        playerList.SelectMany(p => p.GetCurrent()).Where(x => x.abnormal == state).ToList();
+    private List<BattleMbx> FightersWith(AbnormalState state)
+    {
+        var found = new List<BattleMbx>();
+        foreach (BattlePlayer player in playerList)
+        {
+            foreach (BattleMbx mbx in player.allMbxs)
+            {
+                if (mbx is { inBag: false, deaded: false } && mbx.abnormal == state)
+                {
+                    found.Add(mbx);
+                }
+            }
+        }
+
+        return found;
+    }
 
     /// <summary>Lets each fighter of the list play a status one after another, then calls back.</summary>
     private static void PlayAbnormals(List<BattleMbx> mbxs, AbnormalState state, Action? callback)
@@ -502,8 +516,16 @@ public sealed partial class BattleMgr : Behaviour
                     break;
                 }
 
-                BattleMbx.allMbxs.ForEach(x => x.isBeAtk = false);
-                cacheMbxs = BattleMbx.allMbxs.FindAll(x => !x.deaded && !x.inBag);
+                cacheMbxs.Clear();
+                foreach (BattleMbx mbx in BattleMbx.allMbxs)
+                {
+                    mbx.isBeAtk = false;
+                    if (!mbx.deaded && !mbx.inBag)
+                    {
+                        cacheMbxs.Add(mbx);
+                    }
+                }
+
                 UpdateCachedBuffs(newPhase, finish);
                 break;
             default:
@@ -541,7 +563,19 @@ public sealed partial class BattleMgr : Behaviour
 
     private bool HasWinnerOrLoser2() => SideLost(true) || SideLost(false);
 
-    private bool SideLost(bool left) => playerList.Where(p => p.teamLeft == left).All(p => p.IsLoser());
+    // Asked after every action: a plain loop.
+    private bool SideLost(bool left)
+    {
+        foreach (BattlePlayer player in playerList)
+        {
+            if (player.teamLeft == left && !player.IsLoser())
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     // No return point can be found while the world is not built: the hero goes to the home position instead.
     private static void SendPlayerHome()

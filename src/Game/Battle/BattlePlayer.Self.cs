@@ -11,6 +11,10 @@ public sealed partial class BattlePlayer
     /// <summary>The health item for defeated fighters.</summary>
     public const int RevivalItem = 3609;
 
+    private List<ItemData>? battleBalls;
+    private List<ItemData>? battleMedicines;
+    private int bagFingerprint;
+
     /// <summary>Binds the battle screen's command buttons to this side.</summary>
     public void SetUpUIBtnsEvent(Panel_Fighting screen)
     {
@@ -178,11 +182,36 @@ public sealed partial class BattlePlayer
         screen.ShowSelectPanel(true);
     }
 
+    // Tidying the bag into its battle lists is costly and the bag seldom changes between turns (a throw, a
+    // medicine): the lists are worked out again only when a stack's id or amount changed since the last turn.
+    private (List<ItemData> balls, List<ItemData> items) BattleItems(GameData? current)
+    {
+        if (current is null)
+        {
+            return (new List<ItemData>(), new List<ItemData>());
+        }
+
+        var fingerprint = new HashCode();
+        foreach (ItemData stack in current.items)
+        {
+            fingerprint.Add(stack.hashId);
+            fingerprint.Add(stack.amount);
+        }
+
+        int bag = fingerprint.ToHashCode();
+        if (battleBalls is null || battleMedicines is null || bag != bagFingerprint)
+        {
+            battleBalls = current.GetItemsInBattle(true);
+            battleMedicines = current.GetItemsInBattle(false);
+            bagFingerprint = bag;
+        }
+
+        return (battleBalls, battleMedicines);
+    }
+
     private void FillCommandArea(Panel_Fighting screen)
     {
-        GameData? current = DataManager.I.currData;
-        List<ItemData> balls = current?.GetItemsInBattle(true) ?? new List<ItemData>();
-        List<ItemData> items = current?.GetItemsInBattle(false) ?? new List<ItemData>();
+        (List<ItemData> balls, List<ItemData> items) = BattleItems(DataManager.I.currData);
         screen.UpdateCatchList(balls, balls.ConvertAll(i => i.Get()?.database.icon ?? string.Empty));
         screen.UpdateRecoverList(items, items.ConvertAll(i => i.Get()?.database.icon ?? string.Empty));
         List<UIMbxInBag> bench = GetSelfsUIInBag();

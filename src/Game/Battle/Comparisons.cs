@@ -8,6 +8,23 @@ namespace Mobbit.Battle;
 /// </summary>
 public static class Comparisons
 {
+    /// <summary>Sorts a short list in place, keeping equal items in their order (insertion sort, no allocation).</summary>
+    public static void StableSort<T>(List<T> list, Comparison<T> comparison)
+    {
+        for (int i = 1; i < list.Count; i++)
+        {
+            T item = list[i];
+            int j = i - 1;
+            while (j >= 0 && comparison(list[j], item) > 0)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+
+            list[j + 1] = item;
+        }
+    }
+
     public static int SortFruitLandData(FruitLandData a, FruitLandData b) => a.hashId.CompareTo(b.hashId);
 
     public static int SortMobbitData(MobbitData a, MobbitData b) => a.hashId.CompareTo(b.hashId);

@@ -6,8 +6,8 @@ namespace Mobbit.Battle;
 
 /// <summary>
 /// Runs battles without a window on a fast clock: a seeded random source, the battle manager, and the AI
-/// pressing the player's buttons unless a test sets its own command source. Add the sides to
-/// <see cref="mgr"/>, then <see cref="Run"/>.
+/// pressing the player's buttons unless a test sets its own command source, and the buff registry the
+/// game's bootstrap keeps (without it no skill lays a buff). Add the sides to <see cref="mgr"/>, then <see cref="Run"/>.
 /// </summary>
 public sealed class HeadlessBattleRunner : IDisposable
 {
@@ -18,6 +18,8 @@ public sealed class HeadlessBattleRunner : IDisposable
     {
         host = new HeadlessHost(frameSeconds);
         GameRandom.Default = new GameRandom(seed);
+        buffs = new GameObject("BattleBuffMgr").AddComponent<BattleBuffMgr>();
+        buffs.Init();
         mgr = new GameObject("BattleMgr").AddComponent<BattleMgr>();
         Panel_Fighting.selfCommandSource = AIPressesForPlayer;
     }
@@ -25,6 +27,9 @@ public sealed class HeadlessBattleRunner : IDisposable
     public HeadlessHost host { get; }
 
     public BattleMgr mgr { get; }
+
+    /// <summary>The buff registry, built from the game's buff table.</summary>
+    public BattleBuffMgr buffs { get; }
 
     /// <summary>The result handed to the callback of the last battle, or null.</summary>
     public BattleResult? result { get; private set; }

@@ -25,11 +25,13 @@ public sealed class LogicHelper : Behaviour
         return instance!;
     }
 
+    // The waits below run many times a turn; they name their routines so no name is worked out from the type.
+
     /// <summary>Calls the callback now when one is given.</summary>
     public static void ExcuteCB(Action? callback) => callback?.Invoke();
 
     /// <summary>Calls the callback on the next frame.</summary>
-    public static void WaitOneFrame(Action? callback) => GetInstance().StartRoutine(OneFrame(callback));
+    public static void WaitOneFrame(Action? callback) => GetInstance().StartRoutine(OneFrame(callback), nameof(OneFrame));
 
     /// <summary>Calls the callback at once when the condition is missing or true, else in the first frame it turns true.</summary>
     public static void WaitUntil(Func<bool>? condition, Action? callback)
@@ -40,11 +42,11 @@ public sealed class LogicHelper : Behaviour
             return;
         }
 
-        GetInstance().StartRoutine(Until(condition, callback));
+        GetInstance().StartRoutine(Until(condition, callback), nameof(Until));
     }
 
     /// <summary>Calls the callback after that many seconds of game time, on a later frame.</summary>
-    public static void WaitForSeconds(Action? callback, float seconds) => GetInstance().StartRoutine(Seconds(callback, seconds));
+    public static void WaitForSeconds(Action? callback, float seconds) => GetInstance().StartRoutine(Seconds(callback, seconds), nameof(Seconds));
 
     /// <summary>
     /// Calls back with false once the condition holds, or with true once more than the time-out (game

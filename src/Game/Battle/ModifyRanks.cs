@@ -85,19 +85,25 @@ public sealed class ModifyRanks
     public List<string> GetIcons()
     {
         var icons = new List<string>();
-        AddIcon(icons, ATK, "atk");
-        AddIcon(icons, DEF, "def");
-        AddIcon(icons, SPE, "spe");
-        AddIcon(icons, SATK, "specialAtk");
-        AddIcon(icons, SDEF, "specialDef");
+        AddIcons(icons);
         return icons;
     }
 
-    private static void AddIcon(List<string> icons, int stage, string stem)
+    /// <summary>Adds the icons of <see cref="GetIcons"/> to a list.</summary>
+    public void AddIcons(List<string> icons)
+    {
+        AddIcon(icons, ATK, "atk_up", "atk_down");
+        AddIcon(icons, DEF, "def_up", "def_down");
+        AddIcon(icons, SPE, "spe_up", "spe_down");
+        AddIcon(icons, SATK, "specialAtk_up", "specialAtk_down");
+        AddIcon(icons, SDEF, "specialDef_up", "specialDef_down");
+    }
+
+    private static void AddIcon(List<string> icons, int stage, string up, string down)
     {
         if (stage != 0)
         {
-            icons.Add(stem + (stage > 0 ? "_up" : "_down"));
+            icons.Add(stage > 0 ? up : down);
         }
     }
 }

@@ -56,7 +56,11 @@ public sealed class FightElvesControl : Behaviour
     public void RefreshIcons(string abnIconName, List<string> iconNames)
     {
         abnIcon = abnIconName;
-        icons = new List<string>(iconNames);
+        // Callers refill one list every hook point; a copy is kept only when the icons changed.
+        if (!icons.SequenceEqual(iconNames))
+        {
+            icons = new List<string>(iconNames);
+        }
     }
 
     /// <summary>The hit flicker.</summary>

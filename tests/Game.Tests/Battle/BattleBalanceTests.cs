@@ -19,7 +19,7 @@ public sealed class BattleBalanceTests
     }
 
     [Fact]
-    public void Wild_battles_between_equal_levels_all_end_and_last_three_to_eight_turns_at_the_median()
+    public void Wild_battles_between_equal_levels_all_end_none_in_the_first_turn_and_last_three_to_eight_turns_at_the_median()
     {
         var lengths = new List<int>();
         for (int seed = 1; seed <= 200; seed++)
@@ -36,5 +36,6 @@ public sealed class BattleBalanceTests
         lengths.Sort();
         output.WriteLine(string.Join(", ", lengths.GroupBy(l => l).Select(g => $"{g.Key} turns: {g.Count()}")));
         Assert.InRange(lengths[100], 3, 8);
+        Assert.True(lengths[0] > 1, "a battle ended in its first turn");
     }
 }

@@ -24,6 +24,8 @@ public sealed class BattleScenarioTests
         int throws = 0;
         Panel_Fighting.selfCommandSource = screen =>
         {
+            // The catch list shows what is left after the earlier throws.
+            Assert.Equal(world.data.GetItemAmount(ball, false), screen.catchList.Single(i => i.hashId == ball).amount);
             throws++;
             screen.catchClick!(ball);
         };
@@ -141,14 +143,11 @@ public sealed class BattleScenarioTests
             BattleMbx.GetAllMbxs(false).ForEach(m => m.ApplyTSBattleScale(new TimeSpaceBattleData { lv = 20, hp = 1.5f }));
         }
 
-        Assert.True(world.runner.Run(mode, withCallback: mode != BattleMode.CopyBoss));
+        Assert.True(world.runner.Run(mode));
 
         Assert.False(world.mgr.battling);
         Assert.Empty(BattleMbx.allMbxs);
-        if (mode != BattleMode.CopyBoss)
-        {
-            Assert.NotNull(world.runner.result);
-        }
+        Assert.NotNull(world.runner.result);
     }
 
     [Fact]
