@@ -56,8 +56,14 @@ public sealed class ContentCheckerTests(ITestOutputHelper output)
             Assert.Contains("MobbitMgr [0] aiSettings[]: id 1009 is not a row of MobbitMgr.mobbitAISettings", problems);
             Assert.Contains("BattleBuffDataMgr [0 hashId 1] hashId: points at table SkillDataMgr, which does not exist", problems);
             Assert.Contains("BattleBuffDataMgr [0 hashId 1] toCancel[]: id 7 is not a row of BattleBuffDataMgr.database", problems);
-            Assert.Contains("BattleBuffDataMgr [0 hashId 1] iconNames[]: sprite \"buff_stun\" is in no atlas (not made yet)", problems);
+            Assert.Contains("BattleBuffDataMgr [0 hashId 1] iconNames[]: sprite \"buff_stun\" is in no atlas", problems);
             Assert.DoesNotContain(problems, p => p.Contains("[0 hashId 1] evolveId"));
+
+            // A rule marked as not made yet still names what is missing, flagged for whoever makes it.
+            var pending = new ContentChecker(root).Check([ContentRule.Sprite("BattleBuffDataMgr", "database", "iconNames[]").NotMadeYet()], [])
+                .Single(p => p.ToString().Contains("iconNames[]"));
+            Assert.Equal("BattleBuffDataMgr [0 hashId 1] iconNames[]: sprite \"buff_stun\" is in no atlas (not made yet)", pending.ToString());
+            Assert.True(pending.notMadeYet);
         }
         finally
         {

@@ -38,11 +38,11 @@ public static class ContentRules
         ContentRule.Text("SkillDataMgr", "database", "nameKey"),
         ContentRule.Text("SkillDataMgr", "database", "descKey"),
 
-        // Buffs: each is laid by the skill of the same id; buff icons are not drawn yet
+        // Buffs: each is laid by the skill of the same id
         ContentRule.Id("BattleBuffDataMgr", "database", "hashId", "SkillDataMgr", "database"),
         ContentRule.Id("BattleBuffDataMgr", "database", "toCancel[]", "BattleBuffDataMgr", "database"),
         ContentRule.Id("BattleBuffDataMgr", "database", "toCover[]", "BattleBuffDataMgr", "database"),
-        ContentRule.Sprite("BattleBuffDataMgr", "database", "iconNames[]").NotMadeYet(),
+        ContentRule.Sprite("BattleBuffDataMgr", "database", "iconNames[]"),
 
         // Loading-screen tips
         ContentRule.Text("FixedDataMar", "", "loadingTexKey[]"),

@@ -4,7 +4,7 @@ namespace Mobbit.ContentGen.Interface;
 
 /// <summary>
 /// The interface skin: the common atlas (nine-slice panels and buttons, tabs, scroll bar, element,
-/// status, currency, rarity and ball icons), the item icon atlas, the battle atlas (floating
+/// status, buff, currency, rarity and ball icons), the item icon atlas, the battle atlas (floating
 /// digits and rise words) and the help pages.
 /// </summary>
 public sealed class InterfaceKind : IContentKind
@@ -60,6 +60,11 @@ public sealed class InterfaceKind : IContentKind
         for (int i = 0; i < StatusIcons.Length; i++)
         {
             a.Add(StatusIcons[i], Icons.Status(i));
+        }
+
+        foreach (var (name, helps, draw) in BuffIcons.All)
+        {
+            a.Add(name, BuffIcons.Draw(helps, draw));
         }
 
         a.Add("icon_Resource_jinbi", Icons.Coin(Palette.Gold));
