@@ -65,14 +65,5 @@ public static class UIScene
     public static void MovePointer(ScriptedInput input, int frame) => input.MovePointer(new Vector2(frame * 13 % 1280, frame * 7 % 720));
 
     private static T Add<T>(Component parent, Rect rect)
-        where T : UIWidget, new()
-    {
-        var go = new GameObject(typeof(T).Name);
-        go.transform.SetParent(parent.transform, false);
-        go.transform.position = new Vector3(rect.x, rect.y, 0);
-        T w = go.AddComponent<T>();
-        w.pivot = UIPivot.TopLeft;
-        w.SetDimensions((int)rect.width, (int)rect.height);
-        return w;
-    }
+        where T : UIWidget, new() => UIWidget.Create<T>(parent, typeof(T).Name, rect);
 }

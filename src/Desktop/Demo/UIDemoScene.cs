@@ -155,17 +155,7 @@ public static class UIDemoScene
     }
 
     private static T Widget<T>(Component parent, string name, Rect rect, int depth = 0)
-        where T : UIWidget, new()
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        go.transform.position = new Vector3(rect.x, rect.y, 0f);
-        T w = go.AddComponent<T>();
-        w.pivot = UIPivot.TopLeft;
-        w.SetDimensions((int)rect.width, (int)rect.height);
-        w.depth = depth;
-        return w;
-    }
+        where T : UIWidget, new() => UIWidget.Create<T>(parent, name, rect, depth);
 
     private static UISprite Sprite(Component parent, string name, Rect rect, Color color, int depth = 0)
     {

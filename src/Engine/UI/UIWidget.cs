@@ -65,6 +65,23 @@ public class UIWidget : Behaviour
         }
     }
 
+    /// <summary>
+    /// Makes a widget on a new child object of the parent, covering a rectangle of the screen
+    /// (top-left corner and size in screen pixels, whatever the parent's position).
+    /// </summary>
+    public static T Create<T>(Component parent, string name, Rect screenRect, int depth = 0)
+        where T : UIWidget, new()
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        go.transform.position = new Vector3(screenRect.x, screenRect.y, 0f);
+        T widget = go.AddComponent<T>();
+        widget.pivot = UIPivot.TopLeft;
+        widget.SetDimensions((int)screenRect.width, (int)screenRect.height);
+        widget.depth = depth;
+        return widget;
+    }
+
     public void SetDimensions(int w, int h)
     {
         width = w;
