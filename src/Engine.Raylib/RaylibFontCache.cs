@@ -95,15 +95,13 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
     /// <summary>Every character of the language's text table; none when the table cannot be read.</summary>
     public static string TableCharacters(string language)
     {
-        string file = Path.Combine(Application.contentPath, "loc", language + ".json");
         try
         {
-            var table = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file));
-            return table is null ? string.Empty : string.Concat(table.Values);
+            return string.Concat(LocalizationTable.ReadTexts(Application.contentPath, language, out _).Values);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Warning($"[Warning] the text table {file} could not be read for the font: {e.Message}");
+            Log.Warning($"[Warning] the text tables of {language} could not be read for the font: {e.Message}");
             return string.Empty;
         }
     }

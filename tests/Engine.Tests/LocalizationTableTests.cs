@@ -69,4 +69,24 @@ public sealed class LocalizationTableTests
             Directory.Delete(root, recursive: true);
         }
     }
+
+    [Fact]
+    public void Texts_of_a_feature_folder_join_the_language_file_and_a_key_written_twice_keeps_its_first_text()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "mobbit-loc-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(root, "loc", "en"));
+        try
+        {
+            File.WriteAllText(Path.Combine(root, "loc", "en.json"), """{"k1": "one"}""");
+            File.WriteAllText(Path.Combine(root, "loc", "en", "world.json"), """{"k2": "two", "k1": "again"}""");
+            var texts = LocalizationTable.ReadTexts(root, "en", out List<string> duplicates);
+            Assert.Equal("one", texts["k1"]);
+            Assert.Equal("two", texts["k2"]);
+            Assert.Equal(["k1 (world.json)"], duplicates);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
 }

@@ -3,9 +3,10 @@ using System.Text.Json;
 namespace Mobbit.Engine.Core;
 
 /// <summary>
-/// The texts of one language, read from a flat JSON object of key → text
-/// ("content/loc/zh.json", "content/loc/en.json"). A missing key shows as the key itself and is
-/// logged once per key, so a gap in the tables is seen without flooding the log.
+/// The texts of one language, read from flat JSON objects of key → text: "content/loc/zh.json"
+/// and every file of "content/loc/zh/" (one per feature, so features add texts without touching
+/// each other's files), likewise for "en". A missing key shows as the key itself and is logged once
+/// per key, so a gap in the tables is seen without flooding the log.
 /// </summary>
 public sealed class LocalizationTable : ILocalizer
 {
@@ -21,20 +22,57 @@ public sealed class LocalizationTable : ILocalizer
 
     public int Count => texts.Count;
 
-    /// <summary>Reads "loc/&lt;language&gt;.json" under the content folder; an unreadable file gives an empty table and a log line.</summary>
+    /// <summary>Reads the language's text files under the content folder; an unreadable file gives an empty table and a log line.</summary>
     public static LocalizationTable Load(string contentPath, string language)
     {
-        string path = Path.Combine(contentPath, "loc", language + ".json");
         try
         {
-            var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path));
-            return new LocalizationTable(language, texts ?? []);
+            return new LocalizationTable(language, ReadTexts(contentPath, language, out _));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Error($"[Error] cannot read texts {path}: {e.Message}");
+            Log.Error($"[Error] cannot read texts for {language}: {e.Message}");
             return new LocalizationTable(language, new Dictionary<string, string>());
         }
+    }
+
+    /// <summary>
+    /// The files that hold a language's texts, in reading order: "loc/&lt;language&gt;.json", then the
+    /// files of "loc/&lt;language&gt;/" by name.
+    /// </summary>
+    public static IReadOnlyList<string> TextFiles(string contentPath, string language)
+    {
+        var files = new List<string> { Path.Combine(contentPath, "loc", language + ".json") };
+        string folder = Path.Combine(contentPath, "loc", language);
+        if (Directory.Exists(folder))
+        {
+            files.AddRange(Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal));
+        }
+
+        return files;
+    }
+
+    /// <summary>
+    /// Every text of a language from its files. A key written in two files keeps its first text and
+    /// is listed in <paramref name="duplicates"/>. Throws the file's own exception when one cannot be read.
+    /// </summary>
+    public static Dictionary<string, string> ReadTexts(string contentPath, string language, out List<string> duplicates)
+    {
+        var texts = new Dictionary<string, string>(StringComparer.Ordinal);
+        duplicates = [];
+        foreach (string file in TextFiles(contentPath, language))
+        {
+            var part = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file)) ?? [];
+            foreach (var (key, text) in part)
+            {
+                if (!texts.TryAdd(key, text))
+                {
+                    duplicates.Add($"{key} ({Path.GetFileName(file)})");
+                }
+            }
+        }
+
+        return texts;
     }
 
     public bool Has(string key) => texts.ContainsKey(key);

@@ -61,11 +61,10 @@ public sealed class StartupErrorScreen : Renderer
         }
 
         string language = GameUIControl.ChooseLanguage(store: false) == GameUIControl.Chinese ? "zh" : "en";
-        string path = Path.Combine(Application.contentPath, "loc", language + ".json");
         try
         {
-            var table = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path));
-            return table is not null && table.TryGetValue(key, out string? text) ? text : key;
+            var table = LocalizationTable.ReadTexts(Application.contentPath, language, out _);
+            return table.TryGetValue(key, out string? text) ? text : key;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

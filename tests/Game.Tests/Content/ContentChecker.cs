@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Mobbit.Engine.Core;
 
 namespace Mobbit.Game.Tests.Content;
 
@@ -85,10 +86,13 @@ public sealed class ContentChecker
     {
         foreach (string lang in Languages)
         {
-            string file = Path.Combine(root, "loc", lang + ".json");
             try
             {
-                texts[lang] = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file)) ?? [];
+                texts[lang] = LocalizationTable.ReadTexts(root, lang, out List<string> duplicates);
+                foreach (string duplicate in duplicates)
+                {
+                    Report("loc/" + lang, duplicate, "-", "key is written in two text files");
+                }
             }
             catch (Exception e) when (e is IOException or JsonException)
             {

@@ -16,7 +16,7 @@ public sealed class StateContentTests : IDisposable
     public void Dispose() => world.Dispose();
 
     private static Dictionary<string, string> Texts(string language) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(Application.contentPath, "loc", language + ".json")))!;
+        LocalizationTable.ReadTexts(Application.contentPath, language, out _);
 
     [Fact]
     public void Every_species_names_skills_that_exist_and_texts_in_both_languages()
