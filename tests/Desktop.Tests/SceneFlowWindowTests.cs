@@ -32,7 +32,7 @@ public class SceneFlowWindowTests
             DataManager.Reset();
             DataManager.I.Init();
             DataManager.I.SetDefaultData();
-            DataManager.I.currData!.x = 31;
+            (DataManager.I.currData!.x, DataManager.I.currData.y) = (31, 12);
             Assert.True(DataManager.I.SaveData("Hero"));
             DataManager.Reset();
             GameScenes.Register();

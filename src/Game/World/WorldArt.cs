@@ -18,6 +18,12 @@ public static class WorldArt
     public const string NpcBundle = "role_npc";
     public const string WorldBundle = "ui_world";
 
+    /// <summary>The world's small pictures: the actors' shadow, the door, the stick's arrow and the pad keys.</summary>
+    public const string WorldAtlas = "ui_world";
+
+    /// <summary>Art pixels per world unit: a 32-pixel tile is 3.2 units.</summary>
+    public const float PixelsPerUnit = 10f;
+
     private static readonly Dictionary<string, object?> Cache = new();
 
     /// <summary>The picture of that name in the bundle; null (logged once) when it is missing.</summary>
@@ -28,6 +34,17 @@ public static class WorldArt
 
     /// <summary>The text of that name in the bundle; null (logged once) when it is missing.</summary>
     public static TextAsset? Text(string bundle, string name) => Get(bundle, name, static (b, n) => b.LoadAsset<TextAsset>(n));
+
+    /// <summary>A world sprite of an atlas frame, its pivot given from the bottom left.</summary>
+    public static Sprite SpriteOf(string bundle, string atlas, UISpriteData frame, System.Numerics.Vector2 pivot)
+    {
+        UIAtlas? sheet = Atlas(bundle, atlas);
+        return new Sprite(frame.name, sheet!.texture, new Rect(frame.x, frame.y, frame.width, frame.height), pivot, PixelsPerUnit);
+    }
+
+    /// <summary>The world sprite of a named frame of an atlas, or null when the atlas or the frame is missing.</summary>
+    public static Sprite? SpriteOf(string bundle, string atlas, string frame, System.Numerics.Vector2 pivot) =>
+        Atlas(bundle, atlas)?.GetSprite(frame) is { } data ? SpriteOf(bundle, atlas, data, pivot) : null;
 
     /// <summary>The folder of a bundle: the part of its name before the first "_" names the folder it sits in.</summary>
     public static string FolderOf(string bundle) => Path.Combine(ABundleLoad.AssetPath, bundle.Split('_')[0], bundle);

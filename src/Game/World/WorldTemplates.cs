@@ -5,12 +5,17 @@ using Mobbit.Shell;
 
 namespace Mobbit.World;
 
-/// <summary>The templates of the world: the screen wipe.</summary>
+/// <summary>The templates of the world: the screen wipe, the maps and the actors.</summary>
 public static class WorldTemplates
 {
     public const string Transition = nameof(AreaTransition);
 
-    public static void Register() => TemplateCatalogue.Register(Transition, BuildTransition);
+    public static void Register()
+    {
+        TemplateCatalogue.Register(Transition, BuildTransition);
+        WorldMaps.Register();
+        ActorTemplates.Register();
+    }
 
     /// <summary>The wipe with its quad, its three pictures and the values of "templates/AreaTransition.json".</summary>
     private static void BuildTransition(GameObject go)

@@ -48,8 +48,6 @@ internal sealed class BattleWorld : IDisposable
     public void Dispose()
     {
         runner.Dispose();
-        Mobbit.World.RoleManager.Instance = null;
-        Mobbit.World.TransferManager.Instance = null;
         BattleMbx.Clear();
         Buff_BattleGroundMgr.Instance.Clear();
         DataManager.Reset();

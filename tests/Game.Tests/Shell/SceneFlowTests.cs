@@ -22,9 +22,6 @@ public sealed class SceneFlowTests : IDisposable
     {
         Application.languageOverride = "en";
         DataManager.Reset();
-        MapManager.Instance = null;
-        TransferManager.Instance = null;
-        RoleManager.Instance = null;
         HandleLoadScene.bLoadSave = false;
     }
 
@@ -33,9 +30,6 @@ public sealed class SceneFlowTests : IDisposable
         host.Dispose();
         content.Dispose();
         DataManager.Reset();
-        MapManager.Instance = null;
-        TransferManager.Instance = null;
-        RoleManager.Instance = null;
     }
 
     [Theory]
@@ -96,9 +90,9 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(SceneChange.CRoleToPlay, LoadSceneManager.Instance!.currSChange);
         Assert.Equal(WorldBar, loads[2].barTargets);
         GameData data = DataManager.I.currData!;
-        Assert.Equal((data.x, data.y), (PlayerControl.Instance!.x, PlayerControl.Instance.y));
+        Assert.Equal((data.x, data.y), (PlayerControl.Instance!.tX, PlayerControl.Instance.tY));
         Assert.Equal(data.areaType, TransferManager.Instance!.currGameArea);
-        Assert.NotNull(EngineObject.FindObjectOfType<PlayView>());
+        Assert.NotNull(MapCameraControl.Instance);
 
         LoadSceneManager.Instance.LoadSceneByName(SceneName.Start);
         host.Step(3);
@@ -122,7 +116,7 @@ public sealed class SceneFlowTests : IDisposable
 
         Assert.Equal(SceneChange.PlayToPlay, LoadSceneManager.Instance.currSChange);
         Assert.Equal(WorldBar, loads[^1].barTargets);
-        Assert.Equal(0, PlayerControl.Instance!.x);
+        Assert.Equal(0, PlayerControl.Instance!.tX);
     }
 
     [Fact]
@@ -130,7 +124,7 @@ public sealed class SceneFlowTests : IDisposable
     {
         DataManager.I.SetDefaultData();
         GameData saved = DataManager.I.currData!;
-        (saved.x, saved.y, saved.direction, saved.inLayer, saved.isInRun) = (17, 23, RoleDir.left, 10, true);
+        (saved.x, saved.y, saved.direction, saved.inLayer, saved.isInRun) = (19, 16, RoleDir.left, 9, true);
         Assert.True(DataManager.I.SaveData("Hero"));
         DataManager.Reset();
         ReachTitle();
@@ -151,7 +145,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(SceneChange.StartToPlay, LoadSceneManager.Instance!.currSChange);
         Assert.Equal(WorldBar, loads[1].barTargets);
         PlayerControl hero = PlayerControl.Instance!;
-        Assert.Equal((17, 23, RoleDir.left, 10, true), (hero.x, hero.y, hero.roleDir, hero.inLayer, hero.bRun));
+        Assert.Equal((19, 16, RoleDir.left, 9, true), (hero.tX, hero.tY, hero.roleDir, hero.inLayer, hero.bRun));
         Assert.False(HandleLoadScene.bLoadSave);
     }
 
