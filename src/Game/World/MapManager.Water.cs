@@ -82,7 +82,9 @@ public sealed partial class MapManager
             return 0;
         }
 
-        RoleBase.GetOffset(ledge, ref x, ref y);
+        (int ox, int oy) = RoleBase.Offset(ledge);
+        x += ox;
+        y += oy;
         return 1;
     }
 
