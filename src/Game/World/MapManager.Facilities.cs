@@ -227,8 +227,9 @@ public sealed partial class MapManager
             }
         });
 
-    private void HealAtMachine(GameData data) =>
-        LoadResourceManager.Instance?.LoadObject("zhiliaoyiqi", machine =>
+    private void HealAtMachine(GameData data)
+    {
+        void Arrived(GameObject? machine)
         {
             data.ResetAllHpAndPP();
             if (machine is null)
@@ -240,7 +241,17 @@ public sealed partial class MapManager
             machine.transform.localPosition = System.Numerics.Vector3.Zero;
             machine.transform.localScale = System.Numerics.Vector3.One;
             StartRoutine(PlayMachine(machine));
-        });
+        }
+
+        if (LoadResourceManager.Instance is { } loader)
+        {
+            loader.LoadObject("zhiliaoyiqi", Arrived);
+        }
+        else
+        {
+            LogicHelper.WaitOneFrame(() => Arrived(null));
+        }
+    }
 
     private IEnumerator PlayMachine(GameObject machine)
     {
