@@ -4,7 +4,7 @@ namespace Mobbit.TiledFixtures;
 public static class FixtureFolder
 {
     /// <summary>The maps drawn by Tiled's own renderer, to compare the game's drawing with.</summary>
-    public static readonly string[] RasterizedMaps = ["flips"];
+    public static readonly string[] RasterizedMaps = ["flips", "gaps"];
 
     /// <summary>Tiled's renderer draws at this scale, and the comparison test draws the same.</summary>
     public const int RasterScale = 2;

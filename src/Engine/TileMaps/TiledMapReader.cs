@@ -115,7 +115,7 @@ public static class TiledMapReader
         }
 
         notes.Log(label);
-        return new TileMap(name, grid.width, grid.height, unitWidth, unitHeight, props.GetFloat("rowDepthOffset"), tiles, objectLayers, tilesets.Sorted(), props)
+        return new TileMap(name, grid.width, grid.height, unitWidth, unitHeight, props.GetFloat("rowDepthOffset"), tiles, objectLayers, tilesets.Create(), props)
         {
             pixelTileWidth = pixelTileWidth,
             pixelTileHeight = pixelTileHeight,

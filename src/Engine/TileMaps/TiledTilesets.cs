@@ -9,6 +9,7 @@ namespace Mobbit.Engine.TileMaps;
 /// <summary>
 /// The tilesets of one map being read: embedded ones and files (.tsx or .tsj), and those that
 /// object templates bring along. A tileset that is missing or broken refuses the map, naming the file.
+/// Pictures are looked at only once the whole map has been read, so a refused map says one thing.
 /// </summary>
 internal sealed class TiledTilesets
 {
@@ -17,8 +18,8 @@ internal sealed class TiledTilesets
 
     private const int MaxGid = (int)TileLayer.GidMask;
 
-    private readonly List<Tileset> tilesets = new();
-    private readonly Dictionary<string, Tileset> byFile = new(StringComparer.Ordinal);
+    private readonly List<Entry> tilesets = new();
+    private readonly Dictionary<string, Entry> byFile = new(StringComparer.Ordinal);
     private readonly string mapFolder;
 
     public TiledTilesets(string mapFolder)
@@ -26,8 +27,8 @@ internal sealed class TiledTilesets
         this.mapFolder = mapFolder;
     }
 
-    /// <summary>The tilesets by first tile number.</summary>
-    public List<Tileset> Sorted() => tilesets.OrderBy(t => t.firstGid).ToList();
+    /// <summary>The tilesets by first tile number, with their pictures.</summary>
+    public List<Tileset> Create() => tilesets.OrderBy(t => t.firstGid).Select(t => t.create()).ToList();
 
     /// <summary>Reads the map's list of tilesets.</summary>
     public void ReadMapList(JsonElement root)
@@ -53,7 +54,7 @@ internal sealed class TiledTilesets
     /// </summary>
     public uint FromTemplate(uint gid, string tilesetPath, string label, int templateFirstGid)
     {
-        if (!byFile.TryGetValue(tilesetPath, out Tileset? tileset))
+        if (!byFile.TryGetValue(tilesetPath, out Entry? tileset))
         {
             int next = tilesets.Count == 0 ? 1 : tilesets.Max(t => t.firstGid + Math.Max(t.tileCount, 1));
             if (next > MaxGid)
@@ -71,7 +72,7 @@ internal sealed class TiledTilesets
             : (uint)(local + tileset.firstGid) | (gid & ~TileLayer.GidMask);
     }
 
-    private void Add(Tileset tileset, string? path)
+    private void Add(Entry tileset, string? path)
     {
         tilesets.Add(tileset);
         if (path is not null)
@@ -80,7 +81,7 @@ internal sealed class TiledTilesets
         }
     }
 
-    private static Tileset ReadFile(string path, string label, int firstGid)
+    private static Entry ReadFile(string path, string label, int firstGid)
     {
         using JsonDocument doc = TiledFiles.Open(path, label, "tileset");
         try
@@ -93,25 +94,36 @@ internal sealed class TiledTilesets
         }
     }
 
-    private static Tileset Build(JsonElement ts, int firstGid, string folder, string label)
+    private static Entry Build(JsonElement ts, int firstGid, string folder, string label)
     {
         string name = Str(ts, "name") ?? "tileset";
         int tileCount = Int(ts, "tilecount", 0, 0, MaxGid - firstGid + 1);
-        var tiles = new Dictionary<int, TileInfo>();
+        var tiles = new List<(int id, TileProperties properties, List<TileFrame> animation, string type, string? picture)>();
         foreach (JsonElement t in Items(ts, "tiles"))
         {
-            int id = Int(t, "id", 0, 0, MaxGid - firstGid);
-            Texture? image = Str(t, "image") is string picture ? Picture(folder, picture, label) : null;
-            tiles[id] = new TileInfo(id, Properties(t), Animation(t, firstGid), Str(t, "type") ?? Str(t, "class") ?? string.Empty, image);
+            string? picture = Str(t, "image") is string file ? TiledFiles.Resolve(folder, file, $"tileset {label}'s picture") : null;
+            tiles.Add((Int(t, "id", 0, 0, MaxGid - firstGid), Properties(t), Animation(t, firstGid), Str(t, "type") ?? Str(t, "class") ?? string.Empty, picture));
         }
 
         // A tileset with one picture cuts it into tiles; without one, each tile brings its own.
-        string? sheet = Str(ts, "image");
-        Texture? texture = sheet is null ? null : Picture(folder, sheet, label);
+        string? sheet = Str(ts, "image") is string image ? TiledFiles.Resolve(folder, image, $"tileset {label}'s picture") : null;
         Vector2 offset = ts.TryGetProperty("tileoffset", out JsonElement o) ? new Vector2(Float(o, "x", 0f), Float(o, "y", 0f)) : default;
-        return new Tileset(name, firstGid, Int(ts, "tilewidth", 0, 0, MaxTilePixels), Int(ts, "tileheight", 0, 0, MaxTilePixels),
-            Int(ts, "columns", 0, 0, MaxTilePixels), tileCount, Int(ts, "margin", 0, 0, MaxTilePixels), Int(ts, "spacing", 0, 0, MaxTilePixels),
-            texture, tiles, isImageCollection: sheet is null, tileOffset: offset);
+        int tileWidth = Int(ts, "tilewidth", 0, 0, MaxTilePixels);
+        int tileHeight = Int(ts, "tileheight", 0, 0, MaxTilePixels);
+        int columns = Int(ts, "columns", 0, 0, MaxTilePixels);
+        int margin = Int(ts, "margin", 0, 0, MaxTilePixels);
+        int spacing = Int(ts, "spacing", 0, 0, MaxTilePixels);
+        return new Entry(firstGid, tileCount, () =>
+        {
+            var infos = new Dictionary<int, TileInfo>();
+            foreach ((int id, TileProperties properties, List<TileFrame> animation, string type, string? picture) in tiles)
+            {
+                infos[id] = new TileInfo(id, properties, animation, type, Picture(picture));
+            }
+
+            return new Tileset(name, firstGid, tileWidth, tileHeight, columns, tileCount, margin, spacing, Picture(sheet), infos,
+                isImageCollection: sheet is null, tileOffset: offset);
+        });
     }
 
     private static List<TileFrame> Animation(JsonElement tile, int firstGid)
@@ -126,6 +138,8 @@ internal sealed class TiledTilesets
     }
 
     /// <summary>The picture's size is read now; a missing picture is logged and its tiles are not drawn.</summary>
-    private static Texture? Picture(string folder, string file, string label) =>
-        Texture.FromFile(TiledFiles.Resolve(folder, file, $"tileset {label}'s picture"), Path.GetFileNameWithoutExtension(file));
+    private static Texture? Picture(string? path) => path is null ? null : Texture.FromFile(path, Path.GetFileNameWithoutExtension(path));
+
+    /// <summary>A tileset read and checked, its pictures not yet opened.</summary>
+    private sealed record Entry(int firstGid, int tileCount, Func<Tileset> create);
 }
