@@ -220,7 +220,7 @@ internal static class TiledXml
         string value = p.Attribute("value")?.Value ?? p.Value;
         switch (type)
         {
-            case "int" or "float" or "object" when double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double d):
+            case "int" or "float" or "object" when double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double d) && double.IsFinite(d):
                 w.WriteNumberValue(d);
                 break;
             case "bool":
