@@ -56,7 +56,7 @@ internal sealed class TiledTilesets
     {
         if (!byFile.TryGetValue(tilesetPath, out Entry? tileset))
         {
-            int next = tilesets.Count == 0 ? 1 : tilesets.Max(t => t.firstGid + Math.Max(t.tileCount, 1));
+            int next = tilesets.Count == 0 ? 1 : tilesets.Max(t => t.firstGid + t.span);
             if (next > MaxGid)
             {
                 throw new MapFormatException($"tileset {label} does not fit in the map's tile numbers");
@@ -113,7 +113,9 @@ internal sealed class TiledTilesets
         int columns = Int(ts, "columns", 0, 0, MaxTilePixels);
         int margin = Int(ts, "margin", 0, 0, MaxTilePixels);
         int spacing = Int(ts, "spacing", 0, 0, MaxTilePixels);
-        return new Entry(firstGid, tileCount, () =>
+        // Tile numbers taken: a tileset of single pictures may skip ids past its count.
+        int span = Math.Max(1, Math.Max(tileCount, tiles.Count == 0 ? 0 : tiles.Max(t => t.id) + 1));
+        return new Entry(firstGid, span, () =>
         {
             var infos = new Dictionary<int, TileInfo>();
             foreach ((int id, TileProperties properties, List<TileFrame> animation, string type, string? picture) in tiles)
@@ -140,6 +142,6 @@ internal sealed class TiledTilesets
     /// <summary>The picture's size is read now; a missing picture is logged and its tiles are not drawn.</summary>
     private static Texture? Picture(string? path) => path is null ? null : Texture.FromFile(path, Path.GetFileNameWithoutExtension(path));
 
-    /// <summary>A tileset read and checked, its pictures not yet opened.</summary>
-    private sealed record Entry(int firstGid, int tileCount, Func<Tileset> create);
+    /// <summary>A tileset read and checked, its pictures not yet opened; it takes the tile numbers from firstGid on, span of them.</summary>
+    private sealed record Entry(int firstGid, int span, Func<Tileset> create);
 }

@@ -106,8 +106,10 @@ public sealed class TiledExportTests : IDisposable
         TileMap map = TiledFixture.Read("objects", format);
         Dictionary<int, MapObject> o = map.GetObjectLayer("things")!.objects.ToDictionary(x => x.id);
 
-        // door.tx: a mirrored tile of props.tsj, a tileset the map does not list, so it follows the map's own.
+        // door.tx: a mirrored tile of props.tsj, a tileset the map does not list, so it follows the
+        // map's own, past every id of the last one (icons.tsx skips ids up to 8 with a count of 3).
         MapObject door = o[9];
+        Assert.Equal("icons", map.GetTileset(map.GetTile(3, 0, "floor"))!.name);
         Assert.Equal(("door", "warp", MapObjectShape.Tile, true, new Vector2(32, 16), new Vector2(16, 16), "house"),
             (door.name, door.type, door.shape, door.flipX, door.position, door.size, door.properties.GetString("to")));
         Assert.Equal(("props", 42), (map.GetTileset(door.gid)!.name, map.GetTileInfo(door.gid)!.properties.GetInt("id")));
