@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
@@ -13,6 +14,9 @@ namespace Mobbit.Engine.TileMaps;
 public sealed class TileLayerRenderer : Renderer
 {
     private Tileset? lastTileset;
+
+    /// <summary>Where the last tileset's tiles lie in their cells (see <see cref="Box"/>).</summary>
+    private Rect lastBox;
 
     public TileMap? map { get; set; }
 
@@ -60,12 +64,12 @@ public sealed class TileLayerRenderer : Renderer
             {
                 uint cell = layer.GetCell(x, y);
                 int gid = (int)(cell & TileLayer.GidMask);
-                if (gid == 0 || Lookup(gid) is not Tileset ts || Picture(ts, gid - ts.firstGid, now) is not (Texture texture, Rect source))
+                if (gid == 0 || Lookup(gid) is not Tileset ts || !Picture(ts, gid - ts.firstGid, now, out Texture? texture, out Rect source))
                 {
                     continue;
                 }
 
-                Rect box = Box(ts, source);
+                Rect box = ts.isImageCollection ? Box(ts, source) : lastBox;
                 if (flat)
                 {
                     list.Add(grid.Sprite(texture, source, grid.Place(x, y, box), tint, cell, sharedMaterial));
@@ -83,18 +87,21 @@ public sealed class TileLayerRenderer : Renderer
         }
     }
 
-    /// <summary>The picture of a tile (or of its animation's frame now); null when it has none.</summary>
-    private static (Texture texture, Rect source)? Picture(Tileset ts, int localId, double now)
+    /// <summary>The picture of a tile (or of its animation's frame now); false when it has none.</summary>
+    private static bool Picture(Tileset ts, int localId, double now, [NotNullWhen(true)] out Texture? texture, out Rect source)
     {
         TileInfo? info = ts.GetTileInfo(localId);
         int shown = info is { isAnimated: true } ? info.FrameAt(now) : localId;
         if (!ts.isImageCollection)
         {
-            return ts.texture is null ? null : (ts.texture, ts.SourceRect(shown));
+            texture = ts.texture;
+            source = texture is null ? default : ts.SourceRect(shown);
+            return texture is not null;
         }
 
-        Texture? image = (shown == localId ? info : ts.GetTileInfo(shown))?.image;
-        return image is null ? null : (image, new Rect(0, 0, image.width, image.height));
+        texture = (shown == localId ? info : ts.GetTileInfo(shown))?.image;
+        source = texture is null ? default : new Rect(0, 0, texture.width, texture.height);
+        return texture is not null;
     }
 
     /// <summary>
@@ -160,6 +167,7 @@ public sealed class TileLayerRenderer : Renderer
         return (x0, y0, x1, y1);
     }
 
+    /// <summary>The tileset of a tile; neighbours mostly share one, so the last is tried first.</summary>
     private Tileset? Lookup(int gid)
     {
         if (lastTileset is not null && lastTileset.Contains(gid))
@@ -168,6 +176,11 @@ public sealed class TileLayerRenderer : Renderer
         }
 
         lastTileset = map!.GetTileset(gid);
+        if (lastTileset is not null)
+        {
+            lastBox = Box(lastTileset, new Rect(0, 0, lastTileset.tileWidth, lastTileset.tileHeight));
+        }
+
         return lastTileset;
     }
 
