@@ -101,5 +101,6 @@ internal static class TiledJson
         _ => JsonSerializer.Serialize(value),
     };
 
-    private static string Shorten(string raw) => raw.Length <= 40 ? raw : raw[..40] + "…";
+    /// <summary>A value from the file short enough for a log line.</summary>
+    public static string Shorten(string raw) => raw.Length <= 40 ? raw : raw[..40] + "…";
 }

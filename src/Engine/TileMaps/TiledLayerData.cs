@@ -61,7 +61,7 @@ internal static class TiledLayerData
         {
             if (!uint.TryParse(parts[i], NumberStyles.None, CultureInfo.InvariantCulture, out cells[i]))
             {
-                throw new MapFormatException($"layer {where.layer} holds tile number \"{Shorten(parts[i])}\", not a whole number from 0 to {uint.MaxValue}");
+                throw new MapFormatException($"layer {where.layer} holds tile number \"{TiledJson.Shorten(parts[i])}\", not a whole number from 0 to {uint.MaxValue}");
             }
         }
 
@@ -132,6 +132,4 @@ internal static class TiledLayerData
         public MapFormatException Wrong(string verb, string found) =>
             new($"layer {layer} does not {verb} {area}: {found} where {count} tiles ({count * 4} bytes) are needed");
     }
-
-    private static string Shorten(string raw) => raw.Length <= 20 ? raw : raw[..20] + "…";
 }
