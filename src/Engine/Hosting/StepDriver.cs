@@ -79,12 +79,19 @@ public sealed class StepDriver
             throw Failure(why);
         }
 
+        GameObject wanted = Find(target, out _)!;
         input.MovePointer(at);
         frame();
         input.PointerDown(at);
         frame();
+        GameObject? pressed = UICamera.system.pressedObject;
         input.PointerUp();
         frame();
+        if (pressed is null || (pressed != wanted && !IsAbove(pressed, wanted) && !IsAbove(wanted, pressed)))
+        {
+            throw Failure($"the tap on {PathOf(wanted)} landed on {(pressed is null ? "nothing" : PathOf(pressed))}, which came over it as the finger went down");
+        }
+
         return this;
     }
 
@@ -164,7 +171,11 @@ public sealed class StepDriver
         return this;
     }
 
-    /// <summary>The object a step names: by name, or by a path of names ending in it ("notice/btnBack"), shown ones first.</summary>
+    /// <summary>
+    /// The object a step names: by its name, or by a path of names of objects above it and its own
+    /// ("pnl_confirmation/btnAccept": a btnAccept somewhere under pnl_confirmation). A shown object is
+    /// preferred to a hidden one; two shown ones make the name ambiguous.
+    /// </summary>
     public static GameObject? Find(string target, out string? why)
     {
         string[] path = target.Split('/');
@@ -225,20 +236,24 @@ public sealed class StepDriver
         }
     }
 
+    /// <summary>True when the object has the path's last name and the names before it, in order, on its way up (not necessarily next to each other).</summary>
     private static bool EndsWith(Transform t, string[] path)
     {
-        Transform? at = t;
-        for (int i = path.Length - 1; i >= 0; i--)
+        if (t.gameObject.name != path[^1])
         {
-            if (at is null || at.gameObject.name != path[i])
-            {
-                return false;
-            }
-
-            at = at.parent;
+            return false;
         }
 
-        return true;
+        int i = path.Length - 2;
+        for (Transform? up = t.parent; up is not null && i >= 0; up = up.parent)
+        {
+            if (up.gameObject.name == path[i])
+            {
+                i--;
+            }
+        }
+
+        return i < 0;
     }
 
     /// <summary>Where a tap on the widget goes, or (in <paramref name="why"/>) why the player could not tap it.</summary>

@@ -55,6 +55,20 @@ public sealed class StepDriverTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_that_something_covers_as_the_finger_goes_down_fails_naming_it()
+    {
+        UIPanel cover = UIFixture.Panel("cover", 9);
+        UIFixture.Clickable(cover, "veil", new Rect(0, 0, 1280, 720), clicks);
+        cover.gameObject.SetActive(false);
+        new GameObject("mask").AddComponent<CoverWhenPointerMoves>().cover = cover.gameObject;
+
+        var failure = Assert.Throws<StepFailedException>(() => play.Tap("menu/options"));
+
+        Assert.StartsWith("the tap on menu/options landed on cover/veil, which came over it as the finger went down", failure.Message);
+        Assert.Equal(new[] { "veil" }, clicks);
+    }
+
+    [Fact]
     public void A_wait_that_runs_out_names_what_it_waited_for_and_the_steps_before()
     {
         play.Step("open the menu").Tap("menu/options");
@@ -97,6 +111,14 @@ public sealed class StepDriverTests : IDisposable
         UIButton button = face.gameObject.AddComponent<UIButton>();
         button.onClick = () => clicks.Add(name);
         return button;
+    }
+
+    /// <summary>Shows a cover once the pointer has moved, as a loading mask comes up between two frames.</summary>
+    private sealed class CoverWhenPointerMoves : Behaviour
+    {
+        public GameObject? cover;
+
+        protected override void Update() => cover?.SetActive(Input.Input.mousePosition.X > 0);
     }
 
     private sealed class KeyWatcher : Behaviour
