@@ -39,7 +39,7 @@ public static class FlowTemplates
         UIPanel panel = UIBuild.Panel(go, 100);
         Panel_Start start = go.AddComponent<Panel_Start>();
         start.root = go;
-        UIBuild.Sprite(panel, "background", "panel_dark", UIPlace.Fill(), 0);
+        UIBuild.Backdrop(panel, "background", 1f);
         UILabel title = UIBuild.Label(panel, "title", UIPlace.At(UIPivot.Top, 0f, 110f, 800f, 140f), 120, 1, UILabelAlignment.Center);
         title.text = Title;
         title.color = new Color(1f, 0.96f, 0.84f);
@@ -146,16 +146,16 @@ public static class FlowTemplates
         row.spBg1 = UIBuild.Sprite(box, "back", "panel", UIPlace.Fill(), 2);
         row.spBg2 = UIBuild.Sprite(box, "place back", "frame_cell", UIPlace.TopLeft(8f, 40f, 330f, 30f), 3);
         row.lab_Name = UIBuild.Label(box, "name", UIPlace.TopLeft(16f, 6f, 320f, 32f), 26, 4);
-        row.lab_Time = UIBuild.Label(box, "time", UIPlace.TopLeft(350f, 6f, 200f, 32f), 22, 4);
+        row.lab_Time = UIBuild.Label(box, "time", UIPlace.TopLeft(350f, 6f, 190f, 32f), 22, 4);
         row.lab_Place = UIBuild.Label(box, "place", UIPlace.TopLeft(16f, 42f, 320f, 26f), 20, 4);
-        row.btn_Delete = RowButton(box, "btn_Delete", "btn_red", -100f, "k910012");
+        row.btn_Delete = RowButton(box, "btn_Delete", "btn_red", -118f, "k910012");
         row.btn_Load = RowButton(box, "btn_Load", "btn_green", -15f, "k910013");
     }
 
     /// <summary>A row button, its right edge that far from the row's right edge.</summary>
     private static GameObject RowButton(UIWidget row, string name, string sprite, float fromRight, string key)
     {
-        UIButton button = UIBuild.Button(row, name, sprite, UIPlace.At(UIPivot.Right, fromRight, 0f, 80f, 56f), 4, out UILabel caption);
+        UIButton button = UIBuild.Button(row, name, sprite, UIPlace.At(UIPivot.Right, fromRight, 0f, 96f, 56f), 4, out UILabel caption);
         caption.SetKey(key);
         return button.gameObject;
     }
@@ -165,7 +165,7 @@ public static class FlowTemplates
         UIPanel panel = UIBuild.Panel(go, 100);
         Panel_NoviceGuide guide = go.AddComponent<Panel_NoviceGuide>();
         guide.root = go;
-        UIBuild.Sprite(panel, "background", "panel_dark", UIPlace.Fill(), 0);
+        UIBuild.Backdrop(panel, "background", 1f);
         UISprite frame = UIBuild.Sprite(panel, "frame", "panel", UIPlace.Centre(700f, 420f), 1);
         UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 20f, 660f, 50f), 38, 2, UILabelAlignment.Center).SetKey("k910040");
         UILabel body = UIBuild.Label(frame, "body", UIPlace.At(UIPivot.Top, 0f, 90f, 620f, 200f), 26, 2, UILabelAlignment.Center);

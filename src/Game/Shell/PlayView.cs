@@ -21,7 +21,7 @@ public sealed class PlayView : Behaviour
         var go = new GameObject(nameof(PlayView));
         UIPanel panel = UIBuild.Panel(go, 10);
         PlayView view = go.AddComponent<PlayView>();
-        UIBuild.Sprite(panel, "background", "panel_dark", UIPlace.Fill(), 0);
+        UIBuild.Backdrop(panel, "background", 1f);
         UISprite frame = UIBuild.Sprite(panel, "frame", "panel", UIPlace.Centre(800f, 540f), 1);
         UIBuild.Label(frame, "note", UIPlace.At(UIPivot.Top, 0f, 20f, 720f, 40f), 24, 2, UILabelAlignment.Center).SetKey("k910030");
         view.labArea = UIBuild.Label(frame, "area", UIPlace.TopLeft(40f, 80f, 720f, 44f), 32, 2);

@@ -38,7 +38,8 @@ public static class ShellTemplates
         line.uiAwardsItem = UIBuild.Sprite(go.transform, "back", "panel", UIPlace.TopLeft(0f, 0f, 420f, 56f), 0);
         line.icon_tex = UIWidget.Add<UITexture>(go.transform, "icon", UIPlace.TopLeft(10f, 4f, 48f, 48f), 1);
         line.icon_sprite = UIWidget.Add<UISprite>(go.transform, "icon sprite", UIPlace.TopLeft(10f, 4f, 48f, 48f), 1);
-        line.lab_Name = UIBuild.Label(go.transform, "name", UIPlace.TopLeft(68f, 12f, 250f, 32f), 26, 2);
+        // The name keeps to the back, which a Chinese line narrows to its text; the count is moved along with the back's end.
+        line.lab_Name = UIBuild.Label(line.uiAwardsItem, "name", UIPlace.TopLeft(68f, 12f, UISize.Parent(1f, -170f), 32f), 26, 2);
         var count = new GameObject("count");
         count.transform.SetParent(go.transform, false);
         line.num_Group = count;
@@ -59,7 +60,7 @@ public static class ShellTemplates
     {
         UIPanel panel = UIBuild.Panel(go, 850);
         AwardPanel dialog = go.AddComponent<AwardPanel>();
-        UISprite frame = ModalRoot(panel, UIPlace.Centre(500f, 400f), out GameObject root);
+        UISprite frame = ModalRoot(panel, UIPlace.Centre(500f, 440f), out GameObject root);
         dialog.root = root;
         dialog.lab_Item = CaptionLabel(frame, "item", "k390030", 25f);
         dialog.lab_huizhang = CaptionLabel(frame, "badge", "k390031", 25f);
@@ -67,9 +68,9 @@ public static class ShellTemplates
         dialog.icon_sprite = UIWidget.Add<UISprite>(frame, "icon sprite", UIPlace.At(UIPivot.Top, 0f, 70f, 128f, 128f), 2);
         dialog.lab_name = UIBuild.Label(frame, "name", UIPlace.At(UIPivot.Top, 0f, 205f, UISize.Parent(1f, -60f), 34f), 28, 2, UILabelAlignment.Center);
         dialog.lab_des = UIBuild.Label(frame, "desc", UIPlace.At(UIPivot.Top, 0f, 243f, UISize.Parent(1f, -60f), 56f), 22, 2, UILabelAlignment.Center);
-        dialog.lab_tips = UIBuild.Label(frame, "tips", UIPlace.At(UIPivot.Top, 0f, 302f, UISize.Parent(1f, -60f), 24f), 20, 2, UILabelAlignment.Center);
+        dialog.lab_tips = UIBuild.Label(frame, "tips", UIPlace.At(UIPivot.Top, 0f, 312f, UISize.Parent(1f, -60f), 24f), 20, 2, UILabelAlignment.Center);
         dialog.lab_tips.SetKey("k390032");
-        dialog.btn = UIBuild.Button(frame, "btn", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -16f, 180f, 56f), 3, out UILabel ok);
+        dialog.btn = UIBuild.Button(frame, "btn", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -18f, 180f, 56f), 3, out UILabel ok);
         ok.SetKey(UIConfirmationBox.ATips);
     }
 
@@ -81,16 +82,16 @@ public static class ShellTemplates
         tip.root = root;
         tip.titleLab1 = CaptionLabel(frame, "title celestial", "k390033", 20f).gameObject;
         tip.titleLab2 = CaptionLabel(frame, "title new", "k390034", 20f).gameObject;
-        tip.texIcon = UIWidget.Add<UITexture>(frame, "picture", UIPlace.TopLeft(40f, 80f, 260f, 260f), 2);
+        tip.texIcon = UIWidget.Add<UITexture>(frame, "picture", UIPlace.TopLeft(40f, 70f, 240f, 240f), 2);
         tip.labName = UIBuild.Label(frame, "name", UIPlace.TopLeft(330f, 80f, 300f, 36f), 30, 2);
         tip.labNumber = UIBuild.Label(frame, "number", UIPlace.TopLeft(640f, 86f, 130f, 30f), 24, 2);
         tip.labLevel = UIBuild.Label(frame, "level", UIPlace.TopLeft(330f, 126f, 200f, 30f), 24, 2);
         tip.labTemper = UIBuild.Label(frame, "temper", UIPlace.TopLeft(540f, 126f, 230f, 30f), 24, 2);
         UILabel[] stats = StatGrid(frame);
         (tip.labHP, tip.labATK, tip.labDEF, tip.labSATK, tip.labSDEF, tip.labSPE) = (stats[0], stats[1], stats[2], stats[3], stats[4], stats[5]);
-        tip.labDesc = UIBuild.Label(frame, "desc", UIPlace.TopLeft(40f, 360f, 720f, 50f), 22, 2);
-        tip.labTips = UIBuild.Label(frame, "where", UIPlace.TopLeft(40f, 410f, 500f, 28f), 22, 2);
-        UILabel hint = UIBuild.Label(frame, "hint", UIPlace.TopLeft(40f, 440f, 500f, 26f), 20, 2);
+        tip.labDesc = UIBuild.Label(frame, "desc", UIPlace.TopLeft(40f, 330f, 720f, 52f), 22, 2);
+        tip.labTips = UIBuild.Label(frame, "where", UIPlace.TopLeft(40f, 396f, 500f, 28f), 22, 2);
+        UILabel hint = UIBuild.Label(frame, "hint", UIPlace.TopLeft(40f, 430f, 500f, 26f), 20, 2);
         hint.SetKey("k390041");
         tip.tipsLab = hint.gameObject;
         tip.btnAccept = UIBuild.Button(frame, "btnAccept", "btn_green", UIPlace.At(UIPivot.BottomRight, -50f, -22f, 180f, 56f), 3, out UILabel ok);
@@ -177,7 +178,7 @@ public static class ShellTemplates
     {
         UIPanel panel = UIBuild.Panel(go, 900);
         Panel_Loading loading = go.AddComponent<Panel_Loading>();
-        UIBuild.Sprite(panel, "background", "panel_dark", UIPlace.Fill(), 0);
+        UIBuild.Backdrop(panel, "background", 1f);
 
         UIWidget pictures = UIBuild.Box(panel, "elves", UIPlace.Fill());
         LdPlayElvesImg elves = pictures.gameObject.AddComponent<LdPlayElvesImg>();
@@ -201,7 +202,8 @@ public static class ShellTemplates
         UIConfirmationBox box = go.AddComponent<UIConfirmationBox>();
         UISprite frame = ModalRoot(panel, UIPlace.Centre(600f, 300f, 0f, 10f), out GameObject root);
         box.root = root;
-        box.labBody = UIBuild.Label(frame, "body", UIPlace.Fill(40f, 30f, 40f, 110f), 28, 2, UILabelAlignment.Center);
+        // The message sits in the middle of the space above the buttons, however many lines it has.
+        box.labBody = UIBuild.Label(frame, "body", UIPlace.Centre(UISize.Parent(1f, -80f), UISize.Parent(1f, -140f), 0f, -40f), 28, 2, UILabelAlignment.Center);
 
         // The box moves its buttons from the middle of this row, so the row's pivot is its centre.
         UIWidget buttons = UIBuild.Box(frame, "buttons", new UIPlace(UIPivot.Bottom, UIPivot.Center, new Vector2(0f, -60f), 400f, 64f));

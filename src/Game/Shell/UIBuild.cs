@@ -40,11 +40,18 @@ public static class UIBuild
         return label;
     }
 
-    /// <summary>The dark cover behind a dialog over the whole screen, which also keeps taps from the panels under it.</summary>
+    /// <summary>A plain cover of the whole screen in the skin's night blue (a framed sprite would draw its edge along the screen's border).</summary>
+    public static UISprite Backdrop(Component parent, string name, float alpha)
+    {
+        UISprite cover = UIWidget.Add<UISprite>(parent, name, UIPlace.Fill());
+        cover.color = ShellSkin.night.WithAlpha(alpha);
+        return cover;
+    }
+
+    /// <summary>The dark cover behind a dialog, which also keeps taps from the panels under it.</summary>
     public static UISprite Shade(Component parent, float alpha)
     {
-        UISprite shade = Sprite(parent, "shade", "panel_dark", UIPlace.Fill(), 0);
-        shade.alpha = alpha;
+        UISprite shade = Backdrop(parent, "shade", alpha);
         shade.gameObject.AddComponent<BoxCollider>();
         return shade;
     }
