@@ -35,8 +35,8 @@ public readonly record struct UIPlace(UIPivot anchor, UIPivot pivot, Vector2 off
         new(UIPivot.TopLeft, UIPivot.TopLeft, new Vector2(left, top), UISize.Parent(1f, -(left + right)), UISize.Parent(1f, -(top + bottom)));
 
     /// <summary>
-    /// Centred on a point given as design positions are written: x right and y up from the parent's
-    /// centre. The one conversion from those coordinates is <see cref="FromCentreYUp"/>.
+    /// Centred on a point given x right and y up from the parent's centre. The one conversion from
+    /// those coordinates is <see cref="FromCentreYUp"/>.
     /// </summary>
     public static UIPlace AtCentreYUp(float x, float yUp, UISize width, UISize height)
     {
