@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Text;
 using Mobbit.Engine.Core;
@@ -37,23 +38,10 @@ public sealed class StepDriver
         this.screenshot = screenshot;
     }
 
-    /// <summary>The steps taken so far, in the player's words.</summary>
-    public IReadOnlyList<string> trail => steps;
-
     /// <summary>Notes a step of the scenario, so a failure after it says where the player was.</summary>
     public StepDriver Step(string description)
     {
         steps.Add(description);
-        return this;
-    }
-
-    public StepDriver Frames(int count = 1)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            frame();
-        }
-
         return this;
     }
 
@@ -335,22 +323,33 @@ public sealed class StepDriver
         return false;
     }
 
+    /// <summary>
+    /// Runs frames until the condition holds. It fails once the time-out has passed in game time and in
+    /// real time: some work ends off the game's thread on the real clock (the start-up's first file
+    /// comes through a web request), and a headless game runs far faster than that clock.
+    /// </summary>
     private StepDriver Until(string what, Func<bool> condition, float timeoutSeconds, Func<string?>? reason)
     {
         steps.Add("until " + what);
         double end = Time.unscaledTimeAsDouble + timeoutSeconds;
+        var real = Stopwatch.StartNew();
 
-        // Also bounded in frames, in case the host's clock stands still.
+        // Game time also counts as up after that many frames, in case the host's clock stands still.
         int frameLimit = (int)MathF.Ceiling(timeoutSeconds * 1000f);
         for (int frames = 0; !condition(); frames++)
         {
-            if (Time.unscaledTimeAsDouble >= end || frames >= frameLimit)
+            bool gameTimeUp = Time.unscaledTimeAsDouble >= end || frames >= frameLimit;
+            if (gameTimeUp && real.Elapsed.TotalSeconds >= timeoutSeconds)
             {
                 string? last = reason?.Invoke();
                 throw Failure($"waited {timeoutSeconds:0.##} s for {what}" + (last is null ? string.Empty : ": " + last));
             }
 
             frame();
+            if (gameTimeUp)
+            {
+                Thread.Sleep(1);
+            }
         }
 
         return this;

@@ -51,9 +51,6 @@ public readonly record struct UIPlace(UIPivot anchor, UIPivot pivot, Vector2 off
     /// </summary>
     public static Vector3 FromCentreYUp(Vector3 centreYUp) => new(centreYUp.X, -centreYUp.Y, centreYUp.Z);
 
-    /// <summary>The same place moved by (x, y) more pixels.</summary>
-    public UIPlace Moved(float x, float y) => this with { offset = offset + new Vector2(x, y) };
-
     /// <summary>The widget's size and the local position of its pivot, for a parent whose box in its own local pixels is <paramref name="parentBox"/>.</summary>
     public (Vector2 Position, Vector2 Size) Resolve(Rect parentBox)
     {

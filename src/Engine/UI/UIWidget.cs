@@ -155,7 +155,7 @@ public class UIWidget : Behaviour
     /// An object without a widget passes on the box of the nearest widget above (the virtual screen when
     /// there is none) as it is, so it only moves its children by its own position.
     /// </summary>
-    public static Rect BoxOf(Transform? t)
+    private static Rect BoxOf(Transform? t)
     {
         for (; t is not null; t = t.parent)
         {

@@ -76,7 +76,15 @@ public sealed class StepDriverTests : IDisposable
         var failure = Assert.Throws<StepFailedException>(() => play.Until("the door to open", () => false, 0.5f));
 
         Assert.Equal("waited 0.5 s for the door to open\nsteps so far:\n  open the menu\n  tap menu/options\n  until the door to open", failure.Message);
-        Assert.InRange(Time.unscaledTime, 0.5f, 0.6f);
+        Assert.True(Time.unscaledTime >= 0.5f);
+    }
+
+    [Fact]
+    public void A_wait_gives_work_that_ends_off_the_game_thread_real_time_while_headless_game_time_races_ahead()
+    {
+        Task reply = Task.Delay(200);
+
+        play.Until("the reply", () => reply.IsCompleted, 1f);
     }
 
     [Fact]
