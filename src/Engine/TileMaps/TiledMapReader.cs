@@ -86,7 +86,7 @@ public static class TiledMapReader
         TileProperties props = Properties(root);
         float unitWidth = props.GetFloat("tileWidth", pixelTileWidth);
         float unitHeight = props.GetFloat("tileHeight", pixelTileHeight);
-        var geometry = new ObjectGeometry(grid.originX * pixelTileWidth, grid.originY * pixelTileHeight, grid.height * pixelTileHeight,
+        var geometry = new ObjectGeometry((float)grid.originX * pixelTileWidth, (float)grid.originY * pixelTileHeight, grid.height * pixelTileHeight,
             unitWidth / pixelTileWidth, unitHeight / pixelTileHeight);
 
         var tilesets = new TiledTilesets(folder);
