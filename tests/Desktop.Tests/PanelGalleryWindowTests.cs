@@ -20,8 +20,8 @@ public class PanelGalleryWindowTests
     /// <summary>Real seconds a panel is left to settle (slides, first pictures) before it is checked.</summary>
     private const float Settle = 0.4f;
 
-    /// <summary>Made by code rather than as panels of their own.</summary>
-    private static readonly string[] NotPanels = { "Role_" };
+    /// <summary>Made by code rather than as panels of their own, or world objects rather than panels.</summary>
+    private static readonly string[] NotPanels = { "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition) };
 
     private readonly List<string> problems = new();
     private readonly HashSet<string> shown = new();
@@ -88,6 +88,10 @@ public class PanelGalleryWindowTests
         ui.ShowLoadMask(true);
         Look(play, "load-mask", ui.loadMask!, ShellTemplates.LoadMask);
         ui.ShowLoadMask(false);
+
+        GameObject controls = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Control))!);
+        Look(play, "controls", controls, nameof(GameUIType.Panel_Control));
+        EngineObject.Destroy(controls);
 
         ShowAwards(play);
         ShowCreature(play);

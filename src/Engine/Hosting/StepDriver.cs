@@ -101,6 +101,36 @@ public sealed class StepDriver
         return why is null;
     }
 
+    /// <summary>
+    /// Presses on the widget's centre, drags the finger by <paramref name="by"/> pixels (x right, y down)
+    /// over a few frames, holds it there for that much game time and lets go; fails when the press cannot land.
+    /// </summary>
+    public StepDriver Drag(string target, Vector2 by, float holdSeconds)
+    {
+        steps.Add($"drag {target} by ({by.X}, {by.Y}) for {holdSeconds} s");
+        Vector2 at = TapPoint(target, out string? why);
+        if (why is not null)
+        {
+            throw Failure(why);
+        }
+
+        input.MovePointer(at);
+        frame();
+        input.PointerDown(at);
+        frame();
+        const int moves = 4;
+        for (int i = 1; i <= moves; i++)
+        {
+            input.MovePointer(at + (by * i / moves));
+            frame();
+        }
+
+        Wait(holdSeconds);
+        input.PointerUp();
+        frame();
+        return this;
+    }
+
     /// <summary>Presses a key for one frame and lets it go.</summary>
     public StepDriver Press(KeyCode key)
     {

@@ -15,6 +15,7 @@ public static class WorldTemplates
         TemplateCatalogue.Register(Transition, BuildTransition);
         WorldMaps.Register();
         ActorTemplates.Register();
+        ControlTemplates.Register();
     }
 
     /// <summary>The wipe with its quad, its three pictures and the values of "templates/AreaTransition.json".</summary>

@@ -167,16 +167,17 @@ public sealed class WorldKind : IContentKind
         }
     }
 
-    /// <summary>The pad's direction mark, pointing right; the pad turns it to the finger.</summary>
+    /// <summary>The pad's direction mark, pointing up like the stick's arrow; the pad turns it to the finger.</summary>
     private static Canvas PadArrow()
     {
-        var c = new Canvas(40, 24);
+        var c = new Canvas(24, 40);
+        var mark = new Rgba(255, 230, 120, 230);
         for (int i = 0; i < 12; i++)
         {
-            c.Line(28 - i, 12 - i, 28 - i, 12 + i, new Rgba(255, 230, 120, 230));
+            c.Line(12 - i, i + 1, 12 + i, i + 1, mark);
         }
 
-        c.FillRect(2, 9, 18, 6, new Rgba(255, 230, 120, 230));
+        c.FillRect(9, 13, 6, 24, mark);
         return c;
     }
 }
