@@ -155,14 +155,23 @@ public sealed class SceneFlowTests : IDisposable
         Assert.False(HandleLoadScene.bLoadSave);
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_read_leaves_the_title_up_with_a_notice()
+    [Theory]
+    [InlineData("damaged", "This save is damaged and cannot be loaded. Its file is kept as it is.")]
+    [InlineData("deleted", "This save could not be loaded.")]
+    public void A_save_that_cannot_be_read_leaves_the_title_up_with_a_notice(string fault, string notice)
     {
         DataManager.I.SetDefaultData();
         Assert.True(DataManager.I.SaveData("Broken"));
         foreach (string slot in Directory.GetFiles(content.PathOf("data"), "gdata_*", SearchOption.AllDirectories))
         {
-            File.WriteAllText(slot, "not a save");
+            if (fault == "damaged")
+            {
+                File.WriteAllText(slot, "not a save");
+            }
+            else
+            {
+                File.Delete(slot);
+            }
         }
 
         DataManager.Reset();
@@ -175,7 +184,7 @@ public sealed class SceneFlowTests : IDisposable
         host.Step(5);
 
         Assert.Equal(SceneName.Start, SceneManager.GetActiveScene().name);
-        Assert.Equal("This save could not be loaded.", UIConfirmationBox.Instance!.labBody!.text);
+        Assert.Equal(notice, UIConfirmationBox.Instance!.labBody!.text);
         Assert.False(HandleLoadScene.bLoadSave);
     }
 
