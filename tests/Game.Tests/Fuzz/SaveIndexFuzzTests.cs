@@ -1,6 +1,4 @@
-using Mobbit.Challenges;
 using Mobbit.Game.Tests.State;
-using Mobbit.Missions;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Fuzz;
@@ -39,11 +37,7 @@ public sealed class SaveIndexFuzzTests : IDisposable
                 File.Delete(backup);
             }
 
-            DataManager.Reset();
-            MissionManager.Instance = new MissionManager();
-            AchievementTool.Instance = new AchievementTool();
-            DataManager manager = DataManager.I;
-            manager.Init();
+            DataManager manager = StateFixture.Restart();
 
             // Each save is listed exactly once, whatever the list says of it; the names inside the saves tell them apart.
             var opened = new List<string?>();

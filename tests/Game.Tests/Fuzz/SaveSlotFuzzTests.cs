@@ -1,8 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Mobbit.Challenges;
 using Mobbit.Game.Tests.State;
-using Mobbit.Missions;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Fuzz;
@@ -103,10 +101,6 @@ public sealed class SaveSlotFuzzTests : IDisposable
     private bool Load()
     {
         File.WriteAllText(Path.Combine(world.SaveFolder, "index.qorin3d"), index);
-        DataManager.Reset();
-        MissionManager.Instance = new MissionManager();
-        AchievementTool.Instance = new AchievementTool();
-        DataManager.I.Init();
-        return DataManager.I.LoadData(0);
+        return StateFixture.Restart().LoadData(0);
     }
 }

@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Mobbit.Challenges;
 using Mobbit.Engine.Core;
-using Mobbit.Missions;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.State;
@@ -105,11 +103,7 @@ public sealed class SaveKillTests : IDisposable
         Assert.True(listed.TrueForAll(e => Open(Path.Combine(saves, $"gdata_{e._index}.qorin3d")) is not null), $"{where}: a listed slot does not load");
 
         // The next start lists every complete slot, and the last reported save is among them.
-        DataManager.Reset();
-        MissionManager.Instance = new MissionManager();
-        AchievementTool.Instance = new AchievementTool();
-        DataManager manager = DataManager.I;
-        manager.Init();
+        DataManager manager = StateFixture.Restart();
         int complete = Directory.GetFiles(saves, "gdata_*.qorin3d").Count(f => Open(f) is not null);
         var gold = new List<int>();
         for (int i = 0; i < manager.Size(); i++)
