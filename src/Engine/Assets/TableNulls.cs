@@ -25,6 +25,9 @@ public static class TableNulls
         private readonly NullabilityInfoContext nullability = new();
         private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
 
+        // The members worth walking of each row class, found once per table: rows repeat their class.
+        private readonly Dictionary<Type, (MemberInfo Member, NullabilityInfo Info)[]> members = new();
+
         public string? found { get; private set; }
 
         public void Object(object value, string row)
@@ -34,22 +37,25 @@ public static class TableNulls
                 return;
             }
 
-            foreach (MemberInfo member in MembersOf(value.GetType()))
+            Type type = value.GetType();
+            if (!members.TryGetValue(type, out var walked))
             {
-                (object? child, NullabilityInfo info) = member is FieldInfo f
-                    ? (f.GetValue(value), nullability.Create(f))
-                    : (((PropertyInfo)member).GetValue(value), nullability.Create((PropertyInfo)member));
+                walked = MembersOf(type)
+                    .Select(m => (Member: m, Info: m is FieldInfo f ? nullability.Create(f) : nullability.Create((PropertyInfo)m)))
+                    .Where(m => !IsLeaf(m.Info.Type))
+                    .ToArray();
+                members[type] = walked;
+            }
+
+            foreach ((MemberInfo member, NullabilityInfo info) in walked)
+            {
+                object? child = member is FieldInfo f ? f.GetValue(value) : ((PropertyInfo)member).GetValue(value);
                 Member(child, info, row, member.Name);
             }
         }
 
         private void Member(object? value, NullabilityInfo info, string row, string field)
         {
-            if (IsLeaf(info.Type))
-            {
-                return;
-            }
-
             if (value is not null)
             {
                 Contents(value, info, row.Length == 0 ? field : $"{row}.{field}");
@@ -104,11 +110,11 @@ public static class TableNulls
             }
             else if (info is not null && info.ReadState == NullabilityState.NotNull && !IsLeaf(info.Type))
             {
-                found = $"row {row}: the row is null";
+                found ??= $"row {row}: the row is null";
             }
         }
 
-        // " hashId 7" for a row with an id, so the message names the row as the table's editors know it.
+        // " (hashId 7)" for a row with an id, so the message names the row as the table's editors know it.
         private static string IdOf(object? row) =>
             row?.GetType().GetField("hashId", BindingFlags.Public | BindingFlags.Instance)?.GetValue(row) is int id ? $" (hashId {id})" : string.Empty;
 

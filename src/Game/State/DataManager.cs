@@ -45,6 +45,7 @@ public sealed class DataManager
         // Reading creates the save folder when it is missing.
         string text = FileUtils.ReadAllText(indexURL);
         bool damaged = false;
+        bool keptAside = true;
         if (text.Trim().Length > 0)
         {
             try
@@ -55,12 +56,13 @@ public sealed class DataManager
             {
                 Log.Warning(e.Message);
                 damaged = true;
-                DurableFile.KeepAside(indexURL, indexURL + ".", ".bak");
+                keptAside = DurableFile.KeepAside(indexURL, indexURL + ".", ".bak") is not null;
             }
         }
 
+        // A damaged index that could not be kept aside is not written over.
         bool changed = DropRepeatedFiles() | ListUnlistedSlots(damaged);
-        if (changed)
+        if (changed && keptAside)
         {
             WriteIndex();
         }
