@@ -8,12 +8,12 @@ namespace Mobbit.Net;
 /// <summary>
 /// The title's save panel, as far as loading and deleting a slot: one row per save slot, each load and
 /// delete asked for through the confirm box. A load goes to the world; a load that fails stays on the
-/// title with a notice, which says so when the save's file is damaged. Saving, replacing and the cloud come with the server link.
+/// title with a notice, which says so when the save's file is there but damaged or from another machine. Saving, replacing and the cloud come with the server link.
 /// </summary>
 public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
 {
-    /// <summary>The notice of a save whose file is damaged, rather than one that is gone.</summary>
-    public const string DamagedKey = "save_damaged";
+    /// <summary>The notice of a save whose file is there but does not open, rather than one that is gone.</summary>
+    public const string UnreadableKey = "save_unreadable";
 
     public GameObject? grid;
     public Template? item;
@@ -28,7 +28,8 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
         DataManager data = DataManager.I;
         if (grid is not null && item is not null)
         {
-            ModifyListSize<LoadSItem>(data.Size(), rows, grid, item, Place, null, false);
+            ModifyListSize<LoadSItem>(data.Size(), rows, grid, item, Listen, null, false);
+            grid.GetComponent<Engine.UI.UITable>()?.Reposition();
         }
 
         for (int i = 0; i < rows.Count; i++)
@@ -63,7 +64,7 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     {
         if (!DataManager.I.LoadData(index))
         {
-            UIConfirmationBox.Show(Localization.Get(DataManager.I.lastLoadDamaged ? DamagedKey : "k910022"), null);
+            UIConfirmationBox.Show(Localization.Get(DataManager.I.lastLoadUnreadable ? UnreadableKey : "k910022"), null);
             return;
         }
 
@@ -72,14 +73,10 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
         LoadSceneManager.Instance?.LoadSceneByName(SceneName.Play);
     }
 
-    /// <summary>Places a new row under the grid and hands its clicks to this panel.</summary>
-    private void Place(LoadSItem row)
+    /// <summary>Hands a new row's clicks to this panel; the grid's table places it.</summary>
+    private void Listen(LoadSItem row)
     {
-        row.transform.localPosition = new System.Numerics.Vector3(0f, rows.Count * RowHeight, 0f);
         row.onLoad = ClickBtnLoadData;
         row.onDelete = ClickBtnDeleteData;
     }
-
-    /// <summary>Pixels from one row to the next.</summary>
-    public const float RowHeight = 84f;
 }

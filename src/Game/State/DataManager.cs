@@ -23,8 +23,11 @@ public sealed class DataManager
 
     public int currIndex { get; private set; } = -1;
 
-    /// <summary>Whether the last slot that failed to load was there but damaged (it is kept as it is).</summary>
-    public bool lastLoadDamaged { get; private set; }
+    /// <summary>
+    /// Whether the last slot that failed to load has a file that does not open: damaged, or made on another
+    /// machine (no key opens either). The file is kept as it is.
+    /// </summary>
+    public bool lastLoadUnreadable { get; private set; }
 
     private static string rootURL => Paths.savePath + "Save/";
 
@@ -139,20 +142,20 @@ public sealed class DataManager
 
     /// <summary>
     /// Makes the slot at a position the running game; the running game is unchanged on failure. A slot
-    /// file that is there but damaged is refused and left as it is.
+    /// file that is there but does not open is refused and left as it is.
     /// </summary>
     public bool LoadData(int index)
     {
-        lastLoadDamaged = false;
+        lastLoadUnreadable = false;
         string? url = HasData(index) ? MakeDataURL(infoList[index]._index) : null;
         GameData? loaded = url is null ? null : JCUtils.Deserialize<GameData>(FileUtils.ReadAllText(url));
         if (loaded is null)
         {
             Log.Warning("[Error] index = " + index);
-            lastLoadDamaged = url is not null && File.Exists(url);
-            if (lastLoadDamaged)
+            lastLoadUnreadable = url is not null && File.Exists(url);
+            if (lastLoadUnreadable)
             {
-                Log.Warning($"[Warning] save {Path.GetFileName(url)} is damaged and was not loaded; the file is kept as it is");
+                Log.Warning($"[Warning] save {Path.GetFileName(url)} cannot be read (it is damaged or was made on another machine) and was not loaded; the file is kept as it is");
             }
 
             return false;

@@ -90,7 +90,7 @@ public sealed class SaveSlotFuzzTests : IDisposable
             else
             {
                 Assert.Equal(damaged, File.ReadAllBytes(Slot(2)));
-                Assert.True(DataManager.I.lastLoadDamaged);
+                Assert.True(DataManager.I.lastLoadUnreadable);
             }
 
             Assert.Equal(otherSlot, File.ReadAllBytes(Slot(1)));

@@ -285,8 +285,8 @@ public sealed class DataManagerTests : IDisposable
 
         Assert.False(DataManager.I.LoadData(0));
 
-        Assert.True(DataManager.I.lastLoadDamaged);
-        Assert.Contains("save gdata_1.qorin3d is damaged and was not loaded; the file is kept as it is", world.Warnings.Select(w => w.Replace("[Warning] ", "", StringComparison.Ordinal)));
+        Assert.True(DataManager.I.lastLoadUnreadable);
+        Assert.Contains(world.Warnings, w => w.Contains("save gdata_1.qorin3d cannot be read (it is damaged", StringComparison.Ordinal));
         Assert.Equal(damaged, File.ReadAllBytes(Slot(1)));
         DataManager.I.SetDefaultData();
         Assert.True(DataManager.I.SaveData("b"));
