@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using System.Reflection;
 
 namespace Mobbit.Bench;
 
 /// <summary>
-/// Runs the benchmarks named on the command line (all when none); "--list" names them.
-/// Runs on one processor core, as the targets are for one core. Exit status 1 when a target is missed.
+/// Runs the benchmarks named on the command line (all when none); "--list" names them. The targets are
+/// for one core: run it under "taskset -c N" (it does not pin itself). Exit status 1 when a target is missed.
 /// </summary>
 public static class Program
 {
@@ -33,7 +32,6 @@ public static class Program
             return 2;
         }
 
-        UseOneCore();
         bool allMet = true;
         foreach (string name in args.Length > 0 ? args : known.Keys.ToArray())
         {
@@ -60,20 +58,5 @@ public static class Program
         }
 
         return new Dictionary<string, Type>(found);
-    }
-
-    private static void UseOneCore()
-    {
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())
-        {
-            try
-            {
-                Process.GetCurrentProcess().ProcessorAffinity = 1;
-            }
-            catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or PlatformNotSupportedException)
-            {
-                Console.Error.WriteLine($"could not keep to one core ({e.Message}); timings may be optimistic");
-            }
-        }
     }
 }

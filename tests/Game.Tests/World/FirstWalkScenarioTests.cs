@@ -12,8 +12,9 @@ namespace Mobbit.Game.Tests.World;
 
 /// <summary>
 /// A new game played by keys: upstairs at home, down the stairs, out of the door, along the road and over
-/// the border into the tall grass until a wild battle starts and is lost, waking healed at home; then a
-/// save on the road, loaded in a new run, puts the player and the people of the road back.
+/// the border into the tall grass until a wild battle starts and is lost, waking healed in front of home
+/// and going in and out again; then a save on the road, loaded in a new run, puts the player and the
+/// people of the road back.
 /// </summary>
 public sealed class FirstWalkScenarioTests : IDisposable
 {
@@ -74,6 +75,13 @@ public sealed class FirstWalkScenarioTests : IDisposable
         play.Until("home, behind the wipe", () => !MapManager.goingToBornPoint && !Hero.bTransfer, 10f)
             .Assert("back in front of the home door", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY) == (GameAreaType.WO_T1, 30, 14))
             .Assert("the party healed", DataManager.I.currData!.mobbits.All(m => m.health == m.GetMaxHealth()));
+
+        play.Step("in through the home door and out again");
+        Walk(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1);
+        Settled();
+        play.Assert("on the mat inside", (Hero.tX, Hero.tY, Hero.roleDir) == (146, 33, RoleDir.up));
+        Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
+        Settled();
 
         play.Step("back to the road and save");
         Walk(KeyCode.S, () => Hero.tY == 12);

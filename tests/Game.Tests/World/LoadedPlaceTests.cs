@@ -1,0 +1,59 @@
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Game.Tests.Shell;
+using Mobbit.Shell;
+using Mobbit.State;
+using Mobbit.World;
+
+namespace Mobbit.Game.Tests.World;
+
+public sealed class LoadedPlaceTests : IDisposable
+{
+    private readonly ShellTestContent content = new();
+    private readonly HeadlessHost host = new();
+    private readonly StepDriver play;
+    private readonly List<string> logged = new();
+
+    public LoadedPlaceTests()
+    {
+        Application.languageOverride = "en";
+        DataManager.Reset();
+        HandleLoadScene.bLoadSave = false;
+        play = new StepDriver(host);
+        Log.MessageLogged += OnLog;
+    }
+
+    public void Dispose()
+    {
+        Log.MessageLogged -= OnLog;
+        host.Dispose();
+        content.Dispose();
+        DataManager.Reset();
+    }
+
+    [Theory]
+    [InlineData(17, 23, "blocked")]
+    [InlineData(400, 9, "off the map")]
+    public void A_saved_tile_the_map_no_longer_allows_sends_the_player_on_as_after_a_lost_battle(int x, int y, string why)
+    {
+        DataManager.I.Init();
+        DataManager.I.SetDefaultData();
+        GameData saved = DataManager.I.currData!;
+        (saved.mapType, saved.areaType, saved.x, saved.y) = (MapAreaType.TM_Wood, GameAreaType.WO_T1, x, y);
+        Assert.True(DataManager.I.SaveData("Moved"));
+        DataManager.Reset();
+
+        GameScenes.Register();
+        SceneManager.LoadScene(SceneName.Logo);
+        play.Until("the title", ShellTestContent.TitleIsUp, 20f)
+            .Tap("pnl_update_notice/btnBack").Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load")
+            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+            .Until("the world", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading, 20f)
+            .Until("the return behind the wipe", () => PlayerControl.Instance is { } p && (p.tX, p.tY) == (30, 14) && !MapManager.goingToBornPoint, 10f);
+
+        Assert.Contains(logged, l => l.Contains(why, StringComparison.Ordinal) && l.Contains($"({x}, {y})", StringComparison.Ordinal));
+        Assert.Equal(0, GameUIControl.Instance.controlLock);
+    }
+
+    private void OnLog(LogLevel level, string message) => logged.Add(message);
+}
