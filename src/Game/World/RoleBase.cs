@@ -166,16 +166,10 @@ public partial class RoleBase : Behaviour
             return;
         }
 
-        if (dir == RoleDir.left && roleDir != RoleDir.left)
+        RoleDir facing = roleDir;
+        if (Turn(allAnimation, ref facing, dir))
         {
-            allAnimation.localRotation = FacingLeft;
-            roleDir = RoleDir.left;
-            ChangePlayAnimation();
-        }
-        else if ((dir is RoleDir.up or RoleDir.down or RoleDir.right) && roleDir != dir)
-        {
-            allAnimation.localRotation = Quaternion.Identity;
-            roleDir = dir;
+            roleDir = facing;
             ChangePlayAnimation();
         }
 
@@ -184,6 +178,29 @@ public partial class RoleBase : Behaviour
         {
             reflection!.SetDirection(dir);
         }
+    }
+
+    /// <summary>
+    /// Turns a picture root to a new facing: half round about the vertical axis for left (the right-facing
+    /// clips mirrored), straight for up, down and right; false when the facing does not change.
+    /// </summary>
+    public static bool Turn(Transform root, ref RoleDir facing, RoleDir dir)
+    {
+        if (dir == RoleDir.left && facing != RoleDir.left)
+        {
+            root.localRotation = FacingLeft;
+        }
+        else if ((dir is RoleDir.up or RoleDir.down or RoleDir.right) && facing != dir)
+        {
+            root.localRotation = Quaternion.Identity;
+        }
+        else
+        {
+            return false;
+        }
+
+        facing = dir;
+        return true;
     }
 
     /// <summary>Turns toward another actor along the axis of the larger difference (horizontally on a tie, right when level).</summary>

@@ -15,7 +15,6 @@ public sealed class RoleReflection : Behaviour
     public static readonly string[] StateNames = { "idle", "walk", "run", "bicycle_idle", "bicycle", "fishing", "fishing_finish", "swim" };
 
     private static readonly Quaternion UpsideDown = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-    private static readonly Quaternion FacingLeft = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
 
     public Transform? allAnimation;
     public SpriteAnimator?[] animators = new SpriteAnimator?[StateNames.Length];
@@ -60,16 +59,10 @@ public sealed class RoleReflection : Behaviour
 
     public void SetDirection(RoleDir dir)
     {
-        if (dir == RoleDir.left && roleDir != RoleDir.left)
+        RoleDir facing = roleDir;
+        if (RoleBase.Turn(transform, ref facing, dir))
         {
-            transform.localRotation = FacingLeft;
-            roleDir = RoleDir.left;
-            ChangePlayAnimation();
-        }
-        else if ((dir is RoleDir.up or RoleDir.down or RoleDir.right) && roleDir != dir)
-        {
-            transform.localRotation = Quaternion.Identity;
-            roleDir = dir;
+            roleDir = facing;
             ChangePlayAnimation();
         }
 

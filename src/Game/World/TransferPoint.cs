@@ -50,14 +50,18 @@ public class TransferPoint
         }
 
         bInit = true;
-        mapArea = data.mapArea;
-        gameArea = data.gameArea;
-        mLeaveDir = data.mLeaveDir;
-        mEnterDir = data.mEnterDir;
-        reachActive = data.reachActive;
-        isQuickReturnPos = data.isQuickReturnPos;
-        isClosed = data.isClosed;
-        mapPosList = new List<MapPoint>(data.points);
+        Fill(data.mapArea, data.gameArea, data.points, data.mLeaveDir, data.mEnterDir, (data.reachActive, data.isQuickReturnPos, data.isClosed), pair);
+    }
+
+    /// <summary>Takes a row's values once: its place, a copy of its tiles, its directions and flags, and the paired end.</summary>
+    protected void Fill(MapAreaType map, GameAreaType area, List<MapPoint> points, RoleDir leave, RoleDir enter, (bool reach, bool quick, bool closed) flags, TransferPoint pair)
+    {
+        mapArea = map;
+        gameArea = area;
+        mapPosList = new List<MapPoint>(points);
+        mLeaveDir = leave;
+        mEnterDir = enter;
+        (reachActive, isQuickReturnPos, isClosed) = flags;
         correlationPoint = pair;
     }
 

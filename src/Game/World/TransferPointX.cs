@@ -15,16 +15,8 @@ public sealed class TransferPointX : TransferPoint
         }
 
         bInit = true;
-        mapArea = data.inArea;
+        Fill(data.inArea, data.gameArea, data.points, data.mLeaveDir, data.mEnterDir, (data.reachActive, data.isQuickReturnPos, data.isClosed), pair);
         toArea = data.toArea;
-        gameArea = data.gameArea;
-        mapPosList = new List<MapPoint>(data.points);
-        mLeaveDir = data.mLeaveDir;
-        mEnterDir = data.mEnterDir;
-        reachActive = data.reachActive;
-        isQuickReturnPos = data.isQuickReturnPos;
-        isClosed = data.isClosed;
-        correlationPoint = pair;
         correlationPointX = pair;
     }
 }
