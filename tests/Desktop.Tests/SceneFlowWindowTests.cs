@@ -1,5 +1,6 @@
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Raylib;
 using Mobbit.Net;
 using Mobbit.Shell;
@@ -16,25 +17,31 @@ public class SceneFlowWindowTests
 {
     private static readonly string[] Views = { "notice", "title", "saves", "loading", "play" };
 
+    // The world asks for these panels, which the game does not have yet; each load logs that the asset map lacks it.
+    private static readonly string[] WorldPanelsNotMadeYet = { "Panel_Money", "Panel_Main", "Panel_DoorPlateTips", "pnl_dialog", "Panel_Control" };
+
     [SkippableFact]
     public void The_title_leads_through_the_save_panel_and_the_loading_screen_into_the_world()
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on");
         string folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
         string data = Path.Combine(Path.GetTempPath(), "mobbit-flow-window-" + Guid.NewGuid().ToString("N"));
+        using var errors = new ErrorCollector();
+        foreach (string panel in WorldPanelsNotMadeYet)
+        {
+            errors.ExpectError("未打包的资源名称：" + panel);
+        }
+
         using (RaylibHost host = RaylibHost.Open() ?? throw new InvalidOperationException("no window"))
         {
             RaylibFontCache.Install(host.renderer, language: "en");
-            Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
             Application.persistentDataPath = data;
             Application.languageOverride = "en";
-            Prefs.Load(null);
-            DataManager.Reset();
             DataManager.I.Init();
             DataManager.I.SetDefaultData();
             DataManager.I.currData!.x = 31;
             Assert.True(DataManager.I.SaveData("Hero"));
-            DataManager.Reset();
+            Services.Set(new DataManager());
             GameScenes.Register();
             SceneManager.LoadScene(SceneName.Logo);
             var tourObject = new GameObject("tour");
@@ -45,7 +52,6 @@ public class SceneFlowWindowTests
             Assert.Equal(Views, tour.saved);
         }
 
-        DataManager.Reset();
         Directory.Delete(data, recursive: true);
         foreach (string view in Views)
         {
@@ -87,7 +93,7 @@ public class SceneFlowWindowTests
             "notice" => Settled(SceneName.Start) && FindObjectOfType<UIUpdateNotice>() is not null,
             "title" => Panel_Start.Instance?.btnPanel?.activeSelf == true,
             "saves" => Panel_SaveOrLoad.Instance?.rows.Count > 0,
-            "loading" => HandleLoadScene.bLoading && GameUIControl.Instance.ldPanel?.loadingCount?.value > 0.3f,
+            "loading" => HandleLoadScene.bLoading && GameUIControl.Instance?.ldPanel?.loadingCount?.value > 0.3f,
             _ => Settled(SceneName.Play),
         };
 

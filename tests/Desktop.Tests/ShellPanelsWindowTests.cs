@@ -24,10 +24,8 @@ public class ShellPanelsWindowTests
         using (RaylibHost host = RaylibHost.Open() ?? throw new InvalidOperationException("no window"))
         {
             RaylibFontCache.Install(host.renderer, language: "zh");
-            Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
             Application.persistentDataPath = Path.Combine(Path.GetTempPath(), "mobbit-shell-window");
             Application.languageOverride = "zh";
-            Prefs.Load(null);
             GameRandom.Default = new GameRandom(5);
             GameScenes.Register();
             SceneManager.LoadScene(SceneName.Logo);
@@ -90,7 +88,7 @@ public class ShellPanelsWindowTests
         {
             string language = name[^2..];
             Localization.current = LocalizationTable.Load(Application.contentPath, language);
-            GameUIControl ui = GameUIControl.Instance;
+            GameUIControl ui = GameUIControl.Instance!;
             if (name.StartsWith("loading", StringComparison.Ordinal))
             {
                 UIConfirmationBox.Instance?.ReleaseAndClose();

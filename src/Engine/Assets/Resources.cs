@@ -9,6 +9,7 @@ namespace Mobbit.Engine.Assets;
 /// </summary>
 public static class Resources
 {
+    [SurvivesReset("serializer settings, never changed after start")]
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip };
 
     public static string TablePath(string name) => Path.Combine(Application.contentPath, "tables", name + ".json");

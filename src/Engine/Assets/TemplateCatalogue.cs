@@ -4,12 +4,10 @@ namespace Mobbit.Engine.Assets;
 
 /// <summary>
 /// The object templates of the game (panels, map areas, actors, effects) by name. Templates are code,
-/// registered once at start-up; a bundle only says which of them it holds.
+/// registered at start-up (again after a reset); a bundle only says which of them it holds.
 /// </summary>
 public static class TemplateCatalogue
 {
-    private static readonly Dictionary<string, Template> Templates = new();
-
     /// <summary>Adds a template, replacing one of the same name.</summary>
     public static void Register(Template template) => Templates[template.name] = template;
 
@@ -18,4 +16,11 @@ public static class TemplateCatalogue
     public static Template? Get(string name) => Templates.GetValueOrDefault(name);
 
     public static bool Contains(string name) => Templates.ContainsKey(name);
+
+    private static Dictionary<string, Template> Templates => Services.GetOrAdd<State>().templates;
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, Template> templates = new();
+    }
 }

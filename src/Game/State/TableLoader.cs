@@ -9,6 +9,7 @@ namespace Mobbit.State;
 /// </summary>
 public static class TableLoader
 {
+    [SurvivesReset("serializer settings, never changed after start")]
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,

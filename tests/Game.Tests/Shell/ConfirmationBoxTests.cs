@@ -78,11 +78,11 @@ public sealed class ConfirmationBoxTests : IDisposable
         data.SetNoEncountCount(1);
         data.SubNoEncountCount(1);
         Assert.True(ShellTestContent.RunUntil(host, () => UIConfirmationBox.Instance?.opening == true));
-        Assert.Equal(1, GameUIControl.Instance.controlLock);
+        Assert.Equal(1, GameUIControl.Instance!.controlLock);
 
         Box.ClickBtnAccept();
 
-        Assert.Equal(0, GameUIControl.Instance.controlLock);
+        Assert.Equal(0, GameUIControl.Instance!.controlLock);
     }
 
     [Fact]

@@ -21,21 +21,12 @@ public sealed class SceneFlowTests : IDisposable
     public SceneFlowTests()
     {
         Application.languageOverride = "en";
-        DataManager.Reset();
-        MapManager.Instance = null;
-        TransferManager.Instance = null;
-        RoleManager.Instance = null;
-        HandleLoadScene.bLoadSave = false;
     }
 
     public void Dispose()
     {
         host.Dispose();
         content.Dispose();
-        DataManager.Reset();
-        MapManager.Instance = null;
-        TransferManager.Instance = null;
-        RoleManager.Instance = null;
     }
 
     [Theory]
@@ -63,7 +54,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal("k900053", title.lab_start!.key);
         Assert.Equal("bgm_title", AudioManager.currentBgmName);
         Assert.False(title.btnPanel!.activeSelf);
-        Assert.False(GameUIControl.Instance.ldPanel!.bUse);
+        Assert.False(GameUIControl.Instance!.ldPanel!.bUse);
 
         UIUpdateNotice notice = EngineObject.FindObjectOfType<UIUpdateNotice>()!;
         notice.ClickBtnTab(notice.btns[1]);
@@ -80,6 +71,7 @@ public sealed class SceneFlowTests : IDisposable
     [Fact]
     public void New_game_goes_through_the_loading_screen_to_the_intro_placeholder_and_on_into_the_world()
     {
+        ShellTestContent.ExpectWorldPanelsMissing(host, newGame: true);
         ReachTitle();
         Panel_Start.Instance!.StartBtnCB();
         Assert.True(RunUntilSettled(SceneName.CreRole));
@@ -109,6 +101,7 @@ public sealed class SceneFlowTests : IDisposable
     [Fact]
     public void Going_from_the_world_to_the_world_without_a_loaded_save_builds_it_again_and_restores_nothing()
     {
+        ShellTestContent.ExpectWorldPanelsMissing(host, newGame: true);
         ReachTitle();
         Panel_Start.Instance!.StartBtnCB();
         Assert.True(RunUntilSettled(SceneName.CreRole));
@@ -128,11 +121,12 @@ public sealed class SceneFlowTests : IDisposable
     [Fact]
     public void Continue_loads_a_saved_slot_into_the_world_with_the_hero_where_it_was_saved()
     {
+        ShellTestContent.ExpectWorldPanelsMissing(host, newGame: false);
         DataManager.I.SetDefaultData();
         GameData saved = DataManager.I.currData!;
         (saved.x, saved.y, saved.direction, saved.inLayer, saved.isInRun) = (17, 23, RoleDir.left, 10, true);
         Assert.True(DataManager.I.SaveData("Hero"));
-        DataManager.Reset();
+        Services.Set(new DataManager());
         ReachTitle();
         Assert.Equal("k900054", Panel_Start.Instance!.lab_start!.key);
 
@@ -165,7 +159,7 @@ public sealed class SceneFlowTests : IDisposable
             File.WriteAllText(slot, "not a save");
         }
 
-        DataManager.Reset();
+        Services.Set(new DataManager());
         ReachTitle();
         Panel_Start.Instance!.ContinueBtnCB();
         Assert.True(ShellTestContent.RunUntil(host, () => Panel_SaveOrLoad.Instance?.rows.Count == 1));
@@ -190,7 +184,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(-1, flow.currSChange);
         Assert.Equal(SceneName.Start, flow.toScene);
         Assert.Equal(SceneName.Start, SceneManager.GetActiveScene().name);
-        Assert.False(GameUIControl.Instance.ldPanel!.bUse);
+        Assert.False(GameUIControl.Instance!.ldPanel!.bUse);
         Assert.NotNull(Panel_Start.Instance);
     }
 

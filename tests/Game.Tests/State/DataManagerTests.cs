@@ -1,3 +1,4 @@
+using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.State;
 using Mobbit.World;
@@ -15,12 +16,7 @@ public sealed class DataManagerTests : IDisposable
         manager.Init();
     }
 
-    public void Dispose()
-    {
-        RoleManager.Instance = null;
-        MapManager.Instance = null;
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     private string Slot(int n) => Path.Combine(world.SaveFolder, $"gdata_{n}.qorin3d");
 
@@ -42,7 +38,7 @@ public sealed class DataManagerTests : IDisposable
         Assert.True(manager.ReplaceData());
         string written = System.Text.Json.JsonSerializer.Serialize(data, SaveJson.Options);
 
-        DataManager.Reset();
+        Services.Set(new DataManager());
         DataManager.I.Init();
         Assert.Equal(1, DataManager.I.Size());
         Assert.True(DataManager.I.LoadData(0));
@@ -137,7 +133,7 @@ public sealed class DataManagerTests : IDisposable
         manager.TrySaveGameData(() => { });
         host.Step(2);
 
-        DataManager.Reset();
+        Services.Set(new DataManager());
         DataManager.I.Init();
         DataManager.I.LoadData(0);
         Assert.Equal(42, DataManager.I.currData!.gold);
@@ -165,7 +161,7 @@ public sealed class DataManagerTests : IDisposable
         byte[] slot1 = File.ReadAllBytes(Slot(1));
         File.WriteAllText(IndexFile, "{ this is not an index");
 
-        DataManager.Reset();
+        Services.Set(new DataManager());
         DataManager.I.Init();
         Assert.Equal(0, DataManager.I.Size());
         Assert.Single(Directory.GetFiles(world.SaveFolder, "index.qorin3d.*.bak"));
