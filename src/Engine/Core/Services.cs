@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Mobbit.Engine.Core;
 
@@ -24,6 +25,10 @@ public static class Services
     [SurvivesReset("the registry itself: the reset empties it")]
     private static readonly ConcurrentDictionary<Type, object> Registered = new();
 
+    // Counts every change to the registry, so that each type's cached entry below knows when to look again.
+    [SurvivesReset("only tells the per-type caches that they are stale")]
+    private static int changes;
+
     /// <summary>How many services are registered or pending.</summary>
     public static int Count => Registered.Count;
 
@@ -31,20 +36,16 @@ public static class Services
     public static T? Get<T>()
         where T : class
     {
-        if (!Registered.TryGetValue(typeof(T), out object? found))
+        object? found = Lookup<T>();
+        if (found is Pending pending)
         {
-            return null;
+            found = pending.make();
+            Registered.TryUpdate(typeof(T), found, pending);
+            Changed();
         }
 
-        if (found is not Pending pending)
-        {
-            // A destroyed object counts as gone, as it does everywhere else.
-            return found is EngineObject { isDestroyed: true } ? null : (T)found;
-        }
-
-        T made = (T)pending.make();
-        Registered.TryUpdate(typeof(T), made, pending);
-        return made;
+        // A destroyed object counts as gone, as it does everywhere else.
+        return found is EngineObject { isDestroyed: true } ? null : (T?)found;
     }
 
     /// <summary>The registered T; a missing one means start-up did not create it, which is a fault in the program.</summary>
@@ -64,11 +65,17 @@ public static class Services
         {
             Registered[typeof(T)] = service;
         }
+
+        Changed();
     }
 
     /// <summary>Registers a T that is made the first time it is asked for (a table read from disk).</summary>
     public static void SetLazy<T>(Func<T> make)
-        where T : class => Registered[typeof(T)] = new Pending(make);
+        where T : class
+    {
+        Registered[typeof(T)] = new Pending(make);
+        Changed();
+    }
 
     /// <summary>True when a T is registered, made or not.</summary>
     public static bool Has<T>()
@@ -76,14 +83,74 @@ public static class Services
 
     /// <summary>Takes the T away when it is this one (a singleton leaving from its OnDestroy).</summary>
     public static void Remove<T>(T service)
-        where T : class => Registered.TryRemove(new KeyValuePair<Type, object>(typeof(T), service));
+        where T : class
+    {
+        if (Registered.TryRemove(new KeyValuePair<Type, object>(typeof(T), service)))
+        {
+            Changed();
+        }
+    }
 
     /// <summary>The plain state holder a static class keeps, made empty on first use.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T GetOrAdd<T>()
-        where T : class, new() => (T)Registered.GetOrAdd(typeof(T), static _ => new T());
+        where T : class, new()
+    {
+        // Inlined where T is known, this is two field reads: time, input and the world's lists are read thousands of times a frame.
+        Entry? cached = Cache<T>.entry;
+        return cached is not null && cached.changes == Volatile.Read(ref changes) && cached.value is T found ? found : Add<T>();
+    }
 
     /// <summary>Forgets everything (the world's reset).</summary>
-    internal static void Clear() => Registered.Clear();
+    internal static void Clear()
+    {
+        Registered.Clear();
+        Changed();
+    }
+
+    private static T Add<T>()
+        where T : class, new()
+    {
+        if (Lookup<T>() is T found)
+        {
+            return found;
+        }
+
+        var made = new T();
+        if (!Registered.TryAdd(typeof(T), made))
+        {
+            return (T)Registered[typeof(T)];
+        }
+
+        Changed();
+        return made;
+    }
+
+    private static void Changed() => Interlocked.Increment(ref changes);
+
+    // The entry of T as of the last change: a static field read when nothing changed since, the dictionary otherwise.
+    private static object? Lookup<T>()
+        where T : class
+    {
+        int now = Volatile.Read(ref changes);
+        Entry? cached = Cache<T>.entry;
+        if (cached is not null && cached.changes == now)
+        {
+            return cached.value;
+        }
+
+        object? found = Registered.GetValueOrDefault(typeof(T));
+        Cache<T>.entry = new Entry(found, now);
+        return found;
+    }
+
+    private sealed record Entry(object? value, int changes);
+
+    private static class Cache<T>
+    {
+        [SurvivesReset("a copy of the registry's entry for T, used only while the registry has not changed")]
+        public static Entry? entry;
+    }
 
     private sealed class Pending(Func<object> make)
     {

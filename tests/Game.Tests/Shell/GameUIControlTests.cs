@@ -88,7 +88,7 @@ public sealed class GameUIControlTests : IDisposable
     public void The_language_comes_from_the_stored_choice_else_from_the_system_which_is_then_stored(string? stored, string system, string language, string storedAfter)
     {
         Application.languageOverride = null;
-        Prefs.Load(null);
+        Prefs.DeleteKey(SystemSettingKey.LanguageKey);
         if (stored is not null)
         {
             Prefs.SetString(SystemSettingKey.LanguageKey, stored);
