@@ -19,8 +19,6 @@ public sealed class LocalizationTableTests
         var lines = new List<string>();
         void Listen(LogLevel level, string message) => lines.Add(message);
         Log.MessageLogged += Listen;
-        bool console = Log.WriteToConsole;
-        Log.WriteToConsole = false;
         try
         {
             LocalizationTable table = Table();
@@ -31,7 +29,6 @@ public sealed class LocalizationTableTests
         finally
         {
             Log.MessageLogged -= Listen;
-            Log.WriteToConsole = console;
         }
 
         Assert.Equal(2, lines.Count(l => l.Contains("missing text")));

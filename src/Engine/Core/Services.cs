@@ -7,16 +7,19 @@ namespace Mobbit.Engine.Core;
 /// The one registry of the game's long-lived objects, one per type: managers, singletons, caches and the
 /// state that static classes keep. <see cref="World.Reset"/> empties it, so a reset leaves nothing behind.
 /// <list type="bullet">
-/// <item>A manager registers once at start-up: <c>Services.Set(new DataManager())</c>, or
-/// <c>SetLazy(() => TableLoader.Load…)</c> to be made on first use (tables). A behaviour singleton registers
-/// itself and calls <see cref="Remove{T}"/> from its OnDestroy.</item>
+/// <item>A manager registers at start-up, in the one method the program hands to <see cref="World.SetStartUp"/>
+/// (the game's is <c>InstanceHolder.RegisterServices</c>): <c>Services.SetLazy(() => new DataManager())</c> is
+/// made when first asked for; <see cref="Set{T}"/> registers one already made. A behaviour singleton registers
+/// itself from its Awake (<c>Services.Set(this)</c>) and calls <see cref="Remove{T}"/> from its OnDestroy.</item>
 /// <item>An <c>Instance</c> or <c>I</c> property only reads: <see cref="Get{T}"/> (null when absent) or
 /// <see cref="Require{T}"/> (a missing manager is a start-up fault, reported by name); a destroyed object reads
 /// as absent. Getters never create managers.</item>
 /// <item>A static class keeps its lists and flags in a plain holder class of its own, made empty on first
 /// use: <see cref="GetOrAdd{T}"/>.</item>
+/// <item><see cref="World.Reset"/> destroys every object, empties the registry and runs the start-up again.</item>
 /// <item>A static field that must outlive a reset (a constant table, a cache that cannot change what the
-/// game does) carries <see cref="SurvivesResetAttribute"/> with the reason; a test fails on any other.</item>
+/// game does, a setting of the program) carries <see cref="SurvivesResetAttribute"/> with the reason; an
+/// architecture test fails, naming the field, on any other static that can change.</item>
 /// </list>
 /// Safe to read from any thread; managers themselves are used on the main thread only.
 /// </summary>
@@ -51,7 +54,7 @@ public static class Services
     /// <summary>The registered T; a missing one means start-up did not create it, which is a fault in the program.</summary>
     public static T Require<T>()
         where T : class =>
-        Get<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not registered: start-up creates it (InstanceHolder in the game, the test fixture in tests)");
+        Get<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not registered: the program's start-up (World.SetStartUp) did not make it");
 
     /// <summary>Registers (or replaces) the T; null takes it away.</summary>
     public static void Set<T>(T? service)

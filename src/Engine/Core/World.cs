@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Mobbit.Engine.Core;
@@ -14,7 +13,7 @@ public static class World
     private static Action? startUp;
 
     [SurvivesReset("a cache of which callbacks a behaviour type overrides; the types never change")]
-    private static readonly ConcurrentDictionary<Type, (bool Update, bool Late)> Overrides = new();
+    private static readonly Dictionary<Type, (bool Update, bool Late)> Overrides = new();
 
     public static RoutineScheduler Routines => S.routines;
 
