@@ -17,6 +17,9 @@ public static class TemplateCatalogue
 
     public static bool Contains(string name) => Templates.ContainsKey(name);
 
+    /// <summary>The names of every registered template (a gallery checks it shows them all).</summary>
+    public static IReadOnlyCollection<string> names => Templates.Keys;
+
     private static Dictionary<string, Template> Templates => Services.GetOrAdd<State>().templates;
 
     private sealed class State

@@ -46,14 +46,14 @@ public static class StaticStateScanner
 
         if (!field.IsInitOnly)
         {
-            return "a static that can be set; keep it in World.Services";
+            return "a static that can be set; keep it in Services";
         }
 
-        return IsFixed(field.FieldType) ? null : $"a read-only static holding a changeable {Describe(field.FieldType)}; keep it in World.Services";
+        return IsFixed(field.FieldType, new HashSet<Type>()) ? null : $"a read-only static holding a changeable {Describe(field.FieldType)}; keep it in Services";
     }
 
     /// <summary>True for the kinds of value that cannot change once made.</summary>
-    private static bool IsFixed(Type type)
+    private static bool IsFixed(Type type, HashSet<Type> seen)
     {
         if (type.IsValueType || type.IsArray || type == typeof(string) || type == typeof(object) || type == typeof(Type) ||
             typeof(Delegate).IsAssignableFrom(type))
@@ -71,8 +71,9 @@ public static class StaticStateScanner
             return true;
         }
 
-        // A sealed class without fields of its own (a stateless strategy such as the fixed text metrics).
-        return type.IsSealed && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length == 0;
+        // A sealed class whose fields are all read-only and hold fixed values (a stateless strategy, an immutable record).
+        return type.IsSealed && seen.Add(type) &&
+               type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).All(f => f.IsInitOnly && IsFixed(f.FieldType, seen));
     }
 
     private static readonly HashSet<Type> ReadOnlyShapes = new()

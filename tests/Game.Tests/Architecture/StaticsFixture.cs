@@ -15,6 +15,8 @@ public static class StaticsFixture
 
     public static readonly Func<int, int> Twice = x => x * 2;
 
+    internal static readonly Spot Origin = new(0, 0);
+
     [SurvivesReset("a fixture's cache")]
     public static readonly List<int> Cache = new();
 
@@ -26,5 +28,8 @@ public static class StaticsFixture
 
     public static event Action? Changed;
 
-    public static int Use() => Limit + Title.Length + Table[0] + Names.Count + Twice(count) + Cache.Count + seen.Count + Listeners.Count + (Changed is null ? 0 : 1);
+    public static int Use() => Limit + Title.Length + Table[0] + Names.Count + Twice(count) + Origin.x + Cache.Count + seen.Count + Listeners.Count + (Changed is null ? 0 : 1);
+
+    /// <summary>An immutable record: a read-only static of it cannot change.</summary>
+    internal sealed record Spot(int x, int y);
 }
