@@ -65,9 +65,6 @@ public sealed class HeadlessHost : IDisposable
         return true;
     }
 
-    /// <summary>The errors logged so far that the test did not declare.</summary>
-    public IReadOnlyList<string> errors => collector.errors;
-
     /// <summary>Declares an error the test provokes on purpose: a logged line containing the text, at least once.</summary>
     public void ExpectError(string substring) => collector.ExpectError(substring);
 
