@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using Mobbit.Engine.Core;
 using Mobbit.Shell;
 
 namespace Mobbit.Bench;
@@ -35,7 +36,7 @@ public static class Program
         }
 
         UseOneCore();
-        Engine.Core.World.SetStartUp(InstanceHolder.RegisterServices);
+        Services.SetStartUp(InstanceHolder.RegisterServices);
         bool allMet = true;
         foreach (string name in args.Length > 0 ? args : known.Keys.ToArray())
         {

@@ -41,18 +41,20 @@ public sealed class DesktopOptions
         error = null;
         for (int i = 0; i < args.Count && error is null; i++)
         {
+            // "--name=value" takes the value as written, even one starting with "--".
             string arg = args[i];
-            string? value = i + 1 < args.Count ? args[i + 1] : null;
-            if (TakesValue(arg))
+            int equals = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=', StringComparison.Ordinal) : -1;
+            if (equals > 0)
             {
-                if (value is null)
-                {
-                    error = $"{arg} needs a value";
-                    break;
-                }
-
-                i++;
-                error = options.SetValue(arg, value);
+                string name = arg[..equals];
+                error = TakesValue(name) ? options.SetValue(name, arg[(equals + 1)..]) : $"unknown option {arg}";
+            }
+            else if (TakesValue(arg))
+            {
+                string? value = i + 1 < args.Count ? args[++i] : null;
+                error = value is null ? $"{arg} needs a value"
+                    : value.StartsWith("--", StringComparison.Ordinal) ? $"{arg} needs a value, not the option {value} (write {arg}={value} if that is the value)"
+                    : options.SetValue(arg, value);
             }
             else
             {

@@ -75,7 +75,7 @@ public static class Program
     /// <summary>Registers the game's managers and scenes and loads the first scene, once the host exists.</summary>
     private static void StartGame()
     {
-        Engine.Core.World.SetStartUp(InstanceHolder.RegisterServices);
+        Services.SetStartUp(InstanceHolder.RegisterServices);
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Logo);
     }

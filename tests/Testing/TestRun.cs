@@ -18,7 +18,7 @@ public static class TestRun
     {
         if (startUp is not null)
         {
-            World.SetStartUp(startUp);
+            Services.SetStartUp(startUp);
         }
 
         collector ??= new ErrorCollector();

@@ -83,6 +83,9 @@ public static class Log
         }
     }
 
+    /// <summary>Lets the warning of that key be logged again (the fault it reported has gone away).</summary>
+    public static void ForgetOnce(string key) => OnceKeys.TryRemove(key, out _);
+
     public static void Write(LogLevel level, string message)
     {
         if (level < MinLevel)

@@ -7,7 +7,7 @@ namespace Mobbit.Engine.Core;
 /// The one registry of the game's long-lived objects, one per type: managers, singletons, caches and the
 /// state that static classes keep. <see cref="World.Reset"/> empties it, so a reset leaves nothing behind.
 /// <list type="bullet">
-/// <item>A manager registers at start-up, in the one method the program hands to <see cref="World.SetStartUp"/>
+/// <item>A manager registers at start-up, in the one method the program hands to <see cref="SetStartUp"/>
 /// (the game's is <c>InstanceHolder.RegisterServices</c>): <c>Services.SetLazy(() => new DataManager())</c> is
 /// made when first asked for; <see cref="Set{T}"/> registers one already made. A behaviour singleton registers
 /// itself from its Awake (<c>Services.Set(this)</c>) and calls <see cref="Remove{T}"/> from its OnDestroy.</item>
@@ -16,7 +16,7 @@ namespace Mobbit.Engine.Core;
 /// as absent. Getters never create managers.</item>
 /// <item>A static class keeps its lists and flags in a plain holder class of its own, made empty on first
 /// use: <see cref="GetOrAdd{T}"/>.</item>
-/// <item><see cref="World.Reset"/> destroys every object, empties the registry and runs the start-up again.</item>
+/// <item><see cref="World.Reset"/> destroys every object, empties the registry and makes the start-up registrations again.</item>
 /// <item>A static field that must outlive a reset (a constant table, a cache that cannot change what the
 /// game does, a setting of the program) carries <see cref="SurvivesResetAttribute"/> with the reason; an
 /// architecture test fails, naming the field, on any other static that can change.</item>
@@ -27,6 +27,9 @@ public static class Services
 {
     [SurvivesReset("the registry itself: the reset empties it")]
     private static readonly ConcurrentDictionary<Type, object> Registered = new();
+
+    [SurvivesReset("the program's start-up registrations, made again after every reset")]
+    private static Action? startUp;
 
     // Counts every change to the registry, so that each type's cached entry below knows when to look again.
     [SurvivesReset("only tells the per-type caches that they are stale")]
@@ -54,7 +57,7 @@ public static class Services
     /// <summary>The registered T; a missing one means start-up did not create it, which is a fault in the program.</summary>
     public static T Require<T>()
         where T : class =>
-        Get<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not registered: the program's start-up (World.SetStartUp) did not make it");
+        Get<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not registered: the program's start-up (Services.SetStartUp) did not make it");
 
     /// <summary>Registers (or replaces) the T; null takes it away.</summary>
     public static void Set<T>(T? service)
@@ -104,11 +107,22 @@ public static class Services
         return cached is not null && cached.changes == Volatile.Read(ref changes) && cached.value is T found ? found : Add<T>();
     }
 
-    /// <summary>Forgets everything (the world's reset).</summary>
+    /// <summary>
+    /// Sets what every world starts with (the game's managers and tables, registered to be made on first use)
+    /// and registers it now; after every <see cref="World.Reset"/> it is registered again.
+    /// </summary>
+    public static void SetStartUp(Action register)
+    {
+        startUp = register;
+        register();
+    }
+
+    /// <summary>Forgets everything, then makes the start-up registrations again (the world's reset).</summary>
     internal static void Clear()
     {
         Registered.Clear();
         Changed();
+        startUp?.Invoke();
     }
 
     private static T Add<T>()

@@ -9,9 +9,6 @@ namespace Mobbit.Engine.Core;
 /// </summary>
 public static class World
 {
-    [SurvivesReset("the program's start-up registrations, run again after every reset")]
-    private static Action? startUp;
-
     [SurvivesReset("a cache of which callbacks a behaviour type overrides; the types never change")]
     private static readonly Dictionary<Type, (bool Update, bool Late)> Overrides = new();
 
@@ -26,19 +23,9 @@ public static class World
     private static State S => Services.GetOrAdd<State>();
 
     /// <summary>
-    /// Sets what every world starts with (the game's managers and tables, registered to be made on first use),
-    /// and registers it now; every <see cref="Reset"/> registers it again.
-    /// </summary>
-    public static void SetStartUp(Action register)
-    {
-        startUp = register;
-        register();
-    }
-
-    /// <summary>
     /// Destroys everything (with OnDisable and OnDestroy), then empties the service registry, which holds every
-    /// manager and every static class's state, and registers the start-up's again: the next use starts from a
-    /// new world, as the program started, on the given clock.
+    /// manager and every static class's state, and makes the start-up registrations again (see
+    /// <see cref="Services.SetStartUp"/>): the next use starts from a new world, as the program started, on the given clock.
     /// </summary>
     public static void Reset(IClock? clock = null)
     {
@@ -60,7 +47,6 @@ public static class World
         }
 
         Services.Clear();
-        startUp?.Invoke();
         if (clock is not null)
         {
             Time.Start(clock);

@@ -43,13 +43,13 @@ public sealed class ErrorCollector : IDisposable
     }
 
     /// <summary>Declares that the test provokes an error whose line contains the text; it must come at least once.</summary>
-    public void ExpectError(string substring)
-    {
-        lock (Open)
-        {
-            expected.Add(new Expected(substring));
-        }
-    }
+    public void ExpectError(string substring) => Declare(substring, required: true);
+
+    /// <summary>
+    /// Declares errors containing the text that may come any number of times, none included: damaged input whose
+    /// errors vary from case to case (an empty text allows every error; the test then looks for what matters itself).
+    /// </summary>
+    public void AllowError(string substring) => Declare(substring, required: false);
 
     /// <summary>
     /// Throws <see cref="LoggedErrorsException"/> naming every unexpected error so far and every expected one that
@@ -112,9 +112,17 @@ public sealed class ErrorCollector : IDisposable
         }
     }
 
+    private void Declare(string substring, bool required)
+    {
+        lock (Open)
+        {
+            expected.Add(new Expected(substring, required));
+        }
+    }
+
     private string? Report()
     {
-        var missing = expected.Where(e => e.seen == 0).ToList();
+        var missing = expected.Where(e => e.required && e.seen == 0).ToList();
         if (unexpected.Count == 0 && missing.Count == 0)
         {
             return null;
@@ -131,9 +139,11 @@ public sealed class ErrorCollector : IDisposable
         return string.Join(Environment.NewLine, lines);
     }
 
-    private sealed class Expected(string substring)
+    private sealed class Expected(string substring, bool required)
     {
         public string substring { get; } = substring;
+
+        public bool required { get; } = required;
 
         public int seen { get; set; }
     }

@@ -68,6 +68,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Declares an error the test provokes on purpose: a logged line containing the text, at least once.</summary>
     public void ExpectError(string substring) => collector.ExpectError(substring);
 
+    /// <summary>Declares errors containing the text that may come any number of times (see <see cref="ErrorCollector.AllowError"/>).</summary>
+    public void AllowError(string substring) => collector.AllowError(substring);
+
     /// <summary>Ends the game, resets the world, then fails when errors were logged that the test did not declare.</summary>
     public void Dispose()
     {

@@ -21,13 +21,23 @@ public sealed class ErrorCollectionTests
     }
 
     [Theory]
-    [InlineData("boom", true, null)]
-    [InlineData("boom", false, "\"boom\" was expected but never logged")]
-    [InlineData("bang", true, "error(s) logged that the test did not expect")]
-    public void Declared_errors_pass_and_a_declared_one_that_never_came_fails(string declared, bool throws, string? failure)
+    [InlineData("boom", false, true, null)]
+    [InlineData("boom", false, false, "\"boom\" was expected but never logged")]
+    [InlineData("bang", false, true, "error(s) logged that the test did not expect")]
+    [InlineData("boom", true, true, null)]
+    [InlineData("boom", true, false, null)]
+    public void Declared_errors_pass_and_an_expected_one_that_never_came_fails(string declared, bool allowedOnly, bool throws, string? failure)
     {
         var host = new HeadlessHost();
-        host.ExpectError(declared);
+        if (allowedOnly)
+        {
+            host.AllowError(declared);
+        }
+        else
+        {
+            host.ExpectError(declared);
+        }
+
         new GameObject("bomb").AddComponent<RecordingBehaviour>().onUpdate = _ =>
         {
             if (throws)

@@ -19,11 +19,17 @@ public sealed class ShellTestContent : IDisposable
             Copy(Path.Combine(RepositoryFolder.content, part), Path.Combine(root, part));
         }
 
-        Application.contentPath = root;
-        Application.persistentDataPath = Path.Combine(root, "data");
+        Use();
     }
 
     public string root { get; }
+
+    /// <summary>Makes the copy the content folder, with the data folder inside it (again after a reset, which forgets both).</summary>
+    public void Use()
+    {
+        Application.contentPath = root;
+        Application.persistentDataPath = Path.Combine(root, "data");
+    }
 
     public string PathOf(string relative) => Path.Combine(root, relative);
 

@@ -69,6 +69,34 @@ public sealed class StartUpTests : IDisposable
         Assert.Contains(texts, t => t.Contains(file, StringComparison.Ordinal) && t.StartsWith("The game cannot start", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("bundles/ABPath.txt", """{"a1": null, "shell": "shell/shell"}""", "ABPath.txt names no manifest for folder a1")]
+    [InlineData("bundles/a1/a1/manifest.json", """{"bundles": null}""", "全局bundle加载失败")]
+    [InlineData("bundles/a1/a1/manifest.json", """{"bundles": {"a1_initdata": null}}""", "全局bundle加载失败")]
+    [InlineData("bundles/a1/a1/manifest.json", """{"bundles": {"a1_initdata": [null]}}""", "全局bundle加载失败")]
+    [InlineData("bundles/a1/a1_initdata/ABMapping.json", """{"texture": null}""", "the texture assets hold a null")]
+    [InlineData("bundles/a1/a1_initdata/ABMapping.json", """{"texture": {"logo": null}}""", "the texture assets hold a null")]
+    [InlineData("tables/FixedDataMar.json", """{"moveDatas": null}""", null)]
+    public void A_start_up_file_that_parses_but_holds_a_null_stops_at_the_error_screen_and_exits_1(string file, string contents, string? readError)
+    {
+        host.ExpectError($"the game cannot start: {file} is missing or unreadable");
+        if (readError is not null)
+        {
+            host.ExpectError(readError);
+        }
+
+        File.WriteAllText(content.PathOf(file), contents);
+        GameScenes.Register();
+        SceneManager.LoadScene(SceneName.Logo);
+
+        Assert.True(ShellTestContent.RunUntil(host, () => EngineObject.FindObjectOfType<StartupErrorScreen>() is not null));
+        host.Step(30);
+
+        Assert.Equal(file, EngineObject.FindObjectOfType<StartupErrorScreen>()!.missingFile);
+        Assert.False(ProjFileManager.Instance!.InitFinished);
+        Assert.Equal(1, Application.exitCode);
+    }
+
     [Fact]
     public void A_path_list_that_is_not_json_stops_at_the_error_screen()
     {

@@ -1,4 +1,6 @@
+using Mobbit.Challenges;
 using Mobbit.Engine.Core;
+using Mobbit.Missions;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.State;
@@ -27,6 +29,16 @@ public sealed class StateFixture : IDisposable
     public List<string> Logs { get; } = new();
 
     public string SaveFolder => Path.Combine(DataFolder, "Save");
+
+    /// <summary>The save list read again as at a new start, with the managers a load hands the state to made anew.</summary>
+    public static DataManager Restart()
+    {
+        Services.Set(new DataManager());
+        MissionManager.Instance = new MissionManager();
+        AchievementTool.Instance = new AchievementTool();
+        DataManager.I.Init();
+        return DataManager.I;
+    }
 
     public void Dispose()
     {
