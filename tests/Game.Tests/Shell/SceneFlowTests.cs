@@ -90,9 +90,21 @@ public sealed class SceneFlowTests : IDisposable
         Assert.NotNull(DataManager.I.currData);
         Assert.Null(Panel_Start.Instance);
 
+        var complaints = new List<string>();
+        Action<LogLevel, string> listen = (level, message) =>
+        {
+            if (level >= LogLevel.Warning)
+            {
+                complaints.Add(message);
+            }
+        };
+        Log.MessageLogged += listen;
         Panel_NoviceGuide.Instance!.ClickBtnGoOn();
         Assert.True(RunUntilSettled(SceneName.Play));
+        Log.MessageLogged -= listen;
 
+        // Panels of the world that are not built yet are left out quietly.
+        Assert.Empty(complaints);
         Assert.Equal(SceneChange.CRoleToPlay, LoadSceneManager.Instance!.currSChange);
         Assert.Equal(WorldBar, loads[2].barTargets);
         GameData data = DataManager.I.currData!;
