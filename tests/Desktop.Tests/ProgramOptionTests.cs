@@ -15,6 +15,8 @@ public class ProgramOptionTests
     [InlineData("--frames", "many")]
     [InlineData("--data-dir")]
     [InlineData("--screenshot")]
+    [InlineData("--screenshot", "shot.tga")]
+    [InlineData("--screenshot", "shot")]
     [InlineData("--headless", "--screenshot", "shot.png")]
     [InlineData("--demo", "ui")]
     [InlineData("--headless", "--demo", "engine")]
