@@ -121,6 +121,8 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
 
     public float GetLineHeight(float fontSize) => fontSize * 1.15f;
 
+    public void Prepare() => BakePending();
+
     public void Draw(DrawText command)
     {
         BakePending();

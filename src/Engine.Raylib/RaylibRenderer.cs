@@ -19,6 +19,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly RenderTargets targets = new();
     private readonly Stack<RenderTexture2D> targetStack = new();
     private ShaderLibrary shaders = new();
+    private readonly RepeatedFrameCheck repeats = new();
     private ITextDrawer text = new DefaultFontTextDrawer();
 
     public RaylibRenderer(int width, int height)
@@ -46,6 +47,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             {
                 text.Dispose();
                 text = value;
+                repeats.Forget();
             }
         }
     }
@@ -57,11 +59,22 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         shaders.Dispose();
         shaders = new ShaderLibrary(enabled: false);
+        repeats.Forget();
     }
+
+    /// <summary>False when the last frame repeated the one before, so the virtual screen was left as it was.</summary>
+    public bool lastFrameChanged { get; private set; } = true;
 
     public void Render(DrawList frame)
     {
         targets.DropReleased();
+        text.Prepare();
+        lastFrameChanged = !repeats.IsRepeat(frame, text.version);
+        if (!lastFrameChanged)
+        {
+            return;
+        }
+
         Rl.BeginTextureMode(target);
         BeginOpaqueBlending();
         Rl.ClearBackground(RaylibConvert.ToRaylib(frame.clearColor));
