@@ -22,6 +22,9 @@ public sealed class LogoScreen : Renderer
     private static readonly Color TitleColor = Color.FromRgba32(0xFFF4D6FF);
     private static readonly Color ShadowColor = Color.FromRgba32(0x1B1B2FB0);
 
+    /// <summary>The start screen stays up at least this long, however quickly start-up is done.</summary>
+    public const float ShownAtLeastSeconds = 1f;
+
     public override bool isScreenSpace => true;
 
     public override void Draw(DrawList list)
