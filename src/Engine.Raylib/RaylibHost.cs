@@ -2,6 +2,7 @@ using System.Numerics;
 using Mobbit.Engine.Audio;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
+using Mobbit.Engine.Input;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -25,12 +26,12 @@ public sealed class RaylibHost : IDisposable
     private readonly IClock clock;
     private double lastPresent = double.NegativeInfinity;
 
-    private RaylibHost(IClock clock, FrameCap cap)
+    private RaylibHost(IInputSource? scripted, IClock clock, FrameCap cap)
     {
         this.clock = clock;
         frameCap = cap;
         renderer = new RaylibRenderer(VirtualWidth, VirtualHeight);
-        input = new RaylibInput(CurrentLetterbox);
+        input = scripted ?? new RaylibInput(CurrentLetterbox);
         loop = new GameLoop(clock, input, renderer);
         OpenAudio();
     }
@@ -42,14 +43,16 @@ public sealed class RaylibHost : IDisposable
 
     public RaylibRenderer renderer { get; }
 
-    public RaylibInput input { get; }
+    /// <summary>The devices, or the scripted input a window test plays with.</summary>
+    public IInputSource input { get; }
 
     /// <summary>
-    /// Opens the window; null (and a log line) when no window can be had, e.g. without a display. The
-    /// game runs on <paramref name="clock"/> (the real one unless given) and waits for its next frame
-    /// with <paramref name="sleep"/> (a thread sleep unless given).
+    /// Opens the window; null (and a log line) when no window can be had, e.g. without a display.
+    /// A window test passes its scripted input, which then replaces the mouse and keyboard. The game
+    /// runs on <paramref name="clock"/> (the real one unless given) and waits for its next frame with
+    /// <paramref name="sleep"/> (a thread sleep unless given).
     /// </summary>
-    public static RaylibHost? Open(string title = "Mobbit", IClock? clock = null, Action<double>? sleep = null)
+    public static RaylibHost? Open(string title = "Mobbit", IInputSource? scriptedInput = null, IClock? clock = null, Action<double>? sleep = null)
     {
         if (!X11Display.CanConnect())
         {
@@ -76,7 +79,7 @@ public sealed class RaylibHost : IDisposable
         int rate = FrameCap.RateFor(Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor()));
         clock ??= new SystemClock();
         Log.Info($"[Info] window open; frames are held to {rate} a second");
-        return new RaylibHost(clock, new FrameCap(clock, rate, sleep ?? SleepFor));
+        return new RaylibHost(scriptedInput, clock, new FrameCap(clock, rate, sleep ?? SleepFor));
     }
 
     /// <summary>
@@ -88,16 +91,7 @@ public sealed class RaylibHost : IDisposable
         int frames = 0;
         while (!Rl.WindowShouldClose() && !Application.isQuitRequested && (maxFrames is null || frames < maxFrames))
         {
-            bool minimised = Rl.IsWindowMinimized();
-            loop.SetPaused(minimised);
-            if (!minimised)
-            {
-                loop.Step();
-                frames++;
-            }
-
-            Present();
-            frameCap?.Wait();
+            frames += Frame() ? 1 : 0;
         }
 
         if (screenshotPath is not null && !renderer.SaveScreenshot(screenshotPath) && Application.exitCode == 0)
@@ -107,6 +101,21 @@ public sealed class RaylibHost : IDisposable
 
         loop.Shutdown();
         return Application.exitCode;
+    }
+
+    /// <summary>Runs one frame (none while the window is minimised), shows it and waits for the next; true when a frame ran.</summary>
+    public bool Frame()
+    {
+        bool minimised = Rl.IsWindowMinimized();
+        loop.SetPaused(minimised);
+        if (!minimised)
+        {
+            loop.Step();
+        }
+
+        Present();
+        frameCap?.Wait();
+        return !minimised;
     }
 
     public void Dispose()

@@ -11,7 +11,7 @@ public sealed class WindowFrameRateTests
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on (./test.sh starts one)");
         var clock = new ManualClock();
-        using RaylibHost? host = RaylibHost.Open("frame rate", clock, clock.Advance);
+        using RaylibHost? host = RaylibHost.Open("frame rate", clock: clock, sleep: clock.Advance);
         Skip.If(host is null, "no window can be opened");
 
         int rate = host.frameCap!.rate;
