@@ -38,8 +38,8 @@ public static class TitleScene
         var c = new Canvas(Width, Height);
         var rng = new Rng("title scene");
         Sky(c);
-        Sun(c, 506, 64);
-        foreach (var (x, y, size) in new[] { (92, 52, 1f), (236, 96, 0.7f), (404, 40, 0.8f), (580, 118, 0.6f) })
+        Sun(c, 588, 58);
+        foreach (var (x, y, size) in new[] { (92, 52, 1f), (236, 96, 0.7f), (404, 40, 0.8f), (560, 128, 0.6f) })
         {
             Cloud(c, x, y, size, rng);
         }
