@@ -9,27 +9,24 @@ if ! scripts/install-system-packages.sh --check; then
 fi
 
 game=src/Desktop/bin/Release/net10.0/Mobbit.Desktop.dll
-stamp=src/Desktop/bin/Release/.play-build-stamp
+stamp=src/Desktop/bin/Release/.play-build-sources
 
-# True when a file the game is built from changed since the last build: sources, project files
-# and content. Adding, removing or renaming a file changes its folder's time, which counts too.
-build_is_stale() {
-  [[ ! -f "$game" || ! -f "$stamp" ]] && return 0
-  [[ -n "$(find src content Directory.Build.props Directory.Packages.props .editorconfig \
-    \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit 2>/dev/null)" ]]
+# A fingerprint of every file the game is built from (sources, project files, content): each one's
+# path, time and size, so a changed, added, removed or renamed file changes it.
+sources() {
+  find src content Directory.Build.props Directory.Packages.props .editorconfig \
+    \( -name bin -o -name obj \) -prune -o -type f -printf '%p %T@ %s\n' 2>/dev/null | sort | md5sum
 }
 
-if build_is_stale; then
-  # The stamp is taken before building, so a file saved during the build counts as a change next time.
-  mkdir -p "$(dirname "$stamp")"
-  touch "$stamp.next"
+# The fingerprint is taken before building, so a file saved during the build counts as a change next time.
+now="$(sources)"
+if [[ ! -f "$game" || ! -f "$stamp" || "$(cat "$stamp")" != "$now" ]]; then
   # Quiet unless the build fails.
   if ! build_log="$(dotnet build src/Desktop/Desktop.csproj -c Release -nologo 2>&1)"; then
-    rm -f "$stamp.next"
     echo "$build_log" >&2
     exit 1
   fi
-  mv "$stamp.next" "$stamp"
+  echo "$now" > "$stamp"
 fi
 
 exec dotnet "$game" "$@"
