@@ -26,13 +26,7 @@ public class FrameCapTests
     [Fact]
     public void A_late_frame_is_not_followed_by_a_burst_of_quick_ones()
     {
-        var clock = new ManualClock();
-        var sleeps = new List<double>();
-        var cap = new FrameCap(clock, 60, s =>
-        {
-            sleeps.Add(s);
-            clock.Advance(s);
-        });
+        (ManualClock clock, List<double> sleeps, FrameCap cap) = Capped(60);
 
         cap.Wait();
         clock.Advance(0.5);
@@ -52,13 +46,7 @@ public class FrameCapTests
     [Fact]
     public void Frames_with_work_sleep_only_for_what_is_left_of_their_time()
     {
-        var clock = new ManualClock();
-        var sleeps = new List<double>();
-        var cap = new FrameCap(clock, 50, s =>
-        {
-            sleeps.Add(s);
-            clock.Advance(s);
-        });
+        (ManualClock clock, List<double> sleeps, FrameCap cap) = Capped(50);
 
         for (int i = 0; i < 10; i++)
         {
@@ -68,5 +56,18 @@ public class FrameCapTests
 
         Assert.All(sleeps, s => Assert.Equal(0.005, s, 6));
         Assert.Equal(0.2, clock.Now, 6);
+    }
+
+    /// <summary>A cap on a manual clock whose sleeps are noted and move the clock.</summary>
+    private static (ManualClock Clock, List<double> Sleeps, FrameCap Cap) Capped(int rate)
+    {
+        var clock = new ManualClock();
+        var sleeps = new List<double>();
+        var cap = new FrameCap(clock, rate, s =>
+        {
+            sleeps.Add(s);
+            clock.Advance(s);
+        });
+        return (clock, sleeps, cap);
     }
 }
