@@ -22,7 +22,8 @@ public sealed class DesktopOptions
           --no-shaders        draw every effect with its plain fallback, as where shaders cannot compile
           --help, -h          list these options
 
-        MOBBIT_FONT=FILE      draw the text with this .ttf or .otf font
+        A value may also follow an equals sign: --data-dir=DIR.
+        MOBBIT_FONT=FILE      draw the text with this .ttf or .otf font first
         """;
 
     /// <summary>The frames a screenshot run shows when no frame count is given: enough for the first scene to draw.</summary>
@@ -58,18 +59,20 @@ public sealed class DesktopOptions
         error = null;
         for (int i = 0; i < args.Count && error is null; i++)
         {
+            // "--name=value" takes the value as written, even one starting with "--".
             string arg = args[i];
-            string? value = i + 1 < args.Count ? args[i + 1] : null;
-            if (TakesValue(arg))
+            int equals = arg.StartsWith("--", StringComparison.Ordinal) ? arg.IndexOf('=', StringComparison.Ordinal) : -1;
+            if (equals > 0)
             {
-                if (value is null)
-                {
-                    error = $"{arg} needs a value";
-                    break;
-                }
-
-                i++;
-                error = options.SetValue(arg, value);
+                string name = arg[..equals];
+                error = TakesValue(name) ? options.SetValue(name, arg[(equals + 1)..]) : $"unknown option {arg}";
+            }
+            else if (TakesValue(arg))
+            {
+                string? value = i + 1 < args.Count ? args[++i] : null;
+                error = value is null ? $"{arg} needs a value"
+                    : value.StartsWith("--", StringComparison.Ordinal) ? $"{arg} needs a value, not the option {value} (write {arg}={value} if that is the value)"
+                    : options.SetValue(arg, value);
             }
             else
             {

@@ -133,6 +133,20 @@ public sealed class RaylibHost : IDisposable
         Rl.CloseWindow();
     }
 
+    /// <summary>
+    /// Draws the virtual screen into the window being drawn. It is copied, not blended: where
+    /// half-seen things were drawn its alpha is below one, and blending would darken them.
+    /// </summary>
+    public void DrawVirtualScreen()
+    {
+        var source = new Rectangle(0f, 0f, VirtualWidth, -VirtualHeight);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Rl.DrawTexturePro(renderer.target.Texture, source, RaylibConvert.ToRaylib(CurrentLetterbox().destination), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
     private static void OpenAudio()
     {
         // Raylib's own complaint about a missing device would be a second line for one fact.
@@ -179,8 +193,7 @@ public sealed class RaylibHost : IDisposable
         lastPresent = clock.Now;
         Rl.BeginDrawing();
         Rl.ClearBackground(Raylib_cs.Color.Black);
-        var source = new Rectangle(0f, 0f, VirtualWidth, -VirtualHeight);
-        Rl.DrawTexturePro(renderer.target.Texture, source, RaylibConvert.ToRaylib(CurrentLetterbox().destination), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        DrawVirtualScreen();
         Rl.EndDrawing();
     }
 }

@@ -20,6 +20,9 @@ public class ProgramOptionTests
     [InlineData("--headless", "--screenshot", "shot.png")]
     [InlineData("--demo", "ui")]
     [InlineData("--headless", "--demo", "engine")]
+    [InlineData("--data-dir", "--headless")]
+    [InlineData("--screenshot", "--no-shaders")]
+    [InlineData("--headless=yes")]
     public void A_bad_option_or_value_stops_with_status_2(params string[] args)
     {
         string error = RunCapturingErrors(args, out int status);
@@ -27,6 +30,40 @@ public class ProgramOptionTests
         Assert.Equal(Program.UsageError, status);
         Assert.Single(error.TrimEnd().Split('\n'));
         Assert.StartsWith("mobbit: ", error);
+    }
+
+    [Fact]
+    public void An_option_given_as_a_value_is_refused_before_any_folder_is_made()
+    {
+        string cwd = Environment.CurrentDirectory;
+        string dir = Path.Combine(Path.GetTempPath(), "mobbit-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            Environment.CurrentDirectory = dir;
+            string error = RunCapturingErrors(["--data-dir", "--headless", "--frames", "1"], out int status);
+
+            Assert.Equal(Program.UsageError, status);
+            Assert.Contains("--data-dir=--headless", error);
+            Assert.Empty(Directory.GetFileSystemEntries(dir));
+        }
+        finally
+        {
+            Environment.CurrentDirectory = cwd;
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("--data-dir=./--odd", "./--odd")]
+    [InlineData("--data-dir=--odd", "--odd")]
+    [InlineData("--data-dir=a=b", "a=b")]
+    public void A_value_written_after_an_equals_sign_is_taken_as_it_stands(string arg, string folder)
+    {
+        DesktopOptions? options = DesktopOptions.Parse([arg, "--seed=-7", "--lang=zh"], out string? error);
+
+        Assert.Null(error);
+        Assert.Equal((folder, -7, "zh"), (options!.dataDir, options.seed, options.language));
     }
 
     [Theory]

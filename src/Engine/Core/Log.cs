@@ -79,6 +79,9 @@ public static class Log
         }
     }
 
+    /// <summary>Lets the warning of that key be logged again (the fault it reported has gone away).</summary>
+    public static void ForgetOnce(string key) => OnceKeys.TryRemove(key, out _);
+
     /// <summary>Forgets the keys of <see cref="WarningOnce"/> (a fresh world in tests).</summary>
     public static void ResetOnce() => OnceKeys.Clear();
 

@@ -59,6 +59,19 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     /// <summary>The eight sources the sound switch mutes (all sound sources but the battle-result one).</summary>
     private AudioSource[] switchedSources => soundSources.Where(s => !ReferenceEquals(s, BattleOtherSource)).ToArray();
 
+    /// <summary>A stored volume; one outside 0 to 1 reads as not stored (the default), with one warning.</summary>
+    public static float StoredVolume(string key, float defaultValue)
+    {
+        float volume = Prefs.GetFloat(key, defaultValue);
+        if (volume is >= 0f and <= 1f)
+        {
+            return volume;
+        }
+
+        Log.WarningOnce("volume:" + key, $"[Warning] the stored volume {key} = {volume} is outside 0 to 1; {defaultValue} is used");
+        return defaultValue;
+    }
+
     /// <summary>Loads the audio table when none was set.</summary>
     public void Init()
     {
@@ -219,8 +232,8 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         SkillSJ = gameObject.AddComponent<AudioSource>();
         SkillEF = gameObject.AddComponent<AudioSource>();
 
-        MusicVolume = Prefs.GetFloat(SystemSettingKey.BackGround_Music, 0.25f);
-        SoundVolume = Prefs.GetFloat(SystemSettingKey.BackGround_Sound, 0.5f);
+        MusicVolume = StoredVolume(SystemSettingKey.BackGround_Music, 0.25f);
+        SoundVolume = StoredVolume(SystemSettingKey.BackGround_Sound, 0.5f);
         MusicMute = Prefs.GetInt(SystemSettingKey.BackGround_M_Switch, -1);
         SoundMute = Prefs.GetInt(SystemSettingKey.BackGround_S_Switch, -1);
         string stored = Prefs.GetString(bgmName);

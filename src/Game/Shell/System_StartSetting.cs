@@ -24,8 +24,8 @@ public sealed class System_StartSetting : Behaviour
 
         backGround_Music = sources[0];
         backGround_Sound = sources[1];
-        backGround_Music.volume = Prefs.GetFloat(SystemSettingKey.BackGround_Music, 0.25f);
-        backGround_Sound.volume = Prefs.GetFloat(SystemSettingKey.BackGround_Sound, 0.5f);
+        backGround_Music.volume = AudioManager.StoredVolume(SystemSettingKey.BackGround_Music, 0.25f);
+        backGround_Sound.volume = AudioManager.StoredVolume(SystemSettingKey.BackGround_Sound, 0.5f);
         if (Prefs.GetInt(SystemSettingKey.BackGround_S_Switch, -1) == 1)
         {
             if (backGround_Sound.isPlaying)

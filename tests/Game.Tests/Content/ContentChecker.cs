@@ -1,6 +1,9 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
+using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Content;
 
@@ -76,12 +79,34 @@ public sealed class ContentChecker
                 }
 
                 tables[name] = doc.RootElement.Clone();
+                CheckNulls(name, file);
             }
             catch (JsonException e)
             {
                 Report(name, "-", "-", "not valid JSON: " + e.Message);
             }
         }
+    }
+
+    // The game refuses a table that holds a null where its classes require a list or a row; so does the checker.
+    private void CheckNulls(string name, string file)
+    {
+        if (TableTypeOf(name) is { } type)
+        {
+            TableReader.Read(File.ReadAllText(file), type, out string? fault);
+            if (fault is not null)
+            {
+                Report(name, "-", "-", "the game refuses this table: " + fault);
+            }
+        }
+    }
+
+    // The class the game reads a table into: the one whose TableName is the table's name, else the one named like it.
+    private static Type? TableTypeOf(string name)
+    {
+        Type[] types = typeof(TableLoader).Assembly.GetTypes();
+        return types.FirstOrDefault(t => t.GetField("TableName", BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } f && (string?)f.GetRawConstantValue() == name)
+            ?? types.FirstOrDefault(t => t.Name == name && t.IsClass && t.GetConstructor(Type.EmptyTypes) is not null);
     }
 
     private void LoadTexts()

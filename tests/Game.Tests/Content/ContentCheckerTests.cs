@@ -40,6 +40,7 @@ public sealed class ContentCheckerTests(ITestOutputHelper output)
                  "mobbitAISettings": [{"hashId": 1001, "mobbitId": 1}, {"hashId": 1002, "mobbitId": 3}],
                  "mobbitAreaSettings": [{"areaId": 1, "aiSettings": [1001, 1009]}]}
                 """);
+            File.WriteAllText(Path.Combine(root, "tables", "ItemDataMgr.json"), """{"database": [{"hashId": 3005, "nameKey": "k1"}, null]}""");
             File.WriteAllText(Path.Combine(root, "tables", "BattleBuffDataMgr.json"), """
                 {"database": [{"hashId": 1, "toCancel": [7], "iconNames": ["buff_stun"]}]}
                 """);
@@ -57,6 +58,7 @@ public sealed class ContentCheckerTests(ITestOutputHelper output)
             Assert.Contains("BattleBuffDataMgr [0 hashId 1] hashId: points at table SkillDataMgr, which does not exist", problems);
             Assert.Contains("BattleBuffDataMgr [0 hashId 1] toCancel[]: id 7 is not a row of BattleBuffDataMgr.database", problems);
             Assert.Contains("BattleBuffDataMgr [0 hashId 1] iconNames[]: sprite \"buff_stun\" is in no atlas", problems);
+            Assert.Contains("ItemDataMgr [-] -: the game refuses this table: row database[1]: the row is null", problems);
             Assert.DoesNotContain(problems, p => p.Contains("[0 hashId 1] evolveId"));
 
             // A rule marked as not made yet still names what is missing, flagged for whoever makes it.

@@ -73,6 +73,28 @@ public sealed class StartUpTests : IDisposable
         Assert.Contains(texts, t => t.Contains(file, StringComparison.Ordinal) && t.StartsWith("The game cannot start", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("bundles/ABPath.txt", """{"a1": null, "shell": "shell/shell"}""")]
+    [InlineData("bundles/a1/a1/manifest.json", """{"bundles": null}""")]
+    [InlineData("bundles/a1/a1/manifest.json", """{"bundles": {"a1_initdata": null}}""")]
+    [InlineData("bundles/a1/a1/manifest.json", """{"bundles": {"a1_initdata": [null]}}""")]
+    [InlineData("bundles/a1/a1_initdata/ABMapping.json", """{"texture": null}""")]
+    [InlineData("bundles/a1/a1_initdata/ABMapping.json", """{"texture": {"logo": null}}""")]
+    [InlineData("tables/FixedDataMar.json", """{"moveDatas": null}""")]
+    public void A_start_up_file_that_parses_but_holds_a_null_stops_at_the_error_screen_and_exits_1(string file, string contents)
+    {
+        File.WriteAllText(content.PathOf(file), contents);
+        GameScenes.Register();
+        SceneManager.LoadScene(SceneName.Logo);
+
+        Assert.True(ShellTestContent.RunUntil(host, () => EngineObject.FindObjectOfType<StartupErrorScreen>() is not null));
+        host.Step(30);
+
+        Assert.Equal(file, EngineObject.FindObjectOfType<StartupErrorScreen>()!.missingFile);
+        Assert.False(ProjFileManager.Instance!.InitFinished);
+        Assert.Equal(1, Application.exitCode);
+    }
+
     [Fact]
     public void A_path_list_that_is_not_json_stops_at_the_error_screen()
     {

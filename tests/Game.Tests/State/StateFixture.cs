@@ -39,6 +39,16 @@ public sealed class StateFixture : IDisposable
 
     public string SaveFolder => Path.Combine(DataFolder, "Save");
 
+    /// <summary>The save list read again as at a new start, with the managers a load hands the state to made anew.</summary>
+    public static DataManager Restart()
+    {
+        DataManager.Reset();
+        MissionManager.Instance = new MissionManager();
+        AchievementTool.Instance = new AchievementTool();
+        DataManager.I.Init();
+        return DataManager.I;
+    }
+
     public void Dispose()
     {
         Log.MessageLogged -= OnLog;
