@@ -26,6 +26,11 @@ public static class Program
             return 0;
         }
 
+        if (options.screenshot is { } shot && !RaylibRenderer.CanWriteScreenshot(shot))
+        {
+            return Fail($"--screenshot writes a .png or .jpg picture, not {shot} (see --help)");
+        }
+
         string dataDir = Path.GetFullPath(options.dataDir ?? DataFolder.Default());
         string? problem = DataFolder.Prepare(dataDir);
         if (problem is not null)

@@ -3,7 +3,8 @@ using System.Collections.Concurrent;
 namespace Mobbit.Engine.Core;
 
 /// <summary>
-/// The game's log: console and an optional file in the data folder.
+/// The game's log: an optional file in the data folder that keeps every line, and the console,
+/// which shows only warnings and errors so a player's terminal is not filled with progress lines.
 /// Logging must never take the game down, so every failure here is swallowed.
 /// </summary>
 public static class Log
@@ -21,6 +22,9 @@ public static class Log
     /// <summary>When false, nothing goes to the console.</summary>
     [field: SurvivesReset("the program's log setting")]
     public static bool WriteToConsole { get; set; } = true;
+
+    /// <summary>Lines below this level go to the file and the listeners only, not to the console.</summary>
+    public static LogLevel ConsoleMinLevel { get; set; } = LogLevel.Warning;
 
     /// <summary>Raised for every line that passes the level filter.</summary>
     [field: SurvivesReset("listeners (a test's error collector) watch across resets")]
@@ -102,7 +106,7 @@ public static class Log
         {
             try
             {
-                if (WriteToConsole)
+                if (WriteToConsole && level >= ConsoleMinLevel)
                 {
                     Console.Error.WriteLine(line);
                 }

@@ -337,8 +337,6 @@ public sealed class GameUIControl : Behaviour
     {
         (OpLimit.GetInstance() ?? OpLimit.Create()).init();
         DontDestroyOnLoad(gameObject);
-        loadMask?.SetActive(false);
-        pnlTips?.SetActive(false);
     }
 
     protected override void OnDestroy() => Services.Remove(this);
@@ -352,10 +350,15 @@ public sealed class GameUIControl : Behaviour
         panels.transform.SetParent(root.transform, false);
         GameUIControl ui = root.AddComponent<GameUIControl>();
         ui.panels = panels.transform;
+        // The mask, the waiting tip and the loading screen start hidden: nothing but the start screen
+        // may show before start-up is done, not even for the frame the root is made in.
         ui.loadMask = Instantiate(TemplateCatalogue.Get(ShellTemplates.LoadMask)!, root.transform);
+        ui.loadMask.SetActive(false);
         ui.pnlTips = Instantiate(TemplateCatalogue.Get(ShellTemplates.WaitingTip)!, root.transform);
+        ui.pnlTips.SetActive(false);
         ui.labTips = ui.pnlTips.GetComponentInChildren<UILabel>(includeInactive: true);
         GameObject loading = Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Loading))!, root.transform);
+        loading.SetActive(false);
         ui.ldPanel = loading.GetComponent<Panel_Loading>();
         Services.Set(ui);
         return ui;

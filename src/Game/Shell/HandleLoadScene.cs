@@ -1,5 +1,6 @@
 using System.Collections;
 using Mobbit.Challenges;
+using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 using Mobbit.World;
@@ -105,28 +106,43 @@ public sealed class HandleLoadScene : Behaviour
         GameData data = DataManager.I.currData ?? new GameData();
         Log.Info($"The tile map of {data.mapType} comes with the world; the area is shown by its name for now.");
         MoveBar(0.2f);
-        GameUIControl ui = uiControl!;
-        ui.LoadUINoMaskNP(GameUIType.Panel_Money, null);
-        ui.LoadUINoMaskNP(GameUIType.Panel_Main, null);
+        OpenWorldPanel(GameUIType.Panel_Money, null);
+        OpenWorldPanel(GameUIType.Panel_Main, null);
         if (SChange == SceneChange.CRoleToPlay)
         {
-            ui.LoadUINoMaskNP(GameUIType.pnl_opreation_tutorial, null);
+            OpenWorldPanel(GameUIType.pnl_opreation_tutorial, null);
         }
 
-        ui.LoadUINoMaskNP(GameUIType.Panel_DoorPlateTips, null);
-        ui.LoadUINoMaskNP(GameUIType.Panel_GetAwards, panel =>
+        OpenWorldPanel(GameUIType.Panel_DoorPlateTips, null);
+        OpenWorldPanel(GameUIType.Panel_GetAwards, panel =>
         {
             if (panel?.GetComponent<Shops.Panel_GetAwards>() is { } awards && GetAwardsManager.Instance is { } manager)
             {
                 manager.pg = awards;
             }
         });
-        ui.LoadUINoMaskNP(GameUIType.pnl_confirmation, null);
-        ui.LoadUINoMaskNP(GameUIType.pnl_dialog, _ =>
+        OpenWorldPanel(GameUIType.pnl_confirmation, null);
+        OpenWorldPanel(GameUIType.pnl_dialog, _ =>
         {
             MoveBar(0.4f);
-            ui.LoadUINoMaskNP(GameUIType.Panel_Control, _ => SetUpArea(data));
+            OpenWorldPanel(GameUIType.Panel_Control, _ => SetUpArea(data));
         });
+    }
+
+    /// <summary>
+    /// Opens one of the world's panels; a panel that is not in the game yet (no template is built
+    /// for it) is noted in the log and left out, and the build goes on as after a failed open.
+    /// </summary>
+    private void OpenWorldPanel(GameUIType type, Action<GameObject?>? done)
+    {
+        if (TemplateCatalogue.Contains(type.ToString()))
+        {
+            uiControl!.LoadUINoMaskNP(type, done);
+            return;
+        }
+
+        Log.Info($"The panel {type} is not in the game yet; the world opens without it.");
+        done?.Invoke(null);
     }
 
     private void SetUpArea(GameData data)
@@ -203,6 +219,7 @@ public sealed class HandleLoadScene : Behaviour
         load.allowSceneActivation = true;
         bLoadSave = false;
         bLoading = false;
+        Log.Info($"[Info] the loading screen is down: {toScene} is shown");
     }
 
     /// <summary>Restores by change code, once the target scene's load stands at 0.9.</summary>

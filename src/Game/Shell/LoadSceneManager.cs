@@ -5,7 +5,7 @@ namespace Mobbit.Shell;
 
 /// <summary>
 /// Carries the game from scene to scene. In the first scene it waits, checking once per frame, for the
-/// start-up chain to finish and then asks for the title scene "Start".
+/// start-up chain to finish (and the start screen to have shown for its second) and then asks for the title scene "Start".
 /// </summary>
 public sealed class LoadSceneManager : Behaviour
 {
@@ -61,9 +61,12 @@ public sealed class LoadSceneManager : Behaviour
 
     protected override void OnDestroy() => Services.Remove(this);
 
+    /// <summary>Waits for the start-up chain, and keeps the start screen up for its second so it is seen, not flashed.</summary>
     private IEnumerator WaitForStartUp()
     {
-        while (ProjFileManager.Instance == null || !ProjFileManager.Instance.InitFinished)
+        float shownSince = Time.unscaledTime;
+        while (ProjFileManager.Instance == null || !ProjFileManager.Instance.InitFinished ||
+               Time.unscaledTime - shownSince < LogoScreen.ShownAtLeastSeconds)
         {
             yield return null;
         }

@@ -73,4 +73,41 @@ public sealed class ContentCheckerTests(ITestOutputHelper output)
             Directory.Delete(root, recursive: true);
         }
     }
+    [Fact]
+    public void A_text_using_another_word_for_a_glossary_entry_is_flagged_in_either_language()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "mobbit-glossary-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "loc"));
+            File.WriteAllText(Path.Combine(root, "loc", "glossary.json"), """
+                {"creature": {"en": {"word": "creature", "not": ["monster", "pet"]}, "zh": {"word": "精灵", "not": ["伙伴"]}},
+                 "celestial monster": {"en": {"word": "celestial monster", "not": []}, "zh": {"word": "神兽", "not": []}},
+                 "party": {"en": {"word": "party", "not": ["team"]}}}
+                """);
+            File.WriteAllText(Path.Combine(root, "loc", "en.json"), """
+                {"k1": "Monsters hide in the grass.", "k2": "A celestial monster joins you!", "k3": "A competitive trainer.",
+                 "k4": "Your PET and your team.", "k5": "A wild creature appears!"}
+                """);
+            File.WriteAllText(Path.Combine(root, "loc", "zh.json"), """
+                {"k1": "队伍里还没有伙伴。", "k2": "神兽加入了你的队伍！", "k3": "精灵", "k4": "精灵", "k5": "野生的精灵出现了！"}
+                """);
+
+            var problems = new ContentChecker(root).Check([], []).Select(p => p.ToString()).Where(p => !p.StartsWith("ABMapping", StringComparison.Ordinal)).ToList();
+
+            Assert.Equal(
+                [
+                    "loc/glossary [party] zh: entry has no word in this language",
+                    "loc/zh [k1] -: uses \"伙伴\" where the glossary says \"精灵\" (creature)",
+                    "loc/en [k1] -: uses \"monster\" where the glossary says \"creature\" (creature)",
+                    "loc/en [k4] -: uses \"pet\" where the glossary says \"creature\" (creature)",
+                    "loc/en [k4] -: uses \"team\" where the glossary says \"party\" (party)",
+                ],
+                problems);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
 }

@@ -71,8 +71,20 @@ public sealed class SceneFlowTests : IDisposable
     [Fact]
     public void New_game_goes_through_the_loading_screen_to_the_intro_placeholder_and_on_into_the_world()
     {
+        var complaints = new List<string>();
+        Action<LogLevel, string> listen = (level, message) =>
+        {
+            if (level >= LogLevel.Warning)
+            {
+                complaints.Add(message);
+            }
+        };
+        Log.MessageLogged += listen;
         StartNewGame();
+        Log.MessageLogged -= listen;
 
+        // Panels of the world that are not built yet are left out quietly.
+        Assert.Empty(complaints);
         Assert.Equal(SceneChange.CRoleToPlay, LoadSceneManager.Instance!.currSChange);
         Assert.Equal(new[] { 0.1f, 0.8f, 1f }, loads[1].barTargets);
         Assert.Equal(WorldBar, loads[2].barTargets);

@@ -22,15 +22,23 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void The_game_starts_from_the_logo_and_asks_for_the_title_once_start_up_has_finished()
+    public void The_start_screen_alone_shows_from_the_first_frame_for_a_second_and_then_the_title_is_asked_for()
     {
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
-
-        Assert.True(ShellTestContent.RunUntil(host, () => ProjFileManager.Instance?.InitFinished == true));
-        Assert.Equal(string.Empty, LoadSceneManager.Instance!.toScene);
         host.Step();
+        var alone = new DrawList();
+        EngineObject.FindObjectOfType<LogoScreen>()!.Draw(alone);
 
+        // Start-up is done within a few frames; the start screen still stays up, with nothing over it.
+        Assert.True(ShellTestContent.RunUntil(host, () => ProjFileManager.Instance?.InitFinished == true || !Drawn(alone)));
+        while (LoadSceneManager.Instance!.toScene.Length == 0 && Time.unscaledTime < 2f)
+        {
+            Assert.True(Drawn(alone), $"something else was drawn at {Time.unscaledTime:0.00} s");
+            host.Step();
+        }
+
+        Assert.InRange(Time.unscaledTime, LogoScreen.ShownAtLeastSeconds, LogoScreen.ShownAtLeastSeconds + 0.05f);
         Assert.Equal(SceneName.Start, LoadSceneManager.Instance!.toScene);
         Assert.Equal(ABundleLoad.Instance!.ab_path.Keys, ABundleLoad.Instance.globle_manifests.Keys);
         Assert.Contains("a1", ABundleLoad.Instance.globle_manifests.Keys);
@@ -40,6 +48,8 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(0, Application.exitCode);
         Assert.Null(EngineObject.FindObjectOfType<StartupErrorScreen>());
     }
+
+    private bool Drawn(DrawList alone) => host.renderer.LastFrame.SequenceEqual(alone.Commands);
 
     [Theory]
     [InlineData("bundles/ABPath.txt", "ABPath.txt failed: Could not find file")]
