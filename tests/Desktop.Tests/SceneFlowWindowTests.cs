@@ -17,9 +17,6 @@ public class SceneFlowWindowTests
     /// <summary>Real seconds a view is left to settle (fades, the first picture) before its screenshot.</summary>
     private const float Settle = 0.7f;
 
-    // The world asks for these panels, which the game does not have yet; each load logs that the asset map lacks it.
-    private static readonly string[] WorldPanelsNotMadeYet = { "Panel_Money", "Panel_Main", "Panel_DoorPlateTips", "pnl_dialog", "Panel_Control" };
-
     [SkippableFact]
     public void The_title_leads_through_the_save_panel_and_the_loading_screen_into_the_world()
     {
@@ -27,11 +24,6 @@ public class SceneFlowWindowTests
         string[] views = { "notice", "title", "saves", "confirm", "loading", "play" };
         using (var window = new ScriptedWindow("flow", "en"))
         {
-            foreach (string panel in WorldPanelsNotMadeYet)
-            {
-                window.ExpectError("未打包的资源名称：" + panel);
-            }
-
             window.SaveAGame("Hero", data => data.x = 31);
             window.StartToTitle();
             window.play.Wait(Settle).Screenshot("notice")

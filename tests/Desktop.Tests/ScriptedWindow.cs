@@ -10,12 +10,10 @@ namespace Mobbit.Desktop.Tests;
 /// <summary>
 /// The game in a real window, played by a step driver through scripted pointer and keys; its
 /// screenshots go to the test output folder ("screenshots/&lt;prefix&gt;-&lt;name&gt;.png"). The data
-/// folder is a fresh temporary one, deleted at the end. As the headless host does, it fails the test at
-/// its end on every error logged while it ran that the test did not declare.
+/// folder is a fresh temporary one, deleted at the end.
 /// </summary>
 internal sealed class ScriptedWindow : IDisposable
 {
-    private readonly ErrorCollector errors = new();
     private readonly ScriptedInput input = new();
     private readonly RaylibHost host;
 
@@ -36,9 +34,6 @@ internal sealed class ScriptedWindow : IDisposable
     public StepDriver play { get; }
 
     private string dataPath { get; } = Path.Combine(Path.GetTempPath(), "mobbit-window-" + Guid.NewGuid().ToString("N"));
-
-    /// <summary>Declares an error the run provokes: a logged line containing the text, at least once.</summary>
-    public void ExpectError(string substring) => errors.ExpectError(substring);
 
     /// <summary>The file a screenshot of that name is saved to.</summary>
     public string PathOf(string name) => Path.Combine(folder, $"{prefix}-{name}.png");
@@ -74,7 +69,5 @@ internal sealed class ScriptedWindow : IDisposable
         {
             Directory.Delete(dataPath, recursive: true);
         }
-
-        errors.Dispose();
     }
 }

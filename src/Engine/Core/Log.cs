@@ -24,6 +24,7 @@ public static class Log
     public static bool WriteToConsole { get; set; } = true;
 
     /// <summary>Lines below this level go to the file and the listeners only, not to the console.</summary>
+    [field: SurvivesReset("the program's log setting")]
     public static LogLevel ConsoleMinLevel { get; set; } = LogLevel.Warning;
 
     /// <summary>Raised for every line that passes the level filter.</summary>

@@ -32,7 +32,6 @@ public sealed class SavePanelTests : IDisposable
     [Fact]
     public void Continue_loads_a_saved_slot_into_the_world_with_the_hero_where_it_was_saved()
     {
-        ShellTestContent.ExpectWorldPanelsMissing(host, newGame: false);
         SaveAGame("Hero", data => (data.x, data.y, data.direction, data.inLayer, data.isInRun) = (17, 23, RoleDir.left, 10, true));
         ReachTitle();
         play.Assert("the first button says Continue the game", Panel_Start.Instance!.lab_start!.key == "k900054");

@@ -195,7 +195,6 @@ public sealed class SceneFlowTests : IDisposable
     /// <summary>From the title through New Game and the intro into the world, by taps.</summary>
     private void StartNewGame()
     {
-        ShellTestContent.ExpectWorldPanelsMissing(host, newGame: true);
         ReachTitle();
         play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
         Settle(SceneName.CreRole);

@@ -56,20 +56,6 @@ public sealed class ShellTestContent : IDisposable
         Assert.True(!toTitle || RunUntil(host, OnTitleScene), "the title scene did not come up");
     }
 
-    /// <summary>
-    /// Declares the errors of the world build asking for panels the game does not have yet (the money bar, the main
-    /// menu, the door plates, the dialogue box, the on-screen controls and, for a new game, the controls tutorial):
-    /// the asset map does not list them.
-    /// </summary>
-    public static void ExpectWorldPanelsMissing(HeadlessHost host, bool newGame)
-    {
-        string[] panels = { "Panel_Money", "Panel_Main", "Panel_DoorPlateTips", "pnl_dialog", "Panel_Control" };
-        foreach (string panel in newGame ? panels.Append("pnl_opreation_tutorial") : panels)
-        {
-            host.ExpectError("未打包的资源名称：" + panel);
-        }
-    }
-
     /// <summary>True once the title scene is active and its loading scene has ended.</summary>
     public static bool OnTitleScene() =>
         SceneManager.GetActiveScene().name == Mobbit.Shell.SceneName.Start && !Mobbit.Shell.HandleLoadScene.bLoading;
