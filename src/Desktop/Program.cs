@@ -77,9 +77,10 @@ public static class Program
         };
     }
 
-    /// <summary>Registers the scenes and loads the first; after the host exists, as a new loop starts from an empty world.</summary>
+    /// <summary>Registers the game's managers and scenes and loads the first scene, once the host exists.</summary>
     private static void StartGame()
     {
+        Services.SetStartUp(InstanceHolder.RegisterServices);
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Logo);
     }
