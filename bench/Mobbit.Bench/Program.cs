@@ -1,4 +1,6 @@
 using System.Reflection;
+using Mobbit.Engine.Core;
+using Mobbit.Shell;
 
 namespace Mobbit.Bench;
 
@@ -32,6 +34,7 @@ public static class Program
             return 2;
         }
 
+        Services.SetStartUp(InstanceHolder.RegisterServices);
         bool allMet = true;
         foreach (string name in args.Length > 0 ? args : known.Keys.ToArray())
         {

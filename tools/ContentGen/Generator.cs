@@ -16,6 +16,7 @@ public static class Generator
         new Battle.BattleKind(),
         new Audio.SoundKind(),
         new World.WorldKind(),
+        new Title.TitleKind(),
     ];
 
     /// <summary>Generates everything in memory, reporting each kind's progress.</summary>

@@ -23,8 +23,6 @@ public sealed class AreaChangeWorld : IDisposable
     public static readonly (int x, int y) SecondMapEnd = (53, 11);
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "mobbit-bench-" + Guid.NewGuid().ToString("N"));
-    private readonly string oldContent = Application.contentPath;
-    private readonly string oldData = Application.persistentDataPath;
 
     public AreaChangeWorld()
     {
@@ -33,7 +31,6 @@ public sealed class AreaChangeWorld : IDisposable
         Application.persistentDataPath = Path.Combine(folder, "data");
         Prefs.Load(null);
         host = new HeadlessHost();
-        DataManager.Reset();
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
         Until(() => SceneManager.GetActiveScene().name == SceneName.Start && !HandleLoadScene.bLoading);
@@ -67,9 +64,6 @@ public sealed class AreaChangeWorld : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        DataManager.Reset();
-        Application.contentPath = oldContent;
-        Application.persistentDataPath = oldData;
         Directory.Delete(folder, recursive: true);
     }
 
@@ -90,7 +84,7 @@ public sealed class AreaChangeWorld : IDisposable
 
     private void CopyContent()
     {
-        string from = WalkingWorld.Content();
+        string from = RepositoryFolder.content;
         string to = Path.Combine(folder, "content");
         foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {

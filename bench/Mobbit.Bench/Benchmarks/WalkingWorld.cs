@@ -1,5 +1,6 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.TileMaps;
 using Mobbit.Shell;
@@ -20,28 +21,14 @@ public static class WalkingWorld
     private static readonly RoleDir[] Square = { RoleDir.right, RoleDir.up, RoleDir.left, RoleDir.down };
 
     /// <summary>The repository's content folder, found above the benchmark's build folder.</summary>
-    public static string Content()
-    {
-        for (string? dir = AppContext.BaseDirectory; dir is not null; dir = Path.GetDirectoryName(dir))
-        {
-            if (File.Exists(Path.Combine(dir, "Mobbit.slnx")))
-            {
-                return Path.Combine(dir, "content");
-            }
-        }
-
-        throw new DirectoryNotFoundException("the repository's content folder was not found");
-    }
-
     public static PlayerControl Build()
     {
-        Application.contentPath = Content();
+        Application.contentPath = RepositoryFolder.content;
         WorldTemplates.Register();
         var managers = new GameObject(nameof(MapManager));
         MapManager map = managers.AddComponent<MapManager>();
         managers.AddComponent<TransferManager>();
         managers.AddComponent<RoleManager>();
-        DataManager.Reset();
         DataManager.I.SetDefaultData();
         TileMap tiles = Map();
         map.currMap.showMap = TileMapView.Create(tiles, "TM_Bench");

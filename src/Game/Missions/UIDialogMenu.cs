@@ -11,12 +11,21 @@ namespace Mobbit.Missions;
 public sealed class UIDialogMenu : MonoSingleton<UIDialogMenu>
 {
     /// <summary>The hook a dialogue's function choice (and the creature-store tile) calls; set by the NPC functions.</summary>
-    public static Action<FunctionUIs>? openFunctionUI;
+    public static Action<FunctionUIs>? openFunctionUI
+    {
+        get => Services.GetOrAdd<Hooks>().openFunctionUI;
+        set => Services.GetOrAdd<Hooks>().openFunctionUI = value;
+    }
 
     /// <summary>Plays the dialogue of that id, then calls back.</summary>
     public void Open(int dialogId, Action? callback)
     {
         Log.Info($"Dialogue {dialogId} comes with the dialogue box.");
         LogicHelper.WaitOneFrame(callback);
+    }
+
+    private sealed class Hooks
+    {
+        public Action<FunctionUIs>? openFunctionUI;
     }
 }

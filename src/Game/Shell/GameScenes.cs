@@ -1,3 +1,4 @@
+using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Shell;

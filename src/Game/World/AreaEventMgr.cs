@@ -9,9 +9,9 @@ namespace Mobbit.World;
 /// </summary>
 public static class AreaEventMgr
 {
-    private static readonly List<(Func<GameAreaType, GameAreaType, bool> test, Action<Action> handler)> Events = new();
-
     public static int count => Events.Count;
+
+    private static List<(Func<GameAreaType, GameAreaType, bool> test, Action<Action> handler)> Events => Services.GetOrAdd<Registered>().events;
 
     /// <summary>Adds an event; a test already registered is not added again.</summary>
     public static void Add(Func<GameAreaType, GameAreaType, bool> test, Action<Action> handler)
@@ -46,4 +46,9 @@ public static class AreaEventMgr
 
     /// <summary>Forgets every event (a new start-up registers them again).</summary>
     public static void Clear() => Events.Clear();
+
+    private sealed class Registered
+    {
+        public readonly List<(Func<GameAreaType, GameAreaType, bool> test, Action<Action> handler)> events = new();
+    }
 }

@@ -36,7 +36,7 @@ public sealed class AreaTransition : Behaviour
 
     public bool isPlaying;
 
-    public static AreaTransition? Instance { get; private set; }
+    public static AreaTransition? Instance => Services.Get<AreaTransition>();
 
     private Material? material => panel?.gameObject.GetComponent<WipeQuad>()?.sharedMaterial;
 
@@ -81,7 +81,7 @@ public sealed class AreaTransition : Behaviour
     /// <summary>Builds the curve and sizes the quad (done when it wakes, so a wipe asked for at once already runs right).</summary>
     protected override void Awake()
     {
-        Instance = this;
+        Services.Set(this);
         curve = bEaseInOut ? AnimationCurve.EaseInOut(0f, 1f, 1f, 0f) : AnimationCurve.Linear(0f, 1f, 1f, 0f);
         bFlip = false;
         float aspect = mCamera is { } c ? c.pixelWidth / (float)c.pixelHeight : Camera.VirtualWidth / (float)Camera.VirtualHeight;
@@ -97,10 +97,7 @@ public sealed class AreaTransition : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 
     private IEnumerator Wipe(Action? callback)

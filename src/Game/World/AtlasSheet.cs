@@ -13,13 +13,14 @@ namespace Mobbit.World;
 /// </summary>
 public sealed class AtlasSheet
 {
-    private static readonly Dictionary<string, AtlasSheet?> Known = new();
-
     private readonly Dictionary<string, SpriteAnimationClip> clips = new(StringComparer.Ordinal);
 
     private AtlasSheet()
     {
     }
+
+    // The sheets read so far by folder, name and pivot; a new world reads them again.
+    private static Dictionary<string, AtlasSheet?> Known => Services.GetOrAdd<ReadSheets>().sheets;
 
     /// <summary>The clip of that name, or null.</summary>
     public SpriteAnimationClip? Clip(string name) => clips.GetValueOrDefault(name);
@@ -72,5 +73,10 @@ public sealed class AtlasSheet
             Log.Warning($"[Warning] the clips of {name} cannot be read: {e.Message}");
             return null;
         }
+    }
+
+    private sealed class ReadSheets
+    {
+        public readonly Dictionary<string, AtlasSheet?> sheets = new();
     }
 }

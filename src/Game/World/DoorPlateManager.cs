@@ -1,3 +1,4 @@
+using Mobbit.Engine.Core;
 using Mobbit.Shell;
 
 namespace Mobbit.World;
@@ -9,7 +10,11 @@ namespace Mobbit.World;
 public sealed class DoorPlateManager : PlannedManager<DoorPlateManager>
 {
     /// <summary>The last area name announced.</summary>
-    public static string currAreaStr = string.Empty;
+    public static string currAreaStr
+    {
+        get => Services.GetOrAdd<Announced>().name;
+        set => Services.GetOrAdd<Announced>().name = value;
+    }
 
     /// <summary>The text the banner shows; empty when none.</summary>
     public string ShowLab = string.Empty;
@@ -27,4 +32,9 @@ public sealed class DoorPlateManager : PlannedManager<DoorPlateManager>
 
     /// <summary>Shows the banner with the text.</summary>
     public void Setlab(string text) => ShowLab = text;
+
+    private sealed class Announced
+    {
+        public string name = string.Empty;
+    }
 }

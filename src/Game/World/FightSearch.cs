@@ -10,8 +10,17 @@ namespace Mobbit.World;
 public sealed class FightSearch : Behaviour
 {
     /// <summary>A trainer is walking up to the player: no wild encounter meanwhile.</summary>
-    public static bool waiting;
+    public static bool waiting
+    {
+        get => Services.GetOrAdd<Sight>().waiting;
+        set => Services.GetOrAdd<Sight>().waiting = value;
+    }
 
     /// <summary>The length of the sight line in tiles.</summary>
     public int horizon;
+
+    private sealed class Sight
+    {
+        public bool waiting;
+    }
 }

@@ -10,7 +10,7 @@ namespace Mobbit.World;
 /// </summary>
 public sealed class MapCameraControl : Behaviour
 {
-    public static MapCameraControl? Instance { get; private set; }
+    public static MapCameraControl? Instance => Services.Get<MapCameraControl>();
 
     public Camera? mCamera { get; private set; }
 
@@ -25,7 +25,7 @@ public sealed class MapCameraControl : Behaviour
 
     protected override void Awake()
     {
-        Instance = this;
+        Services.Set(this);
         mCamera = gameObject.GetComponent<Camera>();
         cameraPos = transform.localPosition;
     }
@@ -40,9 +40,6 @@ public sealed class MapCameraControl : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 }

@@ -53,7 +53,11 @@ public sealed partial class MapManager
             return;
         }
 
-        GameUIControl ui = GameUIControl.Instance;
+        if (GameUIControl.Instance is not { } ui)
+        {
+            return;
+        }
+
         ui.NotAllowControl();
         UIConfirmationBox.Show(Localization.Get("k8296"), () => HealAtMachine(data), ui.AllowControl);
         data.ResetAllHpAndPP();
@@ -125,7 +129,7 @@ public sealed partial class MapManager
     {
         if (Facility(x, y) == 208)
         {
-            LoadPanel(GameUIType.Panel_mobbitCompositing, false, _ => GameUIControl.Instance.NotAllowControl());
+            LoadPanel(GameUIType.Panel_mobbitCompositing, false, _ => GameUIControl.Instance?.NotAllowControl());
         }
     }
 
@@ -164,7 +168,7 @@ public sealed partial class MapManager
             return;
         }
 
-        LoadPanel(GameUIType.Panel_SuperEvolution, true, _ => GameUIControl.Instance.NotAllowControl());
+        LoadPanel(GameUIType.Panel_SuperEvolution, true, _ => GameUIControl.Instance?.NotAllowControl());
     }
 
     public int CountSuperEvolution() => SuperEvolutionDataManager.Instance.GetSuperEvolvableMbxs().Count;
@@ -193,7 +197,7 @@ public sealed partial class MapManager
 
     /// <summary>Opens the celestial challenge panel and sets it up for the kind once its instance exists.</summary>
     public static void LoadCelestialMonsterChallangeUI(string type) =>
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_CelestialMonstersChallange, true, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_CelestialMonstersChallange, true, false, panel =>
         {
             if (panel is not null)
             {
@@ -219,7 +223,7 @@ public sealed partial class MapManager
 
     /// <summary>Opens a facility's panel; a panel that cannot load does nothing more (the loader has logged it).</summary>
     private static void LoadPanel(GameUIType type, bool pooled, Action<GameObject> loaded) =>
-        GameUIControl.Instance.LoadUI(type, true, pooled, panel =>
+        GameUIControl.Instance?.LoadUI(type, true, pooled, panel =>
         {
             if (panel is not null)
             {
@@ -234,7 +238,7 @@ public sealed partial class MapManager
             data.ResetAllHpAndPP();
             if (machine is null)
             {
-                UIConfirmationBox.Show(Localization.Get("k8012"), GameUIControl.Instance.AllowControl);
+                UIConfirmationBox.Show(Localization.Get("k8012"), () => GameUIControl.Instance?.AllowControl());
                 return;
             }
 
@@ -259,6 +263,6 @@ public sealed partial class MapManager
         AudioManager.Instance?.PlaySound(SoundType.CenterBolld);
         yield return new WaitForSeconds(1f);
         Destroy(machine);
-        UIConfirmationBox.Show(Localization.Get("k8012"), GameUIControl.Instance.AllowControl);
+        UIConfirmationBox.Show(Localization.Get("k8012"), () => GameUIControl.Instance?.AllowControl());
     }
 }

@@ -26,7 +26,11 @@ public sealed partial class MapManager
             return;
         }
 
-        GameUIControl ui = GameUIControl.Instance;
+        if (GameUIControl.Instance is not { } ui)
+        {
+            return;
+        }
+
         ui.NotAllowControl();
         switch (map)
         {
@@ -47,7 +51,7 @@ public sealed partial class MapManager
         if (panel is null)
         {
             Log.Warning($"[Warning] the {what} could not be opened; control is given back");
-            GameUIControl.Instance.AllowControl();
+            GameUIControl.Instance?.AllowControl();
         }
     }
 
@@ -69,13 +73,13 @@ public sealed partial class MapManager
     {
         if (PlayerControl.Instance is not { } player)
         {
-            GameUIControl.Instance.AllowControl();
+            GameUIControl.Instance?.AllowControl();
             return;
         }
 
         if (data.currentFloor_windCity == last || UsePointManager.GetPoint(data.currentFloor_windCity) is not { } point)
         {
-            player.StartMove(OneStep(RoleDir.down), GameUIControl.Instance.AllowControl);
+            player.StartMove(OneStep(RoleDir.down), () => GameUIControl.Instance?.AllowControl());
             return;
         }
 
@@ -97,7 +101,7 @@ public sealed partial class MapManager
                 player.bTransfer = false;
                 ShowWipe(false);
                 tranMar?.SetArea(toMap, toArea);
-                GameUIControl.Instance.AllowControl();
+                GameUIControl.Instance?.AllowControl();
             }));
         });
     }
@@ -134,7 +138,7 @@ public sealed partial class MapManager
                 player.StartMove(OneStep(way), () =>
                 {
                     Destroy(marker);
-                    GameUIControl.Instance.AllowControl();
+                    GameUIControl.Instance?.AllowControl();
                 });
             };
         });

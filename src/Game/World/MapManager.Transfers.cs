@@ -19,7 +19,7 @@ public sealed partial class MapManager
     public const int MapTransfer = 19;
 
     /// <summary>Where the forced return goes when no return point is open: the home door of the first town.</summary>
-    public static readonly BornPoint HomePoint = new() { map = (int)MapAreaType.TM_Wood, area = (int)GameAreaType.WO_T1, x = 30, y = 14 };
+    public static BornPoint HomePoint => new() { map = (int)MapAreaType.TM_Wood, area = (int)GameAreaType.WO_T1, x = 30, y = 14 };
 
     /// <summary>The arrival point of a transfer end: its area, facing down, on its first tile.</summary>
     public static FastTravelPoint CreateFastTravelPoint(TransferPoint tp)

@@ -183,14 +183,14 @@ public sealed partial class MapManager
         UIConfirmationBox.Show(Localization.Get("k111003"), () =>
         {
             AudioManager.Instance?.PlaySound(SoundType.SpecialDiving);
-            GameUIControl.Instance.PlayMutAnim(MutAnimType.Surf, () =>
+            GameUIControl.Instance?.PlayMutAnim(MutAnimType.Surf, () =>
             {
                 bAllowSwim = true;
-                GameUIControl.Instance.NotAllowControl();
+                GameUIControl.Instance?.NotAllowControl();
                 player.StartMove(OneStep(player.roleDir), () =>
                 {
                     player.ChangePlayState(PlayState.swim);
-                    GameUIControl.Instance.AllowControl();
+                    GameUIControl.Instance?.AllowControl();
                 });
             });
         }, null);

@@ -16,7 +16,11 @@ namespace Mobbit.World;
 public sealed partial class MapManager : Behaviour
 {
     /// <summary>True while the forced return to a return point runs.</summary>
-    public static bool goingToBornPoint;
+    public static bool goingToBornPoint
+    {
+        get => Services.GetOrAdd<ForcedReturn>().going;
+        set => Services.GetOrAdd<ForcedReturn>().going = value;
+    }
 
     /// <summary>The editor-set effect templates; each use makes a new copy.</summary>
     public Template? grassEffectPre;
@@ -39,7 +43,12 @@ public sealed partial class MapManager : Behaviour
 
     private EventLayers? eventLayers;
 
-    public static MapManager? Instance { get; private set; }
+    /// <summary>The live manager of the play world; null outside it.</summary>
+    public static MapManager? Instance
+    {
+        get => Services.Get<MapManager>();
+        set => Services.Set(value);
+    }
 
     /// <summary>The singletons the map works with, taken when first needed (and again after one was replaced).</summary>
     public AreaTransition? areaTran => wipeCache ? wipeCache : wipeCache = AreaTransition.Instance;
@@ -206,10 +215,7 @@ public sealed partial class MapManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 
     /// <summary>The sprite of a mission sign: an exclamation to accept, a grey question to go on, a gold one to finish.</summary>
@@ -220,4 +226,9 @@ public sealed partial class MapManager : Behaviour
         TaskSignType.FinishM or TaskSignType.FinishS => "wenhao1",
         _ => null,
     };
+
+    private sealed class ForcedReturn
+    {
+        public bool going;
+    }
 }

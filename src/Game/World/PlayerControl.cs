@@ -12,7 +12,7 @@ namespace Mobbit.World;
 /// </summary>
 public sealed class PlayerControl : RoleBase
 {
-    public static PlayerControl? Instance { get; private set; }
+    public static PlayerControl? Instance => Services.Get<PlayerControl>();
 
     /// <summary>A transfer runs; no step meanwhile.</summary>
     public bool bTransfer { get; set; }
@@ -170,7 +170,7 @@ public sealed class PlayerControl : RoleBase
     protected override void Awake()
     {
         base.Awake();
-        Instance = this;
+        Services.Set(this);
         changeStateFinish = HandleChangeStateFinish;
     }
 
@@ -192,9 +192,6 @@ public sealed class PlayerControl : RoleBase
 
         base.OnDestroy();
         ABundleLoad.UnloadUnusedAssets();
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 }

@@ -25,7 +25,12 @@ public sealed partial class RoleManager : Behaviour
 
     private TransferManager? transfer;
 
-    public static RoleManager? Instance { get; private set; }
+    /// <summary>The live manager of the play world; null outside it.</summary>
+    public static RoleManager? Instance
+    {
+        get => Services.Get<RoleManager>();
+        set => Services.Set(value);
+    }
 
     /// <summary>The next area load comes from a loaded save and puts the saved NPC points back at its end.</summary>
     public bool npcLoadSave { get; set; }
@@ -240,10 +245,7 @@ public sealed partial class RoleManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 
     private static Transform Kept(string name)

@@ -28,7 +28,12 @@ public sealed class TransferManager : Behaviour
     public List<GameAreaType> lmaskAreas = new();
     public List<TransferPointX> msDatas = new();
 
-    public static TransferManager? Instance { get; private set; }
+    /// <summary>The live manager of the play world; null outside it.</summary>
+    public static TransferManager? Instance
+    {
+        get => Services.Get<TransferManager>();
+        set => Services.Set(value);
+    }
 
     public MapAreaType currMapArea { get; private set; }
 
@@ -302,10 +307,7 @@ public sealed class TransferManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 
     private static void NoTile(List<string> problems, string row, List<MapPoint> first, List<MapPoint> second)

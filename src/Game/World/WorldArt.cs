@@ -24,7 +24,8 @@ public static class WorldArt
     /// <summary>Art pixels per world unit: a 32-pixel tile is 3.2 units.</summary>
     public const float PixelsPerUnit = 10f;
 
-    private static readonly Dictionary<string, object?> Cache = new();
+    // The pictures read so far by kind and path; a new world reads them again.
+    private static Dictionary<string, object?> Cache => Services.GetOrAdd<ReadArt>().found;
 
     /// <summary>The picture of that name in the bundle; null (logged once) when it is missing.</summary>
     public static Texture? Picture(string bundle, string name) => Get(bundle, name, static (b, n) => b.LoadAsset<Texture>(n));
@@ -66,5 +67,10 @@ public static class WorldArt
 
         Cache[key] = found;
         return found;
+    }
+
+    private sealed class ReadArt
+    {
+        public readonly Dictionary<string, object?> found = new();
     }
 }

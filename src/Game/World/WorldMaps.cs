@@ -11,7 +11,8 @@ public static class WorldMaps
 {
     public const string EventSuffix = "_Event";
 
-    private static readonly Dictionary<string, TileMap?> Read = new();
+    // The maps read so far by file; a new world reads them again.
+    private static Dictionary<string, TileMap?> Read => Services.GetOrAdd<ReadMaps>().maps;
 
     public static string PathOf(MapAreaType map) => Path.Combine(Application.contentPath, "maps", map + ".tmj");
 
@@ -85,5 +86,10 @@ public static class WorldMaps
                 }
             });
         }
+    }
+
+    private sealed class ReadMaps
+    {
+        public readonly Dictionary<string, TileMap?> maps = new();
     }
 }

@@ -7,7 +7,8 @@ namespace Mobbit.World;
 
 /// <summary>
 /// The play scene's own objects: the map camera that follows the player, the door manager (which takes
-/// the doors of a map loaded before it) and the screen wipe, which is kept across scene loads.
+/// the doors of a map loaded before it), the battle scene's manager and the screen wipe, which is kept
+/// across scene loads.
 /// </summary>
 public static class WorldScene
 {
@@ -32,6 +33,7 @@ public static class WorldScene
             doors.AddDoorControl(door);
         }
 
+        BattleScene.FightManager.Create();
         if (AreaTransition.Instance is null && TemplateCatalogue.Get(WorldTemplates.Transition) is { } wipe)
         {
             EngineObject.DontDestroyOnLoad(EngineObject.Instantiate(wipe));

@@ -1,25 +1,22 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
 using Mobbit.Engine.TileMaps;
-using Mobbit.Game.Tests.Shell;
 using Mobbit.Shell;
 using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Content;
 
 /// <summary>The world's tables against its maps: every place they name is on its map and can be reached, and every map they lead to can be read.</summary>
-public sealed class WorldContentTests : IDisposable
+public sealed class WorldContentTests
 {
-    private readonly string oldContent = Application.contentPath;
     private readonly FixedDataMar table;
 
     public WorldContentTests()
     {
-        Application.contentPath = ShellTestContent.RepositoryContent;
+        Application.contentPath = RepositoryFolder.content;
         table = Resources.Load<FixedDataMar>(ProjFileManager.FixedDataName)!;
     }
-
-    public void Dispose() => Application.contentPath = oldContent;
 
     [Fact]
     public void No_transfer_end_lacks_a_tile_and_every_map_led_to_can_be_read() =>

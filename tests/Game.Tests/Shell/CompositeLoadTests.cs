@@ -80,6 +80,7 @@ public sealed class CompositeLoadTests : IDisposable
     [Fact]
     public void A_battle_background_that_cannot_load_still_lets_the_battle_go_on()
     {
+        host.ExpectError("未打包的资源名称：FightBG_Lava");
         bool done = false;
         LoadResourceManager.Instance!.LoadFightScene("Lava", () => done = true);
         Assert.True(ShellTestContent.RunUntil(host, () => done));
@@ -96,6 +97,8 @@ public sealed class CompositeLoadTests : IDisposable
         var old = new GameObject("old map").AddComponent<TileMapView>();
         MapManager.Instance!.currMap.showMap = old;
 
+        // The event map is missing from the asset map on purpose: the loader reports it as an error.
+        host.AllowError("TM_Water_Event");
         bool done = false;
         LoadResourceManager.Instance!.LoadMapByAName(MapAreaType.TM_Water, () => done = true);
         Assert.True(ShellTestContent.RunUntil(host, () => done));
@@ -112,7 +115,7 @@ public sealed class CompositeLoadTests : IDisposable
     [Fact]
     public void A_field_move_animation_holds_the_controls_until_its_particles_stop()
     {
-        GameUIControl ui = GameUIControl.Instance;
+        GameUIControl ui = GameUIControl.Instance!;
         int before = ui.ctrlHideCount;
         bool done = false;
         ui.PlayMutAnim(MutAnimType.Surf, () => done = true);
@@ -127,7 +130,8 @@ public sealed class CompositeLoadTests : IDisposable
     [Fact]
     public void A_field_move_animation_that_cannot_load_gives_the_controls_back()
     {
-        GameUIControl ui = GameUIControl.Instance;
+        host.ExpectError("未打包的资源名称：MA_Fly");
+        GameUIControl ui = GameUIControl.Instance!;
         int before = ui.ctrlHideCount;
         bool done = false;
         ui.PlayMutAnim(MutAnimType.Fly, () => done = true);
@@ -150,13 +154,6 @@ public sealed class CompositeLoadTests : IDisposable
         File.WriteAllText(Path.Combine(bundles, "c/c/manifest.json"), """{ "bundles": { "c_world": [] } }""");
         File.WriteAllText(Path.Combine(bundles, "c/c_world/templates.json"), JsonSerializer.Serialize(templates));
 
-        string mappingPath = Path.Combine(bundles, "a1/a1_initdata/ABMapping.json");
-        var mapping = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(File.ReadAllText(mappingPath))!;
-        foreach (string name in templates)
-        {
-            mapping["prefab"][name] = "c_world";
-        }
-
-        File.WriteAllText(mappingPath, JsonSerializer.Serialize(mapping));
+        content.MapAssets("prefab", templates.Select(name => (name, "c_world")).ToArray());
     }
 }

@@ -79,7 +79,7 @@ public sealed class AreaChangeTests : IDisposable
         Assert.Equal((8, 7, RoleDir.down), (hero.tX, hero.tY, hero.roleDir));
         Assert.False(behind.bOpen);
         Assert.Equal((B, 8, 7), (world.data.quickRetuenPos!.gameArea, world.data.quickRetuenPos.x, world.data.quickRetuenPos.y));
-        Assert.Equal(0, GameUIControl.Instance.maskCount);
+        Assert.Equal(0, GameUIControl.Instance!.maskCount);
     }
 
     [Fact]
@@ -112,13 +112,13 @@ public sealed class AreaChangeTests : IDisposable
         world.host.Step();
         PlayerControl hero = world.Player(1, 5, RoleDir.left);
         Assert.False(hero.MoveRole(RoleDir.left));
-        Assert.Equal(1, GameUIControl.Instance.controlLock);
+        Assert.Equal(1, GameUIControl.Instance!.controlLock);
         Assert.True(world.host.Until(Done, 8f));
 
         Assert.Equal("covered | saved | npcs  | area 5 | hook 3>5 | uncovered", journal.ToString());
         Assert.Equal((MapAreaType.TM_Water, 3, 3, RoleDir.up), (world.transfer.currMapArea, hero.tX, hero.tY, hero.roleDir));
-        Assert.Equal(0, GameUIControl.Instance.controlLock);
-        Assert.False(GameUIControl.Instance.ldPanel!.bUse);
+        Assert.Equal(0, GameUIControl.Instance!.controlLock);
+        Assert.False(GameUIControl.Instance!.ldPanel!.bUse);
     }
 
     [Fact]
@@ -153,7 +153,7 @@ public sealed class AreaChangeTests : IDisposable
 
         Assert.Equal(expected, journal.ToString());
         Assert.Equal((7, 3, RoleDir.left, false, 9), (hero.tX, hero.tY, hero.roleDir, hero.bSwim, hero.inLayer));
-        Assert.Equal(0, GameUIControl.Instance.controlLock);
+        Assert.Equal(0, GameUIControl.Instance!.controlLock);
     }
 
     [Fact]
@@ -171,6 +171,6 @@ public sealed class AreaChangeTests : IDisposable
         Assert.Equal((30, 14, RoleDir.down), (hero.tX, hero.tY, hero.roleDir));
         Assert.Equal(1, calls);
         Assert.True(world.data.mobbits[0].health > 0);
-        Assert.Equal(0, GameUIControl.Instance.controlLock);
+        Assert.Equal(0, GameUIControl.Instance!.controlLock);
     }
 }

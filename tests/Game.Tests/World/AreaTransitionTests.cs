@@ -8,23 +8,18 @@ namespace Mobbit.Game.Tests.World;
 
 public sealed class AreaTransitionTests : IDisposable
 {
-    private readonly string oldContent = Application.contentPath;
     private readonly HeadlessHost host = new(0.1f);
     private readonly AreaTransition wipe;
 
     public AreaTransitionTests()
     {
-        Application.contentPath = ShellTestContent.RepositoryContent;
+        Application.contentPath = RepositoryFolder.content;
         WorldTemplates.Register();
         wipe = EngineObject.Instantiate(TemplateCatalogue.Get(WorldTemplates.Transition)!).GetComponent<AreaTransition>()!;
         wipe.duration = 1f;
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        Application.contentPath = oldContent;
-    }
+    public void Dispose() => host.Dispose();
 
     private float cutoff => wipe.panel!.gameObject.GetComponent<WipeQuad>()!.sharedMaterial!.GetFloat(AreaTransition.Cutoff);
 

@@ -98,11 +98,11 @@ public sealed class ControlPanelTests : IDisposable
     [Fact]
     public void While_control_is_taken_the_controls_hide_and_keys_move_nobody()
     {
-        GameUIControl.Instance.NotAllowControl();
+        GameUIControl.Instance!.NotAllowControl();
         Assert.False(controls.root!.activeSelf);
         play.Hold(KeyCode.S, 0.5f);
         Assert.Equal((10, 10), (hero.tX, hero.tY));
-        GameUIControl.Instance.AllowControl();
+        GameUIControl.Instance!.AllowControl();
         Assert.True(controls.root.activeSelf);
     }
 }

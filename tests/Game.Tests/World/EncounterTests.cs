@@ -25,12 +25,7 @@ public sealed class EncounterTests : IDisposable
         GameRandom.Default = new GameRandom(7);
     }
 
-    public void Dispose()
-    {
-        world.Dispose();
-        MobbitMgr.Unload();
-        BattleMbx.Clear();
-    }
+    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData(201, false, false, 0, false, true)]
@@ -57,7 +52,7 @@ public sealed class EncounterTests : IDisposable
     {
         world.map.HandleToFight(tile, false, false, world.data);
         Assert.True(battles.battling);
-        Assert.Equal(scene, FightManager.Instance.sceneType);
+        Assert.Equal(scene, FightManager.Instance!.sceneType);
     }
 
     [Fact]

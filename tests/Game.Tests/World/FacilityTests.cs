@@ -35,7 +35,7 @@ public sealed class FacilityTests : IDisposable
         world.map.OpenZhiliaoyiqi(1, 1);
         Assert.Equal("k8296", world.notice);
         Assert.True(world.data.mobbits[0].health > 1);
-        Assert.Equal(1, GameUIControl.Instance.controlLock);
+        Assert.Equal(1, GameUIControl.Instance!.controlLock);
 
         world.data.mobbits[0].health = 1;
         if (accept)
@@ -51,7 +51,7 @@ public sealed class FacilityTests : IDisposable
             UIConfirmationBox.Instance!.ClickBtnCancel();
         }
 
-        Assert.Equal(0, GameUIControl.Instance.controlLock);
+        Assert.Equal(0, GameUIControl.Instance!.controlLock);
     }
 
     [Theory]

@@ -25,19 +25,14 @@ public sealed class FirstWalkScenarioTests : IDisposable
     public FirstWalkScenarioTests()
     {
         Application.languageOverride = "en";
-        DataManager.Reset();
-        HandleLoadScene.bLoadSave = false;
         play = new StepDriver(host);
         GameRandom.Default = new GameRandom(11);
     }
 
     public void Dispose()
     {
-        Panel_Fighting.selfCommandSource = null;
         host.Dispose();
         content.Dispose();
-        DataManager.Reset();
-        BattleMbx.Clear();
     }
 
     private static PlayerControl Hero => PlayerControl.Instance!;
@@ -113,8 +108,10 @@ public sealed class FirstWalkScenarioTests : IDisposable
 
     private void RestartAndLoad()
     {
+        // A new run: the world is torn down and starts again from the same content and data folders.
         host.Dispose();
-        DataManager.Reset();
+        content.Use();
+        Application.languageOverride = "en";
         host = new HeadlessHost();
         play = new StepDriver(host);
         GameScenes.Register();

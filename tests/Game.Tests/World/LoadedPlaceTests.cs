@@ -17,8 +17,6 @@ public sealed class LoadedPlaceTests : IDisposable
     public LoadedPlaceTests()
     {
         Application.languageOverride = "en";
-        DataManager.Reset();
-        HandleLoadScene.bLoadSave = false;
         play = new StepDriver(host);
         Log.MessageLogged += OnLog;
     }
@@ -28,7 +26,6 @@ public sealed class LoadedPlaceTests : IDisposable
         Log.MessageLogged -= OnLog;
         host.Dispose();
         content.Dispose();
-        DataManager.Reset();
     }
 
     [Theory]
@@ -41,13 +38,13 @@ public sealed class LoadedPlaceTests : IDisposable
         GameData saved = DataManager.I.currData!;
         (saved.mapType, saved.areaType, saved.x, saved.y) = (MapAreaType.TM_Wood, GameAreaType.WO_T1, x, y);
         Assert.True(DataManager.I.SaveData("Moved"));
-        DataManager.Reset();
+        Services.Set(new DataManager());
 
         LoadFromTitle();
         play.Until("the return behind the wipe", () => PlayerControl.Instance is { } p && (p.tX, p.tY) == (30, 14) && !MapManager.goingToBornPoint, 10f);
 
         Assert.Contains(logged, l => l.Contains(why, StringComparison.Ordinal) && l.Contains($"({x}, {y})", StringComparison.Ordinal));
-        Assert.Equal(0, GameUIControl.Instance.controlLock);
+        Assert.Equal(0, GameUIControl.Instance!.controlLock);
     }
 
     [Fact]
@@ -60,7 +57,7 @@ public sealed class LoadedPlaceTests : IDisposable
         saved.henchmanData = new HenchmanLoadData { key = "k10002", mapArea = MapAreaType.TM_Wood, gameArea = GameAreaType.WO_T1, x = 29, y = 12, dir = RoleDir.right };
         saved.SetNPCLoadData(new NPCLoadData { key = "k10002", mapType = MapAreaType.TM_Wood, areaType = GameAreaType.WO_T1, loadState = LoadState.DoNotLoad });
         Assert.True(DataManager.I.SaveData("With a friend"));
-        DataManager.Reset();
+        Services.Set(new DataManager());
 
         LoadFromTitle();
 

@@ -92,23 +92,16 @@ public sealed class NpcLoadingTests : IDisposable
     public void After_a_saved_game_loads_npcs_go_back_to_their_saved_tiles_and_resume_their_saved_paths()
     {
         HandleLoadScene.bLoadSave = true;
-        try
-        {
-            var path = new MoveCtrlNode { moveDatas = { new MoveCtrlData(RoleDir.right, 3, 0.1f) }, index = 0 };
-            world.data.mapType = MapAreaType.TM_Wood;
-            world.data.areaType = Area;
-            world.data.npcAreaPoints = new List<NPCSavData> { new() { npcName = "k20003", tX = 2, tY = 6, rDir = RoleDir.right, mpCount = 1, mcNode = path } };
-            Load(fromSave: true);
+        var path = new MoveCtrlNode { moveDatas = { new MoveCtrlData(RoleDir.right, 3, 0.1f) }, index = 0 };
+        world.data.mapType = MapAreaType.TM_Wood;
+        world.data.areaType = Area;
+        world.data.npcAreaPoints = new List<NPCSavData> { new() { npcName = "k20003", tX = 2, tY = 6, rDir = RoleDir.right, mpCount = 1, mcNode = path } };
+        Load(fromSave: true);
 
-            NPCBase walker = world.roles.GetNPCByNameKey("k20003")!;
-            Assert.Equal((3, 6, true), (walker.tX, walker.tY, walker.bMove));
-            world.host.RunFor(1.5f);
-            Assert.Equal((4, 6), (walker.tX, walker.tY));
-        }
-        finally
-        {
-            HandleLoadScene.bLoadSave = false;
-        }
+        NPCBase walker = world.roles.GetNPCByNameKey("k20003")!;
+        Assert.Equal((3, 6, true), (walker.tX, walker.tY, walker.bMove));
+        world.host.RunFor(1.5f);
+        Assert.Equal((4, 6), (walker.tX, walker.tY));
     }
 
     [Fact]

@@ -100,7 +100,6 @@ public sealed class AreaEventTests
     [Fact]
     public void Only_the_first_event_whose_test_holds_takes_the_change_and_none_finishes_it_once()
     {
-        AreaEventMgr.Clear();
         var ran = new List<string>();
         AreaEventMgr.Add((_, to) => to == (GameAreaType)5, done => { ran.Add("cave"); done(); });
         AreaEventMgr.Add((_, to) => (int)to >= 5, done => { ran.Add("farm"); done(); });
@@ -108,7 +107,6 @@ public sealed class AreaEventTests
         AreaEventMgr.OnChange(default, (GameAreaType)5, () => finished++);
         AreaEventMgr.OnChange(default, (GameAreaType)6, () => finished++);
         AreaEventMgr.OnChange(default, (GameAreaType)1, () => finished++);
-        AreaEventMgr.Clear();
 
         Assert.Equal(new[] { "cave", "farm" }, ran);
         Assert.Equal(3, finished);

@@ -1,7 +1,6 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
-using Mobbit.Game.Tests.Shell;
 using Mobbit.Game.Tests.State;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -11,7 +10,7 @@ namespace Mobbit.Game.Tests.World;
 
 /// <summary>
 /// A world without a window for one test: the map managers with the tables given, a fixture event map,
-/// a new game, the wipe, and the player placed on a tile. Frames are 1/60 s of game time.
+/// a new game, the wipe, the battle scene's manager, and the player placed on a tile. Frames are 1/60 s of game time.
 /// </summary>
 internal sealed class WorldFixture : IDisposable
 {
@@ -19,7 +18,7 @@ internal sealed class WorldFixture : IDisposable
 
     public WorldFixture(FixtureMap tiles, FixedDataMar? table = null, AreaAllowMar? allow = null, MapData? nodes = null, bool wipe = true)
     {
-        Application.contentPath = ShellTestContent.RepositoryContent;
+        Application.contentPath = RepositoryFolder.content;
         host = new HeadlessHost();
         WorldTemplates.Register();
         GameObject managers = WorldManagers.Make(table, allow, nodes);
@@ -37,7 +36,8 @@ internal sealed class WorldFixture : IDisposable
         }
 
         new GameObject(nameof(DoorManager)).AddComponent<DoorManager>();
-        _ = GameUIControl.Instance;
+        BattleScene.FightManager.Create();
+        GameUIControl.CreateRoot();
         EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.pnl_confirmation))!);
         host.Step();
     }
@@ -105,9 +105,6 @@ internal sealed class WorldFixture : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        Items.ItemMgr.Unload();
-        MapManager.goingToBornPoint = false;
-        FightSearch.waiting = false;
         state.Dispose();
     }
 }
