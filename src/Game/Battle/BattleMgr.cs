@@ -41,6 +41,12 @@ public sealed partial class BattleMgr : Behaviour
     public int rightSize;
     public List<BattleMbx> cacheMbxs = new();
 
+    /// <summary>
+    /// How battles are shown: the battle scene puts itself here in the game; a battle started without
+    /// one gets a light view whose player's buttons the opponents' rules press.
+    /// </summary>
+    public IBattleView? view;
+
     /// <summary>The actioner of the first action of the sorted turn.</summary>
     public LeftPairTarget? secondActionMbx;
     public List<LeftPairTarget> m_LeftPairTargetList = new();
@@ -116,7 +122,8 @@ public sealed partial class BattleMgr : Behaviour
         BattlePlayer.SetUpAllMbxSceneIndex(playerList);
         GameData.MeetMobbitInBattle(BattleMbx.allMbxs.Select(x => x.hashId).ToList());
         AudioManager.Instance?.BattleBGMPlay(BattleSound.CombatMusic);
-        FightManager.Instance.EnterFighting(fsType, leftSize, rightSize, PlayFadeInOutAnimEnd);
+        view ??= new LightBattleView(LightBattleView.AIPressesForPlayer);
+        view.EnterFighting(fsType, leftSize, rightSize, PlayFadeInOutAnimEnd);
     }
 
     public BattlePlayer? GetPlayer(bool teamLeft, int playerId) => playerList.Find(p => p.teamLeft == teamLeft && p.playerId == playerId);
@@ -219,15 +226,12 @@ public sealed partial class BattleMgr : Behaviour
             return;
         }
 
-        LogicHelper.WaitUntil(() => Panel_Fighting.Instance != null, () =>
-        {
-            self!.SetUpUIBtnsEvent(Panel_Fighting.Instance!);
-            Panel_Fighting.Instance!.PlayVSAnim(info, PlayVSAnimEnd);
-        });
+        self!.SetUpUIBtnsEvent(view!);
+        view!.PlayVSAnim(info, PlayVSAnimEnd);
     }
 
     /// <summary>Leaves the battle scene, then hands the result to the starter (or sends a beaten player home) and cleans up.</summary>
-    public void EndBattle(BattleResult result) => FightManager.Instance.ExitFighting(() =>
+    public void EndBattle(BattleResult result) => view!.ExitFighting(() =>
     {
         Action<BattleResult>? callback = onBattleEnd;
         if (callback is not null)
@@ -374,14 +378,7 @@ public sealed partial class BattleMgr : Behaviour
 
     private IEnumerator TurnCounter()
     {
-        Panel_Fighting? screen = Panel_Fighting.Instance;
-        if (screen == null)
-        {
-            Log.Warning("[Error] 戰鬥UI被意外刪除");
-            yield break;
-        }
-
-        screen.ShowMsgBoxPanel(true);
+        view!.ShowMsgBoxPanel(true);
         BattleMsg.Log(Localization.Format("k5086", turns), null);
         foreach (BattlePlayer player in playerList.Where(p => !p.teamLeft).ToList())
         {

@@ -1,13 +1,13 @@
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 
 namespace Mobbit.Battle;
 
 /// <summary>
-/// Runs battles without a window on a fast clock: a seeded random source, the battle manager, and the AI
-/// pressing the player's buttons unless a test sets its own command source, and the buff registry the
-/// game's bootstrap keeps (without it no skill lays a buff). Add the sides to <see cref="mgr"/>, then <see cref="Run"/>.
+/// Runs battles without a window on a fast clock: a seeded random source, the battle manager shown
+/// through a light view (the opponents' rules press the player's buttons unless a test sets its own
+/// presser on <see cref="view"/>), and the buff registry the game's bootstrap keeps (without it no skill
+/// lays a buff). Add the sides to <see cref="mgr"/>, then <see cref="Run"/>.
 /// </summary>
 public sealed class HeadlessBattleRunner : IDisposable
 {
@@ -21,12 +21,16 @@ public sealed class HeadlessBattleRunner : IDisposable
         buffs = new GameObject("BattleBuffMgr").AddComponent<BattleBuffMgr>();
         buffs.Init();
         mgr = new GameObject("BattleMgr").AddComponent<BattleMgr>();
-        Panel_Fighting.selfCommandSource = AIPressesForPlayer;
+        view = new LightBattleView(LightBattleView.AIPressesForPlayer);
+        mgr.view = view;
     }
 
     public HeadlessHost host { get; }
 
     public BattleMgr mgr { get; }
+
+    /// <summary>What the battle showed; set its <see cref="LightBattleView.onSelect"/> to press the player's buttons.</summary>
+    public LightBattleView view { get; }
 
     /// <summary>The buff registry, built from the game's buff table.</summary>
     public BattleBuffMgr buffs { get; }
@@ -36,28 +40,6 @@ public sealed class HeadlessBattleRunner : IDisposable
 
     /// <summary>Turns the last battle lasted.</summary>
     public int turns { get; private set; }
-
-    /// <summary>
-    /// The player's side chosen like an opponent: the replacement is the first fighter able to come in,
-    /// the skill is the fighter's next skill against the first opponent on the field.
-    /// </summary>
-    public static void AIPressesForPlayer(Panel_Fighting screen)
-    {
-        if (BattleMgr.Instance is not { } mgr || !mgr.FindSelfPlayer(out BattlePlayer? self))
-        {
-            return;
-        }
-
-        if (self!.forceSelect)
-        {
-            screen.elvesClick?.Invoke(screen.elvesList.Count > 0 ? screen.elvesList[0].inBagIndex : -1);
-            return;
-        }
-
-        BattleMbx? target = BattleMbx.GetMbxInSceneNotDeadedRandom(!self.teamLeft);
-        int skillId = self.actioner?.SelectNextSkill().hashId ?? 0;
-        screen.skillClick?.Invoke(skillId, !self.teamLeft, target?.sceneIndex ?? 0);
-    }
 
     /// <summary>Starts the battle and steps frames until it has ended; false when it did not end within the frames.</summary>
     public bool Run(BattleMode mode, FightSceneType sceneType = FightSceneType.Default, bool withCallback = true, int maxFrames = 20000)
@@ -79,9 +61,5 @@ public sealed class HeadlessBattleRunner : IDisposable
         return !mgr.battling;
     }
 
-    public void Dispose()
-    {
-        Panel_Fighting.selfCommandSource = null;
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 }

@@ -8,7 +8,7 @@ namespace Mobbit.BattleScene;
 /// The sprite of one fighter on its stand, with its health box. For now each animation only holds
 /// what it would show and completes on the next frame; the battle scene gives it its looks.
 /// </summary>
-public sealed class FightElvesControl : Behaviour
+public sealed class FightElvesControl : Behaviour, IFightElvesControl
 {
     /// <summary>What the health box shows.</summary>
     public UIMbxNotInBag? hpBox;
@@ -23,9 +23,11 @@ public sealed class FightElvesControl : Behaviour
     public List<string> icons = new();
 
     /// <summary>Shows a fighter with its health box, plays its entry from that side, then calls back.</summary>
-    public void Use(string pictureName, UIMbxNotInBag info, bool left, Action? callback)
+    public bool isUse => used;
+
+    public void Use(Mobbit.Engine.Rendering.Texture? pictureTex, UIMbxNotInBag info, bool left, Action? callback)
     {
-        picture = pictureName;
+        picture = pictureTex?.name ?? string.Empty;
         hpBox = info;
         teamLeft = left;
         used = true;
@@ -40,7 +42,7 @@ public sealed class FightElvesControl : Behaviour
     }
 
     /// <summary>The attack animation towards a target sprite (or none), then the callback.</summary>
-    public void PlayAtkAnim(FightElvesControl? target, Action? callback) => LogicHelper.WaitOneFrame(callback);
+    public void PlayAtkAnim(IFightElvesControl? target, Action? callback) => LogicHelper.WaitOneFrame(callback);
 
     /// <summary>The run-away animation, successful or not, then the callback.</summary>
     public void PlayRunAway(bool success, Action? callback) => LogicHelper.WaitOneFrame(callback);
@@ -67,9 +69,11 @@ public sealed class FightElvesControl : Behaviour
     public void Flicker(int count, float duration, Action? callback) => LogicHelper.WaitOneFrame(callback);
 
     /// <summary>The stage-change mask: kind 1 a raise, 2 a lowering.</summary>
-    public void PlayMask(bool down, int kind, Action? callback) => LogicHelper.WaitOneFrame(callback);
+    public void PlayMask(MaskUVDir uvDir, SkillMaskType type, Action? callback) => LogicHelper.WaitOneFrame(callback);
 
     public Vector3 GetElvesPos() => transform.position;
 
     public Vector3 GetElvesBottomPos() => transform.position;
+
+    public Vector3 GetElvesTopPos() => transform.position;
 }

@@ -25,7 +25,7 @@ public sealed class FightScenes : Behaviour
         var go = new GameObject((left ? "left_" : "right_") + standIndex);
         go.transform.SetParent(transform, false);
         FightElvesControl control = go.AddComponent<FightElvesControl>();
-        control.Use(picture, info, left, () => callback(control));
+        control.Use(null, info, left, () => callback(control));
     }
 
     /// <summary>Throws the capture ball at a sprite with the catch or the break-out, then calls back.</summary>

@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Battle;

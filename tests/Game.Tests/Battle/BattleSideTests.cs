@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using static Mobbit.Game.Tests.Battle.BattleTestData;
 
@@ -19,7 +18,6 @@ public sealed class BattleSideTests : IDisposable
     public void Dispose()
     {
         Log.MessageLogged -= OnLog;
-        Panel_Fighting.MbxIndex = 0;
         Restore();
     }
 

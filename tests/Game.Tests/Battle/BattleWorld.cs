@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.Challenges;
 using Mobbit.Engine.Core;
 using Mobbit.Missions;
