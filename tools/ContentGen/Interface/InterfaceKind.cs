@@ -4,8 +4,9 @@ namespace Mobbit.ContentGen.Interface;
 
 /// <summary>
 /// The interface skin: the common atlas (nine-slice panels and buttons, tabs, scroll bar, element,
-/// status, buff, currency, rarity and ball icons), the item icon atlas, the battle atlas (floating
-/// digits and rise words) and the help pages.
+/// status, buff, currency, rarity and ball icons), the item icon atlas (each icon also a picture of
+/// its own, for the screens that show item pictures), the battle atlas (floating digits, rise words and
+/// the battle screen's pieces), the versus intro's ball marks and the help pages.
 /// </summary>
 public sealed class InterfaceKind : IContentKind
 {
@@ -26,8 +27,16 @@ public sealed class InterfaceKind : IContentKind
     public void Generate(string contentRoot, ContentOutput output)
     {
         Common().WriteTo(output, Bundles.UiCommon);
-        Items(ItemIcons.FromTable(contentRoot)).WriteTo(output, Bundles.UiItems);
+        Atlas items = Items(ItemIcons.FromTable(contentRoot));
+        items.WriteTo(output, Bundles.UiItems);
+        foreach ((string name, Canvas icon) in items.Frames)
+        {
+            output.AddPicture(Bundles.UiItems, name, icon);
+        }
+
         Battle().WriteTo(output, Bundles.UiBattle);
+        output.AddPicture(Bundles.UiBattle, "vs_ball_play", BattleScreen.VsBall(fainted: false));
+        output.AddPicture(Bundles.UiBattle, "vs_ball_fainted", BattleScreen.VsBall(fainted: true));
         HelpPictures.Write(output);
     }
 
@@ -112,6 +121,7 @@ public sealed class InterfaceKind : IContentKind
         }
 
         a.Add("redfu", Glyph("-", Rgba.Hex(0xff4a3a)));
+        BattleScreen.AddTo(a);
         foreach (var (name, word, color) in RiseWords)
         {
             var c = new Canvas(PixelFont.Width(word, 3) + 6, 7 * 3 + 6);
