@@ -63,7 +63,7 @@ public sealed partial class BattleMgr : Behaviour
     public int turns { get; set; }
 
     /// <summary>The battle ended by a successful escape; kept until the next battle starts.</summary>
-    public bool isEscape { get; private set; }
+    public bool isEscape { get; set; }
 
     /// <summary>False when every party creature has no health left.</summary>
     public static bool CanStartBattle() => DataManager.I.currData is { } data && !data.IsAllHealthEmpty();

@@ -21,6 +21,7 @@ internal sealed class BattleSceneWorld : IDisposable
     public BattleSceneWorld(int seed = 1, string language = "en", float frameSeconds = 1f / 30f, params (int species, int level)[] party)
     {
         Application.languageOverride = language;
+        BattleMbx.Clear();
         host = new HeadlessHost(frameSeconds);
         ShellTestContent.StartGame(host);
         GameRandom.Default = new GameRandom(seed);
@@ -37,6 +38,9 @@ internal sealed class BattleSceneWorld : IDisposable
     }
 
     public HeadlessHost host { get; }
+
+    /// <summary>The test's own copy of the content; a test may remove files from it.</summary>
+    public string PathOf(string relative) => content.PathOf(relative);
 
     public GameData data { get; }
 
@@ -62,8 +66,14 @@ internal sealed class BattleSceneWorld : IDisposable
     /// <summary>Steps until the condition holds, giving the file reads of loads real time; false after the time-out.</summary>
     public bool Until(Func<bool> condition, double seconds = 20) => ShellTestContent.RunUntil(host, condition, seconds);
 
+    /// <summary>The player stands in that game area until the world is torn down.</summary>
+    public void InArea(Mobbit.World.GameAreaType area) => Mobbit.World.TransferManager.Instance = new Mobbit.World.TransferManager { currGameArea = area };
+
     public void Dispose()
     {
+        Mobbit.World.TransferManager.Instance = null;
+        BattleMbx.Clear();
+        Buff_BattleGroundMgr.Instance.Clear();
         host.Dispose();
         content.Dispose();
         Application.languageOverride = null;

@@ -65,7 +65,7 @@ public sealed class AwardToastTests : IDisposable
         Assert.True(ShellTestContent.RunUntil(host, () => FindDialog()?.root?.activeSelf == true));
         Assert.Equal(0, LinesShown);
         Assert.Single(awards.item_forPanel);
-        Assert.True(FindDialog()!.icon_sprite!.gameObject.activeSelf, "the item's icon from the item atlas is shown");
+        Assert.True(FindDialog()!.icon!.mainTexture is { } shown && shown != PlaceholderPicture.texture, "the item's own picture is shown");
 
         FindDialog()!.btn!.Click();
         Assert.True(ShellTestContent.RunUntil(host, () => FindDialog()?.root?.activeSelf == true));
