@@ -22,8 +22,9 @@ public sealed class FightElvesMsg : Behaviour
     public const float OneElementX = -181f;
     public const float OldOneElementX = -189f;
 
-    private static readonly Vector3 StatusShown = new(38f, 4f, 0f);
-    private static readonly Vector3 StatusHidden = new(-42f, 4f, 0f);
+    /// <summary>Where the status sprite stands, shown and hidden (from its slot, y up).</summary>
+    private static readonly Vector3 StatusShown = UIPlace.FromCentreYUp(new Vector3(38f, 4f, 0f));
+    private static readonly Vector3 StatusHidden = UIPlace.FromCentreYUp(new Vector3(-42f, 4f, 0f));
 
     public UISprite? blood;
     public UISprite? icon;
@@ -38,6 +39,9 @@ public sealed class FightElvesMsg : Behaviour
     public UISprite? abnormalSprite;
     public int currHealth;
     public float refreshTime;
+
+    /// <summary>Half the frame's width: the box keeps that far from the screen's sides.</summary>
+    public float halfWidth;
     public BattleMbx? bmbxData;
 
     /// <summary>The backgrounds of the first and second element icon.</summary>
@@ -189,14 +193,14 @@ public sealed class FightElvesMsg : Behaviour
     }
 
     /// <summary>Puts the box over a point of the fight scene at once.</summary>
-    public void ResetPos(Vector3 scenePoint) => transform.position = ScenesToUIPoint(scenePoint);
+    public void ResetPos(Vector3 scenePoint) => transform.position = OnScreen(ScenesToUIPoint(scenePoint));
 
-    public void Move(Vector3 scenePoint, float duration) => MoveTo(ScenesToUIPoint(scenePoint), duration);
+    public void Move(Vector3 scenePoint, float duration) => MoveTo(OnScreen(ScenesToUIPoint(scenePoint)), duration);
 
     /// <summary>Moves the box over the point, but no higher than the limit (from the screen's middle, upwards).</summary>
     public void Move(Vector3 scenePoint, float duration, float heightLimit)
     {
-        Vector3 target = ScenesToUIPoint(scenePoint);
+        Vector3 target = OnScreen(ScenesToUIPoint(scenePoint));
         MoveTo(target with { Y = Math.Max((UIRoot.height / 2f) - heightLimit, target.Y) }, duration);
     }
 
@@ -210,6 +214,9 @@ public sealed class FightElvesMsg : Behaviour
     }
 
     public UISprite? GetHpBarWidget() => blood;
+
+    // A fighter near the screen's side keeps its whole box on the screen.
+    private Vector3 OnScreen(Vector3 uiPoint) => halfWidth <= 0f ? uiPoint : uiPoint with { X = Math.Clamp(uiPoint.X, halfWidth + 4f, UIRoot.width - halfWidth - 4f) };
 
     protected override void Awake()
     {

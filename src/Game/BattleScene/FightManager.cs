@@ -152,7 +152,15 @@ public sealed class FightManager : Behaviour
         });
     }
 
-    protected override void Awake() => Instance = this;
+    /// <summary>From now on battles show on the battle scene.</summary>
+    protected override void Awake()
+    {
+        Instance = this;
+        if (BattleMgr.Instance is { } battles)
+        {
+            battles.view = new BattleSceneView(this);
+        }
+    }
 
     protected override void Start()
     {
@@ -167,10 +175,6 @@ public sealed class FightManager : Behaviour
         fsThuAreas = areas.fsThuAreas;
         fsSoilAreas = areas.fsSoilAreas;
         fsFightingAreas = areas.fsFightingAreas;
-        if (BattleMgr.Instance is { } battles)
-        {
-            battles.view = new BattleSceneView(this);
-        }
     }
 
     protected override void OnDestroy()

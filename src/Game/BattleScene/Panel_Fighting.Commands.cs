@@ -12,9 +12,10 @@ namespace Mobbit.BattleScene;
 /// <summary>The battle screen's answers to the player: page buttons, skill buttons, the target picker and the cells.</summary>
 public sealed partial class Panel_Fighting
 {
-    /// <summary>The gap between two cells of the target picker, and the picker's margin.</summary>
+    /// <summary>The gap between two cells of the target picker, the picker's margin, and its cells' height above its middle.</summary>
     public const float PickerGap = 10f;
     public const float PickerMargin = 50f;
+    public const float PickerCellY = 20f;
 
     /// <summary>True while the target picker is open.</summary>
     public bool pickerShown => selectBox is not null && selectBox.gameObject.activeSelf;
@@ -154,7 +155,7 @@ public sealed partial class Panel_Fighting
             for (int i = 0; i < count; i++)
             {
                 FightElvesNode node = i == 0 ? first : NewPickerCell(i);
-                node.transform.localPosition = new Vector3(x0 - (i * cell), node.transform.localPosition.Y, 0f);
+                node.transform.localPosition = UIPlace.FromCentreYUp(new Vector3(x0 - (i * cell), PickerCellY, 0f));
                 node.Show(found.GetValueOrDefault(shown[i].uimbxData!.mbxIcon), shown[i].uimbxData!);
             }
         });
@@ -269,6 +270,39 @@ public sealed partial class Panel_Fighting
     }
 
     private void SetCommandParentShown(bool shown) => selectPanel?.transform.parent?.gameObject.SetActive(shown);
+
+    /// <summary>What the arrow keys move between now: a result panel's buttons, the picker's cells, or the page's cells and the command buttons.</summary>
+    private IReadOnlyList<GameObject> FocusTargets()
+    {
+        var found = new List<GameObject>();
+        if (partyPickerShown)
+        {
+            return found;
+        }
+
+        if (winPanel is { activeInHierarchy: true } && btnWin is not null)
+        {
+            found.Add(btnWin);
+        }
+        else if (losePanel is { activeInHierarchy: true })
+        {
+            found.AddRange(new[] { btnToEP, btnLose }.OfType<GameObject>());
+        }
+        else if (pickerShown)
+        {
+            found.AddRange(selElvesNodes.Where(n => n.bUse).OrderBy(n => n.transform.position.X).Select(n => n.gameObject));
+        }
+        else if (selectPanel is { activeInHierarchy: true })
+        {
+            IEnumerable<Behaviour> cells = currSelectPanel == (selectPanels.Count > 2 ? selectPanels[2] : null) ? skillList.Where(s => s.gameObject.activeSelf)
+                : currSelectPanel?.transform.GetComponentsInChildren<FightItemNode>().Where(c => c.bUse).Cast<Behaviour>()
+                    .Concat(currSelectPanel.transform.GetComponentsInChildren<FightElvesNode>().Where(c => c.bUse && !c.bDie)) ?? Enumerable.Empty<Behaviour>();
+            found.AddRange(cells.Where(c => c.gameObject.activeInHierarchy).Select(c => c.gameObject));
+            found.AddRange(selNodes.Where(n => n.bUse).Select(n => n.gameObject));
+        }
+
+        return found;
+    }
 
     private static void LoadPicturesOf(List<string> names, Action<Dictionary<string, Texture>> done)
     {

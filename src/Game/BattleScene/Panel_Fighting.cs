@@ -76,6 +76,9 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
     /// <summary>The picture of the fight scene, behind everything else on the screen.</summary>
     public UITexture? scenePicture;
 
+    /// <summary>Plays the screen from the keyboard; Escape closes the target picker.</summary>
+    public UIKeyFocus? keyFocus;
+
     public Action<int, bool, int>? skillClick { get; set; }
     public Action<int>? elvesClick { get; set; }
     public Func<int, int>? recoverClick { get; set; }
@@ -469,6 +472,12 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
         }
 
         currSelectPanel = (int)FSelectType.Fight < selectPanels.Count ? selectPanels[(int)FSelectType.Fight] : null;
+        if (keyFocus is not null)
+        {
+            keyFocus.targets = FocusTargets;
+            keyFocus.onEscape = HideTargetPicker;
+        }
+
         if (scenePicture is not null)
         {
             scenePicture.mainTexture = FightScenes.Instance?.mCamera?.targetTexture;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
@@ -23,6 +24,14 @@ public sealed class UIVsAnimation : UISingleton<UIVsAnimation>
     public GameObject? anim;
     public float duration = 2f;
 
+    /// <summary>The two halves that slide in when the intro starts.</summary>
+    public Transform? leftSide;
+    public Transform? rightSide;
+
+    /// <summary>How far the halves start off their places, and how long they take to slide in.</summary>
+    public const float SlideFrom = 640f;
+    public const float SlideTime = 0.3f;
+
     public void Play(VSAnimInfo info, Action? callback)
     {
         UnifiedChange.ResetShader(gameObject);
@@ -44,6 +53,8 @@ public sealed class UIVsAnimation : UISingleton<UIVsAnimation>
             }
 
             anim?.SetActive(true);
+            SlideIn(leftSide, -SlideFrom);
+            SlideIn(rightSide, SlideFrom);
             LogicHelper.WaitForSeconds(() => End(callback), duration);
         }
 
@@ -55,6 +66,18 @@ public sealed class UIVsAnimation : UISingleton<UIVsAnimation>
         {
             Loaded(new Dictionary<string, Texture>());
         }
+    }
+
+    private static void SlideIn(Transform? half, float from)
+    {
+        if (half is null || CustomMotion.Instance is not { } motion)
+        {
+            return;
+        }
+
+        Vector3 place = half.localPosition;
+        half.localPosition = place + new Vector3(from, 0f, 0f);
+        motion.TPos(half, SlideTime, place, null);
     }
 
     private void SetName(int side, string name)

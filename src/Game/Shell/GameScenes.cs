@@ -11,12 +11,19 @@ public static class GameScenes
     {
         FlowTemplates.Register();
         BattleScene.FightSceneTemplates.Register();
+        BattleScene.BattleScreenTemplates.Register();
+        BattleScene.BattlePanelTemplates.Register();
+        Items.SelectPanelTemplates.Register();
         SceneManager.Register(Logo, LogoScene.Build);
         SceneManager.Register(SceneName.Loading, _ => new GameObject(nameof(HandleLoadScene)).AddComponent<HandleLoadScene>());
 
         // The title and the new-game panel live under the UI root, built by the loading scene.
         SceneManager.Register(SceneName.Start, _ => { });
         SceneManager.Register(SceneName.CreRole, _ => { });
-        SceneManager.Register(SceneName.Play, _ => PlayView.Create());
+        SceneManager.Register(SceneName.Play, _ =>
+        {
+            PlayView.Create();
+            BattleScene.FightManager.Create();
+        });
     }
 }

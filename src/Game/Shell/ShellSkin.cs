@@ -25,6 +25,11 @@ public static class ShellSkin
 
     private static UIAtlas? items;
 
+    private static UIAtlas? battle;
+
+    /// <summary>The atlas of the battle screen's pieces ("ui_battle"): command faces, digits, arrows, floating words.</summary>
+    public static UIAtlas? battleAtlas => battle ??= Load("ui_battle");
+
     public static UIAtlas? atlas => loaded ??= Load(AtlasName);
 
     /// <summary>The skin or item atlas that holds a sprite of that name, or null.</summary>

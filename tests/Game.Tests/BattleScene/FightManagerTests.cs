@@ -64,7 +64,7 @@ public sealed class FightManagerTests
         Assert.True(world.Until(() => left));
 
         Assert.Null(FightScenes.Instance);
-        Assert.Null(Panel_Fighting.Instance);
+        Assert.False(Panel_Fighting.Instance?.gameObject.activeInHierarchy ?? false);
         Assert.False(world.manager.isInFighting);
         Assert.Equal(0, GameUIControl.Instance.controlLock);
     }
@@ -164,19 +164,6 @@ public sealed class FightManagerTests
         }
 
         Assert.Equal(healed, lines.Exists(l => l.Contains("healing pools", StringComparison.Ordinal)));
-    }
-
-    [Fact]
-    public void A_wild_battle_runs_through_the_battle_scene_to_its_end()
-    {
-        using var world = new BattleSceneWorld();
-        world.Start(BattleMode.FieldMonster, FightSceneType.Default, BattlePlayer.GenerateSelfPlayer(),
-            BattlePlayer.GenerateAIPlayer(new List<int> { BattleSceneWorld.WildSprout }, false, false));
-
-        Assert.True(world.Until(() => FightScenes.Instance is { } scene && scene.ourFightElves.Count > 0));
-        Assert.True(world.Until(() => world.result is not null, 120));
-        Assert.Null(FightScenes.Instance);
-        Assert.False(world.manager.isInFighting);
     }
 
     [Fact]

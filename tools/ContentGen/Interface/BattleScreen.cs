@@ -36,6 +36,40 @@ public static class BattleScreen
         a.Add("vs_emblem", Emblem());
     }
 
+    /// <summary>The stat stages a fighter's health box shows: a badge per stat, its letter and an arrow up or down.</summary>
+    public static readonly (string name, string letter, uint colour)[] Stages =
+    [
+        ("atk", "A", 0xd0453a), ("def", "D", 0x3f7fd0), ("spe", "S", 0x55b04a), ("specialAtk", "P", 0x9a5ad0), ("specialDef", "R", 0x2aa8a0),
+    ];
+
+    public static void AddStagesTo(Atlas a)
+    {
+        foreach (var (name, letter, colour) in Stages)
+        {
+            a.Add(name + "_up", Stage(letter, Rgba.Hex(colour), up: true));
+            a.Add(name + "_down", Stage(letter, Rgba.Hex(colour), up: false));
+        }
+    }
+
+    private static Canvas Stage(string letter, Rgba colour, bool up)
+    {
+        var c = new Canvas(24, 24);
+        c.FillRect(1, 0, 22, 24, Palette.Ink);
+        c.FillRect(0, 1, 24, 22, Palette.Ink);
+        c.FillRect(1, 1, 22, 22, colour);
+        c.FillRect(2, 2, 20, 5, colour.Shade(0.3f));
+        PixelFont.Draw(c, letter, 3, 6, 2, Palette.White, Palette.Ink);
+        Rgba arrow = up ? Rgba.Hex(0xffe060) : Rgba.Hex(0xffffff);
+        for (int row = 0; row < 6; row++)
+        {
+            int y = up ? 6 + row : 17 - row;
+            c.FillRect(17 - (row / 2), y, 1 + (2 * (row / 2)), 1, arrow);
+        }
+
+        c.FillRect(16, up ? 12 : 6, 3, 6, arrow);
+        return c;
+    }
+
     /// <summary>The versus intro's ball mark: red and white in play, grey and cracked when fainted.</summary>
     public static Canvas VsBall(bool fainted)
     {
