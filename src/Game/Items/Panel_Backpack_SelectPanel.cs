@@ -30,6 +30,9 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     /// <summary>The row of the picked creature; 0 when made.</summary>
     public int MbxIndex;
 
+    /// <summary>Plays the panel from the keyboard; Escape taps cancel.</summary>
+    public UIKeyFocus? keyFocus;
+
     public static Panel_Backpack_SelectPanel? Instance { get; private set; }
 
     /// <summary>The row list shows the player's fighters of the battle; nothing is picked yet.</summary>
@@ -115,6 +118,17 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         }
 
         ShowSelectFrame(0f);
+        if (keyFocus is not null)
+        {
+            keyFocus.targets = () => btns.Take(battleMbxs.Count).Append(btnCancel).Append(btnConfirm).OfType<GameObject>().ToList();
+            keyFocus.onEscape = () =>
+            {
+                if (btnCancel is not null)
+                {
+                    UIKeyFocus.Tap(btnCancel);
+                }
+            };
+        }
     }
 
     protected override void OnDestroy()

@@ -24,6 +24,10 @@ internal sealed class BattleSceneWorld : IDisposable
         BattleMbx.Clear();
         host = new HeadlessHost(frameSeconds);
         ShellTestContent.StartGame(host);
+
+        // Battles come from the world, with the title and its notice put away.
+        new StepDriver(host).Until("the title's notice", ShellTestContent.TitleIsUp).Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue");
+        Mobbit.Shell.Panel_Start.Instance?.gameObject.SetActive(false);
         GameRandom.Default = new GameRandom(seed);
         DataManager.I.SetDefaultData();
         data = DataManager.I.currData!;
