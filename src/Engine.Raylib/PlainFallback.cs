@@ -12,6 +12,7 @@ namespace Mobbit.Engine.Raylib;
 public static class PlainFallback
 {
     // A mask's average colour, worked out once per picture.
+    [SurvivesReset("a cache of colours computed from pictures; it changes nothing the game does")]
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture, object> MaskColours = new();
 
     public static void Draw(Material material, Rect destination, Color tint, Action<Raylib_cs.Color> draw)

@@ -1,13 +1,14 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
+using Mobbit.Shell;
 
 namespace Mobbit.Battle;
 
 /// <summary>
-/// Runs battles without a window on a fast clock: a seeded random source, the battle manager shown
-/// through a light view (the opponents' rules press the player's buttons unless a test sets its own
-/// presser on <see cref="view"/>), and the buff registry the game's bootstrap keeps (without it no skill
-/// lays a buff). Add the sides to <see cref="mgr"/>, then <see cref="Run"/>.
+/// Runs battles without a window on a fast clock: the game's start-up managers and tables, a seeded random
+/// source, the battle manager shown through a light view (the opponents' rules press the player's buttons
+/// unless a test sets its own presser on <see cref="view"/>), and the buff registry the game's bootstrap
+/// keeps (without it no skill lays a buff). Add the sides to <see cref="mgr"/>, then <see cref="Run"/>.
 /// </summary>
 public sealed class HeadlessBattleRunner : IDisposable
 {
@@ -17,6 +18,7 @@ public sealed class HeadlessBattleRunner : IDisposable
     public HeadlessBattleRunner(int seed, float frameSeconds = FastFrame)
     {
         host = new HeadlessHost(frameSeconds);
+        InstanceHolder.RegisterServices();
         GameRandom.Default = new GameRandom(seed);
         buffs = new GameObject("BattleBuffMgr").AddComponent<BattleBuffMgr>();
         buffs.Init();

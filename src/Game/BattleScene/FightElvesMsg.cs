@@ -208,7 +208,7 @@ public sealed class FightElvesMsg : Behaviour
     public static Vector3 ScenesToUIPoint(Vector3 scenePoint)
     {
         Vector2 screen = FightScenes.Instance?.SceneToScreen(scenePoint) ?? Vector2.Zero;
-        return GameUIControl.exists && GameUIControl.Instance.mCamera is { } ui
+        return GameUIControl.Instance?.mCamera is { } ui
             ? ui.ScreenToWorld(new Vector3(screen, 0f)) with { Z = 0f }
             : new Vector3(screen, 0f);
     }

@@ -21,7 +21,7 @@ public sealed class FightManager : Behaviour
     public const string TemplateName = "FightManager";
 
     /// <summary>The manager while its object lives.</summary>
-    public static FightManager? Instance { get; private set; }
+    public static FightManager? Instance => Services.Get<FightManager>();
 
     /// <summary>True from the first step of an entry to the last step of an exit.</summary>
     public bool isInFighting { get; private set; }
@@ -98,23 +98,38 @@ public sealed class FightManager : Behaviour
         }
 
         isInFighting = true;
-        GameUIControl.Instance.NotAllowControl();
+        GameUIControl? ui = GameUIControl.Instance;
+        ui?.NotAllowControl();
         Wipe(true, () =>
         {
             RoleManager.Instance?.ClearRolePres();
-            GameUIControl.Instance.ClearPanelPool();
+            ui?.ClearPanelPool();
             ABundleLoad.UnloadUnusedAssets();
-            GameUIControl.Instance.LoadUI(GameUIType.Panel_Fighting, true, true, _ =>
+            void LoadScene()
             {
                 FightSceneType type = fsType == FightSceneType.Default
                     ? GetFightSceneType(TransferManager.Instance?.currGameArea ?? default)
                     : fsType;
-                LoadResourceManager.Instance!.LoadFightScene(type.ToString(), () =>
+                if (LoadResourceManager.Instance is not { } loader)
+                {
+                    Wipe(false, () => fl?.Invoke());
+                    return;
+                }
+
+                loader.LoadFightScene(type.ToString(), () =>
                 {
                     FightScenes.Instance?.SetPosDatas(ourCount, enemyCount);
                     Wipe(false, () => fl?.Invoke());
                 });
-            });
+            }
+
+            if (ui is null)
+            {
+                LoadScene();
+                return;
+            }
+
+            ui.LoadUI(GameUIType.Panel_Fighting, true, true, _ => LoadScene());
         });
     }
 
@@ -137,7 +152,7 @@ public sealed class FightManager : Behaviour
 
             if (Panel_Fighting.Instance != null)
             {
-                GameUIControl.Instance.DeletePanel(Panel_Fighting.Instance.gameObject);
+                GameUIControl.Instance?.DeletePanel(Panel_Fighting.Instance.gameObject);
             }
 
             ABundleLoad.UnloadUnusedAssets();
@@ -145,7 +160,7 @@ public sealed class FightManager : Behaviour
             {
                 isInFighting = false;
                 ABundleLoad.UnloadUnusedAssets();
-                GameUIControl.Instance.AllowControl();
+                GameUIControl.Instance?.AllowControl();
                 AfterBattle();
                 fl?.Invoke();
             });
@@ -155,7 +170,7 @@ public sealed class FightManager : Behaviour
     /// <summary>From now on battles show on the battle scene.</summary>
     protected override void Awake()
     {
-        Instance = this;
+        Services.Set(this);
         if (BattleMgr.Instance is { } battles)
         {
             battles.view = new BattleSceneView(this);
@@ -179,11 +194,7 @@ public sealed class FightManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-
+        Services.Remove(this);
         if (BattleMgr.Instance is { view: BattleSceneView mine } battles && mine.manager == this)
         {
             battles.view = null;

@@ -17,14 +17,12 @@ public static class FightSceneTemplates
     public const string Stand = nameof(FightElvesControl);
     public const string BackgroundPrefix = "FightBG_";
 
-    private static FightScenesSettings? settings;
+    // The template's values, read when the templates are built; a reset reads them again.
+    private static FightScenesSettings values => Services.GetOrAdd<Values>().Read;
 
-    private static FightScenesSettings values => settings ??= TemplateSettings.Load<FightScenesSettings>(FightScenes.TemplateName);
-
-    /// <summary>Registers the templates (again is harmless); the values are read again on the next build.</summary>
+    /// <summary>Registers the templates (again is harmless).</summary>
     public static void Register()
     {
-        settings = null;
         TemplateCatalogue.Register(FightScenes.TemplateName, BuildScene);
         TemplateCatalogue.Register(Stand, BuildStand);
         foreach (FightSceneType type in Enum.GetValues<FightSceneType>().Where(t => t != FightSceneType.Default))
@@ -132,5 +130,12 @@ public static class FightSceneTemplates
         effect.gravity = new Vector3(0f, -gravity, 0f);
         effect.texture = dot;
         return effect;
+    }
+
+    private sealed class Values
+    {
+        private FightScenesSettings? read;
+
+        public FightScenesSettings Read => read ??= TemplateSettings.Load<FightScenesSettings>(FightScenes.TemplateName);
     }
 }

@@ -53,7 +53,7 @@ public sealed class FightScenes : Behaviour
     public List<Vector3> ourPosDatas = new();
     public List<Vector3> enemyPosDatas = new();
 
-    public static FightScenes? Instance { get; private set; }
+    public static FightScenes? Instance => Services.Get<FightScenes>();
 
     /// <summary>The platform picture of the background.</summary>
     public Texture? batholithTexture => batholithMaterial?.mainTexture;
@@ -210,7 +210,7 @@ public sealed class FightScenes : Behaviour
 
     protected override void Awake()
     {
-        Instance = this;
+        Services.Set(this);
         UnifiedChange.ResetShader(gameObject);
         ResetFocalLenght();
         foreach (Transform? hidden in new[] { catchBall, throwPoint, nearPosL, nearPosR, farPosL, farPosR })
@@ -225,13 +225,7 @@ public sealed class FightScenes : Behaviour
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 
     private static List<Vector3> Positions(List<PositioningNode> layout, int count, Transform? left, Transform? right, float direction)
     {

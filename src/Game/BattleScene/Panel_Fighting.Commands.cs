@@ -228,8 +228,13 @@ public sealed partial class Panel_Fighting
             return;
         }
 
+        if (GameUIControl.Instance is not { } ui)
+        {
+            return;
+        }
+
         partyPickerShown = true;
-        GameUIControl.Instance.LoadUI(GameUIType.Backpack_SelectPanel, true, false, panel =>
+        ui.LoadUI(GameUIType.Backpack_SelectPanel, true, false, panel =>
         {
             if (panel?.GetComponent<Panel_Backpack_SelectPanel>() is not { } picker)
             {

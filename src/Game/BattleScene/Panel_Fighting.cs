@@ -23,7 +23,11 @@ namespace Mobbit.BattleScene;
 public sealed partial class Panel_Fighting : Behaviour, IBattleView
 {
     /// <summary>The index of the fighter picked in the party picker for a healing item; kept between battles.</summary>
-    public static int MbxIndex;
+    public static int MbxIndex
+    {
+        get => Shared.MbxIndex;
+        set => Shared.MbxIndex = value;
+    }
 
     public UIScrollView? mbScrollView;
     public UILabel? mbMsg;
@@ -90,7 +94,7 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
 
     private readonly StringBuilder record = new();
 
-    public static Panel_Fighting? Instance { get; private set; }
+    public static Panel_Fighting? Instance => Services.Get<Panel_Fighting>();
 
     /// <summary>The battle log, one line per entry.</summary>
     public string msgRecord => record.ToString();
@@ -320,9 +324,15 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
     /// <summary>The versus intro (the chaos battle's own in a chaos battle); the end callback runs when it is over.</summary>
     public void PlayVSAnim(VSAnimInfo info, Action? end)
     {
+        if (GameUIControl.Instance is not { } ui)
+        {
+            LogicHelper.WaitOneFrame(end);
+            return;
+        }
+
         if (BattleMgr.Instance?.mode == BattleMode.BigChaosFight)
         {
-            GameUIControl.Instance.LoadUINoMaskNP(GameUIType.Panel_MobbitChoasBattleLoading, panel =>
+            ui.LoadUINoMaskNP(GameUIType.Panel_MobbitChoasBattleLoading, panel =>
             {
                 if (panel?.GetComponent<Panel_MobbitChoasBattleLoading>() is not { } loading)
                 {
@@ -336,7 +346,7 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
             return;
         }
 
-        GameUIControl.Instance.LoadUINoMaskNP(GameUIType.pnl_vs_anims, panel =>
+        ui.LoadUINoMaskNP(GameUIType.pnl_vs_anims, panel =>
         {
             if (panel?.GetComponent<UIVsAnimation>() is not { } vs)
             {
@@ -429,7 +439,7 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
 
     protected override void Awake()
     {
-        Instance = this;
+        Services.Set(this);
         if (ps is not null)
         {
             UnifiedChange.ResetShader(ps.gameObject);
@@ -496,10 +506,7 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
     protected override void OnDestroy()
     {
         CustomMotion.Instance?.StopAll();
-        if (Instance == this)
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 
     private static void OnTap(GameObject? target, Action<GameObject> handler)
@@ -640,5 +647,13 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
 
             LogicHelper.WaitOneFrame(() => UIConfirmationBox.Show(Localization.Get("k5027"), null));
         }, null);
+    }
+
+    private static SharedState Shared => Services.GetOrAdd<SharedState>();
+
+    /// <summary>What the screen keeps from one battle to the next.</summary>
+    private sealed class SharedState
+    {
+        public int MbxIndex;
     }
 }

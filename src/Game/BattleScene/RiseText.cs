@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Numerics;
 using Mobbit.Battle;
@@ -19,7 +20,7 @@ public sealed class RiseText : Behaviour
         (string.Empty, -40f), ("baoji", -40f), ("kezhi", -40f), ("mianyi", 70f), ("weimingzhong", 70f), ("weiruo", -40f),
     };
 
-    public static readonly Dictionary<char, string> numNameList = Enumerable.Range(0, 10).ToDictionary(i => (char)('0' + i), i => "redn" + i.ToString(CultureInfo.InvariantCulture));
+    public static readonly IReadOnlyDictionary<char, string> numNameList = Enumerable.Range(0, 10).ToFrozenDictionary(i => (char)('0' + i), i => "redn" + i.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>How far a text drifts upwards, in screen pixels.</summary>
     public const float Rise = 100f;

@@ -124,9 +124,9 @@ public sealed class UIVsAnimation : UISingleton<UIVsAnimation>
             }
         }
 
-        if (this != null && GameUIControl.exists)
+        if (this != null)
         {
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class Panel_MobbitChoasBattleLoading : UISingleton<Panel_MobbitCho
         Log.Info($"The chaos battle's versus screen ({self.Count} against {enemy.Count}) comes with the chaos battles.");
         LogicHelper.WaitOneFrame(() =>
         {
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
             callback?.Invoke();
         });
     }

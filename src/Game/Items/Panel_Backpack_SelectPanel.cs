@@ -33,7 +33,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     /// <summary>Plays the panel from the keyboard; Escape taps cancel.</summary>
     public UIKeyFocus? keyFocus;
 
-    public static Panel_Backpack_SelectPanel? Instance { get; private set; }
+    public static Panel_Backpack_SelectPanel? Instance => Services.Get<Panel_Backpack_SelectPanel>();
 
     /// <summary>The row list shows the player's fighters of the battle; nothing is picked yet.</summary>
     public void ShowSelectMobbitPanel2()
@@ -95,15 +95,15 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     public void ClosePanel()
     {
         battleMbxs.Clear();
-        if (Instance == this && GameUIControl.exists)
+        if (Instance == this)
         {
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
         }
     }
 
     protected override void Awake()
     {
-        Instance = this;
+        Services.Set(this);
         for (int i = 0; i < btns.Count; i++)
         {
             int row = i;
@@ -131,11 +131,5 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 }

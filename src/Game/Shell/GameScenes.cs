@@ -1,3 +1,4 @@
+using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Shell;
@@ -10,9 +11,9 @@ public static class GameScenes
     public static void Register()
     {
         FlowTemplates.Register();
-        BattleScene.FightSceneTemplates.Register();
-        BattleScene.BattleScreenTemplates.Register();
-        BattleScene.BattlePanelTemplates.Register();
+        FightSceneTemplates.Register();
+        BattleScreenTemplates.Register();
+        BattlePanelTemplates.Register();
         Items.SelectPanelTemplates.Register();
         SceneManager.Register(Logo, LogoScene.Build);
         SceneManager.Register(SceneName.Loading, _ => new GameObject(nameof(HandleLoadScene)).AddComponent<HandleLoadScene>());
@@ -23,7 +24,7 @@ public static class GameScenes
         SceneManager.Register(SceneName.Play, _ =>
         {
             PlayView.Create();
-            BattleScene.FightManager.Create();
+            FightManager.Create();
         });
     }
 }

@@ -9,6 +9,7 @@ namespace Mobbit.Shell;
 /// </summary>
 public static class TemplateSettings
 {
+    [SurvivesReset("serializer settings, never changed after start")]
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip };
 
     public static T Load<T>(string templateName)

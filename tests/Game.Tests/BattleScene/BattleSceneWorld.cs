@@ -21,7 +21,6 @@ internal sealed class BattleSceneWorld : IDisposable
     public BattleSceneWorld(int seed = 1, string language = "en", float frameSeconds = 1f / 30f, params (int species, int level)[] party)
     {
         Application.languageOverride = language;
-        BattleMbx.Clear();
         host = new HeadlessHost(frameSeconds);
         ShellTestContent.StartGame(host);
 
@@ -73,14 +72,11 @@ internal sealed class BattleSceneWorld : IDisposable
     /// <summary>The player stands in that game area until the world is torn down.</summary>
     public void InArea(Mobbit.World.GameAreaType area) => Mobbit.World.TransferManager.Instance = new Mobbit.World.TransferManager { currGameArea = area };
 
+    /// <summary>Tears the world down (every manager and fighter with it) and gives the content back.</summary>
     public void Dispose()
     {
-        Mobbit.World.TransferManager.Instance = null;
-        BattleMbx.Clear();
-        Buff_BattleGroundMgr.Instance.Clear();
         host.Dispose();
         content.Dispose();
         Application.languageOverride = null;
-        DataManager.Reset();
     }
 }

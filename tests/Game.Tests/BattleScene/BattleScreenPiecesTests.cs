@@ -20,7 +20,7 @@ public sealed class BattleScreenPiecesTests : IDisposable
     {
         play = new StepDriver(world.host);
         GameObject? panel = null;
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_Fighting, true, true, p => panel = p);
+        GameUIControl.Instance!.LoadUI(GameUIType.Panel_Fighting, true, true, p => panel = p);
         play.Until("the battle screen", () => panel is not null);
         screen = panel!.GetComponent<Panel_Fighting>()!;
         world.host.Step();

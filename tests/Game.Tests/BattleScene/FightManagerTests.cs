@@ -44,7 +44,7 @@ public sealed class FightManagerTests
         Assert.Equal(background, FightScenes.Instance!.GetComponentInChildren<FightBG>()!.gameObject.name);
         Assert.NotNull(FightScenes.Instance.batholithTexture);
         Assert.Equal((2, 3), (FightScenes.Instance.ourPosDatas.Count, FightScenes.Instance.enemyPosDatas.Count));
-        Assert.Equal(1, GameUIControl.Instance.controlLock);
+        Assert.Equal(1, GameUIControl.Instance!.controlLock);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class FightManagerTests
         Assert.Null(FightScenes.Instance);
         Assert.False(Panel_Fighting.Instance?.gameObject.activeInHierarchy ?? false);
         Assert.False(world.manager.isInFighting);
-        Assert.Equal(0, GameUIControl.Instance.controlLock);
+        Assert.Equal(0, GameUIControl.Instance!.controlLock);
     }
 
     [Fact]

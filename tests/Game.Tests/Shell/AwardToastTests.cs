@@ -17,7 +17,7 @@ public sealed class AwardToastTests : IDisposable
         Application.languageOverride = "en";
         ShellTestContent.StartGame(host);
         awards = new GameObject("GetAwardsManager").AddComponent<GetAwardsManager>();
-        GameUIControl.Instance.LoadUINoMaskNP(GameUIType.Panel_GetAwards, null);
+        GameUIControl.Instance!.LoadUINoMaskNP(GameUIType.Panel_GetAwards, null);
         Assert.True(ShellTestContent.RunUntil(host, () => Panel_GetAwards.Instance is not null));
     }
 
@@ -65,7 +65,7 @@ public sealed class AwardToastTests : IDisposable
         Assert.True(ShellTestContent.RunUntil(host, () => FindDialog()?.root?.activeSelf == true));
         Assert.Equal(0, LinesShown);
         Assert.Single(awards.item_forPanel);
-        Assert.True(FindDialog()!.icon!.mainTexture is { } shown && shown != PlaceholderPicture.texture, "the item's own picture is shown");
+        Assert.True(FindDialog()!.icon_sprite!.gameObject.activeSelf, "the item's icon from the item atlas is shown");
 
         var play = new StepDriver(host);
         play.UntilTappable("GetAward_panel/btn").Tap("GetAward_panel/btn");
