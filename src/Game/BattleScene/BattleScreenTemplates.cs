@@ -52,7 +52,10 @@ public static class BattleScreenTemplates
     {
         UIPanel panel = UIBuild.Panel(go, 100);
         Panel_Fighting screen = go.AddComponent<Panel_Fighting>();
-        screen.scenePicture = UIWidget.Add<UITexture>(panel, "scene", UIPlace.Centre(FightScenes.PictureWidth, FightScenes.PictureHeight));
+        // The fight scene's picture is taller than the screen: its middle rows fill the screen.
+        screen.scenePicture = UIWidget.Add<UITexture>(panel, "scene", UIPlace.Fill());
+        float cut = (FightScenes.PictureHeight - UIRoot.height) / 2f / FightScenes.PictureHeight;
+        screen.scenePicture.uvRect = new Rect(0f, cut, 1f, 1f - (2f * cut));
         screen.msgPanel = Handle(go, "msgPanel");
         screen.elvesMsgNodePre = TemplateCatalogue.Get(HPBox);
         BuildRisePool(go, screen);
@@ -148,7 +151,7 @@ public static class BattleScreenTemplates
         press.normalSprite = "btn_blue";
         press.pressedSprite = "btn_blue_pressed";
         FightSelectNode node = background.gameObject.AddComponent<FightSelectNode>();
-        UISprite highlight = UIBuild.Sprite(background, "showBG", "focus_frame", UIPlace.Fill(-5f), 11);
+        UISprite highlight = UIBuild.Sprite(background, "showBG", "focus_frame", UIPlace.Fill(), 14);
         highlight.gameObject.SetActive(false);
         node.showBG = highlight.gameObject;
         node.mSprite = Sprite(background.transform, "icon", face, ShellSkin.battleAtlas, UIPlace.At(UIPivot.Left, 6f, 0f, 44f, 44f), 13);
@@ -414,7 +417,7 @@ public static class BattleScreenTemplates
 
     private static void BuildRiseText(GameObject go)
     {
-        UIWidget root = Root<UIWidget>(go, 10f, 10f);
+        UIWidget root = Root<UIWidget>(go, 480f, 80f);
         RiseText text = go.AddComponent<RiseText>();
         text.uiWidget = root;
         text.firstSprite = Free(go.transform, "firstSprite", "baoji", ShellSkin.battleAtlas, 0f, 0, 60);

@@ -46,7 +46,7 @@ public static class SelectPanelTemplates
         UISprite back = UIBuild.Sprite(list, "Item" + index.ToString(System.Globalization.CultureInfo.InvariantCulture), "frame_cell", UIPlace.Centre(350f, 112f), 3);
         back.gameObject.AddComponent<BoxCollider>();
         picker.btns.Add(back.gameObject);
-        UISprite frame = UIBuild.Sprite(back, "selected", "focus_frame", UIPlace.Fill(-4f), 4);
+        UISprite frame = UIBuild.Sprite(back, "selected", "focus_frame", UIPlace.Fill(), 7);
         picker.selectedFrame.Add(frame);
         BackPack_selecetItemInfo info = back.gameObject.AddComponent<BackPack_selecetItemInfo>();
         picker.selectItemInfo.Add(info);
