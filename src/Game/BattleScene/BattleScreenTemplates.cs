@@ -303,12 +303,7 @@ public static class BattleScreenTemplates
 
     private static void BuildItemCell(GameObject go)
     {
-        UISprite back = Root<UISprite>(go, 140f, 100f);
-        back.atlas = ShellSkin.atlas;
-        back.spriteName = "frame_cell";
-        back.type = UISpriteType.Sliced;
-        back.depth = 15;
-        go.AddComponent<BoxCollider>();
+        UISprite back = CellBack(go, 140f, 100f, "frame_cell", 15, tappable: true);
         FightItemNode cell = go.AddComponent<FightItemNode>();
         UIWidget shown = UIBuild.Box(back, "showPanel", UIPlace.Fill());
         cell.showPanel = shown.gameObject;
@@ -322,12 +317,7 @@ public static class BattleScreenTemplates
 
     private static void BuildElvesCell(GameObject go)
     {
-        UISprite back = Root<UISprite>(go, ElvesCellWidth, 100f);
-        back.atlas = ShellSkin.atlas;
-        back.spriteName = "frame_cell";
-        back.type = UISpriteType.Sliced;
-        back.depth = 15;
-        go.AddComponent<BoxCollider>();
+        UISprite back = CellBack(go, ElvesCellWidth, 100f, "frame_cell", 15, tappable: true);
         FightElvesNode cell = go.AddComponent<FightElvesNode>();
         cell.panelBG = back;
         UIWidget shown = UIBuild.Box(back, "showPanel", UIPlace.Fill());
@@ -348,12 +338,7 @@ public static class BattleScreenTemplates
 
     private static void BuildSkillButton(GameObject go)
     {
-        UISprite back = Root<UISprite>(go, 304f, 100f);
-        back.atlas = ShellSkin.atlas;
-        back.spriteName = "panel";
-        back.type = UISpriteType.Sliced;
-        back.depth = 15;
-        go.AddComponent<BoxCollider>();
+        UISprite back = CellBack(go, 304f, 100f, "panel", 15, tappable: true);
         UIButton press = go.AddComponent<UIButton>();
         press.tweenTarget = back;
         ElvesSkillNode node = go.AddComponent<ElvesSkillNode>();
@@ -430,16 +415,25 @@ public static class BattleScreenTemplates
 
     private static void BuildWinLine(GameObject go)
     {
-        UISprite back = Root<UISprite>(go, 310f, 80f);
-        back.atlas = ShellSkin.atlas;
-        back.spriteName = "frame_cell";
-        back.type = UISpriteType.Sliced;
-        back.depth = 4;
+        UISprite back = CellBack(go, 310f, 80f, "frame_cell", 4, tappable: false);
         FightWinNode line = go.AddComponent<FightWinNode>();
         line.elvesIcon = UIWidget.Add<UITexture>(back, "elvesIcon", UIPlace.At(UIPivot.Left, 8f, 0f, 64f, 64f), 5);
         line.elvesName = UIBuild.Label(back, "elvesName", UIPlace.TopLeft(82f, 10f, 216f, 30f), 24, 5);
         UIBuild.Label(back, "lv", UIPlace.TopLeft(82f, 44f, 30f, 26f), 18, 5).SetKey("k930014");
         line.elvesLevel = UIBuild.Label(back, "elvesLevel", UIPlace.TopLeft(112f, 42f, 60f, 28f), 22, 5);
+    }
+
+    // A cell's own sliced face on its root, tapped on its whole face when tappable.
+    private static UISprite CellBack(GameObject go, float width, float height, string spriteName, int depth, bool tappable)
+    {
+        UISprite back = Root<UISprite>(go, width, height);
+        (back.atlas, back.spriteName, back.type, back.depth) = (ShellSkin.atlas, spriteName, UISpriteType.Sliced, depth);
+        if (tappable)
+        {
+            go.AddComponent<BoxCollider>();
+        }
+
+        return back;
     }
 
     private static T Root<T>(GameObject go, float width, float height)
