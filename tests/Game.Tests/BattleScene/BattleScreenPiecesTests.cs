@@ -206,6 +206,22 @@ public sealed class BattleScreenPiecesTests : IDisposable
         Assert.Equal(caption, screen.btnToEPName!.key);
     }
 
+    [Fact]
+    public void The_dying_banner_fades_away_even_when_a_command_stops_the_screens_waits()
+    {
+        int runs = 0;
+        screen.runawayClick = () => runs++;
+        screen.SetSelectBtnState(FSelectType.Runaway, true, false);
+        screen.ShowDieingMessage();
+        world.host.RunFor(1.5f);
+
+        play.Tap("cmd4");
+        world.host.RunFor(6f);
+
+        Assert.Equal(1, runs);
+        Assert.False(screen.dieingMessage!.activeSelf);
+    }
+
     [Theory]
     [InlineData(1, "baoji", -40f, 2f)]
     [InlineData(2, "kezhi", -40f, 1.5f)]
