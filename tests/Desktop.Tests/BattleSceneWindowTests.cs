@@ -74,14 +74,15 @@ public class BattleSceneWindowTests
         play.Wait(0.45f).Screenshot("words");
         screen.PlayOrderTimeAnim(15);
         play.Wait(0.2f).Screenshot("countdown");
-        screen.ShowDieingMessage();
-        play.Wait(1.2f).Screenshot("banner");
 
         play.Tap("cmd0").UntilTappable("catchPage/1").Tap("catchPage/1").Wait(1.1f).Screenshot("throw");
         play.Until("the capture ends the battle", () => wild.result is not null, 40f);
         play.Assert("the caught creature is in the result", wild.result!.newMobbits.Count == 1);
 
         var win = new Battle(play, BattleMode.FieldMonster, BattlePlayer.GenerateSelfPlayer(), Wild(WildSprout));
+        win.Commands();
+        Panel_Fighting.Instance!.ShowDieingMessage();
+        play.Wait(1.2f).Screenshot("banner");
         win.UntilResultPanel("btnWin").Screenshot("win");
         play.Tap("btnWin").Until("the won battle ends", () => win.result is not null, 30f);
 

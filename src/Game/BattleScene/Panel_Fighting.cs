@@ -270,7 +270,7 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
         });
     }
 
-    /// <summary>Appends a line to the log and shows the log from its start.</summary>
+    /// <summary>Appends a line to the log; the box shows the newest lines (the player scrolls back for older ones).</summary>
     public void AddMsgToMsgBox(string text)
     {
         if (record.Length > 0)
@@ -282,9 +282,12 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
         if (mbMsg is not null)
         {
             mbMsg.text = record.ToString();
+
+            // Laid out now, so the box knows the text's new height before it shows its end.
+            _ = mbMsg.layout;
         }
 
-        mbScrollView?.ResetPosition();
+        mbScrollView?.ShowEnd();
     }
 
     public void ClearMsgInMsgBox()

@@ -207,6 +207,24 @@ public sealed class BattleScreenPiecesTests : IDisposable
     }
 
     [Fact]
+    public void The_log_keeps_every_line_and_shows_the_newest()
+    {
+        screen.ShowMsgBoxPanel(true);
+        for (int i = 1; i <= 12; i++)
+        {
+            screen.AddMsgToMsgBox("line " + i);
+        }
+
+        world.host.Step();
+
+        Assert.Equal(string.Join("\n", Enumerable.Range(1, 12).Select(i => "line " + i)), screen.msgRecord);
+        Assert.True(screen.mbScrollView!.panel!.TryGetClipRect(out Rect clip));
+        Rect text = screen.mbMsg!.worldRect;
+        Assert.True(text.height > clip.height, "twelve lines are more than the box shows");
+        Assert.Equal(clip.yMax, text.yMax, 0);
+    }
+
+    [Fact]
     public void The_dying_banner_fades_away_even_when_a_command_stops_the_screens_waits()
     {
         int runs = 0;
