@@ -119,7 +119,7 @@ public static class BattleScreenTemplates
         UIWidget pages = UIBuild.Box(area, "pages", UIPlace.TopLeft(10f, 82f, UISize.Parent(1f, -20f), UISize.Parent(1f, -92f)));
         screen.catchPanel = Page(pages, screen, "catchPage", 140f, 100f, 4, out UIScrollView catchPage);
         screen.elvesPanel = Page(pages, screen, "elvesPage", ElvesCellWidth, 100f, 3, out UIScrollView elvesPage);
-        screen.skillPanel = Page(pages, screen, "skillPage", 304f, 100f, 2, out UIScrollView skillPage);
+        screen.skillPanel = Page(pages, screen, "skillPage", 300f, 100f, 2, out UIScrollView skillPage);
         screen.recoverPanel = Page(pages, screen, "recoverPage", 140f, 100f, 4, out UIScrollView recoverPage);
         screen.selectPanels.AddRange(new UIScrollView?[] { catchPage, elvesPage, skillPage, recoverPage });
         screen.catchCellPre = TemplateCatalogue.Get(ItemCell);
@@ -338,16 +338,16 @@ public static class BattleScreenTemplates
 
     private static void BuildSkillButton(GameObject go)
     {
-        UISprite back = CellBack(go, 304f, 100f, "panel", 15, tappable: true);
+        UISprite back = CellBack(go, 300f, 100f, "panel", 15, tappable: true);
         UIButton press = go.AddComponent<UIButton>();
         press.tweenTarget = back;
         ElvesSkillNode node = go.AddComponent<ElvesSkillNode>();
         node.attIcon = Sprite(go.transform, "attIcon", "qb", ShellSkin.atlas, UIPlace.At(UIPivot.Left, 14f, -14f, 36f, 36f), 16);
-        node.skillName = UIBuild.Label(back, "skillName", UIPlace.TopLeft(60f, 10f, 232f, 32f), 24, 16);
+        node.skillName = UIBuild.Label(back, "skillName", UIPlace.TopLeft(60f, 10f, 228f, 32f), 24, 16);
         UIBuild.Label(back, "power", UIPlace.TopLeft(60f, 52f, 64f, 28f), 18, 16).SetKey("k930006");
         node.skillPower = UIBuild.Label(back, "skillPower", UIPlace.TopLeft(124f, 50f, 50f, 30f), 22, 16);
         UIBuild.Label(back, "uses", UIPlace.TopLeft(180f, 52f, 50f, 28f), 18, 16).SetKey("k930007");
-        node.skillPP = UIBuild.Label(back, "skillPP", UIPlace.TopLeft(226f, 50f, 70f, 30f), 22, 16);
+        node.skillPP = UIBuild.Label(back, "skillPP", UIPlace.TopLeft(224f, 50f, 68f, 30f), 22, 16);
         node.relationIcon = Sprite(go.transform, "relationIcon", "up", ShellSkin.battleAtlas, UIPlace.At(UIPivot.TopLeft, 8f, 8f, 24f, 24f), 17);
     }
 
