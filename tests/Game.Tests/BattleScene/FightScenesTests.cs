@@ -57,6 +57,17 @@ public sealed class FightScenesTests : IDisposable
         Assert.Equal(degrees, FightScenes.FieldOfView(ratio), 2);
 
     [Fact]
+    public void A_point_of_the_scene_lands_on_the_screen_where_the_camera_shows_it()
+    {
+        Transform eye = scene.mCamera!.transform;
+        Vector3 ahead = eye.position + (eye.forward * 10f);
+
+        FightScenesTests.AssertNear(new Vector3(640f, 360f, 0f), FightElvesMsg.ScenesToUIPoint(ahead), 0.5f);
+        Vector3 above = FightElvesMsg.ScenesToUIPoint(ahead + (eye.up * 0.5f));
+        Assert.True(above.Y < 360f, "a point higher in the scene is higher on the screen");
+    }
+
+    [Fact]
     public void A_creature_that_leaves_frees_its_stand_for_the_next_one_of_its_side()
     {
         FightElvesControl first = scene.AddElvesControl(null, Data(true), 0, true, null);
