@@ -5,8 +5,9 @@ using Mobbit.Shell;
 namespace Mobbit.Bench;
 
 /// <summary>
-/// Runs the benchmarks named on the command line (all when none); "--list" names them. The targets are
-/// for one core: run it under "taskset -c N" (it does not pin itself). Exit status 1 when a target is missed.
+/// Runs the benchmarks named on the command line (all when none); "--list" names them.
+/// The targets are for one core: run it under "taskset -c N" to time it on one; it does not pin itself,
+/// so that unpinned figures can be taken too. Exit status 1 when a target is missed.
 /// </summary>
 public static class Program
 {

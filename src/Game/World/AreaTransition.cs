@@ -1,4 +1,5 @@
 using System.Collections;
+using Mobbit.BattleScene;
 using Mobbit.Engine.Animation;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
@@ -9,8 +10,9 @@ namespace Mobbit.World;
 /// The full-screen wipe: a picture whose cut-off runs along a curve, covering the screen before an area
 /// change, a battle or a fast travel and uncovering it afterwards. A wipe asked for while one runs is
 /// dropped, callback and all. Callers show the quad before covering and hide it after uncovering.
+/// The battle scene uses it as its wipe, with the battle picture.
 /// </summary>
-public sealed class AreaTransition : Behaviour
+public sealed class AreaTransition : Behaviour, IScreenWipe
 {
     public const string Cutoff = "_Cutoff";
 
@@ -38,10 +40,14 @@ public sealed class AreaTransition : Behaviour
 
     public static AreaTransition? Instance => Services.Get<AreaTransition>();
 
+    bool IScreenWipe.isPlaying => isPlaying;
+
     private Material? material => panel?.gameObject.GetComponent<WipeQuad>()?.sharedMaterial;
 
     /// <summary>Shows or hides the quad.</summary>
     public void ShowPanel(bool show) => panel?.gameObject.SetActive(show);
+
+    void IScreenWipe.Play(bool fadeIn, Action done) => Play(TranTexType.Fighting, fadeIn, done);
 
     /// <summary>One wipe: covering (<paramref name="fadeIn"/>) or uncovering; the callback runs when it ends.</summary>
     public void Play(TranTexType type, bool fadeIn, Action? callback)

@@ -7,8 +7,8 @@ namespace Mobbit.World;
 
 /// <summary>
 /// The play scene's own objects: the map camera that follows the player, the door manager (which takes
-/// the doors of a map loaded before it), the battle scene's manager and the screen wipe, which is kept
-/// across scene loads.
+/// the doors of a map loaded before it), the battle scene's manager and the screen wipe it shares, which
+/// is kept across scene loads.
 /// </summary>
 public static class WorldScene
 {
@@ -33,10 +33,12 @@ public static class WorldScene
             doors.AddDoorControl(door);
         }
 
-        BattleScene.FightManager.Create();
+        BattleScene.FightManager fights = BattleScene.FightManager.Create();
         if (AreaTransition.Instance is null && TemplateCatalogue.Get(WorldTemplates.Transition) is { } wipe)
         {
             EngineObject.DontDestroyOnLoad(EngineObject.Instantiate(wipe));
         }
+
+        fights.areaTran = AreaTransition.Instance;
     }
 }

@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 using Mobbit.World;
@@ -50,9 +49,11 @@ public sealed class EncounterTests : IDisposable
     [InlineData(203, FightSceneType.Water)]
     public void Water_tiles_fight_in_the_water_scene_and_grass_in_the_default_one(int tile, FightSceneType scene)
     {
+        SceneNotingView noted = SceneNotingView.Around(new LightBattleView());
+        battles.view = (IBattleView)(object)noted;
         world.map.HandleToFight(tile, false, false, world.data);
         Assert.True(battles.battling);
-        Assert.Equal(scene, FightManager.Instance!.sceneType);
+        Assert.Equal(new[] { scene }, noted.scenes);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
@@ -65,6 +64,8 @@ public sealed class FirstWalkScenarioTests : IDisposable
             .Assert("the road's walker is out", RoleManager.Instance!.GetNPCByNameKey("k10010") is not null);
 
         play.Step("into the grass until a wild creature comes");
+        // The battle is shown nowhere here, and the player's side is pressed as an opponent would press it.
+        BattleMgr.Instance!.view = new LightBattleView(LightBattleView.AIPressesForPlayer);
         Walk(KeyCode.W, () => Hero.tY == 16 || BattleMgr.Instance?.battling == true);
         LoseAWildBattle();
         play.Until("home, behind the wipe", () => !MapManager.goingToBornPoint && !Hero.bTransfer, 10f)
@@ -138,7 +139,6 @@ public sealed class FirstWalkScenarioTests : IDisposable
     /// <summary>Walks up and down in the grass until a wild battle starts, then lets the player's side fight until it is beaten.</summary>
     private void LoseAWildBattle()
     {
-        Panel_Fighting.selfCommandSource = HeadlessBattleRunner.AIPressesForPlayer;
         for (int walks = 0; walks < 40 && BattleMgr.Instance?.battling != true; walks++)
         {
             KeyCode key = walks % 2 == 0 ? KeyCode.W : KeyCode.S;

@@ -36,7 +36,7 @@ internal sealed class WorldFixture : IDisposable
         }
 
         new GameObject(nameof(DoorManager)).AddComponent<DoorManager>();
-        BattleScene.FightManager.Create();
+        Mobbit.BattleScene.FightManager.Create();
         GameUIControl.CreateRoot();
         EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.pnl_confirmation))!);
         host.Step();
