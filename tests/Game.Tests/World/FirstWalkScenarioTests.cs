@@ -63,7 +63,10 @@ public sealed class FirstWalkScenarioTests : IDisposable
         play.Assert("on the road of the route", TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1)
             .Assert("the road's walker is out", RoleManager.Instance!.GetNPCByNameKey("k10010") is not null);
 
-        play.Step("into the grass until a wild creature comes");
+        play.Step("into the grass until a wild creature comes, with only a new-born creature on its last point of health");
+        GameData party = DataManager.I.currData!;
+        party.mobbits[0] = MobbitMgr.Instance.GetMobbitDataInDB(party.mobbits[0].hashId)!.RandomMobbit(1);
+        party.mobbits[0].health = 1;
         // The battle is shown nowhere here, and the player's side is pressed as an opponent would press it.
         BattleMgr.Instance!.view = new LightBattleView(LightBattleView.AIPressesForPlayer);
         Walk(KeyCode.W, () => Hero.tY == 16 || BattleMgr.Instance?.battling == true);
