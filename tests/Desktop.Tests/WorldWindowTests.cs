@@ -10,12 +10,12 @@ namespace Mobbit.Desktop.Tests;
 
 /// <summary>
 /// A new game in a window: the bedroom, the stairs, the home door with its wipe, the town with its people
-/// walking, a walk by a mouse drag and by keys, and the grass of the road. The screenshots
+/// walking, a walk by a mouse drag and by keys, the grass of the road and a wild battle there. The screenshots
 /// ("screenshots/world-*.png") are there to be looked at.
 /// </summary>
 public class WorldWindowTests
 {
-    private static readonly string[] Views = { "bedroom", "downstairs", "door-wipe", "town", "drag", "road", "grass" };
+    private static readonly string[] Views = { "bedroom", "downstairs", "door-wipe", "town", "drag", "road", "grass", "wild-battle", "after-battle" };
 
     private static PlayerControl Hero => PlayerControl.Instance!;
 
@@ -54,6 +54,8 @@ public class WorldWindowTests
                 .HoldUntil(KeyCode.D, "beside the grass", () => Hero.tX == 58)
                 .HoldUntil(KeyCode.W, "in the grass", () => Hero.tY == 15 || Battle.BattleMgr.Instance?.battling == true)
                 .Wait(0.4f).Screenshot("grass");
+
+            MeetAndLeaveAWildCreature(play);
         }
 
         foreach (string view in Views)
@@ -61,6 +63,32 @@ public class WorldWindowTests
             ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(Path.Combine(ScriptedWindow.folder, $"world-{view}.png")), ColorComponents.RedGreenBlueAlpha);
             Assert.True(WindowTests.DistinctColours(image.Data) > 8, $"the {view} screenshot is nearly flat");
         }
+    }
+
+    /// <summary>Walks up and down in the grass until a wild battle is on its screen, then runs from it (or loses it) back to the world.</summary>
+    private static void MeetAndLeaveAWildCreature(StepDriver play)
+    {
+        for (int walks = 0; walks < 60 && Battle.BattleMgr.Instance?.battling != true; walks++)
+        {
+            play.Hold(walks % 2 == 0 ? KeyCode.S : KeyCode.W, 0.3f).Wait(0.3f);
+        }
+
+        play.Until("the battle's commands", () => BattleScene.Panel_Fighting.Instance?.selectPanel?.activeInHierarchy == true && play.CanTap("cmd4"), 60f)
+            .Wait(0.4f).Screenshot("wild-battle");
+        for (int turn = 0; turn < 30 && Battle.BattleMgr.Instance?.battling == true; turn++)
+        {
+            play.Until("the commands, the lose panel or the world", () => play.CanTap("cmd4") || play.CanTap("btnLose") || Battle.BattleMgr.Instance?.battling != true, 60f);
+            if (play.CanTap("btnLose"))
+            {
+                play.Tap("btnLose");
+            }
+            else if (play.CanTap("cmd4"))
+            {
+                play.Tap("cmd4").Until("the commands hide", () => BattleScene.Panel_Fighting.Instance?.selectPanel?.activeInHierarchy != true, 10f);
+            }
+        }
+
+        play.Until("back in the world", Free, 30f).Wait(0.5f).Screenshot("after-battle");
     }
 
     private static bool Free() =>
