@@ -33,12 +33,15 @@ public static class WorldScene
             doors.AddDoorControl(door);
         }
 
-        BattleScene.FightManager fights = BattleScene.FightManager.Create();
-        if (AreaTransition.Instance is null && TemplateCatalogue.Get(WorldTemplates.Transition) is { } wipe)
+        // The wipe of an earlier play scene is kept; a first one is made here and wakes once the scene is built.
+        AreaTransition? wipe = AreaTransition.Instance;
+        if (wipe is null && TemplateCatalogue.Get(WorldTemplates.Transition) is { } template)
         {
-            EngineObject.DontDestroyOnLoad(EngineObject.Instantiate(wipe));
+            GameObject made = EngineObject.Instantiate(template);
+            EngineObject.DontDestroyOnLoad(made);
+            wipe = made.GetComponent<AreaTransition>();
         }
 
-        fights.areaTran = AreaTransition.Instance;
+        BattleScene.FightManager.Create().areaTran = wipe;
     }
 }

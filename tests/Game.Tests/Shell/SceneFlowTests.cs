@@ -92,6 +92,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal((data.x, data.y), (PlayerControl.Instance!.tX, PlayerControl.Instance.tY));
         Assert.Equal(data.areaType, TransferManager.Instance!.currGameArea);
         Assert.NotNull(MapCameraControl.Instance);
+        Assert.Same(AreaTransition.Instance, Mobbit.BattleScene.FightManager.Instance!.areaTran);
         Assert.Null(Panel_Start.Instance);
 
         LoadSceneManager.Instance.LoadSceneByName(SceneName.Start);
