@@ -10,9 +10,10 @@ public sealed class EncounterTable
 {
     /// <summary>
     /// The early game areas that have wild creatures, weakest first: the first route out of the first town (15)
-    /// meets creatures a starter can beat, the next one (16) a little stronger, then the fields further on.
+    /// meets creatures a starter can beat, the next one (16) a little stronger, then Old Mill Road (35), Willow
+    /// Fields (60) and Lakeside Meadow (61).
     /// </summary>
-    private static readonly int[] EarlyAreas = { 15, 16, 1, 2, 3, 4, 5, 6, 8 };
+    private static readonly int[] EarlyAreas = { 15, 16, 35, 60, 61 };
 
     public List<MobbitAISettings> Templates { get; } = new();
 

@@ -1,0 +1,17 @@
+namespace Mobbit.MapMaker;
+
+/// <summary>What a map object's rule does, by the names the descriptions use (stored as their numbers).</summary>
+public enum RuleAction
+{
+    Default = 0,
+    SelImg = 1,
+    Move = 2,
+    Password = 3,
+    Lock = 4,
+    Disappear = 5,
+    ActMission = 6,
+    Dialogue = 7,
+    PlayEffect = 8,
+    Pressure = 9,
+    Appear = 10,
+}
