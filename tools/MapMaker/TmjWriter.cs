@@ -88,7 +88,8 @@ public static class TmjWriter
         }
 
         layers.Add(Objects("doors", layerId++, doors.Select(d => Rectangle(d.name, "door", d.x, d.y, 1, 1, null))));
-        layers.Add(Objects("areas", layerId++, areas.Select(a => Rectangle(a.name, "area", a.rect.x, a.rect.top, a.rect.w, a.rect.h, new JsonArray(Property("id", "int", a.id))))));
+        layers.Add(Objects("areas", layerId++, areas.Select(a => Rectangle(a.name, "area", a.rect.x, a.rect.top, a.rect.w, a.rect.h, new JsonArray(
+            Property("id", "int", a.id), Property("tileX", "int", a.rect.x), Property("tileY", "int", a.rect.y), Property("tileWidth", "int", a.rect.w), Property("tileHeight", "int", a.rect.h))))));
         var map = new JsonObject
         {
             ["compressionlevel"] = -1,
