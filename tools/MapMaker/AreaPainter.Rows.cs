@@ -5,8 +5,6 @@ namespace Mobbit.MapMaker;
 
 public sealed partial class AreaPainter
 {
-    public const int MaxTaskIds = 25;
-
     /// <summary>A seamless border: crossing its tiles in <c>dir</c> enters <c>to</c>, crossing back enters this area.</summary>
     private void Border(Yml v)
     {
@@ -39,7 +37,7 @@ public sealed partial class AreaPainter
         int id = v.Need("id").Int();
         if (id is < 125 or > 149)
         {
-            throw v.Need("id").Fail($"a task tile's id lies from 125 to 149, not {id}");
+            throw v.Need("id").Fail($"a task tile's id lies from 125 to 149, not {id}: a map has at most 25 task ids");
         }
 
         List<int> missions = v.Need("missions").Ints();
@@ -56,11 +54,6 @@ public sealed partial class AreaPainter
             }
 
             return;
-        }
-
-        if (rows.taskTiles.Count == MaxTaskIds)
-        {
-            throw v.Need("id").Fail($"more than {MaxTaskIds} task ids on the map");
         }
 
         rows.taskTiles.Add(new TENodeData { mEventID = id, taskIDs = missions });
