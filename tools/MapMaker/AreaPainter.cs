@@ -11,7 +11,7 @@ public sealed partial class AreaPainter
 {
     private static readonly string[] AreaKeys =
     {
-        "area", "id", "kind", "rect", "name", "music", "allow", "ground", "edges", "paint", "borders", "tasks",
+        "area", "id", "kind", "rect", "name", "music", "battle", "allow", "ground", "edges", "paint", "borders", "tasks",
         "npcs", "objects", "tips", "plates", "returnPoint", "fastTravel", "assert",
     };
 
@@ -70,6 +70,13 @@ public sealed partial class AreaPainter
         string nameKey = "k" + (770000 + (int)area);
         texts.Add(nameKey, doc.Need("name"));
         rows.areas.Add((area, rect, nameKey, doc.Get("music")?.Str() ?? (kind == "route" ? "bgm_route" : "bgm_town")));
+        string battle = doc.Get("battle")?.Str() ?? (kind == "route" ? "Wood" : "City");
+        if (!MapRows.BattleBackgrounds.Contains(battle))
+        {
+            throw doc.Need("battle").Fail($"unknown battle background '{battle}' ({string.Join(", ", MapRows.BattleBackgrounds)})");
+        }
+
+        rows.battleBackgrounds.Add((area, battle));
         foreach (Yml allow in doc.Get("allow")?.Items() ?? new())
         {
             string list = allow.Str() switch

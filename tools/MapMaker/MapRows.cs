@@ -58,6 +58,12 @@ public sealed class MapRows
 
     public MapData nodes { get; } = new();
 
+    /// <summary>The battle backgrounds, as the lists of "FightCheckDat" name them ("fs" + name + "Areas").</summary>
+    public static readonly string[] BattleBackgrounds = { "Wood", "Water", "Wind", "Fire", "City", "Cave", "Mac", "Thu", "Soil", "Fighting" };
+
+    /// <summary>Each area's battle background.</summary>
+    public List<(GameAreaType area, string background)> battleBackgrounds { get; } = new();
+
     /// <summary>The areas of other maps whose NPC rows this description writes (their map is not drawn yet).</summary>
     public List<(MapAreaType map, GameAreaType area)> foreignAreas { get; } = new();
 }

@@ -83,6 +83,16 @@ public sealed class TableMerger
 
             t["doorList"] = kept;
         });
+        Table("FightCheckDat", t =>
+        {
+            foreach (string background in MapRows.BattleBackgrounds)
+            {
+                string list = "fs" + background + "Areas";
+                var kept = (t[list]?.AsArray() ?? new JsonArray()).Select(n => (int)n!).Where(a => !mine.Contains(a));
+                var ours = rows.battleBackgrounds.Where(b => b.background == background).Select(b => (int)b.area);
+                t[list] = new JsonArray(kept.Concat(ours).Select(a => (JsonNode)a).ToArray());
+            }
+        });
         Table("TileMapTipsDataMgr", t => Replace(t, "database", r => (int?)r["mapId"] == map, rows.tips));
         Table("AreaDataMgr", t => Replace(t, "itemList", r => mine.Contains((int)r["type"]!), rows.areas.Select(a => new JsonObject { ["Id"] = a.area.ToString(), ["type"] = (int)a.area, ["nameKey"] = a.nameKey })));
         Table("AudioDataManager", t =>

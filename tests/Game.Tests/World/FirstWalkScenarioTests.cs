@@ -10,10 +10,10 @@ using Mobbit.World;
 namespace Mobbit.Game.Tests.World;
 
 /// <summary>
-/// A new game played by keys: upstairs at home, down the stairs, out of the door, along the road and over
+/// A new game played by keys: upstairs at home, down the stairs, out of the door, up the lane and over
 /// the border into the tall grass until a wild battle starts and is lost, waking healed in front of home
-/// and going in and out again; then a save on the road, loaded in a new run, puts the player and the
-/// people of the road back.
+/// and going in and out again; then a save on the street, loaded in a new run, puts the player and the
+/// people of the street back.
 /// </summary>
 public sealed class FirstWalkScenarioTests : IDisposable
 {
@@ -43,25 +43,26 @@ public sealed class FirstWalkScenarioTests : IDisposable
         play.Assert("the game starts upstairs at home on its first tile", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY) == (GameAreaType.WO_T1_H4_L2, 164, 37));
 
         play.Step("to the stairs and down");
-        Walk(KeyCode.D, () => Hero.tX == 168);
-        Walk(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1);
+        Walk(KeyCode.S, () => Hero.tY == 36);
+        Walk(KeyCode.D, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1);
         Settled();
-        play.Assert("downstairs on the stairs' foot", (Hero.tX, Hero.tY) == (150, 39))
+        play.Assert("downstairs on the landing", (Hero.tX, Hero.tY) == (151, 37))
             .Assert("mum is at home", RoleManager.Instance!.GetNPCByNameKey("k10001") is not null);
 
         play.Step("out of the door");
-        Walk(KeyCode.S, () => Hero.tY == 33);
-        Walk(KeyCode.A, () => Hero.tX == 146);
+        Walk(KeyCode.S, () => Hero.tY == 30);
+        Walk(KeyCode.A, () => Hero.tX == 142);
         Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
         Settled();
         play.Assert("in front of the home door", (Hero.tX, Hero.tY, Hero.roleDir) == (30, 14, RoleDir.down))
-            .Assert("the town's people are out", RoleManager.Instance!.GetNPCByNameKey("k10003") is not null);
+            .Assert("the town's people are out", RoleManager.Instance!.GetNPCByNameKey("k13001") is not null);
 
-        play.Step("along the road over the border");
+        play.Step("up the lane and over the border");
         Walk(KeyCode.S, () => Hero.tY == 12);
-        Walk(KeyCode.D, () => Hero.tX == 58);
-        play.Assert("on the road of the route", TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1)
-            .Assert("the road's walker is out", RoleManager.Instance!.GetNPCByNameKey("k10010") is not null);
+        Walk(KeyCode.A, () => Hero.tX == 24);
+        Walk(KeyCode.W, () => Hero.tY == 30);
+        play.Assert("on the road out of town", TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1)
+            .Assert("the road's people are out", RoleManager.Instance!.GetNPCByNameKey("k12117") is not null);
 
         play.Step("into the grass until a wild creature comes, with only a new-born creature on its last point of health");
         GameData party = DataManager.I.currData!;
@@ -69,7 +70,8 @@ public sealed class FirstWalkScenarioTests : IDisposable
         party.mobbits[0].health = 1;
         // The battle is shown nowhere here, and the player's side is pressed as an opponent would press it.
         BattleMgr.Instance!.view = new LightBattleView(LightBattleView.AIPressesForPlayer);
-        Walk(KeyCode.W, () => Hero.tY == 16 || BattleMgr.Instance?.battling == true);
+        Walk(KeyCode.D, () => Hero.tX == 31);
+        Walk(KeyCode.W, () => Hero.tY == 35 || BattleMgr.Instance?.battling == true);
         LoseAWildBattle();
         play.Until("home, behind the wipe", () => !MapManager.goingToBornPoint && !Hero.bTransfer, 10f)
             .Assert("back in front of the home door", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY) == (GameAreaType.WO_T1, 30, 14))
@@ -78,24 +80,23 @@ public sealed class FirstWalkScenarioTests : IDisposable
         play.Step("in through the home door and out again");
         Walk(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1);
         Settled();
-        play.Assert("on the mat inside", (Hero.tX, Hero.tY, Hero.roleDir) == (146, 33, RoleDir.up));
+        play.Assert("on the mat inside", (Hero.tX, Hero.tY, Hero.roleDir) == (142, 28, RoleDir.up));
         Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
         Settled();
 
-        play.Step("back to the road and save");
+        play.Step("along the street and save while the walker there turns back");
         Walk(KeyCode.S, () => Hero.tY == 12);
-        Walk(KeyCode.D, () => Hero.tX == 56);
-        host.RunFor(2.2f);
-        NPCBase walker = RoleManager.Instance!.GetNPCByNameKey("k10010")!;
+        Walk(KeyCode.D, () => Hero.tX == 33);
+        NPCBase walker = RoleManager.Instance!.GetNPCByNameKey("k14013")!;
+        play.Until("the walker on its way back", () => walker.currMNode is { bReverse: true } && walker.bMove, 10f);
         (int x, int y, bool reversed) = (walker.tX, walker.tY, walker.currMNode!.bReverse);
-        play.Assert("the walker is on its way back when saved", reversed);
-        Assert.True(DataManager.I.SaveData("On the road"));
+        Assert.True(DataManager.I.SaveData("On the street"));
 
         play.Step("a new run loads the save");
         RestartAndLoad();
-        play.Assert("the player is back on the road", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY, Hero.roleDir) == (GameAreaType.WO_F1_A1, 56, 12, RoleDir.right));
-        NPCBase back = RoleManager.Instance!.GetNPCByNameKey("k10010")!;
-        play.Assert("the walker went on with its saved path from where it stood, not from its table start",
+        play.Assert("the player is back on the street", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY, Hero.roleDir) == (GameAreaType.WO_T1, 33, 12, RoleDir.right));
+        NPCBase back = RoleManager.Instance!.GetNPCByNameKey("k14013")!;
+        play.Assert($"the walker went on with its saved path from where it stood, not from its table start (saved {x},{y},{reversed}; now {back.tX},{back.tY},{back.currMNode?.bReverse})",
             back.currMNode is { } node && node.bReverse == reversed && back.tY == y && (reversed ? back.tX <= x : back.tX >= x));
     }
 
