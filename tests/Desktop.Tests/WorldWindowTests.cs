@@ -10,7 +10,7 @@ namespace Mobbit.Desktop.Tests;
 
 /// <summary>
 /// A new game in a window: the bedroom, the stairs, the home door with its wipe, the town with its people
-/// walking, a walk by a mouse drag and by keys, the grass of the road and a wild battle there. The screenshots
+/// walking, a walk by a mouse drag and by keys, the lane out of town, the grass of the road and a wild battle there. The screenshots
 /// ("screenshots/world-*.png") are there to be looked at.
 /// </summary>
 public class WorldWindowTests
@@ -31,13 +31,13 @@ public class WorldWindowTests
                 .UntilTappable("btnGoOn", 30f).Tap("btnGoOn")
                 .Until("the bedroom", Free, 30f).Wait(0.5f).Screenshot("bedroom");
 
-            play.HoldUntil(KeyCode.RightArrow, "beside the stairs", () => Hero.tX == 168)
-                .HoldUntil(KeyCode.UpArrow, "downstairs", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1)
+            play.HoldUntil(KeyCode.DownArrow, "on the rug", () => Hero.tY == 36)
+                .HoldUntil(KeyCode.RightArrow, "downstairs", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1)
                 .Until("the wipe gone", Free, 10f).Wait(0.3f).Screenshot("downstairs");
 
-            play.HoldUntil(KeyCode.DownArrow, "at the mat's row", () => Hero.tY == 33)
-                .HoldUntil(KeyCode.LeftArrow, "on the mat", () => Hero.tX == 146)
-                .Until("the step on the mat to end", () => !Hero.bMove);
+            play.HoldUntil(KeyCode.DownArrow, "by the rug", () => Hero.tY == 30)
+                .HoldUntil(KeyCode.LeftArrow, "above the mat", () => Hero.tX == 134)
+                .Until("the step to end", () => !Hero.bMove);
             play.HoldUntil(KeyCode.DownArrow, "the wipe under way", () => AreaTransition.Instance is { isPlaying: true } && Hero.bTransfer, 5f)
                 .Wait(0.3f).Screenshot("door-wipe")
                 .Until("in front of the home door", () => Free() && TransferManager.Instance!.currGameArea == GameAreaType.WO_T1, 10f)
@@ -48,11 +48,12 @@ public class WorldWindowTests
                 .Until("the step to end", () => !Hero.bMove)
                 .Assert("the drag walked the player left", Hero.tX < 30);
 
-            play.HoldUntil(KeyCode.S, "on the road", () => Hero.tY == 12)
-                .HoldUntil(KeyCode.D, "over the border", () => Hero.tX == 54, 30f)
+            play.HoldUntil(KeyCode.S, "on the street", () => Hero.tY == 12)
+                .HoldUntil(KeyCode.A, "at the lane", () => Hero.tX == 24)
+                .HoldUntil(KeyCode.W, "over the border", () => Hero.tY == 30, 30f)
                 .Wait(0.5f).Screenshot("road")
-                .HoldUntil(KeyCode.D, "beside the grass", () => Hero.tX == 58)
-                .HoldUntil(KeyCode.W, "in the grass", () => Hero.tY == 15 || Battle.BattleMgr.Instance?.battling == true)
+                .HoldUntil(KeyCode.D, "beside the grass", () => Hero.tX == 31)
+                .HoldUntil(KeyCode.W, "in the grass", () => Hero.tY == 35 || Battle.BattleMgr.Instance?.battling == true)
                 .Wait(0.4f).Screenshot("grass");
 
             MeetAndLeaveAWildCreature(play);

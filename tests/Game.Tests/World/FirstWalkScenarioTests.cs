@@ -46,12 +46,12 @@ public sealed class FirstWalkScenarioTests : IDisposable
         Walk(KeyCode.S, () => Hero.tY == 36);
         Walk(KeyCode.D, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1);
         Settled();
-        play.Assert("downstairs on the landing", (Hero.tX, Hero.tY) == (151, 37))
+        play.Assert("downstairs on the landing", (Hero.tX, Hero.tY) == (143, 37))
             .Assert("mum is at home", RoleManager.Instance!.GetNPCByNameKey("k10001") is not null);
 
         play.Step("out of the door");
         Walk(KeyCode.S, () => Hero.tY == 30);
-        Walk(KeyCode.A, () => Hero.tX == 142);
+        Walk(KeyCode.A, () => Hero.tX == 134);
         Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
         Settled();
         play.Assert("in front of the home door", (Hero.tX, Hero.tY, Hero.roleDir) == (30, 14, RoleDir.down))
@@ -80,7 +80,7 @@ public sealed class FirstWalkScenarioTests : IDisposable
         play.Step("in through the home door and out again");
         Walk(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1);
         Settled();
-        play.Assert("on the mat inside", (Hero.tX, Hero.tY, Hero.roleDir) == (142, 28, RoleDir.up));
+        play.Assert("on the mat inside", (Hero.tX, Hero.tY, Hero.roleDir) == (134, 28, RoleDir.up));
         Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
         Settled();
 
