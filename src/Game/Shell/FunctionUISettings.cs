@@ -5,4 +5,8 @@ public sealed class FunctionUISettings
 {
     public int hashId;
     public string titleKey = string.Empty;
+
+    public string GetTitle() => Engine.Core.Localization.Get(titleKey);
+
+    public string GetTitleWithUnderLine() => $"[u]{GetTitle()}[/u]";
 }

@@ -66,7 +66,7 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
         CreatePlain(nameof(SuperEvolutionDataManager), () => _ = SuperEvolutionDataManager.Instance);
         Create<BornPointMgr>().Init();
         Create<AudioManager>().Init();
-        CreatePlain(nameof(MissionManager), () => _ = MissionManager.Instance);
+        Create<MissionManager>().Init();
         CreatePlain(nameof(ItemMgr), () => _ = ItemMgr.Instance);
         Create<TimeSpaceMgr>().Init();
         Create<TileMapTipsMgr>().Init();
@@ -79,6 +79,7 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
         Create<ExchangeFightDataMgr>().Init();
         Create<FightClubDataMgr>("FightClubScriptMgr").Init();
         gameObject.AddComponent<FunctionOpen>().Init();
+        AchievementTool.Instance.InstallMissionCounters();
         Create<BattleMgr>();
         Create<AutoHPPPTool>();
         NamiCaveDailyBattle.Init();

@@ -20,6 +20,20 @@ public sealed class MapManager
     /// <summary>Asked on every area change with the area left, the area entered and the action that finishes the change.</summary>
     public Action<GameAreaType, GameAreaType, Action>? changeAreacb { get; set; }
 
+    /// <summary>Installed by the mission manager: hands it the missions of a task tile, answers whether one took the step.</summary>
+    public Func<List<int>, bool>? taskEventDataCB { get; set; }
+
+    /// <summary>Sends the hero to the nearest return point; the return comes with the tile-map world, until then the callback runs at once.</summary>
+    public void ForceToBornPoint(Action? callback)
+    {
+        Engine.Core.Log.Info("[Info] the return to a return point comes with the tile-map world.");
+        callback?.Invoke();
+    }
+
+    /// <summary>Shows the map objects of a mission in an area; map objects come with the tile-map world.</summary>
+    public void ActiveTaskMutObj(MapAreaType mapType, GameAreaType areaType, int missionId) =>
+        Engine.Core.Log.Info($"[Info] mission {missionId}'s map objects in {areaType} come with the tile-map world.");
+
     /// <summary>Whether the next area's map objects restore their saved records.</summary>
     public bool mutLoadSave { get; set; }
 

@@ -2,7 +2,6 @@ using Mobbit.Battle;
 using Mobbit.BattleScene;
 using Mobbit.Challenges;
 using Mobbit.Engine.Core;
-using Mobbit.Missions;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Battle;
@@ -23,7 +22,6 @@ internal sealed class BattleWorld : IDisposable
         MobbitMgr.Instance = null!;
         SkillDataMgr.Instance = null!;
         BattleDataMgr.Instance = null!;
-        MissionManager.Instance = new MissionManager();
         AchievementTool.Instance = new AchievementTool();
         BattleMbx.Clear();
         runner = new HeadlessBattleRunner(seed);

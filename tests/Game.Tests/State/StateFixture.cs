@@ -1,6 +1,5 @@
 using Mobbit.Challenges;
 using Mobbit.Engine.Core;
-using Mobbit.Missions;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.State;
@@ -23,7 +22,7 @@ public sealed class StateFixture : IDisposable
         ForgetTables();
         Prefs.SetString(DeviceIdentity.DeviceIdPref, "test-device");
         DataManager.Reset();
-        MissionManager.Instance = new MissionManager();
+        Mobbit.Engine.Core.World.Reset();
         AchievementTool.Instance = new AchievementTool();
         GameRandom.Default = new GameRandom(1234);
         Log.WriteToConsole = false;
@@ -47,6 +46,7 @@ public sealed class StateFixture : IDisposable
         Application.contentPath = oldContentPath;
         DataManager.Reset();
         ForgetTables();
+        Mobbit.Engine.Core.World.Reset();
         GameData.PlayClock = () => System.Diagnostics.Stopwatch.GetElapsedTime(0);
         try
         {
