@@ -46,18 +46,35 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
 
     private Action<List<MobbitData>, Action>? onPicked;
 
-    public static Panel_Backpack_SelectPanel? Instance { get; private set; }
+    /// <summary>The open panel; set when it wakes, gone when it is destroyed.</summary>
+    public static Panel_Backpack_SelectPanel? Instance => Services.Get<Panel_Backpack_SelectPanel>();
 
     /// <summary>
     /// Opens the panel without the load mask and asks for <paramref name="amount"/> party creatures;
     /// when it cannot open, the cancel action runs, so nobody waits for it.
     /// </summary>
-    public static void PickFromParty(int amount, Action<List<MobbitData>, Action> confirm, Action cancel) =>
-        GameUIControl.Instance.LoadUINoMaskNP(GameUIType.Backpack_SelectPanel, panel => OnOpened(panel, p => p.ShowUI(confirm, amount, cancel), cancel));
+    public static void PickFromParty(int amount, Action<List<MobbitData>, Action> confirm, Action cancel)
+    {
+        if (GameUIControl.Instance is not { } ui)
+        {
+            OnOpened(null, _ => { }, cancel);
+            return;
+        }
+
+        ui.LoadUINoMaskNP(GameUIType.Backpack_SelectPanel, panel => OnOpened(panel, p => p.ShowUI(confirm, amount, cancel), cancel));
+    }
 
     /// <summary>As <see cref="PickFromParty"/>, through the load mask (the NPC functions open it so).</summary>
-    public static void PickFromPartyMasked(int amount, Action<List<MobbitData>, Action> confirm, Action cancel) =>
-        GameUIControl.Instance.LoadUI(GameUIType.Backpack_SelectPanel, true, false, panel => OnOpened(panel, p => p.ShowUI(confirm, amount, cancel), cancel));
+    public static void PickFromPartyMasked(int amount, Action<List<MobbitData>, Action> confirm, Action cancel)
+    {
+        if (GameUIControl.Instance is not { } ui)
+        {
+            OnOpened(null, _ => { }, cancel);
+            return;
+        }
+
+        ui.LoadUI(GameUIType.Backpack_SelectPanel, true, false, panel => OnOpened(panel, p => p.ShowUI(confirm, amount, cancel), cancel));
+    }
 
     /// <summary>Several-creature mode: confirm hands the marked creatures and an action that closes the panel.</summary>
     public void ShowUI(Action<List<MobbitData>, Action> callback, int amount, Action? cancel)
@@ -180,15 +197,15 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     {
         mobbList.Clear();
         onPicked = null;
-        if (Instance == this && GameUIControl.exists)
+        if (Instance == this)
         {
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
         }
     }
 
     protected override void Awake()
     {
-        Instance = this;
+        Services.Set(this);
         for (int i = 0; i < btns.Count; i++)
         {
             int row = i;
@@ -204,10 +221,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 
     private static void OnOpened(GameObject? panel, Action<Panel_Backpack_SelectPanel> show, Action cancel)

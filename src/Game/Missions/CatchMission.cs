@@ -53,7 +53,7 @@ public class CatchMission : Mission
     }
 
     /// <summary>Asks for the creatures to hand in; cancelling gives control back.</summary>
-    public void Step01() => Panel_Backpack_SelectPanel.PickFromParty(mobbitCount, Process01, () => GameUIControl.Instance.AllowControl());
+    public void Step01() => Panel_Backpack_SelectPanel.PickFromParty(mobbitCount, Process01, () => GameUIControl.Instance?.AllowControl());
 
     /// <summary>Takes the chosen creatures, awards the step and starts the next one; a wrong creature only shows a notice.</summary>
     public void Process01(List<MobbitData> chosen, Action close)
@@ -68,7 +68,7 @@ public class CatchMission : Mission
         {
             Log.Warning($"[Error] catch step {hashId}: the reward of {hashId + 1} cannot be made; nothing is taken");
             close();
-            GameUIControl.Instance.AllowControl();
+            GameUIControl.Instance?.AllowControl();
             return;
         }
 

@@ -1,3 +1,4 @@
+using Mobbit.Engine.Core;
 using Mobbit.State;
 
 namespace Mobbit.Missions;
@@ -7,8 +8,6 @@ public sealed class DialogMgr
 {
     public const string TableName = "DialogMgr";
 
-    private static DialogMgr? instance;
-
     public List<DialogDataInDB> database = new();
 
     /// <summary>The table, loaded on first use; an empty load is tried again on the next use.</summary>
@@ -16,21 +15,21 @@ public sealed class DialogMgr
     {
         get
         {
-            if (instance is not null)
+            if (Services.Get<DialogMgr>() is { } loaded)
             {
-                return instance;
+                return loaded;
             }
 
-            DialogMgr loaded = TableLoader.Load<DialogMgr>(TableName);
-            if (loaded.database.Count > 0)
+            DialogMgr read = TableLoader.Load<DialogMgr>(TableName);
+            if (read.database.Count > 0)
             {
-                instance = loaded;
+                Services.Set(read);
             }
 
-            return loaded;
+            return read;
         }
 
-        set => instance = value;
+        set => Services.Set(value);
     }
 
     /// <summary>The first dialogue of that id, or null.</summary>

@@ -21,10 +21,20 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
     public const string HealEffect = nameof(GameUIType.zhiliaoyiqi);
 
     /// <summary>The next selection panel that wakes confirms into the skill settings (memory skills).</summary>
-    public static bool Memoryskill;
+    public static bool Memoryskill
+    {
+        get => Flags.memoryskill;
+        set => Flags.memoryskill = value;
+    }
 
     /// <summary>The skill settings' back button closes them instead of returning to the creature details.</summary>
-    public static bool MemorysBtnBack;
+    public static bool MemorysBtnBack
+    {
+        get => Flags.backCloses;
+        set => Flags.backCloses = value;
+    }
+
+    private static MemoryFlags Flags => Services.GetOrAdd<MemoryFlags>();
 
     /// <summary>The trade of the fire town: three of one species for one of another.</summary>
     public static readonly Trade FireTownTrade = new(GameAreaType.FI_T2, 10031, 3, 10037);
@@ -89,12 +99,21 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
 
         chosen.ForEach(m => current.BagRemoveMobbit(m));
         current.CaptureMobbit(made);
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_GetCeleMonsterData, true, false, panel =>
+        void Shown(GameObject? panel)
         {
             close();
             panel?.GetComponent<UICapturedTip>()?.Open(CapturedTitle.GetANewMbx, made, null, true);
-            GameUIControl.Instance.AllowControl();
-        });
+            GameUIControl.Instance?.AllowControl();
+        }
+
+        if (GameUIControl.Instance is { } ui)
+        {
+            ui.LoadUI(GameUIType.Panel_GetCeleMonsterData, true, false, Shown);
+        }
+        else
+        {
+            Shown(null);
+        }
     }
 
     /// <summary>Ends the healing: the effect plays, goes, and the notice's button gives control back.</summary>
@@ -112,13 +131,20 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
             Destroy(effect);
         }
 
-        UIConfirmationBox.Show(Localization.Get("k8012"), () => GameUIControl.Instance.AllowControl());
+        UIConfirmationBox.Show(Localization.Get("k8012"), () => GameUIControl.Instance?.AllowControl());
+    }
+
+    /// <summary>The memory-skill flags of the running game.</summary>
+    private sealed class MemoryFlags
+    {
+        public bool memoryskill;
+        public bool backCloses;
     }
 
     /// <summary>The whole party is healed at once (the storage box is not) while the effect plays.</summary>
     private void Heal()
     {
-        GameUIControl.Instance.NotAllowControl();
+        GameUIControl.Instance?.NotAllowControl();
         void Healed(GameObject? effect)
         {
             if (effect is not null)
@@ -155,7 +181,7 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
             return;
         }
 
-        Panel_Backpack_SelectPanel.PickFromPartyMasked(trade.amount, (chosen, close) => functions.ProcessTrade(trade, chosen, close), () => GameUIControl.Instance.AllowControl());
+        Panel_Backpack_SelectPanel.PickFromPartyMasked(trade.amount, (chosen, close) => functions.ProcessTrade(trade, chosen, close), () => GameUIControl.Instance?.AllowControl());
     }
 
     /// <summary>
@@ -166,6 +192,6 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
     private static void OpenPanelOrNotice(FunctionUIs funcid)
     {
         Log.Info($"[Info] {funcid} is not open yet");
-        GameUIControl.Instance.LoadUI(GameUIType.pnl_developing_tips, true, true, null);
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_developing_tips, true, true, null);
     }
 }

@@ -143,7 +143,7 @@ public partial class Mission
         void Done()
         {
             loser?.Invoke();
-            GameUIControl.Instance.AllowControl();
+            GameUIControl.Instance?.AllowControl();
         }
 
         if (toBornPoint && MapManager.Instance is { } map)

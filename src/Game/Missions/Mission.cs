@@ -1,3 +1,4 @@
+using Mobbit.Engine.Core;
 using Mobbit.State;
 
 namespace Mobbit.Missions;
@@ -26,16 +27,34 @@ public partial class Mission
     }
 
     /// <summary>Called on every rise of any mission's state with (mission id, old state, new state).</summary>
-    public static Action<int, int, int>? onStateChange;
+    public static Action<int, int, int>? onStateChange
+    {
+        get => Hooks.onStateChange;
+        set => Hooks.onStateChange = value;
+    }
 
     /// <summary>Called when a top-level main mission finishes.</summary>
-    public static Action? mainEnd;
+    public static Action? mainEnd
+    {
+        get => Hooks.mainEnd;
+        set => Hooks.mainEnd = value;
+    }
 
     /// <summary>Called when a top-level side mission finishes.</summary>
-    public static Action? sideEnd;
+    public static Action? sideEnd
+    {
+        get => Hooks.sideEnd;
+        set => Hooks.sideEnd = value;
+    }
 
     /// <summary>The mission whose scripted step is running; task events wait while it is set.</summary>
-    public static Mission? storying;
+    public static Mission? storying
+    {
+        get => Hooks.storying;
+        set => Hooks.storying = value;
+    }
+
+    private static SharedHooks Hooks => Services.GetOrAdd<SharedHooks>();
 
     /// <summary>Progress counter.</summary>
     public int step;
@@ -224,6 +243,15 @@ public partial class Mission
         state = md.state;
         step = md.step;
         target = md.targetIdInPanel;
+    }
+
+    /// <summary>What all missions share in the running game.</summary>
+    private sealed class SharedHooks
+    {
+        public Action<int, int, int>? onStateChange;
+        public Action? mainEnd;
+        public Action? sideEnd;
+        public Mission? storying;
     }
 
     private static int DialogIdOf(MissionDataInDB? row, DialogType type) => type switch

@@ -1,3 +1,5 @@
+using Mobbit.Engine.Core;
+
 namespace Mobbit.Missions;
 
 /// <summary>
@@ -28,6 +30,7 @@ public static class StoryStepIds
     /// The step classes by name, each made without arguments ("Mission_M_41_2" is a defeat step whose
     /// species, 10029, its maker sets before registration).
     /// </summary>
+    [SurvivesReset("the story's step classes, fixed in the program")]
     private static readonly Dictionary<string, Func<Mission>> classes = new();
 
     /// <summary>One story step: its id and the name of its class.</summary>

@@ -13,7 +13,7 @@ public sealed class UIDeveloping : Behaviour
     {
         if (btnClose?.GetComponent<UIButton>() is { } close)
         {
-            close.onClick = () => GameUIControl.Instance.DeletePanel(gameObject);
+            close.onClick = () => GameUIControl.Instance?.DeletePanel(gameObject);
         }
     }
 }

@@ -28,7 +28,11 @@ public sealed partial class UIDialogMenu : MonoSingleton<UIDialogMenu>
     public const float tipSeconds = 2f;
 
     /// <summary>The hook a function choice (and the creature-store tile) calls; set by the NPC functions at start-up.</summary>
-    public static Action<FunctionUIs>? openFunctionUI;
+    public static Action<FunctionUIs>? openFunctionUI
+    {
+        get => Services.GetOrAdd<FunctionHook>().open;
+        set => Services.GetOrAdd<FunctionHook>().open = value;
+    }
 
     public GameObject? root;
     public GameObject? leftRoot;
@@ -365,6 +369,12 @@ public sealed partial class UIDialogMenu : MonoSingleton<UIDialogMenu>
 
             then();
         });
+    }
+
+    /// <summary>The NPC functions' hook of the running game.</summary>
+    private sealed class FunctionHook
+    {
+        public Action<FunctionUIs>? open;
     }
 
     private static void SetText(UILabel? label, string text)

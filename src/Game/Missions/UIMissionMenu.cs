@@ -146,7 +146,7 @@ public sealed class UIMissionMenu : UISingleton<UIMissionMenu>
     public void ClickBtnBack(GameObject? sender)
     {
         Release();
-        GameUIControl.Instance.DeletePanel(gameObject);
+        GameUIControl.Instance?.DeletePanel(gameObject);
         Panel_Money.Instance?.Show(false, 0f);
     }
 

@@ -6,13 +6,11 @@ namespace Mobbit.World;
 /// <summary>The conversation and battle with a trainer. Trainer battles come with the trainers' sight; until then the talk gives control back.</summary>
 public sealed class FightTalk
 {
-    private static FightTalk? instance;
-
-    public static FightTalk Instance => instance ??= new FightTalk();
+    public static FightTalk Instance => Services.GetOrAdd<FightTalk>();
 
     public void AfterFight(NPCBase npc)
     {
         Log.Info($"[Info] trainer {npc.nameKey}: trainer battles come with the trainers' sight.");
-        GameUIControl.Instance.AllowControl();
+        GameUIControl.Instance?.AllowControl();
     }
 }

@@ -58,7 +58,7 @@ public sealed class NPCCData
         var functions = new List<FunctionUISettings>();
         foreach (int id in extendData?._functions ?? new List<int>())
         {
-            if (GameUIControl.exists && GameUIControl.Instance.GetFunctionUISettings(id) is { } settings && TransferOpen(id))
+            if (GameUIControl.exists && GameUIControl.Instance?.GetFunctionUISettings(id) is { } settings && TransferOpen(id))
             {
                 functions.Add(settings);
             }

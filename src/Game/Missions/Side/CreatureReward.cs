@@ -42,6 +42,6 @@ public abstract class CreatureReward : SideStep
     }
 
     private static void ShowCard(MobbitData creature) =>
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
             panel?.GetComponent<UICapturedTip>()?.Open(CapturedTitle.GetANewMbx, creature, null, true));
 }

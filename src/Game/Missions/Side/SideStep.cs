@@ -23,9 +23,9 @@ public abstract class SideStep : Mission
     /// <summary>The mission the row raises first when this step finishes.</summary>
     protected int firstFinishTarget => whenFinished.Count > 0 ? whenFinished[0].id : 0;
 
-    protected static void TakeControl() => GameUIControl.Instance.NotAllowControl();
+    protected static void TakeControl() => GameUIControl.Instance?.NotAllowControl();
 
-    protected static void GiveControlBack() => GameUIControl.Instance.AllowControl();
+    protected static void GiveControlBack() => GameUIControl.Instance?.AllowControl();
 
     protected static void AcceptedBanner() => UIDialogMenu.Instance?.PlayTaskTips(true);
 
