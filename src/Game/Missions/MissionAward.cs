@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Mobbit.Engine.Core;
 using Mobbit.Items;
 using Mobbit.Shell;
@@ -20,7 +21,8 @@ public sealed class MissionAward
     public string icon = string.Empty;
     public string titleKey = string.Empty;
 
-    /// <summary>The name the last grant gave; shown on the award line.</summary>
+    /// <summary>The name the last grant gave; shown on the award line. Not part of the table.</summary>
+    [JsonIgnore]
     public string aWardName = string.Empty;
 
     public string GetAwardName() => aWardName;

@@ -111,8 +111,8 @@ public static class MissionTemplates
         UIWidget box = go.AddComponent<UIWidget>();
         box.Place(UIPlace.At(UIPivot.Top, 0f, 110f, 560f, 76f));
         UIMissionTipAnim tip = go.AddComponent<UIMissionTipAnim>();
-        tip.pickup = BannerFace(box, "pickup", "k8214");
-        tip.finish = BannerFace(box, "finish", "k8215");
+        tip.pickup = BannerFace(box, "pickup", "k860002");
+        tip.finish = BannerFace(box, "finish", "k860003");
     }
 
     private static GameObject BannerFace(UIWidget box, string name, string key)
@@ -133,7 +133,7 @@ public static class MissionTemplates
         window.root = root.gameObject;
         UIBuild.Shade(root, 0.6f);
         UISprite frame = UIBuild.Sprite(root, "frame", "panel", UIPlace.Centre(1120f, 620f, 0f, 20f), 1);
-        UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 14f, 600f, 44f), 34, 2, UILabelAlignment.Center).SetKey("k8216");
+        UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 14f, 600f, 44f), 34, 2, UILabelAlignment.Center).SetKey("k860004");
 
         UISprite listBack = UIBuild.Sprite(frame, "list", "panel_dark", UIPlace.TopLeft(30f, 70f, 480f, 520f), 2);
         UIWidget view = UIBuild.Box(listBack, "view", UIPlace.Fill(10f));
@@ -150,18 +150,18 @@ public static class MissionTemplates
         content.transform.SetParent(clip.transform, false);
         window.tabMissions = content.AddComponent<UITable>();
         window.tabMissions.padding = new Vector2(0f, 4f);
-        window.tabMain = MissionTab(content, "main", "k8217");
-        window.tabSide = MissionTab(content, "side", "k8218");
+        window.tabMain = MissionTab(content, "main", "k860005");
+        window.tabSide = MissionTab(content, "side", "k860006");
         window.titlePrefab = TemplateCatalogue.Get(MissionCell);
 
         UIWidget details = UIBuild.Box(frame, "details", UIPlace.TopLeft(540f, 70f, 550f, 460f));
-        UIBuild.Label(details, "target title", UIPlace.TopLeft(0f, 0f, 550f, 36f), 28, 2).SetKey("k8219");
+        UIBuild.Label(details, "target title", UIPlace.TopLeft(0f, 0f, 550f, 36f), 28, 2).SetKey("k860007");
         window.labTarget = UIBuild.Label(details, "target", UIPlace.TopLeft(0f, 40f, 550f, 110f), 26, 2);
         window.labTarget.overflow = UILabelOverflow.ClampContent;
-        UIBuild.Label(details, "giver title", UIPlace.TopLeft(0f, 164f, 550f, 36f), 28, 2).SetKey("k8220");
+        UIBuild.Label(details, "giver title", UIPlace.TopLeft(0f, 164f, 550f, 36f), 28, 2).SetKey("k860008");
         window.spPickUp = UIWidget.Add<UISprite>(details, "portrait", UIPlace.TopLeft(0f, 206f, 72f, 72f), 3);
         window.labPickUpNPC = UIBuild.Label(details, "giver", UIPlace.TopLeft(90f, 224f, 460f, 36f), 28, 2);
-        UIBuild.Label(details, "awards title", UIPlace.TopLeft(0f, 300f, 550f, 36f), 28, 2).SetKey("k8221");
+        UIBuild.Label(details, "awards title", UIPlace.TopLeft(0f, 300f, 550f, 36f), 28, 2).SetKey("k860009");
         UIWidget awards = UIBuild.Box(details, "awards", UIPlace.TopLeft(0f, 344f, 550f, 110f));
         window.tabAwards = awards.gameObject.AddComponent<UITable>();
         window.tabAwards.columns = 0;
@@ -224,8 +224,8 @@ public static class MissionTemplates
         UIWidget root = UIBuild.Box(panel, "root", UIPlace.Fill());
         UIBuild.Shade(root, 0.6f);
         UISprite frame = UIBuild.Sprite(root, "frame", "panel", UIPlace.Centre(600f, 280f), 1);
-        UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 20f, 540f, 40f), 32, 2, UILabelAlignment.Center).SetKey("k8222");
-        UIBuild.Label(frame, "body", UIPlace.Centre(540f, 90f, 0f, -10f), 26, 2, UILabelAlignment.Center).SetKey("k8223");
+        UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 20f, 540f, 40f), 32, 2, UILabelAlignment.Center).SetKey("k860010");
+        UIBuild.Label(frame, "body", UIPlace.Centre(540f, 90f, 0f, -10f), 26, 2, UILabelAlignment.Center).SetKey("k860011");
         UIButton close = UIBuild.Button(frame, "btnClose", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -20f, 180f, 56f), 3, out UILabel caption);
         close.keys.Add(KeyCode.Return);
         close.keys.Add(KeyCode.Escape);

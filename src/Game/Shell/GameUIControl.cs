@@ -360,6 +360,7 @@ public sealed class GameUIControl : Behaviour
         GameObject loading = Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Loading))!, root.transform);
         loading.SetActive(false);
         ui.ldPanel = loading.GetComponent<Panel_Loading>();
+        ui.functionUISettings = FunctionUISettings.LoadAll();
         Services.Set(ui);
         return ui;
     }

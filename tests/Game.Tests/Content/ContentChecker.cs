@@ -29,6 +29,7 @@ public sealed class ContentChecker
         LoadTables();
         LoadTexts();
         CheckGlossary();
+        CheckEmbeddedKeys();
         LoadAssets();
         foreach (ContentRule rule in rules)
         {
@@ -41,6 +42,26 @@ public sealed class ContentChecker
         }
 
         return problems;
+    }
+
+    /// <summary>
+    /// Texts are expanded before they are shown: a piece between "#" marks that begins with "k" is looked
+    /// up as a text key (the names "#1#", "#2#" and the word "#3#" are put in first), so each such piece
+    /// must be a key of the same language.
+    /// </summary>
+    private void CheckEmbeddedKeys()
+    {
+        foreach (string lang in Languages)
+        {
+            foreach (var (key, text) in texts[lang])
+            {
+                string open = text.Replace("#1#", " ").Replace("#2#", " ").Replace("#3#", " ");
+                foreach (string piece in open.Split('#').Where(p => p.StartsWith('k') && !texts[lang].ContainsKey(p)))
+                {
+                    Report("loc/" + lang, key, "-", $"the piece \"{piece}\" is shown as a text key, but there is no such key");
+                }
+            }
+        }
     }
 
     private void CheckSpriteKey(string key)
@@ -252,6 +273,11 @@ public sealed class ContentChecker
         foreach (var (row, value) in Values(rule, table))
         {
             string text = value.ValueKind == JsonValueKind.String ? value.GetString() ?? "" : value.ToString();
+            if (text == rule.except)
+            {
+                continue;
+            }
+
             switch (rule.kind)
             {
                 case ContentRuleKind.Id:
