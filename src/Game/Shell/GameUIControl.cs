@@ -283,13 +283,18 @@ public sealed class GameUIControl : Behaviour
         ctrlHideCount++;
     }
 
-    /// <summary>Gives the control lock back: the last of a nest shows the menu and the controls again.</summary>
+    /// <summary>
+    /// Gives the control lock back: the last of a nest shows the menu and the controls again. A give-back
+    /// with the lock open stays at zero and still shows them: that is how the controls a talk hid come
+    /// back when the mission step the talk started ends.
+    /// </summary>
     public void AllowControl()
     {
         if (ctrlHideCount <= 0)
         {
             Log.Warning("[Warning] control given back without being taken; the lock stays open");
             ctrlHideCount = 0;
+            SetControlsShown(true);
             return;
         }
 

@@ -9,10 +9,19 @@ internal static class MissionTestWorld
     /// <summary>The manager on its object "MissionManager", initialised on the rows given (every registry id with a row is registered).</summary>
     public static MissionManager Start(params MissionDataInDB[] rows) => Start(new MissionDataMgr { missions = rows.ToList() });
 
-    public static MissionManager Start(MissionDataMgr table)
+    /// <summary>
+    /// As <see cref="Start(MissionDataInDB[])"/>, with missions of a test's own classes registered first under
+    /// ids outside the game's registry (5000 and up), so they are linked and reset like the others.
+    /// </summary>
+    public static MissionManager Start(MissionDataMgr table, params (int id, Mission mission)[] own)
     {
         MissionManager manager = new GameObject(nameof(MissionManager)).AddComponent<MissionManager>();
         manager.dataMgr = table;
+        foreach ((int id, Mission mission) in own)
+        {
+            manager.AddMission(id, mission);
+        }
+
         manager.Init();
         return manager;
     }
@@ -23,5 +32,20 @@ internal static class MissionTestWorld
         var row = new MissionDataInDB { hashId = id };
         change?.Invoke(row);
         return row;
+    }
+
+    /// <summary>A parent 5000 whose one child 5001 is a mission of the test's class, taken, finishing after <paramref name="maxStep"/> steps.</summary>
+    public static T OneStep<T>(T step, int maxStep, bool awardAtOnce = true)
+        where T : Mission
+    {
+        Start(new MissionDataMgr
+        {
+            missions =
+            {
+                Row(5000, r => (r.childs, r.defaultState) = (new List<int> { 5001 }, Mission.PickUped)),
+                Row(5001, r => (r.defaultState, r.defaultMaxStep, r.forceToAwardedWhenFinished) = (Mission.PickUped, maxStep, awardAtOnce)),
+            },
+        }, (5000, new Mission()), (5001, step));
+        return step;
     }
 }
