@@ -108,7 +108,9 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         mobbList = DataManager.I.currData?.GetMobbits() ?? new List<MobbitData>();
         selectItemInfo.ForEach(r => r.Reset());
         FillRows(new Dictionary<string, Texture>());
-        var icons = mobbList.Select(m => m.GetDatabase()?.icon ?? string.Empty).Where(n => n.Length > 0).Distinct().ToList();
+        // Only icons the asset map has as pictures are loaded.
+        var icons = mobbList.Select(m => m.GetDatabase()?.icon ?? string.Empty)
+            .Where(n => n.Length > 0 && FDABMapping.Instance?.Has(ResType.texture, n) == true).Distinct().ToList();
         if (LoadResourceManager.Instance is { } loader && icons.Count > 0)
         {
             loader.LoadTexture(icons, found =>

@@ -245,6 +245,7 @@ public sealed partial class UIDialogMenu
         {
             if (taskPrefab is not null && Instantiate(taskPrefab, tabLeft.transform).GetComponent<UIDialogTask>() is { } task)
             {
+                task.gameObject.name = "mission " + mission.hashId;
                 task.UpdatePanel(mission.hashId, mission.GetTitleWithUnderLine(), id => ChooseMission(talking, id));
             }
         }
@@ -253,6 +254,7 @@ public sealed partial class UIDialogMenu
         {
             if (funcPrefab is not null && Instantiate(funcPrefab, tabLeft.transform).GetComponent<UIDialogFunc>() is { } row)
             {
+                row.gameObject.name = "function " + function.hashId;
                 row.UpdatePanel(function);
             }
         }
