@@ -25,6 +25,7 @@ public sealed class UIMissionItem : Behaviour
         }
 
         missionId = mission.hashId;
+        gameObject.name = "mission " + missionId;
         UpdateBgColor();
     }
 
