@@ -33,12 +33,8 @@ public sealed class RoleManager
         return transfer is null ? null : npcTable.Find(r => r.nameKey == key && r.mapArea == transfer.currMapArea && r.gameArea == transfer.currGameArea);
     }
 
-    /// <summary>The live NPC of that name key in the area now shown; the NPCs come with the tile-map world, until then none.</summary>
-    public NPCBase? GetNPCByNameKey(string key)
-    {
-        Engine.Core.Log.Info($"[Info] NPC {key} is looked for; NPCs come with the tile-map world.");
-        return null;
-    }
+    /// <summary>The live NPC of that name key (the tile-map world keeps them per area; until then, any live one).</summary>
+    public NPCBase? GetNPCByNameKey(string key) => Engine.Core.EngineObject.FindObjectsOfType<NPCBase>().FirstOrDefault(n => n.nameKey == key);
 
     public List<NPCCData> GetNoTaskNPCData() => npcTable.FindAll(r => r.roleFunType != RoleFunType.Task);
 }
