@@ -96,6 +96,12 @@ public class PanelGalleryWindowTests
         Look(play, "help", Panel("pnl_help"));
         play.Tap("pnl_help/btnBack");
 
+        MissionScreens.Tour(play, (view, panel, templates) =>
+        {
+            Look(play, view, panel);
+            shown.UnionWith(templates);
+        });
+
         // The new-game page and the play page stand alone in their own scenes; the title is put away.
         Panel_Start.Instance!.gameObject.SetActive(false);
         GameObject guide = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_NoviceGuide))!);
