@@ -149,7 +149,10 @@ public sealed partial class BattleMbx
         modifyRanks.AddValue(change);
     }
 
-    public string GetAbnIcon() => abnormal switch
+    public string GetAbnIcon() => AbnIconOf(abnormal);
+
+    /// <summary>The icon key of a status condition; none for the conditions without an icon.</summary>
+    public static string AbnIconOf(AbnormalState state) => state switch
     {
         AbnormalState.Poisoning => "1 zhongdu",
         AbnormalState.Burn => "1 shaoshang",

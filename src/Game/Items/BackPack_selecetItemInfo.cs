@@ -28,15 +28,7 @@ public sealed class BackPack_selecetItemInfo : Behaviour
     public static Color HealthColour(float rate) => rate <= 0.33f ? Low : rate <= 0.66f ? Middle : High;
 
     /// <summary>The status icon's text key; a fainted creature shows "1 binsi" over any status.</summary>
-    public static string StatusKey(AbnormalState state, float rate) => rate <= 0f ? "1 binsi" : state switch
-    {
-        AbnormalState.Poisoning => "1 zhongdu",
-        AbnormalState.Burn => "1 shaoshang",
-        AbnormalState.Palsy => "1 mabi",
-        AbnormalState.Sleep => "1 shuimian",
-        AbnormalState.Frozen => "1 bingdong",
-        _ => string.Empty,
-    };
+    public static string StatusKey(AbnormalState state, float rate) => rate <= 0f ? "1 binsi" : BattleMbx.AbnIconOf(state);
 
     /// <summary>Shows a party creature.</summary>
     public void SetInfo(MobbitData creature, Texture? icon)
