@@ -89,7 +89,7 @@ internal static class MissionScreens
 
         TransferManager.Instance!.currGameArea = GameAreaType.FI_T2;
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);
-        play.UntilTappable("row 0").Tap("row 0").Tap("row 4").Wait(0.3f);
+        play.UntilTappable("Item0").Tap("Item0").Tap("Item4").Wait(0.3f);
         look("select-creatures", GameUIControl.Instance!.FindPanelByName(nameof(GameUIType.Backpack_SelectPanel))!, Array.Empty<string>());
         play.Tap("btnCancel");
     }

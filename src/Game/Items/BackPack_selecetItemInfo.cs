@@ -1,9 +1,9 @@
 using System.Globalization;
 using Mobbit.Battle;
+using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
-using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Items;
@@ -27,9 +27,6 @@ public sealed class BackPack_selecetItemInfo : Behaviour
     /// <summary>The health bar's colour by the share of health left.</summary>
     public static Color HealthColour(float rate) => rate <= 0.33f ? Low : rate <= 0.66f ? Middle : High;
 
-    /// <summary>The status icon's text key; a fainted creature shows "1 binsi" over any status.</summary>
-    public static string StatusKey(AbnormalState state, float rate) => rate <= 0f ? "1 binsi" : BattleMbx.AbnIconOf(state);
-
     /// <summary>Shows a party creature.</summary>
     public void SetInfo(MobbitData creature, Texture? icon)
     {
@@ -44,19 +41,23 @@ public sealed class BackPack_selecetItemInfo : Behaviour
             sp_icon.mainTexture = icon;
         }
 
-        float rate = creature.GetHealthRate();
-        string status = StatusKey(creature.abnormal, rate);
-        if (sp_Abnormal is not null)
+        ShowStatus(creature.abnormal, creature.GetHealthRate());
+    }
+
+    /// <summary>Shows a fighter of the battle.</summary>
+    public void SetInfo2(BattleMbx mbx, Texture? icon)
+    {
+        Set(lab_Name, mbx.mbxName);
+        Set(lab_LvNum, mbx.level.ToString(CultureInfo.InvariantCulture));
+        SetElement(sp_Pop, mbx.attribute, true);
+        SetElement(sp_pop2, mbx.attribute2, mbx.attribute2 is > 0 and < 11);
+        Set(lab_hp, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", mbx.health, mbx.maxHealth));
+        if (sp_icon is not null)
         {
-            sp_Abnormal.gameObject.SetActive(status.Length > 0);
-            sp_Abnormal.spriteName = Localization.Get(status);
+            sp_icon.mainTexture = icon;
         }
 
-        if (sp_hp is not null)
-        {
-            sp_hp.fillAmount = rate;
-            sp_hp.color = HealthColour(rate);
-        }
+        ShowStatus(mbx.abnormal, mbx.maxHealth <= 0 ? 0f : mbx.health / (float)mbx.maxHealth);
     }
 
     /// <summary>An empty row.</summary>
@@ -79,6 +80,23 @@ public sealed class BackPack_selecetItemInfo : Behaviour
         }
     }
 
+    /// <summary>The status icon (a fainted creature's over any status) and the health bar by the share of health left.</summary>
+    private void ShowStatus(AbnormalState abnormal, float rate)
+    {
+        string status = rate <= 0f ? "1 binsi" : AbnormalStateUtils.GetIconName(abnormal);
+        if (sp_Abnormal is not null)
+        {
+            sp_Abnormal.gameObject.SetActive(status.Length > 0);
+            sp_Abnormal.spriteName = Localization.Get(status);
+        }
+
+        if (sp_hp is not null)
+        {
+            sp_hp.fillAmount = rate;
+            sp_hp.color = HealthColour(rate);
+        }
+    }
+
     private static void Set(UILabel? label, string text)
     {
         if (label is not null)
@@ -94,7 +112,7 @@ public sealed class BackPack_selecetItemInfo : Behaviour
             return;
         }
 
-        sprite.spriteName = element >= 0 && element < AttIconName.names.Length ? AttIconName.names[element] : null;
+        sprite.spriteName = BattleAttributeUtil.GetIconName(element);
         sprite.alpha = shown ? 1f : 0f;
     }
 }

@@ -1,3 +1,4 @@
+using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
@@ -7,10 +8,11 @@ using Mobbit.State;
 namespace Mobbit.Items;
 
 /// <summary>
-/// The shared chooser of creatures: six rows (the party), a confirm and a cancel button and a tip. Its
-/// several-creature mode (<see cref="ShowUI(Action{List{MobbitData}, Action}, int, Action)"/>) lets the
-/// player mark a number of party creatures for a mission or a trade; marking one more drops the oldest
-/// mark, and confirm is open exactly when that number is marked.
+/// The shared chooser of creatures: six rows, a confirm and a cancel button and a tip. Its battle mode
+/// shows the player's fighters of the battle, a tap picks one (<see cref="MbxIndex"/>) and the battle
+/// screen sets what confirm and cancel do. Its several-creature mode (<see cref="ShowUI(Action{List{MobbitData}, Action}, int, Action)"/>)
+/// lets the player mark a number of party creatures for a mission or a trade: marking one more drops the
+/// oldest mark, and confirm is open exactly when that number is marked. Its other modes come with the bag.
 /// </summary>
 public sealed class Panel_Backpack_SelectPanel : Behaviour
 {
@@ -28,12 +30,13 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     public List<UISprite> selectedFrame = new();
     public UILabel? lab_tips;
 
-    /// <summary>The party as it was when the rows were filled.</summary>
+    /// <summary>The rows shown in battle mode: the player's fighters.</summary>
+    public List<BattleMbx> battleMbxs = new();
+
+    /// <summary>The party as it was when its rows were filled.</summary>
     public List<MobbitData> mobbList = new();
 
-    /// <summary>The row of the picked creature; 0 when made.</summary>
-    public int MbxIndex;
-
+    /// <summary>The several-creature mode is on.</summary>
     public bool isMission;
 
     /// <summary>How many rows the several-creature mode wants marked.</summary>
@@ -46,43 +49,27 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
 
     private Action<List<MobbitData>, Action>? onPicked;
 
-    /// <summary>The open panel; set when it wakes, gone when it is destroyed.</summary>
+    /// <summary>The row of the picked creature; 0 when made.</summary>
+    public int MbxIndex;
+
+    /// <summary>Plays the panel from the keyboard; Escape taps cancel.</summary>
+    public UIKeyFocus? keyFocus;
+
     public static Panel_Backpack_SelectPanel? Instance => Services.Get<Panel_Backpack_SelectPanel>();
 
     /// <summary>
     /// Opens the panel without the load mask and asks for <paramref name="amount"/> party creatures;
     /// when it cannot open, the cancel action runs, so nobody waits for it.
     /// </summary>
-    public static void PickFromParty(int amount, Action<List<MobbitData>, Action> confirm, Action cancel)
-    {
-        if (GameUIControl.Instance is not { } ui)
-        {
-            OnOpened(null, _ => { }, cancel);
-            return;
-        }
-
-        ui.LoadUINoMaskNP(GameUIType.Backpack_SelectPanel, panel => OnOpened(panel, p => p.ShowUI(confirm, amount, cancel), cancel));
-    }
+    public static void PickFromParty(int amount, Action<List<MobbitData>, Action> confirm, Action cancel) => Pick(false, amount, confirm, cancel);
 
     /// <summary>As <see cref="PickFromParty"/>, through the load mask (the NPC functions open it so).</summary>
-    public static void PickFromPartyMasked(int amount, Action<List<MobbitData>, Action> confirm, Action cancel)
-    {
-        if (GameUIControl.Instance is not { } ui)
-        {
-            OnOpened(null, _ => { }, cancel);
-            return;
-        }
+    public static void PickFromPartyMasked(int amount, Action<List<MobbitData>, Action> confirm, Action cancel) => Pick(true, amount, confirm, cancel);
 
-        ui.LoadUI(GameUIType.Backpack_SelectPanel, true, false, panel => OnOpened(panel, p => p.ShowUI(confirm, amount, cancel), cancel));
-    }
-
-    /// <summary>Several-creature mode: confirm hands the marked creatures and an action that closes the panel.</summary>
+    /// <summary>Several-creature mode: confirm hands over the marked creatures and an action that closes the panel.</summary>
     public void ShowUI(Action<List<MobbitData>, Action> callback, int amount, Action? cancel)
     {
-        count = amount;
-        isMission = true;
-        onPicked = callback;
-        Cancel_callBack = cancel;
+        (count, isMission, onPicked, Cancel_callBack) = (amount, true, callback, cancel);
         removeIndex.Clear();
         sp_Confrim_Arr.ForEach(m => m.gameObject.SetActive(false));
         if (lab_tips is not null)
@@ -107,65 +94,34 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     {
         mobbList = DataManager.I.currData?.GetMobbits() ?? new List<MobbitData>();
         selectItemInfo.ForEach(r => r.Reset());
-        FillRows(new Dictionary<string, Texture>());
-        // Only icons the asset map has as pictures are loaded.
-        var icons = mobbList.Select(m => m.GetDatabase()?.icon ?? string.Empty)
-            .Where(n => n.Length > 0 && FDABMapping.Instance?.Has(ResType.texture, n) == true).Distinct().ToList();
+        void Fill(Dictionary<string, Texture> found)
+        {
+            for (int i = 0; i < selectItemInfo.Count && i < mobbList.Count; i++)
+            {
+                selectItemInfo[i].SetInfo(mobbList[i], found.GetValueOrDefault(IconOf(mobbList[i])));
+            }
+        }
+
+        var icons = mobbList.Select(IconOf).Where(n => n.Length > 0).Distinct().ToList();
         if (LoadResourceManager.Instance is { } loader && icons.Count > 0)
         {
             loader.LoadTexture(icons, found =>
             {
                 if (this != null)
                 {
-                    FillRows(found);
+                    Fill(found);
                 }
             });
         }
 
+        Fill(new Dictionary<string, Texture>());
         selectPanel?.SetActive(true);
-    }
-
-    /// <summary>A row tap: marks or unmarks it in several-creature mode, else picks it.</summary>
-    public void ClickBtn(int row)
-    {
-        AudioManager.Instance?.ClickPlay(SoundType.Click);
-        if (row < 0 || row >= mobbList.Count)
-        {
-            Log.Info("Out of range");
-            return;
-        }
-
-        if (!isMission)
-        {
-            ShowSelectFrame(0f);
-            if (row < selectedFrame.Count)
-            {
-                selectedFrame[row].alpha = 1f;
-            }
-
-            MbxIndex = row;
-            return;
-        }
-
-        if (!removeIndex.Remove(row))
-        {
-            if (removeIndex.Count >= count)
-            {
-                SetMark(removeIndex[0], false);
-                removeIndex.RemoveAt(0);
-            }
-
-            removeIndex.Add(row);
-        }
-
-        SetMark(row, removeIndex.Contains(row));
-        ChangeBtnColor(removeIndex.Count == count);
     }
 
     /// <summary>The marked creatures, oldest mark first.</summary>
     public List<MobbitData> GetSelects() => removeIndex.Where(i => i < mobbList.Count).Select(i => mobbList[i]).ToList();
 
-    /// <summary>Confirm open (white, tappable) or closed (dark, not tappable).</summary>
+    /// <summary>Confirm open (tappable) or closed (greyed, not tappable).</summary>
     public void ChangeBtnColor(bool open)
     {
         if (btnConfirm?.GetComponent<UIButton>() is { } confirm)
@@ -174,8 +130,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         }
     }
 
-    public void ShowSelectFrame(float alpha) => selectedFrame.ForEach(f => f.alpha = alpha);
-
+    /// <summary>Several-creature mode: hands the marked creatures to the caller, who closes the panel when done.</summary>
     public void ClickConfirm()
     {
         AudioManager.Instance?.ClickPlay(SoundType.Click);
@@ -195,8 +150,72 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         ClosePanel();
     }
 
+    /// <summary>The row list shows the player's fighters of the battle; nothing is picked yet.</summary>
+    public void ShowSelectMobbitPanel2()
+    {
+        ShowSelectFrame(0f);
+        LoadBattleMobbit();
+    }
+
+    public void ShowSelectFrame(float alpha) => selectedFrame.ForEach(f => f.alpha = alpha);
+
+    /// <summary>Fills the rows from the player's fighters (player 0, left side) and shows the list.</summary>
+    public void LoadBattleMobbit()
+    {
+        battleMbxs = BattleMbx.GetMbxInTeam(0, true);
+        selectItemInfo.ForEach(r => r.Reset());
+        var icons = battleMbxs.ConvertAll(m => m.icon);
+        void Fill(Dictionary<string, Texture> found)
+        {
+            for (int i = 0; i < selectItemInfo.Count && i < battleMbxs.Count; i++)
+            {
+                selectItemInfo[i].SetInfo2(battleMbxs[i], found.GetValueOrDefault(battleMbxs[i].icon));
+            }
+        }
+
+        if (LoadResourceManager.Instance is { } loader && icons.Count > 0)
+        {
+            loader.LoadTexture(icons, found =>
+            {
+                if (this != null)
+                {
+                    Fill(found);
+                }
+            });
+        }
+
+        Fill(new Dictionary<string, Texture>());
+        selectPanel?.SetActive(true);
+    }
+
+    /// <summary>A row tap: marks or unmarks it in several-creature mode, else picks it (its frame shows). A row without a creature only writes to the log.</summary>
+    public void ClickBtn(int row)
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        if (row < 0 || row >= (isMission ? mobbList.Count : battleMbxs.Count))
+        {
+            Log.Info("Out of range");
+            return;
+        }
+
+        if (isMission)
+        {
+            Mark(row);
+            return;
+        }
+
+        ShowSelectFrame(0f);
+        if (row < selectedFrame.Count)
+        {
+            selectedFrame[row].alpha = 1f;
+        }
+
+        MbxIndex = row;
+    }
+
     public void ClosePanel()
     {
+        battleMbxs.Clear();
         mobbList.Clear();
         onPicked = null;
         if (Instance == this)
@@ -216,42 +235,80 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
 
         sp_Confrim_Arr.ForEach(m => m.gameObject.SetActive(false));
         lab_tips?.SetKey("k8356");
-        Wire(btnCancel, ClickCancelBtn);
-        Wire(btnConfirm, ClickConfirm);
+        if (btnCancel is not null)
+        {
+            UIEventListener.Get(btnCancel).onClick = _ => ClickCancelBtn();
+        }
+
+        if (btnConfirm is not null)
+        {
+            UIEventListener.Get(btnConfirm).onClick = _ => ClickConfirm();
+        }
+
         ShowSelectFrame(0f);
-    }
-
-    protected override void OnDestroy()
-    {
-        Services.Remove(this);
-    }
-
-    private static void OnOpened(GameObject? panel, Action<Panel_Backpack_SelectPanel> show, Action cancel)
-    {
-        if (panel?.GetComponent<Panel_Backpack_SelectPanel>() is { } picker)
+        if (keyFocus is not null)
         {
-            show(picker);
-            return;
-        }
-
-        Log.Warning("[Warning] the selection panel could not be opened");
-        cancel();
-    }
-
-    private static void Wire(GameObject? button, Action click)
-    {
-        if (button?.GetComponent<UIButton>() is { } b)
-        {
-            b.onClick = click;
+            keyFocus.targets = () => btns.Take(isMission ? mobbList.Count : battleMbxs.Count).Append(btnCancel).Append(btnConfirm).OfType<GameObject>().ToList();
+            keyFocus.onEscape = () =>
+            {
+                if (btnCancel is not null)
+                {
+                    UIKeyFocus.Tap(btnCancel);
+                }
+            };
         }
     }
 
-    private void FillRows(Dictionary<string, Texture> icons)
+    protected override void OnDestroy() => Services.Remove(this);
+
+    private static void Pick(bool masked, int amount, Action<List<MobbitData>, Action> confirm, Action cancel)
     {
-        for (int i = 0; i < selectItemInfo.Count && i < mobbList.Count; i++)
+        void Opened(GameObject? panel)
         {
-            selectItemInfo[i].SetInfo(mobbList[i], icons.GetValueOrDefault(mobbList[i].GetDatabase()?.icon ?? string.Empty));
+            if (panel?.GetComponent<Panel_Backpack_SelectPanel>() is { } picker)
+            {
+                picker.ShowUI(confirm, amount, cancel);
+                return;
+            }
+
+            Log.Warning("[Warning] the selection panel could not be opened");
+            cancel();
         }
+
+        if (GameUIControl.Instance is not { } ui)
+        {
+            Opened(null);
+        }
+        else if (masked)
+        {
+            ui.LoadUI(GameUIType.Backpack_SelectPanel, true, false, Opened);
+        }
+        else
+        {
+            ui.LoadUINoMaskNP(GameUIType.Backpack_SelectPanel, Opened);
+        }
+    }
+
+    /// <summary>A party creature's icon, when the asset map has it as a picture (asked without logging).</summary>
+    private static string IconOf(MobbitData creature) =>
+        creature.GetDatabase()?.icon is { Length: > 0 } icon && FDABMapping.Instance?.Has(ResType.texture, icon) == true ? icon : string.Empty;
+
+    /// <summary>Marks or unmarks a row; one mark more than wanted drops the oldest. Confirm opens at exactly the number wanted.</summary>
+    private void Mark(int row)
+    {
+        if (!removeIndex.Remove(row))
+        {
+            if (removeIndex.Count >= count)
+            {
+                SetMark(removeIndex[0], false);
+                removeIndex.RemoveAt(0);
+            }
+
+            removeIndex.Add(row);
+        }
+
+        SetMark(row, removeIndex.Contains(row));
+        ChangeBtnColor(removeIndex.Count == count);
     }
 
     private void SetMark(int row, bool shown)

@@ -3,7 +3,6 @@ using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
-using Mobbit.Items;
 using Mobbit.Shell;
 
 namespace Mobbit.Missions;
@@ -26,7 +25,6 @@ public static class MissionTemplates
     {
         nameof(GameUIType.pnl_dialog), TaskRow, FuncRow, TipBanner, nameof(GameUIType.pnl_mission), MissionCell, AwardCell,
         nameof(GameUIType.pnl_developing_tips), nameof(GameUIType.zhiliaoyiqi),
-        nameof(GameUIType.Backpack_SelectPanel),
     };
 
     public static void Register()
@@ -40,7 +38,6 @@ public static class MissionTemplates
         TemplateCatalogue.Register(AwardCell, BuildAwardCell);
         TemplateCatalogue.Register(nameof(GameUIType.pnl_developing_tips), BuildDeveloping);
         TemplateCatalogue.Register(nameof(GameUIType.zhiliaoyiqi), BuildHealing);
-        TemplateCatalogue.Register(nameof(GameUIType.Backpack_SelectPanel), SelectPanelTemplate.Build);
     }
 
     private static void BuildDialog(GameObject go)

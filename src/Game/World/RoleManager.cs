@@ -37,4 +37,7 @@ public sealed class RoleManager
     public NPCBase? GetNPCByNameKey(string key) => Engine.Core.EngineObject.FindObjectsOfType<NPCBase>().FirstOrDefault(n => n.nameKey == key);
 
     public List<NPCCData> GetNoTaskNPCData() => npcTable.FindAll(r => r.roleFunType != RoleFunType.Task);
+
+    /// <summary>Drops the cached NPC templates before a battle; NPCs come with the tile-map world, so there are none yet.</summary>
+    public void ClearRolePres() => Mobbit.Engine.Core.Log.Info("No NPC templates are cached yet.");
 }

@@ -57,13 +57,13 @@ public sealed class FunctionTests : IDisposable
         ui.NotAllowControl();
 
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);
-        game.play.Step("mark four, the first drops").UntilTappable("row 0").Tap("row 0").Tap("row 1");
+        game.play.Step("mark four, the first drops").UntilTappable("Item0").Tap("Item0").Tap("Item1");
         Assert.False(game.play.CanTap("btnConfirm"));
-        game.play.Tap("row 3").Tap("row 2");
+        game.play.Tap("Item3").Tap("Item2");
         Assert.Equal(new[] { 1, 3, 2 }, Panel_Backpack_SelectPanel.Instance!.removeIndex);
-        game.play.Step("unmark the other creature and mark the first shadeback again").Tap("row 2");
+        game.play.Step("unmark the other creature and mark the first shadeback again").Tap("Item2");
         Assert.False(game.play.CanTap("btnConfirm"));
-        game.play.Tap("row 0").Tap("btnConfirm");
+        game.play.Tap("Item0").Tap("btnConfirm");
 
         game.play.Step("the new creature").Until("the new creature's card", () => UICapturedTip.Instance is { opening: true });
         Assert.Equal(new[] { kept, game.data.mobbits[1] }, game.data.mobbits);
@@ -80,7 +80,7 @@ public sealed class FunctionTests : IDisposable
         ui.NotAllowControl();
 
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);
-        game.play.UntilTappable("row 0").Tap("row 0").Tap("row 1").Tap("row 2").Tap("btnConfirm");
+        game.play.UntilTappable("Item0").Tap("Item0").Tap("Item1").Tap("Item2").Tap("btnConfirm");
         Assert.Equal(3, game.data.mobbits.Count);
         Assert.True(game.play.CanTap("btnCancel"));
 
@@ -96,7 +96,7 @@ public sealed class FunctionTests : IDisposable
         Party((10001, 30), (Thistlekit, 3));
 
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);
-        game.play.UntilTappable("row 1").Tap("row 1").Tap("btnConfirm")
+        game.play.UntilTappable("Item1").Tap("Item1").Tap("btnConfirm")
             .Until("the new creature's card", () => UICapturedTip.Instance is { opening: true });
 
         Assert.Equal(new[] { (10001, 30), (Thistleclaw, 1) }, game.data.mobbits.Select(m => (m.hashId, m.level)));

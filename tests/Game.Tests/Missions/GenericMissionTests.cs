@@ -34,7 +34,7 @@ public sealed class GenericMissionTests
     {
         using var world = new BattleWorld(9, (Emberkit, 60));
         BattleMission step = DefeatStep(Pippup, 3);
-        Panel_Fighting.selfCommandSource = screen =>
+        world.runner.view.onSelect = screen =>
         {
             if (BattleMbx.allMbxs.Exists(m => !m.teamLeft && m.health <= 0))
             {
@@ -42,7 +42,7 @@ public sealed class GenericMissionTests
             }
             else
             {
-                HeadlessBattleRunner.AIPressesForPlayer(screen);
+                LightBattleView.AIPressesForPlayer(screen);
             }
         };
 
