@@ -4,6 +4,7 @@ using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
+using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Items;
@@ -112,7 +113,8 @@ public sealed class BackPack_selecetItemInfo : Behaviour
             return;
         }
 
-        sprite.spriteName = BattleAttributeUtil.GetIconName(element);
+        // The element icons of the skin's atlas, by element value.
+        sprite.spriteName = element >= 0 && element < AttIconName.names.Length ? AttIconName.names[element] : null;
         sprite.alpha = shown ? 1f : 0f;
     }
 }
