@@ -181,6 +181,8 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
             return;
         }
 
+        // The trade holds the controls while the player picks; its cancel and its end give them back.
+        GameUIControl.Instance?.NotAllowControl();
         Panel_Backpack_SelectPanel.PickFromPartyMasked(trade.amount, (chosen, close) => functions.ProcessTrade(trade, chosen, close), () => GameUIControl.Instance?.AllowControl());
     }
 

@@ -54,9 +54,9 @@ public sealed class FunctionTests : IDisposable
         TransferManager.Instance!.currGameArea = GameAreaType.FI_T2;
         Party((Shadeback, 10), (Shadeback, 11), (10001, 30), (Shadeback, 12));
         MobbitData kept = game.data.mobbits[2];
-        ui.NotAllowControl();
 
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);
+        Assert.Equal(1, ui.controlLock);
         game.play.Step("mark four, the first drops").UntilTappable("Item0").Tap("Item0").Tap("Item1");
         Assert.False(game.play.CanTap("btnConfirm"));
         game.play.Tap("Item3").Tap("Item2");
@@ -77,7 +77,6 @@ public sealed class FunctionTests : IDisposable
     {
         TransferManager.Instance!.currGameArea = GameAreaType.FI_T2;
         Party((Shadeback, 10), (Shadeback, 11), (10001, 30));
-        ui.NotAllowControl();
 
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);
         game.play.UntilTappable("Item0").Tap("Item0").Tap("Item1").Tap("Item2").Tap("btnConfirm");
