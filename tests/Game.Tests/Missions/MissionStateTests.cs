@@ -186,6 +186,52 @@ public sealed class MissionStateTests : IDisposable
         Assert.Equal((Mission.Awarded, -1, string.Empty), (bare.state, bare.hashId, bare.GetTitle()));
     }
 
+    [Theory]
+    [InlineData(2, true, Mission.PickUped)]
+    [InlineData(3, false, Mission.PickUped)]
+    [InlineData(3, true, Mission.Awarded)]
+    public void Setting_the_step_finishes_only_when_asked_and_at_the_maximum(int step, bool finish, int after)
+    {
+        MissionManager missions = Start(Row(1001, r => r.childs.Add(1002)), Row(1002, r => (r.defaultState, r.defaultMaxStep) = (Mission.PickUped, 3)));
+
+        missions.GetMission(1002)!.SetStep(step, finish);
+
+        Assert.Equal((step, after), (missions.GetMission(1002)!.step, missions.GetMission(1002)!.state));
+    }
+
+    [Theory]
+    [InlineData(true, "found")]
+    [InlineData(false, "timed out")]
+    public void Looking_for_an_NPC_waits_half_a_second_and_always_goes_on(bool appears, string outcome)
+    {
+        Mission m = Start(Row(1001)).GetMission(1001)!;
+        World.RoleManager.Instance = new World.RoleManager();
+        World.NPCBase? found = null;
+        var seen = new List<string>();
+
+        m.FindNPCInCurrArea(npc => found = npc, "k10002", () => seen.Add("go on"), () => seen.Add("timed out"));
+        host.RunFor(0.2f);
+        if (appears)
+        {
+            new Engine.Core.GameObject("k10002").AddComponent<World.NPCBase>().nameKey = "k10002";
+        }
+
+        host.RunFor(0.5f);
+
+        Assert.Equal(appears, found is not null);
+        Assert.Equal(appears ? new[] { "go on" } : new[] { outcome, "go on" }, seen);
+    }
+
+    [Fact]
+    public void A_title_with_its_state_colours_the_state_red_while_taken_and_green_otherwise()
+    {
+        MissionManager missions = Start(Row(1001, r => (r.titleKey, r.defaultState) = ("Title", Mission.PickUped)), Row(1002, r => r.titleKey = "Other"));
+
+        Assert.Equal("[5fa4c3]Title[-][fd3838](k8211)[-]", missions.GetMission(1001)!.GetTitleWithState(Mission.TargetColor));
+        Assert.Equal("[5fa4c3]Other[-][32eb32](k8209)[-]", missions.GetMission(1002)!.GetTitleWithState(Mission.TargetColor));
+        Assert.Equal("[u]Title[/u]", missions.GetMission(1001)!.GetTitleWithUnderLine());
+    }
+
     /// <summary>Parent 1001 with children 1002, 1003, 1004; the children award at once or not.</summary>
     private static MissionManager Family(bool childrenAtOnce, int parentState = Mission.Locked) => Start(
         Row(1001, r => (r.childs, r.defaultState) = (new List<int> { 1002, 1003, 1004 }, parentState)),
