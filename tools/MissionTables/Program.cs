@@ -7,8 +7,9 @@ namespace Mobbit.MissionTables;
 
 /// <summary>
 /// Writes the side missions' rows, the award rows (from the item table), the missions' dialogues, the
-/// NPC function titles and their texts into content/ (argument: the content folder). The output is
-/// committed; run again after changing the missions or the item table.
+/// NPC function titles and their texts into content/, and gives the NPC rows of the world's fixed map data
+/// their missions (argument: the content folder). The output is committed; run again after changing the
+/// missions, the item table or the NPC rows.
 /// </summary>
 public static class Program
 {
@@ -53,8 +54,15 @@ public static class Program
         WriteJson(Path.Combine(target, "templates", FunctionUISettings.SettingsFile), titles);
         WriteJson(Path.Combine(target, "loc", "en", "missions.json"), texts.English);
         WriteJson(Path.Combine(target, "loc", "zh", "missions.json"), texts.Chinese);
+        string fixedData = Path.Combine(target, "tables", "FixedDataMar.json");
+        if (source != target)
+        {
+            File.Copy(Path.Combine(source, "tables", "FixedDataMar.json"), fixedData, overwrite: true);
+        }
+
+        string npcs = NpcRows.Patch(fixedData, Path.Combine(source, "maps"), book);
         int lines = book.dialogues.Sum(d => d.items.Count);
-        return $"{book.missions.Count} mission rows, {awards.Count} awards, {book.dialogues.Count} dialogues of {lines} lines, {texts.English.Count} texts";
+        return $"{book.missions.Count} mission rows, {awards.Count} awards, {book.dialogues.Count} dialogues of {lines} lines, {texts.English.Count} texts; {npcs}";
     }
 
     private static T Read<T>(string path) => JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options)
