@@ -19,18 +19,22 @@ public static class NpcRows
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>Patches <paramref name="file"/>; maps are looked up in <paramref name="maps"/>. Says what it did.</summary>
-    public static string Patch(string file, string maps, SideBook book)
+    /// <summary>
+    /// Patches <paramref name="file"/>; maps are looked up in <paramref name="maps"/>, their areas in
+    /// <paramref name="mapData"/>. Says what it did.
+    /// </summary>
+    public static string Patch(string file, string maps, string mapData, SideBook book)
     {
+        HashSet<(int map, int area)> drawn = DrawnAreas(mapData);
         JsonNode root = JsonNode.Parse(File.ReadAllText(file)) ?? throw new InvalidOperationException("cannot read " + file);
         JsonArray mapsList = root["npcAreaDatas"]?.AsArray() ?? throw new InvalidOperationException(file + " has no npcAreaDatas");
         int patched = 0, added = 0;
         var waiting = new SortedSet<string>();
         foreach (Npc npc in Npcs.All)
         {
-            if (!File.Exists(Path.Combine(maps, npc.map + ".tmj")))
+            if (!File.Exists(Path.Combine(maps, npc.map + ".tmj")) || !drawn.Contains(((int)npc.map, (int)npc.area)))
             {
-                waiting.Add(npc.map.ToString());
+                waiting.Add(npc.area.ToString());
                 continue;
             }
 
@@ -59,6 +63,25 @@ public static class NpcRows
         File.WriteAllText(file, root.ToJsonString(Options) + "\n");
         string rest = waiting.Count == 0 ? string.Empty : $", waiting for the world: {string.Join(", ", waiting)}";
         return $"{patched} NPC rows given their missions, {added} added{rest}";
+    }
+
+    /// <summary>The (map, area) pairs the map data places on a map.</summary>
+    private static HashSet<(int, int)> DrawnAreas(string mapData)
+    {
+        JsonNode root = JsonNode.Parse(File.ReadAllText(mapData)) ?? throw new InvalidOperationException("cannot read " + mapData);
+        var pairs = new HashSet<(int, int)>();
+        foreach (string list in new[] { "mapAreaDatas", "mapRoleDatas" })
+        {
+            foreach (JsonNode? map in root[list]?.AsArray() ?? new JsonArray())
+            {
+                foreach (JsonNode? area in map!["gameAreasList"]!.AsArray())
+                {
+                    pairs.Add(((int)map["kID"]!, (int)area!));
+                }
+            }
+        }
+
+        return pairs;
     }
 
     private static void Fill(JsonObject row, string key, SideBook book)

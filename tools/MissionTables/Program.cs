@@ -60,7 +60,7 @@ public static class Program
             File.Copy(Path.Combine(source, "tables", "FixedDataMar.json"), fixedData, overwrite: true);
         }
 
-        string npcs = NpcRows.Patch(fixedData, Path.Combine(source, "maps"), book);
+        string npcs = NpcRows.Patch(fixedData, Path.Combine(source, "maps"), Path.Combine(source, "tables", "MapData.json"), book);
         int lines = book.dialogues.Sum(d => d.items.Count);
         return $"{book.missions.Count} mission rows, {awards.Count} awards, {book.dialogues.Count} dialogues of {lines} lines, {texts.English.Count} texts; {npcs}";
     }
