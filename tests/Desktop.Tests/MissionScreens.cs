@@ -87,7 +87,7 @@ internal static class MissionScreens
         look("not-open-yet", GameUIControl.Instance!.FindPanelByName(nameof(GameUIType.pnl_developing_tips))!, Array.Empty<string>());
         play.Tap("pnl_developing_tips/btnClose");
 
-        TransferManager.Instance!.currGameArea = GameAreaType.FI_T2;
+        TransferManager.Instance!.SetArea(MapAreaType.TM_Fire, GameAreaType.FI_T2);
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);
         play.UntilTappable("Item0").Tap("Item0").Tap("Item4").Wait(0.3f);
         look("select-creatures", GameUIControl.Instance!.FindPanelByName(nameof(GameUIType.Backpack_SelectPanel))!, Array.Empty<string>());
@@ -99,19 +99,21 @@ internal static class MissionScreens
         DataManager.I.SetDefaultData();
         GameData data = DataManager.I.currData!;
         (data.playerName, data.rivalName, data.mType) = ("Ash", "Gary", PlayerType.Boy);
-        RoleManager.Instance = new RoleManager();
-        TransferManager.Instance = new TransferManager { currMapArea = MapAreaType.TM_Wood, currGameArea = GameAreaType.WO_T1 };
+        TransferManager.Instance!.SetArea(MapAreaType.TM_Wood, GameAreaType.WO_T1);
         return data;
     }
 
     private static NPCBase Npc(GameData data, string key, RoleFunType role, NPCExtendData extend)
     {
-        var row = new NPCCData { nameKey = key, roleFunType = role, extendData = extend, gameArea = GameAreaType.WO_T1, type = key == "k10099" ? "Nurse" : "NOldMan0" };
-        RoleManager.Instance!.npcTable.Add(row);
+        // The row is the test's own (more missions and services than the town's), standing in for the town's.
+        var row = new NPCCData { nameKey = key, roleFunType = role, extendData = extend, mapArea = MapAreaType.TM_Wood, gameArea = GameAreaType.WO_T1, type = key == "k10099" ? NPCType.Nurse : NPCType.NOldMan0 };
         var record = new NPCLoadData { key = key, areaType = GameAreaType.WO_T1, loadState = LoadState.LoadAndActive };
-        (role == RoleFunType.Task ? data.taskNpcLoadData : data.allNpcLoadData).Add(record);
+        List<NPCLoadData> records = role == RoleFunType.Task ? data.taskNpcLoadData : data.allNpcLoadData;
+        records.RemoveAll(r => r.key == key);
+        records.Add(record);
         NPCBase npc = new GameObject(key).AddComponent<NPCBase>();
         (npc.nameKey, npc.fixedData, npc.loadData) = (key, row, record);
+        RoleManager.Instance!.SetToRCNPC(row, npc);
         return npc;
     }
 

@@ -57,7 +57,7 @@ public static class NpcRows
                 patched++;
             }
 
-            Fill(row, npc.key, book);
+            Fill(row, npc, book);
         }
 
         File.WriteAllText(file, root.ToJsonString(Options) + "\n");
@@ -84,14 +84,16 @@ public static class NpcRows
         return pairs;
     }
 
-    private static void Fill(JsonObject row, string key, SideBook book)
+    private static void Fill(JsonObject row, Npc npc, SideBook book)
     {
+        string key = npc.key;
         List<int> missions = book.offered.GetValueOrDefault(key) ?? new List<int>();
         List<int> functions = book.functions.GetValueOrDefault(key)?.ConvertAll(f => (int)f) ?? new List<int>();
-        bool task = missions.Count > 0 || functions.Count > 0;
-        if (task)
+        // People with missions are task NPCs (the missions place them); those with services only are
+        // ordinary ones, and the world's other people keep their role.
+        if (missions.Count > 0 || npc.named)
         {
-            row["roleFunType"] = (int)RoleFunType.Task;
+            row["roleFunType"] = (int)(missions.Count > 0 ? RoleFunType.Task : RoleFunType.Default);
         }
 
         var extend = row["extendData"] as JsonObject ?? Blank();

@@ -46,12 +46,6 @@ public static class UiTexts
         texts.Add("k860010", "Not open yet", "暂未开放");
         texts.Add("k860011", "This service is not open yet. Please look forward to it!", "该功能暂未开放，敬请期待！");
 
-        // Texts other features also show, written here until theirs arrive.
-        texts.Add("k8012", "Your creatures are fully healed. Come again any time!", "你的精灵已经完全恢复了。欢迎随时再来！");
-        texts.Add("k500015", "The link terminal is not working at the moment.", "联机终端暂时无法使用。");
-        texts.Add("k8356", "Choose a creature.", "请选择一只精灵。");
-        texts.Add("k8357", "Choose {0} creatures from your party.", "请从队伍中选择{0}只精灵。");
-
         for (int i = 0; i < FunctionTitles.Length; i++)
         {
             texts.Add(FunctionTitleKey(i + 1), FunctionTitles[i].en, FunctionTitles[i].zh);

@@ -151,6 +151,31 @@ public sealed class MissionManager : MonoSingleton<MissionManager>
     }
 
     /// <summary>
+    /// A new game: the people of the side missions open from the start stand in their places. Every task
+    /// NPC offering a step of such a mission is placed in its row's area (walking its usual path, if it
+    /// has one), and the signs those missions
+    /// show when they open are written into the records (nobody is on the map yet).
+    /// </summary>
+    public void StartOpenSideMissions(GameData data)
+    {
+        List<Mission> open = ordered.Where(m => m.mainType == MainType.Side && m.parent is null && m.database?.defaultState == Mission.UnLocked).ToList();
+        foreach (NPCCData row in RoleManager.Instance?.GetTaskNPCData() ?? new List<NPCCData>())
+        {
+            bool offersOpen = (row.extendData?._missions ?? new List<int>()).Any(id => GetMission(id) is { } m && open.Contains(m.parent ?? m));
+            if (offersOpen && data.GetTaskNPCLoadData(row.nameKey) is { loadState: LoadState.DoNotLoad } record)
+            {
+                (record.mapType, record.areaType, record.loadState) = (row.mapArea, row.gameArea, LoadState.LoadAndActive);
+                record.inDefaultAnim = row.defDirection == RoleDir.nullDir;
+            }
+        }
+
+        foreach (Mission parent in open)
+        {
+            NPCPairTaskSign.SetSigns(parent.database!.setNPCSignWhenUnLocked);
+        }
+    }
+
+    /// <summary>
     /// After a save was read: every mission back to its defaults, the records copied in, the queued
     /// upgrades applied through the state machine, then parents pulled along.
     /// </summary>

@@ -24,7 +24,7 @@ public static class MissionTemplates
     public static readonly string[] Names =
     {
         nameof(GameUIType.pnl_dialog), TaskRow, FuncRow, TipBanner, nameof(GameUIType.pnl_mission), MissionCell, AwardCell,
-        nameof(GameUIType.pnl_developing_tips), nameof(GameUIType.zhiliaoyiqi),
+        nameof(GameUIType.pnl_developing_tips), nameof(GameUIType.zhiliaoyiqi), nameof(GameUIType.pnl_bubbing_dialog),
     };
 
     public static void Register()
@@ -38,6 +38,7 @@ public static class MissionTemplates
         TemplateCatalogue.Register(AwardCell, BuildAwardCell);
         TemplateCatalogue.Register(nameof(GameUIType.pnl_developing_tips), BuildDeveloping);
         TemplateCatalogue.Register(nameof(GameUIType.zhiliaoyiqi), BuildHealing);
+        TemplateCatalogue.Register(nameof(GameUIType.pnl_bubbing_dialog), BuildBubble);
     }
 
     private static void BuildDialog(GameObject go)
@@ -243,5 +244,26 @@ public static class MissionTemplates
             sparkle.type = UISpriteType.Simple;
             go.GetComponent<HealingGlow>()!.sparkles.Add(sparkle);
         }
+    }
+
+    /// <summary>The speech bubble: a cloud with its text on a pivot placed over the actor; a tap anywhere (or Enter, Space) goes on.</summary>
+    private static void BuildBubble(GameObject go)
+    {
+        UIPanel panel = UIBuild.Panel(go, 480);
+        UIBubbing bubble = go.AddComponent<UIBubbing>();
+        UIWidget root = UIBuild.Box(panel, "root", UIPlace.Fill());
+        bubble.root = root.gameObject;
+        UIWidget next = UIBuild.Box(root, "btnNext", UIPlace.Fill());
+        next.gameObject.AddComponent<BoxCollider>();
+        UIButton button = next.gameObject.AddComponent<UIButton>();
+        button.keys.Add(KeyCode.Return);
+        button.keys.Add(KeyCode.Space);
+        bubble.btnNext = next.gameObject;
+        var pivot = new GameObject("pivot");
+        pivot.transform.SetParent(root.transform, false);
+        bubble.pivot = pivot.transform;
+        UISprite cloud = UIBuild.Sprite(pivot.transform, "bubble", "panel", new UIPlace(UIPivot.TopLeft, UIPivot.Bottom, Vector2.Zero, 420f, 112f), 2);
+        bubble.lab = UIBuild.Label(cloud, "text", UIPlace.Fill(20f, 14f, 20f, 14f), 26, 3, UILabelAlignment.Center);
+        bubble.lab.overflow = UILabelOverflow.ClampContent;
     }
 }

@@ -53,6 +53,9 @@ public static class SideMissions
         Defeat(30011, 10044);
         Talk(30012, 10016, "k10032");
         Plain(3005);
+        add(30013, new Mission_S_5_1());
+        add(30014, new Mission_S_5_2());
+        add(30015, new Mission_S_5_3());
         Plain(3006, 30016, 30017, 30018, 30019);
         Talk(30020, 10025, "k10036", FollowUp("k10020", GameAreaType.WA_T1_H4_L1, 30026));
         Plain(3007, 30021, 30022);
@@ -136,6 +139,8 @@ public static class SideMissions
         add(30101, new Mission_S_29_2());
         Talk(30102, 10120, "k10062");
         Plain(3030);
+        add(30103, new Mission_S_30_1());
+        add(30104, new Mission_S_30_2());
         Plain(3031);
         add(30105, new Mission_S_30_3());
         add(30106, new Mission_S_30_4());

@@ -4,23 +4,45 @@ using Mobbit.State;
 
 namespace Mobbit.World;
 
-/// <summary>One row of the NPC table (the fields the save reconciles with).</summary>
+/// <summary>
+/// One NPC row of the fixed map data: where it stands and looks, its role, sight, team and awards,
+/// and in its extended data its dialogues, missions, functions and presents. Read-only at run time;
+/// what changes in play lives in the NPC's saved record.
+/// </summary>
 public sealed class NPCCData
 {
-    public string nameKey = string.Empty;
+    public const string key1 = "#1#";
+    public const string key2 = "#2#";
+
     public MapAreaType mapArea;
     public GameAreaType gameArea;
-    public int defDirection;
+    public int tX;
+    public int tY;
+
+    /// <summary>The look: template "NPC_" + name, portrait "bust_" + name, battle icon "icon_" + name.</summary>
+    public NPCType type;
+
+    public string nameKey = string.Empty;
+
+    /// <summary>Index of the default path in the fixed map data's path list.</summary>
+    public int defAction;
+
+    /// <summary>Default facing; <c>nullDir</c> marks an NPC that walks its default path.</summary>
+    public RoleDir defDirection = RoleDir.down;
+
     public RoleFunType roleFunType;
+    public RoleDir blockadeDir;
 
-    /// <summary>The portrait icon's name part: the portrait is "icon_" followed by it.</summary>
-    public string type = string.Empty;
+    /// <summary>A trainer's sight in tiles; a blockade's watched line (below 1: no blockade behaviour).</summary>
+    public int horizon;
 
-    /// <summary>Opponent-template ids of the trainer's creatures.</summary>
+    /// <summary>The trainer's team: opponent-template ids, in order.</summary>
     public List<int> elvesIDs = new();
+
     public List<AwardData> awardDatas = new();
     public NPCExtendData? extendData;
     public List<DefaultDialogBlock> defDialogDatas = new();
+    public List<SpeFunData> sfData = new();
 
     /// <summary>The dialogue id for the occasion; -1 without extended data or for an unknown occasion.</summary>
     public int GetDialogId(NPCDialogType type) => extendData is not { } e ? -1 : type switch
@@ -58,7 +80,7 @@ public sealed class NPCCData
         var functions = new List<FunctionUISettings>();
         foreach (int id in extendData?._functions ?? new List<int>())
         {
-            if (GameUIControl.exists && GameUIControl.Instance?.GetFunctionUISettings(id) is { } settings && TransferOpen(id))
+            if (GameUIControl.Instance?.GetFunctionUISettings(id) is { } settings && TransferOpen(id))
             {
                 functions.Add(settings);
             }
@@ -71,7 +93,7 @@ public sealed class NPCCData
     public string GetNPCName()
     {
         GameData? current = DataManager.I.currData;
-        return Engine.Core.Localization.Get(nameKey).Replace("#1#", current?.playerName ?? string.Empty).Replace("#2#", current?.rivalName ?? string.Empty);
+        return Engine.Core.Localization.Get(nameKey).Replace(key1, current?.playerName ?? string.Empty).Replace(key2, current?.rivalName ?? string.Empty);
     }
 
     private bool TransferOpen(int functionId)

@@ -51,7 +51,7 @@ public sealed class FunctionTests : IDisposable
     [Fact]
     public void In_the_fire_town_three_shadebacks_become_one_new_mosslord_and_a_fourth_mark_drops_the_first()
     {
-        TransferManager.Instance!.currGameArea = GameAreaType.FI_T2;
+        MissionPlay.Area(MapAreaType.TM_Fire, GameAreaType.FI_T2);
         Party((Shadeback, 10), (Shadeback, 11), (10001, 30), (Shadeback, 12));
         MobbitData kept = game.data.mobbits[2];
 
@@ -75,7 +75,7 @@ public sealed class FunctionTests : IDisposable
     [Fact]
     public void A_wrong_creature_only_shows_a_notice_and_cancel_gives_the_controls_back_without_any_change()
     {
-        TransferManager.Instance!.currGameArea = GameAreaType.FI_T2;
+        MissionPlay.Area(MapAreaType.TM_Fire, GameAreaType.FI_T2);
         Party((Shadeback, 10), (Shadeback, 11), (10001, 30));
 
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);
@@ -91,7 +91,7 @@ public sealed class FunctionTests : IDisposable
     [Fact]
     public void In_the_machine_town_one_thistlekit_of_any_level_becomes_a_new_thistleclaw()
     {
-        TransferManager.Instance!.currGameArea = GameAreaType.MA_T1;
+        MissionPlay.Area(MapAreaType.TM_Machinery, GameAreaType.MA_T1);
         Party((10001, 30), (Thistlekit, 3));
 
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);

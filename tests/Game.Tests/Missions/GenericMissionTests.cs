@@ -104,12 +104,12 @@ public sealed class GenericMissionTests
     {
         using var world = new BattleWorld(1);
         world.data.taskNpcLoadData.Add(new NPCLoadData { key = "k10020" });
-        var talk = new DialogMission { stepInfo = new StepInfo { npcKey = "k10020", area = World.GameAreaType.WA_T1_H4_L1, loadState = LoadState.LoadAndActive, state = NPCBattleState.BattleAndSendMissionParam, missionId = 30026 } };
+        var talk = new DialogMission { stepInfo = new StepInfo { npcKey = "k10020", area = Mobbit.World.GameAreaType.WA_T1_H4_L1, loadState = LoadState.LoadAndActive, state = NPCBattleState.BattleAndSendMissionParam, missionId = 30026 } };
 
         talk.Step01();
 
         NPCLoadData record = world.data.GetTaskNPCLoadData("k10020")!;
-        Assert.Equal((World.GameAreaType.WA_T1_H4_L1, LoadState.LoadAndActive, NPCBattleState.BattleAndSendMissionParam, 30026), (record.areaType, record.loadState, record.battleState, record.missionId));
+        Assert.Equal((Mobbit.World.GameAreaType.WA_T1_H4_L1, LoadState.LoadAndActive, NPCBattleState.BattleAndSendMissionParam, 30026), (record.areaType, record.loadState, record.battleState, record.missionId));
     }
 
     private static MobbitData New(int species) => MobbitMgr.Instance.GetMobbitDataInDB(species)!.RandomMobbit(3);

@@ -2,6 +2,7 @@ using Mobbit.Engine.Hosting;
 using Mobbit.Game.Tests.Battle;
 using Mobbit.Missions;
 using Mobbit.State;
+using Mobbit.World;
 using static Mobbit.Game.Tests.Missions.MissionTestWorld;
 
 namespace Mobbit.Game.Tests.Missions;
@@ -128,6 +129,35 @@ public sealed class MissionManagerTests : IDisposable
                 .Select(StoryStepIds.IdOf));
         Assert.DoesNotContain(all, e => e.id == 2165 || e.className.StartsWith("Mission_M_82_", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_new_game_places_the_people_of_the_side_missions_open_from_the_start_with_their_givers_signs()
+    {
+        MissionDataInDB open = Parent(5000, MainType.Side, Mission.UnLocked, 5001);
+        open.setNPCSignWhenUnLocked.Add(new NPCPairTaskSign { npcKey = "giver", toSign = TaskSignType.AcceptS });
+        var table = new MissionDataMgr { missions = { open, Side(5001, Mission.Locked), Parent(5100, MainType.Side, Mission.Locked, 5101), Side(5101, Mission.Locked) } };
+        Start(table, (5000, new Mission()), (5001, new Mission()), (5100, new Mission()), (5101, new Mission()));
+        World.WorldManagers.Make(World.WorldManagers.Table(
+            Person("giver", GameAreaType.WO_F1_A1, RoleDir.nullDir, 5001),
+            Person("stander", GameAreaType.WO_T1, RoleDir.down, 5001),
+            Person("later", GameAreaType.WO_T1, RoleDir.down, 5101)));
+
+        DataManager.I.SetDefaultData();
+
+        GameData data = DataManager.I.currData!;
+        NPCLoadData Record(string key) => data.GetTaskNPCLoadData(key)!;
+        Assert.Equal((LoadState.LoadAndActive, GameAreaType.WO_F1_A1, true, TaskSignType.AcceptS),
+            (Record("giver").loadState, Record("giver").areaType, Record("giver").inDefaultAnim, Record("giver").taskSignType));
+        Assert.Equal((LoadState.LoadAndActive, GameAreaType.WO_T1, false, TaskSignType.None),
+            (Record("stander").loadState, Record("stander").areaType, Record("stander").inDefaultAnim, Record("stander").taskSignType));
+        Assert.Equal(LoadState.DoNotLoad, Record("later").loadState);
+    }
+
+    private static NPCCData Person(string key, GameAreaType area, RoleDir facing, int offers) => new()
+    {
+        nameKey = key, mapArea = MapAreaType.TM_Wood, gameArea = area, defDirection = facing, roleFunType = RoleFunType.Task,
+        extendData = new NPCExtendData { _missions = { offers } },
+    };
 
     private static MissionDataInDB Taken(int id) => Row(id, r => r.defaultState = Mission.PickUped);
 

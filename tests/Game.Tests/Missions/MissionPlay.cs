@@ -28,8 +28,7 @@ internal sealed class MissionPlay : IDisposable
         (data.playerName, data.rivalName) = ("Ash", "Gary");
         GameUIControl.Instance!.LoadUINoMaskNP(GameUIType.pnl_dialog, null);
         play.Until("the dialogue box is loaded", () => UIDialogMenu.Instance is not null);
-        RoleManager.Instance = new RoleManager();
-        TransferManager.Instance = new TransferManager { currMapArea = MapAreaType.TM_Wood, currGameArea = GameAreaType.WO_T1 };
+        Area(MapAreaType.TM_Wood, GameAreaType.WO_T1);
     }
 
     public HeadlessHost host { get; }
@@ -59,19 +58,50 @@ internal sealed class MissionPlay : IDisposable
     }
 
     /// <summary>
-    /// An NPC standing in the area now shown, with its table row and its saved record: a task NPC's record
-    /// is found by its key, any other's by key and area.
+    /// An NPC standing in the area now shown, with its table row and its saved record (in place of the
+    /// town's own, when the key is a town person's): a task NPC's record is found by its key, any other's
+    /// by key and area.
     /// </summary>
     public NPCBase Npc(string key, RoleFunType role, NPCExtendData? extend = null, Action<NPCLoadData>? record = null)
     {
-        var row = new NPCCData { nameKey = key, roleFunType = role, extendData = extend, gameArea = TransferManager.Instance!.currGameArea, type = "Nurse" };
-        RoleManager.Instance!.npcTable.Add(row);
+        TransferManager here = TransferManager.Instance!;
+        var row = new NPCCData { nameKey = key, roleFunType = role, extendData = extend, mapArea = here.currMapArea, gameArea = here.currGameArea, type = NPCType.Nurse };
+        AddRow(row);
         var saved = new NPCLoadData { key = key, areaType = row.gameArea, loadState = LoadState.LoadAndActive };
         record?.Invoke(saved);
-        (role == RoleFunType.Task ? data.taskNpcLoadData : data.allNpcLoadData).Add(saved);
-        NPCBase npc = new GameObject(key).AddComponent<NPCBase>();
-        (npc.nameKey, npc.fixedData, npc.loadData) = (key, row, saved);
+        List<NPCLoadData> records = role == RoleFunType.Task ? data.taskNpcLoadData : data.allNpcLoadData;
+        records.RemoveAll(r => r.key == key);
+        records.Add(saved);
+        NPCBase npc = Live(key, row);
+        npc.loadData = saved;
         return npc;
+    }
+
+    /// <summary>Makes an area the current one, as arriving there does.</summary>
+    public static void Area(MapAreaType map, GameAreaType area) => TransferManager.Instance!.SetArea(map, area);
+
+    /// <summary>Adds an NPC row to the actor registry's table, under its map and area.</summary>
+    public static void AddRow(NPCCData row)
+    {
+        RoleManager roles = RoleManager.Instance!;
+        NPCAreaData map = roles.npcAreaDatas.Find(m => m.mapArea == row.mapArea) ?? Added(roles.npcAreaDatas, new NPCAreaData { mapArea = row.mapArea });
+        NPCArea area = map.areaDatas.Find(a => a.gameArea == row.gameArea) ?? Added(map.areaDatas, new NPCArea { gameArea = row.gameArea });
+        area.npccDatas.Add(row);
+    }
+
+    /// <summary>A live NPC of the current area (no look: a bare actor), registered as its row's NPC.</summary>
+    public static NPCBase Live(string key, NPCCData? row)
+    {
+        NPCBase npc = new GameObject(key).AddComponent<NPCBase>();
+        (npc.nameKey, npc.fixedData) = (key, row);
+        RoleManager.Instance!.SetToRCNPC(row ?? new NPCCData { nameKey = key }, npc);
+        return npc;
+    }
+
+    private static T Added<T>(List<T> list, T item)
+    {
+        list.Add(item);
+        return item;
     }
 
     /// <summary>Talks to the NPC as the A button does; the flag it calls back with, once the talk is over.</summary>

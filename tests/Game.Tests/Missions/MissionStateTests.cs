@@ -205,15 +205,15 @@ public sealed class MissionStateTests : IDisposable
     public void Looking_for_an_NPC_waits_half_a_second_and_always_goes_on(bool appears, string outcome)
     {
         Mission m = Start(Row(1001)).GetMission(1001)!;
-        World.RoleManager.Instance = new World.RoleManager();
-        World.NPCBase? found = null;
+        new Engine.Core.GameObject("roles").AddComponent<Mobbit.World.RoleManager>();
+        Mobbit.World.NPCBase? found = null;
         var seen = new List<string>();
 
         m.FindNPCInCurrArea(npc => found = npc, "k10002", () => seen.Add("go on"), () => seen.Add("timed out"));
         host.RunFor(0.2f);
         if (appears)
         {
-            new Engine.Core.GameObject("k10002").AddComponent<World.NPCBase>().nameKey = "k10002";
+            MissionPlay.Live("k10002", null);
         }
 
         host.RunFor(0.5f);

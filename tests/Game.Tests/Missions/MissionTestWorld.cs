@@ -26,6 +26,18 @@ internal static class MissionTestWorld
         return manager;
     }
 
+    /// <summary>The map's three managers with these NPC rows, the area given current.</summary>
+    public static void Place(Mobbit.World.MapAreaType map, Mobbit.World.GameAreaType area, params Mobbit.World.NPCCData[] rows)
+    {
+        foreach (Mobbit.World.NPCCData row in rows)
+        {
+            (row.mapArea, row.gameArea) = (map, area);
+        }
+
+        Mobbit.World.WorldTemplates.Register();
+        World.WorldManagers.Make(World.WorldManagers.Table(rows)).GetComponent<Mobbit.World.TransferManager>()!.SetArea(map, area);
+    }
+
     /// <summary>A row of that id in its defaults, changed as the test needs.</summary>
     public static MissionDataInDB Row(int id, Action<MissionDataInDB>? change = null)
     {

@@ -18,8 +18,7 @@ public sealed class PairRecordTests : IDisposable
     {
         DataManager.I.SetDefaultData();
         data = DataManager.I.currData!;
-        RoleManager.Instance = new RoleManager();
-        TransferManager.Instance = new TransferManager { currGameArea = GameAreaType.WO_T1 };
+        MissionTestWorld.Place(MapAreaType.TM_Wood, GameAreaType.WO_T1);
         data.taskNpcLoadData.Add(new NPCLoadData { key = "k10002", areaType = GameAreaType.WA_T1 });
         data.allNpcLoadData.Add(new NPCLoadData { key = "k10008", areaType = GameAreaType.WO_T1 });
         data.allNpcLoadData.Add(new NPCLoadData { key = "k10008", areaType = GameAreaType.FI_T1 });
@@ -99,8 +98,8 @@ public sealed class PairRecordTests : IDisposable
 
     private static NPCBase Live(string key, NPCLoadData record)
     {
-        NPCBase npc = new GameObject(key).AddComponent<NPCBase>();
-        (npc.nameKey, npc.loadData) = (key, record);
+        NPCBase npc = MissionPlay.Live(key, null);
+        npc.loadData = record;
         return npc;
     }
 }

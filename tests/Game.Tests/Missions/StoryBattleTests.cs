@@ -19,14 +19,7 @@ public sealed class StoryBattleTests : IDisposable
 
     public StoryBattleTests()
     {
-        var roles = new RoleManager();
-        foreach (string key in new[] { "k10033", "k10040", "k10041", "k10043" })
-        {
-            roles.npcTable.Add(new NPCCData { nameKey = key, gameArea = GameAreaType.WO_T1 });
-        }
-
-        RoleManager.Instance = roles;
-        TransferManager.Instance = new TransferManager { currGameArea = GameAreaType.WO_T1 };
+        Place(MapAreaType.TM_Wood, GameAreaType.WO_T1, new[] { "k10033", "k10040", "k10041", "k10043" }.Select(key => new NPCCData { nameKey = key }).ToArray());
         MissionManager missions = Start(Row(1001, r => (r.successDialogId, r.failureDialogId) = (9301, 9302)));
         mission = missions.GetMission(1001)!;
     }
