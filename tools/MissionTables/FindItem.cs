@@ -52,7 +52,7 @@ public sealed class FindItem
     {
         MissionDataInDB parent = book.Parent(e.parent, e.title, e.npc, false, e.awards);
         parent.setMissionStateWhenUnLocked.Add(SideBook.Raise(e.firstStep, Mission.State.UnLocked));
-        parent.setNPCLoadDataWhenUnLocked.Add(SideBook.HandTalk(e.npc, e.firstStep, TaskSignType.AcceptS));
+        parent.setNPCLoadDataWhenUnLocked.Add(book.HandTalk(e.npc, e.firstStep, TaskSignType.AcceptS));
 
         MissionDataInDB talk = book.Step(parent, e.firstStep, Named(e.talkTarget, e.npc));
         talk.pickUpDialogIds.Add(book.Dialog(e.pickUpDialog, e.pickUp));

@@ -13,7 +13,7 @@ public static class HandIns
         const string yuki = "k10055";
         MissionDataInDB parent = book.Parent(3024, ("Yuki's Shadebacks", "由纪的影甲"), yuki, false, (4001, 1500));
         parent.setMissionStateWhenUnLocked.Add(SideBook.Raise(30084, Mission.State.UnLocked));
-        parent.setNPCLoadDataWhenUnLocked.Add(SideBook.HandTalk(yuki, 30084, TaskSignType.AcceptS));
+        parent.setNPCLoadDataWhenUnLocked.Add(book.HandTalk(yuki, 30084, TaskSignType.AcceptS));
 
         MissionDataInDB ask = book.Step(parent, 30084, ("Hear out #k10055#", "听听#k10055#怎么说"));
         ask.pickUpDialogIds.Add(book.Dialog(10101,
@@ -44,7 +44,7 @@ public static class HandIns
         const string nero = "k10061";
         MissionDataInDB parent = book.Parent(3028, ("Nero's Finest Thistle", "尼禄的极品蓟"), nero, false, (4001, 2000), (4003, 10));
         parent.setMissionStateWhenUnLocked.Add(SideBook.Raise(30097, Mission.State.UnLocked));
-        parent.setNPCLoadDataWhenUnLocked.Add(SideBook.HandTalk(nero, 30097, TaskSignType.AcceptS));
+        parent.setNPCLoadDataWhenUnLocked.Add(book.HandTalk(nero, 30097, TaskSignType.AcceptS));
 
         MissionDataInDB ask = book.Step(parent, 30097, ("Hear out #k10061#", "听听#k10061#怎么说"));
         ask.pickUpDialogIds.Add(book.Dialog(10115,

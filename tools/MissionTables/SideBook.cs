@@ -121,10 +121,15 @@ public sealed class SideBook
 
     public NPCPairTaskSign Sign(string npc, TaskSignType sign) => new() { npcKey = npc, inArea = AreaOf(npc), toSign = sign };
 
-    /// <summary>A task NPC's record that hands a talk with it to a step.</summary>
-    public static NPCPairLoadData HandTalk(string npc, int mission, TaskSignType sign) => new()
+    /// <summary>A task NPC's record that puts it in its place (map and area of its row) and hands a talk with it to a step.</summary>
+    public NPCPairLoadData HandTalk(string npc, int mission, TaskSignType sign) => new()
     {
         npcKey = npc,
+        setPosition = true,
+        toMap = npcs[npc].map,
+        toArea = npcs[npc].area,
+        toX = -1,
+        toY = -1,
         setMissionId = true,
         toMissionId = mission,
         setLoadState = true,

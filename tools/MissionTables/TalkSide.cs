@@ -20,7 +20,7 @@ public static class TalkSide
     {
         MissionDataInDB parent = book.Parent(id, title, npc, false, awards);
         parent.setMissionStateWhenUnLocked.Add(SideBook.Raise(first, Mission.State.UnLocked));
-        parent.setNPCLoadDataWhenUnLocked.Add(SideBook.HandTalk(npc, first, TaskSignType.AcceptS));
+        parent.setNPCLoadDataWhenUnLocked.Add(book.HandTalk(npc, first, TaskSignType.AcceptS));
         return parent;
     }
 
