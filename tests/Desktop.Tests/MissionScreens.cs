@@ -1,3 +1,4 @@
+using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Missions;
@@ -44,8 +45,20 @@ internal static class MissionScreens
         look("banner-finished", dialogPanel, Array.Empty<string>());
         play.Wait(2.2f);
 
+        Bubble(play, look, rowan);
         MissionWindow(play, look, ui);
         Services(play, look, data, box);
+    }
+
+    /// <summary>The speech bubble with a long line (off the map it stands in the middle of the screen).</summary>
+    private static void Bubble(StepDriver play, Action<string, GameObject, string[]> look, NPCBase speaker)
+    {
+        UIBubbing bubble = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.pnl_bubbing_dialog))!).GetComponent<UIBubbing>()!;
+        play.Wait(0.1f);
+        bubble.Open(speaker, new List<string> { Localization.Get("k871001602"), "…" }, null);
+        look("bubble", bubble.gameObject, Array.Empty<string>());
+        play.Tap("btnNext").Tap("btnNext");
+        EngineObject.Destroy(bubble.gameObject);
     }
 
     private static void MissionWindow(StepDriver play, Action<string, GameObject, string[]> look, GameUIControl ui)

@@ -25,7 +25,7 @@ public class PanelGalleryWindowTests
     private const float Settle = 0.4f;
 
     /// <summary>Made by code rather than as panels of their own, or world objects rather than panels.</summary>
-    private static readonly string[] NotPanels = { "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix };
+    private static readonly string[] NotPanels = { "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), Mobbit.World.WorldTemplates.TaskSign, FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix };
 
     private readonly List<string> problems = new();
     private readonly HashSet<string> shown = new();

@@ -39,6 +39,13 @@ public static class NpcRows
             }
 
             JsonObject? row = Find(mapsList, npc.key);
+            if (row is not null && npc.named && !Placed(row, npc))
+            {
+                // One of the missions' own people moved: its row is made again where it now stands.
+                row.Parent!.AsArray().Remove(row);
+                row = null;
+            }
+
             if (row is null)
             {
                 if (!npc.named)
@@ -139,6 +146,10 @@ public static class NpcRows
         ["defDialogDatas"] = new JsonArray(),
         ["sfData"] = new JsonArray(),
     };
+
+    private static bool Placed(JsonObject row, Npc npc) =>
+        (int?)row["mapArea"] == (int)npc.map && (int?)row["gameArea"] == (int)npc.area && (int?)row["tX"] == npc.x && (int?)row["tY"] == npc.y
+        && (int?)row["type"] == (int)Enum.Parse<NPCType>(npc.look);
 
     private static JsonObject? Find(JsonArray maps, string key) =>
         maps.SelectMany(m => m!["areaDatas"]!.AsArray())

@@ -20,7 +20,7 @@ public static class Npcs
         new("k10013", ("Ned", "内德"), "BlueBoy", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 115, 15, named: false),
 
         // Elmbrook and its road.
-        new("k10099", ("Nurse Hana", "护士小花"), "Nurse", MapAreaType.TM_Wood, GameAreaType.WO_T1, 30, 11),
+        new("k10099", ("Nurse Hana", "护士小花"), "Nurse", MapAreaType.TM_Wood, GameAreaType.WO_T1, 42, 13),
         new("k10034", ("Postman Ellis", "邮差埃利斯"), "Salesman", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 88, 12),
         new("k10032", ("Ranger Moss", "护林员莫丝"), "TreeGirl", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 108, 18),
         new("k10033", ("Wanderer Fen", "流浪者芬"), "TreeMan", MapAreaType.TM_Wood, GameAreaType.WO_F4_A1, 12, 20),

@@ -263,7 +263,7 @@ public static class MissionTemplates
         pivot.transform.SetParent(root.transform, false);
         bubble.pivot = pivot.transform;
         UISprite cloud = UIBuild.Sprite(pivot.transform, "bubble", "panel", new UIPlace(UIPivot.TopLeft, UIPivot.Bottom, Vector2.Zero, 420f, 112f), 2);
-        bubble.lab = UIBuild.Label(cloud, "text", UIPlace.Fill(20f, 14f, 20f, 14f), 26, 3, UILabelAlignment.Center);
-        bubble.lab.overflow = UILabelOverflow.ClampContent;
+        bubble.lab = UIBuild.Label(cloud, "text", UIPlace.Centre(380f, 84f), 26, 3, UILabelAlignment.Center);
+        bubble.lab.overflow = UILabelOverflow.ShrinkContent;
     }
 }
