@@ -189,6 +189,7 @@ public sealed class HandleLoadScene : Behaviour
         load.allowSceneActivation = true;
         bLoadSave = false;
         bLoading = false;
+        Log.Info($"[Info] the loading screen is down: {toScene} is shown");
     }
 
     /// <summary>Restores by change code, once the target scene's load stands at 0.9.</summary>
