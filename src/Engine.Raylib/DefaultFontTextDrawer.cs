@@ -1,4 +1,4 @@
-using Mobbit.Engine.Rendering;
+using System.Numerics;
 using Rl = Raylib_cs.Raylib;
 
 namespace Mobbit.Engine.Raylib;
@@ -6,10 +6,10 @@ namespace Mobbit.Engine.Raylib;
 /// <summary>Text in Raylib's built-in font (ASCII only), used until a full font is loaded.</summary>
 public sealed class DefaultFontTextDrawer : ITextDrawer
 {
-    public void Draw(DrawText command)
+    public void Draw(string text, Vector2 position, float fontSize, Mobbit.Engine.Core.Color color)
     {
-        float size = MathF.Max(1f, command.fontSize);
-        Rl.DrawTextEx(Rl.GetFontDefault(), command.text, command.position, size, size / 10f, RaylibConvert.ToRaylib(command.color));
+        float size = MathF.Max(1f, fontSize);
+        Rl.DrawTextEx(Rl.GetFontDefault(), text, position, size, size / 10f, RaylibConvert.ToRaylib(color));
     }
 
     public void Dispose()

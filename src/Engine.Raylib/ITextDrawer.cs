@@ -1,9 +1,10 @@
-using Mobbit.Engine.Rendering;
+using System.Numerics;
 
 namespace Mobbit.Engine.Raylib;
 
 /// <summary>Draws one run of text into the current render target; the font behind it is the drawer's choice.</summary>
 public interface ITextDrawer : IDisposable
 {
-    void Draw(DrawText command);
+    /// <summary>Draws the text with its top-left corner at the position.</summary>
+    void Draw(string text, Vector2 position, float fontSize, Mobbit.Engine.Core.Color color);
 }

@@ -10,8 +10,9 @@ namespace Mobbit.Engine.Raylib;
 /// </summary>
 public static class PlainFallback
 {
-    public static void Draw(Material material, Rect destination, Color tint, Action<Raylib_cs.Color> draw)
+    public static void Draw(RaylibRenderer renderer, in DrawItem item, Material material, Color tint)
     {
+        Rect destination = RaylibRenderer.Bounds(item);
         switch (material.shader?.name)
         {
             case BuiltinShaders.CutoffWipe:
@@ -20,15 +21,15 @@ public static class PlainFallback
                 Rl.DrawRectangleRec(RaylibConvert.ToRaylib(destination), RaylibConvert.ToRaylib(wipe.WithAlpha(wipe.a * cover)));
                 break;
             case BuiltinShaders.DarknessMask:
-                draw(RaylibConvert.ToRaylib(tint));
+                renderer.Draw(item, RaylibConvert.ToRaylib(tint));
                 float dark = Math.Clamp((material.GetFloat("_Scale") - 1.5f) / 3.41f, 0f, 1f);
                 Rl.DrawRectangleRec(RaylibConvert.ToRaylib(destination), RaylibConvert.ToRaylib(new Color(0f, 0f, 0f, 0.15f + (0.6f * dark))));
                 break;
             case BuiltinShaders.Grey:
-                draw(RaylibConvert.ToRaylib(tint * new Color(0.55f, 0.55f, 0.55f)));
+                renderer.Draw(item, RaylibConvert.ToRaylib(tint * new Color(0.55f, 0.55f, 0.55f)));
                 break;
             default:
-                draw(RaylibConvert.ToRaylib(tint * material.color));
+                renderer.Draw(item, RaylibConvert.ToRaylib(tint * material.color));
                 break;
         }
     }

@@ -121,13 +121,13 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
 
     public float GetLineHeight(float fontSize) => fontSize * 1.15f;
 
-    public void Draw(DrawText command)
+    public void Draw(string text, Vector2 position, float fontSize, Engine.Core.Color tint)
     {
         BakePending();
-        Raylib_cs.Color color = RaylibConvert.ToRaylib(command.color);
-        float size = MathF.Max(1f, command.fontSize);
-        Vector2 pen = command.position;
-        foreach (char c in command.text)
+        Raylib_cs.Color color = RaylibConvert.ToRaylib(tint);
+        float size = MathF.Max(1f, fontSize);
+        Vector2 pen = position;
+        foreach (char c in text)
         {
             if (c != ' ' && glyphs.TryGetValue(c, out var g))
             {

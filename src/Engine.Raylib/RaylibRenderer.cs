@@ -64,9 +64,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         targets.DropReleased();
         Rl.BeginTextureMode(target);
         Rl.ClearBackground(RaylibConvert.ToRaylib(frame.clearColor));
-        foreach (DrawCommand command in frame.Commands)
+        foreach (ref readonly DrawItem item in frame.Items)
         {
-            Execute(command);
+            Execute(item);
         }
 
         ResetClips();
@@ -113,83 +113,98 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rl.UnloadRenderTexture(target);
     }
 
-    private void Execute(DrawCommand command)
+    private void Execute(in DrawItem item)
     {
-        switch (command)
+        switch (item.kind)
         {
-            case FillRect fill:
-                Rl.DrawRectangleRec(RaylibConvert.ToRaylib(fill.rect), RaylibConvert.ToRaylib(fill.color));
+            case DrawKind.Fill:
+                Rl.DrawRectangleRec(RaylibConvert.ToRaylib(item.rect), RaylibConvert.ToRaylib(item.color));
                 break;
-            case DrawText run:
-                text.Draw(run);
+            case DrawKind.Text:
+                text.Draw(item.text!, item.a, item.value, item.color);
                 break;
-            case DrawSprite sprite:
-                Blit(sprite);
+            case DrawKind.Sprite:
+            case DrawKind.Quad:
+            case DrawKind.Blit:
+                DrawThrough(item);
                 break;
-            case DrawQuad quad:
-                DrawThrough(quad.material, Quads.Bounds(quad), quad.tint, tint => Quads.Draw(quad, Gpu(quad.texture), quad.texture is RenderTexture, tint));
+            case DrawKind.BeginTarget:
+                BeginTarget(item.target!, item.hasClear ? item.color : null);
                 break;
-            case Blit copy:
-                Copy(copy);
-                break;
-            case BeginTarget begin:
-                BeginTarget(begin);
-                break;
-            case Engine.Rendering.EndTarget:
+            case DrawKind.EndTarget:
                 EndTarget();
                 break;
-            case PushClip push:
-                BeginClip(push.rect);
+            case DrawKind.PushClip:
+                BeginClip(item.rect);
                 break;
-            case PopClip:
+            case DrawKind.PopClip:
                 EndClip();
-                break;
-            default:
-                Log.WarningOnce("draw:" + command.GetType().Name, $"[Warning] the window cannot draw {command.GetType().Name}");
                 break;
         }
     }
 
-    private void Blit(DrawSprite sprite)
+    /// <summary>Draws with the material's shader when it is loaded, else with the shader's plain fallback.</summary>
+    private void DrawThrough(in DrawItem item)
+    {
+        Engine.Core.Color tint = item.kind == DrawKind.Blit ? Engine.Core.Color.white : item.color;
+        if (item.material is not { } material)
+        {
+            Draw(item, RaylibConvert.ToRaylib(tint));
+        }
+        else if (shaders.Begin(material, Gpu))
+        {
+            Draw(item, RaylibConvert.ToRaylib(tint * material.color));
+            ShaderLibrary.End();
+        }
+        else
+        {
+            PlainFallback.Draw(this, item, material, tint);
+        }
+    }
+
+    /// <summary>Draws a picture command (sprite, quad or copy) plainly in the colour.</summary>
+    internal void Draw(in DrawItem item, Raylib_cs.Color tint)
+    {
+        switch (item.kind)
+        {
+            case DrawKind.Sprite:
+                Blit(item, tint);
+                break;
+            case DrawKind.Quad:
+                Quads.Draw(item, Gpu(item.texture), item.texture is RenderTexture, tint);
+                break;
+            default:
+                Copy(item, tint);
+                break;
+        }
+    }
+
+    /// <summary>The screen rectangle a picture command covers.</summary>
+    internal static Rect Bounds(in DrawItem item) => item.kind == DrawKind.Quad ? Quads.Bounds(item) : item.rect;
+
+    private void Blit(in DrawItem sprite, Raylib_cs.Color tint)
     {
         Texture2D gpu = Gpu(sprite.texture);
         Rect s = sprite.source;
 
         // Render textures are stored bottom row first, so their rows are read upside down.
-        bool flipY = sprite.flipY != sprite.texture is RenderTexture;
-        float sy = sprite.texture is RenderTexture ? sprite.texture.height - s.y - s.height : s.y;
+        bool stored = sprite.texture is RenderTexture;
+        bool flipY = sprite.flipY != stored;
+        float sy = stored ? sprite.texture!.height - s.y - s.height : s.y;
         var source = new Rectangle(s.x, sy, sprite.flipX ? -s.width : s.width, flipY ? -s.height : s.height);
 
         // Raylib places the origin at the destination's position; ours keeps the top-left there.
-        Rect d = sprite.destination;
-        var destination = new Rectangle(d.x + sprite.origin.X, d.y + sprite.origin.Y, d.width, d.height);
-        DrawThrough(sprite.material, d, sprite.tint, tint => Rl.DrawTexturePro(gpu, source, destination, sprite.origin, sprite.rotation, tint));
+        Rect d = sprite.rect;
+        var destination = new Rectangle(d.x + sprite.a.X, d.y + sprite.a.Y, d.width, d.height);
+        Rl.DrawTexturePro(gpu, source, destination, sprite.a, sprite.value, tint);
     }
 
-    private void Copy(Blit copy)
+    private void Copy(in DrawItem copy, Raylib_cs.Color tint)
     {
-        Texture2D gpu = Gpu(copy.source);
-        bool stored = copy.source is RenderTexture;
-        var source = new Rectangle(0, 0, copy.source.width, stored ? -copy.source.height : copy.source.height);
-        DrawThrough(copy.material, copy.destination, Engine.Core.Color.white, tint => Rl.DrawTexturePro(gpu, source, RaylibConvert.ToRaylib(copy.destination), Vector2.Zero, 0f, tint));
-    }
-
-    /// <summary>Draws with the material's shader when it is loaded, else with the shader's plain fallback.</summary>
-    private void DrawThrough(Engine.Rendering.Material? material, Rect destination, Engine.Core.Color tint, Action<Raylib_cs.Color> draw)
-    {
-        if (material is null)
-        {
-            draw(RaylibConvert.ToRaylib(tint));
-        }
-        else if (shaders.Begin(material, Gpu))
-        {
-            draw(RaylibConvert.ToRaylib(tint * material.color));
-            ShaderLibrary.End();
-        }
-        else
-        {
-            PlainFallback.Draw(material, destination, tint, draw);
-        }
+        Texture2D gpu = Gpu(copy.texture);
+        bool stored = copy.texture is RenderTexture;
+        var source = new Rectangle(0, 0, copy.texture!.width, stored ? -copy.texture.height : copy.texture.height);
+        Rl.DrawTexturePro(gpu, source, RaylibConvert.ToRaylib(copy.rect), Vector2.Zero, 0f, tint);
     }
 
     private Texture2D Gpu(Engine.Rendering.Texture? texture) => texture switch
@@ -199,14 +214,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _ => textures.Get(texture),
     };
 
-    private void BeginTarget(BeginTarget begin)
+    private void BeginTarget(Engine.Rendering.RenderTexture target, Engine.Core.Color? clear)
     {
         ResetClips();
         Rl.EndTextureMode();
-        RenderTexture2D rt = targets.Get(begin.target);
+        RenderTexture2D rt = targets.Get(target);
         targetStack.Push(rt);
         Rl.BeginTextureMode(rt);
-        if (begin.clearColor is Engine.Core.Color c)
+        if (clear is Engine.Core.Color c)
         {
             Rl.ClearBackground(RaylibConvert.ToRaylib(c));
         }

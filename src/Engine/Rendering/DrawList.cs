@@ -1,24 +1,72 @@
+using System.Numerics;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Engine.Rendering;
 
-/// <summary>Everything one frame draws, in order, over a clear colour.</summary>
+/// <summary>
+/// Everything one frame draws, in order, over a clear colour. The commands are kept as values in a
+/// buffer reused from frame to frame: drawing a frame makes no objects. Records added with
+/// <see cref="Add"/> are stored the same way.
+/// </summary>
 public sealed class DrawList
 {
-    private readonly List<DrawCommand> commands = new();
+    private DrawItem[] items = new DrawItem[256];
+    private int count;
 
     public Color clearColor { get; set; } = Color.black;
 
-    public IReadOnlyList<DrawCommand> Commands => commands;
+    /// <summary>The frame's commands, in order, valid until the list is cleared.</summary>
+    public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, count);
+
+    public int Count => count;
+
+    /// <summary>The frame's commands as records: a new list each time (for tests and tools, not per frame).</summary>
+    public IReadOnlyList<DrawCommand> Commands
+    {
+        get
+        {
+            var commands = new List<DrawCommand>(count);
+            foreach (ref readonly DrawItem item in Items)
+            {
+                commands.Add(item.ToCommand());
+            }
+
+            return commands;
+        }
+    }
 
     /// <summary>The camera drawing now (null while screen-space renderers draw without one).</summary>
     public Camera? camera { get; set; }
 
-    public void Add(DrawCommand command) => commands.Add(command);
+    public void Add(DrawCommand command) => Add(DrawItem.From(command));
+
+    public void Add(in DrawItem item)
+    {
+        if (count == items.Length)
+        {
+            Array.Resize(ref items, items.Length * 2);
+        }
+
+        items[count++] = item;
+    }
+
+    public void AddSprite(Texture texture, Rect source, Rect destination, Color tint, Material? material = null) =>
+        Add(new DrawItem { kind = DrawKind.Sprite, texture = texture, source = source, rect = destination, color = tint, material = material });
+
+    public void AddText(string text, Vector2 position, float fontSize, Color color) =>
+        Add(new DrawItem { kind = DrawKind.Text, text = text, a = position, value = fontSize, color = color });
+
+    public void AddFill(Rect rect, Color color) => Add(new DrawItem { kind = DrawKind.Fill, rect = rect, color = color });
+
+    public void PushClip(Rect rect) => Add(new DrawItem { kind = DrawKind.PushClip, rect = rect });
+
+    public void PopClip() => Add(new DrawItem { kind = DrawKind.PopClip });
 
     public void Clear()
     {
-        commands.Clear();
+        // References are dropped so textures and texts of old frames can be collected.
+        Array.Clear(items, 0, count);
+        count = 0;
         clearColor = Color.black;
         camera = null;
     }

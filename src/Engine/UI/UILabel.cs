@@ -103,8 +103,10 @@ public sealed class UILabel : UIWidget
         {
             TextLine line = layout.lines[i];
             float left = rect.x + ((rect.width - (line.width * scale)) * AlignFactor());
-            foreach (TextSegment seg in line.segments)
+            // By index: a foreach over the read-only list would make an enumerator object per line and frame.
+            for (int s = 0; s < line.segments.Count; s++)
             {
+                TextSegment seg = line.segments[s];
                 DrawSegment(list, seg, new Vector2(left + (seg.x * scale), top + (i * step)), size);
             }
         }
@@ -123,26 +125,26 @@ public sealed class UILabel : UIWidget
         Color effect = effectColor.WithAlpha(effectColor.a * color.a);
         if (effectStyle == UILabelEffect.Shadow)
         {
-            list.Add(new DrawText(seg.text, at + effectDistance, size, effect));
+            list.AddText(seg.text, at + effectDistance, size, effect);
         }
         else if (effectStyle == UILabelEffect.Outline)
         {
             foreach (Vector2 o in OutlineOffsets)
             {
-                list.Add(new DrawText(seg.text, at + (o * effectDistance), size, effect));
+                list.AddText(seg.text, at + (o * effectDistance), size, effect);
             }
         }
 
-        list.Add(new DrawText(seg.text, at, size, color));
+        list.AddText(seg.text, at, size, color);
         float stroke = MathF.Max(1f, MathF.Round(size / 20f));
         if (run.bold)
         {
-            list.Add(new DrawText(seg.text, at + new Vector2(stroke, 0f), size, color));
+            list.AddText(seg.text, at + new Vector2(stroke, 0f), size, color);
         }
 
         if (run.underline)
         {
-            list.Add(new FillRect(new Rect(at.X, at.Y + (size * 1.05f), seg.width * (size / cachedFontSize), stroke), color));
+            list.AddFill(new Rect(at.X, at.Y + (size * 1.05f), seg.width * (size / cachedFontSize), stroke), color);
         }
     }
 
@@ -159,7 +161,7 @@ public sealed class UILabel : UIWidget
         float lineWidth = layout.lines.Count > 0 ? layout.lines[0].width : 0f;
         float scale = size / cachedFontSize;
         float left = rect.x + ((rect.width - (lineWidth * scale)) * AlignFactor());
-        list.Add(new FillRect(new Rect(left + (x * scale), top, MathF.Max(1f, size / 12f), size), tint));
+        list.AddFill(new Rect(left + (x * scale), top, MathF.Max(1f, size / 12f), size), tint);
     }
 
     private float AlignFactor() => alignment switch

@@ -1,0 +1,15 @@
+namespace Mobbit.Engine.Rendering;
+
+/// <summary>What a <see cref="DrawItem"/> draws; each kind matches one <see cref="DrawCommand"/> record.</summary>
+public enum DrawKind
+{
+    Sprite,
+    Quad,
+    Text,
+    Fill,
+    PushClip,
+    PopClip,
+    BeginTarget,
+    EndTarget,
+    Blit,
+}
