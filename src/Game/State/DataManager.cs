@@ -126,7 +126,7 @@ public sealed class DataManager
     /// <summary>Makes the slot at a position the running game; the running game is unchanged on failure.</summary>
     public bool LoadData(int index)
     {
-        GameData? loaded = HasData(index) ? JCUtils.Deserialize<GameData>(FileUtils.ReadAllText(MakeDataURL(infoList[index]._index))) : null;
+        GameData? loaded = HasData(index) ? JCUtils.DeserializeFile<GameData>(FileUtils.ReadAllBytes(MakeDataURL(infoList[index]._index))) : null;
         if (loaded is null)
         {
             Log.Warning("[Error] index = " + index);
@@ -316,10 +316,10 @@ public sealed class DataManager
         data.BeforeSave();
         try
         {
-            string text;
+            byte[] file;
             try
             {
-                text = JCUtils.Serialize(data);
+                file = JCUtils.SerializeToFile(data);
             }
             catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
             {
@@ -327,7 +327,7 @@ public sealed class DataManager
                 return false;
             }
 
-            return FileUtils.WriteAllText(MakeDataURL(n), text);
+            return FileUtils.WriteAllBytes(MakeDataURL(n), file);
         }
         finally
         {

@@ -77,6 +77,40 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_slot_file_is_the_text_form_with_a_byte_order_mark_and_either_form_reads_back()
+    {
+        var data = new GameData { gold = 41, playerName = "Léa 小明" };
+        data.store.Add(new MobbitData { hashId = 10004, level = 9 });
+        string json = JsonSerializer.Serialize(data, SaveJson.Options);
+
+        byte[] file = JCUtils.SerializeToFile(data);
+
+        Assert.Equal(new UTF8Encoding(true).GetPreamble().Concat(Encoding.ASCII.GetBytes(JCUtils.Serialize(data))), file);
+        Assert.Equal(json, JsonSerializer.Serialize(JCUtils.DeserializeFile<GameData>(file), SaveJson.Options));
+    }
+
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("with a byte-order mark")]
+    [InlineData("with line breaks")]
+    [InlineData("as UTF-16")]
+    public void A_slot_file_in_any_form_the_text_reader_takes_reads_the_same(string form)
+    {
+        string text = EncryptUtils.Encrypt("{\"gold\":5,\"playerName\":\"Ana\"}\0\0");
+        byte[] file = form switch
+        {
+            "plain" => Encoding.ASCII.GetBytes(text),
+            "with a byte-order mark" => new UTF8Encoding(true).GetPreamble().Concat(Encoding.ASCII.GetBytes(text)).ToArray(),
+            "with line breaks" => Encoding.ASCII.GetBytes(string.Join("\r\n", text.Chunk(64).Select(c => new string(c)))),
+            _ => Encoding.Unicode.GetPreamble().Concat(Encoding.Unicode.GetBytes(text)).ToArray(),
+        };
+
+        GameData? back = JCUtils.DeserializeFile<GameData>(file);
+
+        Assert.Equal((5, "Ana"), (back?.gold, back?.playerName));
+    }
+
+    [Fact]
     public void A_slot_written_under_a_fallback_key_is_read()
     {
         string text = AESUtils.Encrypt("{\"gold\":5}", AESUtils.FallbackKey(string.Empty));
