@@ -8,9 +8,11 @@ if ! scripts/install-system-packages.sh --check; then
   scripts/install-system-packages.sh
 fi
 
-# Quiet unless the build fails.
-if ! build_log="$(dotnet build src/Desktop/Desktop.csproj -c Release -nologo 2>&1)"; then
+# The game is published compiled ahead of time (ReadyToRun) for this machine, so it starts without
+# waiting for the compiler. Quiet unless the build fails.
+play_dir=src/Desktop/bin/Release/play
+if ! build_log="$(dotnet publish src/Desktop/Desktop.csproj -c Release --use-current-runtime --self-contained false -o "$play_dir" -nologo 2>&1)"; then
   echo "$build_log" >&2
   exit 1
 fi
-exec dotnet src/Desktop/bin/Release/net10.0/Mobbit.Desktop.dll "$@"
+exec dotnet "$play_dir/Mobbit.Desktop.dll" "$@"
