@@ -45,7 +45,7 @@ public static class BenchmarkRunner
             if (verbose)
             {
                 Window w = windows[^1];
-                Console.Error.WriteLine($"  window {windows.Count}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs, {w.compiled} methods compiled, {w.tieringEvents} tiering events");
+                Console.Error.WriteLine($"  window {windows.Count}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs, {w.compiled} methods compiled, {w.tieringEvents} tiering events{(tiering.idle ? string.Empty : ", compiler busy")}");
             }
 
             settled = benchmark.runsOutside ? windows.Count == SettledWindows : Settled(windows, tiering);
@@ -92,7 +92,7 @@ public static class BenchmarkRunner
 
     private static bool Settled(List<Window> windows, TieringWatch tiering)
     {
-        if (windows.Count < SettledWindows || windows[^1].compiled > 0 || (TieringWatch.tieringOn && !tiering.hasOptimised))
+        if (windows.Count < SettledWindows || windows[^1].compiled > 0 || (TieringWatch.tieringOn && !tiering.idle))
         {
             return false;
         }

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
+using Mobbit.Engine.Core;
+using Mobbit.Shell;
 
 namespace Mobbit.Bench;
 
@@ -17,6 +19,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        Services.SetStartUp(InstanceHolder.RegisterServices);
         Dictionary<string, Type> known = FindBenchmarks();
         if (args.Length == 3 && args[0] == ChildFlag)
         {

@@ -14,9 +14,14 @@ public sealed class TieringWatch : EventListener
     private const long CompilationKeyword = 0x10_0000_0000;
     private int resumes;
     private long events;
+    private volatile bool paused;
+    private volatile bool compiling;
 
-    /// <summary>True once the compiler began optimising code this process runs.</summary>
-    public bool hasOptimised => Volatile.Read(ref resumes) > 0;
+    /// <summary>
+    /// True when the compiler has begun optimising at least once, is not waiting to count newly run
+    /// code (it waits a while after new code runs before it starts), and has nothing left to compile.
+    /// </summary>
+    public bool idle => Volatile.Read(ref resumes) > 0 && !paused && !compiling;
 
     /// <summary>Tiering events seen so far: new code counted, optimisation started or finished.</summary>
     public long eventCount => Interlocked.Read(ref events);
@@ -41,9 +46,21 @@ public sealed class TieringWatch : EventListener
             return;
         }
 
-        if (name == "TieredCompilationResume")
+        switch (name)
         {
-            Interlocked.Increment(ref resumes);
+            case "TieredCompilationPause":
+                paused = true;
+                break;
+            case "TieredCompilationResume":
+                paused = false;
+                Interlocked.Increment(ref resumes);
+                break;
+            case "TieredCompilationBackgroundJitStart":
+                compiling = true;
+                break;
+            case "TieredCompilationBackgroundJitStop":
+                compiling = Convert.ToInt64(e.Payload?[e.PayloadNames!.IndexOf("PendingMethodCount")] ?? 0) > 0;
+                break;
         }
 
         Interlocked.Increment(ref events);

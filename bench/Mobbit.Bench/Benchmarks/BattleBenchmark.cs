@@ -1,5 +1,6 @@
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
 using Mobbit.State;
 
 namespace Mobbit.Bench.Benchmarks;
@@ -41,7 +42,7 @@ public class BattleBenchmark : IBenchmark
     public void Setup()
     {
         Log.WriteToConsole = false;
-        Application.contentPath = Repository.content;
+        Application.contentPath = RepositoryFolder.content;
         runner = new HeadlessBattleRunner(1);
         DataManager.I.SetDefaultData();
         DataManager.I.currData!.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(5));

@@ -31,7 +31,7 @@ public class MapWindowBenchmark : IBenchmark
             return;
         }
 
-        FrameRate.Unlimited();
+        host.frameCap = null;
         camera = MapScene.Build();
         if (withUI)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Mobbit.Engine.Hosting;
 
 namespace Mobbit.Bench.Benchmarks;
 
@@ -31,7 +32,7 @@ public sealed class TitleBenchmark : IBenchmark
     /// <summary>The program play.sh runs.</summary>
     public static string game => Environment.GetEnvironmentVariable("MOBBIT_GAME") is { Length: > 0 } chosen
         ? Path.GetFullPath(chosen)
-        : Path.Combine(Repository.root, "src", "Desktop", "bin", "Release", "play", "Mobbit.Desktop.dll");
+        : Path.Combine(RepositoryFolder.root, "src", "Desktop", "bin", "Release", "play", "Mobbit.Desktop.dll");
 
     public void Setup()
     {

@@ -47,6 +47,12 @@ public readonly struct DrawItem
 
     public bool hasClear { get; init; }
 
+    /// <summary>True when the other draws exactly the same: equal values, and the very same texture, material and target objects.</summary>
+    public bool Same(in DrawItem o) =>
+        kind == o.kind && ReferenceEquals(texture, o.texture) && ReferenceEquals(material, o.material) && ReferenceEquals(target, o.target) &&
+        string.Equals(text, o.text, StringComparison.Ordinal) && source == o.source && rect == o.rect && a == o.a && b == o.b && c == o.c &&
+        d == o.d && color == o.color && value.Equals(o.value) && flipX == o.flipX && flipY == o.flipY && hasClear == o.hasClear;
+
     public static DrawItem From(DrawCommand command) => command switch
     {
         DrawSprite s => new DrawItem

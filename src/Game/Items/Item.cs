@@ -29,7 +29,8 @@ public class Item
 
     /// <summary>
     /// Re-stacks a bag: grouped by id in order of first appearance, full stacks kept as they are,
-    /// the rest summed and cut into full stacks and one remainder; unknown ids are dropped.
+    /// the rest summed (in 64 bits, so large amounts cannot wrap) and cut into full stacks and one
+    /// remainder; unknown ids are dropped.
     /// </summary>
     public static List<ItemData> Split(IReadOnlyList<ItemData> stacks)
     {
@@ -43,7 +44,7 @@ public class Item
             }
 
             int maxSize = Math.Max(1, item.database.maxSize);
-            int rest = 0;
+            long rest = 0;
             foreach (ItemData stack in group)
             {
                 if (stack.amount == maxSize)
@@ -58,7 +59,7 @@ public class Item
 
             for (; rest > 0; rest -= maxSize)
             {
-                result.Add(new ItemData(group.Key, Math.Min(rest, maxSize)));
+                result.Add(new ItemData(group.Key, (int)Math.Min(rest, maxSize)));
             }
         }
 

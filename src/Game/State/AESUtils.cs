@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Buffers.Text;
 using System.Security.Cryptography;
+using System.Text.Unicode;
 using System.Text;
 using Mobbit.Engine.Core;
 
@@ -15,6 +16,11 @@ public static class AESUtils
     /// <summary>The fixed initialisation vector of every slot file (16 ASCII bytes).</summary>
     public const string FixedIV = "QorinSaveSlotIV0";
 
+    // A damaged cipher block, or a wrong key that happens to give valid padding, deciphers to bytes that
+    // are almost never valid UTF-8; refusing them is what tells a damaged slot from a sound one.
+    [SurvivesReset("a text encoding, never changed")]
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public static string GetKey() => MD5Hash.Get(DeviceIdentity.GetDeviceId());
 
     public static string Encrypt(string? input) => Encrypt(input, GetKey());
@@ -28,7 +34,7 @@ public static class AESUtils
 
     public static string Decrypt(string? input) => Decrypt(input, GetKey());
 
-    /// <summary>The plain text under the first key that opens it; empty when none does.</summary>
+    /// <summary>The plain text under the first key that opens it into valid UTF-8; empty when none does.</summary>
     public static string Decrypt(string? input, string key1)
     {
         foreach (Func<string> key in KeysToTry(key1))
@@ -38,7 +44,7 @@ public static class AESUtils
                 byte[] cipher = Convert.FromBase64String(input ?? string.Empty);
                 using Aes aes = Create(key());
                 byte[] plain = aes.DecryptCbc(cipher, aes.IV, PaddingMode.PKCS7);
-                return Encoding.UTF8.GetString(plain).Replace("\0", string.Empty, StringComparison.Ordinal);
+                return StrictUtf8.GetString(plain).Replace("\0", string.Empty, StringComparison.Ordinal);
             }
             catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException)
             {
@@ -51,7 +57,7 @@ public static class AESUtils
 
     /// <summary>
     /// The plain bytes of a slot file's Base64 text, given as its UTF-8 bytes, under the first key that
-    /// opens it, with the zero bytes the text form drops dropped too; null when no key opens it.
+    /// opens it into valid UTF-8, with the zero bytes the text form drops dropped too; null when no key does.
     /// Reads the file's bytes without making text of them twice over (a large save is megabytes).
     /// </summary>
     public static byte[]? DecryptBytes(ReadOnlySpan<byte> base64)
@@ -70,6 +76,12 @@ public static class AESUtils
             {
                 using Aes aes = Create(key());
                 byte[] plain = aes.DecryptCbc(cipher.AsSpan(0, length), aes.IV, PaddingMode.PKCS7);
+                if (!Utf8.IsValid(plain))
+                {
+                    Log.Warning("DecryptException=the deciphered save is not valid UTF-8");
+                    continue;
+                }
+
                 return plain.AsSpan().Contains((byte)0) ? plain.Where(b => b != 0).ToArray() : plain;
             }
             catch (Exception e) when (e is CryptographicException or ArgumentException)

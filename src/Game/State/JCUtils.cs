@@ -4,16 +4,17 @@ using Mobbit.Engine.Core;
 
 namespace Mobbit.State;
 
-/// <summary>A game state to enciphered JSON text and back.</summary>
+/// <summary>A game state to enciphered JSON text, sealed with its checksum, and back.</summary>
 public static class JCUtils
 {
     /// <summary>The UTF-8 byte-order mark that slot files start with.</summary>
     private static ReadOnlySpan<byte> Utf8Mark => new byte[] { 0xEF, 0xBB, 0xBF };
 
-    public static string Serialize<T>(T obj) => EncryptUtils.Encrypt(JsonSerializer.Serialize(obj, SaveJson.Options));
+    public static string Serialize<T>(T obj) => EncryptUtils.Encrypt(SlotChecksum.Seal(JsonSerializer.Serialize(obj, SaveJson.Options)));
 
     /// <summary>The whole slot file of an object, the same bytes as writing <see cref="Serialize"/>'s text with a byte-order mark.</summary>
-    public static byte[] SerializeToFile<T>(T obj) => AESUtils.EncryptBytes(JsonSerializer.SerializeToUtf8Bytes(obj, SaveJson.Options), Utf8Mark);
+    public static byte[] SerializeToFile<T>(T obj) =>
+        AESUtils.EncryptBytes(SlotChecksum.Seal(JsonSerializer.SerializeToUtf8Bytes(obj, SaveJson.Options)), Utf8Mark);
 
     /// <summary>The object of a slot file's bytes, read as <see cref="Deserialize"/> reads its text; null likewise.</summary>
     public static T? DeserializeFile<T>(byte[] file)
@@ -37,6 +38,12 @@ public static class JCUtils
             return null;
         }
 
+        if (SlotChecksum.Fault(json) is { } fault)
+        {
+            Log.Warning("[Warning] the save text is damaged: " + fault);
+            return null;
+        }
+
         try
         {
             return JsonSerializer.Deserialize<T>(json, SaveJson.Options);
@@ -48,7 +55,10 @@ public static class JCUtils
         }
     }
 
-    /// <summary>The object of an enciphered text; null for empty text, text no key opens, or text that is no valid object.</summary>
+    /// <summary>
+    /// The object of an enciphered text; null for empty text, text no key opens into valid UTF-8, text whose
+    /// checksum does not match, or text that is no valid object.
+    /// </summary>
     public static T? Deserialize<T>(string? s)
         where T : class
     {
@@ -60,6 +70,12 @@ public static class JCUtils
         string json = EncryptUtils.Decrypt(s);
         if (json.Length == 0)
         {
+            return null;
+        }
+
+        if (SlotChecksum.Fault(json) is { } fault)
+        {
+            Log.Warning("[Warning] the save text is damaged: " + fault);
             return null;
         }
 
