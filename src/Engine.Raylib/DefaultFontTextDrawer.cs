@@ -18,6 +18,12 @@ public sealed class DefaultFontTextDrawer : ITextDrawer
         Rl.DrawTextEx(Rl.GetFontDefault(), text, position, size, size / 10f, RaylibConvert.ToRaylib(color));
     }
 
+    public float MeasureWidth(string text, float fontSize)
+    {
+        float size = MathF.Max(1f, fontSize);
+        return Rl.MeasureTextEx(Rl.GetFontDefault(), text, size, size / 10f).X;
+    }
+
     public void Dispose()
     {
     }

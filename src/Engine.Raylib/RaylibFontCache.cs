@@ -153,6 +153,18 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
 
     public void Prepare() => BakePending();
 
+    public float MeasureWidth(string text, float fontSize)
+    {
+        float size = MathF.Max(1f, fontSize);
+        float width = 0f;
+        foreach (char c in text)
+        {
+            width += GetAdvance(c, size);
+        }
+
+        return width;
+    }
+
     public void Draw(string text, Vector2 position, float fontSize, Engine.Core.Color tint)
     {
         BakePending();

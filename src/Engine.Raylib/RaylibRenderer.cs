@@ -20,6 +20,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly Stack<RenderTexture2D> targetStack = new();
     private ShaderLibrary shaders = new();
     private readonly RepeatedFrameCheck repeats = new();
+    private readonly TextPictures pictures = new();
+    private bool keepPictures = true;
     private ITextDrawer text = new DefaultFontTextDrawer();
 
     public RaylibRenderer(int width, int height)
@@ -62,6 +64,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         repeats.Forget();
     }
 
+    /// <summary>When true (the default), texts are shown from pictures kept while they stay the same (<see cref="TextPictures"/>).</summary>
+    public bool keepTextPictures
+    {
+        get => keepPictures;
+        set
+        {
+            keepPictures = value;
+            repeats.Forget();
+        }
+    }
+
     /// <summary>False when the last frame repeated the one before, so the virtual screen was left as it was.</summary>
     public bool lastFrameChanged { get; private set; } = true;
 
@@ -75,12 +88,25 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             return;
         }
 
+        ReadOnlySpan<DrawItem> items = frame.Items;
+        if (keepTextPictures)
+        {
+            pictures.Prepare(items, text);
+        }
+
         Rl.BeginTextureMode(target);
         BeginOpaqueBlending();
         Rl.ClearBackground(RaylibConvert.ToRaylib(frame.clearColor));
-        foreach (ref readonly DrawItem item in frame.Items)
+        for (int i = 0; i < items.Length; i++)
         {
-            Execute(item);
+            // A group shown from its picture skips its own commands.
+            if (keepTextPictures && items[i].kind == DrawKind.BeginGroup && TextPictures.End(items, i) is int end && pictures.Draw(items[i].owner!))
+            {
+                i = end;
+                continue;
+            }
+
+            Execute(items[i]);
         }
 
         ResetClips();
@@ -140,6 +166,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         text.Dispose();
+        pictures.Dispose();
         textures.Dispose();
         targets.Dispose();
         shaders.Dispose();
@@ -151,7 +178,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// in again, so the virtual screen stays opaque under half-transparent layers and the window
     /// shows it as drawn.
     /// </summary>
-    private static void BeginOpaqueBlending()
+    internal static void BeginOpaqueBlending()
     {
         Rlgl.SetBlendFactorsSeparate(GlBlend.SrcAlpha, GlBlend.OneMinusSrcAlpha, GlBlend.One, GlBlend.OneMinusSrcAlpha, GlBlend.Add, GlBlend.Add);
         Rl.BeginBlendMode(BlendMode.CustomSeparate);

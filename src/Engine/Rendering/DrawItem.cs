@@ -11,6 +11,7 @@ namespace Mobbit.Engine.Rendering;
 /// <item>Quad: texture, source, a to d (top-left, top-right, bottom-right, bottom-left), color, material.</item>
 /// <item>Text: text, a (position), value (font size), color. Fill: rect, color. PushClip: rect.</item>
 /// <item>BeginTarget: target, color when hasClear. Blit: texture (source picture), rect (destination), material.</item>
+/// <item>BeginGroup: owner, the object whose commands follow until EndGroup. Groups are no records: tests never see them.</item>
 /// </list>
 /// </summary>
 public readonly struct DrawItem
@@ -24,6 +25,8 @@ public readonly struct DrawItem
     public string? text { get; init; }
 
     public RenderTexture? target { get; init; }
+
+    public object? owner { get; init; }
 
     public Rect source { get; init; }
 
@@ -49,7 +52,7 @@ public readonly struct DrawItem
 
     /// <summary>True when the other draws exactly the same: equal values, and the very same texture, material and target objects.</summary>
     public bool Same(in DrawItem o) =>
-        kind == o.kind && ReferenceEquals(texture, o.texture) && ReferenceEquals(material, o.material) && ReferenceEquals(target, o.target) &&
+        kind == o.kind && ReferenceEquals(texture, o.texture) && ReferenceEquals(material, o.material) && ReferenceEquals(target, o.target) && ReferenceEquals(owner, o.owner) &&
         string.Equals(text, o.text, StringComparison.Ordinal) && source == o.source && rect == o.rect && a == o.a && b == o.b && c == o.c &&
         d == o.d && color == o.color && value.Equals(o.value) && flipX == o.flipX && flipY == o.flipY && hasClear == o.hasClear;
 
@@ -75,7 +78,10 @@ public readonly struct DrawItem
         _ => throw new ArgumentException($"unknown draw command {command.GetType().Name}", nameof(command)),
     };
 
-    /// <summary>The same command as its record (tests read frames this way).</summary>
+    /// <summary>False for the group marks, which only bracket other commands.</summary>
+    public bool isCommand => kind is not (DrawKind.BeginGroup or DrawKind.EndGroup);
+
+    /// <summary>The same command as its record (tests read frames this way); not for group marks.</summary>
     public DrawCommand ToCommand() => kind switch
     {
         DrawKind.Sprite => new DrawSprite(texture!, source, rect, color, value, a, flipX, flipY, material),

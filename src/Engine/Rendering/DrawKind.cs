@@ -12,4 +12,9 @@ public enum DrawKind
     BeginTarget,
     EndTarget,
     Blit,
+
+    /// <summary>Starts the commands of one widget that a backend may keep as a picture while they stay the same (a label's text).</summary>
+    BeginGroup,
+
+    EndGroup,
 }

@@ -20,7 +20,7 @@ public sealed class DrawList
 
     public int Count => count;
 
-    /// <summary>The frame's commands as records: a new list each time (for tests and tools, not per frame).</summary>
+    /// <summary>The frame's commands as records, without group marks: a new list each time (for tests and tools, not per frame).</summary>
     public IReadOnlyList<DrawCommand> Commands
     {
         get
@@ -28,7 +28,10 @@ public sealed class DrawList
             var commands = new List<DrawCommand>(count);
             foreach (ref readonly DrawItem item in Items)
             {
-                commands.Add(item.ToCommand());
+                if (item.isCommand)
+                {
+                    commands.Add(item.ToCommand());
+                }
             }
 
             return commands;
@@ -57,6 +60,11 @@ public sealed class DrawList
         Add(new DrawItem { kind = DrawKind.Text, text = text, a = position, value = fontSize, color = color });
 
     public void AddFill(Rect rect, Color color) => Add(new DrawItem { kind = DrawKind.Fill, rect = rect, color = color });
+
+    /// <summary>Marks the commands up to <see cref="EndGroup"/> as the owner's: a window may draw them from a picture kept while they stay the same.</summary>
+    public void BeginGroup(object owner) => Add(new DrawItem { kind = DrawKind.BeginGroup, owner = owner });
+
+    public void EndGroup() => Add(new DrawItem { kind = DrawKind.EndGroup });
 
     public void PushClip(Rect rect) => Add(new DrawItem { kind = DrawKind.PushClip, rect = rect });
 

@@ -99,6 +99,8 @@ public sealed class UILabel : UIWidget
         float step = layout.lineHeight * scale;
         float top = rect.y + (((rect.height / scale) - layout.height) * UIRoot.PivotOffset(pivot).Y * scale);
         int maxLines = overflow == UILabelOverflow.ClampContent ? Math.Max(1, (int)((height + spacingY) / layout.lineHeight)) : int.MaxValue;
+        // The text's commands form one group, so a window can keep them as one picture while they stay the same.
+        list.BeginGroup(this);
         for (int i = 0; i < layout.lines.Count && i < maxLines; i++)
         {
             TextLine line = layout.lines[i];
@@ -110,6 +112,8 @@ public sealed class UILabel : UIWidget
                 DrawSegment(list, seg, new Vector2(left + (seg.x * scale), top + (i * step)), size);
             }
         }
+
+        list.EndGroup();
 
         if (caretIndex >= 0 && (Time.unscaledTime % 1f) < 0.5f)
         {
