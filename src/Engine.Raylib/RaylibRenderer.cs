@@ -97,16 +97,30 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rl.BeginTextureMode(target);
         BeginOpaqueBlending();
         Rl.ClearBackground(RaylibConvert.ToRaylib(frame.clearColor));
+        int coveredBefore = LastFullCover(items);
+        int targetDepth = 0;
         for (int i = 0; i < items.Length; i++)
         {
+            ref readonly DrawItem item = ref items[i];
+            targetDepth += item.kind == DrawKind.BeginTarget ? 1 : item.kind == DrawKind.EndTarget ? -1 : 0;
+            bool covered = i < coveredBefore && targetDepth == 0;
+
             // A group shown from its picture skips its own commands.
-            if (keepTextPictures && items[i].kind == DrawKind.BeginGroup && TextPictures.End(items, i) is int end && pictures.Draw(items[i].owner!))
+            if (keepTextPictures && item.kind == DrawKind.BeginGroup && TextPictures.End(items, i) is int end && pictures.TryGetShown(item.owner!, out Rect where))
             {
+                if (!covered && !OutOfSight(where))
+                {
+                    pictures.Draw(item.owner!);
+                }
+
                 i = end;
                 continue;
             }
 
-            Execute(items[i]);
+            if (!(covered && item.kind is DrawKind.Sprite or DrawKind.Quad or DrawKind.Text or DrawKind.Fill or DrawKind.Blit) && !Hidden(item))
+            {
+                Execute(item);
+            }
         }
 
         ResetClips();
@@ -183,6 +197,48 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.SetBlendFactorsSeparate(GlBlend.SrcAlpha, GlBlend.OneMinusSrcAlpha, GlBlend.One, GlBlend.OneMinusSrcAlpha, GlBlend.Add, GlBlend.Add);
         Rl.BeginBlendMode(BlendMode.CustomSeparate);
     }
+
+    /// <summary>
+    /// The index of the last plain opaque fill over the whole virtual screen drawn straight to it (no
+    /// clip, no other target), or -1: whatever the screen shows before it is hidden and need not be drawn.
+    /// </summary>
+    private int LastFullCover(ReadOnlySpan<DrawItem> items)
+    {
+        int found = -1;
+        int depth = 0;
+        var screen = new Rect(0f, 0f, width, height);
+        for (int i = 0; i < items.Length; i++)
+        {
+            DrawKind kind = items[i].kind;
+            depth += kind is DrawKind.BeginTarget or DrawKind.PushClip ? 1 : kind is DrawKind.EndTarget or DrawKind.PopClip ? -1 : 0;
+            if (kind == DrawKind.Fill && depth == 0 && items[i].color.a >= 1f && Contains(items[i].rect, screen))
+            {
+                found = i;
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>True for a picture, fill or shape that falls wholly outside the clip or the target: it would draw no pixel.</summary>
+    private bool Hidden(in DrawItem item) => item.kind switch
+    {
+        DrawKind.Sprite when item.value == 0f => OutOfSight(item.rect),
+        DrawKind.Fill => OutOfSight(item.rect),
+        DrawKind.Quad => OutOfSight(Quads.Bounds(item)),
+        _ => false,
+    };
+
+    private bool OutOfSight(Rect r)
+    {
+        Rect view = clips.Count > 0 ? clips.Peek()
+            : targetStack.Count > 0 ? new Rect(0f, 0f, targetStack.Peek().Texture.Width, targetStack.Peek().Texture.Height)
+            : new Rect(0f, 0f, width, height);
+        return r.xMax <= view.x || r.x >= view.xMax || r.yMax <= view.y || r.y >= view.yMax;
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        outer.x <= inner.x && outer.y <= inner.y && outer.xMax >= inner.xMax && outer.yMax >= inner.yMax;
 
     private void Execute(in DrawItem item)
     {

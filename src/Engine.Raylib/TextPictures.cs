@@ -75,13 +75,23 @@ public sealed class TextPictures : IDisposable
         return null;
     }
 
-    /// <summary>Shows the owner's picture, prepared this frame; false when there is none (the commands are then drawn one by one).</summary>
-    public bool Draw(object owner)
+    /// <summary>True when the owner has a picture prepared this frame, with where it goes; else its commands are drawn one by one.</summary>
+    public bool TryGetShown(object owner, out Rect where)
     {
-        if (!pictures.TryGetValue(owner, out Picture? p) || p.count <= 0 || p.shownFrame != frame)
+        if (pictures.TryGetValue(owner, out Picture? p) && p.count > 0 && p.shownFrame == frame)
         {
-            return false;
+            where = new Rect(p.origin.X, p.origin.Y, p.width, p.height);
+            return true;
         }
+
+        where = default;
+        return false;
+    }
+
+    /// <summary>Shows the owner's picture (see <see cref="TryGetShown"/>).</summary>
+    public void Draw(object owner)
+    {
+        Picture p = pictures[owner];
 
         // Source rows are read upside down: render textures are stored bottom row first.
         var source = new Rectangle(0, p.texture.Texture.Height - p.height, p.width, -p.height);
@@ -92,7 +102,6 @@ public sealed class TextPictures : IDisposable
         Rl.DrawTexturePro(p.texture.Texture, source, destination, Vector2.Zero, 0f, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         RaylibRenderer.BeginOpaqueBlending();
-        return true;
     }
 
     public void Dispose()
