@@ -33,26 +33,7 @@ public static class JCUtils
         }
 
         byte[]? json = text.IsEmpty ? null : AESUtils.DecryptBytes(text);
-        if (json is null || json.Length == 0)
-        {
-            return null;
-        }
-
-        if (SlotChecksum.Fault(json) is { } fault)
-        {
-            Log.Warning("[Warning] the save text is damaged: " + fault);
-            return null;
-        }
-
-        try
-        {
-            return JsonSerializer.Deserialize<T>(json, SaveJson.Options);
-        }
-        catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
-        {
-            Log.Warning(e.Message);
-            return null;
-        }
+        return json is null || json.Length == 0 ? null : Read(SlotChecksum.Fault(json), () => JsonSerializer.Deserialize<T>(json, SaveJson.Options));
     }
 
     /// <summary>
@@ -68,12 +49,14 @@ public static class JCUtils
         }
 
         string json = EncryptUtils.Decrypt(s);
-        if (json.Length == 0)
-        {
-            return null;
-        }
+        return json.Length == 0 ? null : Read(SlotChecksum.Fault(json), () => JsonSerializer.Deserialize<T>(json, SaveJson.Options));
+    }
 
-        if (SlotChecksum.Fault(json) is { } fault)
+    // The deciphered JSON, whatever its form: refused when its checksum is wrong, else read.
+    private static T? Read<T>(string? fault, Func<T?> parse)
+        where T : class
+    {
+        if (fault is not null)
         {
             Log.Warning("[Warning] the save text is damaged: " + fault);
             return null;
@@ -81,7 +64,7 @@ public static class JCUtils
 
         try
         {
-            return JsonSerializer.Deserialize<T>(json, SaveJson.Options);
+            return parse();
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
         {
