@@ -12,6 +12,7 @@ public sealed class DrawList
 {
     private DrawItem[] items = new DrawItem[256];
     private int count;
+    private int lastCount;
 
     public Color clearColor { get; set; } = Color.black;
 
@@ -72,8 +73,14 @@ public sealed class DrawList
 
     public void Clear()
     {
-        // References are dropped so textures and texts of old frames can be collected.
-        Array.Clear(items, 0, count);
+        // The next frame writes over this one's commands; what lies past them, left from a longer
+        // frame before, is dropped so its textures and texts can be collected.
+        if (lastCount > count)
+        {
+            Array.Clear(items, count, lastCount - count);
+        }
+
+        lastCount = count;
         count = 0;
         clearColor = Color.black;
         camera = null;

@@ -208,10 +208,13 @@ public sealed class TileLayerRenderer : Renderer
         {
             bool h = (cell & TileLayer.FlipHorizontal) != 0;
             bool v = (cell & TileLayer.FlipVertical) != 0;
-            var sprite = new DrawItem { kind = DrawKind.Sprite, texture = texture, source = source, rect = destination, color = tint, material = material };
-            return (cell & TileLayer.FlipDiagonal) == 0
-                ? sprite with { flipX = h, flipY = v }
-                : sprite with { value = 90f, a = new Vector2(destination.width / 2f, destination.height / 2f), flipX = v, flipY = !h };
+            bool turned = (cell & TileLayer.FlipDiagonal) != 0;
+            return new DrawItem
+            {
+                kind = DrawKind.Sprite, texture = texture, source = source, rect = destination, color = tint, material = material,
+                value = turned ? 90f : 0f, a = turned ? new Vector2(destination.width / 2f, destination.height / 2f) : default,
+                flipX = turned ? v : h, flipY = turned ? !h : v,
+            };
         }
     }
 }
