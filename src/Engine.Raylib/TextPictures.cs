@@ -178,7 +178,7 @@ public sealed class TextPictures : IDisposable
     {
         float size = MathF.Max(1f, item.value);
         float width = text.MeasureWidth(item.text!, size);
-        return new Rect(item.a.X - (size * 0.3f), item.a.Y - (size * 0.5f), width + (size * 0.6f), size * 2.1f);
+        return new Rect(item.a.X - (size * 0.25f), item.a.Y - (size * 0.25f), width + (size * 0.5f), size * 1.75f);
     }
 
     private void DropUnused()

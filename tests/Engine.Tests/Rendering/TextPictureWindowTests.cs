@@ -22,9 +22,9 @@ public sealed class TextPictureWindowTests
         UIPanel panel = new GameObject("panel").AddComponent<UIPanel>();
         UIWidget.Add<UISprite>(panel, "back", UIPlace.Fill(0f)).color = new Color(0.3f, 0.5f, 0.4f);
         UILabel outlined = Label(panel, "outlined", 60f, "[b]Outlined[/b] [ffd040]42[-] 按钮", UILabelEffect.Outline);
-        UILabel shadowed = Label(panel, "shadowed", 140f, "[u]Shadow[/u] and a half-seen word", UILabelEffect.Shadow);
+        UILabel shadowed = Label(panel, "shadowed", 140f, "[u]Shadow[/u] and a half-seen, gaudy jig", UILabelEffect.Shadow);
         shadowed.alpha = 0.6f;
-        UILabel mover = Label(panel, "mover", 220f, "I move about", UILabelEffect.None);
+        UILabel mover = Label(panel, "mover", 220f, "I move about, jumpy (Qj)", UILabelEffect.None);
 
         AssertSameBothWays(host, "first shown");
 
