@@ -57,6 +57,10 @@ public sealed class DrawList
     public void AddSprite(Texture texture, Rect source, Rect destination, Color tint, Material? material = null) =>
         Add(new DrawItem { kind = DrawKind.Sprite, texture = texture, source = source, rect = destination, color = tint, material = material });
 
+    /// <summary>A sprite turned by degrees about the origin (in destination pixels from its top-left).</summary>
+    public void AddSprite(Texture texture, Rect source, Rect destination, Color tint, float rotation, Vector2 origin) =>
+        Add(new DrawItem { kind = DrawKind.Sprite, texture = texture, source = source, rect = destination, color = tint, value = rotation, a = origin });
+
     public void AddText(string text, Vector2 position, float fontSize, Color color) =>
         Add(new DrawItem { kind = DrawKind.Text, text = text, a = position, value = fontSize, color = color });
 
