@@ -124,10 +124,14 @@ public sealed class TableMerger
         return new JsonObject { ["mapArea"] = (int)rows.map, ["areaDatas"] = areas };
     }
 
-    /// <summary>The NPC rows: this map's entry is replaced whole; on other maps only the areas this description writes.</summary>
+    /// <summary>
+    /// The NPC rows: this map's entry is replaced whole; on other maps only the areas this description
+    /// writes. What the mission generator gives a row is carried over from the table (see <see cref="CarryMissions"/>).
+    /// </summary>
     private void Npcs(JsonObject t)
     {
         JsonArray maps = t["npcAreaDatas"]?.AsArray() ?? new JsonArray();
+        var before = MissionFields(maps);
         var byMap = rows.npcs.GroupBy(n => n.map).ToList();
         var result = new JsonArray();
         foreach (JsonNode? entry in maps.ToList())
@@ -150,8 +154,71 @@ public sealed class TableMerger
             result.Add(new JsonObject { ["mapArea"] = (int)group.Key, ["areaDatas"] = new JsonArray(AreasOf(group).ToArray()) });
         }
 
+        foreach (JsonObject row in Rows(result).Where(r => mine.Contains((int)r["gameArea"]!) || (int?)r["mapArea"] == (int)rows.map))
+        {
+            if (before.TryGetValue(((int)row["gameArea"]!, (string)row["nameKey"]!), out JsonObject? old))
+            {
+                CarryMissions(row, old);
+            }
+        }
+
         t["npcAreaDatas"] = result;
     }
+
+    /// <summary>The rows of the NPC table by (area, key): the first of each, as the mission generator patches the first.</summary>
+    private static Dictionary<(int, string), JsonObject> MissionFields(JsonArray maps)
+    {
+        var found = new Dictionary<(int, string), JsonObject>();
+        foreach (JsonObject row in Rows(maps))
+        {
+            found.TryAdd(((int)row["gameArea"]!, (string)row["nameKey"]!), (JsonObject)row.DeepClone());
+        }
+
+        return found;
+    }
+
+    private static IEnumerable<JsonObject> Rows(JsonArray maps) =>
+        maps.SelectMany(m => m!["areaDatas"]!.AsArray()).SelectMany(a => a!["npccDatas"]!.AsArray()).OfType<JsonObject>();
+
+    /// <summary>
+    /// The mission generator (tools/MissionTables) writes an NPC's greeting, side missions, services and
+    /// texts for a mission under way into its row, in place. A description that gives none of them keeps
+    /// what the table has, so running either tool again gives the same table; a row with missions is a
+    /// task NPC, as the generator makes it.
+    /// </summary>
+    private static void CarryMissions(JsonObject row, JsonObject old)
+    {
+        if (old["extendData"] is JsonObject had)
+        {
+            var extend = row["extendData"] as JsonObject ?? Node(new NPCExtendData()).AsObject();
+            foreach (string field in new[] { "_default", "_missions", "_functions" })
+            {
+                if (Blank(extend[field]))
+                {
+                    extend[field] = had[field]?.DeepClone();
+                }
+            }
+
+            row["extendData"] = extend;
+            if (!Blank(extend["_missions"]))
+            {
+                row["roleFunType"] = (int)RoleFunType.Task;
+            }
+        }
+
+        if (Blank(row["defDialogDatas"]))
+        {
+            row["defDialogDatas"] = old["defDialogDatas"]?.DeepClone();
+        }
+    }
+
+    private static bool Blank(JsonNode? n) => n switch
+    {
+        null => true,
+        JsonArray a => a.Count == 0,
+        JsonValue v => v.TryGetValue(out int i) && i == 0,
+        _ => false,
+    };
 
     private static IEnumerable<JsonNode> AreasOf(IEnumerable<(MapAreaType map, GameAreaType area, NPCCData row)>? npcs) =>
         (npcs ?? Enumerable.Empty<(MapAreaType, GameAreaType, NPCCData)>()).GroupBy(n => n.Item2).Select(g =>

@@ -10,7 +10,11 @@ public sealed class WalkCheckBenchmark : IBenchmark
 
     public string description => "read the woodland map and the walk file, replay every story walk from every start and check every place";
 
-    public double? targetMilliseconds => null;
+    public BenchmarkTarget target => BenchmarkTarget.None;
+
+    public int coldRuns => 3;
+
+    public int windowRuns => 5;
 
     public void Setup()
     {

@@ -21,10 +21,10 @@ public sealed class WalkCheckerTests
     [Theory]
     [InlineData("npc on a walk", "scene '2002 the rival steps in'", "crosses the standing NPC k13001")]
     [InlineData("wall across a leg", "scene '2010 the capture lesson', leg 'player: left", "the step to (84, 30) is refused")]
-    [InlineData("wall across an npc's leg", "scene '2001 Mum walks over', leg 'sister: up", "sister enters (140, 33), a tile the player could not")]
+    [InlineData("wall across an npc's leg", "scene '2001 Mum walks over', leg 'sister: up", "sister enters (136, 34), a tile the player could not")]
     [InlineData("task tile on a transfer", "task tile (30, 14) of WO_T1", "lies on a transfer")]
     [InlineData("water without shore", "land at (33, 4) beside water", "neither shore nor blocked")]
-    [InlineData("npc on an arrival", "the arrival (142, 28) in WO_T1_H4_L1", "is where k13001 stands")]
+    [InlineData("npc on an arrival", "the arrival (134, 28) in WO_T1_H4_L1", "is where k13001 stands")]
     public void A_broken_map_fails_naming_the_scene_and_the_tile(string fixture, string names, string problem)
     {
         WalkContent content = WalkContent.Load(RepositoryFolder.root);
@@ -38,7 +38,7 @@ public sealed class WalkCheckerTests
                 content.map.Set(84, 30, 11, 3);
                 break;
             case "wall across an npc's leg":
-                content.map.Set(140, 33, 11, 3);
+                content.map.Set(136, 34, 11, 3);
                 break;
             case "task tile on a transfer":
                 content.map.Set(30, 14, 10, 126);
@@ -48,7 +48,7 @@ public sealed class WalkCheckerTests
                 break;
             case "npc on an arrival":
                 content.table.npcAreaDatas.First(m => m.mapArea == MapAreaType.TM_Wood).areaDatas.First(a => a.gameArea == GameAreaType.WO_T1_H4_L1).npccDatas.Add(boy);
-                (boy.tX, boy.tY) = (142, 28);
+                (boy.tX, boy.tY) = (134, 28);
                 break;
         }
 
