@@ -6,7 +6,8 @@ namespace Mobbit.MapMaker;
 /// Makes TM_Wood from its descriptions in tools/MapMaker/TM_Wood into content/ (run from the repository
 /// folder): dotnet run --project tools/MapMaker -- [--force]. A map changed in Tiled since it was made is
 /// not overwritten unless --force is given. Faults in a description name the file and line.
-/// With --check it instead replays the story's walks on the map and lists what would go wrong.
+/// With --check it instead replays the story's walks on the map and lists what would go wrong; with
+/// --pictures FOLDER it draws a picture of each area of the made map into that folder.
 /// </summary>
 public static class Program
 {
@@ -17,6 +18,13 @@ public static class Program
         string content = Path.Combine(repository, "content");
         try
         {
+            if (Array.IndexOf(args, "--pictures") is int at and >= 0)
+            {
+                string folder = at + 1 < args.Length ? Path.GetFullPath(args[at + 1]) : Path.Combine(repository, "screenshots", "areas");
+                AreaPictures.Write(repository, folder).ForEach(Console.WriteLine);
+                return 0;
+            }
+
             if (args.Contains("--check"))
             {
                 var started = System.Diagnostics.Stopwatch.StartNew();

@@ -61,7 +61,9 @@ public sealed class Tilesets
                 }
             }
 
-            first += (int)set["tilecount"]!;
+            // Tiled cuts an image tileset into every cell of its image, used or not, and numbers the next
+            // set after them when it saves: counting the same way keeps a map it saves again identical.
+            first += (int)set["columns"]! * ((int)set["imageheight"]! / (int)set["tileheight"]!);
         }
     }
 
