@@ -1,5 +1,6 @@
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
+using Mobbit.Items;
 using Mobbit.Shell;
 
 namespace Mobbit.BattleScene;
@@ -71,6 +72,11 @@ public sealed class FightManager : Behaviour
 
         isInFighting = false;
         GameUIControl.Instance?.AllowControl();
+        if (BattleMgr.Instance?.mode != BattleMode.Story)
+        {
+            AutoHPPPTool.Instance?.Process();
+        }
+
         LogicHelper.WaitOneFrame(callback);
     }
 

@@ -19,4 +19,7 @@ public sealed class SuperEvolutionDataManager
     public bool CanSuperEvolved(int speciesId) => beforeIds.Contains(speciesId);
 
     public bool IsSuperEvolved(int speciesId) => afterIds.Contains(speciesId);
+
+    /// <summary>A super-evolved creature of a species at a level; none until super evolution is in the game.</summary>
+    public Mobbit.State.MobbitData? GetSuperEvelutionMbx(int speciesId, int level) => null;
 }
