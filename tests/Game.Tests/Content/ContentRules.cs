@@ -52,6 +52,15 @@ public static class ContentRules
         ContentRule.Text("ItemDataMgr", "database", "descKey"),
         ContentRule.Sprite("ItemDataMgr", "database", "icon"),
 
+        // Blend recipes: the item made and its ingredients
+        ContentRule.Id("ItemCompositionMgr", "datalist", "SuccessItemID", "ItemDataMgr", "database"),
+        ContentRule.Id("ItemCompositionMgr", "datalist", "ItemID1", "ItemDataMgr", "database"),
+        ContentRule.Id("ItemCompositionMgr", "datalist", "ItemId2", "ItemDataMgr", "database"),
+        ContentRule.Id("ItemCompositionMgr", "datalist", "ItemId3", "ItemDataMgr", "database"),
+
+        // Dialogue lines
+        ContentRule.Text("DialogMgr", "database", "items[].contentKey"),
+
         // Music by area, clips by sound index
         ContentRule.Sound("AudioDataManager", "", "BGMAreaName[]"),
         ContentRule.Sound("AudioDataManager", "", "SoundName[]"),
