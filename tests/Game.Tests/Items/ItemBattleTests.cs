@@ -26,6 +26,7 @@ public sealed class ItemBattleTests : IDisposable
     public void Dispose()
     {
         Localization.current = oldTexts;
+        Panel_Fighting.MbxIndex = 0;
         world.Dispose();
     }
 

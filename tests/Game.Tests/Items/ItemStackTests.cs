@@ -39,6 +39,7 @@ public sealed class ItemStackTests : IDisposable
     [Fact]
     public void Huge_amounts_are_summed_without_wrapping()
     {
+        TestItems.Install(table => table.GetData(3005)!.maxSize = int.MaxValue);
         var stacks = new List<ItemData> { new(3005, int.MaxValue - 1), new(3005, int.MaxValue - 1) };
         long total = Item.Split(stacks).Sum(s => (long)s.amount);
         Assert.Equal(2L * (int.MaxValue - 1), total);
