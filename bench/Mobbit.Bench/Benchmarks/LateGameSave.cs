@@ -58,11 +58,9 @@ public sealed class LateGameSave : IDisposable
             data.store.Add(Creature(i + 6));
         }
 
-        // 200 stacks: 200 distinct known items would need a larger item table, so full stacks of the known ones.
-        List<int> itemIds = Items.ItemMgr.Instance.GetItems<Items.Item>().Select(i => i.database.hashId).ToList();
-        for (int i = 0; data.items.Count < 200; i++)
+        // 200 full stacks of 200 different items.
+        foreach (Items.Item item in Items.ItemMgr.Instance.GetItems<Items.Item>().Take(200))
         {
-            Items.Item item = Items.ItemMgr.Instance.GetItem(itemIds[i % itemIds.Count])!;
             data.items.Add(new ItemData(item.database.hashId, item.database.maxSize));
         }
 
