@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Installs the system packages the game window and the tests need on Debian or Ubuntu:
-# OpenGL (Mesa) and X11 libraries for the window, a font with Chinese characters, and Xvfb,
-# the virtual display the window tests run on. Only missing packages are installed.
+# OpenGL (Mesa) and X11 libraries for the window, a font with Chinese characters, Xvfb, the
+# virtual display the window tests run on, and the Tiled map editor, whose command line the map
+# tests use to save maps again. Only missing packages are installed.
 #   --check   exit 0 when everything is installed, 1 otherwise; installs nothing.
 set -euo pipefail
 
@@ -10,6 +11,7 @@ packages=(
   libx11-6 libxcursor1 libxext6 libxi6 libxinerama1 libxrandr2 libxrender1
   fontconfig fonts-droid-fallback
   xvfb
+  tiled
 )
 
 if ! command -v dpkg-query >/dev/null 2>&1; then

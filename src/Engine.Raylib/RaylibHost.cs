@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mobbit.Engine.Audio;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -18,10 +19,10 @@ public sealed class RaylibHost : IDisposable
 
     private bool disposed;
 
-    private RaylibHost()
+    private RaylibHost(IInputSource? scripted)
     {
         renderer = new RaylibRenderer(VirtualWidth, VirtualHeight);
-        input = new RaylibInput(CurrentLetterbox);
+        input = scripted ?? new RaylibInput(CurrentLetterbox);
         loop = new GameLoop(new SystemClock(), input, renderer);
         OpenAudio();
     }
@@ -30,10 +31,14 @@ public sealed class RaylibHost : IDisposable
 
     public RaylibRenderer renderer { get; }
 
-    public RaylibInput input { get; }
+    /// <summary>The devices, or the scripted input a window test plays with.</summary>
+    public IInputSource input { get; }
 
-    /// <summary>Opens the window; null (and a log line) when no window can be had, e.g. without a display.</summary>
-    public static RaylibHost? Open(string title = "Mobbit")
+    /// <summary>
+    /// Opens the window; null (and a log line) when no window can be had, e.g. without a display.
+    /// A window test passes its scripted input, which then replaces the mouse and keyboard.
+    /// </summary>
+    public static RaylibHost? Open(string title = "Mobbit", IInputSource? scriptedInput = null)
     {
         if (!X11Display.CanConnect())
         {
@@ -58,7 +63,7 @@ public sealed class RaylibHost : IDisposable
         // Where vsync is not honoured (virtual displays) this keeps the frame rate sane.
         int refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
         Rl.SetTargetFPS(refresh > 0 ? refresh : 60);
-        return new RaylibHost();
+        return new RaylibHost(scriptedInput);
     }
 
     /// <summary>
@@ -70,15 +75,7 @@ public sealed class RaylibHost : IDisposable
         int frames = 0;
         while (!Rl.WindowShouldClose() && !Application.isQuitRequested && (maxFrames is null || frames < maxFrames))
         {
-            bool minimised = Rl.IsWindowMinimized();
-            loop.SetPaused(minimised);
-            if (!minimised)
-            {
-                loop.Step();
-                frames++;
-            }
-
-            Present();
+            frames += Frame() ? 1 : 0;
         }
 
         if (screenshotPath is not null && !renderer.SaveScreenshot(screenshotPath) && Application.exitCode == 0)
@@ -88,6 +85,20 @@ public sealed class RaylibHost : IDisposable
 
         loop.Shutdown();
         return Application.exitCode;
+    }
+
+    /// <summary>Runs one frame (none while the window is minimised) and shows it; true when a frame ran.</summary>
+    public bool Frame()
+    {
+        bool minimised = Rl.IsWindowMinimized();
+        loop.SetPaused(minimised);
+        if (!minimised)
+        {
+            loop.Step();
+        }
+
+        Present();
+        return !minimised;
     }
 
     public void Dispose()
@@ -103,6 +114,20 @@ public sealed class RaylibHost : IDisposable
         AudioSystem.backend.Shutdown();
         AudioSystem.backend = new SilentAudioBackend();
         Rl.CloseWindow();
+    }
+
+    /// <summary>
+    /// Draws the virtual screen into the window being drawn. It is copied, not blended: where
+    /// half-seen things were drawn its alpha is below one, and blending would darken them.
+    /// </summary>
+    public void DrawVirtualScreen()
+    {
+        var source = new Rectangle(0f, 0f, VirtualWidth, -VirtualHeight);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Rl.DrawTexturePro(renderer.target.Texture, source, RaylibConvert.ToRaylib(CurrentLetterbox().destination), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     private static void OpenAudio()
@@ -137,8 +162,7 @@ public sealed class RaylibHost : IDisposable
     {
         Rl.BeginDrawing();
         Rl.ClearBackground(Raylib_cs.Color.Black);
-        var source = new Rectangle(0f, 0f, VirtualWidth, -VirtualHeight);
-        Rl.DrawTexturePro(renderer.target.Texture, source, RaylibConvert.ToRaylib(CurrentLetterbox().destination), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        DrawVirtualScreen();
         Rl.EndDrawing();
     }
 }

@@ -1,6 +1,4 @@
-using Mobbit.Battle;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Raylib;
 using Mobbit.Net;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -9,109 +7,65 @@ using StbImageSharp;
 namespace Mobbit.Desktop.Tests;
 
 /// <summary>
-/// A window run from the start screen through the title and its notice, the save panel and the loading
-/// screen into the world with a saved game. The screenshots stay in the test output folder ("screenshots/").
+/// Window runs played by taps: from the start screen through the title and its notice, the save panel
+/// and the loading screen into the world; and a save that cannot be read. The screenshots stay in the
+/// test output folder ("screenshots/flow-*.png").
 /// </summary>
 public class SceneFlowWindowTests
 {
-    private static readonly string[] Views = { "notice", "title", "saves", "loading", "play" };
+    /// <summary>Real seconds a view is left to settle (fades, the first picture) before its screenshot.</summary>
+    private const float Settle = 0.7f;
 
     [SkippableFact]
     public void The_title_leads_through_the_save_panel_and_the_loading_screen_into_the_world()
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on");
-        string folder = Path.Combine(AppContext.BaseDirectory, "screenshots");
-        string data = Path.Combine(Path.GetTempPath(), "mobbit-flow-window-" + Guid.NewGuid().ToString("N"));
-        using (RaylibHost host = RaylibHost.Open() ?? throw new InvalidOperationException("no window"))
+        string[] views = { "notice", "title", "saves", "confirm", "loading", "play" };
+        using (var window = new ScriptedWindow("flow", "en"))
         {
-            RaylibFontCache.Install(host.renderer, language: "en");
-            Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
-            Application.persistentDataPath = data;
-            Application.languageOverride = "en";
-            Prefs.Load(null);
-            DataManager.Reset();
-            DataManager.I.Init();
-            DataManager.I.SetDefaultData();
-            DataManager.I.currData!.x = 31;
-            Assert.True(DataManager.I.SaveData("Hero"));
-            DataManager.Reset();
-            GameScenes.Register();
-            SceneManager.LoadScene(SceneName.Logo);
-            var tourObject = new GameObject("tour");
-            EngineObject.DontDestroyOnLoad(tourObject);
-            Tour tour = tourObject.AddComponent<Tour>();
-            tour.save = view => host.renderer.SaveScreenshot(Path.Combine(folder, $"flow-{view}.png"));
-            Assert.Equal(0, host.Run(maxFrames: 1500));
-            Assert.Equal(Views, tour.saved);
-        }
-
-        DataManager.Reset();
-        Directory.Delete(data, recursive: true);
-        foreach (string view in Views)
-        {
-            ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(Path.Combine(folder, $"flow-{view}.png")), ColorComponents.RedGreenBlueAlpha);
-            Assert.Equal((1280, 720), (image.Width, image.Height));
+            window.SaveAGame("Hero", data => data.x = 31);
+            window.StartToTitle();
+            window.play.Wait(Settle).Screenshot("notice")
+                .Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue").Wait(Settle).Screenshot("title")
+                .Tap("btnContinue").UntilTappable("btn_Load").Wait(Settle).Screenshot("saves")
+                .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept").Wait(Settle).Screenshot("confirm")
+                .Tap("pnl_confirmation/btnAccept")
+                .Until("the loading bar a third full", () => HandleLoadScene.bLoading && GameUIControl.Instance.ldPanel?.loadingCount?.value > 0.3f)
+                .Screenshot("loading")
+                .Until("the world", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading, 30f)
+                .Wait(Settle).Screenshot("play")
+                .Assert("the hero stands where the game was saved", DataManager.I.currData?.x == 31);
+            AssertScreenshots(window, views);
         }
     }
 
-    /// <summary>Waits for each view, lets it settle, saves it and takes the player's next step.</summary>
-    private sealed class Tour : Behaviour
+    [SkippableFact]
+    public void A_save_from_another_machine_shows_the_notice_that_it_could_not_be_read()
     {
-        private const int SettleFrames = 40;
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on");
+        using var window = new ScriptedWindow("flow", "en");
+        window.SaveAGame("Hero", _ => { });
+        Prefs.SetString(DeviceIdentity.DeviceIdPref, "another machine");
+        window.StartToTitle();
+        window.play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue")
+            .Tap("btnContinue").UntilTappable("btn_Load")
+            .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept")
+            .Tap("pnl_confirmation/btnAccept")
+            .Until("the notice", () => UIConfirmationBox.Instance?.opening == true)
+            .Assert("it says the save could not be loaded", UIConfirmationBox.Instance!.labBody!.text == "This save could not be loaded.")
+            .Wait(Settle).Screenshot("unreadable-save")
+            .Tap("pnl_confirmation/btnAccept")
+            .Assert("OK closes it over the title", !UIConfirmationBox.Instance.opening && Panel_SaveOrLoad.Instance?.root?.activeSelf == true);
+        AssertScreenshots(window, new[] { "unreadable-save" });
+    }
 
-        public Func<string, bool> save = _ => false;
-
-        public List<string> saved = new();
-
-        private int frames;
-
-        protected override void Update()
+    private static void AssertScreenshots(ScriptedWindow window, string[] views)
+    {
+        foreach (string view in views)
         {
-            if (saved.Count >= Views.Length || !Ready(Views[saved.Count]) || ++frames < SettleFrames)
-            {
-                return;
-            }
-
-            frames = 0;
-            string view = Views[saved.Count];
-            if (save(view))
-            {
-                saved.Add(view);
-            }
-
-            Next(view);
-        }
-
-        private static bool Ready(string view) => view switch
-        {
-            "notice" => Settled(SceneName.Start) && FindObjectOfType<UIUpdateNotice>() is not null,
-            "title" => Panel_Start.Instance?.btnPanel?.activeSelf == true,
-            "saves" => Panel_SaveOrLoad.Instance?.rows.Count > 0,
-            "loading" => HandleLoadScene.bLoading && GameUIControl.Instance.ldPanel?.loadingCount?.value > 0.3f,
-            _ => Settled(SceneName.Play),
-        };
-
-        private static bool Settled(string scene) => SceneManager.GetActiveScene().name == scene && !HandleLoadScene.bLoading;
-
-        private static void Next(string view)
-        {
-            switch (view)
-            {
-                case "notice":
-                    FindObjectOfType<UIUpdateNotice>()!.ClickBtnBack();
-                    break;
-                case "title":
-                    Panel_Start.Instance!.ContinueBtnCB();
-                    break;
-                case "saves":
-                    Panel_SaveOrLoad saves = Panel_SaveOrLoad.Instance!;
-                    saves.ClickBtnLoadData(saves.rows[0]);
-                    LogicHelper.WaitOneFrame(() => UIConfirmationBox.Instance?.ClickBtnAccept());
-                    break;
-                case "play":
-                    Application.Quit();
-                    break;
-            }
+            ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(window.PathOf(view)), ColorComponents.RedGreenBlueAlpha);
+            Assert.Equal((1280, 720), (image.Width, image.Height));
+            Assert.True(WindowTests.DistinctColours(image.Data) > 3, $"the {view} screenshot is one flat colour");
         }
     }
 }

@@ -34,7 +34,7 @@ public static class UIScene
                 face.type = UISpriteType.Sliced;
                 face.gameObject.AddComponent<BoxCollider>();
                 face.gameObject.AddComponent<UIButton>();
-                UILabel caption = Add<UILabel>(face, new Rect(at.X + 10, at.Y + 4, 210, 24));
+                UILabel caption = Add<UILabel>(face, new Rect(10, 4, 210, 24));
                 caption.fontSize = 20;
                 caption.text = $"[b]Button[/b] [ffd040]{i}[-] 按钮";
                 caption.effectStyle = UILabelEffect.Outline;
@@ -64,6 +64,7 @@ public static class UIScene
     /// <summary>Moves the pointer across the screen a little each frame, so hover states change.</summary>
     public static void MovePointer(ScriptedInput input, int frame) => input.MovePointer(new Vector2(frame * 13 % 1280, frame * 7 % 720));
 
+    /// <summary>A widget at (x, y) of the rectangle from its parent's top-left corner.</summary>
     private static T Add<T>(Component parent, Rect rect)
-        where T : UIWidget, new() => UIWidget.Create<T>(parent, typeof(T).Name, rect);
+        where T : UIWidget, new() => UIWidget.Add<T>(parent, typeof(T).Name, UIPlace.TopLeft(rect.x, rect.y, rect.width, rect.height));
 }

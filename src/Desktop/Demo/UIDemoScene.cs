@@ -89,7 +89,7 @@ public static class UIDemoScene
             UISprite row = Sliced(table, atlas, "row" + i, new Rect(0, 0, 420, 50));
             row.gameObject.AddComponent<BoxCollider>();
             row.gameObject.AddComponent<UIDragScrollView>();
-            Label(row, "text", new Rect(20, 12, 380, 30), 24, $"[b]{i}.[/b] 物品 Item {i}", UILabelEffect.None, depth: 1).color = new Color(0.2f, 0.15f, 0.1f);
+            Label(row, "text", new Rect(20, 10, 380, 30), 24, $"[b]{i}.[/b] 物品 Item {i}", UILabelEffect.None, depth: 1).color = new Color(0.2f, 0.15f, 0.1f);
         }
 
         table.Reposition();
@@ -121,7 +121,7 @@ public static class UIDemoScene
         sliderTrack.gameObject.AddComponent<BoxCollider>();
         UISlider slider = sliderTrack.gameObject.AddComponent<UISlider>();
         UISprite thumb = Sprite(main, "thumb", new Rect(0, 0, 24, 36), new Color(1f, 0.8f, 0.3f), depth: 1);
-        thumb.pivot = UIPivot.Center;
+        thumb.Place(new UIPlace(UIPivot.TopLeft, UIPivot.Center, Vector2.Zero, 24, 36));
         slider.thumb = thumb.transform;
         slider.value = 0.3f;
 
@@ -131,7 +131,7 @@ public static class UIDemoScene
             box.gameObject.AddComponent<BoxCollider>();
             UIToggle toggle = box.gameObject.AddComponent<UIToggle>();
             toggle.group = 1;
-            toggle.checkmark = Sprite(box, "check", new Rect(484 + (i * 60), 488, 24, 24), new Color(0.2f, 0.5f, 1f), depth: 1);
+            toggle.checkmark = Sprite(box, "check", new Rect(8, 8, 24, 24), new Color(0.2f, 0.5f, 1f), depth: 1);
             toggle.value = i == 1;
         }
     }
@@ -141,7 +141,7 @@ public static class UIDemoScene
         UISprite face = Sliced(parent, atlas, caption, rect);
         face.gameObject.AddComponent<BoxCollider>();
         UIButton button = face.gameObject.AddComponent<UIButton>();
-        UILabel label = Label(face, "caption", new Rect(rect.x, rect.y + 16, rect.width, 30), 26, caption, UILabelEffect.None, depth: 1);
+        UILabel label = Label(face, "caption", new Rect(0, 16, rect.width, 30), 26, caption, UILabelEffect.None, depth: 1);
         label.alignment = UILabelAlignment.Center;
         label.color = new Color(0.15f, 0.1f, 0.1f);
         return button;
@@ -154,8 +154,9 @@ public static class UIDemoScene
         return p;
     }
 
+    /// <summary>A widget with its top-left corner at (x, y) of the rectangle from its parent's top-left corner.</summary>
     private static T Widget<T>(Component parent, string name, Rect rect, int depth = 0)
-        where T : UIWidget, new() => UIWidget.Create<T>(parent, name, rect, depth);
+        where T : UIWidget, new() => UIWidget.Add<T>(parent, name, UIPlace.TopLeft(rect.x, rect.y, rect.width, rect.height), depth);
 
     private static UISprite Sprite(Component parent, string name, Rect rect, Color color, int depth = 0)
     {

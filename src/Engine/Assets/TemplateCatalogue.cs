@@ -18,4 +18,7 @@ public static class TemplateCatalogue
     public static Template? Get(string name) => Templates.GetValueOrDefault(name);
 
     public static bool Contains(string name) => Templates.ContainsKey(name);
+
+    /// <summary>The names of every registered template (a gallery checks it shows them all).</summary>
+    public static IReadOnlyCollection<string> names => Templates.Keys;
 }

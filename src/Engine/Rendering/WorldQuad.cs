@@ -12,9 +12,11 @@ public static class WorldQuad
     /// <summary>
     /// Draws the source of a texture over a rectangle of width × height world units whose bottom-left
     /// corner is at the origin in the local frame of the matrix. Nothing is drawn behind a perspective camera.
+    /// The flips are the map editor's: the diagonal one swaps the picture's x and y first, then the
+    /// other two mirror it.
     /// </summary>
     public static void Draw(DrawList list, Camera camera, Matrix4x4 localToWorld, Vector2 origin, Vector2 size,
-        Texture? texture, Rect source, Color tint, bool flipX = false, bool flipY = false, Material? material = null)
+        Texture? texture, Rect source, Color tint, bool flipX = false, bool flipY = false, Material? material = null, bool flipDiagonal = false)
     {
         Vector3 bl = camera.WorldToScreen(Vector3.Transform(new Vector3(origin.X, origin.Y, 0), localToWorld));
         Vector3 br = camera.WorldToScreen(Vector3.Transform(new Vector3(origin.X + size.X, origin.Y, 0), localToWorld));
@@ -25,14 +27,20 @@ public static class WorldQuad
             return;
         }
 
+        // Each step says where a corner of the picture lands, so the flips are taken last to first.
+        if (flipY)
+        {
+            (tl, tr, bl, br) = (bl, br, tl, tr);
+        }
+
         if (flipX)
         {
             (tl, tr, bl, br) = (tr, tl, br, bl);
         }
 
-        if (flipY)
+        if (flipDiagonal)
         {
-            (tl, tr, bl, br) = (bl, br, tl, tr);
+            (tr, bl) = (bl, tr);
         }
 
         bool upright = Near(tl.Y, tr.Y) && Near(bl.Y, br.Y) && Near(tl.X, bl.X) && Near(tr.X, br.X);

@@ -1,15 +1,23 @@
+using Mobbit.Engine.Rendering;
+
 namespace Mobbit.Engine.TileMaps;
 
-/// <summary>What a tileset says about one of its tiles: its properties and its animation, if any.</summary>
+/// <summary>
+/// What a tileset says about one of its tiles: its properties, its animation, if any, and in a
+/// tileset made of single pictures, the tile's own picture.
+/// </summary>
 public sealed class TileInfo
 {
-    public TileInfo(int id, TileProperties properties, IReadOnlyList<TileFrame> animation, string type)
+    public TileInfo(int id, TileProperties properties, IReadOnlyList<TileFrame> animation, string type, Texture? image = null)
     {
         this.id = id;
         this.properties = properties;
         this.animation = animation;
         this.type = type;
-        animationLengthMs = animation.Sum(f => Math.Max(0, f.durationMs));
+        this.image = image;
+
+        // Summed in 64 bits: a file's durations may add up past what an int holds.
+        animationLengthMs = (int)Math.Min(int.MaxValue, animation.Sum(f => (long)Math.Max(0, f.durationMs)));
     }
 
     /// <summary>The tile's index within its tileset.</summary>
@@ -20,6 +28,9 @@ public sealed class TileInfo
     public IReadOnlyList<TileFrame> animation { get; }
 
     public string type { get; }
+
+    /// <summary>The tile's own picture in a tileset of single pictures; null in a cut-up tileset.</summary>
+    public Texture? image { get; }
 
     public int animationLengthMs { get; }
 

@@ -1,20 +1,27 @@
+using System.Numerics;
+
 namespace Mobbit.Engine.TileMaps;
 
 /// <summary>
 /// One grid of tiles. Cells are addressed by (x, y) with y growing upward (row 0 is the map's
-/// bottom row); a cell holds a map-wide tile number (gid), 0 for none.
+/// bottom row); a cell holds a map-wide tile number (gid), 0 for none. Visibility, opacity, offset
+/// and properties include those of the groups the layer lies in.
 /// </summary>
 public sealed class TileLayer
 {
     /// <summary>The map editor's mirror flags, kept in the top bits of a cell.</summary>
     public const uint FlipHorizontal = 0x80000000u;
     public const uint FlipVertical = 0x40000000u;
+
+    /// <summary>Swaps the picture's x and y before the other two flips: with them it makes the editor's quarter turns.</summary>
     public const uint FlipDiagonal = 0x20000000u;
-    private const uint GidMask = 0x1FFFFFFFu;
+
+    /// <summary>The bits of a cell that hold the tile number.</summary>
+    public const uint GidMask = 0x1FFFFFFFu;
 
     private readonly uint[] cells;
 
-    public TileLayer(string name, int index, int width, int height, uint[] cells, TileProperties properties, bool visible, float opacity)
+    public TileLayer(string name, int index, int width, int height, uint[] cells, TileProperties properties, bool visible, float opacity, Vector2 offset = default)
     {
         this.name = name;
         this.index = index;
@@ -24,6 +31,7 @@ public sealed class TileLayer
         this.properties = properties;
         this.visible = visible;
         this.opacity = opacity;
+        this.offset = offset;
         layer = properties.GetInt("layer", index);
     }
 
@@ -44,6 +52,9 @@ public sealed class TileLayer
     public bool visible { get; set; }
 
     public float opacity { get; set; }
+
+    /// <summary>How far the layer is drawn from its place, in map units (y up).</summary>
+    public Vector2 offset { get; }
 
     public bool InBounds(int x, int y) => x >= 0 && y >= 0 && x < width && y < height;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
@@ -6,11 +7,16 @@ namespace Mobbit.Engine.TileMaps;
 
 /// <summary>
 /// Draws one tile layer of a map at its transform (tile (0, 0)'s bottom-left corner at the
-/// origin), only the tiles the camera sees, animated tiles on the game clock.
+/// origin, moved by the layer's offset), only the tiles the camera sees, animated tiles on the game
+/// clock, mirrored and turned as the map editor shows them. A tileset whose tiles are larger than
+/// the map's cells, or offset, is drawn to the editor's scale from each cell's bottom-left corner.
 /// </summary>
 public sealed class TileLayerRenderer : Renderer
 {
     private Tileset? lastTileset;
+
+    /// <summary>Where the last tileset's tiles lie in their cells (see <see cref="Box"/>).</summary>
+    private Rect lastBox;
 
     public TileMap? map { get; set; }
 
@@ -25,7 +31,7 @@ public sealed class TileLayerRenderer : Renderer
 
     public override bool IsVisibleTo(Camera camera)
     {
-        if (map is null || tileLayer is not { visible: true })
+        if (map is null || tileLayer is not TileLayer { visible: true } layer)
         {
             return false;
         }
@@ -35,7 +41,7 @@ public sealed class TileLayerRenderer : Renderer
             return true;
         }
 
-        (int x0, int y0, int x1, int y1) = VisibleRange(camera);
+        (int x0, int y0, int x1, int y1) = VisibleRange(camera, layer);
         return x0 <= x1 && y0 <= y1;
     }
 
@@ -47,35 +53,33 @@ public sealed class TileLayerRenderer : Renderer
             return;
         }
 
-        (int x0, int y0, int x1, int y1) = camera.orthographic ? VisibleRange(camera) : (0, 0, map.width - 1, map.height - 1);
+        (int x0, int y0, int x1, int y1) = camera.orthographic ? VisibleRange(camera, layer) : (0, 0, map.width - 1, map.height - 1);
         bool flat = camera.orthographic && IsUnturned(camera.transform.rotation) && IsUnturned(transform.rotation);
         Color tint = color.WithAlpha(color.a * layer.opacity);
         double now = Time.timeAsDouble;
-        Grid grid = flat ? ScreenGrid(camera) : default;
+        Grid grid = flat ? ScreenGrid(camera, layer) : default;
         for (int y = y0; y <= y1; y++)
         {
             for (int x = x0; x <= x1; x++)
             {
                 uint cell = layer.GetCell(x, y);
-                int gid = (int)(cell & 0x1FFFFFFFu);
-                if (gid == 0 || Lookup(gid) is not Tileset ts || ts.texture is null)
+                int gid = (int)(cell & TileLayer.GidMask);
+                if (gid == 0 || Lookup(gid) is not Tileset ts || !Picture(ts, gid - ts.firstGid, now, out Texture? texture, out Rect source))
                 {
                     continue;
                 }
 
-                int localId = gid - ts.firstGid;
-                TileInfo? info = ts.GetTileInfo(localId);
-                Rect source = ts.SourceRect(info is { isAnimated: true } ? info.FrameAt(now) : localId);
-                bool flipX = (cell & TileLayer.FlipHorizontal) != 0;
-                bool flipY = (cell & TileLayer.FlipVertical) != 0;
+                Rect box = ts.isImageCollection ? Box(ts, source) : lastBox;
                 if (flat)
                 {
-                    list.Add(new DrawSprite(ts.texture, source, grid.Cell(x, y), tint, 0f, default, flipX, flipY, sharedMaterial));
+                    list.Add(grid.Sprite(texture, source, grid.Place(x, y, box), tint, cell, sharedMaterial));
                 }
                 else
                 {
-                    Vector2 origin = new(x * map.tileWidth, y * map.tileHeight);
-                    WorldQuad.Draw(list, camera, transform.localToWorldMatrix, origin, new Vector2(map.tileWidth, map.tileHeight), ts.texture, source, tint, flipX, flipY, sharedMaterial);
+                    Vector2 origin = new((x + box.x) * map.tileWidth + layer.offset.X, (y + box.y) * map.tileHeight + layer.offset.Y);
+                    WorldQuad.Draw(list, camera, transform.localToWorldMatrix, origin, new Vector2(box.width * map.tileWidth, box.height * map.tileHeight),
+                        texture, source, tint, (cell & TileLayer.FlipHorizontal) != 0, (cell & TileLayer.FlipVertical) != 0, sharedMaterial,
+                        (cell & TileLayer.FlipDiagonal) != 0);
                 }
 
                 tilesDrawn++;
@@ -83,30 +87,87 @@ public sealed class TileLayerRenderer : Renderer
         }
     }
 
+    /// <summary>The picture of a tile (or of its animation's frame now); false when it has none.</summary>
+    private static bool Picture(Tileset ts, int localId, double now, [NotNullWhen(true)] out Texture? texture, out Rect source)
+    {
+        TileInfo? info = ts.GetTileInfo(localId);
+        int shown = info is { isAnimated: true } ? info.FrameAt(now) : localId;
+        if (!ts.isImageCollection)
+        {
+            texture = ts.texture;
+            source = texture is null ? default : ts.SourceRect(shown);
+            return texture is not null;
+        }
+
+        texture = (shown == localId ? info : ts.GetTileInfo(shown))?.image;
+        source = texture is null ? default : new Rect(0, 0, texture.width, texture.height);
+        return texture is not null;
+    }
+
+    /// <summary>
+    /// Where a tile lies in its cell, in cells from the cell's bottom-left corner (y up): the whole
+    /// cell, unless the tileset's tiles are of another size than the map's or offset.
+    /// </summary>
+    private Rect Box(Tileset ts, Rect source)
+    {
+        if (map!.pixelTileWidth <= 0 || map.pixelTileHeight <= 0)
+        {
+            return new Rect(0, 0, 1, 1);
+        }
+
+        float w = map.pixelTileWidth;
+        float h = map.pixelTileHeight;
+        return new Rect(ts.tileOffset.X / w, -ts.tileOffset.Y / h, source.width / w, source.height / h);
+    }
+
+    /// <summary>How many cells beyond the view a tile may reach into it from: tiles larger than a cell, or offset.</summary>
+    private int Overhang()
+    {
+        if (map!.pixelTileWidth <= 0 || map.pixelTileHeight <= 0)
+        {
+            return 0;
+        }
+
+        float cells = 0f;
+        foreach (Tileset ts in map.Tilesets)
+        {
+            float wide = (ts.tileWidth + Math.Abs(ts.tileOffset.X)) / map.pixelTileWidth;
+            float high = (ts.tileHeight + Math.Abs(ts.tileOffset.Y)) / map.pixelTileHeight;
+            cells = Math.Max(cells, Math.Max(wide, high));
+        }
+
+        return Math.Max(0, (int)MathF.Ceiling(cells) - 1);
+    }
+
     /// <summary>Where tile (0, 0) lands on screen and how big a tile is there, worked out once per frame.</summary>
-    private Grid ScreenGrid(Camera camera)
+    private Grid ScreenGrid(Camera camera, TileLayer layer)
     {
         Vector3 scale = transform.lossyScale;
         float ppu = camera.PixelsPerUnitAt(0f);
-        Vector3 origin = camera.WorldToScreen(transform.position);
+        Vector3 origin = camera.WorldToScreen(LayerOrigin(layer));
         return new Grid(origin.X, origin.Y, map!.tileWidth * scale.X * ppu, map.tileHeight * scale.Y * ppu);
     }
 
+    /// <summary>The world point of the layer's tile (0, 0), its offset included.</summary>
+    private Vector3 LayerOrigin(TileLayer layer) => Vector3.Transform(new Vector3(layer.offset, 0f), transform.localToWorldMatrix);
+
     /// <summary>The tiles inside the camera's view, clipped to the map (empty when x0 &gt; x1).</summary>
-    private (int x0, int y0, int x1, int y1) VisibleRange(Camera camera)
+    private (int x0, int y0, int x1, int y1) VisibleRange(Camera camera, TileLayer layer)
     {
         Rect view = camera.VisibleWorldRect();
-        Vector3 p = transform.position;
+        Vector3 p = LayerOrigin(layer);
         Vector3 s = transform.lossyScale;
         float tw = map!.tileWidth * Math.Abs(s.X);
         float th = map.tileHeight * Math.Abs(s.Y);
-        int x0 = Math.Max(0, (int)MathF.Floor((view.x - p.X) / tw));
-        int y0 = Math.Max(0, (int)MathF.Floor((view.y - p.Y) / th));
-        int x1 = Math.Min(map.width - 1, (int)MathF.Ceiling((view.xMax - p.X) / tw) - 1);
-        int y1 = Math.Min(map.height - 1, (int)MathF.Ceiling((view.yMax - p.Y) / th) - 1);
+        int reach = Overhang();
+        int x0 = Math.Max(0, (int)MathF.Floor((view.x - p.X) / tw) - reach);
+        int y0 = Math.Max(0, (int)MathF.Floor((view.y - p.Y) / th) - reach);
+        int x1 = Math.Min(map.width - 1, (int)MathF.Ceiling((view.xMax - p.X) / tw) - 1 + reach);
+        int y1 = Math.Min(map.height - 1, (int)MathF.Ceiling((view.yMax - p.Y) / th) - 1 + reach);
         return (x0, y0, x1, y1);
     }
 
+    /// <summary>The tileset of a tile; neighbours mostly share one, so the last is tried first.</summary>
     private Tileset? Lookup(int gid)
     {
         if (lastTileset is not null && lastTileset.Contains(gid))
@@ -115,6 +176,11 @@ public sealed class TileLayerRenderer : Renderer
         }
 
         lastTileset = map!.GetTileset(gid);
+        if (lastTileset is not null)
+        {
+            lastBox = Box(lastTileset, new Rect(0, 0, lastTileset.tileWidth, lastTileset.tileHeight));
+        }
+
         return lastTileset;
     }
 
@@ -124,13 +190,27 @@ public sealed class TileLayerRenderer : Renderer
     private readonly record struct Grid(float originX, float originY, float tileWidth, float tileHeight)
     {
         /// <summary>The tile's rectangle, snapped to whole pixels so neighbours meet without seams.</summary>
-        public Rect Cell(int x, int y)
+        public Rect Place(int x, int y, Rect box)
         {
-            float left = MathF.Round(originX + (x * tileWidth));
-            float right = MathF.Round(originX + ((x + 1) * tileWidth));
-            float top = MathF.Round(originY - ((y + 1) * tileHeight));
-            float bottom = MathF.Round(originY - (y * tileHeight));
+            float left = MathF.Round(originX + ((x + box.x) * tileWidth));
+            float right = MathF.Round(originX + ((x + box.x + box.width) * tileWidth));
+            float top = MathF.Round(originY - ((y + box.y + box.height) * tileHeight));
+            float bottom = MathF.Round(originY - ((y + box.y) * tileHeight));
             return new Rect(left, top, right - left, bottom - top);
+        }
+
+        /// <summary>
+        /// The tile's picture mirrored and turned as the editor shows it. The editor's diagonal flip
+        /// swaps x and y before the other flips; on screen that is a quarter turn clockwise with
+        /// the mirrors exchanged (the vertical one inverted).
+        /// </summary>
+        public DrawSprite Sprite(Texture texture, Rect source, Rect destination, Color tint, uint cell, Material? material)
+        {
+            bool h = (cell & TileLayer.FlipHorizontal) != 0;
+            bool v = (cell & TileLayer.FlipVertical) != 0;
+            return (cell & TileLayer.FlipDiagonal) == 0
+                ? new DrawSprite(texture, source, destination, tint, 0f, default, h, v, material)
+                : new DrawSprite(texture, source, destination, tint, 90f, new Vector2(destination.width / 2f, destination.height / 2f), v, !h, material);
         }
     }
 }

@@ -48,6 +48,17 @@ public sealed class TileMap
 
     public TileProperties properties { get; }
 
+    /// <summary>The editor's tile size in pixels (0 for a map made in code): tilesets of another size are drawn to scale.</summary>
+    public int pixelTileWidth { get; init; }
+
+    public int pixelTileHeight { get; init; }
+
+    /// <summary>
+    /// The editor's coordinates of the top-left tile: (0, 0), except in an endless map, whose used
+    /// area may start anywhere.
+    /// </summary>
+    public (int x, int y) editorOrigin { get; init; }
+
     /// <summary>The tiles of the map: x from 0 to width, y from 0 to height (exclusive).</summary>
     public Core.Rect bounds => new(0, 0, width, height);
 

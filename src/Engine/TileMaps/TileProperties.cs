@@ -19,6 +19,31 @@ public sealed class TileProperties
 
     public string? GetString(string name) => values.TryGetValue(name, out var v) ? v.value : null;
 
+    /// <summary>The editor's type of the property ("string", "int", "float", "bool", "color", "file", "object", "class"); null when absent.</summary>
+    public string? TypeOf(string name) => values.TryGetValue(name, out var v) ? v.type : null;
+
+    /// <summary>These properties, with the parent's added where these have none of that name (a layer in a group).</summary>
+    public TileProperties InheritFrom(TileProperties parent)
+    {
+        if (parent.count == 0)
+        {
+            return this;
+        }
+
+        var merged = new TileProperties();
+        foreach ((string name, (string type, string value)) in values)
+        {
+            merged.values[name] = (type, value);
+        }
+
+        foreach ((string name, (string type, string value)) in parent.values)
+        {
+            merged.values.TryAdd(name, (type, value));
+        }
+
+        return merged;
+    }
+
     public int GetInt(string name, int fallback = 0) => TryGetInt(name, out int i) ? i : fallback;
 
     public float GetFloat(string name, float fallback = 0f) =>

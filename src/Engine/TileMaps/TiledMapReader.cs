@@ -1,291 +1,200 @@
-using System.Globalization;
-using System.Numerics;
 using System.Text.Json;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Rendering;
+using static Mobbit.Engine.TileMaps.TiledJson;
 
 namespace Mobbit.Engine.TileMaps;
 
 /// <summary>
-/// Reads orthogonal maps saved by the Tiled editor as JSON (.tmj) with their tilesets, embedded or
-/// in .tsj files. Rows are flipped so y grows upward. Layer data may be CSV or uncompressed base64;
-/// compressed and infinite maps are refused with one log line. Map properties "tileWidth" and
-/// "tileHeight" give the tile size in map units (the editor's pixels otherwise) and
-/// "rowDepthOffset" the z step per row; a layer's "layer" property gives its drawing layer.
+/// Reads orthogonal maps saved by the Tiled editor as JSON (.tmj), with tilesets embedded or in
+/// files (.tsj or .tsx) and objects placed from templates (.tj or .tx). Rows are flipped so y grows
+/// upward. Layer data may be a list, CSV or base64, plain or compressed (zlib, gzip, zstd). An
+/// endless map is read into a grid around the tiles it uses. Groups hand their visibility, opacity,
+/// offset and properties down to their layers. Map properties "tileWidth" and "tileHeight" give
+/// the tile size in map units (the editor's pixels otherwise) and "rowDepthOffset" the z step per
+/// row; a layer's "layer" property gives its drawing layer. A map that cannot be used is refused
+/// with one log line naming the file and the reason.
 /// </summary>
 public static class TiledMapReader
 {
+    /// <summary>The largest map the game uses, in tiles each way.</summary>
+    public const int MaxMapSize = 256;
+
+    /// <summary>More tile layers than any map of the game has; a file with more is refused.</summary>
+    public const int MaxTileLayers = 128;
+
     /// <summary>The map in the file; null (and one log line) when it cannot be read or is refused.</summary>
     public static TileMap? Read(string path)
     {
+        string label = Path.GetFileName(path.Replace("\0", "\\0"));
         string json;
         try
         {
-            json = File.ReadAllText(path);
+            json = File.ReadAllText(TiledFiles.Resolve(".", path, "map"));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or MapFormatException)
         {
-            Log.Warning($"[Warning] map could not be read: {path}: {e.Message}");
+            Log.Warning($"[Warning] map {label} cannot be read: {e.Message}");
             return null;
         }
 
-        return Parse(json, Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".", Path.GetFileNameWithoutExtension(path));
+        return Parse(json, Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".", Path.GetFileNameWithoutExtension(path), label);
     }
 
     /// <summary>Reads a map from JSON text; tileset and picture paths are taken relative to the folder.</summary>
-    public static TileMap? Parse(string json, string folder, string name)
+    public static TileMap? Parse(string json, string folder, string name) => Parse(json, folder, name, name);
+
+    private static TileMap? Parse(string json, string folder, string name, string label)
     {
         try
         {
             using JsonDocument doc = JsonDocument.Parse(json);
-            return ReadMap(doc.RootElement, folder, name);
+            return ReadMap(doc.RootElement, folder, name, label);
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or KeyNotFoundException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or MapFormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[Warning] map {name} is not a valid map file: {e.Message}");
+            Log.Warning($"[Warning] map {label} cannot be read: {e.Message}");
             return null;
         }
     }
 
-    private static TileMap? ReadMap(JsonElement root, string folder, string name)
+    private static TileMap ReadMap(JsonElement root, string folder, string name, string label)
     {
-        if (Bool(root, "infinite"))
+        if (root.ValueKind != JsonValueKind.Object)
         {
-            Log.Warning($"[Warning] map {name} is infinite; only fixed-size maps are supported");
-            return null;
+            throw new MapFormatException("the file holds no map");
         }
 
         string orientation = Str(root, "orientation") ?? "orthogonal";
         if (orientation != "orthogonal")
         {
-            Log.Warning($"[Warning] map {name} is {orientation}; only orthogonal maps are supported");
-            return null;
+            throw new MapFormatException($"the map is {orientation}; only orthogonal maps are read");
         }
 
-        int width = root.GetProperty("width").GetInt32();
-        int height = root.GetProperty("height").GetInt32();
-        int pixelTileWidth = root.GetProperty("tilewidth").GetInt32();
-        int pixelTileHeight = root.GetProperty("tileheight").GetInt32();
+        bool endless = Bool(root, "infinite", false);
+        int pixelTileWidth = Int(root, "tilewidth", 0, 1, TiledTilesets.MaxTilePixels);
+        int pixelTileHeight = Int(root, "tileheight", 0, 1, TiledTilesets.MaxTilePixels);
+        var layers = new List<TiledLayer>();
+        var notes = new NotDrawn();
+        Flatten(root, TiledLayer.Root, layers, notes);
+        List<TiledLayer> tileLayers = layers.Where(l => l.isTileLayer).ToList();
+        if (tileLayers.Count > MaxTileLayers)
+        {
+            throw new MapFormatException($"the map has {tileLayers.Count} tile layers; at most {MaxTileLayers} are read");
+        }
+
+        TileGrid grid = endless ? TileGrid.FromChunks(tileLayers, Int(root, "width"), Int(root, "height")) : TileGrid.Fixed(root, tileLayers);
         TileProperties props = Properties(root);
-        var layers = new List<TileLayer>();
+        float unitWidth = props.GetFloat("tileWidth", pixelTileWidth);
+        float unitHeight = props.GetFloat("tileHeight", pixelTileHeight);
+        var geometry = new ObjectGeometry((float)grid.originX * pixelTileWidth, (float)grid.originY * pixelTileHeight, grid.height * pixelTileHeight,
+            unitWidth / pixelTileWidth, unitHeight / pixelTileHeight);
+
+        var tilesets = new TiledTilesets(folder);
+        tilesets.ReadMapList(root);
+        var tiles = new List<TileLayer>();
         var objectLayers = new List<ObjectLayer>();
-        var geometry = new ObjectGeometry(height * pixelTileHeight, props.GetFloat("tileWidth", pixelTileWidth) / pixelTileWidth, props.GetFloat("tileHeight", pixelTileHeight) / pixelTileHeight);
-        if (root.TryGetProperty("layers", out JsonElement list) && !ReadLayers(list, name, width, height, layers, objectLayers, geometry))
+        using (var objects = new TiledObjects(folder, tilesets, geometry))
         {
-            return null;
-        }
-
-        var tilesets = new List<Tileset>();
-        if (root.TryGetProperty("tilesets", out JsonElement sets))
-        {
-            foreach (JsonElement ts in sets.EnumerateArray())
+            foreach (TiledLayer l in layers)
             {
-                tilesets.Add(ReadTilesetRef(ts, folder));
-            }
-        }
-
-        tilesets.Sort((a, b) => a.firstGid.CompareTo(b.firstGid));
-        return new TileMap(name, width, height, props.GetFloat("tileWidth", pixelTileWidth), props.GetFloat("tileHeight", pixelTileHeight),
-            props.GetFloat("rowDepthOffset"), layers, objectLayers, tilesets, props);
-    }
-
-    /// <summary>Reads tile and object layers, flattening groups; false when a layer is refused.</summary>
-    private static bool ReadLayers(JsonElement list, string map, int width, int height, List<TileLayer> layers, List<ObjectLayer> objectLayers, ObjectGeometry geometry)
-    {
-        foreach (JsonElement layer in list.EnumerateArray())
-        {
-            string type = Str(layer, "type") ?? string.Empty;
-            string layerName = Str(layer, "name") ?? string.Empty;
-            if (type == "group" && layer.TryGetProperty("layers", out JsonElement inner))
-            {
-                if (!ReadLayers(inner, map, width, height, layers, objectLayers, geometry))
+                if (l.isTileLayer)
                 {
-                    return false;
+                    tiles.Add(new TileLayer(l.name, tiles.Count, grid.width, grid.height, grid.cells[tiles.Count], l.properties, l.visible, l.opacity,
+                        geometry.Offset(l.offsetX, l.offsetY)));
                 }
-            }
-            else if (type == "tilelayer")
-            {
-                string compression = Str(layer, "compression") ?? string.Empty;
-                if (compression.Length > 0)
+                else
                 {
-                    Log.Warning($"[Warning] map {map} layer {layerName} is {compression}-compressed; save it as CSV or uncompressed base64");
-                    return false;
-                }
-
-                uint[] cells = FlipRows(ReadCells(layer, width * height), width, height);
-                layers.Add(new TileLayer(layerName, layers.Count, width, height, cells, Properties(layer), !layer.TryGetProperty("visible", out JsonElement v) || v.GetBoolean(), Float(layer, "opacity", 1f)));
-            }
-            else if (type == "objectgroup")
-            {
-                objectLayers.Add(new ObjectLayer(layerName, ReadObjects(layer, geometry), Properties(layer)));
-            }
-        }
-
-        return true;
-    }
-
-    private static uint[] ReadCells(JsonElement layer, int count)
-    {
-        JsonElement data = layer.GetProperty("data");
-        var cells = new uint[count];
-        if (data.ValueKind == JsonValueKind.Array)
-        {
-            int i = 0;
-            foreach (JsonElement cell in data.EnumerateArray())
-            {
-                if (i < count)
-                {
-                    cells[i++] = cell.GetUInt32();
-                }
-            }
-
-            return cells;
-        }
-
-        string text = data.GetString() ?? string.Empty;
-        if (Str(layer, "encoding") == "base64")
-        {
-            byte[] bytes = Convert.FromBase64String(text.Trim());
-            for (int i = 0; i < count && (i * 4) + 3 < bytes.Length; i++)
-            {
-                cells[i] = BitConverter.ToUInt32(bytes, i * 4);
-            }
-
-            return cells;
-        }
-
-        string[] parts = text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        for (int i = 0; i < count && i < parts.Length; i++)
-        {
-            cells[i] = uint.Parse(parts[i], CultureInfo.InvariantCulture);
-        }
-
-        return cells;
-    }
-
-    /// <summary>The editor stores rows from the top; we keep row 0 at the bottom.</summary>
-    private static uint[] FlipRows(uint[] cells, int width, int height)
-    {
-        var flipped = new uint[cells.Length];
-        for (int row = 0; row < height; row++)
-        {
-            Array.Copy(cells, row * width, flipped, (height - 1 - row) * width, width);
-        }
-
-        return flipped;
-    }
-
-    private static List<MapObject> ReadObjects(JsonElement layer, ObjectGeometry g)
-    {
-        var objects = new List<MapObject>();
-        if (!layer.TryGetProperty("objects", out JsonElement list))
-        {
-            return objects;
-        }
-
-        foreach (JsonElement o in list.EnumerateArray())
-        {
-            float x = Float(o, "x", 0f);
-            float y = Float(o, "y", 0f);
-            float w = Float(o, "width", 0f);
-            float h = Float(o, "height", 0f);
-            int gid = o.TryGetProperty("gid", out JsonElement gidElement) ? (int)(gidElement.GetUInt32() & 0x1FFFFFFFu) : 0;
-
-            // Tile objects are anchored at their bottom edge, other shapes at their top.
-            float bottom = gid > 0 ? y : y + h;
-            var position = new Vector2(x * g.scaleX, (g.pixelHeight - bottom) * g.scaleY);
-            objects.Add(new MapObject(Int(o, "id"), Str(o, "name") ?? string.Empty, Str(o, "type") ?? Str(o, "class") ?? string.Empty,
-                position, new Vector2(w * g.scaleX, h * g.scaleY), gid, Properties(o)));
-        }
-
-        return objects;
-    }
-
-    private static Tileset ReadTilesetRef(JsonElement ts, string folder)
-    {
-        int firstGid = Int(ts, "firstgid");
-        if (Str(ts, "source") is string source)
-        {
-            string path = Path.Combine(folder, source);
-            using JsonDocument external = JsonDocument.Parse(File.ReadAllText(path));
-            return ReadTileset(external.RootElement, firstGid, Path.GetDirectoryName(Path.GetFullPath(path)) ?? folder);
-        }
-
-        return ReadTileset(ts, firstGid, folder);
-    }
-
-    private static Tileset ReadTileset(JsonElement ts, int firstGid, string folder)
-    {
-        string name = Str(ts, "name") ?? "tileset";
-        var tiles = new Dictionary<int, TileInfo>();
-        if (ts.TryGetProperty("tiles", out JsonElement list))
-        {
-            foreach (JsonElement t in list.EnumerateArray())
-            {
-                var frames = new List<TileFrame>();
-                if (t.TryGetProperty("animation", out JsonElement anim))
-                {
-                    foreach (JsonElement f in anim.EnumerateArray())
+                    objectLayers.Add(new ObjectLayer(l.name, objects.Read(l.element), l.properties)
                     {
-                        frames.Add(new TileFrame(Int(f, "tileid"), Int(f, "duration")));
-                    }
+                        visible = l.visible,
+                        opacity = l.opacity,
+                        offset = geometry.Offset(l.offsetX, l.offsetY),
+                    });
                 }
-
-                int id = Int(t, "id");
-                tiles[id] = new TileInfo(id, Properties(t), frames, Str(t, "type") ?? Str(t, "class") ?? string.Empty);
             }
         }
 
-        Texture? texture = null;
-        if (Str(ts, "image") is string image)
+        notes.Log(label);
+        return new TileMap(name, grid.width, grid.height, unitWidth, unitHeight, props.GetFloat("rowDepthOffset"), tiles, objectLayers, tilesets.Create(), props)
         {
-            texture = Texture.FromFile(Path.Combine(folder, image), name);
-        }
-        else
-        {
-            Log.WarningOnce($"tileset:{name}", $"[Warning] tileset {name} has no single picture; its tiles are not drawn");
-        }
-
-        return new Tileset(name, firstGid, Int(ts, "tilewidth"), Int(ts, "tileheight"), Int(ts, "columns"), Int(ts, "tilecount"),
-            Int(ts, "margin"), Int(ts, "spacing"), texture, tiles);
+            pixelTileWidth = pixelTileWidth,
+            pixelTileHeight = pixelTileHeight,
+            editorOrigin = (grid.originX, grid.originY),
+        };
     }
 
-    private static TileProperties Properties(JsonElement owner)
+    /// <summary>Lists the tile and object layers in the editor's order, each with what its groups hand down.</summary>
+    private static void Flatten(JsonElement owner, TiledLayer group, List<TiledLayer> into, NotDrawn notes)
     {
-        if (!owner.TryGetProperty("properties", out JsonElement list) || list.ValueKind != JsonValueKind.Array)
+        foreach (JsonElement element in Items(owner, "layers"))
         {
-            return TileProperties.Empty;
-        }
-
-        var props = new TileProperties();
-        foreach (JsonElement p in list.EnumerateArray())
-        {
-            string type = Str(p, "type") ?? "string";
-            JsonElement value = p.GetProperty("value");
-            string text = value.ValueKind switch
+            TiledLayer layer = group.Child(element);
+            notes.Check(element, layer.name);
+            switch (Str(element, "type"))
             {
-                JsonValueKind.String => value.GetString() ?? string.Empty,
-                JsonValueKind.True => "true",
-                JsonValueKind.False => "false",
-                _ => value.GetRawText(),
-            };
-            props.Set(Str(p, "name") ?? string.Empty, type, text);
+                case "group":
+                    Flatten(element, layer, into, notes);
+                    break;
+                case "tilelayer" or "objectgroup":
+                    into.Add(layer);
+                    break;
+            }
         }
-
-        return props;
     }
 
-    private static string? Str(JsonElement e, string key) =>
-        e.TryGetProperty(key, out JsonElement v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+    /// <summary>Settles the maximum map size for a fixed map or an endless map's used area.</summary>
+    internal static void CheckSize(long width, long height, string what)
+    {
+        if (width < 1 || height < 1 || width > MaxMapSize || height > MaxMapSize)
+        {
+            throw new MapFormatException($"{what} {width} × {height} tiles; the game's maps are at least 1 × 1 and at most {MaxMapSize} × {MaxMapSize}");
+        }
+    }
 
-    private static int Int(JsonElement e, string key) =>
-        e.TryGetProperty(key, out JsonElement v) && v.ValueKind == JsonValueKind.Number ? v.GetInt32() : 0;
+    /// <summary>What the file has that the game reads but does not draw, said in one line per map.</summary>
+    private sealed class NotDrawn
+    {
+        private readonly List<string> imageLayers = new();
+        private readonly List<string> parallax = new();
+        private readonly List<string> tint = new();
 
-    private static float Float(JsonElement e, string key, float fallback) =>
-        e.TryGetProperty(key, out JsonElement v) && v.ValueKind == JsonValueKind.Number ? v.GetSingle() : fallback;
+        public void Check(JsonElement layer, string name)
+        {
+            if (Str(layer, "type") == "imagelayer")
+            {
+                imageLayers.Add(name);
+            }
 
-    private static bool Bool(JsonElement e, string key) => e.TryGetProperty(key, out JsonElement v) && v.ValueKind == JsonValueKind.True;
+            if (Float(layer, "parallaxx", 1f) != 1f || Float(layer, "parallaxy", 1f) != 1f)
+            {
+                parallax.Add(name);
+            }
 
-    /// <summary>Turns the editor's pixel positions (y down) into map units (y up).</summary>
-    private readonly record struct ObjectGeometry(float pixelHeight, float scaleX, float scaleY);
+            if (Str(layer, "tintcolor") is not null)
+            {
+                tint.Add(name);
+            }
+        }
+
+        public void Log(string map)
+        {
+            var parts = new List<string>();
+            Add(parts, "image layers", imageLayers);
+            Add(parts, "parallax", parallax);
+            Add(parts, "tint", tint);
+            if (parts.Count > 0)
+            {
+                string list = parts.Count == 1 ? parts[0] : string.Join(", ", parts.Take(parts.Count - 1)) + " and " + parts[^1];
+                Core.Log.Warning($"[Warning] map {map}: {list} are read but not drawn");
+            }
+        }
+
+        private static void Add(List<string> parts, string what, List<string> layers)
+        {
+            if (layers.Count > 0)
+            {
+                parts.Add($"{what} ({string.Join(", ", layers)})");
+            }
+        }
+    }
 }

@@ -5,7 +5,8 @@ namespace Mobbit.Engine.UI;
 
 /// <summary>
 /// Lays its active children out in cells of a fixed size, in sibling order (or by name), wrapping
-/// after <see cref="maxPerLine"/> cells (0: never). The first cell is at the grid's own position.
+/// after <see cref="maxPerLine"/> cells (0: never). A child widget sits in its cell by its pivot (a
+/// centred one in the cell's middle). With one line and the cell as long as the child, it is a stack.
 /// </summary>
 public sealed class UIGrid : UILayoutGroup
 {
@@ -35,8 +36,8 @@ public sealed class UIGrid : UILayoutGroup
             int along = maxPerLine > 0 ? i % maxPerLine : i;
             int across = maxPerLine > 0 ? i / maxPerLine : 0;
             (int col, int row) = arrangement == UIArrangement.Horizontal ? (along, across) : (across, along);
-            float z = children[i].localPosition.Z;
-            children[i].localPosition = new Vector3(col * cellWidth, row * cellHeight, z);
+            Vector2 at = origin + new Vector2(col * cellWidth, row * cellHeight);
+            PutInCell(children[i], new Rect(at.X, at.Y, cellWidth, cellHeight));
         }
     }
 }

@@ -1,10 +1,13 @@
+using System.Numerics;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Engine.UI;
 
 /// <summary>
-/// Places its children: once when it starts, and again at the next update after
-/// <see cref="repositionNow"/> is set or whenever <see cref="Reposition"/> is called.
+/// A container that places its children: once when it starts, and again at the next update after
+/// <see cref="repositionNow"/> is set (a child placed or resized, the container resized) or whenever
+/// <see cref="Reposition"/> is called. With a widget on the same object, the first cell starts at that
+/// widget's top-left corner; without one, at the object's position.
 /// </summary>
 public abstract class UILayoutGroup : Behaviour
 {
@@ -56,4 +59,26 @@ public abstract class UILayoutGroup : Behaviour
     }
 
     protected abstract void Place(List<Transform> children);
+
+    /// <summary>The top-left corner of the first cell, in this object's local pixels.</summary>
+    protected Vector2 origin
+    {
+        get
+        {
+            UIWidget? box = GetComponent<UIWidget>();
+            return box is null ? Vector2.Zero : new Vector2(box.localRect.x, box.localRect.y);
+        }
+    }
+
+    /// <summary>Puts a child in a cell: a widget by its pivot at the same point of the cell, anything else at the cell's corner.</summary>
+    protected static void PutInCell(Transform child, Rect cell)
+    {
+        Vector2 at = new(cell.x, cell.y);
+        if (child.gameObject.GetComponent<UIWidget>() is { } w)
+        {
+            at += UIRoot.PivotOffset(w.pivot) * cell.size;
+        }
+
+        child.localPosition = new Vector3(at, child.localPosition.Z);
+    }
 }

@@ -4,9 +4,9 @@ using Mobbit.Engine.Core;
 namespace Mobbit.Engine.UI;
 
 /// <summary>
-/// Lays its active children out in rows of <see cref="columns"/> cells (0: one row), each cell as
-/// large as the widgets it holds, with padding around it. Children keep the order they were created
-/// in; the first cell's top-left corner is at the table's position.
+/// Lays its active children out in rows of <see cref="columns"/> cells (1: a column, 0: one row), each
+/// cell as large as the widgets it holds, with padding around it: a stack of rows of any height. Children
+/// keep the order they were created in.
 /// </summary>
 public sealed class UITable : UILayoutGroup
 {
@@ -31,10 +31,10 @@ public sealed class UITable : UILayoutGroup
             rowHeight[i / perRow] = MathF.Max(rowHeight[i / perRow], bounds[i].height);
         }
 
-        float y = 0f;
+        float y = origin.Y;
         for (int row = 0; row < rows; row++)
         {
-            float x = 0f;
+            float x = origin.X;
             for (int col = 0; col < perRow && (row * perRow) + col < children.Count; col++)
             {
                 int i = (row * perRow) + col;

@@ -7,15 +7,31 @@ namespace Mobbit.Engine.UI;
 /// <summary>
 /// A rectangle of the UI: size, pivot, depth and colour. Its position is its object's position on the
 /// virtual screen (pixels, y down) and the pivot says which point of the rectangle that is. Colour and
-/// alpha multiply into every widget below it. A plain widget draws nothing and serves as a group.
+/// alpha multiply into every widget below it. A plain widget draws nothing and serves as a group: the
+/// box its children are placed in. Widgets are made and placed with <see cref="Add{T}"/> and a
+/// <see cref="UIPlace"/> (docs/ui-layout.md).
 /// </summary>
 public class UIWidget : Behaviour
 {
+    private int widthValue = 100;
+    private int heightValue = 100;
+
     public int depth { get; set; }
 
-    public int width { get; set; } = 100;
+    public int width
+    {
+        get => widthValue;
+        set => SetDimensions(value, heightValue);
+    }
 
-    public int height { get; set; } = 100;
+    public int height
+    {
+        get => heightValue;
+        set => SetDimensions(widthValue, value);
+    }
+
+    /// <summary>Where the widget sits in its parent, or null for a widget moved only by code.</summary>
+    public UIPlace? place { get; private set; }
 
     public UIPivot pivot { get; set; } = UIPivot.Center;
 
@@ -65,27 +81,108 @@ public class UIWidget : Behaviour
         }
     }
 
-    /// <summary>
-    /// Makes a widget on a new child object of the parent, covering a rectangle of the screen
-    /// (top-left corner and size in screen pixels, whatever the parent's position).
-    /// </summary>
-    public static T Create<T>(Component parent, string name, Rect screenRect, int depth = 0)
+    /// <summary>The rectangle in the widget's own local pixels (its pivot at 0, 0): the box its children are placed in.</summary>
+    public Rect localRect
+    {
+        get
+        {
+            Vector2 o = UIRoot.PivotOffset(pivot);
+            return new Rect(-o.X * width, -o.Y * height, width, height);
+        }
+    }
+
+    /// <summary>Makes a widget on a new child object of the parent and places it there.</summary>
+    public static T Add<T>(Component parent, string name, UIPlace place, int depth = 0)
         where T : UIWidget, new()
     {
         var go = new GameObject(name);
         go.transform.SetParent(parent.transform, false);
-        go.transform.position = new Vector3(screenRect.x, screenRect.y, 0f);
         T widget = go.AddComponent<T>();
-        widget.pivot = UIPivot.TopLeft;
-        widget.SetDimensions((int)screenRect.width, (int)screenRect.height);
         widget.depth = depth;
+        widget.Place(place);
         return widget;
     }
 
+    /// <summary>Keeps the widget at that place in its parent, from now on.</summary>
+    public void Place(UIPlace where)
+    {
+        place = where;
+        pivot = where.pivot;
+        ApplyPlace();
+    }
+
+    /// <summary>Puts the widget where its place says, against its parent's box as it is now.</summary>
+    public void ApplyPlace()
+    {
+        if (place is not { } where)
+        {
+            return;
+        }
+
+        Transform? parent = transform.parent;
+        (Vector2 at, Vector2 size) = where.Resolve(BoxOf(parent));
+        if (parent?.gameObject.GetComponent<UILayoutGroup>() is { } container)
+        {
+            container.repositionNow = true;
+        }
+        else
+        {
+            transform.localPosition = new Vector3(at, transform.localPosition.Z);
+        }
+
+        SetDimensions((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+    }
+
+    /// <summary>Sets both sides at once; children placed against this widget follow.</summary>
     public void SetDimensions(int w, int h)
     {
-        width = w;
-        height = h;
+        if (w == widthValue && h == heightValue)
+        {
+            return;
+        }
+
+        widthValue = w;
+        heightValue = h;
+        PlaceChildren(transform);
+        if (GetComponent<UILayoutGroup>() is { } container)
+        {
+            container.repositionNow = true;
+        }
+    }
+
+    /// <summary>
+    /// The box that children of the object are placed in, in its local pixels: its widget's rectangle.
+    /// An object without a widget passes on the box of the nearest widget above (the virtual screen when
+    /// there is none) as it is, so it only moves its children by its own position.
+    /// </summary>
+    private static Rect BoxOf(Transform? t)
+    {
+        for (; t is not null; t = t.parent)
+        {
+            if (t.gameObject.GetComponent<UIWidget>() is { } widget)
+            {
+                return widget.localRect;
+            }
+        }
+
+        return UIRoot.screenRect;
+    }
+
+    /// <summary>Places again the widgets placed against this one (through plain objects in between).</summary>
+    private static void PlaceChildren(Transform t)
+    {
+        for (int i = 0; i < t.childCount; i++)
+        {
+            Transform child = t.GetChild(i);
+            if (child.gameObject.GetComponent<UIWidget>() is { } w)
+            {
+                w.ApplyPlace();
+            }
+            else
+            {
+                PlaceChildren(child);
+            }
+        }
     }
 
     /// <summary>Fits the hit area on this object to the widget's rectangle.</summary>

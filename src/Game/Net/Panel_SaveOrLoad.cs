@@ -25,7 +25,8 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
         DataManager data = DataManager.I;
         if (grid is not null && item is not null)
         {
-            ModifyListSize<LoadSItem>(data.Size(), rows, grid, item, Place, null, false);
+            ModifyListSize<LoadSItem>(data.Size(), rows, grid, item, Listen, null, false);
+            grid.GetComponent<Engine.UI.UITable>()?.Reposition();
         }
 
         for (int i = 0; i < rows.Count; i++)
@@ -69,14 +70,10 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
         LoadSceneManager.Instance?.LoadSceneByName(SceneName.Play);
     }
 
-    /// <summary>Places a new row under the grid and hands its clicks to this panel.</summary>
-    private void Place(LoadSItem row)
+    /// <summary>Hands a new row's clicks to this panel; the grid's table places it.</summary>
+    private void Listen(LoadSItem row)
     {
-        row.transform.localPosition = new System.Numerics.Vector3(0f, rows.Count * RowHeight, 0f);
         row.onLoad = ClickBtnLoadData;
         row.onDelete = ClickBtnDeleteData;
     }
-
-    /// <summary>Pixels from one row to the next.</summary>
-    public const float RowHeight = 84f;
 }

@@ -21,13 +21,13 @@ public sealed class PlayView : Behaviour
         var go = new GameObject(nameof(PlayView));
         UIPanel panel = UIBuild.Panel(go, 10);
         PlayView view = go.AddComponent<PlayView>();
-        UIBuild.Sprite(panel, "background", "panel_dark", UIRoot.screenRect, 0);
-        UIBuild.Sprite(panel, "frame", "panel", new Rect(240f, 90f, 800f, 540f), 1);
-        UIBuild.Label(panel, "note", new Rect(280f, 110f, 720f, 40f), 24, 2, UILabelAlignment.Center).SetKey("k910030");
-        view.labArea = UIBuild.Label(panel, "area", new Rect(280f, 170f, 720f, 44f), 32, 2);
-        view.labTile = UIBuild.Label(panel, "tile", new Rect(280f, 220f, 720f, 36f), 26, 2);
-        UIBuild.Label(panel, "party title", new Rect(280f, 280f, 720f, 36f), 28, 2).SetKey("k910031");
-        view.labParty = UIBuild.Label(panel, "party", new Rect(300f, 324f, 700f, 280f), 26, 2);
+        UIBuild.Backdrop(panel, "background", 1f);
+        UISprite frame = UIBuild.Sprite(panel, "frame", "panel", UIPlace.Centre(800f, 540f), 1);
+        UIBuild.Label(frame, "note", UIPlace.At(UIPivot.Top, 0f, 20f, 720f, 40f), 24, 2, UILabelAlignment.Center).SetKey("k910030");
+        view.labArea = UIBuild.Label(frame, "area", UIPlace.TopLeft(40f, 80f, 720f, 44f), 32, 2);
+        view.labTile = UIBuild.Label(frame, "tile", UIPlace.TopLeft(40f, 130f, 720f, 36f), 26, 2);
+        UIBuild.Label(frame, "party title", UIPlace.TopLeft(40f, 190f, 720f, 36f), 28, 2).SetKey("k910031");
+        view.labParty = UIBuild.Label(frame, "party", UIPlace.TopLeft(60f, 234f, 700f, 280f), 26, 2);
         view.labParty.overflow = UILabelOverflow.ClampContent;
         return view;
     }

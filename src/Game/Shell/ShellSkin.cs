@@ -15,6 +15,9 @@ public static class ShellSkin
     /// <summary>The dark brown of body text on the light panels.</summary>
     public static readonly Color ink = new(0.2f, 0.14f, 0.1f);
 
+    /// <summary>The night blue of the dark panel, for covers over the whole screen.</summary>
+    public static readonly Color night = Color.FromRgba32(0x2E3446FF);
+
     /// <summary>The atlas of the item icons.</summary>
     public const string ItemAtlasName = "ui_items";
 

@@ -1,10 +1,12 @@
-using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 
 namespace Mobbit.Shell;
 
-/// <summary>Small helpers the panel templates use to lay out widgets by their top-left corner in screen pixels.</summary>
+/// <summary>
+/// The shell skin's widgets for panel templates, each placed in its parent with a <see cref="UIPlace"/>
+/// (docs/ui-layout.md): boxes, sliced sprites, labels in the skin's ink and buttons with captions.
+/// </summary>
 public static class UIBuild
 {
     public static UIPanel Panel(GameObject root, int depth)
@@ -14,38 +16,23 @@ public static class UIBuild
         return panel;
     }
 
-    public static GameObject Child(Component parent, string name)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent.transform, false);
-        return go;
-    }
-
-    public static T Widget<T>(Component parent, string name, Rect rect, int depth)
-        where T : UIWidget, new()
-    {
-        GameObject go = Child(parent, name);
-        go.transform.localPosition = new Vector3(rect.x, rect.y, 0f);
-        T widget = go.AddComponent<T>();
-        widget.pivot = UIPivot.TopLeft;
-        widget.SetDimensions((int)rect.width, (int)rect.height);
-        widget.depth = depth;
-        return widget;
-    }
+    /// <summary>A box that draws nothing, to place and move a group of widgets together.</summary>
+    public static UIWidget Box(Component parent, string name, UIPlace place) => UIWidget.Add<UIWidget>(parent, name, place);
 
     /// <summary>A sliced skin sprite.</summary>
-    public static UISprite Sprite(Component parent, string name, string spriteName, Rect rect, int depth)
+    public static UISprite Sprite(Component parent, string name, string spriteName, UIPlace place, int depth)
     {
-        UISprite sprite = Widget<UISprite>(parent, name, rect, depth);
+        UISprite sprite = UIWidget.Add<UISprite>(parent, name, place, depth);
         sprite.atlas = ShellSkin.atlas;
         sprite.spriteName = spriteName;
         sprite.type = UISpriteType.Sliced;
         return sprite;
     }
 
-    public static UILabel Label(Component parent, string name, Rect rect, int size, int depth, UILabelAlignment alignment = UILabelAlignment.Left)
+    /// <summary>A label in the skin's ink that shrinks its text to fit.</summary>
+    public static UILabel Label(Component parent, string name, UIPlace place, int size, int depth, UILabelAlignment alignment = UILabelAlignment.Left)
     {
-        UILabel label = Widget<UILabel>(parent, name, rect, depth);
+        UILabel label = UIWidget.Add<UILabel>(parent, name, place, depth);
         label.fontSize = size;
         label.alignment = alignment;
         label.overflow = UILabelOverflow.ShrinkContent;
@@ -53,16 +40,31 @@ public static class UIBuild
         return label;
     }
 
-    /// <summary>A skin button centred on its position, with a centred caption label returned through <paramref name="caption"/>.</summary>
-    public static UIButton Button(Component parent, string name, string spriteName, Vector2 size, int depth, out UILabel caption)
+    /// <summary>A plain cover of the whole screen in the skin's night blue (a framed sprite would draw its edge along the screen's border).</summary>
+    public static UISprite Backdrop(Component parent, string name, float alpha)
     {
-        UISprite face = Sprite(parent, name, spriteName, new Rect(0f, 0f, size.X, size.Y), depth);
-        face.pivot = UIPivot.Center;
+        UISprite cover = UIWidget.Add<UISprite>(parent, name, UIPlace.Fill());
+        cover.color = ShellSkin.night.WithAlpha(alpha);
+        return cover;
+    }
+
+    /// <summary>The dark cover behind a dialog, which also keeps taps from the panels under it.</summary>
+    public static UISprite Shade(Component parent, float alpha)
+    {
+        UISprite shade = Backdrop(parent, "shade", alpha);
+        shade.gameObject.AddComponent<BoxCollider>();
+        return shade;
+    }
+
+    /// <summary>A skin button with a caption centred on its face, returned through <paramref name="caption"/>.</summary>
+    public static UIButton Button(Component parent, string name, string spriteName, UIPlace place, int depth, out UILabel caption)
+    {
+        UISprite face = Sprite(parent, name, spriteName, place, depth);
         face.gameObject.AddComponent<BoxCollider>();
         UIButton button = face.gameObject.AddComponent<UIButton>();
         button.normalSprite = spriteName;
         button.pressedSprite = spriteName + "_pressed";
-        caption = Label(face, "caption", new Rect(-size.X / 2f, -15f, size.X, 30f), 26, depth + 1, UILabelAlignment.Center);
+        caption = Label(face, "caption", UIPlace.Centre(UISize.Parent(1f, -16f), UISize.Parent(1f, -12f)), 26, depth + 1, UILabelAlignment.Center);
         caption.color = Color.white;
         return button;
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
@@ -6,10 +7,18 @@ namespace Mobbit.Shell;
 
 /// <summary>
 /// The game's one message box, with one or two buttons. The <c>Show</c> overloads are static: they
-/// use the open box, or open it first (pooled) when it is not loaded yet.
+/// use the open box, or open it first (pooled) when it is not loaded yet. A box shown from inside an
+/// answer's action (a failure notice after a confirmed load) shows on the next frame, after the answer
+/// has closed the box, with its own actions.
 /// </summary>
 public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
 {
+    /// <summary>Shows asked for while an answer's action ran, waiting for that answer to close the box.</summary>
+    private readonly List<Action<UIConfirmationBox>> afterAnswer = new();
+
+    /// <summary>True while the action of the accept or cancel button runs.</summary>
+    private bool answering;
+
     /// <summary>The default accept caption.</summary>
     public const string ATips = "k8008";
 
@@ -55,29 +64,22 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
         root?.SetActive(false);
     }
 
-    public void ClickBtnAccept()
-    {
-        _onAccept?.Invoke();
-        ReleaseAndClose();
-    }
+    public void ClickBtnAccept() => Answer(_onAccept);
 
-    public void ClickBtnCancel()
-    {
-        _onCancel?.Invoke();
-        ReleaseAndClose();
-    }
+    public void ClickBtnCancel() => Answer(_onCancel);
 
     protected override void Awake()
     {
         Wire(btnAccept, ClickBtnAccept);
         Wire(btnCancel, ClickBtnCancel);
         root?.SetActive(false);
-        left = -Vector3.UnitX * 100f;
-        right = Vector3.UnitX * 100f;
+        left = UIPlace.FromCentreYUp(new Vector3(-100f, 0f, 0f));
+        right = UIPlace.FromCentreYUp(new Vector3(100f, 0f, 0f));
     }
 
     protected override void OnDestroy()
     {
+        afterAnswer.Clear();
         btnAccept = btnCancel = null;
         labBody = labAccept = labCancel = null;
         _onAccept = _onCancel = null;
@@ -92,6 +94,12 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
     {
         if (Instance is { } box)
         {
+            if (box.answering)
+            {
+                box.afterAnswer.Add(show);
+                return;
+            }
+
             show(box);
             return;
         }
@@ -107,6 +115,37 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
             Log.Warning("[Warning] the message box could not be opened; its question takes the safe answer");
             safeAnswer?.Invoke();
         });
+    }
+
+    /// <summary>Runs the answer's action and closes the box; a box the action asked for then shows on the next frame.</summary>
+    private void Answer(Action? action)
+    {
+        answering = true;
+        try
+        {
+            action?.Invoke();
+        }
+        finally
+        {
+            answering = false;
+        }
+
+        ReleaseAndClose();
+        if (afterAnswer.Count > 0)
+        {
+            StartRoutine(ShowAfterAnswer());
+        }
+    }
+
+    private IEnumerator ShowAfterAnswer()
+    {
+        yield return null;
+        var shows = afterAnswer.ToList();
+        afterAnswer.Clear();
+        foreach (Action<UIConfirmationBox> show in shows)
+        {
+            show(this);
+        }
     }
 
     private static void Wire(GameObject? button, Action click)

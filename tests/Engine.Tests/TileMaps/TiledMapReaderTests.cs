@@ -72,18 +72,91 @@ public sealed class TiledMapReaderTests : IDisposable
     [Fact]
     public void Without_an_event_map_every_event_reads_minus_one() => Assert.Equal(-1, TileMap.ReadEventId(null, 0, 0, 9));
 
-    [Theory]
-    [InlineData("\"infinite\": true,", "\"data\": [1]")]
-    [InlineData("", "\"encoding\": \"base64\", \"compression\": \"zlib\", \"data\": \"eJxjYAAAAAQAAQ==\"")]
-    [InlineData("", "\"encoding\": \"base64\", \"compression\": \"gzip\", \"data\": \"H4sIAAAAAAAAA2NgAAAAAQAB\"")]
-    public void Compressed_or_infinite_maps_are_refused_with_one_log_line(string mapFlag, string layerData)
+    /// <summary>A 2 × 2 map with the given tilesets and its ground layer's data; "{tiles}" and "{size}" can be replaced.</summary>
+    private const string SmallMap = """
+        { "type": "map", "orientation": "orthogonal", "width": {size}, "height": 2, "tilewidth": {tile}, "tileheight": 16,
+          "tilesets": [ {tilesets} ],
+          "layers": [ { "type": "tilelayer", "name": "ground", "width": 2, "height": 2, {data} },
+                      { "type": "objectgroup", "name": "marks", "objects": [ {objects} ] } ] }
+        """;
+
+    private const string Sheet = """{ "firstgid": 1, "name": "sheet", "tilewidth": 16, "tileheight": 16, "tilecount": 4, "columns": 4, "image": "tiles.png" }""";
+
+    public static TheoryData<string, string, string, string> BadMaps => new()
     {
-        string json = "{ " + mapFlag + " \"width\": 1, \"height\": 1, \"tilewidth\": 16, \"tileheight\": 16, \"orientation\": \"orthogonal\", \"tilesets\": [], " +
-            "\"layers\": [ { \"type\": \"tilelayer\", \"name\": \"ground\", \"width\": 1, \"height\": 1, " + layerData + " } ] }";
+        { "missing tileset file", "tilesets", """{ "firstgid": 1, "source": "gone.tsx" }""", "tileset gone.tsx is missing" },
+        { "broken XML tileset", "tilesets", """{ "firstgid": 1, "source": "broken.tsx" }""", "tileset broken.tsx is not a valid tileset file" },
+        { "broken JSON tileset", "tilesets", """{ "firstgid": 1, "source": "broken.tsj" }""", "tileset broken.tsj is not a valid tileset file" },
+        { "NUL in a tileset path", "tilesets", """{ "firstgid": 1, "source": "a\u0000.tsx" }""", "has a NUL character in its path" },
+        { "NUL in a picture path", "tilesets", Sheet.Replace("tiles.png", "t\\u0000.png"), "has a NUL character in its path" },
+        { "negative tile count", "tilesets", Sheet.Replace("\"tilecount\": 4", "\"tilecount\": -5"), "tilecount is -5" },
+        { "no first tile number", "tilesets", """{ "name": "sheet", "image": "tiles.png" }""", "firstgid is 0" },
+        { "negative tile in CSV", "data", "\"data\": \"1,-1,0,0\"", "holds tile number \"-1\"" },
+        { "huge tile in CSV", "data", "\"data\": \"1,99999999999,0,0\"", "holds tile number \"99999999999\"" },
+        { "negative tile in a list", "data", "\"data\": [1, -1, 0, 0]", "tile number -1 is not a whole number" },
+        { "too few tiles", "data", "\"data\": [1, 2, 3]", "layer ground does not match the map's size: 3 tiles where 4 tiles" },
+        { "short base64", "data", "\"encoding\": \"base64\", \"data\": \"AQAAAA==\"", "does not match the map's size: 4 bytes" },
+        { "short zlib layer", "data", $"\"encoding\": \"base64\", \"compression\": \"zlib\", \"data\": \"{Zlib(8)}\"", "layer ground does not decompress to the map's size: 8 bytes where 4 tiles (16 bytes)" },
+        { "long zlib layer", "data", $"\"encoding\": \"base64\", \"compression\": \"zlib\", \"data\": \"{Zlib(1 << 20)}\"", "does not decompress to the map's size: 17 bytes" },
+        { "broken zlib data", "data", "\"encoding\": \"base64\", \"compression\": \"zlib\", \"data\": \"AQIDBAUGBwg=\"", "layer ground is not valid zlib data" },
+        { "unknown compression", "data", "\"encoding\": \"base64\", \"compression\": \"lzma\", \"data\": \"AA==\"", "uses compression \"lzma\"" },
+        { "negative width", "size", "-1", "the map is -1 × 2 tiles" },
+        { "huge width", "size", "2147483647", "the map is 2147483647 × 2 tiles; the game's maps are at least 1 × 1 and at most 256 × 256" },
+        { "width past 32 bits", "size", "4294967297", "width is not a whole number" },
+        { "no width", "size", "0", "the map is 0 × 2 tiles" },
+        { "zero tile size", "tile", "0", "tilewidth is 0" },
+        { "missing template", "objects", """{ "id": 1, "template": "gone.tx", "x": 0, "y": 0 }""", "template gone.tx is missing" },
+        { "template without an object", "objects", """{ "id": 1, "template": "empty.tj", "x": 0, "y": 0 }""", "template empty.tj holds no object" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadMaps))]
+    public void A_bad_map_is_refused_with_one_line_naming_the_file_and_the_reason(string what, string part, string value, string reason)
+    {
+        string folder = Directory.CreateTempSubdirectory("mobbit-map-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "broken.tsx"), "<?xml version=\"1.0\"?><tileset name=\"broken\" tilewidth=");
+            File.WriteAllText(Path.Combine(folder, "broken.tsj"), "{ \"name\": \"broken\", ");
+            File.WriteAllText(Path.Combine(folder, "empty.tj"), "{ \"type\": \"template\" }");
+            string map = SmallMap.Replace("{size}", part == "size" ? value : "2").Replace("{tile}", part == "tile" ? value : "16")
+                .Replace("{tilesets}", part == "tilesets" ? value : Sheet).Replace("{data}", part == "data" ? value : "\"data\": [1, 2, 3, 4]")
+                .Replace("{objects}", part == "objects" ? value : string.Empty);
+            File.WriteAllText(Path.Combine(folder, "island.tmj"), map);
+            using var log = new LogCapture();
+
+            Assert.Null(TiledMapReader.Read(Path.Combine(folder, "island.tmj")));
+
+            string line = Assert.Single(log.Lines);
+            Assert.Contains("map island.tmj cannot be read: ", line);
+            Assert.True(line.Contains(reason, StringComparison.Ordinal), $"{what}: {line}");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_map_path_with_a_NUL_is_refused_with_one_line()
+    {
         using var log = new LogCapture();
 
-        Assert.Null(TiledMapReader.Parse(json, ".", "broken"));
-        Assert.Single(log.Lines);
+        Assert.Null(TiledMapReader.Read("maps/is\0land.tmj"));
+
+        Assert.Contains("has a NUL character in its path", Assert.Single(log.Lines));
+    }
+
+    /// <summary>A zlib stream of that many zero bytes, in base64.</summary>
+    private static string Zlib(int bytes)
+    {
+        using var output = new MemoryStream();
+        using (var z = new System.IO.Compression.ZLibStream(output, System.IO.Compression.CompressionLevel.Optimal))
+        {
+            z.Write(new byte[bytes]);
+        }
+
+        return Convert.ToBase64String(output.ToArray());
     }
 
     [Fact]

@@ -113,7 +113,7 @@ public class ControlTests
         using var host = new HeadlessHost();
         UIPanel panel = UIFixture.Panel("p", 1);
         UISprite track = UIFixture.Clickable(panel, "track", new Rect(100, 0, 200, 20), new List<string>());
-        UISprite fill = UIFixture.Widget<UISprite>(track, "fill", new Rect(100, 0, 200, 20), depth: 1);
+        UISprite fill = UIFixture.Widget<UISprite>(track, "fill", new Rect(0, 0, 200, 20), depth: 1);
         fill.type = UISpriteType.Filled;
         UISlider slider = track.gameObject.AddComponent<UISlider>();
         slider.foreground = fill;
@@ -125,44 +125,6 @@ public class ControlTests
 
         Assert.Equal(0.25f, slider.value);
         Assert.Equal(0.25f, fill.fillAmount);
-    }
-
-    [Fact]
-    public void Grids_place_cells_in_rows_and_tables_keep_creation_order()
-    {
-        using var host = new HeadlessHost();
-        UIPanel panel = UIFixture.Panel("p", 1);
-        var gridObject = new GameObject("grid");
-        gridObject.transform.SetParent(panel.transform, false);
-        UIGrid grid = gridObject.AddComponent<UIGrid>();
-        grid.cellWidth = 100;
-        grid.cellHeight = 50;
-        grid.maxPerLine = 2;
-        var cells = Enumerable.Range(0, 3).Select(i => UIFixture.Widget<UISprite>(grid, "c" + i, new Rect(0, 0, 90, 40))).ToList();
-        var tableObject = new GameObject("table");
-        tableObject.transform.SetParent(panel.transform, false);
-        UITable table = tableObject.AddComponent<UITable>();
-        UISprite first = UIFixture.Widget<UISprite>(table, "first", new Rect(0, 0, 80, 30));
-        UISprite second = UIFixture.Widget<UISprite>(table, "second", new Rect(0, 0, 80, 60));
-        second.transform.SetSiblingIndex(0);
-        host.Step();
-
-        Assert.Equal(new[] { Vector3.Zero, new Vector3(100, 0, 0), new Vector3(0, 50, 0) }, cells.Select(c => c.transform.localPosition));
-        Assert.Equal(new Vector3(0, 30, 0), second.transform.localPosition);
-        Assert.Equal(Vector3.Zero, first.transform.localPosition);
-    }
-
-    [Fact]
-    public void An_anchored_widget_follows_its_corner_of_the_screen()
-    {
-        using var host = new HeadlessHost();
-        UISprite coin = UIFixture.Widget<UISprite>(UIFixture.Panel("p", 1), "coin", new Rect(0, 0, 40, 40));
-        UIAnchor anchor = coin.gameObject.AddComponent<UIAnchor>();
-        anchor.side = UIPivot.BottomRight;
-        anchor.pixelOffset = new Vector2(-20, -10);
-        host.Step();
-
-        Assert.Equal(new Vector3(1260, 710, 0), coin.transform.position);
     }
 
     private static UIInput NameField(out UILabel label)

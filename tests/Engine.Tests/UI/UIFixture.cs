@@ -4,7 +4,7 @@ using Mobbit.Engine.UI;
 
 namespace Mobbit.Engine.Tests.UI;
 
-/// <summary>Builds small UI trees for tests: panels, widgets placed by their top-left corner, hit areas.</summary>
+/// <summary>Builds small UI trees for tests: panels, widgets placed by their top-left corner in their parent, hit areas.</summary>
 internal static class UIFixture
 {
     public static UIPanel Panel(string name, int depth, Transform? parent = null)
@@ -17,7 +17,7 @@ internal static class UIFixture
     }
 
     public static T Widget<T>(Component parent, string name, Rect rect, int depth = 0)
-        where T : UIWidget, new() => UIWidget.Create<T>(parent, name, rect, depth);
+        where T : UIWidget, new() => UIWidget.Add<T>(parent, name, UIPlace.TopLeft(rect.x, rect.y, rect.width, rect.height), depth);
 
     /// <summary>A sprite with a hit area and a listener that counts clicks into the list.</summary>
     public static UISprite Clickable(Component parent, string name, Rect rect, List<string> clicks, int depth = 0)

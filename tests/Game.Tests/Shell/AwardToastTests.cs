@@ -67,11 +67,12 @@ public sealed class AwardToastTests : IDisposable
         Assert.Single(awards.item_forPanel);
         Assert.True(FindDialog()!.icon_sprite!.gameObject.activeSelf, "the item's icon from the item atlas is shown");
 
-        FindDialog()!.btn!.Click();
+        var play = new StepDriver(host);
+        play.UntilTappable("GetAward_panel/btn").Tap("GetAward_panel/btn");
         Assert.True(ShellTestContent.RunUntil(host, () => FindDialog()?.root?.activeSelf == true));
         Assert.Empty(awards.item_forPanel);
 
-        FindDialog()!.btn!.Click();
+        play.UntilTappable("GetAward_panel/btn").Tap("GetAward_panel/btn");
         Assert.True(ShellTestContent.RunUntil(host, () => LinesShown == 1));
     }
 

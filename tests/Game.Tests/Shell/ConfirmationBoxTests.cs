@@ -9,13 +9,15 @@ public sealed class ConfirmationBoxTests : IDisposable
     private readonly ShellTestContent content = new();
     private readonly HeadlessHost host = new();
     private readonly List<string> ran = new();
+    private readonly StepDriver play;
 
     public ConfirmationBoxTests()
     {
+        play = new StepDriver(host);
         Application.languageOverride = "en";
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
-        Assert.True(ShellTestContent.RunUntil(host, () => ProjFileManager.Instance?.InitFinished == true));
+        play.Until("the title with its notice", ShellTestContent.TitleIsUp);
     }
 
     private static UIConfirmationBox Box => UIConfirmationBox.Instance!;
@@ -35,7 +37,7 @@ public sealed class ConfirmationBoxTests : IDisposable
         Assert.False(Box.btnCancel!.activeSelf);
         Assert.Equal(UIConfirmationBox.ATips, Box.labAccept!.key);
 
-        Box.ClickBtnAccept();
+        play.Tap("btnAccept");
 
         Assert.Equal(new[] { "accept, open True" }, ran);
         Assert.False(Box.opening);
@@ -55,7 +57,7 @@ public sealed class ConfirmationBoxTests : IDisposable
         Assert.False(Box.btnCancel.activeSelf);
         Assert.Equal(0f, Box.btnAccept.transform.localPosition.X);
 
-        Box.ClickBtnAccept();
+        play.Tap("btnAccept");
         Assert.Equal(new[] { "accept 2" }, ran);
         Assert.Null(Box._onCancel);
     }
@@ -67,8 +69,23 @@ public sealed class ConfirmationBoxTests : IDisposable
         UIConfirmationBox.Show("Buy it?", "Buy", "Leave", null, () => ran.Add("left"));
         Assert.Equal(("Buy", "Leave"), (Box.labAccept!.text, Box.labCancel!.text));
 
-        Box.ClickBtnCancel();
+        play.Tap("btnCancel");
         Assert.Equal(new[] { "left" }, ran);
+    }
+
+    [Fact]
+    public void A_box_shown_from_inside_an_answer_shows_after_that_answer_closed_the_box_with_its_own_actions()
+    {
+        Open();
+        UIConfirmationBox.Show("Load this game?", () => UIConfirmationBox.Show("It could not be loaded.", () => ran.Add("acknowledged")), () => ran.Add("first cancel"));
+
+        play.Tap("btnAccept").Until("the second box", () => Box.opening);
+
+        Assert.Equal("It could not be loaded.", Box.labBody!.text);
+        Assert.False(play.CanTap("btnCancel"));
+        play.Tap("btnAccept");
+        Assert.Equal(new[] { "acknowledged" }, ran);
+        Assert.False(Box.opening);
     }
 
     [Fact]
@@ -80,7 +97,7 @@ public sealed class ConfirmationBoxTests : IDisposable
         Assert.True(ShellTestContent.RunUntil(host, () => UIConfirmationBox.Instance?.opening == true));
         Assert.Equal(1, GameUIControl.Instance.controlLock);
 
-        Box.ClickBtnAccept();
+        play.Tap("btnAccept");
 
         Assert.Equal(0, GameUIControl.Instance.controlLock);
     }

@@ -27,7 +27,7 @@ public sealed class HelpMenuTests : IDisposable
         Assert.True(ShellTestContent.RunUntil(host, () => help.texImage!.mainTexture is not null));
         Assert.Equal(first, help.texImage!.mainTexture!.name);
 
-        help.btns[2].Click();
+        new StepDriver(host).UntilTappable("pnl_help/tab 2").Tap("pnl_help/tab 2");
         Assert.True(ShellTestContent.RunUntil(host, () => help.texImage.mainTexture?.name == third));
         Assert.Equal(
             new[] { UIHelpMenu.OtherTab, UIHelpMenu.OtherTab, UIHelpMenu.SelectedTab },
@@ -56,8 +56,7 @@ public sealed class HelpMenuTests : IDisposable
         ShellTestContent.StartGame(host);
         UIHelpMenu help = OpenHelp();
 
-        help.btnBack!.Click();
-        host.Step();
+        new StepDriver(host).UntilTappable("pnl_help/btnBack").Tap("pnl_help/btnBack");
 
         Assert.False(help.gameObject.activeSelf);
         Assert.Same(help, OpenHelp());

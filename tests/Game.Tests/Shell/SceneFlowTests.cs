@@ -1,6 +1,5 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
-using Mobbit.Net;
 using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -14,12 +13,14 @@ public sealed class SceneFlowTests : IDisposable
 
     private readonly ShellTestContent content = new();
     private readonly HeadlessHost host = new();
+    private readonly StepDriver play;
 
     /// <summary>Every loading scene seen, kept past its destruction so its bar targets can be read.</summary>
     private readonly List<HandleLoadScene> loads = new();
 
     public SceneFlowTests()
     {
+        play = new StepDriver(host);
         Application.languageOverride = "en";
         DataManager.Reset();
         MapManager.Instance = null;
@@ -62,43 +63,33 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal("Version 2.2.9", title.labVers!.processedText);
         Assert.Equal("k900053", title.lab_start!.key);
         Assert.Equal("bgm_title", AudioManager.currentBgmName);
-        Assert.False(title.btnPanel!.activeSelf);
+        Assert.False(play.CanTap("btnStart"));
         Assert.False(GameUIControl.Instance.ldPanel!.bUse);
 
         UIUpdateNotice notice = EngineObject.FindObjectOfType<UIUpdateNotice>()!;
-        notice.ClickBtnTab(notice.btns[1]);
+        play.Tap("tabs/tab 1");
         Assert.True(notice.pages[1].activeSelf && !notice.pages[0].activeSelf && notice.selected == 1);
-        notice.ClickBtnTab(notice.btns[1]);
+        play.Tap("tabs/tab 1");
         Assert.Equal(1, notice.selected);
-        notice.ClickBtnBack();
-        host.Step();
+        play.Tap("pnl_update_notice/btnBack");
 
-        Assert.True(title.btnPanel.activeSelf);
+        Assert.True(play.CanTap("btnStart"));
         Assert.Null(EngineObject.FindObjectOfType<UIUpdateNotice>());
     }
 
     [Fact]
     public void New_game_goes_through_the_loading_screen_to_the_intro_placeholder_and_on_into_the_world()
     {
-        ReachTitle();
-        Panel_Start.Instance!.StartBtnCB();
-        Assert.True(RunUntilSettled(SceneName.CreRole));
-
-        Assert.Equal(SceneChange.StartToCRole, LoadSceneManager.Instance!.currSChange);
-        Assert.Equal(new[] { 0.1f, 0.8f, 1f }, loads[1].barTargets);
-        Assert.NotNull(Panel_NoviceGuide.Instance);
-        Assert.NotNull(DataManager.I.currData);
-        Assert.Null(Panel_Start.Instance);
-
-        Panel_NoviceGuide.Instance!.ClickBtnGoOn();
-        Assert.True(RunUntilSettled(SceneName.Play));
+        StartNewGame();
 
         Assert.Equal(SceneChange.CRoleToPlay, LoadSceneManager.Instance!.currSChange);
+        Assert.Equal(new[] { 0.1f, 0.8f, 1f }, loads[1].barTargets);
         Assert.Equal(WorldBar, loads[2].barTargets);
         GameData data = DataManager.I.currData!;
         Assert.Equal((data.x, data.y), (PlayerControl.Instance!.x, PlayerControl.Instance.y));
         Assert.Equal(data.areaType, TransferManager.Instance!.currGameArea);
         Assert.NotNull(EngineObject.FindObjectOfType<PlayView>());
+        Assert.Null(Panel_Start.Instance);
 
         LoadSceneManager.Instance.LoadSceneByName(SceneName.Start);
         host.Step(3);
@@ -109,74 +100,16 @@ public sealed class SceneFlowTests : IDisposable
     [Fact]
     public void Going_from_the_world_to_the_world_without_a_loaded_save_builds_it_again_and_restores_nothing()
     {
-        ReachTitle();
-        Panel_Start.Instance!.StartBtnCB();
-        Assert.True(RunUntilSettled(SceneName.CreRole));
-        Panel_NoviceGuide.Instance!.ClickBtnGoOn();
-        Assert.True(RunUntilSettled(SceneName.Play));
+        StartNewGame();
         DataManager.I.currData!.x = 44;
 
         LoadSceneManager.Instance!.LoadSceneByName(SceneName.Play);
-        Assert.True(ShellTestContent.RunUntil(host, () => HandleLoadScene.bLoading));
-        Assert.True(RunUntilSettled(SceneName.Play));
+        play.Until("the loading screen", () => HandleLoadScene.bLoading);
+        Settle(SceneName.Play);
 
         Assert.Equal(SceneChange.PlayToPlay, LoadSceneManager.Instance.currSChange);
         Assert.Equal(WorldBar, loads[^1].barTargets);
         Assert.Equal(0, PlayerControl.Instance!.x);
-    }
-
-    [Fact]
-    public void Continue_loads_a_saved_slot_into_the_world_with_the_hero_where_it_was_saved()
-    {
-        DataManager.I.SetDefaultData();
-        GameData saved = DataManager.I.currData!;
-        (saved.x, saved.y, saved.direction, saved.inLayer, saved.isInRun) = (17, 23, RoleDir.left, 10, true);
-        Assert.True(DataManager.I.SaveData("Hero"));
-        DataManager.Reset();
-        ReachTitle();
-        Assert.Equal("k900054", Panel_Start.Instance!.lab_start!.key);
-
-        Panel_Start.Instance.ContinueBtnCB();
-        Assert.True(ShellTestContent.RunUntil(host, () => Panel_SaveOrLoad.Instance?.rows.Count == 1));
-        Panel_Start.Instance.ContinueBtnCB();
-        host.Step(2);
-        Panel_SaveOrLoad saves = Panel_SaveOrLoad.Instance!;
-        Assert.Single(saves.rows);
-        Assert.Equal("Hero", saves.rows[0].lab_Name!.text);
-        saves.rows[0].ClickBtnLoad(saves.rows[0].gameObject);
-        host.Step();
-        UIConfirmationBox.Instance!.ClickBtnAccept();
-        Assert.True(RunUntilSettled(SceneName.Play));
-
-        Assert.Equal(SceneChange.StartToPlay, LoadSceneManager.Instance!.currSChange);
-        Assert.Equal(WorldBar, loads[1].barTargets);
-        PlayerControl hero = PlayerControl.Instance!;
-        Assert.Equal((17, 23, RoleDir.left, 10, true), (hero.x, hero.y, hero.roleDir, hero.inLayer, hero.bRun));
-        Assert.False(HandleLoadScene.bLoadSave);
-    }
-
-    [Fact]
-    public void A_save_that_cannot_be_read_leaves_the_title_up_with_a_notice()
-    {
-        DataManager.I.SetDefaultData();
-        Assert.True(DataManager.I.SaveData("Broken"));
-        foreach (string slot in Directory.GetFiles(content.PathOf("data"), "gdata_*", SearchOption.AllDirectories))
-        {
-            File.WriteAllText(slot, "not a save");
-        }
-
-        DataManager.Reset();
-        ReachTitle();
-        Panel_Start.Instance!.ContinueBtnCB();
-        Assert.True(ShellTestContent.RunUntil(host, () => Panel_SaveOrLoad.Instance?.rows.Count == 1));
-        Panel_SaveOrLoad.Instance!.ClickBtnLoadData(Panel_SaveOrLoad.Instance.rows[0]);
-        host.Step();
-        UIConfirmationBox.Instance!.ClickBtnAccept();
-        host.Step(5);
-
-        Assert.Equal(SceneName.Start, SceneManager.GetActiveScene().name);
-        Assert.Equal("This save could not be loaded.", UIConfirmationBox.Instance!.labBody!.text);
-        Assert.False(HandleLoadScene.bLoadSave);
     }
 
     [Fact]
@@ -252,12 +185,24 @@ public sealed class SceneFlowTests : IDisposable
     {
         Mobbit.Shell.GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
-        Assert.True(RunUntilSettled(SceneName.Start), "the title did not come up");
-        Assert.True(ShellTestContent.RunUntil(host, ShellTestContent.TitleIsUp));
+        Settle(SceneName.Start);
+        play.Until("the title with its notice", ShellTestContent.TitleIsUp);
     }
 
-    /// <summary>Steps until that scene is active and its loading scene has ended.</summary>
-    private bool RunUntilSettled(string scene) => ShellTestContent.RunUntil(host, () =>
+    /// <summary>From the title through New Game and the intro into the world, by taps.</summary>
+    private void StartNewGame()
+    {
+        ReachTitle();
+        play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
+        Settle(SceneName.CreRole);
+        Assert.Equal(SceneChange.StartToCRole, LoadSceneManager.Instance!.currSChange);
+        Assert.NotNull(DataManager.I.currData);
+        play.UntilTappable("btnGoOn").Tap("btnGoOn");
+        Settle(SceneName.Play);
+    }
+
+    /// <summary>Steps until that scene is active and its loading scene has ended, noting each loading scene seen.</summary>
+    private void Settle(string scene) => play.Until("scene " + scene + " settled", () =>
     {
         if (EngineObject.FindObjectOfType<HandleLoadScene>() is { } load && !loads.Contains(load))
         {

@@ -1,0 +1,77 @@
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Engine.Input;
+using Mobbit.Engine.Raylib;
+using Mobbit.Shell;
+using Mobbit.State;
+
+namespace Mobbit.Desktop.Tests;
+
+/// <summary>
+/// The game in a real window, played by a step driver through scripted pointer and keys; its
+/// screenshots go to the test output folder ("screenshots/&lt;prefix&gt;-&lt;name&gt;.png"). The data
+/// folder is a fresh temporary one, deleted at the end.
+/// </summary>
+internal sealed class ScriptedWindow : IDisposable
+{
+    private readonly ScriptedInput input = new();
+    private readonly RaylibHost host;
+
+    public ScriptedWindow(string prefix, string language)
+    {
+        this.prefix = prefix;
+        host = RaylibHost.Open(scriptedInput: input) ?? throw new InvalidOperationException("no window");
+        RaylibFontCache.Install(host.renderer, language: language);
+        Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
+        Application.persistentDataPath = dataPath;
+        Application.languageOverride = language;
+        Prefs.Load(null);
+        DataManager.Reset();
+        play = new StepDriver(input, () => host.Frame(), name => host.renderer.SaveScreenshot(PathOf(name)));
+    }
+
+    public static string folder => Path.Combine(AppContext.BaseDirectory, "screenshots");
+
+    public string prefix { get; }
+
+    public StepDriver play { get; }
+
+    private string dataPath { get; } = Path.Combine(Path.GetTempPath(), "mobbit-window-" + Guid.NewGuid().ToString("N"));
+
+    /// <summary>The file a screenshot of that name is saved to.</summary>
+    public string PathOf(string name) => Path.Combine(folder, $"{prefix}-{name}.png");
+
+    /// <summary>Writes a save slot, as the game saves, before the game starts.</summary>
+    public void SaveAGame(string name, Action<GameData> change)
+    {
+        DataManager.I.Init();
+        DataManager.I.SetDefaultData();
+        change(DataManager.I.currData!);
+        if (!DataManager.I.SaveData(name))
+        {
+            throw new InvalidOperationException("the game could not be saved");
+        }
+
+        DataManager.Reset();
+    }
+
+    /// <summary>Starts the game from its first scene and waits for the title with its notice.</summary>
+    public void StartToTitle()
+    {
+        GameScenes.Register();
+        SceneManager.LoadScene(SceneName.Logo);
+        play.Until("the title with its notice", () =>
+            SceneManager.GetActiveScene().name == SceneName.Start && !HandleLoadScene.bLoading &&
+            EngineObject.FindObjectOfType<UIUpdateNotice>() is not null, 30f);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        DataManager.Reset();
+        if (Directory.Exists(dataPath))
+        {
+            Directory.Delete(dataPath, recursive: true);
+        }
+    }
+}

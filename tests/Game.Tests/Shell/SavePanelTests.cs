@@ -1,0 +1,120 @@
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Net;
+using Mobbit.Shell;
+using Mobbit.State;
+using Mobbit.World;
+
+namespace Mobbit.Game.Tests.Shell;
+
+/// <summary>
+/// The title's save panel, played as a player plays it: taps on what is on screen and waits for what
+/// comes next, never calls of the panel's handlers. (A model for screen tests: see docs/ui-layout.md.)
+/// </summary>
+public sealed class SavePanelTests : IDisposable
+{
+    private readonly ShellTestContent content = new();
+    private readonly HeadlessHost host = new();
+    private readonly StepDriver play;
+
+    public SavePanelTests()
+    {
+        Application.languageOverride = "en";
+        DataManager.Reset();
+        HandleLoadScene.bLoadSave = false;
+        play = new StepDriver(host);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        content.Dispose();
+        DataManager.Reset();
+        MapManager.Instance = null;
+        TransferManager.Instance = null;
+        RoleManager.Instance = null;
+    }
+
+    [Fact]
+    public void Continue_loads_a_saved_slot_into_the_world_with_the_hero_where_it_was_saved()
+    {
+        SaveAGame("Hero", data => (data.x, data.y, data.direction, data.inLayer, data.isInRun) = (17, 23, RoleDir.left, 10, true));
+        ReachTitle();
+        play.Assert("the first button says Continue the game", Panel_Start.Instance!.lab_start!.key == "k900054");
+
+        play.Step("open the save panel").Tap("btnContinue")
+            .Until("the save panel lists the slot", () => Panel_SaveOrLoad.Instance?.rows.Count == 1)
+            .Assert("the slot shows the save's name", Panel_SaveOrLoad.Instance!.rows[0].lab_Name!.text == "Hero");
+        play.Step("load it").Tap("btn_Load")
+            .UntilTappable("pnl_confirmation/btnAccept")
+            .Tap("pnl_confirmation/btnAccept")
+            .Until("the world is up", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading);
+
+        Assert.Equal(SceneChange.StartToPlay, LoadSceneManager.Instance!.currSChange);
+        PlayerControl hero = PlayerControl.Instance!;
+        Assert.Equal((17, 23, RoleDir.left, 10, true), (hero.x, hero.y, hero.roleDir, hero.inLayer, hero.bRun));
+        Assert.False(HandleLoadScene.bLoadSave);
+    }
+
+    [Theory]
+    [InlineData("the slot file is damaged")]
+    [InlineData("the save was made on another machine")]
+    public void A_save_that_cannot_be_read_shows_a_notice_over_the_title_that_OK_closes(string fault)
+    {
+        SaveAGame("Broken", _ => { });
+        if (fault == "the slot file is damaged")
+        {
+            foreach (string slot in Directory.GetFiles(content.PathOf("data"), "gdata_*", SearchOption.AllDirectories))
+            {
+                File.WriteAllText(slot, "not a save");
+            }
+        }
+        else
+        {
+            Prefs.SetString(DeviceIdentity.DeviceIdPref, "another machine");
+        }
+
+        ReachTitle();
+        play.Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load")
+            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+            .Until("the notice that the save could not be read", () => UIConfirmationBox.Instance!.opening);
+
+        Assert.Equal("This save could not be loaded.", UIConfirmationBox.Instance!.labBody!.text);
+        play.Tap("pnl_confirmation/btnAccept");
+        Assert.False(UIConfirmationBox.Instance.opening);
+        Assert.Equal(SceneName.Start, SceneManager.GetActiveScene().name);
+        Assert.False(HandleLoadScene.bLoadSave);
+        Assert.True(play.CanTap("btn_Load"));
+    }
+
+    [Fact]
+    public void The_save_panel_closed_on_the_title_opens_again_with_Continue()
+    {
+        SaveAGame("Hero", _ => { });
+        ReachTitle();
+
+        play.Tap("btnContinue").UntilTappable("btnClose").Tap("btnClose")
+            .UntilTappable("btnContinue").Tap("btnContinue");
+
+        play.UntilTappable("btn_Load", 1f);
+        Assert.Single(Panel_SaveOrLoad.Instance!.rows);
+    }
+
+    /// <summary>Writes a save slot the way the game saves, then forgets it, as a fresh start would.</summary>
+    private static void SaveAGame(string name, Action<GameData> change)
+    {
+        DataManager.I.SetDefaultData();
+        change(DataManager.I.currData!);
+        Assert.True(DataManager.I.SaveData(name));
+        DataManager.Reset();
+    }
+
+    /// <summary>Starts the game, waits for the title and closes the notice it opens with.</summary>
+    private void ReachTitle()
+    {
+        ShellTestContent.StartGame(host);
+        play.Until("the title with its notice", ShellTestContent.TitleIsUp)
+            .Tap("pnl_update_notice/btnBack")
+            .UntilTappable("btnContinue");
+    }
+}
