@@ -1,23 +1,297 @@
+using System.Text;
+using Mobbit.Battle;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
+using Mobbit.Engine.UI;
 using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Items;
 
-/// <summary>The shared chooser of party creatures.</summary>
-public sealed class Panel_Backpack_SelectPanel : UISingleton<Panel_Backpack_SelectPanel>
+/// <summary>
+/// The shared chooser of creatures: six rows, a confirm and a cancel button and a tip. Used from the bag
+/// it applies an item to the creature picked (or, for an item without a target, at once), takes what the
+/// use cost from the bag and shows the item's message. In battle the rows show the player's fighters and
+/// the battle screen sets what confirm and cancel do.
+/// </summary>
+public sealed class Panel_Backpack_SelectPanel : Behaviour
 {
+    public const int Rows = 6;
+
+    public GameObject? btnConfirm;
+    public GameObject? btnCancel;
+    public GameObject? selectPanel;
+    public List<GameObject> btns = new();
+    public List<BackPack_selecetItemInfo> selectItemInfo = new();
+    public List<UISprite> sp_Confrim_Arr = new();
+    public List<UISprite> selectedFrame = new();
+    public UILabel? lab_tips;
+
+    /// <summary>The rows shown in battle mode: the player's fighters.</summary>
+    public List<BattleMbx> battleMbxs = new();
+
+    /// <summary>A copy of the party list, taken when the rows are loaded.</summary>
+    public List<MobbitData> mobbList = new();
+
+    /// <summary>The creature picked.</summary>
     public MobbitData? mobbData;
-    public ItemData? itemData;
+
+    public MobbitData? mobbitdataG;
+
+    /// <summary>The row of the picked creature; 0 when made.</summary>
+    public int MbxIndex;
+
+    /// <summary>The item's effect on the creature picked.</summary>
     public Func<MobbitData, ICount, string>? whenSelect;
 
-    public void ShowSelectMobbitPanel(Func<MobbitData, ICount, string> callback) => whenSelect = callback;
+    public Item? useItem;
 
-    public void ShowSelectMobbitPanel(Func<ICount, string> callback) => callback(new ICount());
+    /// <summary>The bag stack being used.</summary>
+    public ItemData? itemData;
 
-    /// <summary>The picked creature holds the selected stack; gives the message.</summary>
+    /// <summary>What the item use reports back; made when the panel wakes.</summary>
+    public ICount icount = new();
+
+    /// <summary>The message collected from the item's callbacks.</summary>
+    public readonly StringBuilder sb = new();
+
+    private bool closing;
+
+    public static Panel_Backpack_SelectPanel? Instance { get; private set; }
+
+    /// <summary>
+    /// The bag's use of a stack: a held stack is refused; otherwise the rows show when the item picks a
+    /// creature, and an item usable from the bag hands the panel its callback.
+    /// </summary>
+    public void Show(ItemData stack)
+    {
+        Item? item = stack.Get();
+        if (stack.GetEquipTarget() is not null)
+        {
+            UIConfirmationBox.Show(Localization.Format("k8233", item?.GetName() ?? string.Empty), ClosePanel);
+            return;
+        }
+
+        selectPanel?.SetActive(item?.database.openSelect == true);
+        itemData = stack;
+        useItem = item;
+        if (item is { database.useAbleInPanel: true })
+        {
+            item.ApplyUsingInPanel(-1);
+        }
+        else
+        {
+            Log.Warning("不可在背包使用的物品");
+        }
+    }
+
+    /// <summary>The creature picker: the party's rows, and the item's effect for the pick.</summary>
+    public void ShowSelectMobbitPanel(Func<MobbitData, ICount, string> callback)
+    {
+        ShowSelectFrame(0f);
+        LoadMobbit();
+        whenSelect = callback;
+    }
+
+    /// <summary>
+    /// An item without a target runs at once; when it took effect the rows close, its message shows, the
+    /// reward sound plays and the pieces it cost leave the bag. Otherwise the panel stays as it is.
+    /// </summary>
+    public void ShowSelectMobbitPanel(Func<ICount, string> callback)
+    {
+        sb.Append(callback(icount));
+        if (!icount.isGiftPage)
+        {
+            return;
+        }
+
+        selectPanel?.SetActive(false);
+        UIConfirmationBox.Show(sb.ToString(), ClosePanel);
+        AudioManager.Instance?.PlaySound(SoundType.GameRewarded);
+        Panel_Backpack.Instance?.Refresh(-icount.count);
+    }
+
+    /// <summary>The row list shows the player's fighters of the battle; nothing is picked yet.</summary>
+    public void ShowSelectMobbitPanel2()
+    {
+        ShowSelectFrame(0f);
+        LoadBattleMobbit();
+    }
+
+    public void ShowSelectFrame(float alpha) => selectedFrame.ForEach(f => f.alpha = alpha);
+
+    /// <summary>Fills the rows from the party and shows the list.</summary>
+    public void LoadMobbit()
+    {
+        battleMbxs.Clear();
+        mobbList = DataManager.I.currData?.GetMobbits() ?? new List<MobbitData>();
+        selectItemInfo.ForEach(r => r.Reset());
+        LoadIcons(mobbList.ConvertAll(m => m.GetDatabase()?.icon ?? string.Empty), found =>
+        {
+            for (int i = 0; i < selectItemInfo.Count && i < mobbList.Count; i++)
+            {
+                selectItemInfo[i].SetInfo(mobbList[i], found.GetValueOrDefault(mobbList[i].GetDatabase()?.icon ?? string.Empty));
+            }
+        });
+        selectPanel?.SetActive(true);
+    }
+
+    /// <summary>Fills the rows from the player's fighters (player 0, left side) and shows the list.</summary>
+    public void LoadBattleMobbit()
+    {
+        battleMbxs = BattleMbx.GetMbxInTeam(0, true);
+        selectItemInfo.ForEach(r => r.Reset());
+        LoadIcons(battleMbxs.ConvertAll(m => m.icon), found =>
+        {
+            for (int i = 0; i < selectItemInfo.Count && i < battleMbxs.Count; i++)
+            {
+                selectItemInfo[i].SetInfo2(battleMbxs[i], found.GetValueOrDefault(battleMbxs[i].icon));
+            }
+        });
+        selectPanel?.SetActive(true);
+    }
+
+    /// <summary>Picks a row: its frame shows, the others hide. A row without a creature only writes to the log.</summary>
+    public void ClickBtn(int row)
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        int count = battleMbxs.Count > 0 ? battleMbxs.Count : mobbList.Count;
+        if (row < 0 || row >= count)
+        {
+            Log.Info("Out of range");
+            return;
+        }
+
+        ShowSelectFrame(0f);
+        if (row < selectedFrame.Count)
+        {
+            selectedFrame[row].alpha = 1f;
+        }
+
+        MbxIndex = row;
+        if (battleMbxs.Count == 0)
+        {
+            mobbData = mobbitdataG = mobbList[row];
+        }
+    }
+
+    /// <summary>
+    /// Item mode's confirm: the item's effect on the creature picked, then the pieces it cost leave the bag
+    /// and its message shows; the message's button closes the panel. Without an effect the panel closes.
+    /// </summary>
+    public void ClickConfirm()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        if (mobbData is null)
+        {
+            Log.Info("[error]:mobbData is not exist");
+            return;
+        }
+
+        if (whenSelect is null)
+        {
+            Log.Warning("[Warning] the selection panel has no item to use; it closes");
+            ClosePanel();
+            return;
+        }
+
+        sb.Append(whenSelect(mobbData, icount));
+        Panel_Backpack.Instance?.Refresh(-icount.count);
+        if (ElvesSkillBook.NotFoundStr)
+        {
+            ElvesSkillBook.NotFoundStr = false;
+            return;
+        }
+
+        UIConfirmationBox.Show(sb.ToString(), ClosePanel);
+    }
+
+    /// <summary>
+    /// The equipping step of held items: the picked creature holds the stack being used; an item it held
+    /// is taken off first. Nothing leaves the bag.
+    /// </summary>
     public string UseMachine(Item item, out bool isUse)
     {
         isUse = false;
         return mobbData is null || itemData is null ? string.Empty : HeldItem.Equip(mobbData, itemData, out isUse);
+    }
+
+    /// <summary>Cancel in every mode closes the panel.</summary>
+    public void ClickCancelBtn()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        ClosePanel();
+    }
+
+    public void ClosePanel()
+    {
+        if (closing)
+        {
+            return;
+        }
+
+        closing = true;
+        ElvesSkillBook.SkillBookID = 0;
+        battleMbxs.Clear();
+        mobbList.Clear();
+        mobbData = mobbitdataG = null;
+        useItem = null;
+        sb.Clear();
+        if (Instance == this && GameUIControl.exists)
+        {
+            GameUIControl.Instance.DeletePanel(gameObject);
+        }
+    }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        for (int i = 0; i < btns.Count; i++)
+        {
+            int row = i;
+            UIEventListener.Get(btns[i]).onClick = _ => ClickBtn(row);
+        }
+
+        sp_Confrim_Arr.ForEach(m => m.gameObject.SetActive(false));
+        lab_tips?.SetKey("k8356");
+        if (btnCancel is not null)
+        {
+            UIEventListener.Get(btnCancel).onClick = _ => ClickCancelBtn();
+        }
+
+        if (btnConfirm is not null)
+        {
+            UIEventListener.Get(btnConfirm).onClick = _ => ClickConfirm();
+        }
+
+        ShowSelectFrame(0f);
+    }
+
+    /// <summary>Hiding the panel closes it.</summary>
+    protected override void OnDisable() => ClosePanel();
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    // The row icons load together; the rows are filled at once and again when the pictures have come.
+    private void LoadIcons(List<string> icons, Action<Dictionary<string, Texture>> fill)
+    {
+        if (LoadResourceManager.Instance is { } loader && icons.Exists(i => i.Length > 0))
+        {
+            loader.LoadTexture(icons.FindAll(i => i.Length > 0), found =>
+            {
+                if (this != null)
+                {
+                    fill(found);
+                }
+            });
+        }
+
+        fill(new Dictionary<string, Texture>());
     }
 }

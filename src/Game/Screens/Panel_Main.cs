@@ -1,11 +1,19 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
+using Mobbit.Items;
 using Mobbit.Shell;
+using Mobbit.State;
 
 namespace Mobbit.Screens;
 
-/// <summary>The main menu. For now it only shows and hides itself; its buttons come with the main screens.</summary>
+/// <summary>The main menu. For now it holds the bag and blend buttons; its other buttons come with the main screens.</summary>
 public sealed class Panel_Main : UISingleton<Panel_Main>
 {
+    public UIButton? btnBag;
+
+    /// <summary>The blend button; it works once blending is unlocked.</summary>
+    public UIButton? btnTiaohe;
+
     /// <summary>True while the menu is folded away.</summary>
     public bool IsFolding { get; private set; }
 
@@ -16,5 +24,42 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
     {
         IsFolding = fold;
         Log.Info($"[Info] main menu {(fold ? "folded" : "unfolded")}");
+    }
+
+    /// <summary>Opens the bag in normal mode.</summary>
+    public void ClickBag()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        Panel_Backpack.OpenBPrec = false;
+        GameUIControl.Instance.LoadUI(GameUIType.Panel_Backpack, false, false, _ => Panel_Backpack.OpenBPrec = false);
+    }
+
+    /// <summary>Opens the bag in blend mode once blending is unlocked, else says it is not open yet.</summary>
+    public void ClickTiaohe()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        if (DataManager.I.currData is not { isCanClickTiaoheBtn: true })
+        {
+            UIConfirmationBox.Show(Localization.Get("k1816"), null);
+            return;
+        }
+
+        Panel_Backpack.OpenBPrec = true;
+        GameUIControl.Instance.LoadUI(GameUIType.Panel_Backpack, false, false, null);
+    }
+
+    protected override void Awake()
+    {
+        if (btnBag is not null)
+        {
+            btnBag.onClick = ClickBag;
+        }
+
+        if (btnTiaohe is not null)
+        {
+            btnTiaohe.onClick = ClickTiaohe;
+        }
+
+        Log.Info("[Info] The main menu shows only its bag and blend buttons until the main screens are in the game.");
     }
 }

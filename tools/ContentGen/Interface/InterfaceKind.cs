@@ -77,6 +77,8 @@ public sealed class InterfaceKind : IContentKind
             a.Add(n, Icons.Badge(i));
         }
 
+        BagSprites.AddTo(a);
+
         return a;
     }
 

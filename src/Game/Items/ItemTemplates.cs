@@ -1,0 +1,15 @@
+using Mobbit.Creatures;
+using Mobbit.Screens;
+
+namespace Mobbit.Items;
+
+/// <summary>Registers the templates of the bag and the panels it opens.</summary>
+public static class ItemTemplates
+{
+    public static void Register()
+    {
+        BagTemplates.Register();
+        MainMenuTemplates.Register();
+        SuperEvolutionTemplates.Register();
+    }
+}
