@@ -98,6 +98,11 @@ public class PanelGalleryWindowTests
 
         // The new-game page and the play page stand alone in their own scenes; the title is put away.
         Panel_Start.Instance!.gameObject.SetActive(false);
+        Items.ItemGallery.Tour(play, (view, panel, templates) =>
+        {
+            Look(play, view, panel);
+            shown.UnionWith(templates);
+        });
         GameObject guide = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_NoviceGuide))!);
         Look(play, "new-game", guide, nameof(GameUIType.Panel_NoviceGuide));
         EngineObject.Destroy(guide);

@@ -9,6 +9,10 @@ public static class ItemTemplates
     public static void Register()
     {
         BagTemplates.Register();
+        SelectPanelTemplates.Register();
+        PoolShopTemplates.Register();
+        UseItemsTemplates.Register();
+        Shops.ShopTemplates.Register();
         MainMenuTemplates.Register();
         SuperEvolutionTemplates.Register();
     }
