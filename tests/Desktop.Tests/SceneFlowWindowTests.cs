@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
 using Mobbit.Net;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -30,7 +31,7 @@ public class SceneFlowWindowTests
                 .Tap("btnContinue").UntilTappable("btn_Load").Wait(Settle).Screenshot("saves")
                 .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept").Wait(Settle).Screenshot("confirm")
                 .Tap("pnl_confirmation/btnAccept")
-                .Until("the loading bar a third full", () => HandleLoadScene.bLoading && GameUIControl.Instance.ldPanel?.loadingCount?.value > 0.3f)
+                .Until("the loading bar a third full", () => HandleLoadScene.bLoading && GameUIControl.Instance?.ldPanel?.loadingCount?.value > 0.3f)
                 .Screenshot("loading")
                 .Until("the world", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading, 30f)
                 .Wait(Settle).Screenshot("play")
@@ -39,11 +40,13 @@ public class SceneFlowWindowTests
         }
     }
 
-    [SkippableFact]
-    public void A_save_from_another_machine_shows_the_notice_that_it_could_not_be_read()
+    [SkippableTheory]
+    [InlineData("en", "This save cannot be read")]
+    [InlineData("zh", "无法读取这个存档")]
+    public void A_save_from_another_machine_shows_the_notice_that_it_could_not_be_read(string language, string notice)
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on");
-        using var window = new ScriptedWindow("flow", "en");
+        using var window = new ScriptedWindow("flow-" + language, language);
         window.SaveAGame("Hero", _ => { });
         Prefs.SetString(DeviceIdentity.DeviceIdPref, "another machine");
         window.StartToTitle();
@@ -52,8 +55,9 @@ public class SceneFlowWindowTests
             .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept")
             .Tap("pnl_confirmation/btnAccept")
             .Until("the notice", () => UIConfirmationBox.Instance?.opening == true)
-            .Assert("it says the save could not be loaded", UIConfirmationBox.Instance!.labBody!.text == "This save could not be loaded.")
+            .Assert("it says the save cannot be read on this machine", UIConfirmationBox.Instance!.labBody!.text.StartsWith(notice, StringComparison.Ordinal))
             .Wait(Settle).Screenshot("unreadable-save")
+            .Assert("the notice fits its box", UILayoutAudit.Check(UIConfirmationBox.Instance.gameObject).Count == 0)
             .Tap("pnl_confirmation/btnAccept")
             .Assert("OK closes it over the title", !UIConfirmationBox.Instance.opening && Panel_SaveOrLoad.Instance?.root?.activeSelf == true);
         AssertScreenshots(window, new[] { "unreadable-save" });

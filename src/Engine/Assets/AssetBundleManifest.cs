@@ -18,7 +18,7 @@ public sealed class AssetBundleManifest
         this.entries = entries.ToList();
     }
 
-    /// <summary>Reads a manifest file; null (and a log line) when it is missing or not the expected JSON.</summary>
+    /// <summary>Reads a manifest file; null (and a log line) when it is missing, not the expected JSON, or holds a null.</summary>
     public static AssetBundleManifest? FromFile(string? path)
     {
         if (path is null)
@@ -28,8 +28,19 @@ public sealed class AssetBundleManifest
 
         try
         {
+            // The reader keeps a JSON null as it stands; the dependency walk would fail on it later.
             var file = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string[]>>>(File.ReadAllText(path));
-            return file is not null && file.TryGetValue("bundles", out var map) ? new AssetBundleManifest(map) : null;
+            if (file is null || !file.TryGetValue("bundles", out var map) || map is null)
+            {
+                throw new JsonException("it has no \"bundles\" object");
+            }
+
+            if (map.FirstOrDefault(e => e.Value is null || e.Value.Contains(null!)) is { Key: { } broken })
+            {
+                throw new JsonException($"the dependencies of {broken} hold a null");
+            }
+
+            return new AssetBundleManifest(map);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -54,7 +54,7 @@ public sealed class LocalizationTable : ILocalizer
 
     /// <summary>
     /// Every text of a language from its files. A key written in two files keeps its first text and
-    /// is listed in <paramref name="duplicates"/>. Throws the file's own exception when one cannot be read.
+    /// is listed in <paramref name="duplicates"/>; a key whose text is null counts as missing. Throws the file's own exception when one cannot be read.
     /// </summary>
     public static Dictionary<string, string> ReadTexts(string contentPath, string language, out List<string> duplicates)
     {
@@ -65,7 +65,11 @@ public sealed class LocalizationTable : ILocalizer
             var part = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file)) ?? [];
             foreach (var (key, text) in part)
             {
-                if (!texts.TryAdd(key, text))
+                if (text is null)
+                {
+                    Log.Warning($"[Warning] text {key} in {Path.GetFileName(file)} is null; it counts as missing");
+                }
+                else if (!texts.TryAdd(key, text))
                 {
                     duplicates.Add($"{key} ({Path.GetFileName(file)})");
                 }

@@ -4,35 +4,42 @@ namespace Mobbit.Engine.Core;
 
 /// <summary>
 /// Stored preferences (int, float and string values by key) in a JSON file in the data folder.
-/// Changes are written at the end of the frame they happen in, through a temporary file renamed over
-/// the old one, so an interrupted write never loses what was stored. A file that does not parse is
-/// kept aside as a backup and the defaults are used.
+/// Changes are written at the end of the frame they happen in, through <see cref="DurableFile"/>, so an
+/// interrupted write never loses what was stored. A file that does not parse is kept aside as a backup
+/// and the defaults are used; a null, an infinity or NaN in it reads as a missing value.
 /// </summary>
 public static class Prefs
 {
-    private static readonly Dictionary<string, int> Ints = new();
-    private static readonly Dictionary<string, float> Floats = new();
-    private static readonly Dictionary<string, string> Strings = new();
-
-    // Infinities and NaN are valid float preferences; plain JSON has no literal for them.
+    // A float set to an infinity or NaN must still save (plain JSON has no literal for them); reading drops it.
+    [SurvivesReset("serializer settings, never changed after start")]
     private static readonly JsonSerializerOptions Json = new()
     {
         WriteIndented = true,
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    private static string? filePath;
-
-    public static bool isDirty { get; private set; }
+    public static bool isDirty
+    {
+        get => S.isDirty;
+        private set => S.isDirty = value;
+    }
 
     /// <summary>The file in use, or null while preferences live in memory only.</summary>
-    public static string? path => filePath;
+    public static string? path => S.filePath;
+
+    private static Dictionary<string, int> Ints => S.ints;
+
+    private static Dictionary<string, float> Floats => S.floats;
+
+    private static Dictionary<string, string> Strings => S.strings;
+
+    private static State S => Services.GetOrAdd<State>();
 
     /// <summary>Reads the file (missing: empty); a corrupt file is renamed aside and logged once.</summary>
     public static void Load(string? file)
     {
         Clear();
-        filePath = file;
+        S.filePath = file;
         if (file is null || !File.Exists(file))
         {
             return;
@@ -46,9 +53,15 @@ public static class Prefs
                 throw new JsonException("empty preferences");
             }
 
-            Copy(stored.ints, Ints);
-            Copy(stored.floats, Floats);
-            Copy(stored.strings, Strings);
+            var unusable = new List<string>();
+            Copy(stored.ints, Ints, unusable, _ => true);
+            Copy(stored.floats, Floats, unusable, float.IsFinite);
+            CopyTexts(stored.strings, unusable);
+
+            if (unusable.Count > 0)
+            {
+                Log.Warning($"[Warning] preferences {string.Join(", ", unusable)} in {file} hold no usable value; their defaults are used");
+            }
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -103,33 +116,26 @@ public static class Prefs
     /// <summary>Writes the file now; false (and the old file untouched) when the write fails.</summary>
     public static bool Save()
     {
+        string? filePath = S.filePath;
         if (filePath is null)
         {
             isDirty = false;
             return true;
         }
 
-        string temp = filePath + ".tmp";
-        try
+        var stored = new PrefsFile
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
-            var stored = new PrefsFile { ints = new(Ints), floats = new(Floats), strings = new(Strings) };
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                JsonSerializer.Serialize(stream, stored, Json);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temp, filePath, overwrite: true);
-            isDirty = false;
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+            ints = Ints.ToDictionary(p => p.Key, p => (int?)p.Value),
+            floats = Floats.ToDictionary(p => p.Key, p => (float?)p.Value),
+            strings = Strings.ToDictionary(p => p.Key, p => (string?)p.Value),
+        };
+        if (!DurableFile.Write(filePath, JsonSerializer.SerializeToUtf8Bytes(stored, Json)))
         {
-            Log.WarningOnce("prefs-save:" + filePath, $"[Warning] preferences could not be saved to {filePath}: {e.Message}");
-            TryDelete(temp);
             return false;
         }
+
+        isDirty = false;
+        return true;
     }
 
     /// <summary>Writes the file when something changed; called once per frame by the game loop.</summary>
@@ -151,54 +157,67 @@ public static class Prefs
 
     private static bool RemoveEverywhere(string key) => Ints.Remove(key) | Floats.Remove(key) | Strings.Remove(key);
 
-    private static void Copy<T>(Dictionary<string, T>? from, Dictionary<string, T> to)
+    // Copies the usable values; the keys of the others are listed in unusable.
+    private static void Copy<T>(Dictionary<string, T?>? from, Dictionary<string, T> to, List<string> unusable, Func<T, bool> usable)
+        where T : struct
     {
         if (from is null)
         {
             return;
         }
 
-        foreach (var pair in from)
+        foreach (var (key, value) in from)
         {
-            to[pair.Key] = pair.Value;
+            if (value is { } v && usable(v))
+            {
+                to[key] = v;
+            }
+            else
+            {
+                unusable.Add(key);
+            }
+        }
+    }
+
+    private static void CopyTexts(Dictionary<string, string?>? from, List<string> unusable)
+    {
+        foreach (var (key, text) in from ?? new())
+        {
+            if (text is null)
+            {
+                unusable.Add(key);
+            }
+            else
+            {
+                Strings[key] = text;
+            }
         }
     }
 
     private static void KeepAside(string file, string reason)
     {
-        string backup = $"{file}.corrupt-{DateTime.Now:yyyyMMddHHmmss}";
-        try
-        {
-            File.Move(file, backup, overwrite: true);
-            Log.Warning($"[Warning] preferences file was unreadable ({reason}); kept as {backup}, using defaults");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"[Warning] preferences file was unreadable ({reason}) and could not be kept aside: {e.Message}");
-        }
+        string? backup = DurableFile.KeepAside(file, file + ".corrupt-", string.Empty);
+        Log.Warning(backup is null
+            ? $"[Warning] preferences file was unreadable ({reason}) and could not be kept aside; using defaults"
+            : $"[Warning] preferences file was unreadable ({reason}); kept as {backup}, using defaults");
     }
 
-    private static void TryDelete(string file)
-    {
-        try
-        {
-            if (File.Exists(file))
-            {
-                File.Delete(file);
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A stale temporary file is harmless; the next save overwrites it.
-        }
-    }
-
+    // Values are nullable so that a null in the file reads as a missing value, not a broken file.
     private sealed class PrefsFile
     {
-        public Dictionary<string, int>? ints { get; set; }
+        public Dictionary<string, int?>? ints { get; set; }
 
-        public Dictionary<string, float>? floats { get; set; }
+        public Dictionary<string, float?>? floats { get; set; }
 
-        public Dictionary<string, string>? strings { get; set; }
+        public Dictionary<string, string?>? strings { get; set; }
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, int> ints = new();
+        public readonly Dictionary<string, float> floats = new();
+        public readonly Dictionary<string, string> strings = new();
+        public string? filePath;
+        public bool isDirty;
     }
 }

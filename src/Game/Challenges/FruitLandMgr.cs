@@ -73,7 +73,7 @@ public sealed class FruitLandMgr : PlannedManager<FruitLandMgr>
     /// </summary>
     public static void toPlant(int seedId, string stamp, FruitLandData plot)
     {
-        GameUIControl.Instance.ShowTips(true, Localization.Get("k245"));
+        GameUIControl.Instance?.ShowTips(true, Localization.Get("k245"));
         GameData? data = DataManager.I.currData;
         if (seedId == 3131)
         {
@@ -94,7 +94,7 @@ public sealed class FruitLandMgr : PlannedManager<FruitLandMgr>
         }
 
         Log.Info("[Info] farm updated with the time stamp " + stamp);
-        OnUpdate(_ => GameUIControl.Instance.ShowTips(false, string.Empty));
+        OnUpdate(_ => GameUIControl.Instance?.ShowTips(false, string.Empty));
     }
 
     /// <summary>Frees the plot objects of the farm; there are none while the farm is not built.</summary>

@@ -177,8 +177,8 @@ public sealed class UISECompose : UISingleton<UISECompose>
         sideList.ForEach(s => s.Refresh());
         composeItem?.Show(curItem);
         EnableCompose();
-        GameUIControl.Instance.ShowTips(true, Localization.Get("k5016"));
-        DataManager.I.TrySaveGameData(() => GameUIControl.Instance.ShowTips(false, string.Empty));
+        GameUIControl.Instance?.ShowTips(true, Localization.Get("k5016"));
+        DataManager.I.TrySaveGameData(() => GameUIControl.Instance?.ShowTips(false, string.Empty));
     }
 
     // Blend mode closes the whole panel and, when the bag opened it, shows the bag again.
@@ -188,14 +188,14 @@ public sealed class UISECompose : UISingleton<UISECompose>
         Panel_Money.Instance?.Show(false, 0f);
         if (Panel_SuperEvolution.Instance is { } host)
         {
-            GameUIControl.Instance.DeletePanel(host.gameObject);
+            GameUIControl.Instance?.DeletePanel(host.gameObject);
         }
 
-        GameUIControl.Instance.AllowControl();
+        GameUIControl.Instance?.AllowControl();
         if (Panel_Backpack.Itemcombool)
         {
             Panel_Backpack.Itemcombool = false;
-            GameUIControl.Instance.LoadUI(GameUIType.Panel_Backpack, false, false, _ => Panel_Money.Instance?.Show(true, 0f));
+            GameUIControl.Instance?.LoadUI(GameUIType.Panel_Backpack, false, false, _ => Panel_Money.Instance?.Show(true, 0f));
         }
     }
 }

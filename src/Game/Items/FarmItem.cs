@@ -34,10 +34,10 @@ public abstract class FarmItem : Item
             return;
         }
 
-        GameUIControl.Instance.ShowTips(true, Localization.Get("k900024"));
+        GameUIControl.Instance?.ShowTips(true, Localization.Get("k900024"));
         FruitLandMgr.OnUpdate(netError =>
         {
-            GameUIControl.Instance.ShowTips(false, string.Empty);
+            GameUIControl.Instance?.ShowTips(false, string.Empty);
             if (!netError)
             {
                 UseOn(plot);
@@ -66,7 +66,7 @@ public abstract class FarmItem : Item
     {
         if (Panel_Backpack.Instance is { } bag)
         {
-            GameUIControl.Instance.DeletePanel(bag.gameObject);
+            GameUIControl.Instance?.DeletePanel(bag.gameObject);
         }
 
         Panel_Money.Instance?.Show(false, 0f);

@@ -27,9 +27,9 @@ public sealed class FruitSeed : FarmItem
         }
 
         CloseBag();
-        GameUIControl.Instance.ShowTips(true, Localization.Get("k245"));
+        GameUIControl.Instance?.ShowTips(true, Localization.Get("k245"));
         plot.TryPlant(database.hashId);
         DataManager.I.currData?.UpdateItemAmount(database.hashId, -1);
-        FruitLandMgr.Instance?.OnUpdateObjOnly(false, () => GameUIControl.Instance.ShowTips(false, string.Empty));
+        FruitLandMgr.Instance?.OnUpdateObjOnly(false, () => GameUIControl.Instance?.ShowTips(false, string.Empty));
     }
 }

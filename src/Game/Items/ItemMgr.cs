@@ -19,33 +19,26 @@ public sealed class ItemMgr
     /// <summary>The status cures.</summary>
     public static readonly List<int> removeAbnormalItem = new() { 3012, 3013, 3014, 3015, 3016, 3017 };
 
-    private static ItemMgr? instance;
-
     /// <summary>The item table; <see cref="Init"/> loads it when it is not set.</summary>
     public ItemDataMgr? dataMgr;
 
     /// <summary>The registered items by id, enumerated in registration order.</summary>
     public readonly Dictionary<int, Item> dic = new();
 
-    /// <summary>The registry, made and initialised on first use; tests may set their own.</summary>
+    /// <summary>The registry, which start-up registers; tests may set their own.</summary>
     public static ItemMgr Instance
     {
-        get
-        {
-            if (instance is null)
-            {
-                instance = new ItemMgr();
-                instance.Init();
-            }
-
-            return instance;
-        }
-
-        set => instance = value;
+        get => Services.Require<ItemMgr>();
+        set => Services.Set(value);
     }
 
-    /// <summary>Forgets the registry, so the next use loads the table again.</summary>
-    public static void Unload() => instance = null;
+    /// <summary>A registry with the content's item table, every item registered.</summary>
+    public static ItemMgr Load()
+    {
+        var mgr = new ItemMgr();
+        mgr.Init();
+        return mgr;
+    }
 
     /// <summary>Loads the table when it is not set, then registers every item in its order.</summary>
     public void Init()

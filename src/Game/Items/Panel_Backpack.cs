@@ -602,11 +602,11 @@ public sealed class Panel_Backpack : Behaviour
         }
         else if (id == MobbitGift.LotteryTicket)
         {
-            GameUIControl.Instance.LoadUI(GameUIType.Panel_MonsterLottery, false, true, panel => panel?.GetComponent<Panel_MonsterLottery>()?.Show());
+            GameUIControl.Instance?.LoadUI(GameUIType.Panel_MonsterLottery, false, true, panel => panel?.GetComponent<Panel_MonsterLottery>()?.Show());
         }
         else if (id is >= 3154 and <= 3160 or 3165)
         {
-            GameUIControl.Instance.LoadUINoMaskNP(GameUIType.Panel_MobbitIncubator, panel =>
+            GameUIControl.Instance?.LoadUINoMaskNP(GameUIType.Panel_MobbitIncubator, panel =>
             {
                 if (panel is null)
                 {
@@ -622,7 +622,7 @@ public sealed class Panel_Backpack : Behaviour
     }
 
     private static void OpenSelectPanel(ItemData stack) =>
-        GameUIControl.Instance.LoadUI(GameUIType.Backpack_SelectPanel, false, false, panel => panel?.GetComponent<Panel_Backpack_SelectPanel>()?.Show(stack));
+        GameUIControl.Instance?.LoadUI(GameUIType.Backpack_SelectPanel, false, false, panel => panel?.GetComponent<Panel_Backpack_SelectPanel>()?.Show(stack));
 
     private void ClickSell()
     {
@@ -664,7 +664,7 @@ public sealed class Panel_Backpack : Behaviour
     private void OpenMall()
     {
         Click();
-        GameUIControl.Instance.LoadUI(GameUIType.panel_Mall, false, true, panel => panel?.GetComponent<Panel_Mall>()?.Show(Panel_Mall.GroupType.Boutique, 0));
+        GameUIControl.Instance?.LoadUI(GameUIType.panel_Mall, false, true, panel => panel?.GetComponent<Panel_Mall>()?.Show(Panel_Mall.GroupType.Boutique, 0));
         flag3 = true;
         CloseIn();
         Panel_Money.Instance?.root?.SetActive(true);
@@ -736,14 +736,14 @@ public sealed class Panel_Backpack : Behaviour
 
         Itemcombool = true;
         int id = item.database.hashId;
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_SuperEvolution, false, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_SuperEvolution, false, false, panel =>
         {
             if (panel?.GetComponent<Panel_SuperEvolution>() is not { } evolution)
             {
                 return;
             }
 
-            GameUIControl.Instance.NotAllowControl();
+            GameUIControl.Instance?.NotAllowControl();
             ComItemID = id;
             evolution.ShowCompose(ComItemID);
             gameObject.SetActive(false);
@@ -767,13 +767,13 @@ public sealed class Panel_Backpack : Behaviour
         SetDefault();
         scrollView?.ResetPosition();
         itemDatas.ForEach(l => l.Clear());
-        GameUIControl.Instance.DeletePanel(gameObject);
+        GameUIControl.Instance?.DeletePanel(gameObject);
         Panel_Money.Instance?.Show(flag3, 0f);
         flag3 = false;
         if (OpenBPrec && data is { isTheFirstToInTiaohe: true })
         {
             data.isTheFirstToInTiaohe = false;
-            GameUIControl.Instance.LoadUINoMaskNP(GameUIType.Panel_tutorial_Tiaohe, panel =>
+            GameUIControl.Instance?.LoadUINoMaskNP(GameUIType.Panel_tutorial_Tiaohe, panel =>
             {
                 if (panel is null)
                 {

@@ -239,7 +239,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         sb.Clear();
         if (Instance == this && GameUIControl.exists)
         {
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
         }
     }
 

@@ -182,7 +182,7 @@ public sealed class Panel_UseItems : Behaviour
     {
         if (GameUIControl.exists)
         {
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
         }
     }
 }

@@ -157,7 +157,7 @@ public sealed class UiMobbitAutoHPPP : UISingleton<UiMobbitAutoHPPP>
     private void ClickClose()
     {
         AudioManager.Instance?.ClickPlay(SoundType.Click);
-        GameUIControl.Instance.DeletePanel(gameObject);
+        GameUIControl.Instance?.DeletePanel(gameObject);
     }
 
     private void EnableYes()

@@ -8,10 +8,13 @@ namespace Mobbit.Net;
 /// <summary>
 /// The title's save panel, as far as loading and deleting a slot: one row per save slot, each load and
 /// delete asked for through the confirm box. A load goes to the world; a load that fails stays on the
-/// title with a notice. Saving, replacing and the cloud come with the server link.
+/// title with a notice, which says so when the save's file is there but damaged or from another machine. Saving, replacing and the cloud come with the server link.
 /// </summary>
 public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
 {
+    /// <summary>The notice of a save whose file is there but does not open, rather than one that is gone.</summary>
+    public const string UnreadableKey = "save_unreadable";
+
     public GameObject? grid;
     public Template? item;
     public List<LoadSItem> rows = new();
@@ -47,7 +50,7 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
             UpdatePanel();
         }, null);
 
-    public void ClickBtnClose() => GameUIControl.Instance.DeletePanel(GameUIType.Panel_SaveOrLoad);
+    public void ClickBtnClose() => GameUIControl.Instance?.DeletePanel(GameUIType.Panel_SaveOrLoad);
 
     protected override void Awake()
     {
@@ -61,7 +64,7 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     {
         if (!DataManager.I.LoadData(index))
         {
-            UIConfirmationBox.Show(Localization.Get("k910022"), null);
+            UIConfirmationBox.Show(Localization.Get(DataManager.I.lastLoadUnreadable ? UnreadableKey : "k910022"), null);
             return;
         }
 

@@ -31,7 +31,7 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
     {
         AudioManager.Instance?.ClickPlay(SoundType.Click);
         Panel_Backpack.OpenBPrec = false;
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_Backpack, false, false, _ => Panel_Backpack.OpenBPrec = false);
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_Backpack, false, false, _ => Panel_Backpack.OpenBPrec = false);
     }
 
     /// <summary>Opens the bag in blend mode once blending is unlocked, else says it is not open yet.</summary>
@@ -45,7 +45,7 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
         }
 
         Panel_Backpack.OpenBPrec = true;
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_Backpack, false, false, null);
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_Backpack, false, false, null);
     }
 
     protected override void Awake()

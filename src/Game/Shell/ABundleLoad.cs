@@ -163,6 +163,12 @@ public sealed class ABundleLoad : MonoSingleton<ABundleLoad>
             Log.Error($"[Error] {PathListName} is not a JSON object of folders: {e.Message}");
         }
 
+        if (list?.FirstOrDefault(p => p.Value is null) is { Key: { } empty })
+        {
+            Log.Error($"[Error] {PathListName} names no manifest for folder {empty}");
+            list = null;
+        }
+
         if (list is null || list.Count == 0)
         {
             StartupErrorScreen.Show("bundles/" + PathListName);

@@ -57,7 +57,14 @@ public sealed class FDABMapping : MonoSingleton<FDABMapping>
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(text.text);
+            // The reader keeps a JSON null as it stands; the look-ups would fail on it later.
+            var map = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(text.text);
+            if (map?.FirstOrDefault(k => k.Value is null || k.Value.ContainsValue(null!)) is { Key: { } broken })
+            {
+                throw new JsonException($"the {broken} assets hold a null");
+            }
+
+            return map;
         }
         catch (JsonException e)
         {

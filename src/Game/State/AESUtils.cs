@@ -13,6 +13,11 @@ public static class AESUtils
     /// <summary>The fixed initialisation vector of every slot file (16 ASCII bytes).</summary>
     public const string FixedIV = "QorinSaveSlotIV0";
 
+    // A damaged cipher block, or a wrong key that happens to give valid padding, deciphers to bytes that
+    // are almost never valid UTF-8; refusing them is what tells a damaged slot from a sound one.
+    [SurvivesReset("a text encoding, never changed")]
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public static string GetKey() => MD5Hash.Get(DeviceIdentity.GetDeviceId());
 
     public static string Encrypt(string? input) => Encrypt(input, GetKey());
@@ -26,7 +31,7 @@ public static class AESUtils
 
     public static string Decrypt(string? input) => Decrypt(input, GetKey());
 
-    /// <summary>The plain text under the first key that opens it; empty when none does.</summary>
+    /// <summary>The plain text under the first key that opens it into valid UTF-8; empty when none does.</summary>
     public static string Decrypt(string? input, string key1)
     {
         foreach (Func<string> key in KeysToTry(key1))
@@ -36,7 +41,7 @@ public static class AESUtils
                 byte[] cipher = Convert.FromBase64String(input ?? string.Empty);
                 using Aes aes = Create(key());
                 byte[] plain = aes.DecryptCbc(cipher, aes.IV, PaddingMode.PKCS7);
-                return Encoding.UTF8.GetString(plain).Replace("\0", string.Empty, StringComparison.Ordinal);
+                return StrictUtf8.GetString(plain).Replace("\0", string.Empty, StringComparison.Ordinal);
             }
             catch (Exception e) when (e is FormatException or CryptographicException or ArgumentException)
             {

@@ -8,49 +8,63 @@ namespace Mobbit.State;
 
 /// <summary>
 /// The save slots and the running game state. The index lists the slots newest first; a slot's file number
-/// never changes while it exists. A slot is only listed once its file has been written.
+/// never changes while it exists. A slot is listed only once its file has been written, and unlisted only
+/// before its file is deleted, so a kill at any moment leaves at worst a complete slot that the index does
+/// not list; <see cref="Init"/> lists such slots again, and rebuilds a damaged index from the slot files.
 /// </summary>
 public sealed class DataManager
 {
-    private static DataManager? instance;
     private List<GameDataInfo> infoList = new();
 
-    public static DataManager I => instance ??= new DataManager();
+    /// <summary>The save manager start-up registers.</summary>
+    public static DataManager I => Services.Require<DataManager>();
 
     public GameData? currData { get; private set; }
 
     public int currIndex { get; private set; } = -1;
 
+    /// <summary>
+    /// Whether the last slot that failed to load has a file that does not open: damaged, or made on another
+    /// machine (no key opens either). The file is kept as it is.
+    /// </summary>
+    public bool lastLoadUnreadable { get; private set; }
+
     private static string rootURL => Paths.savePath + "Save/";
 
     private static string indexURL => rootURL + "index.qorin3d";
 
-    /// <summary>Forgets the instance (a fresh start in tests).</summary>
-    public static void Reset() => instance = null;
-
-    /// <summary>Reads the save index; an index that does not parse is kept aside as a backup. No state is loaded.</summary>
+    /// <summary>
+    /// Reads the save index; an index that does not parse is kept aside as a backup and the list is rebuilt
+    /// from the slot files that open. An entry naming a file another entry names is dropped, and complete
+    /// slots the index misses are listed again. No state is loaded.
+    /// </summary>
     public void Init()
     {
         infoList = new List<GameDataInfo>();
         currIndex = -1;
         // Reading creates the save folder when it is missing.
         string text = FileUtils.ReadAllText(indexURL);
-        if (text.Trim().Length == 0)
+        bool damaged = false;
+        bool keptAside = true;
+        if (text.Trim().Length > 0)
         {
-            return;
+            try
+            {
+                infoList = JsonSerializer.Deserialize<List<GameDataInfo?>>(text, SaveJson.Options)?.OfType<GameDataInfo>().ToList() ?? new List<GameDataInfo>();
+            }
+            catch (JsonException e)
+            {
+                Log.Warning(e.Message);
+                damaged = true;
+                keptAside = DurableFile.KeepAside(indexURL, indexURL + ".", ".bak") is not null;
+            }
         }
 
-        try
+        // A damaged index that could not be kept aside is not written over.
+        bool changed = DropRepeatedFiles() | ListUnlistedSlots(damaged);
+        if (changed && keptAside)
         {
-            infoList = JsonSerializer.Deserialize<List<GameDataInfo>>(text, SaveJson.Options) ?? new List<GameDataInfo>();
-            infoList.RemoveAll(e => e is null);
-        }
-        catch (JsonException e)
-        {
-            Log.Warning(e.Message);
-            infoList = new List<GameDataInfo>();
-            string backup = indexURL + "." + DateTime.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture) + ".bak";
-            FileUtils.MoveAside(indexURL, backup);
+            WriteIndex();
         }
     }
 
@@ -123,13 +137,24 @@ public sealed class DataManager
         return WriteIndex();
     }
 
-    /// <summary>Makes the slot at a position the running game; the running game is unchanged on failure.</summary>
+    /// <summary>
+    /// Makes the slot at a position the running game; the running game is unchanged on failure. A slot
+    /// file that is there but does not open is refused and left as it is.
+    /// </summary>
     public bool LoadData(int index)
     {
-        GameData? loaded = HasData(index) ? JCUtils.Deserialize<GameData>(FileUtils.ReadAllText(MakeDataURL(infoList[index]._index))) : null;
+        lastLoadUnreadable = false;
+        string? url = HasData(index) ? MakeDataURL(infoList[index]._index) : null;
+        GameData? loaded = url is null ? null : JCUtils.Deserialize<GameData>(FileUtils.ReadAllText(url));
         if (loaded is null)
         {
             Log.Warning("[Error] index = " + index);
+            lastLoadUnreadable = url is not null && File.Exists(url);
+            if (lastLoadUnreadable)
+            {
+                Log.Warning($"[Warning] save {Path.GetFileName(url)} cannot be read (it is damaged or was made on another machine) and was not loaded; the file is kept as it is");
+            }
+
             return false;
         }
 
@@ -149,8 +174,19 @@ public sealed class DataManager
             return false;
         }
 
-        FileUtils.DeleteFile(MakeDataURL(infoList[index]._index));
+        // The index goes first: a kill before the file is deleted leaves a complete unlisted slot, which the
+        // next start lists again, never an entry without its file.
+        GameDataInfo entry = infoList[index];
         infoList.RemoveAt(index);
+        if (!WriteIndex())
+        {
+            infoList.Insert(index, entry);
+            return false;
+        }
+
+        // No other entry names this file: Init lists every file once.
+        FileUtils.DeleteFile(MakeDataURL(entry._index));
+
         if (currIndex == index)
         {
             currIndex = -1;
@@ -160,7 +196,7 @@ public sealed class DataManager
             currIndex--;
         }
 
-        return WriteIndex();
+        return true;
     }
 
     /// <summary>The autosave: with a callback it saves on the next frame and calls back one frame later.</summary>
@@ -289,6 +325,50 @@ public sealed class DataManager
             npc.areaType = GameAreaType.SO_T1_H7_L1;
             npc.loadState = LoadState.LoadAndInactive;
         }
+    }
+
+    // The first entry of a file number stays (the list is newest first); true when one was dropped.
+    private bool DropRepeatedFiles()
+    {
+        var seen = new HashSet<int>();
+        List<GameDataInfo> repeated = infoList.FindAll(e => !seen.Add(e._index));
+        foreach (GameDataInfo entry in repeated)
+        {
+            infoList.Remove(entry);
+            Log.Warning($"[Warning] the save list named gdata_{entry._index} more than once; it is listed once");
+        }
+
+        return repeated.Count > 0;
+    }
+
+    // Lists the slot files that open and that no entry names, each where its date puts it; true when any was.
+    private bool ListUnlistedSlots(bool indexDamaged)
+    {
+        var found = new List<GameDataInfo>();
+        foreach (int n in SlotFiles.Numbers(rootURL).Where(n => !infoList.Exists(e => e._index == n)))
+        {
+            if (JCUtils.Deserialize<GameData>(FileUtils.ReadAllText(MakeDataURL(n))) is { } data)
+            {
+                found.Add(EntryOf(data, n));
+            }
+        }
+
+        foreach (GameDataInfo entry in found.OrderBy(e => e, SlotFiles.NewestFirst))
+        {
+            int at = infoList.FindIndex(e => SlotFiles.NewestFirst.Compare(entry, e) < 0);
+            infoList.Insert(at < 0 ? infoList.Count : at, entry);
+        }
+
+        if (indexDamaged)
+        {
+            Log.Warning($"[Warning] the save list could not be read; it was rebuilt from {found.Count} save files");
+        }
+        else if (found.Count > 0)
+        {
+            Log.Warning($"[Warning] {found.Count} saves were missing from the save list and are listed again");
+        }
+
+        return indexDamaged || found.Count > 0;
     }
 
     private static GameDataInfo EntryOf(GameData data, int n) =>

@@ -6,6 +6,7 @@ namespace Mobbit.State;
 /// <summary>The file routines every save write and read goes through; failures are logged, never thrown.</summary>
 public static class FileUtils
 {
+    [SurvivesReset("a text encoding, never changed")]
     private static readonly UTF8Encoding Utf8WithMark = new(encoderShouldEmitUTF8Identifier: true);
 
     /// <summary>The whole file as UTF-8 (a byte-order mark skipped); empty when missing or unreadable.</summary>
@@ -24,25 +25,17 @@ public static class FileUtils
     }
 
     /// <summary>
-    /// Writes UTF-8 with a byte-order mark into a temporary file and renames it over the old one,
-    /// so a failed write leaves the old file as it was.
+    /// Writes UTF-8 with a byte-order mark through the durable writer, so a failed or interrupted
+    /// write leaves the old file as it was.
     /// </summary>
     public static bool WriteAllText(string url, string? s)
     {
-        string temp = url + ".tmp";
-        try
-        {
-            CreateDirectory(url);
-            File.WriteAllText(temp, s ?? string.Empty, Utf8WithMark);
-            File.Move(temp, url, overwrite: true);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Log.Warning(e.Message);
-            TryDelete(temp);
-            return false;
-        }
+        string text = s ?? string.Empty;
+        byte[] mark = Utf8WithMark.GetPreamble();
+        var bytes = new byte[mark.Length + Utf8WithMark.GetByteCount(text)];
+        mark.CopyTo(bytes, 0);
+        Utf8WithMark.GetBytes(text, 0, text.Length, bytes, mark.Length);
+        return DurableFile.Write(url, bytes);
     }
 
     /// <summary>Creates the folder of a file path when it is missing.</summary>
@@ -69,21 +62,6 @@ public static class FileUtils
         {
             Log.Warning(e.Message);
             return Array.Empty<string>();
-        }
-    }
-
-    /// <summary>Moves a file aside under a new name; false when that fails.</summary>
-    public static bool MoveAside(string url, string newUrl)
-    {
-        try
-        {
-            File.Move(url, newUrl, overwrite: true);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Log.Warning(e.Message);
-            return false;
         }
     }
 

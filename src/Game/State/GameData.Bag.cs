@@ -58,7 +58,7 @@ public sealed partial class GameData
     public int GetItemAmount(int itemId, bool includeEquipedItems)
     {
         HashSet<ItemData> held = includeEquipedItems ? new HashSet<ItemData>() : HeldStacks();
-        return items.Where(s => s.hashId == itemId && !held.Contains(s)).Sum(s => s.amount);
+        return Capped(items.Where(s => s.hashId == itemId && !held.Contains(s)).Sum(s => (long)s.amount));
     }
 
     /// <summary>(id, total) pairs of the items usable in battle: the capture balls, or every other such item.</summary>
@@ -75,7 +75,7 @@ public sealed partial class GameData
             }
             else
             {
-                total.amount += stack.amount;
+                total.amount = Capped((long)total.amount + stack.amount);
             }
         }
 
@@ -89,23 +89,31 @@ public sealed partial class GameData
         return medicines.Select(i => i.database.hashId).Distinct().ToList();
     }
 
-    /// <summary>Adds or spends free items of an id; returns the new free amount (the old one when too few).</summary>
+    /// <summary>
+    /// Adds or spends free items of an id; returns the new free amount (the old one when too few). Like gold,
+    /// the free amount never goes above <see cref="MAXNUMBER"/>; a gain beyond it is dropped.
+    /// </summary>
     public int UpdateItemAmount(int itemId, int change)
     {
         HashSet<ItemData> held = HeldStacks();
         List<ItemData> free = GetItems(itemId).FindAll(s => !held.Contains(s));
-        int sum = free.Sum(s => s.amount);
+        long sum = free.Sum(s => (long)s.amount);
         if (change == 0)
         {
-            return sum;
+            return Capped(sum);
         }
 
         if (change > 0)
         {
-            items.Add(new ItemData(itemId, change));
-            RefreshItemsInBag();
+            long gain = Math.Min(change, Math.Max(0, MAXNUMBER - sum));
+            if (gain > 0)
+            {
+                items.Add(new ItemData(itemId, (int)gain));
+                RefreshItemsInBag();
+            }
+
             AchievementTool.Instance.GetBadge(itemId);
-            return sum + change;
+            return Capped(sum + gain);
         }
 
         if (sum + change < 0)
@@ -115,17 +123,17 @@ public sealed partial class GameData
                 Log.Warning("[Error] 物品不足，跳过处理");
             }
 
-            return sum;
+            return Capped(sum);
         }
 
         items.RemoveAll(free.Contains);
         if (sum + change > 0)
         {
-            items.Add(new ItemData(itemId, sum + change));
+            items.Add(new ItemData(itemId, Capped(sum + change)));
             RefreshItemsInBag();
         }
 
-        return sum + change;
+        return Capped(sum + change);
     }
 
     /// <summary>Adds a stack object that is not in the bag yet.</summary>
@@ -179,6 +187,8 @@ public sealed partial class GameData
     /// <summary>The first party creature, then storage creature, that holds that very stack.</summary>
     public MobbitData? TryGetEquipTarget(ItemData itemData) =>
         mobbits.Find(m => ReferenceEquals(m.HeldStack(), itemData)) ?? store.Find(m => ReferenceEquals(m.HeldStack(), itemData));
+
+    private static int Capped(long amount) => (int)Math.Min(amount, int.MaxValue);
 
     private HashSet<ItemData> HeldStacks()
     {

@@ -19,7 +19,7 @@ internal static class ItemGallery
         DataManager.I.SetDefaultData();
         GameData data = DataManager.I.currData!;
         Fill(data);
-        GameUIControl ui = GameUIControl.Instance;
+        GameUIControl ui = GameUIControl.Instance!;
         ui.LoadUINoMaskNP(GameUIType.Panel_Main, null);
         play.UntilTappable("btnBag");
         look("main-menu", Panel("Panel_Main"), []);
@@ -78,5 +78,5 @@ internal static class ItemGallery
     }
 
     private static GameObject Panel(string name) =>
-        GameUIControl.Instance.FindPanelByName(name) ?? throw new InvalidOperationException(name + " is not open");
+        GameUIControl.Instance!.FindPanelByName(name) ?? throw new InvalidOperationException(name + " is not open");
 }

@@ -12,7 +12,6 @@ public class PrefsTests : IDisposable
     public PrefsTests()
     {
         Directory.CreateDirectory(dir);
-        Log.WriteToConsole = false;
         Log.MessageLogged += Listen;
     }
 
@@ -21,8 +20,6 @@ public class PrefsTests : IDisposable
     public void Dispose()
     {
         Log.MessageLogged -= Listen;
-        Log.WriteToConsole = true;
-        Prefs.Load(null);
         host.Dispose();
         Directory.Delete(dir, recursive: true);
     }
@@ -34,12 +31,11 @@ public class PrefsTests : IDisposable
         Prefs.SetInt("volume", 7);
         Prefs.SetFloat("speed", 1.5f);
         Prefs.SetString("name", "小明");
-        Prefs.SetFloat("odd", float.PositiveInfinity);
         Assert.False(File.Exists(file));
         host.Step();
 
         Prefs.Load(file);
-        Assert.Equal((7, 1.5f, "小明", float.PositiveInfinity), (Prefs.GetInt("volume"), Prefs.GetFloat("speed"), Prefs.GetString("name"), Prefs.GetFloat("odd")));
+        Assert.Equal((7, 1.5f, "小明"), (Prefs.GetInt("volume"), Prefs.GetFloat("speed"), Prefs.GetString("name")));
         Assert.Equal(3, Prefs.GetInt("missing", 3));
         Assert.Equal("x", Prefs.GetString("volume", "x"));
     }
@@ -85,6 +81,39 @@ public class PrefsTests : IDisposable
         Assert.True(Prefs.Save());
         Prefs.Load(file);
         Assert.Equal(1, Prefs.GetInt("a"));
+    }
+
+    [Theory]
+    [InlineData("""{"strings": {"SaveDeviceId": null, "keep": "yes"}}""", "SaveDeviceId")]
+    [InlineData("""{"strings": {"BGMName": null, "keep": "yes"}}""", "BGMName")]
+    [InlineData("""{"ints": {"count": null}, "strings": {"keep": "yes"}}""", "count")]
+    [InlineData("""{"floats": {"speed": "NaN"}, "strings": {"keep": "yes"}}""", "speed")]
+    [InlineData("""{"floats": {"speed": "Infinity"}, "strings": {"keep": "yes"}}""", "speed")]
+    [InlineData("""{"floats": {"speed": "-Infinity"}, "strings": {"keep": "yes"}}""", "speed")]
+    public void A_null_infinity_or_nan_reads_as_missing_with_one_warning_and_is_not_written_back(string contents, string bad)
+    {
+        File.WriteAllText(file, contents);
+
+        Prefs.Load(file);
+
+        Assert.False(Prefs.HasKey(bad));
+        Assert.Equal(("x", 2, 3f, "yes"), (Prefs.GetString(bad, "x"), Prefs.GetInt(bad, 2), Prefs.GetFloat(bad, 3f), Prefs.GetString("keep")));
+        Assert.Contains(bad, Assert.Single(warnings));
+        Prefs.SetInt("other", 1);
+        Assert.True(Prefs.Save());
+        Assert.DoesNotContain(bad, File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void Three_unreadable_files_in_one_second_are_all_kept()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            File.WriteAllText(file, "{ broken " + i);
+            Prefs.Load(file);
+        }
+
+        Assert.Equal(3, Directory.GetFiles(dir, "prefs.json.corrupt-*").Length);
     }
 
     private void Listen(LogLevel level, string message)

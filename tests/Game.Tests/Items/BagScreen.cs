@@ -20,7 +20,6 @@ internal sealed class BagScreen : IDisposable
     public BagScreen(Action<GameData>? setup = null)
     {
         Application.languageOverride = "en";
-        DataManager.Reset();
         Panel_Backpack.OpenBPrec = false;
         play = new StepDriver(host);
         ShellTestContent.StartGame(host);
@@ -30,7 +29,7 @@ internal sealed class BagScreen : IDisposable
         DataManager.I.SetDefaultData();
         data = DataManager.I.currData!;
         setup?.Invoke(data);
-        GameUIControl.Instance.LoadUINoMaskNP(GameUIType.Panel_Main, null);
+        GameUIControl.Instance!.LoadUINoMaskNP(GameUIType.Panel_Main, null);
         GameUIControl.Instance.LoadUINoMaskNP(GameUIType.Panel_GetAwards, null);
         play.UntilTappable("btnBag");
     }
@@ -81,6 +80,5 @@ internal sealed class BagScreen : IDisposable
         Panel_Backpack.OpenBPrec = false;
         host.Dispose();
         content.Dispose();
-        DataManager.Reset();
     }
 }

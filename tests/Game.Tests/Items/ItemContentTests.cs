@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Mobbit.ContentGen;
+using Mobbit.Engine.Hosting;
 using Mobbit.ItemTables;
 
 namespace Mobbit.Game.Tests.Items;
@@ -14,7 +14,7 @@ public sealed partial class ItemContentTests
     [Fact]
     public void Running_the_item_generator_again_reproduces_the_committed_tables_and_texts()
     {
-        string content = ContentPaths.FindContentRoot();
+        string content = RepositoryFolder.content;
         string temp = Path.Combine(Path.GetTempPath(), "mobbit-items-" + Guid.NewGuid().ToString("N"));
         try
         {

@@ -148,6 +148,20 @@ public sealed class AudioManagerTests : IDisposable
         Assert.False(audio.BgmAudioSource.mute);
     }
 
+    [Theory]
+    [InlineData(5f, 0.25f)]
+    [InlineData(-0.5f, 0.25f)]
+    [InlineData(0.75f, 0.75f)]
+    public void A_stored_music_volume_outside_0_to_1_reads_as_the_default(float stored, float used)
+    {
+        Prefs.SetFloat(SystemSettingKey.BackGround_Music, stored);
+
+        AudioManager audio = MakeManager();
+
+        Assert.Equal(used, AudioManager.MusicVolume);
+        Assert.Equal(used, audio.BgmAudioSource.volume);
+    }
+
     private static AudioSource Play(AudioManager audio, string kind)
     {
         switch (kind)

@@ -20,8 +20,6 @@ public sealed class SavePanelTests : IDisposable
     public SavePanelTests()
     {
         Application.languageOverride = "en";
-        DataManager.Reset();
-        HandleLoadScene.bLoadSave = false;
         play = new StepDriver(host);
     }
 
@@ -29,10 +27,6 @@ public sealed class SavePanelTests : IDisposable
     {
         host.Dispose();
         content.Dispose();
-        DataManager.Reset();
-        MapManager.Instance = null;
-        TransferManager.Instance = null;
-        RoleManager.Instance = null;
     }
 
     [Fact]
@@ -57,19 +51,25 @@ public sealed class SavePanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("the slot file is damaged")]
-    [InlineData("the save was made on another machine")]
-    public void A_save_that_cannot_be_read_shows_a_notice_over_the_title_that_OK_closes(string fault)
+    [InlineData("the slot file is damaged", Unreadable)]
+    [InlineData("the save was made on another machine", Unreadable)]
+    [InlineData("the slot file is gone", "This save could not be loaded.")]
+    public void A_save_that_cannot_be_read_shows_a_notice_over_the_title_that_OK_closes(string fault, string notice)
     {
         SaveAGame("Broken", _ => { });
-        if (fault == "the slot file is damaged")
+        foreach (string slot in Directory.GetFiles(content.PathOf("data"), "gdata_*", SearchOption.AllDirectories))
         {
-            foreach (string slot in Directory.GetFiles(content.PathOf("data"), "gdata_*", SearchOption.AllDirectories))
+            if (fault == "the slot file is damaged")
             {
                 File.WriteAllText(slot, "not a save");
             }
+            else if (fault == "the slot file is gone")
+            {
+                File.Delete(slot);
+            }
         }
-        else
+
+        if (fault == "the save was made on another machine")
         {
             Prefs.SetString(DeviceIdentity.DeviceIdPref, "another machine");
         }
@@ -79,13 +79,15 @@ public sealed class SavePanelTests : IDisposable
             .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
             .Until("the notice that the save could not be read", () => UIConfirmationBox.Instance!.opening);
 
-        Assert.Equal("This save could not be loaded.", UIConfirmationBox.Instance!.labBody!.text);
+        Assert.Equal(notice, UIConfirmationBox.Instance!.labBody!.text);
         play.Tap("pnl_confirmation/btnAccept");
         Assert.False(UIConfirmationBox.Instance.opening);
         Assert.Equal(SceneName.Start, SceneManager.GetActiveScene().name);
         Assert.False(HandleLoadScene.bLoadSave);
         Assert.True(play.CanTap("btn_Load"));
     }
+
+    private const string Unreadable = "This save cannot be read: its file is damaged or was made on another computer. The file is kept as it is.";
 
     [Fact]
     public void The_save_panel_closed_on_the_title_opens_again_with_Continue()
@@ -106,7 +108,7 @@ public sealed class SavePanelTests : IDisposable
         DataManager.I.SetDefaultData();
         change(DataManager.I.currData!);
         Assert.True(DataManager.I.SaveData(name));
-        DataManager.Reset();
+        Services.Set(new DataManager());
     }
 
     /// <summary>Starts the game, waits for the title and closes the notice it opens with.</summary>

@@ -1,3 +1,4 @@
+using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.State;
 using Mobbit.World;
@@ -15,14 +16,18 @@ public sealed class DataManagerTests : IDisposable
         manager.Init();
     }
 
-    public void Dispose()
-    {
-        RoleManager.Instance = null;
-        MapManager.Instance = null;
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     private string Slot(int n) => Path.Combine(world.SaveFolder, $"gdata_{n}.qorin3d");
+
+    private List<string> Names() => Enumerable.Range(0, manager.Size()).Select(manager.GetSave_Name).ToList();
+
+    // A slot file as the game writes it, with the name and date its list entry shows.
+    private void WriteSlot(int n, string name, string date)
+    {
+        Directory.CreateDirectory(world.SaveFolder);
+        File.WriteAllText(Slot(n), JCUtils.Serialize(new GameData { fileName = name, date = date }));
+    }
 
     private string IndexFile => Path.Combine(world.SaveFolder, "index.qorin3d");
 
@@ -42,7 +47,7 @@ public sealed class DataManagerTests : IDisposable
         Assert.True(manager.ReplaceData());
         string written = System.Text.Json.JsonSerializer.Serialize(data, SaveJson.Options);
 
-        DataManager.Reset();
+        Services.Set(new DataManager());
         DataManager.I.Init();
         Assert.Equal(1, DataManager.I.Size());
         Assert.True(DataManager.I.LoadData(0));
@@ -137,7 +142,7 @@ public sealed class DataManagerTests : IDisposable
         manager.TrySaveGameData(() => { });
         host.Step(2);
 
-        DataManager.Reset();
+        Services.Set(new DataManager());
         DataManager.I.Init();
         DataManager.I.LoadData(0);
         Assert.Equal(42, DataManager.I.currData!.gold);
@@ -158,22 +163,89 @@ public sealed class DataManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_index_that_does_not_parse_is_kept_aside_and_no_existing_slot_is_overwritten()
+    public void A_damaged_index_is_kept_aside_and_the_list_is_rebuilt_newest_first_from_the_slots_that_open()
+    {
+        WriteSlot(1, "older", "2024/03/01 09:00:00");
+        WriteSlot(2, "newest", "2024/05/01 09:00:00");
+        WriteSlot(4, "middle", "2024/04/01 09:00:00");
+        File.WriteAllText(Slot(3), "damaged beyond reading");
+        byte[] damaged = File.ReadAllBytes(Slot(3));
+        File.WriteAllText(IndexFile, "{ this is not an index");
+
+        manager.Init();
+
+        Assert.Equal(["newest", "middle", "older"], Names());
+        Assert.Single(world.Warnings, w => w.Contains("rebuilt from 3 save files", StringComparison.Ordinal));
+        Assert.Equal("{ this is not an index", File.ReadAllText(Assert.Single(Directory.GetFiles(world.SaveFolder, "index.qorin3d.*.bak"))));
+        Assert.Equal(damaged, File.ReadAllBytes(Slot(3)));
+
+        // The rebuilt list is stored, and a new save takes a number no file holds.
+        Services.Set(new DataManager());
+        DataManager.I.Init();
+        Assert.Equal(3, DataManager.I.Size());
+        DataManager.I.SetDefaultData();
+        Assert.True(DataManager.I.SaveData("new"));
+        Assert.True(File.Exists(Slot(5)));
+        Assert.Equal(damaged, File.ReadAllBytes(Slot(3)));
+    }
+
+    [Fact]
+    public void Three_damaged_indexes_read_in_one_second_are_each_kept()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            File.WriteAllText(IndexFile, "[ damaged " + i);
+            manager.Init();
+        }
+
+        Assert.Equal(3, Directory.GetFiles(world.SaveFolder, "index.qorin3d.*.bak").Length);
+    }
+
+    [Fact]
+    public void A_slot_the_index_misses_is_listed_again_where_its_date_puts_it()
+    {
+        WriteSlot(1, "old", "2024/01/01 09:00:00");
+        WriteSlot(2, "new", "2024/03/01 09:00:00");
+        File.WriteAllText(IndexFile, """[{"_index":2,"_name":"new","_date":"2024/03/01 09:00:00","_area":0},{"_index":1,"_name":"old","_date":"2024/01/01 09:00:00","_area":0}]""");
+        WriteSlot(3, "unlisted", "2024/02/01 09:00:00");
+
+        manager.Init();
+
+        Assert.Equal(["new", "unlisted", "old"], Names());
+        Assert.True(manager.LoadData(1));
+        Assert.Single(world.Warnings, w => w.Contains("1 saves were missing from the save list", StringComparison.Ordinal));
+        Assert.Contains("\"_index\":3", File.ReadAllText(IndexFile));
+    }
+
+    [Fact]
+    public void An_index_naming_one_file_twice_lists_it_once_and_deleting_it_loses_no_other_save()
+    {
+        WriteSlot(1, "first", "2024/01/01 09:00:00");
+        WriteSlot(2, "second", "2024/02/01 09:00:00");
+        File.WriteAllText(IndexFile, """[{"_index":1,"_name":"a","_date":null,"_area":0},{"_index":2,"_name":"b","_date":null,"_area":0},{"_index":1,"_name":"c","_date":null,"_area":0}]""");
+
+        manager.Init();
+        Assert.Equal(["a", "b"], Names());
+        Assert.True(manager.DeleteData(0));
+
+        Assert.Equal(["b"], Names());
+        Assert.False(File.Exists(Slot(1)));
+        Assert.True(manager.LoadData(0));
+    }
+
+    [Fact]
+    public void A_delete_whose_index_cannot_be_written_keeps_the_slot_listed_and_its_file()
     {
         manager.SetDefaultData();
         manager.SaveData("a");
-        byte[] slot1 = File.ReadAllBytes(Slot(1));
-        File.WriteAllText(IndexFile, "{ this is not an index");
+        Directory.CreateDirectory(IndexFile + ".tmp");
 
-        DataManager.Reset();
-        DataManager.I.Init();
-        Assert.Equal(0, DataManager.I.Size());
-        Assert.Single(Directory.GetFiles(world.SaveFolder, "index.qorin3d.*.bak"));
+        Assert.False(manager.DeleteData(0));
 
-        DataManager.I.SetDefaultData();
-        Assert.True(DataManager.I.SaveData("b"));
-        Assert.Equal(slot1, File.ReadAllBytes(Slot(1)));
-        Assert.True(File.Exists(Slot(2)));
+        Assert.Equal(["a"], Names());
+        Assert.Equal(0, manager.currIndex);
+        Assert.True(File.Exists(Slot(1)));
+        Assert.True(manager.LoadData(0));
     }
 
     [Theory]
@@ -193,6 +265,29 @@ public sealed class DataManagerTests : IDisposable
         Assert.Contains("[Error] index = 0", world.Warnings);
         Assert.Same(running, manager.currData);
         Assert.True(manager.LoadData(1));
+    }
+
+    [Fact]
+    public void A_damaged_slot_is_refused_with_a_clear_message_and_kept_as_it_is()
+    {
+        manager.SetDefaultData();
+        manager.SaveData("a");
+        byte[] cipher = Convert.FromBase64String(File.ReadAllText(Slot(1)).TrimStart('\uFEFF'));
+        cipher[40] ^= 0x10;
+        File.WriteAllText(Slot(1), Convert.ToBase64String(cipher));
+        byte[] damaged = File.ReadAllBytes(Slot(1));
+        Services.Set(new DataManager());
+        DataManager.I.Init();
+
+        Assert.False(DataManager.I.LoadData(0));
+
+        Assert.True(DataManager.I.lastLoadUnreadable);
+        Assert.Contains(world.Warnings, w => w.Contains("save gdata_1.qorin3d cannot be read (it is damaged", StringComparison.Ordinal));
+        Assert.Equal(damaged, File.ReadAllBytes(Slot(1)));
+        DataManager.I.SetDefaultData();
+        Assert.True(DataManager.I.SaveData("b"));
+        Assert.Equal(damaged, File.ReadAllBytes(Slot(1)));
+        Assert.Equal(2, DataManager.I.Size());
     }
 
     [Fact]

@@ -1,8 +1,9 @@
-using Mobbit.World;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Mobbit.Engine.Core;
 using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Game.Tests.State;
 
@@ -74,6 +75,69 @@ public sealed class SaveFileTests : IDisposable
         Assert.Matches("^[A-Za-z0-9+/]+=*$", text);
         GameData back = JCUtils.Deserialize<GameData>(text)!;
         Assert.Equal(JsonSerializer.Serialize(data, SaveJson.Options), JsonSerializer.Serialize(back, SaveJson.Options));
+    }
+
+    [Fact]
+    public void A_new_slot_ends_with_the_checksum_of_its_json_which_plain_readers_skip()
+    {
+        var data = new GameData { gold = 77 };
+
+        string json = EncryptUtils.Decrypt(JCUtils.Serialize(data));
+
+        string plain = JsonSerializer.Serialize(data, SaveJson.Options);
+        Assert.Equal(plain[..^1] + ",\"checksum\":\"" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(plain))) + "\"}", json);
+        Assert.Equal(77, JsonSerializer.Deserialize<GameData>(json, SaveJson.Options)!.gold);
+    }
+
+    [Theory]
+    [InlineData("a renamed member", "its checksum does not match")]
+    [InlineData("the checksum first", "not its last member")]
+    [InlineData("a number for a checksum", "not a text")]
+    public void A_sealed_text_changed_after_sealing_gives_no_state(string change, string reason)
+    {
+        string sealedJson = SlotChecksum.Seal("""{"gold":5,"playerName":"Ana"}""");
+        string hash = sealedJson[^66..^2];
+        string json = change switch
+        {
+            "a renamed member" => sealedJson.Replace("playerName", "plazerName", StringComparison.Ordinal),
+            "the checksum first" => $$"""{"checksum":"{{hash}}","gold":5,"playerName":"Ana"}""",
+            _ => """{"gold":5,"playerName":"Ana","checksum":5}""",
+        };
+
+        Assert.Null(JCUtils.Deserialize<GameData>(EncryptUtils.Encrypt(json)));
+        Assert.Contains(world.Warnings, w => w.Contains(reason, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Text_that_deciphers_into_invalid_utf8_gives_no_state()
+    {
+        byte[] plain = [.. "{\"playerName\":\""u8, 0xC3, 0x28, .. "\"}"u8];
+        using Aes aes = Aes.Create();
+        aes.Key = Encoding.UTF8.GetBytes(AESUtils.GetKey());
+        string text = Convert.ToBase64String(aes.EncryptCbc(plain, Encoding.ASCII.GetBytes(AESUtils.FixedIV), PaddingMode.PKCS7));
+
+        Assert.Null(JCUtils.Deserialize<GameData>(text));
+    }
+
+    [Fact]
+    public void Any_one_bit_flipped_in_the_cipher_of_a_slot_gives_no_state()
+    {
+        var data = new GameData { gold = 77, playerName = "Ana", fileName = "mine" };
+        data.mobbits.Add(new MobbitData { hashId = 10004, level = 5 });
+        byte[] cipher = Convert.FromBase64String(JCUtils.Serialize(data));
+
+        var loaded = new List<int>();
+        for (int bit = 0; bit < cipher.Length * 8; bit += 7)
+        {
+            byte[] damaged = (byte[])cipher.Clone();
+            damaged[bit / 8] ^= (byte)(1 << (bit % 8));
+            if (JCUtils.Deserialize<GameData>(Convert.ToBase64String(damaged)) is not null)
+            {
+                loaded.Add(bit);
+            }
+        }
+
+        Assert.Empty(loaded);
     }
 
     [Fact]

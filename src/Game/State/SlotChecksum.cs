@@ -1,0 +1,93 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Mobbit.State;
+
+/// <summary>
+/// The checksum a slot's JSON carries as its last member, "checksum": the SHA-256 (lower-case hex) of the
+/// JSON text written without it. A damaged cipher block can garble a member's name so that the reader
+/// skips it as unknown and the field silently takes its default; the checksum catches that. Slots written
+/// before it existed have none and still load; readers that do not know it skip it as an unknown member.
+/// </summary>
+public static class SlotChecksum
+{
+    public const string MemberName = "checksum";
+
+    /// <summary>The JSON object with its checksum appended; any other JSON is given back as it is.</summary>
+    public static string Seal(string json)
+    {
+        if (json.Length < 2 || json[0] != '{' || json[^1] != '}')
+        {
+            return json;
+        }
+
+        string separator = json.Length == 2 ? string.Empty : ",";
+        return $"{json[..^1]}{separator}\"{MemberName}\":\"{Of(Encoding.UTF8.GetBytes(json))}\"}}";
+    }
+
+    /// <summary>
+    /// Null when the text carries no checksum or a right one; otherwise why it is damaged. Text that is no
+    /// JSON at all is left to the JSON reader to refuse.
+    /// </summary>
+    public static string? Fault(string json)
+    {
+        byte[] utf8 = Encoding.UTF8.GetBytes(json);
+        try
+        {
+            return Fault(utf8);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static string? Fault(byte[] utf8)
+    {
+        var reader = new Utf8JsonReader(utf8);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+        {
+            return null;
+        }
+
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonTokenType.PropertyName || reader.CurrentDepth != 1)
+            {
+                continue;
+            }
+
+            if (!reader.ValueTextEquals(MemberName))
+            {
+                reader.Skip();
+                continue;
+            }
+
+            int start = (int)reader.TokenStartIndex;
+            if (!reader.Read() || reader.TokenType != JsonTokenType.String)
+            {
+                return "its checksum is not a text";
+            }
+
+            string? stored = reader.GetString();
+            if (!reader.Read() || reader.TokenType != JsonTokenType.EndObject)
+            {
+                return "its checksum is not its last member";
+            }
+
+            return stored == Of(WithoutMember(utf8, start)) ? null : "its checksum does not match its content";
+        }
+
+        return null;
+    }
+
+    // The text as it was before sealing: everything up to the separating comma, closed again.
+    private static byte[] WithoutMember(byte[] utf8, int memberStart)
+    {
+        int end = Array.LastIndexOf(utf8, (byte)',', memberStart - 1);
+        return end < 0 ? "{}"u8.ToArray() : [.. utf8.AsSpan(0, end), (byte)'}'];
+    }
+
+    private static string Of(byte[] utf8) => Convert.ToHexStringLower(SHA256.HashData(utf8));
+}
