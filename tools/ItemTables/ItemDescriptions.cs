@@ -98,8 +98,8 @@ public static class ItemDescriptions
     private static (string en, string zh) BallNote(int type) => type switch
     {
         0 => (string.Empty, string.Empty),
-        1 => (" It catches better than a Capture Ball.", "比捕捉球更容易捕捉。"),
-        2 => (" It catches much better than a Capture Ball.", "比捕捉球容易得多。"),
+        1 => (" It catches better than a Capture Ball.", "比精灵球更容易捕捉。"),
+        2 => (" It catches much better than a Capture Ball.", "比精灵球容易得多。"),
         3 => (" It never fails.", "一定能捕捉成功。"),
         _ => (" A rare ball made for special creatures.", "为特殊精灵制作的稀有球。"),
     };

@@ -10,7 +10,7 @@ public static class ItemNames
         [3167] = ("Victory Medal", "优胜奖牌"),
         [3000] = ("Creature Lottery Ticket", "精灵抽奖券"),
         [3146] = ("Incubator", "孵化器"),
-        [3001] = ("Capture Ball", "捕捉球"),
+        [3001] = ("Capture Ball", "精灵球"),
         [3002] = ("Silver Ball", "银纹球"),
         [3003] = ("Gold Ball", "金纹球"),
         [3004] = ("Diamond Ball", "钻石球"),

@@ -83,7 +83,7 @@ public abstract class Item
     }
 
     /// <summary>Whether the id is one of the list's.</summary>
-    public static bool CheckItemType(int itemID, List<int> itemList) => itemList.Contains(itemID);
+    public static bool CheckItemType(int itemID, IReadOnlyList<int> itemList) => itemList.Contains(itemID);
 
     /// <summary>The current game's battle items, one stack per id: the capture balls, or every other battle item.</summary>
     public static void GetItemsInBattle(bool mobbitBall, out List<ItemData> inBags) =>

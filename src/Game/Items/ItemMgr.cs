@@ -11,13 +11,13 @@ namespace Mobbit.Items;
 public sealed class ItemMgr
 {
     /// <summary>The items that restore health: the four medicines and the first revival item.</summary>
-    public static readonly List<int> AddHpItem = new() { 3005, 3006, 3007, 3008, 3609 };
+    public static readonly IReadOnlyList<int> AddHpItem = new[] { 3005, 3006, 3007, 3008, 3609 };
 
     /// <summary>The skill-use medicines.</summary>
-    public static readonly List<int> AddPPItem = new() { 3009, 3010, 3011 };
+    public static readonly IReadOnlyList<int> AddPPItem = new[] { 3009, 3010, 3011 };
 
     /// <summary>The status cures.</summary>
-    public static readonly List<int> removeAbnormalItem = new() { 3012, 3013, 3014, 3015, 3016, 3017 };
+    public static readonly IReadOnlyList<int> removeAbnormalItem = new[] { 3012, 3013, 3014, 3015, 3016, 3017 };
 
     /// <summary>The item table; <see cref="Init"/> loads it when it is not set.</summary>
     public ItemDataMgr? dataMgr;

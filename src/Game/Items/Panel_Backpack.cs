@@ -30,17 +30,29 @@ public sealed class Panel_Backpack : Behaviour
     private static readonly string[] itNameKeys = { "k8191", "k8191", "k8192", "k8193", "k8191", "k8191", "k6159", "k900085" };
     private static readonly string[] EmptyPageIcons = { "B_C- (3)", "B_C- (5)", "B_C- (4)", "B_C- (6)", "B_C- (3)", "B_C- (3)", "bp- (30)", "icon_skill_book" };
 
-    /// <summary>The open bag, set when it wakes and cleared when it is destroyed.</summary>
-    public static Panel_Backpack? Instance { get; private set; }
+    /// <summary>The open bag, registered when it wakes and taken away when it is destroyed.</summary>
+    public static Panel_Backpack? Instance => Services.Get<Panel_Backpack>();
 
     /// <summary>Blend mode: set by the opener, cleared when the bag closes.</summary>
-    public static bool OpenBPrec;
+    public static bool OpenBPrec
+    {
+        get => Services.GetOrAdd<Modes>().OpenBPrec;
+        set => Services.GetOrAdd<Modes>().OpenBPrec = value;
+    }
 
     /// <summary>Set when the bag hands over to the composition view, which then reopens the bag when it closes.</summary>
-    public static bool Itemcombool;
+    public static bool Itemcombool
+    {
+        get => Services.GetOrAdd<Modes>().Itemcombool;
+        set => Services.GetOrAdd<Modes>().Itemcombool = value;
+    }
 
     /// <summary>The result item handed to the composition view.</summary>
-    public static int ComItemID;
+    public static int ComItemID
+    {
+        get => Services.GetOrAdd<Modes>().ComItemID;
+        set => Services.GetOrAdd<Modes>().ComItemID = value;
+    }
 
     public GameObject? root;
     public GameObject? bg;
@@ -243,7 +255,7 @@ public sealed class Panel_Backpack : Behaviour
 
     protected override void Awake()
     {
-        Instance = this;
+        Services.Set(this);
         data = DataManager.I.currData;
         if (OpenBPrec)
         {
@@ -279,11 +291,7 @@ public sealed class Panel_Backpack : Behaviour
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-
+        Services.Remove(this);
         data = null;
         item = null;
         currSel = null;
@@ -783,5 +791,13 @@ public sealed class Panel_Backpack : Behaviour
         }
 
         OpenBPrec = false;
+    }
+
+    // The bag's flags that outlive one bag object: the mode its opener chose and the hand-over to the composition view.
+    private sealed class Modes
+    {
+        public bool OpenBPrec;
+        public bool Itemcombool;
+        public int ComItemID;
     }
 }

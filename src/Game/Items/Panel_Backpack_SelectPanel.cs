@@ -57,7 +57,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
 
     private bool closing;
 
-    public static Panel_Backpack_SelectPanel? Instance { get; private set; }
+    public static Panel_Backpack_SelectPanel? Instance => Services.Get<Panel_Backpack_SelectPanel>();
 
     /// <summary>
     /// The bag's use of a stack: a held stack is refused; otherwise the rows show when the item picks a
@@ -245,7 +245,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
 
     protected override void Awake()
     {
-        Instance = this;
+        Services.Set(this);
         for (int i = 0; i < btns.Count; i++)
         {
             int row = i;
@@ -270,13 +270,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     /// <summary>Hiding the panel closes it.</summary>
     protected override void OnDisable() => ClosePanel();
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 
     // The row icons load together; the rows are filled at once and again when the pictures have come.
     private void LoadIcons(List<string> icons, Action<Dictionary<string, Texture>> fill)

@@ -17,9 +17,9 @@ public sealed class Panel_UseItems : Behaviour
     /// <summary>The width of the strip's background per button.</summary>
     public const float ButtonWidth = 100f;
 
-    public static readonly List<int> fishingRodIdList = new() { 3051, 3052, 3053 };
-    public static readonly List<int> seedIdList = new() { 3132, 3133, 3131 };
-    public static readonly List<int> fertilizerIdList = new() { 3127, 3128, 3129, 3130, 3131 };
+    public static readonly IReadOnlyList<int> fishingRodIdList = new[] { 3051, 3052, 3053 };
+    public static readonly IReadOnlyList<int> seedIdList = new[] { 3132, 3133, 3131 };
+    public static readonly IReadOnlyList<int> fertilizerIdList = new[] { 3127, 3128, 3129, 3130, 3131 };
 
     public UISprite? bg;
     public UITable? tab;
@@ -38,14 +38,14 @@ public sealed class Panel_UseItems : Behaviour
     /// <summary>The buttons made for the strip.</summary>
     public readonly List<UIButton> buttons = new();
 
-    /// <summary>The open picker, set when it wakes and cleared when it is destroyed.</summary>
-    public static Panel_UseItems? Instance { get; private set; }
+    /// <summary>The open picker, registered when it wakes and taken away when it is destroyed.</summary>
+    public static Panel_UseItems? Instance => Services.Get<Panel_UseItems>();
 
     /// <summary>Lists the rods held; with none it closes at once. A tap starts a cast with that rod.</summary>
     public void UseFishingRod()
     {
         GameData? data = DataManager.I.currData;
-        if (data is null || fishingRodIdList.TrueForAll(id => data.GetItemAmount(id, false) <= 0))
+        if (data is null || fishingRodIdList.All(id => data.GetItemAmount(id, false) <= 0))
         {
             Close();
             return;
@@ -76,7 +76,7 @@ public sealed class Panel_UseItems : Behaviour
     public void UseFertilizer()
     {
         GameData? data = DataManager.I.currData;
-        if (data is null || !fertilizerIdList.Exists(data.HasItem))
+        if (data is null || !fertilizerIdList.Any(data.HasItem))
         {
             Log.Info("result=0 沒有物品");
             GetAwardsManager.Instance?.SetMallTips(Localization.Get("k900033"));
@@ -98,7 +98,7 @@ public sealed class Panel_UseItems : Behaviour
 
     protected override void Awake()
     {
-        Instance = this;
+        Services.Set(this);
         bg?.gameObject.SetActive(false);
         if (closeBgBtn is not null)
         {
@@ -115,13 +115,7 @@ public sealed class Panel_UseItems : Behaviour
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 
     private static void ClearSeedFlag()
     {
@@ -132,7 +126,7 @@ public sealed class Panel_UseItems : Behaviour
     }
 
     // One button per bag stack of each listed id, in list order; a tap runs the use and closes the strip.
-    private void Fill(List<int> family, Action<ItemData> use)
+    private void Fill(IReadOnlyList<int> family, Action<ItemData> use)
     {
         GameData? data = DataManager.I.currData;
         if (data is null || iconDes is null || tab is null)

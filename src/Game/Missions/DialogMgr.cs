@@ -1,3 +1,4 @@
+using Mobbit.Engine.Core;
 using Mobbit.State;
 
 namespace Mobbit.Missions;
@@ -7,14 +8,13 @@ public sealed class DialogMgr
 {
     public const string TableName = "DialogMgr";
 
-    private static DialogMgr? instance;
-
     public List<DialogDataInDB> database = new();
 
+    /// <summary>The table, which start-up registers.</summary>
     public static DialogMgr Instance
     {
-        get => instance ??= TableLoader.Load<DialogMgr>(TableName);
-        set => instance = value;
+        get => Services.Require<DialogMgr>();
+        set => Services.Set(value);
     }
 
     /// <summary>The first dialogue of that id, or null.</summary>

@@ -66,6 +66,7 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
         Provide(() => TableLoader.Load<MobbitMgr>(MobbitMgr.TableName));
         Provide(() => TableLoader.Load<SkillDataMgr>(SkillDataMgr.TableName));
         Provide(ItemMgr.Load);
+        Provide(() => TableLoader.Load<Missions.DialogMgr>(Missions.DialogMgr.TableName));
         Provide(BattleDataMgr.Load);
         Provide(() => new MissionManager());
         Provide(() => new AchievementTool());
