@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Mobbit.Creatures;
+using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Screens;
@@ -614,19 +615,25 @@ public sealed class Panel_Backpack : Behaviour
         }
         else if (id is >= 3154 and <= 3160 or 3165)
         {
-            GameUIControl.Instance?.LoadUINoMaskNP(GameUIType.Panel_MobbitIncubator, panel =>
-            {
-                if (panel is null)
-                {
-                    Log.Info("[Info] The egg incubator is not in the game yet.");
-                }
-            });
+            OpenIfThere(GameUIType.Panel_MobbitIncubator, "The egg incubator");
             CloseIn();
         }
         else
         {
             OpenSelectPanel(stack);
         }
+    }
+
+    // Opens a panel without the load mask; one that is not in the game yet is noted in the log instead.
+    private static void OpenIfThere(GameUIType type, string what)
+    {
+        if (TemplateCatalogue.Contains(type.ToString()))
+        {
+            GameUIControl.Instance?.LoadUINoMaskNP(type, null);
+            return;
+        }
+
+        Log.Info($"[Info] {what} is not in the game yet.");
     }
 
     private static void OpenSelectPanel(ItemData stack) =>
@@ -781,13 +788,7 @@ public sealed class Panel_Backpack : Behaviour
         if (OpenBPrec && data is { isTheFirstToInTiaohe: true })
         {
             data.isTheFirstToInTiaohe = false;
-            GameUIControl.Instance?.LoadUINoMaskNP(GameUIType.Panel_tutorial_Tiaohe, panel =>
-            {
-                if (panel is null)
-                {
-                    Log.Info("[Info] The blend tutorial is not in the game yet.");
-                }
-            });
+            OpenIfThere(GameUIType.Panel_tutorial_Tiaohe, "The blend tutorial");
         }
 
         OpenBPrec = false;
