@@ -326,27 +326,38 @@ public sealed class Panel_Backpack : Behaviour
         }
     }
 
-    // Page p lists the stacks of item type p + 1; the equipment page leaves out what creatures hold.
+    // Page p lists the stacks of item type p + 1 (the bag tidied once, as each type's query would), the
+    // equipment page leaving out what creatures hold.
     private void BuildPageLists()
     {
         itemDatas = new List<List<ItemData>>(Pages);
         for (int p = 0; p < Pages; p++)
         {
-            itemDatas.Add(data?.GetItems((ItemType)(p + 1)) ?? new List<ItemData>());
+            itemDatas.Add(new List<ItemData>());
         }
 
-        if (data is not null)
+        if (data is null)
         {
-            var held = new HashSet<ItemData>(ReferenceEqualityComparer.Instance);
-            foreach (MobbitData creature in data.mobbits.Concat(data.store))
-            {
-                if (creature.HeldStack() is { } stack)
-                {
-                    held.Add(stack);
-                }
-            }
+            return;
+        }
 
-            itemDatas[(int)ItemType.Equipment - 1].RemoveAll(held.Contains);
+        data.RefreshItemsInBag();
+        var held = new HashSet<ItemData>(ReferenceEqualityComparer.Instance);
+        foreach (MobbitData creature in data.mobbits.Concat(data.store))
+        {
+            if (creature.HeldStack() is { } stack)
+            {
+                held.Add(stack);
+            }
+        }
+
+        foreach (ItemData stack in data.items)
+        {
+            int page = (int)stack.GetItemType() - 1;
+            if (page is >= 0 and < Pages && !(page == (int)ItemType.Equipment - 1 && held.Contains(stack)))
+            {
+                itemDatas[page].Add(stack);
+            }
         }
     }
 
