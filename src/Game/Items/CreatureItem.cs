@@ -1,3 +1,4 @@
+using Mobbit.Engine.Core;
 using Mobbit.State;
 
 namespace Mobbit.Items;
@@ -19,6 +20,12 @@ public abstract class CreatureItem : Item
 
     /// <summary>Applies the item to the creature, sets <see cref="ICount.count"/> and gives the message to show.</summary>
     public abstract string EndSelect(MobbitData mbx, ICount icount);
+
+    /// <summary>The refusal of a healing item for a creature without a species row or at full health; null otherwise.</summary>
+    protected static string? HealthRefusal(MobbitData mbx) =>
+        mbx.GetDatabase() is null ? Localization.Format("k4011", mbx.hashId)
+        : mbx.IsFullHealth() ? Localization.Format("k8239", SpeciesName(mbx))
+        : null;
 
     /// <summary>The creature's species name, empty without a species row.</summary>
     protected static string SpeciesName(MobbitData mbx) => mbx.GetDatabase()?.GetName() ?? string.Empty;

@@ -15,17 +15,12 @@ public sealed class ResurrectionMbx : CreatureItem
     public override string EndSelect(MobbitData mbx, ICount icount)
     {
         icount.count = 0;
-        if (mbx.GetDatabase() is null)
+        if (HealthRefusal(mbx) is { } refused)
         {
-            return Localization.Format("k4011", mbx.hashId);
+            return refused;
         }
 
         string name = SpeciesName(mbx);
-        if (mbx.IsFullHealth())
-        {
-            return Localization.Format("k8239", name);
-        }
-
         if (mbx.health > 0)
         {
             return Localization.Format("k900089", name);
