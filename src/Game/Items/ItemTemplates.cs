@@ -9,7 +9,6 @@ public static class ItemTemplates
     public static void Register()
     {
         BagTemplates.Register();
-        SelectPanelTemplates.Register();
         PoolShopTemplates.Register();
         UseItemsTemplates.Register();
         Shops.ShopTemplates.Register();

@@ -49,6 +49,9 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     /// <summary>The bag stack being used.</summary>
     public ItemData? itemData;
 
+    /// <summary>Plays the panel from the keyboard; Escape taps cancel.</summary>
+    public UIKeyFocus? keyFocus;
+
     /// <summary>What the item use reports back; made when the panel wakes.</summary>
     public ICount icount = new();
 
@@ -155,8 +158,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     public void ClickBtn(int row)
     {
         AudioManager.Instance?.ClickPlay(SoundType.Click);
-        int count = battleMbxs.Count > 0 ? battleMbxs.Count : mobbList.Count;
-        if (row < 0 || row >= count)
+        if (row < 0 || row >= RowCount)
         {
             Log.Info("Out of range");
             return;
@@ -265,7 +267,21 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         }
 
         ShowSelectFrame(0f);
+        if (keyFocus is not null)
+        {
+            keyFocus.targets = () => btns.Take(RowCount).Where(_ => selectPanel?.activeSelf == true).Append(btnCancel).Append(btnConfirm).OfType<GameObject>().ToList();
+            keyFocus.onEscape = () =>
+            {
+                if (btnCancel is not null)
+                {
+                    UIKeyFocus.Tap(btnCancel);
+                }
+            };
+        }
     }
+
+    // The rows that show a creature: the battle's fighters, else the party.
+    private int RowCount => battleMbxs.Count > 0 ? battleMbxs.Count : mobbList.Count;
 
     /// <summary>Hiding the panel closes it.</summary>
     protected override void OnDisable() => ClosePanel();

@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.Game.Tests.Battle;
 using Mobbit.Items;
@@ -26,7 +25,6 @@ public sealed class ItemBattleTests : IDisposable
     public void Dispose()
     {
         Localization.current = oldTexts;
-        Panel_Fighting.MbxIndex = 0;
         world.Dispose();
     }
 
@@ -128,8 +126,8 @@ public sealed class ItemBattleTests : IDisposable
             name = target.mbxName;
             target.health = state switch { "fainted" => 0, "hurt" => 5, _ => target.maxHealth };
             target.abnormal = state == "poisoned" ? AbnormalState.Poisoning : AbnormalState.None;
-            Panel_Fighting.MbxIndex = index;
-            refused = Panel_Fighting.Instance!.recoverClick!(itemId);
+            world.runner.view.MbxIndex = index;
+            refused = world.runner.view.recoverClick!(itemId);
             return refused == 0;
         });
 
@@ -152,17 +150,17 @@ public sealed class ItemBattleTests : IDisposable
         List<int>? offered = null;
         Run(self =>
         {
-            offered = Panel_Fighting.Instance!.recoverList.Select(i => i.hashId).ToList();
+            offered = world.runner.view.recoverList.Select(i => i.hashId).ToList();
             return false;
         });
 
         Assert.Equal(new[] { 3609 }, offered);
     }
 
-    private static bool Use(int index, int itemId)
+    private bool Use(int index, int itemId)
     {
-        Panel_Fighting.MbxIndex = index;
-        return Panel_Fighting.Instance!.recoverClick!(itemId) == 0;
+        world.runner.view.MbxIndex = index;
+        return world.runner.view.recoverClick!(itemId) == 0;
     }
 
     private static string Line(bool left, string text) => string.Format(left ? BattleMsg.LFormat : BattleMsg.RFormat, text);
@@ -172,7 +170,7 @@ public sealed class ItemBattleTests : IDisposable
     {
         int prompt = 0;
         Log.MessageLogged += Collect;
-        Panel_Fighting.selfCommandSource = screen =>
+        world.runner.view.onSelect = screen =>
         {
             world.mgr.FindSelfPlayer(out BattlePlayer? self);
             if (prompt++ == 0 && first(self!))
