@@ -184,16 +184,16 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     public void ClickConfirm()
     {
         AudioManager.Instance?.ClickPlay(SoundType.Click);
-        if (mobbData is null)
-        {
-            Log.Info("[error]:mobbData is not exist");
-            return;
-        }
-
         if (whenSelect is null)
         {
             Log.Warning("[Warning] the selection panel has no item to use; it closes");
             ClosePanel();
+            return;
+        }
+
+        if (mobbData is null)
+        {
+            Log.Info("[error]:mobbData is not exist");
             return;
         }
 

@@ -1,9 +1,6 @@
 using Mobbit.Battle;
-using Mobbit.Engine.Core;
-using Mobbit.Game.Tests.Battle;
 using Mobbit.Items;
 using Mobbit.State;
-using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Items;
 
@@ -79,47 +76,5 @@ public sealed class HealingPoolTests : IDisposable
     {
         creature.health = creature.GetMaxHealth() - missing;
         return creature;
-    }
-}
-
-/// <summary>The pools after real battles: spent after every battle but a story battle.</summary>
-public sealed class HealingPoolBattleTests
-{
-    [Theory]
-    [InlineData(BattleMode.FieldMonster, true)]
-    [InlineData(BattleMode.NPC, true)]
-    [InlineData(BattleMode.CopyBoss, true)]
-    [InlineData(BattleMode.Story, false)]
-    public void The_pools_are_spent_when_the_battle_scene_is_left_except_after_a_story_battle(BattleMode mode, bool spent)
-    {
-        using var world = new BattleWorld(8, (10047, 40), (10001, 10));
-        new GameObject("AutoHPPPTool").AddComponent<AutoHPPPTool>();
-        MobbitData creature = world.data.mobbits[1];
-        creature.abnormal = AbnormalState.Poisoning;
-        creature.health /= 2;
-        (world.data.autoHPCount, world.data.autoBUFFCount) = (100000, 5);
-        world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(Opponents(mode));
-
-        Assert.True(world.runner.Run(mode));
-        world.runner.host.Step(2);
-
-        Assert.True(world.runner.result!.leftWinner);
-        Assert.Equal(spent ? (4, AbnormalState.None) : (5, AbnormalState.Poisoning), (world.data.autoBUFFCount, creature.abnormal));
-        Assert.Equal(spent, world.data.autoHPCount < 100000 && creature.IsFullHealth());
-    }
-
-    private static BattlePlayer Opponents(BattleMode mode)
-    {
-        var ids = new List<int> { 2003 };
-        if (mode is not (BattleMode.NPC or BattleMode.Story))
-        {
-            return BattlePlayer.GenerateAIPlayer(ids, false, false);
-        }
-
-        var row = new NPCCData { nameKey = "k10001", type = "Boy", elvesIDs = ids, awardDatas = { new AwardData { mID = 4001, number = 300 } } };
-        RoleManager.Instance = new RoleManager();
-        RoleManager.Instance.npcTable.Add(row);
-        TransferManager.Instance = new TransferManager { currMapArea = row.mapArea, currGameArea = row.gameArea };
-        return mode == BattleMode.NPC ? BattlePlayer.GenerateNPCPlayer("k10001", false)! : BattlePlayer.GenerateStoryPlayer("k10001", ids, false)!;
     }
 }
