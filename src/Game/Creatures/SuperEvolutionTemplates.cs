@@ -1,6 +1,5 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
 
@@ -43,10 +42,9 @@ public static class SuperEvolutionTemplates
         compose.lb2 = UIBuild.Label(frame, "lb2", UIPlace.TopLeft(460f, 448f, 400f, 34f), 24, 2);
         compose.composeBtn = UIBuild.Button(frame, "composeBtn", "btn_green", UIPlace.At(UIPivot.Bottom, -120f, -20f, 200f, 60f), 3, out UILabel blend);
         blend.SetKey("k950105");
-        compose.composeBtn.keys.Add(KeyCode.Return);
         compose.closeBtn = UIBuild.Button(frame, "closeBtn", "btn_red", UIPlace.At(UIPivot.Bottom, 120f, -20f, 200f, 60f), 3, out UILabel close);
         close.SetKey("k950108");
-        compose.closeBtn.keys.Add(KeyCode.Escape);
+        compose.keyFocus = UIBuild.KeyFocus(go, Depth + 10);
     }
 
     // The ingredient cells, three to a row: an icon to tap for its detail, its name and "held/needed".

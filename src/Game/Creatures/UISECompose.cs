@@ -29,6 +29,9 @@ public sealed class UISECompose : UISingleton<UISECompose>
     public UILabel? lb;
     public UILabel? lb2;
 
+    /// <summary>Plays the view from the keyboard; Escape closes it.</summary>
+    public UIKeyFocus? keyFocus;
+
     /// <summary>The item to make.</summary>
     public Item? curItem;
 
@@ -91,6 +94,13 @@ public sealed class UISECompose : UISingleton<UISECompose>
         if (mainSprite1?.GetComponent<UIButton>() is { } main)
         {
             main.onClick = ShowMain;
+        }
+
+        if (keyFocus is not null)
+        {
+            keyFocus.targets = () => new UIWidget?[] { mainSprite1 }.Concat(sideList.Where(s => s.gameObject.activeInHierarchy).Select(s => s.icon))
+                .Where(w => w is not null).Select(w => w!.gameObject).Concat(new[] { composeBtn?.gameObject, closeBtn?.gameObject }.OfType<GameObject>()).ToList();
+            keyFocus.onEscape = () => UIKeyFocus.Tap(closeBtn!.gameObject);
         }
 
         foreach (ComposeItemSide side in sideList)

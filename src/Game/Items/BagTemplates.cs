@@ -58,12 +58,12 @@ public static class BagTemplates
         bag.typeLabel = UIBuild.Label(body, "type", UIPlace.TopLeft(40f, 22f, 420f, 44f), 32, 2);
         bag.btnReturn = UIBuild.Button(body, "btnReturn", "btn_red", UIPlace.At(UIPivot.TopRight, -28f, 18f, 150f, 54f), 3, out UILabel back);
         back.SetKey("k950100");
-        bag.btnReturn.keys.Add(KeyCode.Escape);
         BuildTabs(body, bag);
         BuildGrid(body, bag);
         BuildPane(body, bag);
         BuildSellPane(go, bag);
         BuildTipsPane(go, bag);
+        bag.keyFocus = UIBuild.KeyFocus(go, Depth + 10);
     }
 
     private static void BuildTabs(UIWidget body, Panel_Backpack bag)
@@ -171,10 +171,8 @@ public static class BagTemplates
         bag.sellGain = UIBuild.Label(frame, "gain", UIPlace.TopLeft(300f, 310f, 260f, 32f), 24, 2);
         bag.btnSellConfirm = UIBuild.Button(frame, "btnSellConfirm", "btn_green", UIPlace.At(UIPivot.Bottom, -110f, -22f, 190f, 56f), 3, out UILabel confirm);
         confirm.SetKey("k950107");
-        bag.btnSellConfirm.keys.Add(KeyCode.Return);
         bag.btnSellClose = UIBuild.Button(frame, "btnSellClose", "btn_red", UIPlace.At(UIPivot.Bottom, 110f, -22f, 190f, 56f), 3, out UILabel close);
         close.SetKey("k950108");
-        bag.btnSellClose.keys.Add(KeyCode.Escape);
     }
 
     private static void BuildTipsPane(GameObject go, Panel_Backpack bag)
@@ -184,7 +182,6 @@ public static class BagTemplates
         bag.tipsText = UIBuild.Label(frame, "text", UIPlace.Centre(UISize.Parent(1f, -60f), 120f, 0f, -30f), 26, 2, UILabelAlignment.Center);
         bag.btnTipsConfirm = UIBuild.Button(frame, "btnTipsConfirm", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -22f, 180f, 56f), 3, out UILabel ok);
         ok.SetKey(UIConfirmationBox.ATips);
-        bag.btnTipsConfirm.keys.Add(KeyCode.Return);
     }
 
     // A pane over the bag (and its grid) on its own panel, with a shade that takes the touches behind it.

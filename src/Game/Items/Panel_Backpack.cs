@@ -94,6 +94,9 @@ public sealed class Panel_Backpack : Behaviour
     public UILabel? tipsText;
     public UIButton? btnTipsConfirm;
 
+    /// <summary>Plays the bag from the keyboard: arrows over tabs, cells and buttons, Enter taps, Escape goes back.</summary>
+    public UIKeyFocus? keyFocus;
+
     /// <summary>The recipe manager on the bag's object, used in blend mode.</summary>
     public ItemCompositionDataMgr? mgr;
 
@@ -277,6 +280,11 @@ public sealed class Panel_Backpack : Behaviour
         sellPane?.SetActive(false);
         tipsPane?.SetActive(false);
         typeLabel?.SetKey(PageTitle(1));
+        if (keyFocus is not null)
+        {
+            keyFocus.targets = FocusTargets;
+            keyFocus.onEscape = Escape;
+        }
     }
 
     protected override void Start() => setUp = true;
@@ -317,6 +325,40 @@ public sealed class Panel_Backpack : Behaviour
     }
 
     private static void Click() => AudioManager.Instance?.ClickPlay(SoundType.Click);
+
+    // What the keys move over: the open pane's buttons, else the tabs, the filled cells and the buttons shown.
+    private IReadOnlyList<GameObject> FocusTargets()
+    {
+        UIButton?[] buttons = sellPane?.activeSelf == true ? new[] { btnMinus, btnPlus, btnMax, btnSellConfirm, btnSellClose }
+            : tipsPane?.activeSelf == true ? new[] { btnTipsConfirm }
+            : new[] { btnUse, btnSell, btnMall, btnRecipe, btnBlend, btnReturn };
+        var targets = new List<GameObject>();
+        if (sellPane?.activeSelf != true && tipsPane?.activeSelf != true)
+        {
+            targets.AddRange(selFordList.Select(t => t.gameObject));
+            targets.AddRange(itemNodeList.Where(n => n.bUsing && n.frame is not null).Select(n => n.frame!.gameObject));
+        }
+
+        targets.AddRange(buttons.Where(b => b is not null && b.gameObject.activeInHierarchy).Select(b => b!.gameObject));
+        return targets;
+    }
+
+    // Escape closes the open pane, else the bag.
+    private void Escape()
+    {
+        if (sellPane?.activeSelf == true)
+        {
+            UIKeyFocus.Tap(btnSellClose!.gameObject);
+        }
+        else if (tipsPane?.activeSelf == true)
+        {
+            UIKeyFocus.Tap(btnTipsConfirm!.gameObject);
+        }
+        else if (btnReturn is not null)
+        {
+            UIKeyFocus.Tap(btnReturn.gameObject);
+        }
+    }
 
     private static void Wire(UIButton? button, Action click)
     {

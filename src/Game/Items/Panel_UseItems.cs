@@ -26,6 +26,9 @@ public sealed class Panel_UseItems : Behaviour
     public UIScrollView? sv;
     public Template? iconDes;
     public UIButton? closeBgBtn;
+    /// <summary>Plays the strip from the keyboard; Escape closes it as the close area does.</summary>
+    public UIKeyFocus? keyFocus;
+
     public Item? useItem;
     public ItemData? itemData;
 
@@ -112,6 +115,15 @@ public sealed class Panel_UseItems : Behaviour
 
                 Close();
             };
+        }
+    }
+
+    protected override void Start()
+    {
+        if (keyFocus is not null)
+        {
+            keyFocus.targets = () => buttons.Select(b => b.gameObject).ToList();
+            keyFocus.onEscape = () => closeBgBtn?.onClick?.Invoke();
         }
     }
 

@@ -1,6 +1,5 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
 
@@ -24,7 +23,6 @@ public static class PoolShopTemplates
         UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 22f, 600f, 42f), 32, 2, UILabelAlignment.Center).SetKey("k950140");
         shop.closeBtn = UIBuild.Button(frame, "closeBtn", "btn_red", UIPlace.At(UIPivot.TopRight, -24f, 18f, 130f, 50f), 3, out UILabel back);
         back.SetKey("k950100");
-        shop.closeBtn.keys.Add(KeyCode.Escape);
         UIWidget packs = UIBuild.Box(frame, "packs", UIPlace.TopLeft(40f, 84f, 260f, 330f));
         UIGrid column = packs.gameObject.AddComponent<UIGrid>();
         (column.cellWidth, column.cellHeight, column.maxPerLine) = (260f, 110f, 1);
@@ -35,6 +33,7 @@ public static class PoolShopTemplates
         BuildOffer(frame, shop);
         BuildPools(frame, shop);
         BuildNotice(go, shop);
+        shop.keyFocus = UIBuild.KeyFocus(go, Depth + 10);
     }
 
     private static UIButton Pack(UIWidget packs, string name, string picture, string key, out UILabel? content)
@@ -62,7 +61,6 @@ public static class PoolShopTemplates
         shop.yesBtn = UIBuild.Button(offer, "yesBtn", "btn_green", UIPlace.At(UIPivot.Bottom, -120f, -24f, 200f, 58f), 4, out UILabel buy);
         buy.SetKey("k950147");
         shop.yesBtn.disabledSprite = "btn_disabled";
-        shop.yesBtn.keys.Add(KeyCode.Return);
         shop.noBtn = UIBuild.Button(offer, "noBtn", "btn_red", UIPlace.At(UIPivot.Bottom, 120f, -24f, 200f, 58f), 4, out UILabel no);
         no.SetKey(UIConfirmationBox.CTips);
     }

@@ -35,13 +35,7 @@ public static class SelectPanelTemplates
         cancel.SetKey(UIConfirmationBox.CTips);
         picker.btnConfirm = UIBuild.Button(frame, "btnConfirm", "btn_green", UIPlace.At(UIPivot.Bottom, 130f, -24f, 200f, 60f), 3, out UILabel confirm).gameObject;
         confirm.SetKey(UIConfirmationBox.ATips);
-        var marker = new GameObject("focus");
-        marker.transform.SetParent(root.transform, false);
-        UISprite frameMark = marker.AddComponent<UISprite>();
-        (frameMark.atlas, frameMark.spriteName, frameMark.type, frameMark.depth) = (ShellSkin.atlas, "focus_frame", UISpriteType.Sliced, 20);
-        marker.SetActive(false);
-        picker.keyFocus = go.AddComponent<UIKeyFocus>();
-        picker.keyFocus.marker = frameMark;
+        picker.keyFocus = UIBuild.KeyFocus(go, Depth + 1);
     }
 
     private static void Row(UIWidget list, Panel_Backpack_SelectPanel picker, int index)

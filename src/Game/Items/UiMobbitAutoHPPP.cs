@@ -46,6 +46,9 @@ public sealed class UiMobbitAutoHPPP : UISingleton<UiMobbitAutoHPPP>
     public UILabel? compenSateText;
     public UIButton? closeCompenSate;
 
+    /// <summary>Plays the shop from the keyboard; Escape closes the notice or the shop.</summary>
+    public UIKeyFocus? keyFocus;
+
     public int curPrice;
     public AutoType curType;
     public GameData? curData;
@@ -72,6 +75,12 @@ public sealed class UiMobbitAutoHPPP : UISingleton<UiMobbitAutoHPPP>
         Wire(noBtn, ClickClose);
         Wire(closeBtn, ClickClose);
         Wire(closeCompenSate, () => compenSate?.SetActive(false));
+        if (keyFocus is not null)
+        {
+            keyFocus.targets = () => (compenSate?.activeSelf == true ? new[] { closeCompenSate } : new[] { addHP, addPP, addBUFF, yesBtn, noBtn, closeBtn })
+                .Where(b => b is not null).Select(b => b!.gameObject).ToList();
+            keyFocus.onEscape = () => UIKeyFocus.Tap((compenSate?.activeSelf == true ? closeCompenSate : closeBtn)!.gameObject);
+        }
     }
 
     protected override void OnEnable()

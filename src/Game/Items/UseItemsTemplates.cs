@@ -48,5 +48,6 @@ public static class UseItemsTemplates
         picker.tab.columns = 0;
         picker.tab.padding = new System.Numerics.Vector2(5f, 0f);
         picker.iconDes = TemplateCatalogue.Get(Button);
+        picker.keyFocus = UIBuild.KeyFocus(go, Depth + 1);
     }
 }

@@ -106,4 +106,23 @@ public sealed class BagPageTests
         screen.OpenBag().Tap("tabs/2").Tap("grid/0/frame");
         Assert.False(screen.play.CanTap("btnSell") || screen.play.CanTap("btnUse"));
     }
+
+    [Fact]
+    public void The_keys_move_over_tabs_and_cells_Enter_taps_and_Escape_closes_the_pane_then_the_bag()
+    {
+        using var screen = new BagScreen(d =>
+        {
+            d.UpdateItemAmount(3070, 2);
+            d.UpdateItemAmount(3071, 2);
+        });
+        screen.OpenBag().Press(KeyCode.RightArrow).Press(KeyCode.Return);
+        Assert.Equal(0, BagScreen.Bag.currPage);
+
+        screen.play.Press(KeyCode.DownArrow).Press(KeyCode.RightArrow).Press(KeyCode.Return);
+        Assert.Equal((1, 3071), (BagScreen.Bag.currentIndex, BagScreen.Bag.item!.database.hashId));
+
+        screen.play.Tap("btnSell").UntilTappable("btnSellConfirm").Press(KeyCode.Escape);
+        Assert.False(BagScreen.Bag.sellPane!.activeSelf);
+        screen.play.Press(KeyCode.Escape).Until("the bag to close", () => Panel_Backpack.Instance is null);
+    }
 }
