@@ -10,7 +10,7 @@ public sealed class ItemNode : Behaviour
     public UISprite? itemIcon;
     public UILabel? number;
 
-    /// <summary>The cell's frame, which takes the taps; blend mode clears it.</summary>
+    /// <summary>The cell's frame, which takes the taps; blend mode gives it its own skin.</summary>
     public UISprite? frame;
 
     /// <summary>Whether the cell shows an item.</summary>

@@ -28,6 +28,9 @@ public sealed class Panel_Backpack : Behaviour
     /// <summary>The seconds a held plus or minus waits before each step; the last one repeats.</summary>
     public static readonly float[] HoldWaits = { 0.5f, 0.4f, 0.3f, 0.2f, 0.1f, 0.05f };
 
+    /// <summary>Blend mode's cell, in place of the bag's framed one.</summary>
+    private const string BlendCell = "cell_blend";
+
     private static readonly string[] itNameKeys = { "k8191", "k8191", "k8192", "k8193", "k8191", "k8191", "k6159", "k900085" };
     private static readonly string[] EmptyPageIcons = { "B_C- (3)", "B_C- (5)", "B_C- (4)", "B_C- (6)", "B_C- (3)", "B_C- (3)", "bp- (30)", "icon_skill_book" };
 
@@ -266,7 +269,7 @@ public sealed class Panel_Backpack : Behaviour
             mgr?.InitList();
             bg?.SetActive(false);
             bg2?.SetActive(true);
-            itemNodeList.ForEach(n => SetSprite(n.frame, null));
+            itemNodeList.ForEach(n => SetSprite(n.frame, BlendCell));
         }
 
         btnRecipe?.gameObject.SetActive(false);
@@ -628,7 +631,7 @@ public sealed class Panel_Backpack : Behaviour
             ItemNode node = made.GetComponent<ItemNode>()!;
             if (OpenBPrec)
             {
-                SetSprite(node.frame, null);
+                SetSprite(node.frame, BlendCell);
             }
 
             node.HideSprite();

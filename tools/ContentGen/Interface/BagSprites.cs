@@ -16,6 +16,7 @@ public static class BagSprites
         a.Add("bp- (10_1)", Tab(Rgba.Hex(0xd8f0c8)), [8, 8, 8, 8]);
         a.Add("panel_blend", BlendPanel(), [12, 12, 12, 12]);
         a.Add("cell_focus", Focus(), [6, 6, 6, 6]);
+        a.Add("cell_blend", BlendCell(), [8, 8, 8, 8]);
         a.Add("B_C- (3)", Icons.Item(3131, ItemShape.Key));
         a.Add("B_C- (5)", Icons.Item(3005, ItemShape.Potion));
         a.Add("B_C- (4)", Icons.Item(3029, ItemShape.Badge));
@@ -48,6 +49,16 @@ public static class BagSprites
         c.FillRect(3, 3, 42, 42, Rgba.Hex(0x8cc080));
         c.FillRect(5, 5, 38, 38, Rgba.Hex(0xe6f3dc));
         c.FillRect(5, 5, 38, 2, Rgba.Hex(0xf8fff2));
+        return c;
+    }
+
+    // Blend mode's cell: a soft green well without the bag's wooden frame.
+    private static Canvas BlendCell()
+    {
+        var c = new Canvas(32, 32);
+        c.FillRect(2, 0, 28, 32, Rgba.Hex(0xa8d09a));
+        c.FillRect(0, 2, 32, 28, Rgba.Hex(0xa8d09a));
+        c.FillRect(2, 2, 28, 28, Rgba.Hex(0xf4fbef));
         return c;
     }
 
