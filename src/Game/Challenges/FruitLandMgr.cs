@@ -45,13 +45,7 @@ public sealed class FruitLandMgr : PlannedManager<FruitLandMgr>
             return false;
         }
 
-        (int x, int y) = player.roleDir switch
-        {
-            RoleDir.up => (player.x, player.y + 1),
-            RoleDir.down => (player.x, player.y - 1),
-            RoleDir.left => (player.x - 1, player.y),
-            _ => (player.x + 1, player.y),
-        };
+        player.GetForwardPoint(out int x, out int y);
         FruitLandDataInDB? Row(int tx) => table.GetFruitLandDataInDB(tx, y, transfer.currMapArea, transfer.currGameArea);
         int side = player.roleDir == RoleDir.right ? x + 1 : x - 1;
         bool upDown = player.roleDir is RoleDir.up or RoleDir.down or RoleDir.nullDir;
@@ -96,6 +90,9 @@ public sealed class FruitLandMgr : PlannedManager<FruitLandMgr>
         Log.Info("[Info] farm updated with the time stamp " + stamp);
         OnUpdate(_ => GameUIControl.Instance?.ShowTips(false, string.Empty));
     }
+
+    /// <summary>The A button at a fruit tree or plot.</summary>
+    public void TryClickFruitLand() => Engine.Core.Log.Info("Fruit trees and plots come with the fruit farm.");
 
     /// <summary>Frees the plot objects of the farm; there are none while the farm is not built.</summary>
     public void Release()

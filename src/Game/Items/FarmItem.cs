@@ -81,6 +81,6 @@ public abstract class FarmItem : Item
         }
 
         CloseBag();
-        UIDialogMenu.Open(noPlotDialogId, null);
+        UIDialogMenu.Play(noPlotDialogId, null);
     }
 }

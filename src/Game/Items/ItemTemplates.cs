@@ -3,7 +3,7 @@ using Mobbit.Screens;
 
 namespace Mobbit.Items;
 
-/// <summary>Registers the templates of the bag and the panels it opens.</summary>
+/// <summary>Registers the templates of the bag, the panels it opens and the boosters' effects.</summary>
 public static class ItemTemplates
 {
     public static void Register()
@@ -14,5 +14,6 @@ public static class ItemTemplates
         Shops.ShopTemplates.Register();
         MainMenuTemplates.Register();
         SuperEvolutionTemplates.Register();
+        BoosterEffectTemplates.Register();
     }
 }

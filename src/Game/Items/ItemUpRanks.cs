@@ -29,7 +29,7 @@ public sealed class ItemUpRanks : FieldItem
     protected override void Use(GameData data, int n)
     {
         data.ItemModifyRanksFunction(Type, Battles, number);
-        RoleBfx.Instance?.RoleFX(Countname);
+        MapManager.Instance?.GetComponent<RoleBfx>()?.RoleFX(Countname);
         Panel_Main.Instance?.TryFolding(true);
         Panel_Backpack.Instance?.Refresh(n);
         Panel_Backpack.Instance?.Close();

@@ -1,37 +1,53 @@
+using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Shell;
 
 namespace Mobbit.Missions;
 
 /// <summary>
-/// Plays a dialogue of the dialogue table. Until the dialogue box comes with the missions, each line is
-/// shown in the message box, one after another, and the close action runs after the last.
+/// The dialogue box. The box itself comes with the dialogues; until then each line of a dialogue of the
+/// dialogue table is shown in the message box, one after another, and the callback runs after the last.
+/// A dialogue not in the table is logged and its callback runs on the next frame, so whoever waits on it goes on.
 /// </summary>
-public static class UIDialogMenu
+public sealed class UIDialogMenu : MonoSingleton<UIDialogMenu>
 {
-    /// <summary>Shows the dialogue of that id, then runs <paramref name="onClose"/>; a missing one closes at once.</summary>
-    public static void Open(int dialogId, Action? onClose)
+    /// <summary>The hook a dialogue's function choice (and the creature-store tile) calls; set by the NPC functions.</summary>
+    public static Action<FunctionUIs>? openFunctionUI
     {
-        DialogDataInDB? row = DialogMgr.Instance.GetDialogDataInDB(dialogId);
-        if (row is null)
+        get => Services.GetOrAdd<Hooks>().openFunctionUI;
+        set => Services.GetOrAdd<Hooks>().openFunctionUI = value;
+    }
+
+    /// <summary>Plays the dialogue of that id, then calls back.</summary>
+    public void Open(int dialogId, Action? callback) => Play(dialogId, callback);
+
+    /// <summary>Plays the dialogue of that id whether or not the box is loaded, then calls back.</summary>
+    public static void Play(int dialogId, Action? callback)
+    {
+        if (Services.Get<DialogMgr>()?.GetDialogDataInDB(dialogId) is not { } row)
         {
-            Log.Warning("[Error] no dialogue " + dialogId);
-            onClose?.Invoke();
+            Log.Info($"Dialogue {dialogId} comes with the dialogue box.");
+            LogicHelper.WaitOneFrame(callback);
             return;
         }
 
         Log.Info($"[Info] dialogue {dialogId} is shown in the message box until the dialogue box is in the game.");
-        ShowLine(row, 0, onClose);
+        ShowLine(row, 0, callback);
     }
 
-    private static void ShowLine(DialogDataInDB row, int index, Action? onClose)
+    private static void ShowLine(DialogDataInDB row, int index, Action? callback)
     {
         if (row.GetDialogItem(index) is not { } line)
         {
-            onClose?.Invoke();
+            callback?.Invoke();
             return;
         }
 
-        UIConfirmationBox.Show(line.GetContent(), () => ShowLine(row, index + 1, onClose));
+        UIConfirmationBox.Show(line.GetContent(), () => ShowLine(row, index + 1, callback));
+    }
+
+    private sealed class Hooks
+    {
+        public Action<FunctionUIs>? openFunctionUI;
     }
 }

@@ -20,5 +20,7 @@ public static class MainMenuTemplates
         bag.SetKey("k950130");
         menu.btnTiaohe = UIBuild.Button(root, "btnTiaohe", "btn_green", UIPlace.TopLeft(0f, 84f, 170f, 64f), 2, out UILabel blend);
         blend.SetKey("k950105");
+        UISprite mask = UIWidget.Add<UISprite>(menu.btnTiaohe, "mask", UIPlace.Fill(), 4);
+        mask.color = ShellSkin.night.WithAlpha(0.55f);
     }
 }

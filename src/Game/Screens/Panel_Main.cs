@@ -9,9 +9,12 @@ namespace Mobbit.Screens;
 /// <summary>The main menu. For now it holds the bag and blend buttons; its other buttons come with the main screens.</summary>
 public sealed class Panel_Main : UISingleton<Panel_Main>
 {
+    /// <summary>The menu's vertical button list (the seventh is item blending, whose child "mask" shows it locked).</summary>
+    public List<GameObject> verList = new();
+
     public UIButton? btnBag;
 
-    /// <summary>The blend button; it works once blending is unlocked.</summary>
+    /// <summary>The blend button; it works once blending is unlocked, and its child "mask" shows it locked.</summary>
     public UIButton? btnTiaohe;
 
     /// <summary>True while the menu is folded away.</summary>
@@ -19,12 +22,11 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
 
     public void ShowUI(bool bShow) => root?.SetActive(bShow);
 
+    /// <summary>Folds the menu at once; the controls are shown again only when asked.</summary>
+    public void HideMenuQuick(bool showControls) => IsFolding = true;
+
     /// <summary>Folds the menu away (or opens it); the folding animation comes with the main screens.</summary>
-    public void TryFolding(bool fold)
-    {
-        IsFolding = fold;
-        Log.Info($"[Info] main menu {(fold ? "folded" : "unfolded")}");
-    }
+    public void TryFolding(bool fold) => IsFolding = fold;
 
     /// <summary>Opens the bag in normal mode.</summary>
     public void ClickBag()
@@ -61,5 +63,18 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
         }
 
         Log.Info("[Info] The main menu shows only its bag and blend buttons until the main screens are in the game.");
+    }
+
+    /// <summary>The blend button's lock follows the save: the blending machine unlocks it while the menu is up.</summary>
+    protected override void Update()
+    {
+        if (btnTiaohe?.transform.Find("mask") is { } mask)
+        {
+            bool locked = DataManager.I.currData is not { isCanClickTiaoheBtn: true };
+            if (mask.gameObject.activeSelf != locked)
+            {
+                mask.gameObject.SetActive(locked);
+            }
+        }
     }
 }

@@ -17,13 +17,15 @@ public sealed class FarmItemTests : IDisposable
     private readonly HeadlessHost host = new();
     private readonly PlayerControl player;
     private readonly FruitLandData plot;
+    private readonly GameObject managers;
 
     public FarmItemTests()
     {
         player = new GameObject("Player").AddComponent<PlayerControl>();
-        player.SetRolePoint(10, 10);
-        player.SetDirection(RoleDir.up);
-        TransferManager.Instance = new TransferManager { currMapArea = Map, currGameArea = Farm };
+        (player.tX, player.tY) = (10, 10);
+        player.roleDir = RoleDir.up;
+        managers = Game.Tests.World.WorldManagers.Make();
+        TransferManager.Instance!.SetArea(Map, Farm);
         var farm = new GameObject("FruitLandMgr").AddComponent<FruitLandMgr>();
         farm.dataMgr = new FruitLandDataMgr { database = { new FruitLandDataInDB { hashId = 7, mapType = Map, areaType = Farm, x = 10, y = 11 } } };
         plot = new FruitLandData { hashId = 7, unlocked = true, humidity = 3000 };
@@ -34,7 +36,7 @@ public sealed class FarmItemTests : IDisposable
 
     public void Dispose()
     {
-        TransferManager.Instance = null;
+        GameObject.Destroy(managers);
         host.Dispose();
         world.Dispose();
     }
@@ -126,8 +128,8 @@ public sealed class FarmItemTests : IDisposable
     [InlineData(RoleDir.right, 8, 11)]
     public void The_plot_is_found_ahead_or_beside_the_tile_ahead(RoleDir facing, int x, int y)
     {
-        player.SetRolePoint(x, y);
-        player.SetDirection(facing);
+        (player.tX, player.tY) = (x, y);
+        player.roleDir = facing;
         Assert.True(FruitLandMgr.FindFruitLandData(out FruitLandData? found));
         Assert.Same(plot, found);
     }
@@ -135,7 +137,7 @@ public sealed class FarmItemTests : IDisposable
     [Fact]
     public void Away_from_a_plot_a_farm_item_opens_its_dialogue_and_is_kept()
     {
-        player.SetRolePoint(30, 30);
+        (player.tX, player.tY) = (30, 30);
         data.UpdateItemAmount(3127, 1);
 
         Use(3127);

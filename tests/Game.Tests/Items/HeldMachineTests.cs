@@ -65,10 +65,9 @@ public sealed class HeldMachineTests
             Hold(world, world.data.mobbits[1], 3035);
         }
 
-        var row = new NPCCData { nameKey = "k10001", type = "Boy", elvesIDs = { 2003 }, awardDatas = { new AwardData { mID = 4001, number = 300 } } };
-        RoleManager.Instance = new RoleManager();
-        RoleManager.Instance.npcTable.Add(row);
-        TransferManager.Instance = new TransferManager { currMapArea = row.mapArea, currGameArea = row.gameArea };
+        var row = new NPCCData { nameKey = "k10001", type = NPCType.Rival, elvesIDs = { 2003 }, awardDatas = { new AwardData { mID = 4001, number = 300 } } };
+        Game.Tests.World.WorldManagers.Make(Game.Tests.World.WorldManagers.Table(row));
+        TransferManager.Instance!.SetArea(row.mapArea, row.gameArea);
         int gold = world.data.GetGold();
         world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(BattlePlayer.GenerateNPCPlayer("k10001", false)!);
 
