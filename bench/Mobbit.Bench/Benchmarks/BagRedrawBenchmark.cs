@@ -24,7 +24,7 @@ public sealed class BagRedrawBenchmark : IBenchmark
 
     public string description => $"the bag's redraw after a use, {Stacks} stacks in the bag";
 
-    public double? targetMilliseconds => 2.0;
+    public BenchmarkTarget target { get; } = new(steadyMs: 2.0);
 
     public void Setup()
     {
@@ -32,14 +32,14 @@ public sealed class BagRedrawBenchmark : IBenchmark
         Log.WriteToConsole = false;
         host = new HeadlessHost();
         DataManager.I.SetDefaultData();
-        Fill(DataManager.I.currData!);
+        GameData data = DataManager.I.currData!;
+        Fill(data);
         BagTemplates.Register();
         long start = Stopwatch.GetTimestamp();
         bag = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(Shell.GameUIType.Panel_Backpack))!).GetComponent<Panel_Backpack>();
         host.Step();
         bag!.DefaultSel(0);
-        Run();
-        Console.WriteLine($"bag opened and first redraw (cold, with the JIT): {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms");
+        Console.WriteLine($"bag opened with {data.items.Count} stacks: {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms");
     }
 
     public void Run()

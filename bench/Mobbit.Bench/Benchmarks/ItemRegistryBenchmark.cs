@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Mobbit.Engine.Core;
 using Mobbit.Items;
 
@@ -11,15 +10,9 @@ public sealed class ItemRegistryBenchmark : IBenchmark
 
     public string description => "load the item table and register its 500 items";
 
-    public double? targetMilliseconds => null;
+    public BenchmarkTarget target => BenchmarkTarget.None;
 
-    public void Setup()
-    {
-        Log.WriteToConsole = false;
-        long start = Stopwatch.GetTimestamp();
-        Run();
-        Console.WriteLine($"first registration (cold, with the JIT): {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms");
-    }
+    public void Setup() => Log.WriteToConsole = false;
 
     public void Run() => new ItemMgr().Init();
 

@@ -99,6 +99,11 @@ public sealed partial class BattleMgr
             KeepRowsThatGained(result.baseInfo);
         }
 
+        if (!isEscape)
+        {
+            ReportDefeats();
+        }
+
         result.newMobbits.AddRange(newMobbits);
         result.CaculateExpInfos();
         PayDrops(result, won);
@@ -178,6 +183,25 @@ public sealed partial class BattleMgr
         return others.Any(o => o.id == species && !o.done);
     }
 
+    /// <summary>Each opponent the player's side knocked out counts for the taken defeat steps of its species and the defeat counters.</summary>
+    private void ReportDefeats()
+    {
+        if (MissionManager.Instance is not { } missions)
+        {
+            return;
+        }
+
+        foreach (BattleMbx loser in defeatInfos.Where(d => d.winner is { teamLeft: true } && d.loser is { teamLeft: false }).Select(d => d.loser!).Distinct().ToList())
+        {
+            foreach (BattleMission mission in missions.GetMissions<BattleMission>().FindAll(m => m.state == Mission.PickUped && m.monsterId == loser.hashId))
+            {
+                missions.SendParam(new MonsterID(mission.hashId, loser.hashId));
+            }
+
+            missions.DefeatedMbx(loser.hashId);
+        }
+    }
+
     // Each beaten trainer's awards are paid and listed; with a gold machine on the side each gold award twice.
     private void PayNpcAwards(BattleResult result, bool doubleGold)
     {
@@ -200,7 +224,7 @@ public sealed partial class BattleMgr
 
             result.awardIds.AddRange(ids);
             result.awardAmounts.AddRange(amounts);
-            MissionManager.Instance.ApplyAwards(ids, amounts);
+            MissionManager.Instance?.ApplyAwards(ids, amounts);
         }
     }
 

@@ -12,11 +12,17 @@ namespace Mobbit.Items;
 /// The shared chooser of creatures: six rows, a confirm and a cancel button and a tip. Used from the bag
 /// it applies an item to the creature picked (or, for an item without a target, at once), takes what the
 /// use cost from the bag and shows the item's message. In battle the rows show the player's fighters and
-/// the battle screen sets what confirm and cancel do.
+/// the battle screen sets what confirm and cancel do. Its several-creature mode
+/// (<see cref="ShowUI(Action{List{MobbitData}, Action}, int, Action)"/>) lets the player mark a number of
+/// party creatures for a mission or a trade: marking one more drops the oldest mark, and confirm is open
+/// exactly when that number is marked.
 /// </summary>
 public sealed class Panel_Backpack_SelectPanel : Behaviour
 {
     public const int Rows = 6;
+
+    /// <summary>The tip of the several-creature mode, formatted with the number to mark.</summary>
+    public const string PickTipKey = "k8357";
 
     public GameObject? btnConfirm;
     public GameObject? btnCancel;
@@ -37,6 +43,19 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     public MobbitData? mobbData;
 
     public MobbitData? mobbitdataG;
+
+    /// <summary>The several-creature mode is on.</summary>
+    public bool isMission;
+
+    /// <summary>How many rows the several-creature mode wants marked.</summary>
+    public int count;
+
+    /// <summary>The marked rows, oldest first.</summary>
+    public List<int> removeIndex = new();
+
+    public Action? Cancel_callBack;
+
+    private Action<List<MobbitData>, Action>? onPicked;
 
     /// <summary>The row of the picked creature; 0 when made.</summary>
     public int MbxIndex;
@@ -61,6 +80,50 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     private bool closing;
 
     public static Panel_Backpack_SelectPanel? Instance => Services.Get<Panel_Backpack_SelectPanel>();
+
+    /// <summary>
+    /// Opens the panel without the load mask and asks for <paramref name="amount"/> party creatures;
+    /// when it cannot open, the cancel action runs, so nobody waits for it.
+    /// </summary>
+    public static void PickFromParty(int amount, Action<List<MobbitData>, Action> confirm, Action cancel) => Pick(false, amount, confirm, cancel);
+
+    /// <summary>As <see cref="PickFromParty"/>, through the load mask (the NPC functions open it so).</summary>
+    public static void PickFromPartyMasked(int amount, Action<List<MobbitData>, Action> confirm, Action cancel) => Pick(true, amount, confirm, cancel);
+
+    /// <summary>Several-creature mode: confirm hands over the marked creatures and an action that closes the panel.</summary>
+    public void ShowUI(Action<List<MobbitData>, Action> callback, int amount, Action? cancel)
+    {
+        (count, isMission, onPicked, Cancel_callBack) = (amount, true, callback, cancel);
+        removeIndex.Clear();
+        sp_Confrim_Arr.ForEach(m => m.gameObject.SetActive(false));
+        if (lab_tips is not null)
+        {
+            lab_tips.text = Localization.Format(PickTipKey, amount);
+        }
+
+        LoadMobbit();
+        ChangeBtnColor(false);
+    }
+
+    /// <summary>Several-creature mode whose panel closes right after the callback.</summary>
+    public void ShowUI(Action<List<MobbitData>> callback, int amount, Action? cancel) =>
+        ShowUI((picked, close) =>
+        {
+            callback(picked);
+            close();
+        }, amount, cancel);
+
+    /// <summary>The marked creatures, oldest mark first.</summary>
+    public List<MobbitData> GetSelects() => removeIndex.Where(i => i < mobbList.Count).Select(i => mobbList[i]).ToList();
+
+    /// <summary>Confirm open (tappable) or closed (greyed, not tappable).</summary>
+    public void ChangeBtnColor(bool open)
+    {
+        if (btnConfirm?.GetComponent<UIButton>() is { } confirm)
+        {
+            confirm.isEnabled = open;
+        }
+    }
 
     /// <summary>
     /// The bag's use of a stack: a held stack is refused; otherwise the rows show when the item picks a
@@ -129,11 +192,11 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         battleMbxs.Clear();
         mobbList = DataManager.I.currData?.GetMobbits() ?? new List<MobbitData>();
         selectItemInfo.ForEach(r => r.Reset());
-        LoadIcons(mobbList.ConvertAll(m => m.GetDatabase()?.icon ?? string.Empty), found =>
+        LoadIcons(mobbList.ConvertAll(IconOf), found =>
         {
             for (int i = 0; i < selectItemInfo.Count && i < mobbList.Count; i++)
             {
-                selectItemInfo[i].SetInfo(mobbList[i], found.GetValueOrDefault(mobbList[i].GetDatabase()?.icon ?? string.Empty));
+                selectItemInfo[i].SetInfo(mobbList[i], found.GetValueOrDefault(IconOf(mobbList[i])));
             }
         });
         selectPanel?.SetActive(true);
@@ -154,13 +217,19 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         selectPanel?.SetActive(true);
     }
 
-    /// <summary>Picks a row: its frame shows, the others hide. A row without a creature only writes to the log.</summary>
+    /// <summary>A row tap: marks or unmarks it in several-creature mode, else picks it (its frame shows). A row without a creature only writes to the log.</summary>
     public void ClickBtn(int row)
     {
         AudioManager.Instance?.ClickPlay(SoundType.Click);
         if (row < 0 || row >= RowCount)
         {
             Log.Info("Out of range");
+            return;
+        }
+
+        if (isMission)
+        {
+            Mark(row);
             return;
         }
 
@@ -178,12 +247,23 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     }
 
     /// <summary>
-    /// Item mode's confirm: the item's effect on the creature picked, then the pieces it cost leave the bag
-    /// and its message shows; the message's button closes the panel. Without an effect the panel closes.
+    /// Several-creature mode's confirm hands the marked creatures to the caller, who closes the panel when
+    /// done. Item mode's confirm: the item's effect on the creature picked, then the pieces it cost leave the
+    /// bag and its message shows; the message's button closes the panel. Without an effect the panel closes.
     /// </summary>
     public void ClickConfirm()
     {
         AudioManager.Instance?.ClickPlay(SoundType.Click);
+        if (isMission)
+        {
+            if (removeIndex.Count == count)
+            {
+                onPicked?.Invoke(GetSelects(), ClosePanel);
+            }
+
+            return;
+        }
+
         if (whenSelect is null)
         {
             Log.Warning("[Warning] the selection panel has no item to use; it closes");
@@ -218,10 +298,13 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         return mobbData is null || itemData is null ? string.Empty : HeldItem.Equip(mobbData, itemData, out isUse);
     }
 
-    /// <summary>Cancel in every mode closes the panel.</summary>
+    /// <summary>Cancel: the caller's cancel action, if any, then the panel closes.</summary>
     public void ClickCancelBtn()
     {
         AudioManager.Instance?.ClickPlay(SoundType.Click);
+        Action? cancel = Cancel_callBack;
+        Cancel_callBack = null;
+        cancel?.Invoke();
         ClosePanel();
     }
 
@@ -238,6 +321,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         mobbList.Clear();
         mobbData = mobbitdataG = null;
         useItem = null;
+        onPicked = null;
         sb.Clear();
         if (Instance == this && GameUIControl.exists)
         {
@@ -303,5 +387,63 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         }
 
         fill(new Dictionary<string, Texture>());
+    }
+
+    private static void Pick(bool masked, int amount, Action<List<MobbitData>, Action> confirm, Action cancel)
+    {
+        void Opened(GameObject? panel)
+        {
+            if (panel?.GetComponent<Panel_Backpack_SelectPanel>() is { } picker)
+            {
+                picker.ShowUI(confirm, amount, cancel);
+                return;
+            }
+
+            Log.Warning("[Warning] the selection panel could not be opened");
+            cancel();
+        }
+
+        if (GameUIControl.Instance is not { } ui)
+        {
+            Opened(null);
+        }
+        else if (masked)
+        {
+            ui.LoadUI(GameUIType.Backpack_SelectPanel, true, false, Opened);
+        }
+        else
+        {
+            ui.LoadUINoMaskNP(GameUIType.Backpack_SelectPanel, Opened);
+        }
+    }
+
+    /// <summary>A party creature's icon, when the asset map has it as a picture (asked without logging).</summary>
+    private static string IconOf(MobbitData creature) =>
+        creature.GetDatabase()?.icon is { Length: > 0 } icon && FDABMapping.Instance?.Has(ResType.texture, icon) == true ? icon : string.Empty;
+
+    /// <summary>Marks or unmarks a row; one mark more than wanted drops the oldest. Confirm opens at exactly the number wanted.</summary>
+    private void Mark(int row)
+    {
+        if (!removeIndex.Remove(row))
+        {
+            if (removeIndex.Count >= count)
+            {
+                SetMark(removeIndex[0], false);
+                removeIndex.RemoveAt(0);
+            }
+
+            removeIndex.Add(row);
+        }
+
+        SetMark(row, removeIndex.Contains(row));
+        ChangeBtnColor(removeIndex.Count == count);
+    }
+
+    private void SetMark(int row, bool shown)
+    {
+        if (row < sp_Confrim_Arr.Count)
+        {
+            sp_Confrim_Arr[row].gameObject.SetActive(shown);
+        }
     }
 }
