@@ -68,6 +68,7 @@ public sealed class HeldMachineTests
         var row = new NPCCData { nameKey = "k10001", type = NPCType.Rival, elvesIDs = { 2003 }, awardDatas = { new AwardData { mID = 4001, number = 300 } } };
         Game.Tests.World.WorldManagers.Make(Game.Tests.World.WorldManagers.Table(row));
         TransferManager.Instance!.SetArea(row.mapArea, row.gameArea);
+        Game.Tests.Missions.MissionTestWorld.Start(TableLoader.Load<Mobbit.Missions.MissionDataMgr>(Mobbit.Missions.MissionDataMgr.TableName));
         int gold = world.data.GetGold();
         world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(BattlePlayer.GenerateNPCPlayer("k10001", false)!);
 
