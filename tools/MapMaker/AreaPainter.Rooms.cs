@@ -32,11 +32,20 @@ public sealed partial class AreaPainter
             case "chair":
             case "bookshelf":
             case "plant":
+            case "tv":
+            case "wardrobe":
                 foreach ((int x, int y) in InsideTiles(v))
                 {
                     Put(v, x, y, name);
                 }
 
+                break;
+            case "bed":
+                // Two tiles: the foot where it says, the head against the wall above it.
+                (int bx, int by) = Inside(v, v.Point());
+                Inside(v, (bx, by + 1));
+                Put(v, bx, by, "bed_foot");
+                Put(v, bx, by + 1, "bed_head");
                 break;
             case "counter":
                 Counter(v);

@@ -22,9 +22,9 @@ public static class NpcReader
     {
         v.Only(Keys);
         string key = v.Need("key").Str();
-        if (key.Length != 6 || key[0] != 'k' || !key[1..].All(char.IsAsciiDigit))
+        if (key.Length is < 6 or > 7 || key[0] != 'k' || !key[1..].All(char.IsAsciiDigit))
         {
-            throw v.Need("key").Fail($"an NPC's key is \"k\" and five digits, not '{key}'");
+            throw v.Need("key").Fail($"an NPC's key is \"k\" and five or six digits, not '{key}'");
         }
 
         if (v.Get("name") is { } name)
