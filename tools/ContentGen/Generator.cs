@@ -15,6 +15,7 @@ public static class Generator
         new Interface.InterfaceKind(),
         new Battle.BattleKind(),
         new Audio.SoundKind(),
+        new Care.CareKind(),
     ];
 
     /// <summary>Generates everything in memory, reporting each kind's progress.</summary>

@@ -1,22 +1,92 @@
+using Mobbit.Engine.Assets;
+using Mobbit.State;
+
 namespace Mobbit.Creatures;
 
 /// <summary>
-/// Knows which species can super-evolve and which are super-evolved forms.
-/// The super-evolution tables fill the two lists when that feature is built; until then they are empty.
+/// The super-evolution table: which species can super-evolve (open rows), which species are super-evolved
+/// forms (every row), each origin's row, and ready-made super-evolved creatures for the gift packs.
 /// </summary>
 public sealed class SuperEvolutionDataManager
 {
     private static SuperEvolutionDataManager? instance;
 
-    public static SuperEvolutionDataManager Instance => instance ??= new SuperEvolutionDataManager();
+    public SuperEvolutionDataMGR? dataMgr;
 
-    /// <summary>Species that can super-evolve.</summary>
-    public HashSet<int> beforeIds { get; } = new();
+    /// <summary>Origin species → its row.</summary>
+    public Dictionary<int, SuperEvolution> dataDic { get; } = new();
 
-    /// <summary>Species that result from a super evolution.</summary>
-    public HashSet<int> afterIds { get; } = new();
+    /// <summary>Origin species of the open rows, in table order.</summary>
+    public List<int> beforeIds { get; } = new();
+
+    /// <summary>Evolved species of every row, open or not.</summary>
+    public List<int> afterIds { get; } = new();
+
+    /// <summary>The manager, its table loaded on first use.</summary>
+    public static SuperEvolutionDataManager Instance
+    {
+        get
+        {
+            if (instance is null)
+            {
+                instance = new SuperEvolutionDataManager();
+                instance.Init();
+            }
+
+            return instance;
+        }
+    }
+
+    /// <summary>Forgets the loaded table, so the next use reads it again.</summary>
+    public static void Unload() => instance = null;
+
+    /// <summary>Loads the table when none is set, then indexes its rows in one pass.</summary>
+    public void Init()
+    {
+        dataMgr ??= Resources.Load<SuperEvolutionDataMGR>(SuperEvolutionDataMGR.TableName) ?? new SuperEvolutionDataMGR();
+        dataDic.Clear();
+        beforeIds.Clear();
+        afterIds.Clear();
+        foreach (SuperEvolution row in dataMgr.dataList)
+        {
+            dataDic[row.mxOrginID] = row;
+            if (row.isOpen == 1)
+            {
+                beforeIds.Add(row.mxOrginID);
+            }
+
+            afterIds.Add(row.mxAfterID);
+        }
+    }
+
+    /// <summary>The row whose origin is that species, or null.</summary>
+    public SuperEvolution? GetSuperEvolution(int speciesId) => dataDic.GetValueOrDefault(speciesId);
+
+    public bool IsSuperEvolved(int speciesId) => afterIds.Contains(speciesId);
 
     public bool CanSuperEvolved(int speciesId) => beforeIds.Contains(speciesId);
 
-    public bool IsSuperEvolved(int speciesId) => afterIds.Contains(speciesId);
+    /// <summary>
+    /// A new creature of a super-evolved species at that level, knowing every skill its origin species
+    /// knows at that level; null when no row leads to it or a species is missing.
+    /// </summary>
+    public MobbitData? GetSuperEvelutionMbx(int speciesId, int level)
+    {
+        SuperEvolution? row = dataMgr?.dataList.Find(r => r.mxAfterID == speciesId);
+        MobbitDataInDB? after = MobbitMgr.Instance.GetMobbitDataInDB(speciesId);
+        MobbitDataInDB? origin = row is null ? null : MobbitMgr.Instance.GetMobbitDataInDB(row.mxOrginID);
+        if (after is null || origin is null)
+        {
+            return null;
+        }
+
+        MobbitData made = after.RandomMobbit(level);
+        MobbitData model = origin.RandomMobbit(level);
+        foreach (SkillData skill in model.skillEquiped.Concat(model.skillLearned))
+        {
+            made.TryLearnSkill(skill.hashId);
+        }
+
+        return made;
+    }
 }

@@ -6,4 +6,10 @@ namespace Mobbit.Missions;
 public sealed class FunctionOpen : PlannedManager<FunctionOpen>
 {
     protected override string feature => "NPC functions are";
+
+    /// <summary>Set by the memory-skills NPC: the bag's creature selection confirms into the skill settings.</summary>
+    public static bool Memoryskill;
+
+    /// <summary>Set while the skill settings were reached through the memory-skills NPC: their back button closes them.</summary>
+    public static bool MemorysBtnBack;
 }
