@@ -131,8 +131,10 @@ public sealed class MobbitAura
         }
 
         UnifiedChange.ResetShader(made);
+        // The places are from the parent's middle, whatever the parent's pivot.
         Vector2 at = Places[(name, panel)];
-        made.transform.localPosition = UIPlace.FromCentreYUp(new Vector3(at, 0f));
+        Vector2 middle = parent.gameObject.GetComponent<UIWidget>()?.localRect.center ?? Vector2.Zero;
+        made.transform.localPosition = new Vector3(middle, 0f) + UIPlace.FromCentreYUp(new Vector3(at, 0f));
         made.transform.localScale = new Vector3(Scale, Scale, Scale);
         ufx = made;
     }

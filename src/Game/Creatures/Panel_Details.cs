@@ -73,6 +73,7 @@ public sealed class Panel_Details : Behaviour
     public UIButton? btnUseItems;
     public UIButton? btnSkill;
     public UIButton? btnZhuZhan;
+    public UIButton? btnHeal;
 
     /// <summary>The experience pane.</summary>
     public GameObject? expPane;

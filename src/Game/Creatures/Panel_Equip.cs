@@ -12,6 +12,7 @@ public sealed class Panel_Equip : Behaviour
     public UITexture? heldIcon;
     public GameObject? emptyMark;
     public UILabel? labHeldDesc;
+    public UIButton? btnEquip;
 
     public void ShowEquipIcon(MobbitData creature)
     {

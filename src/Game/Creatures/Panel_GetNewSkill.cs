@@ -289,6 +289,9 @@ public sealed class Panel_GetNewSkill : Behaviour
         }
 
         SetOpening(1f, 0f);
+
+        // The cells were measured while the pop-up was still small.
+        table?.Reposition();
     }
 
     private void SetOpening(float scale, float degrees)

@@ -11,4 +11,7 @@ public enum UIEffectKind
 
     /// <summary>Staying in the middle, growing as they fade.</summary>
     Swell,
+
+    /// <summary>Staying in the middle, breathing in size and brightness (an aura).</summary>
+    Pulse,
 }

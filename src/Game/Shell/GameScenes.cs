@@ -10,6 +10,7 @@ public static class GameScenes
     public static void Register()
     {
         FlowTemplates.Register();
+        Creatures.CareTemplates.Register();
         SceneManager.Register(Logo, LogoScene.Build);
         SceneManager.Register(SceneName.Loading, _ => new GameObject(nameof(HandleLoadScene)).AddComponent<HandleLoadScene>());
 
