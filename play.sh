@@ -8,9 +8,25 @@ if ! scripts/install-system-packages.sh --check; then
   scripts/install-system-packages.sh
 fi
 
-# Quiet unless the build fails.
-if ! build_log="$(dotnet build src/Desktop/Desktop.csproj -c Release -nologo 2>&1)"; then
-  echo "$build_log" >&2
-  exit 1
+game=src/Desktop/bin/Release/net10.0/Mobbit.Desktop.dll
+stamp=src/Desktop/bin/Release/.play-build-sources
+
+# A fingerprint of every file the game is built from (sources, project files, content): each one's
+# path, time and size, so a changed, added, removed or renamed file changes it.
+sources() {
+  find src content Directory.Build.props Directory.Packages.props .editorconfig \
+    \( -name bin -o -name obj \) -prune -o -type f -printf '%p %T@ %s\n' 2>/dev/null | sort | md5sum
+}
+
+# The fingerprint is taken before building, so a file saved during the build counts as a change next time.
+now="$(sources)"
+if [[ ! -f "$game" || ! -f "$stamp" || "$(cat "$stamp")" != "$now" ]]; then
+  # Quiet unless the build fails.
+  if ! build_log="$(dotnet build src/Desktop/Desktop.csproj -c Release -nologo 2>&1)"; then
+    echo "$build_log" >&2
+    exit 1
+  fi
+  echo "$now" > "$stamp"
 fi
-exec dotnet src/Desktop/bin/Release/net10.0/Mobbit.Desktop.dll "$@"
+
+exec dotnet "$game" "$@"

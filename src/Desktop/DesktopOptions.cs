@@ -5,8 +5,26 @@ namespace Mobbit.Desktop;
 /// <summary>The command line of the program, parsed. <see cref="Parse"/> gives an error line instead of throwing.</summary>
 public sealed class DesktopOptions
 {
-    public const string Usage =
-        "usage: mobbit [--data-dir DIR] [--lang zh|en] [--seed N] [--headless] [--frames N] [--screenshot PATH] [--demo engine] [--no-shaders]";
+    /// <summary>What --help prints: every option with a line on what it does.</summary>
+    public const string Usage = """
+        usage: mobbit [options]     (from the repository folder: ./play.sh [options])
+
+          --data-dir DIR      keep saves, preferences and the log in DIR
+                              (else $XDG_DATA_HOME/Mobbit, or ~/.local/share/Mobbit)
+          --lang zh|en        play this run in Chinese or English (nothing is stored)
+          --seed N            seed the game's random numbers, to replay a run
+          --headless          run without a window
+          --frames N          stop after N frames
+          --screenshot FILE   write the last frame to FILE, a .png or .jpg picture, then stop
+                              (after 30 frames unless --frames says otherwise)
+          --demo engine       show the engine's demonstration screen (a tile map, sparks, a battle
+                              picture and the UI toolkit's widgets) instead of the game
+          --no-shaders        draw every effect with its plain fallback, as where shaders cannot compile
+          --help, -h          list these options
+
+        A value may also follow an equals sign: --data-dir=DIR.
+        MOBBIT_FONT=FILE      draw the text with this .ttf or .otf font first
+        """;
 
     /// <summary>The frames a screenshot run shows when no frame count is given: enough for the first scene to draw.</summary>
     public const int DefaultScreenshotFrames = 30;

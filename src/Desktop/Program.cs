@@ -26,6 +26,11 @@ public static class Program
             return 0;
         }
 
+        if (options.screenshot is { } shot && !RaylibRenderer.CanWriteScreenshot(shot))
+        {
+            return Fail($"--screenshot writes a .png or .jpg picture, not {shot} (see --help)");
+        }
+
         string dataDir = Path.GetFullPath(options.dataDir ?? DataFolder.Default());
         string? problem = DataFolder.Prepare(dataDir);
         if (problem is not null)
@@ -72,9 +77,10 @@ public static class Program
         };
     }
 
-    /// <summary>Registers the scenes and loads the first; after the host exists, as a new loop starts from an empty world.</summary>
+    /// <summary>Registers the game's managers and scenes and loads the first scene, once the host exists.</summary>
     private static void StartGame()
     {
+        Services.SetStartUp(InstanceHolder.RegisterServices);
         GameScenes.Register();
         SceneManager.LoadScene(GameScenes.Logo);
     }

@@ -6,6 +6,12 @@ namespace Mobbit.Engine.Raylib;
 /// <summary>Text in Raylib's built-in font (ASCII only), used until a full font is loaded.</summary>
 public sealed class DefaultFontTextDrawer : ITextDrawer
 {
+    public int version => 0;
+
+    public void Prepare()
+    {
+    }
+
     public void Draw(DrawText command)
     {
         float size = MathF.Max(1f, command.fontSize);

@@ -3,8 +3,8 @@ using Mobbit.Engine.Core;
 namespace Mobbit.Engine.Raylib;
 
 /// <summary>
-/// Finds the font file used for Chinese: the configured path when it exists, else one fontconfig
-/// lists for Chinese; and a Latin one for what it lacks. Only TrueType and OpenType files will do: Raylib cannot read font
+/// Finds the font files: the one the player configured, the system's Chinese font that fontconfig
+/// lists, and fontconfig's usual Latin font for what the others lack. Only TrueType and OpenType files will do: Raylib cannot read font
 /// collections (.ttc), which draw every character as "?".
 /// </summary>
 public static class FontLocator
@@ -15,22 +15,32 @@ public static class FontLocator
     /// <summary>A font found and checked to render Chinese well; preferred when it is installed.</summary>
     public const string Preferred = "DroidSansFallbackFull.ttf";
 
-    /// <summary>The font file to load, or null when none can be found.</summary>
-    public static string? Find(string? configured = null)
+    /// <summary>The font file to load first: the configured one when it can be used, else the system's Chinese font; null when there is neither.</summary>
+    public static string? Find(string? configured = null) => Configured(configured) ?? FindChinese();
+
+    /// <summary>
+    /// The font the player set (<paramref name="configured"/>, else the <see cref="PathSetting"/>
+    /// setting) when it is an existing .ttf/.otf file; null when none is set or it cannot be used (with a warning).
+    /// </summary>
+    public static string? Configured(string? configured = null)
     {
         configured ??= Environment.GetEnvironmentVariable(PathSetting);
-        if (!string.IsNullOrWhiteSpace(configured))
+        if (string.IsNullOrWhiteSpace(configured))
         {
-            if (File.Exists(configured) && IsReadable(configured))
-            {
-                return configured;
-            }
-
-            Log.Warning($"[Warning] the configured font {configured} is missing or not a .ttf/.otf file; looking for another");
+            return null;
         }
 
-        return Choose(Fontconfig.ListFiles(":lang=zh"));
+        if (File.Exists(configured) && IsReadable(configured))
+        {
+            return configured;
+        }
+
+        Log.Warning($"[Warning] the font {configured} set by {PathSetting} is missing or not a .ttf/.otf file; the system's fonts are used instead");
+        return null;
     }
+
+    /// <summary>The system's font for Chinese, as fontconfig lists it; null when there is none.</summary>
+    public static string? FindChinese() => Choose(Fontconfig.ListFiles(":lang=zh"));
 
     /// <summary>Picks from fontconfig's files: the preferred one, else the first .ttf/.otf by path.</summary>
     public static string? Choose(IEnumerable<string> files)

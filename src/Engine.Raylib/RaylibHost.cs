@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mobbit.Engine.Audio;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -9,7 +10,7 @@ namespace Mobbit.Engine.Raylib;
 
 /// <summary>
 /// The game in a window: a resizable window showing the 1280×720 virtual screen letterboxed,
-/// one game frame per displayed frame on the real clock. Closing the window ends the game
+/// one game frame per displayed frame on the real clock, held to the display's refresh rate. Closing the window ends the game
 /// cleanly (pause and quit callbacks run); a minimised window pauses the game.
 /// </summary>
 public sealed class RaylibHost : IDisposable
@@ -19,15 +20,26 @@ public sealed class RaylibHost : IDisposable
 
     private bool disposed;
 
-    private RaylibHost(IInputSource? scripted)
+    /// <summary>How often a screen that stands still is shown again anyway, so a window uncovered by another is repainted.</summary>
+    public const double IdleRepaintSeconds = 0.25;
+
+    private readonly IClock clock;
+    private double lastPresent = double.NegativeInfinity;
+
+    private RaylibHost(IInputSource? scripted, IClock clock, FrameCap cap)
     {
+        this.clock = clock;
+        frameCap = cap;
         renderer = new RaylibRenderer(VirtualWidth, VirtualHeight);
         input = scripted ?? new RaylibInput(CurrentLetterbox);
-        loop = new GameLoop(new SystemClock(), input, renderer);
+        loop = new GameLoop(clock, input, renderer);
         OpenAudio();
     }
 
     public GameLoop loop { get; }
+
+    /// <summary>Holds the frames to the display's refresh rate; null lets them run as fast as they can (benchmarks).</summary>
+    public FrameCap? frameCap { get; set; }
 
     public RaylibRenderer renderer { get; }
 
@@ -36,9 +48,11 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>
     /// Opens the window; null (and a log line) when no window can be had, e.g. without a display.
-    /// A window test passes its scripted input, which then replaces the mouse and keyboard.
+    /// A window test passes its scripted input, which then replaces the mouse and keyboard. The game
+    /// runs on <paramref name="clock"/> (the real one unless given) and waits for its next frame with
+    /// <paramref name="sleep"/> (a thread sleep unless given).
     /// </summary>
-    public static RaylibHost? Open(string title = "Mobbit", IInputSource? scriptedInput = null)
+    public static RaylibHost? Open(string title = "Mobbit", IInputSource? scriptedInput = null, IClock? clock = null, Action<double>? sleep = null)
     {
         if (!X11Display.CanConnect())
         {
@@ -60,10 +74,12 @@ public sealed class RaylibHost : IDisposable
         // Escape belongs to the game (back, cancel); only the window's close button ends it.
         Rl.SetExitKey(KeyboardKey.Null);
 
-        // Where vsync is not honoured (virtual displays) this keeps the frame rate sane.
-        int refresh = Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor());
-        Rl.SetTargetFPS(refresh > 0 ? refresh : 60);
-        return new RaylibHost(scriptedInput);
+        // The host holds the frame rate itself (Raylib's own wait would only run where a frame is shown).
+        Rl.SetTargetFPS(0);
+        int rate = FrameCap.RateFor(Rl.GetMonitorRefreshRate(Rl.GetCurrentMonitor()));
+        clock ??= new SystemClock();
+        Log.Info($"[Info] window open; frames are held to {rate} a second");
+        return new RaylibHost(scriptedInput, clock, new FrameCap(clock, rate, sleep ?? SleepFor));
     }
 
     /// <summary>
@@ -87,7 +103,7 @@ public sealed class RaylibHost : IDisposable
         return Application.exitCode;
     }
 
-    /// <summary>Runs one frame (none while the window is minimised) and shows it; true when a frame ran.</summary>
+    /// <summary>Runs one frame (none while the window is minimised), shows it and waits for the next; true when a frame ran.</summary>
     public bool Frame()
     {
         bool minimised = Rl.IsWindowMinimized();
@@ -98,6 +114,7 @@ public sealed class RaylibHost : IDisposable
         }
 
         Present();
+        frameCap?.Wait();
         return !minimised;
     }
 
@@ -157,9 +174,23 @@ public sealed class RaylibHost : IDisposable
     private static Letterbox CurrentLetterbox() =>
         Letterbox.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight(), VirtualWidth, VirtualHeight);
 
-    /// <summary>Shows the virtual screen in the window, with black bars where the shapes differ.</summary>
+    private static void SleepFor(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>
+    /// Shows the virtual screen in the window, with black bars where the shapes differ. A screen that
+    /// did not change since it was last shown, in a window of the same size, is only shown again now
+    /// and then; the window's events are read every frame either way.
+    /// </summary>
     private void Present()
     {
+        bool due = renderer.lastFrameChanged || Rl.IsWindowResized() || clock.Now - lastPresent >= IdleRepaintSeconds;
+        if (!due)
+        {
+            Rl.PollInputEvents();
+            return;
+        }
+
+        lastPresent = clock.Now;
         Rl.BeginDrawing();
         Rl.ClearBackground(Raylib_cs.Color.Black);
         DrawVirtualScreen();

@@ -19,6 +19,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly RenderTargets targets = new();
     private readonly Stack<RenderTexture2D> targetStack = new();
     private ShaderLibrary shaders = new();
+    private readonly RepeatedFrameCheck repeats = new();
     private ITextDrawer text = new DefaultFontTextDrawer();
 
     public RaylibRenderer(int width, int height)
@@ -46,6 +47,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             {
                 text.Dispose();
                 text = value;
+                repeats.Forget();
             }
         }
     }
@@ -57,12 +59,24 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         shaders.Dispose();
         shaders = new ShaderLibrary(enabled: false);
+        repeats.Forget();
     }
+
+    /// <summary>False when the last frame repeated the one before, so the virtual screen was left as it was.</summary>
+    public bool lastFrameChanged { get; private set; } = true;
 
     public void Render(DrawList frame)
     {
         targets.DropReleased();
+        text.Prepare();
+        lastFrameChanged = !repeats.IsRepeat(frame, text.version);
+        if (!lastFrameChanged)
+        {
+            return;
+        }
+
         Rl.BeginTextureMode(target);
+        BeginOpaqueBlending();
         Rl.ClearBackground(RaylibConvert.ToRaylib(frame.clearColor));
         foreach (DrawCommand command in frame.Commands)
         {
@@ -75,12 +89,29 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             EndTarget();
         }
 
+        Rl.EndBlendMode();
         Rl.EndTextureMode();
     }
 
-    /// <summary>Writes the last frame's virtual screen to a PNG; false (and a log line) on failure.</summary>
+    /// <summary>The picture kinds <see cref="SaveScreenshot"/> writes, chosen by the file name's ending.</summary>
+    public static readonly IReadOnlyList<string> ScreenshotTypes = [".png", ".jpg", ".jpeg"];
+
+    /// <summary>True when the file name asks for a picture kind that screenshots can be written as.</summary>
+    public static bool CanWriteScreenshot(string path) =>
+        ScreenshotTypes.Contains(Path.GetExtension(path).ToLowerInvariant());
+
+    /// <summary>
+    /// Writes the last frame's virtual screen as a PNG or JPEG (by the name's ending), every pixel
+    /// opaque; false (and a log line) on failure.
+    /// </summary>
     public bool SaveScreenshot(string path)
     {
+        if (!CanWriteScreenshot(path))
+        {
+            Log.Error($"[Error] a screenshot is written as .png or .jpg, not as {path}");
+            return false;
+        }
+
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -91,9 +122,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             return false;
         }
 
-        // Render textures are stored bottom row first.
+        // Render textures are stored bottom row first. Without the alpha channel the picture is what
+        // the window shows, never see-through where a half-transparent shade was drawn last.
         Image image = Rl.LoadImageFromTexture(target.Texture);
         Rl.ImageFlipVertical(ref image);
+        Rl.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         bool saved = Rl.ExportImage(image, path);
         Rl.UnloadImage(image);
         if (!saved)
@@ -111,6 +144,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         targets.Dispose();
         shaders.Dispose();
         Rl.UnloadRenderTexture(target);
+    }
+
+    /// <summary>
+    /// Colours blend as usual, but the coverage of what is drawn adds up instead of being multiplied
+    /// in again, so the virtual screen stays opaque under half-transparent layers and the window
+    /// shows it as drawn.
+    /// </summary>
+    private static void BeginOpaqueBlending()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlBlend.SrcAlpha, GlBlend.OneMinusSrcAlpha, GlBlend.One, GlBlend.OneMinusSrcAlpha, GlBlend.Add, GlBlend.Add);
+        Rl.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     private void Execute(DrawCommand command)

@@ -19,7 +19,7 @@ internal static class CreatureCareTour
     public static void Visit(StepDriver play, Look look)
     {
         GameData data = FillGame();
-        GameUIControl ui = GameUIControl.Instance;
+        GameUIControl ui = GameUIControl.Instance!;
         ui.LoadUI(GameUIType.pnl_elves, false, false, p => p?.GetComponent<UIMobbitMenu>()?.OpenMenu());
         play.UntilTappable("btnStore");
         look("party", Panel(GameUIType.pnl_elves));
@@ -71,11 +71,11 @@ internal static class CreatureCareTour
     /// <summary>The handbook page of a super-evolved species, with its aura.</summary>
     private static void ShowSuperPage(StepDriver play, Look look)
     {
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_HBMsg, false, false, p =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_HBMsg, false, false, p =>
             p?.GetComponent<Panel_HBMsg>()?.Init(MobbitMgr.Instance.GetMobbitDataInDBs(0), MobbitMgr.Instance.database.FindIndex(r => r.hashId == 11001), 0));
         play.UntilTappable("closeBtn").Wait(0.3f);
         look("handbook-super", Panel(GameUIType.Panel_HBMsg), EffectTemplates.Ordinary, EffectTemplates.Celestial);
-        GameUIControl.Instance.DeletePanel(GameUIType.Panel_HBMsg);
+        GameUIControl.Instance?.DeletePanel(GameUIType.Panel_HBMsg);
     }
 
     /// <summary>A game with a full party (the first creature one gift away from evolving), 25 stored creatures and some handbook entries.</summary>
@@ -120,5 +120,5 @@ internal static class CreatureCareTour
     }
 
     private static GameObject Panel(GameUIType type) =>
-        GameUIControl.Instance.FindPanelByName(type.ToString()) ?? throw new InvalidOperationException(type + " is not open");
+        GameUIControl.Instance?.FindPanelByName(type.ToString()) ?? throw new InvalidOperationException(type + " is not open");
 }

@@ -52,6 +52,41 @@ public class DrawingTests
         }
     }
 
+    [SkippableTheory]
+    [InlineData(".png")]
+    [InlineData(".jpg")]
+    public void A_screenshot_under_a_half_transparent_shade_is_opaque_and_of_the_kind_its_name_asks_for(string type)
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on");
+        string shot = Path.Combine(Path.GetTempPath(), $"mobbit-shade-{Guid.NewGuid():N}{type}");
+        try
+        {
+            using (RaylibHost host = RaylibHost.Open() ?? throw new InvalidOperationException("no window"))
+            {
+                new GameObject("shaded").AddComponent<Shaded>();
+                Assert.Equal(0, host.Run(maxFrames: 2, screenshotPath: shot));
+            }
+
+            byte[] file = File.ReadAllBytes(shot);
+            Assert.Equal(type == ".png" ? new byte[] { 0x89, (byte)'P' } : [0xFF, 0xD8], file[..2]);
+            ImageResult image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+            Assert.Equal(ColorComponents.RedGreenBlue, image.SourceComp);
+
+            // White under black at 0.7 is 30 % white, as the window shows it; JPEG may be a step off.
+            int tolerance = type == ".png" ? 1 : 3;
+            foreach ((int x, int y) in new[] { (10, 10), (640, 360), (1270, 710) })
+            {
+                int i = ((y * image.Width) + x) * 4;
+                Assert.InRange(image.Data[i], 77 - tolerance, 77 + tolerance);
+                Assert.Equal(255, image.Data[i + 3]);
+            }
+        }
+        finally
+        {
+            File.Delete(shot);
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720, 0f, 0f, 1f)]
     [InlineData(2560, 720, 640f, 0f, 1f)]
@@ -69,6 +104,18 @@ public class DrawingTests
     {
         int i = ((y * image.Width) + x) * 4;
         return Color.FromRgba32(((uint)image.Data[i] << 24) | ((uint)image.Data[i + 1] << 16) | ((uint)image.Data[i + 2] << 8) | image.Data[i + 3]);
+    }
+
+    /// <summary>A white screen under the 70 % black shade dialogs put behind them.</summary>
+    private sealed class Shaded : Renderer
+    {
+        public override bool isScreenSpace => true;
+
+        public override void Draw(DrawList list)
+        {
+            list.clearColor = Color.white;
+            list.Add(new FillRect(new Rect(0f, 0f, 1280f, 720f), new Color(0f, 0f, 0f, 0.7f)));
+        }
     }
 
     private sealed class Pattern : Renderer

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Mobbit.Desktop.Tests;
 
 public class ProgramOptionTests
@@ -13,6 +15,8 @@ public class ProgramOptionTests
     [InlineData("--frames", "many")]
     [InlineData("--data-dir")]
     [InlineData("--screenshot")]
+    [InlineData("--screenshot", "shot.tga")]
+    [InlineData("--screenshot", "shot")]
     [InlineData("--headless", "--screenshot", "shot.png")]
     [InlineData("--demo", "ui")]
     [InlineData("--headless", "--demo", "engine")]
@@ -62,17 +66,24 @@ public class ProgramOptionTests
         Assert.Equal((folder, -7, "zh"), (options!.dataDir, options.seed, options.language));
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_created_stops_with_status_2()
+    [Theory]
+    [InlineData("below a file", "is a file, not a folder")]
+    [InlineData("a file", "is a file, not a folder")]
+    [InlineData("/proc/mobbit-test", "no folder can be made and written in /proc")]
+    public void A_data_folder_that_cannot_be_used_is_explained_in_one_line_and_stops_with_status_2(string where, string reason)
     {
-        // A path below a plain file can never become a folder, whoever runs the test.
+        // A file can never become a folder, nor hold one, whoever runs the test; /proc takes no new folders.
         string file = Path.GetTempFileName();
         try
         {
-            string error = RunCapturingErrors(["--data-dir", Path.Combine(file, "data"), "--headless", "--frames", "1"], out int status);
+            string dir = where switch { "below a file" => Path.Combine(file, "data"), "a file" => file, _ => where };
+            string error = RunCapturingErrors(["--data-dir", dir, "--headless", "--frames", "1"], out int status);
 
             Assert.Equal(Program.UsageError, status);
-            Assert.Contains("data folder", error);
+            Assert.Single(error.TrimEnd().Split('\n'));
+            Assert.StartsWith($"mobbit: the data folder {dir} cannot be used: ", error);
+            Assert.Contains(reason, error);
+            Assert.EndsWith("choose another folder with --data-dir", error.TrimEnd());
         }
         finally
         {
@@ -94,6 +105,43 @@ public class ProgramOptionTests
     }
 
     [Fact]
+    public void Help_lists_every_option_of_the_readme_with_what_it_does_and_each_listed_option_is_known()
+    {
+        TextWriter original = Console.Out;
+        var printed = new StringWriter();
+        Console.SetOut(printed);
+        int status;
+        try
+        {
+            status = Program.Main(["--help"]);
+        }
+        finally
+        {
+            Console.SetOut(original);
+        }
+
+        string help = printed.ToString();
+        string readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        var documented = Regex.Matches(readme, @"^\| `(--[a-z-]+)", RegexOptions.Multiline).Select(m => m.Groups[1].Value).Distinct().ToList();
+        var listed = Regex.Matches(help, @"^\s+(--[a-z-]+)", RegexOptions.Multiline).Select(m => m.Groups[1].Value).ToList();
+
+        Assert.Equal(0, status);
+        Assert.NotEmpty(documented);
+        Assert.Equal(documented.Order(), listed.Order());
+        foreach (string line in help.Split('\n').Where(l => Regex.IsMatch(l, @"^\s+--")))
+        {
+            // Each option's line says what it does after its name.
+            Assert.Matches(@"^\s+--[a-z-]+( [A-Za-z|]+)?(, -h)?\s{2,}\w", line);
+        }
+
+        foreach (string option in listed)
+        {
+            DesktopOptions.Parse([option], out string? error);
+            Assert.False(error is not null && error.StartsWith("unknown option", StringComparison.Ordinal), $"{option} is listed but not known");
+        }
+    }
+
+    [Fact]
     public void A_headless_run_of_some_frames_ends_with_status_0_and_stores_no_language()
     {
         string dir = Path.Combine(Path.GetTempPath(), "mobbit-test-" + Guid.NewGuid().ToString("N"));
@@ -109,6 +157,17 @@ public class ProgramOptionTests
         {
             Directory.Delete(dir, recursive: true);
         }
+    }
+
+    private static string RepositoryRoot()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Mobbit.slnx")))
+        {
+            dir = dir.Parent;
+        }
+
+        return dir?.FullName ?? throw new InvalidOperationException("the repository folder was not found");
     }
 
     private static string RunCapturingErrors(string[] args, out int status)

@@ -75,7 +75,7 @@ public static class ItemTable
 
         for (int i = 0; i < 5; i++)
         {
-            Add(3019 + i, "Temper Card " + (char)('A' + i), "性格卡" + (char)('A' + i), "Changes a creature's nature.", "改变精灵的性格。", ItemType.Function, nameof(TemperCard), 99, false);
+            Add(3019 + i, "Temper Card " + (char)('A' + i), "性格卡" + (char)('A' + i), "Changes a creature's temper.", "改变精灵的性格。", ItemType.Function, nameof(TemperCard), 99, false);
             Add(3054 + i, new[] { "Sweet Berry", "Sour Berry", "Bitter Berry", "Spicy Berry", "Golden Berry" }[i],
                 new[] { "甜果", "酸果", "苦果", "辣果", "金果" }[i], "Feed it to a creature to raise its feeding level.", "喂给精灵可以提升喂养等级。",
                 ItemType.Consumable, nameof(FeedFruit), 99, false);

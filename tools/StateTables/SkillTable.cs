@@ -99,8 +99,8 @@ public sealed class SkillTable
         if (row.damageType == DamageType.Buff)
         {
             return row.buffTarget == AffectTarget.Self
-                ? $"A {element} technique that strengthens the user for a few turns."
-                : $"A {element} technique that weakens the opponent for a few turns.";
+                ? $"A {element} skill that strengthens the user for a few turns."
+                : $"A {element} skill that weakens the opponent for a few turns.";
         }
 
         string kind = row.damageType == DamageType.Physical ? "physical" : "special";
@@ -115,8 +115,8 @@ public sealed class SkillTable
         if (row.damageType == DamageType.Buff)
         {
             return row.buffTarget == AffectTarget.Self
-                ? $"{element}属性的技巧，在几回合内增强自己。"
-                : $"{element}属性的技巧，在几回合内削弱对手。";
+                ? $"{element}属性的技能，在几回合内增强自己。"
+                : $"{element}属性的技能，在几回合内削弱对手。";
         }
 
         string kind = row.damageType == DamageType.Physical ? "物理" : "特殊";

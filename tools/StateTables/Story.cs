@@ -5,7 +5,7 @@ public static class Story
 {
     public static readonly (string en, string zh) First = (
         "Young ones stay close to their friends and learn new things quickly.",
-        "幼小的它总是跟在伙伴身边，学东西特别快。");
+        "幼小的它总是跟在同伴身边，学东西特别快。");
 
     public static readonly (string en, string zh) Middle = (
         "As it grows it becomes bolder and starts to protect the smaller members of its group.",

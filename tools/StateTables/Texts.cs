@@ -17,7 +17,7 @@ public sealed class Texts
     /// <summary>The texts the game-state code shows itself.</summary>
     public void AddShared()
     {
-        Add("k5189", "Nature: {0} (suits it best: {1})", "性格：{0}（最适合：{1}）");
+        Add("k5189", "Temper: {0} (suits it best: {1})", "性格：{0}（最适合：{1}）");
         Add("k226", "Feeding raises its feeding level and makes it stronger.", "喂食可以提升喂养等级，让它变得更强。");
         Add("k227", "Feed it well: at full feeding level its final form can super-evolve.", "好好喂养吧：喂养等级满后，它的最终形态可以超进化。");
         Add("k233", "{0} d {1} h {2} min {3} s", "{0}天{1}小时{2}分{3}秒");

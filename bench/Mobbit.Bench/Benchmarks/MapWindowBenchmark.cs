@@ -33,7 +33,7 @@ public class MapWindowBenchmark : IBenchmark
             return;
         }
 
-        FrameRate.Unlimited();
+        host.frameCap = null;
         camera = MapScene.Build();
         if (withUI)
         {

@@ -15,13 +15,10 @@ public static class CareSkin
     public const string AtlasName = "ui_creatures";
     public const string IconAtlasName = "mbx_icons";
 
-    private static UIAtlas? care;
-    private static UIAtlas? icons;
-
-    public static UIAtlas? atlas => care ??= Load("ui", AtlasName, AtlasName);
+    public static UIAtlas? atlas => Loaded.care ??= Load("ui", AtlasName, AtlasName);
 
     /// <summary>The atlas of the species icons ("moster_icon" and the species id).</summary>
-    public static UIAtlas? iconAtlas => icons ??= Load("mbx", "mbx_icon", IconAtlasName);
+    public static UIAtlas? iconAtlas => Loaded.icons ??= Load("mbx", "mbx_icon", IconAtlasName);
 
     /// <summary>The atlas that has a sprite of that name, or null.</summary>
     public static UIAtlas? AtlasWith(string? spriteName)
@@ -73,6 +70,8 @@ public static class CareSkin
         return button;
     }
 
+    private static Atlases Loaded => Services.GetOrAdd<Atlases>();
+
     private static UIAtlas? Load(string prefix, string bundle, string name)
     {
         string folder = Path.Combine(ABundleLoad.AssetPath, prefix, bundle);
@@ -83,5 +82,12 @@ public static class CareSkin
         }
 
         return found;
+    }
+
+    /// <summary>The atlases read so far, from the content folder in use.</summary>
+    private sealed class Atlases
+    {
+        public UIAtlas? care;
+        public UIAtlas? icons;
     }
 }

@@ -16,7 +16,7 @@ namespace Mobbit.Creatures;
 public sealed class MobbitAura
 {
     /// <summary>Places of each aura by panel, from the middle of the parent with y up.</summary>
-    private static readonly Dictionary<(string aura, GameUIType panel), Vector2> Places = new()
+    private static readonly IReadOnlyDictionary<(string aura, GameUIType panel), Vector2> Places = new Dictionary<(string aura, GameUIType panel), Vector2>
     {
         [("ufx_putong", GameUIType.pnl_store)] = new Vector2(34f, -89f),
         [("ufx_putong", GameUIType.Panel_HBMsg)] = new Vector2(-299f, -89f),

@@ -26,10 +26,14 @@ public sealed class Panel_Details : Behaviour
     public const float FirstHoldPause = 0.5f;
     public const float ShortestHoldPause = 0.05f;
 
-    public static Panel_Details? Instance { get; private set; }
+    public static Panel_Details? Instance => Services.Get<Panel_Details>();
 
     /// <summary>The place in the party of the creature shown; kept while the panel is closed.</summary>
-    public static int currPage;
+    public static int currPage
+    {
+        get => Services.GetOrAdd<Page>().index;
+        set => Services.GetOrAdd<Page>().index = value;
+    }
 
     public List<MobbitData> currDatas = new();
     public int maxPage;
@@ -157,7 +161,7 @@ public sealed class Panel_Details : Behaviour
     public void ClickBtnClose()
     {
         CareAudio.Click();
-        GameUIControl.Instance.LoadUI(GameUIType.pnl_elves, false, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_elves, false, false, panel =>
         {
             aura.DeleteUFx();
             panel?.GetComponent<UIMobbitMenu>()?.OpenMenu();
@@ -209,7 +213,7 @@ public sealed class Panel_Details : Behaviour
         }
 
         UISkillSettings.SetCurrent(creature);
-        GameUIControl.Instance.LoadUI(GameUIType.pnl_skill, false, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_skill, false, false, panel =>
         {
             panel?.GetComponent<UISkillSettings>()?.UpdatePanel();
             aura.DeleteUFx();
@@ -242,7 +246,7 @@ public sealed class Panel_Details : Behaviour
         UIConfirmationBox.Show(Localization.Get("k6160"), () =>
         {
             data.PutMobbitInStore(currPage);
-            GameUIControl.Instance.LoadUI(GameUIType.pnl_elves, false, false, panel =>
+            GameUIControl.Instance?.LoadUI(GameUIType.pnl_elves, false, false, panel =>
             {
                 aura.DeleteUFx();
                 panel?.GetComponent<UIMobbitMenu>()?.OpenMenu();
@@ -363,7 +367,7 @@ public sealed class Panel_Details : Behaviour
 
     protected override void Awake()
     {
-        Instance = this;
+        Services.Set(this);
         if (input is not null)
         {
             input.defaultText = "0";
@@ -417,10 +421,7 @@ public sealed class Panel_Details : Behaviour
     {
         tutorialEvent = null;
         aura.DeleteUFx();
-        if (Instance == this)
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 
     /// <summary>What the shown creature can take now: 0 at level 100 or with an empty pool.</summary>
@@ -441,7 +442,7 @@ public sealed class Panel_Details : Behaviour
         hook?.Invoke();
     }
 
-    private void Close() => GameUIControl.Instance.DeletePanel(gameObject);
+    private void Close() => GameUIControl.Instance?.DeletePanel(gameObject);
 
     private void ListenHold(UIButton? button, bool up)
     {
@@ -552,7 +553,7 @@ public sealed class Panel_Details : Behaviour
     }
 
     private static void ShowLevelUp(Action<Panel_LevelUp> fill) =>
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_LevelUp, false, true, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_LevelUp, false, true, panel =>
         {
             if (panel?.GetComponent<Panel_LevelUp>() is { } up)
             {
@@ -568,5 +569,11 @@ public sealed class Panel_Details : Behaviour
         }
 
         Panel_GetNewSkill.Open(new List<GetNewSkillUIInfo> { new() { target = creature, skillLearned = learnt } }, null);
+    }
+
+    /// <summary>The page of the details, which outlives the panel.</summary>
+    private sealed class Page
+    {
+        public int index;
     }
 }

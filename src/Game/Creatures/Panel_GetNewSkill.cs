@@ -20,7 +20,7 @@ public sealed class Panel_GetNewSkill : Behaviour
     /// <summary>The pause, with the pop-up hidden, between two skills and between two creatures.</summary>
     public const float PauseSeconds = 0.2f;
 
-    public static Panel_GetNewSkill? Instance { get; private set; }
+    public static Panel_GetNewSkill? Instance => Services.Get<Panel_GetNewSkill>();
 
     public GameObject? root;
     public UIWidget? frame;
@@ -63,7 +63,7 @@ public sealed class Panel_GetNewSkill : Behaviour
 
     /// <summary>Opens a fresh pop-up and shows the list; the callback runs once after the last skill.</summary>
     public static void Open(List<GetNewSkillUIInfo> list, Action? fl) =>
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_GetSkill, false, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_GetSkill, false, false, panel =>
         {
             if (panel?.GetComponent<Panel_GetNewSkill>() is { } shown)
             {
@@ -134,7 +134,7 @@ public sealed class Panel_GetNewSkill : Behaviour
 
     protected override void Awake()
     {
-        Instance = this;
+        Services.Set(this);
         root?.SetActive(false);
     }
 
@@ -147,10 +147,7 @@ public sealed class Panel_GetNewSkill : Behaviour
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
 
         Panel_Details.Instance?.ChangeShow();
     }
@@ -317,6 +314,6 @@ public sealed class Panel_GetNewSkill : Behaviour
         Action? then = callback;
         callback = null;
         then?.Invoke();
-        GameUIControl.Instance.DeletePanel(gameObject);
+        GameUIControl.Instance?.DeletePanel(gameObject);
     }
 }

@@ -13,7 +13,7 @@ namespace Mobbit.Creatures;
 /// </summary>
 public sealed class Panel_HBMsg : Behaviour
 {
-    public static Panel_HBMsg? Instance { get; private set; }
+    public static Panel_HBMsg? Instance => Services.Get<Panel_HBMsg>();
 
     public List<MobbitDataInDB> currDatas = new();
     public int currAtt;
@@ -97,15 +97,15 @@ public sealed class Panel_HBMsg : Behaviour
         CareAudio.Click();
         int tab = currAtt;
         int page = currPage / Panel_Handbook.PerPage;
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_Handbook, false, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_Handbook, false, false, panel =>
         {
             panel?.GetComponent<Panel_Handbook>()?.Init(tab, page);
             aura.DeleteUFx();
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
         });
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Services.Set(this);
 
     protected override void Start()
     {
@@ -125,10 +125,7 @@ public sealed class Panel_HBMsg : Behaviour
     protected override void OnDestroy()
     {
         aura.DeleteUFx();
-        if (Instance == this)
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 
     private void ShowSpecies()

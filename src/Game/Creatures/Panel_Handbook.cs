@@ -17,7 +17,7 @@ public sealed class Panel_Handbook : Behaviour
     public const string TabOn = "bp- (10)";
     public const string TabOff = "bp- (9)";
 
-    public static Panel_Handbook? Instance { get; private set; }
+    public static Panel_Handbook? Instance => Services.Get<Panel_Handbook>();
 
     public List<string> allTabName = Enumerable.Range(0, 11).Select(i => "k" + (8013 + i).ToString(CultureInfo.InvariantCulture)).ToList();
     public List<UISprite> brList = new();
@@ -87,24 +87,24 @@ public sealed class Panel_Handbook : Behaviour
         CareAudio.Click();
         List<MobbitDataInDB> rows = currDatas;
         int tab = currAtt;
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_HBMsg, false, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_HBMsg, false, false, panel =>
         {
             panel?.GetComponent<Panel_HBMsg>()?.Init(rows, index, tab);
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
         });
     }
 
     public void ClickBtnClose()
     {
         CareAudio.Click();
-        GameUIControl.Instance.LoadUI(GameUIType.pnl_elves, false, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_elves, false, false, panel =>
         {
             panel?.GetComponent<UIMobbitMenu>()?.OpenMenu();
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
         });
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Services.Set(this);
 
     protected override void Start()
     {
@@ -127,10 +127,7 @@ public sealed class Panel_Handbook : Behaviour
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 
     /// <summary>Owned and found counts over the whole table; the party and the storage box count as owned first.</summary>

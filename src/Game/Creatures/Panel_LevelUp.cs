@@ -26,7 +26,7 @@ public sealed class Panel_LevelUp : Behaviour
     public const float GlideSeconds = 0.3f;
     public const float PictureChangeSeconds = 2.5f;
 
-    public static Panel_LevelUp? Instance { get; private set; }
+    public static Panel_LevelUp? Instance => Services.Get<Panel_LevelUp>();
 
     public MobbitData? logOldMobbData;
     public MobbitData? logCurrentMobbData;
@@ -124,7 +124,7 @@ public sealed class Panel_LevelUp : Behaviour
         again = null;
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Services.Set(this);
 
     protected override void Start()
     {
@@ -152,10 +152,7 @@ public sealed class Panel_LevelUp : Behaviour
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 
     private void Fill(MobbitData oldMbx, MobbitData curMbx, int oldLv, int expUped)
@@ -340,7 +337,7 @@ public sealed class Panel_LevelUp : Behaviour
     private void ClosePanel()
     {
         StopAllRoutines();
-        GameUIControl.Instance.DeletePanel(gameObject);
+        GameUIControl.Instance?.DeletePanel(gameObject);
         foreach (UITexture? picture in new[] { texStill, texMove, texNew })
         {
             if (picture is not null)

@@ -1,4 +1,5 @@
 using Mobbit.Engine.Assets;
+using Mobbit.Engine.Core;
 using Mobbit.State;
 
 namespace Mobbit.Creatures;
@@ -9,8 +10,6 @@ namespace Mobbit.Creatures;
 /// </summary>
 public sealed class SuperEvolutionDataManager
 {
-    private static SuperEvolutionDataManager? instance;
-
     public SuperEvolutionDataMGR? dataMgr;
 
     /// <summary>Origin species → its row.</summary>
@@ -22,23 +21,16 @@ public sealed class SuperEvolutionDataManager
     /// <summary>Evolved species of every row, open or not.</summary>
     public List<int> afterIds { get; } = new();
 
-    /// <summary>The manager, its table loaded on first use.</summary>
-    public static SuperEvolutionDataManager Instance
+    /// <summary>The manager, made with its table at start-up.</summary>
+    public static SuperEvolutionDataManager Instance => Services.Require<SuperEvolutionDataManager>();
+
+    /// <summary>A manager with the table loaded and indexed.</summary>
+    public static SuperEvolutionDataManager Load()
     {
-        get
-        {
-            if (instance is null)
-            {
-                instance = new SuperEvolutionDataManager();
-                instance.Init();
-            }
-
-            return instance;
-        }
+        var manager = new SuperEvolutionDataManager();
+        manager.Init();
+        return manager;
     }
-
-    /// <summary>Forgets the loaded table, so the next use reads it again.</summary>
-    public static void Unload() => instance = null;
 
     /// <summary>Loads the table when none is set, then indexes its rows in one pass.</summary>
     public void Init()

@@ -17,9 +17,19 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
     public static readonly Color StoreUnlocked = new(1f, 1f, 1f);
     public static readonly Color StoreLocked = new(0f, 1f, 1f);
 
-    /// <summary>The place a drag began on, and the place it is over.</summary>
-    public static UIMobbitSlot? start;
-    public static UIMobbitSlot? end;
+    /// <summary>The place a drag began on.</summary>
+    public static UIMobbitSlot? start
+    {
+        get => Drag.start;
+        set => Drag.start = value;
+    }
+
+    /// <summary>The place a drag is over.</summary>
+    public static UIMobbitSlot? end
+    {
+        get => Drag.end;
+        set => Drag.end = value;
+    }
 
     public List<UIMobbitSlot> items = new();
 
@@ -74,7 +84,7 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
         }
 
         Panel_Details.currPage = slot.index;
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_Details, false, false, _ =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_Details, false, false, _ =>
         {
             Action? hook = tutorialEvent;
             tutorialEvent = null;
@@ -165,7 +175,7 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
     public void ClickBtnHandBook()
     {
         CareAudio.Click();
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_Handbook, false, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_Handbook, false, false, panel =>
         {
             panel?.GetComponent<Panel_Handbook>()?.Init(0, 0);
             Release();
@@ -176,7 +186,7 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
     public void ClickBtnReset()
     {
         CareAudio.Click();
-        GameUIControl.Instance.LoadUI(GameUIType.pnl_autohppp, false, false, null);
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_autohppp, false, false, null);
     }
 
     public void ClickBtnStore()
@@ -207,7 +217,7 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
             return;
         }
 
-        GameUIControl.Instance.LoadUI(GameUIType.pnl_store, false, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_store, false, false, panel =>
         {
             panel?.GetComponent<UIStoreSelectMbxInStore>()?.UpdatePanel(0);
             Release();
@@ -238,6 +248,8 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
 
     private static GameData Party => DataManager.I.currData!;
 
+    private static DragState Drag => Services.GetOrAdd<DragState>();
+
     private void ColourStoreButton()
     {
         if (btnStore is not null)
@@ -246,7 +258,7 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
         }
     }
 
-    private void Close() => GameUIControl.Instance.DeletePanel(gameObject);
+    private void Close() => GameUIControl.Instance?.DeletePanel(gameObject);
 
     /// <summary>A copy of the place's icon under the panel's root, above everything in it, following the finger.</summary>
     private GameObject MakeDragIcon(UIMobbitSlot slot)
@@ -257,5 +269,12 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
         UISprite icon = CareSkin.Sprite(parent, "drag icon", slot.iconName, place, depth);
         icon.gameObject.AddComponent<FollowFinger>();
         return icon.gameObject;
+    }
+
+    /// <summary>The places of the drag in progress.</summary>
+    private sealed class DragState
+    {
+        public UIMobbitSlot? start;
+        public UIMobbitSlot? end;
     }
 }

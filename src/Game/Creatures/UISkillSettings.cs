@@ -20,7 +20,11 @@ public sealed class UISkillSettings : UISingleton<UISkillSettings>
     public const int SwapItem = 3125;
 
     /// <summary>The creature whose skills are edited.</summary>
-    public static MobbitData? current;
+    public static MobbitData? current
+    {
+        get => Services.GetOrAdd<Editing>().creature;
+        set => Services.GetOrAdd<Editing>().creature = value;
+    }
 
     public UISkillSettingsItem? selectedLeft;
     public UISkillSettingsItem? selectedRight;
@@ -87,16 +91,16 @@ public sealed class UISkillSettings : UISingleton<UISkillSettings>
         CareAudio.Click();
         if (FunctionOpen.MemorysBtnBack)
         {
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
             Panel_Money.Instance?.root?.SetActive(false);
             FunctionOpen.MemorysBtnBack = false;
             return;
         }
 
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_Details, false, false, _ =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_Details, false, false, _ =>
         {
             Release();
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
         });
     }
 
@@ -160,5 +164,11 @@ public sealed class UISkillSettings : UISingleton<UISkillSettings>
         side = cell;
         cell.SetSelected(true);
         CareUI.SetText(description, SkillDataMgr.Instance.GetData(cell.skillId)?.GetDesc() ?? string.Empty);
+    }
+
+    /// <summary>The creature handed over before the panel opens.</summary>
+    private sealed class Editing
+    {
+        public MobbitData? creature;
     }
 }

@@ -21,7 +21,11 @@ public sealed class UIStoreMain : UISingleton<UIStoreMain>
     public static readonly Color TemperBack = Color.FromRgba32(0x27CBB5FF);
 
     /// <summary>The creature shown in the detail, or none.</summary>
-    public static MobbitData? selected;
+    public static MobbitData? selected
+    {
+        get => Services.GetOrAdd<Selection>().creature;
+        set => Services.GetOrAdd<Selection>().creature = value;
+    }
 
     public GameObject? main;
     public UITexture? texImage;
@@ -76,7 +80,7 @@ public sealed class UIStoreMain : UISingleton<UIStoreMain>
             return;
         }
 
-        GameUIControl.Instance.LoadUI(GameUIType.pnl_elves, false, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_elves, false, false, panel =>
         {
             ReleaseDetail();
             Close();
@@ -191,7 +195,7 @@ public sealed class UIStoreMain : UISingleton<UIStoreMain>
 
     private static GameData Data => DataManager.I.currData!;
 
-    private void Close() => GameUIControl.Instance.DeletePanel(gameObject);
+    private void Close() => GameUIControl.Instance?.DeletePanel(gameObject);
 
     private void ShowBase()
     {
@@ -256,5 +260,11 @@ public sealed class UIStoreMain : UISingleton<UIStoreMain>
                 texImage.MakePixelPerfect();
             }
         });
+    }
+
+    /// <summary>The stored creature the detail shows, shared with the party chooser.</summary>
+    private sealed class Selection
+    {
+        public MobbitData? creature;
     }
 }

@@ -12,17 +12,12 @@ namespace Mobbit.Creatures;
 /// </summary>
 public sealed class limitLearnSkilldataMgr
 {
-    private static limitLearnSkilldataMgr? instance;
-
     public limitLearnSkillMgr? mgr;
 
     public List<limitLearnSkilllIndata> list = new();
 
-    /// <summary>The manager, its table loaded on first use.</summary>
-    public static limitLearnSkilldataMgr Instance => instance ??= Load();
-
-    /// <summary>Forgets the loaded table, so the next use reads it again.</summary>
-    public static void Unload() => instance = null;
+    /// <summary>The manager, made with its table at start-up.</summary>
+    public static limitLearnSkilldataMgr Instance => Services.Require<limitLearnSkilldataMgr>();
 
     public void InitList() => list = mgr?.datalist ?? new List<limitLearnSkilllIndata>();
 
@@ -72,7 +67,8 @@ public sealed class limitLearnSkilldataMgr
             .ToString();
     }
 
-    private static limitLearnSkilldataMgr Load()
+    /// <summary>A manager with the table "limitLearnSkillMgr" loaded; a missing table leaves the list empty.</summary>
+    public static limitLearnSkilldataMgr Load()
     {
         var manager = new limitLearnSkilldataMgr();
         if (!File.Exists(Resources.TablePath(limitLearnSkillMgr.TableName)))

@@ -50,7 +50,7 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
             UpdatePanel();
         }, null);
 
-    public void ClickBtnClose() => GameUIControl.Instance.DeletePanel(GameUIType.Panel_SaveOrLoad);
+    public void ClickBtnClose() => GameUIControl.Instance?.DeletePanel(GameUIType.Panel_SaveOrLoad);
 
     protected override void Awake()
     {

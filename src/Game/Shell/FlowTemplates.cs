@@ -15,11 +15,6 @@ public static class FlowTemplates
     /// <summary>The save panel's row.</summary>
     public const string SaveRow = nameof(LoadSItem);
 
-    /// <summary>The game's name is a proper name, the same in every language.</summary>
-    private const string Title = "Mobbit";
-
-    private static readonly Vector2 BigButton = new(260f, 70f);
-
     public static void Register()
     {
         TemplateCatalogue.Register(nameof(GameUIType.Panel_Start), BuildStart);
@@ -40,31 +35,52 @@ public static class FlowTemplates
         Panel_Start start = go.AddComponent<Panel_Start>();
         start.root = go;
         UIBuild.Backdrop(panel, "background", 1f);
-        UILabel title = UIBuild.Label(panel, "title", UIPlace.At(UIPivot.Top, 0f, 110f, 800f, 140f), 120, 1, UILabelAlignment.Center);
-        title.text = Title;
-        title.color = new Color(1f, 0.96f, 0.84f);
-        start.showText = UIBuild.Label(panel, "status", UIPlace.At(UIPivot.Bottom, 0f, -60f, 800f, 30f), 22, 1, UILabelAlignment.Center);
-        start.labVers = UIBuild.Label(panel, "version", UIPlace.At(UIPivot.BottomRight, -20f, -16f, 280f, 28f), 22, 1, UILabelAlignment.Right);
-        start.labVers.color = Color.white;
+        UIBuild.Picture(panel, "scene", TitleScene, UIPlace.Fill(), 1);
+        UIBuild.Picture(panel, "logo", TitleLogo, UIPlace.At(UIPivot.Top, 0f, 44f, LogoSize.X, LogoSize.Y), 2);
+        start.showText = OverPicture(UIBuild.Label(panel, "status", UIPlace.At(UIPivot.Bottom, 0f, -60f, 800f, 30f), 22, 3, UILabelAlignment.Center));
+        start.labVers = OverPicture(UIBuild.Label(panel, "version", UIPlace.At(UIPivot.BottomRight, -20f, -14f, 280f, 30f), 24, 3, UILabelAlignment.Right));
 
-        UIWidget buttons = UIBuild.Box(panel, "buttons", UIPlace.At(UIPivot.Top, 0f, 292f, BigButton.X, 3 * ButtonStep));
+        UIWidget buttons = UIBuild.Box(panel, "buttons", UIPlace.At(UIPivot.Top, 0f, 262f, TitleButtonSize.X, 3 * ButtonStep));
         UIGrid column = buttons.gameObject.AddComponent<UIGrid>();
-        (column.arrangement, column.cellWidth, column.cellHeight) = (UIArrangement.Vertical, BigButton.X, ButtonStep);
+        (column.arrangement, column.cellWidth, column.cellHeight) = (UIArrangement.Vertical, TitleButtonSize.X, ButtonStep);
         start.btnPanel = buttons.gameObject;
-        start.btnStart = UIBuild.Button(buttons, "btnStart", "btn_green", UIPlace.Centre(BigButton.X, BigButton.Y), 2, out start.lab_start);
-        start.btnContinue = TitleButton(buttons, "btnContinue", "btn_blue", "k910001");
-        start.btnAbout = TitleButton(buttons, "btnAbout", "btn_yellow", "k910002");
+        start.btnStart = TitleButton(buttons, "btnStart", out start.lab_start);
+        start.btnContinue = TitleButton(buttons, "btnContinue", out UILabel continueCaption);
+        continueCaption.SetKey("k910001");
+        start.btnAbout = TitleButton(buttons, "btnAbout", out UILabel aboutCaption);
+        aboutCaption.SetKey("k910002");
         column.Reposition();
     }
 
-    /// <summary>Pixels from one title button to the next.</summary>
-    private const float ButtonStep = 95f;
+    /// <summary>The title's picture and logo, made by the content generator.</summary>
+    private const string TitleScene = "title_bg";
 
-    private static UIButton TitleButton(UIWidget column, string name, string sprite, string key)
+    private const string TitleLogo = "title_logo";
+
+    private static readonly Vector2 LogoSize = new(578f, 162f);
+
+    private static readonly Vector2 TitleButtonSize = new(300f, 72f);
+
+    /// <summary>Pixels from one title button to the next.</summary>
+    private const float ButtonStep = 88f;
+
+    /// <summary>A cream title button with a dark caption, readable over any part of the picture.</summary>
+    private static UIButton TitleButton(UIWidget column, string name, out UILabel caption)
     {
-        UIButton button = UIBuild.Button(column, name, sprite, UIPlace.Centre(BigButton.X, BigButton.Y), 2, out UILabel caption);
-        caption.SetKey(key);
+        UIButton button = UIBuild.Button(column, name, "btn_title", UIPlace.Centre(TitleButtonSize.X, TitleButtonSize.Y), 3, out caption);
+        caption.fontSize = 30;
+        caption.color = ShellSkin.ink;
         return button;
+    }
+
+    /// <summary>White text with a dark rim, for words written straight on the title picture.</summary>
+    private static UILabel OverPicture(UILabel label)
+    {
+        label.color = Color.white;
+        label.effectStyle = UILabelEffect.Outline;
+        label.effectColor = ShellSkin.ink;
+        label.effectDistance = new Vector2(2f, 2f);
+        return label;
     }
 
     /// <summary>A notice viewer: a frame with a title, one tab and page per (tab key, page key), two links and a back button.</summary>

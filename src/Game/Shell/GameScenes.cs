@@ -1,3 +1,4 @@
+using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Shell;
@@ -17,6 +18,10 @@ public static class GameScenes
         // The title and the new-game panel live under the UI root, built by the loading scene.
         SceneManager.Register(SceneName.Start, _ => { });
         SceneManager.Register(SceneName.CreRole, _ => { });
-        SceneManager.Register(SceneName.Play, _ => PlayView.Create());
+        SceneManager.Register(SceneName.Play, _ =>
+        {
+            PlayView.Create();
+            FightManager.Create();
+        });
     }
 }

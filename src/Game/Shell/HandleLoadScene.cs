@@ -1,5 +1,6 @@
 using System.Collections;
 using Mobbit.Challenges;
+using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 using Mobbit.World;
@@ -14,10 +15,18 @@ namespace Mobbit.Shell;
 public sealed class HandleLoadScene : Behaviour
 {
     /// <summary>Set by the save panel when a slot was loaded: the world build restores the saved player.</summary>
-    public static bool bLoadSave;
+    public static bool bLoadSave
+    {
+        get => Flags.bLoadSave;
+        set => Flags.bLoadSave = value;
+    }
 
     /// <summary>True from the start of the loading scene until the target scene may become active.</summary>
-    public static bool bLoading;
+    public static bool bLoading
+    {
+        get => Flags.bLoading;
+        set => Flags.bLoading = value;
+    }
 
     /// <summary>The fruit farm's area (317), whose plot objects a loaded save builds again.</summary>
     private const GameAreaType FruitFarmArea = (GameAreaType)317;
@@ -41,6 +50,12 @@ public sealed class HandleLoadScene : Behaviour
         sceneFlow = LoadSceneManager.Instance;
         SChange = sceneFlow?.currSChange ?? -1;
         uiControl = GameUIControl.Instance;
+        if (uiControl is null)
+        {
+            Log.Error("[Error] the loading scene found no UI root to show its bar on");
+            return;
+        }
+
         uiControl.DeleteAll();
         uiControl.ShowPanels(false);
         MoveBar(0.1f);
@@ -91,28 +106,43 @@ public sealed class HandleLoadScene : Behaviour
         GameData data = DataManager.I.currData ?? new GameData();
         Log.Info($"The tile map of {data.mapType} comes with the world; the area is shown by its name for now.");
         MoveBar(0.2f);
-        GameUIControl ui = uiControl!;
-        ui.LoadUINoMaskNP(GameUIType.Panel_Money, null);
-        ui.LoadUINoMaskNP(GameUIType.Panel_Main, null);
+        OpenWorldPanel(GameUIType.Panel_Money, null);
+        OpenWorldPanel(GameUIType.Panel_Main, null);
         if (SChange == SceneChange.CRoleToPlay)
         {
-            ui.LoadUINoMaskNP(GameUIType.pnl_opreation_tutorial, null);
+            OpenWorldPanel(GameUIType.pnl_opreation_tutorial, null);
         }
 
-        ui.LoadUINoMaskNP(GameUIType.Panel_DoorPlateTips, null);
-        ui.LoadUINoMaskNP(GameUIType.Panel_GetAwards, panel =>
+        OpenWorldPanel(GameUIType.Panel_DoorPlateTips, null);
+        OpenWorldPanel(GameUIType.Panel_GetAwards, panel =>
         {
             if (panel?.GetComponent<Shops.Panel_GetAwards>() is { } awards && GetAwardsManager.Instance is { } manager)
             {
                 manager.pg = awards;
             }
         });
-        ui.LoadUINoMaskNP(GameUIType.pnl_confirmation, null);
-        ui.LoadUINoMaskNP(GameUIType.pnl_dialog, _ =>
+        OpenWorldPanel(GameUIType.pnl_confirmation, null);
+        OpenWorldPanel(GameUIType.pnl_dialog, _ =>
         {
             MoveBar(0.4f);
-            ui.LoadUINoMaskNP(GameUIType.Panel_Control, _ => SetUpArea(data));
+            OpenWorldPanel(GameUIType.Panel_Control, _ => SetUpArea(data));
         });
+    }
+
+    /// <summary>
+    /// Opens one of the world's panels; a panel that is not in the game yet (no template is built
+    /// for it) is noted in the log and left out, and the build goes on as after a failed open.
+    /// </summary>
+    private void OpenWorldPanel(GameUIType type, Action<GameObject?>? done)
+    {
+        if (TemplateCatalogue.Contains(type.ToString()))
+        {
+            uiControl!.LoadUINoMaskNP(type, done);
+            return;
+        }
+
+        Log.Info($"The panel {type} is not in the game yet; the world opens without it.");
+        done?.Invoke(null);
     }
 
     private void SetUpArea(GameData data)
@@ -189,6 +219,7 @@ public sealed class HandleLoadScene : Behaviour
         load.allowSceneActivation = true;
         bLoadSave = false;
         bLoading = false;
+        Log.Info($"[Info] the loading screen is down: {toScene} is shown");
     }
 
     /// <summary>Restores by change code, once the target scene's load stands at 0.9.</summary>
@@ -270,5 +301,14 @@ public sealed class HandleLoadScene : Behaviour
         }
 
         farm.OnUpdateObjOnly(false, () => uiControl.ShowTips(false, string.Empty));
+    }
+
+    private static FlagsState Flags => Services.GetOrAdd<FlagsState>();
+
+    /// <summary>The loading flags, which belong to the running game.</summary>
+    private sealed class FlagsState
+    {
+        public bool bLoadSave;
+        public bool bLoading;
     }
 }

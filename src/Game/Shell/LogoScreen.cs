@@ -4,9 +4,19 @@ using Mobbit.Engine.Rendering;
 
 namespace Mobbit.Shell;
 
-/// <summary>The start screen: a dusk sky over rolling hills with the game's name.</summary>
+/// <summary>
+/// The start screen: a dusk sky over rolling hills with the game's logo. It is up before the asset
+/// bundles are read, so the logo picture is read straight from its bundle folder; without it the
+/// name is written in the font.
+/// </summary>
 public sealed class LogoScreen : Renderer
 {
+    /// <summary>The start screen stays up at least this long, however quickly start-up is done.</summary>
+    public const float ShownAtLeastSeconds = 1f;
+
+    /// <summary>The logo picture, in the title's bundle.</summary>
+    public const string LogoPicture = "ui/ui_title/title_logo.png";
+
     private const float Width = 1280f;
     private const float Height = 720f;
     private const int SkyBands = 36;
@@ -22,6 +32,8 @@ public sealed class LogoScreen : Renderer
     private static readonly Color TitleColor = Color.FromRgba32(0xFFF4D6FF);
     private static readonly Color ShadowColor = Color.FromRgba32(0x1B1B2FB0);
 
+    private Texture? logo;
+
     public override bool isScreenSpace => true;
 
     public override void Draw(DrawList list)
@@ -30,7 +42,20 @@ public sealed class LogoScreen : Renderer
         DrawSky(list);
         DrawHills(list, FarHills, 470f, 60f, 0.006f);
         DrawHills(list, NearHills, 540f, 45f, 0.011f);
-        DrawTitle(list);
+        if (logo is not null)
+        {
+            DrawLogo(list, logo);
+        }
+        else
+        {
+            DrawTitle(list);
+        }
+    }
+
+    protected override void Awake()
+    {
+        string path = Path.Combine(ABundleLoad.AssetPath, LogoPicture);
+        logo = File.Exists(path) ? Texture.FromFile(path) : null;
     }
 
     private static void DrawSky(DrawList list)
@@ -52,6 +77,12 @@ public sealed class LogoScreen : Renderer
             float top = baseline - (amplitude * MathF.Sin(x * frequency));
             list.Add(new FillRect(new Rect(x, top, Column, Height - top), color));
         }
+    }
+
+    private static void DrawLogo(DrawList list, Texture picture)
+    {
+        var at = new Rect((Width - picture.width) / 2f, (Height / 2f) - picture.height, picture.width, picture.height);
+        list.Add(new DrawSprite(picture, new Rect(0f, 0f, picture.width, picture.height), at, Color.white));
     }
 
     private static void DrawTitle(DrawList list)

@@ -19,8 +19,6 @@ public sealed class Panel_Loading : Behaviour
 
     public float step = 0.01f;
 
-    private bool started;
-
     /// <summary>True while a fill runs; cleared when it ends or is stopped.</summary>
     public bool isPlaying { get; private set; }
 
@@ -91,15 +89,6 @@ public sealed class Panel_Loading : Behaviour
         }
 
         isPlaying = false;
-    }
-
-    protected override void Start()
-    {
-        if (!started)
-        {
-            started = true;
-            gameObject.SetActive(false);
-        }
     }
 
     protected override void OnDisable() => isPlaying = false;

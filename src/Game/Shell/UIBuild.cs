@@ -40,6 +40,14 @@ public static class UIBuild
         return label;
     }
 
+    /// <summary>A picture of the asset bundles, loaded by name when the panel starts.</summary>
+    public static UITexture Picture(Component parent, string name, string pictureName, UIPlace place, int depth)
+    {
+        UITexture picture = UIWidget.Add<UITexture>(parent, name, place, depth);
+        picture.gameObject.AddComponent<BundlePicture>().pictureName = pictureName;
+        return picture;
+    }
+
     /// <summary>A plain cover of the whole screen in the skin's night blue (a framed sprite would draw its edge along the screen's border).</summary>
     public static UISprite Backdrop(Component parent, string name, float alpha)
     {

@@ -1,12 +1,18 @@
 using Mobbit.State;
 
+using Mobbit.Engine.Core;
+
 namespace Mobbit.World;
 
 /// <summary>The map's scene component; the save reads its object tables and its area restriction.</summary>
 public sealed class MapManager
 {
     /// <summary>The live manager of the play world; null outside it.</summary>
-    public static MapManager? Instance { get; set; }
+    public static MapManager? Instance
+    {
+        get => Services.Get<MapManager>();
+        set => Services.Set(value);
+    }
 
     /// <summary>The map now shown: its drawn tile map and its event tile map.</summary>
     public MapCtrlNode currMap { get; } = new();

@@ -26,7 +26,7 @@ public class EngineDemoWindowTests
         // The rare characters arrive together in one frame and are baked together, once.
         string rare = UIMarkup.StripTags(UIDemoScene.RareName)[^3..];
         Assert.Single(log, line => line.Contains("more characters baked") && line.Contains(rare));
-        Assert.Contains(log, line => line.Contains("[Info] font /") && line.EndsWith("language zh"));
+        Assert.Contains(log, line => line.Contains("[Info] fonts /") && line.EndsWith("language zh"));
 
         // The wipe at cut-off 0.5 covers the left half of its box and leaves the right half open.
         Assert.InRange(Brightness(image, WipeAt(0.25f)), 0, 40);

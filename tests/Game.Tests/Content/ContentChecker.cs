@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.State;
@@ -7,8 +8,8 @@ using Mobbit.State;
 namespace Mobbit.Game.Tests.Content;
 
 /// <summary>
-/// Loads every table under "tables", both localisation files and the asset map, applies the
-/// rules, and returns every problem found (never stopping at the first).
+/// Loads every table under "tables", both localisation files, the glossary and the asset map,
+/// applies the rules, and returns every problem found (never stopping at the first).
 /// </summary>
 public sealed class ContentChecker
 {
@@ -27,6 +28,7 @@ public sealed class ContentChecker
     {
         LoadTables();
         LoadTexts();
+        CheckGlossary();
         LoadAssets();
         foreach (ContentRule rule in rules)
         {
@@ -137,6 +139,61 @@ public sealed class ContentChecker
             }
         }
     }
+
+    /// <summary>
+    /// Flags every text that uses a word the glossary ("loc/glossary.json") forbids for one of the
+    /// game's own words. A forbidden word inside another glossary word ("monster" in "celestial
+    /// monster") is not flagged. English is matched as whole words, any case, with plurals.
+    /// </summary>
+    private void CheckGlossary()
+    {
+        string file = Path.Combine(root, "loc", "glossary.json");
+        if (!File.Exists(file))
+        {
+            return;
+        }
+
+        Dictionary<string, Dictionary<string, GlossaryWord>> glossary;
+        try
+        {
+            glossary = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, GlossaryWord>>>(File.ReadAllText(file)) ?? [];
+        }
+        catch (JsonException e)
+        {
+            Report("loc/glossary", "-", "-", "not valid JSON: " + e.Message);
+            return;
+        }
+
+        foreach (string lang in Languages)
+        {
+            var entries = glossary.Where(e => e.Value.ContainsKey(lang)).Select(e => (name: e.Key, word: e.Value[lang])).ToList();
+            foreach (string name in glossary.Keys.Where(n => !glossary[n].ContainsKey(lang) || string.IsNullOrWhiteSpace(glossary[n][lang].word)))
+            {
+                Report("loc/glossary", name, lang, "entry has no word in this language");
+            }
+
+            foreach (var (key, text) in texts[lang].OrderBy(t => t.Key, StringComparer.Ordinal))
+            {
+                string masked = entries.Aggregate(text, (t, e) => Mask(t, e.word.word, lang));
+                foreach (var (name, word) in entries)
+                {
+                    foreach (string other in word.not.Where(o => Uses(masked, o, lang)))
+                    {
+                        Report("loc/" + lang, key, "-", $"uses \"{other}\" where the glossary says \"{word.word}\" ({name})");
+                    }
+                }
+            }
+        }
+    }
+
+    private static Regex WordPattern(string word, string lang) => lang == "en"
+        ? new Regex($@"\b{Regex.Escape(word)}(s|es)?\b", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)
+        : new Regex(Regex.Escape(word), RegexOptions.CultureInvariant);
+
+    private static bool Uses(string text, string word, string lang) => word.Length > 0 && WordPattern(word, lang).IsMatch(text);
+
+    private static string Mask(string text, string word, string lang) =>
+        word.Length == 0 ? text : WordPattern(word, lang).Replace(text, m => new string('_', m.Length));
 
     private void LoadAssets()
     {

@@ -1,4 +1,5 @@
 using Mobbit.ContentGen;
+using Mobbit.Engine.Hosting;
 using Xunit.Abstractions;
 
 namespace Mobbit.Game.Tests.Content;
@@ -8,7 +9,7 @@ public sealed class ContentCheckerTests(ITestOutputHelper output)
     [Fact]
     public void The_game_content_has_no_broken_references()
     {
-        var problems = new ContentChecker(ContentPaths.FindContentRoot()).Check(ContentRules.All, ContentRules.SpriteKeys);
+        var problems = new ContentChecker(RepositoryFolder.content).Check(ContentRules.All, ContentRules.SpriteKeys);
 
         // Assets no generator makes yet are listed for whoever makes them, not failed.
         foreach (ContentProblem pending in problems.Where(p => p.notMadeYet))
@@ -66,6 +67,43 @@ public sealed class ContentCheckerTests(ITestOutputHelper output)
                 .Single(p => p.ToString().Contains("iconNames[]"));
             Assert.Equal("BattleBuffDataMgr [0 hashId 1] iconNames[]: sprite \"buff_stun\" is in no atlas (not made yet)", pending.ToString());
             Assert.True(pending.notMadeYet);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+    [Fact]
+    public void A_text_using_another_word_for_a_glossary_entry_is_flagged_in_either_language()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "mobbit-glossary-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "loc"));
+            File.WriteAllText(Path.Combine(root, "loc", "glossary.json"), """
+                {"creature": {"en": {"word": "creature", "not": ["monster", "pet"]}, "zh": {"word": "精灵", "not": ["伙伴"]}},
+                 "celestial monster": {"en": {"word": "celestial monster", "not": []}, "zh": {"word": "神兽", "not": []}},
+                 "party": {"en": {"word": "party", "not": ["team"]}}}
+                """);
+            File.WriteAllText(Path.Combine(root, "loc", "en.json"), """
+                {"k1": "Monsters hide in the grass.", "k2": "A celestial monster joins you!", "k3": "A competitive trainer.",
+                 "k4": "Your PET and your team.", "k5": "A wild creature appears!"}
+                """);
+            File.WriteAllText(Path.Combine(root, "loc", "zh.json"), """
+                {"k1": "队伍里还没有伙伴。", "k2": "神兽加入了你的队伍！", "k3": "精灵", "k4": "精灵", "k5": "野生的精灵出现了！"}
+                """);
+
+            var problems = new ContentChecker(root).Check([], []).Select(p => p.ToString()).Where(p => !p.StartsWith("ABMapping", StringComparison.Ordinal)).ToList();
+
+            Assert.Equal(
+                [
+                    "loc/glossary [party] zh: entry has no word in this language",
+                    "loc/zh [k1] -: uses \"伙伴\" where the glossary says \"精灵\" (creature)",
+                    "loc/en [k1] -: uses \"monster\" where the glossary says \"creature\" (creature)",
+                    "loc/en [k4] -: uses \"pet\" where the glossary says \"creature\" (creature)",
+                    "loc/en [k4] -: uses \"team\" where the glossary says \"party\" (party)",
+                ],
+                problems);
         }
         finally
         {

@@ -18,7 +18,6 @@ internal sealed class CareWorld : IDisposable
     public CareWorld(string language = "en")
     {
         Application.languageOverride = language;
-        DataManager.Reset();
         play = new StepDriver(host);
         ShellTestContent.StartGame(host);
         play.Until("the title with its notice", ShellTestContent.TitleIsUp)
@@ -60,7 +59,7 @@ internal sealed class CareWorld : IDisposable
         where T : Component
     {
         T? opened = null;
-        GameUIControl.Instance.LoadUI(type, false, pooled, panel => opened = panel?.GetComponent<T>());
+        GameUIControl.Instance!.LoadUI(type, false, pooled, panel => opened = panel?.GetComponent<T>());
         play.Until(type + " to open", () => opened is not null);
         host.Step();
         return opened!;
@@ -75,12 +74,11 @@ internal sealed class CareWorld : IDisposable
     }
 
     /// <summary>True while a panel of that type is open (pooled ones count only while shown).</summary>
-    public static bool IsOpen(GameUIType type) => GameUIControl.Instance.FindPanelByName(type.ToString()) is { activeSelf: true };
+    public static bool IsOpen(GameUIType type) => GameUIControl.Instance?.FindPanelByName(type.ToString()) is { activeSelf: true };
 
     public void Dispose()
     {
         host.Dispose();
         content.Dispose();
-        DataManager.Reset();
     }
 }

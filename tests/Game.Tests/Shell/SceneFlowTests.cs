@@ -22,21 +22,12 @@ public sealed class SceneFlowTests : IDisposable
     {
         play = new StepDriver(host);
         Application.languageOverride = "en";
-        DataManager.Reset();
-        MapManager.Instance = null;
-        TransferManager.Instance = null;
-        RoleManager.Instance = null;
-        HandleLoadScene.bLoadSave = false;
     }
 
     public void Dispose()
     {
         host.Dispose();
         content.Dispose();
-        DataManager.Reset();
-        MapManager.Instance = null;
-        TransferManager.Instance = null;
-        RoleManager.Instance = null;
     }
 
     [Theory]
@@ -64,7 +55,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal("k900053", title.lab_start!.key);
         Assert.Equal("bgm_title", AudioManager.currentBgmName);
         Assert.False(play.CanTap("btnStart"));
-        Assert.False(GameUIControl.Instance.ldPanel!.bUse);
+        Assert.False(GameUIControl.Instance!.ldPanel!.bUse);
 
         UIUpdateNotice notice = EngineObject.FindObjectOfType<UIUpdateNotice>()!;
         play.Tap("tabs/tab 1");
@@ -80,8 +71,20 @@ public sealed class SceneFlowTests : IDisposable
     [Fact]
     public void New_game_goes_through_the_loading_screen_to_the_intro_placeholder_and_on_into_the_world()
     {
+        var complaints = new List<string>();
+        Action<LogLevel, string> listen = (level, message) =>
+        {
+            if (level >= LogLevel.Warning)
+            {
+                complaints.Add(message);
+            }
+        };
+        Log.MessageLogged += listen;
         StartNewGame();
+        Log.MessageLogged -= listen;
 
+        // Panels of the world that are not built yet are left out quietly.
+        Assert.Empty(complaints);
         Assert.Equal(SceneChange.CRoleToPlay, LoadSceneManager.Instance!.currSChange);
         Assert.Equal(new[] { 0.1f, 0.8f, 1f }, loads[1].barTargets);
         Assert.Equal(WorldBar, loads[2].barTargets);
@@ -123,7 +126,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(-1, flow.currSChange);
         Assert.Equal(SceneName.Start, flow.toScene);
         Assert.Equal(SceneName.Start, SceneManager.GetActiveScene().name);
-        Assert.False(GameUIControl.Instance.ldPanel!.bUse);
+        Assert.False(GameUIControl.Instance!.ldPanel!.bUse);
         Assert.NotNull(Panel_Start.Instance);
     }
 

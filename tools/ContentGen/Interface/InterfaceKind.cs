@@ -21,6 +21,15 @@ public sealed class InterfaceKind : IContentKind
         ("weimingzhong", "MISS", 0xe0e0e0), ("weiruo", "WEAK", 0x80a0ff),
     ];
 
+    /// <summary>
+    /// The coloured buttons and their faces. Green, blue and red are deep enough for white captions
+    /// (4.5:1 or more); yellow takes dark ones.
+    /// </summary>
+    public static readonly (string name, Rgba face)[] ButtonFaces =
+    [
+        ("btn_blue", Rgba.Hex(0x2f6ab8)), ("btn_green", Rgba.Hex(0x2a8034)), ("btn_red", Rgba.Hex(0xc43c32)), ("btn_yellow", Palette.Gold),
+    ];
+
     public string Name => "interface";
 
     public void Generate(string contentRoot, ContentOutput output)
@@ -37,11 +46,14 @@ public sealed class InterfaceKind : IContentKind
         a.Add("panel", Panel(48, Palette.PanelFill, Palette.PanelEdge, Palette.PanelTrim), [12, 12, 12, 12]);
         a.Add("panel_dark", Panel(48, Rgba.Hex(0x2e3446), Rgba.Hex(0x141824), Rgba.Hex(0x6a7aa0)), [12, 12, 12, 12]);
         a.Add("frame_cell", Panel(32, Rgba.Hex(0xfff8e8), Palette.PanelEdge, Rgba.Hex(0xe8d0a0)), [8, 8, 8, 8]);
-        foreach (var (n, color) in new[] { ("btn_blue", Palette.Accent), ("btn_green", Palette.Good), ("btn_red", Palette.Bad), ("btn_yellow", Palette.Gold) })
+        foreach (var (n, color) in ButtonFaces)
         {
             a.Add(n, Button(color, false), [10, 10, 10, 10]);
             a.Add(n + "_pressed", Button(color, true), [10, 10, 10, 10]);
         }
+
+        a.Add("btn_title", TitleButton(false), [12, 12, 12, 12]);
+        a.Add("btn_title_pressed", TitleButton(true), [12, 12, 12, 12]);
 
         a.Add("btn_disabled", Button(Rgba.Hex(0x9a9aa4), false), [10, 10, 10, 10]);
         a.Add("tab_on", Tab(true), [8, 8, 8, 4]);
@@ -150,6 +162,21 @@ public sealed class InterfaceKind : IContentKind
         c.FillRect(2, 2 + drop, 36, 25 - drop, color);
         c.FillRect(3, 3 + drop, 34, 7, color.Shade(0.3f));
         c.FillRect(4, 4 + drop, 4, 2, color.Shade(0.6f));
+        return c;
+    }
+
+    /// <summary>The title's buttons: a cream plate in a brown rim with a golden trim, for dark captions over the title picture.</summary>
+    private static Canvas TitleButton(bool pressed)
+    {
+        var c = new Canvas(48, 36);
+        int drop = pressed ? 2 : 0;
+        c.FillRect(2, 4, 44, 32, Rgba.Hex(0x1a1030).WithAlpha(90));
+        c.FillRect(1, drop, 46, 33, Palette.PanelEdge);
+        c.FillRect(0, 2 + drop, 48, 29, Palette.PanelEdge);
+        c.FillRect(3, 3 + drop, 42, 27, Palette.PanelTrim);
+        c.FillRect(5, 5 + drop, 38, 23, Palette.PanelFill);
+        c.FillRect(5, 5 + drop, 38, 3, Palette.PanelFill.Shade(0.5f));
+        c.FillRect(5, 25 + drop, 38, 3, Palette.PanelFill.Shade(-0.08f));
         return c;
     }
 
