@@ -81,7 +81,7 @@ public static class DetailsTemplates
         held.type = UISpriteType.Sliced;
         CareBuild.Caption(held, "caption", UIPlace.TopLeft(14f, 8f, 200f, 28f), 22, "care_held_item");
         equip.emptyMark = CareSkin.Sprite(held, "empty", "empty_held", UIPlace.TopLeft(20f, 40f, 56f, 56f), 3).gameObject;
-        equip.heldIcon = UIWidget.Add<UITexture>(held, "icon", UIPlace.TopLeft(20f, 40f, 56f, 56f), 4);
+        equip.heldIcon = UIItemIcon.Build(held, "icon", UIPlace.TopLeft(20f, 40f, 56f, 56f), 4);
         equip.labHeldDesc = CareBuild.Label(held, "description", UIPlace.TopLeft(90f, 38f, 400f, 62f), 20);
         equip.labHeldDesc.overflow = UILabelOverflow.ClampContent;
         equip.btnEquip = CareBuild.Button(held, "btnEquip", "btn_blue", UIPlace.At(UIPivot.Right, -14f, 0f, 150f, 52f), "care_equip");

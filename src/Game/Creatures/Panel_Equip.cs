@@ -1,7 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Items;
-using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Creatures;
@@ -9,7 +8,7 @@ namespace Mobbit.Creatures;
 /// <summary>The held-item area of the creature details: the held item's icon and description, or the empty mark.</summary>
 public sealed class Panel_Equip : Behaviour
 {
-    public UITexture? heldIcon;
+    public UIItemIcon? heldIcon;
     public GameObject? emptyMark;
     public UILabel? labHeldDesc;
     public UIButton? btnEquip;
@@ -27,13 +26,6 @@ public sealed class Panel_Equip : Behaviour
 
         CareUI.SetActive(heldIcon, true);
         CareUI.SetText(labHeldDesc, Localization.Get(held.database.descKey));
-        string icon = held.database.icon;
-        LoadResourceManager.Instance?.LoadTexture(icon, picture =>
-        {
-            if (heldIcon != null && creature.GetEquipItem()?.database.icon == icon)
-            {
-                heldIcon.mainTexture = picture;
-            }
-        });
+        heldIcon?.Show(held.database.icon);
     }
 }

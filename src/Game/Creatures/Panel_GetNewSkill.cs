@@ -198,6 +198,7 @@ public sealed class Panel_GetNewSkill : Behaviour
                 break;
             }
 
+            cell.name = "cell " + cells.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
             cell.onTap = ClickCell;
             cells.Add(cell);
         }

@@ -52,6 +52,15 @@ internal sealed class CareWorld : IDisposable
         return creature;
     }
 
+    /// <summary>A new bag stack of one piece of the first item a creature can hold.</summary>
+    public ItemData GiveStone()
+    {
+        int id = TableLoader.Load<Items.ItemDataMgr>(Items.ItemDataMgr.TableName).database.First(r => r.itemType == Items.ItemType.Equipment).hashId;
+        var stone = new ItemData(id, 1);
+        data.items.Add(stone);
+        return stone;
+    }
+
     public static MobbitData Make(int species, int level) => MobbitMgr.Instance.GetMobbitDataInDB(species)!.RandomMobbit(level);
 
     /// <summary>Opens a panel as the game does and waits until it is there.</summary>
