@@ -45,6 +45,7 @@ public sealed class Panel_Handbook : Behaviour
         }
 
         currPage = page;
+        ShowCounts();
         MarkTab(tab);
         ShowTab(tab);
     }
@@ -122,7 +123,6 @@ public sealed class Panel_Handbook : Behaviour
         CareUI.Listen(btnClose, ClickBtnClose);
         CareUI.Listen(btnLeft, ClickBtnLeft);
         CareUI.Listen(btnRight, ClickBtnRight);
-        ShowCounts();
     }
 
     protected override void OnDestroy()
@@ -130,7 +130,10 @@ public sealed class Panel_Handbook : Behaviour
         Services.Remove(this);
     }
 
-    /// <summary>Owned and found counts over the whole table; the party and the storage box count as owned first.</summary>
+    /// <summary>
+    /// Owned and found counts over the whole table; the party and the storage box count as owned first, so the
+    /// page drawn next shows them owned.
+    /// </summary>
     public void ShowCounts()
     {
         maxmbxNum = MobbitMgr.Instance.GetMobbitSize();

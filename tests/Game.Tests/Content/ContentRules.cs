@@ -52,6 +52,12 @@ public static class ContentRules
         ContentRule.Text("ItemDataMgr", "database", "descKey"),
         ContentRule.Sprite("ItemDataMgr", "database", "icon"),
 
+        // Skill books and super evolutions
+        ContentRule.Id("limitLearnSkillMgr", "datalist", "SkillItemID", "SkillDataMgr", "database"),
+        ContentRule.Id("SuperEvolutionDataMGR", "dataList", "mxOrginID", "MobbitMgr", "database"),
+        ContentRule.Id("SuperEvolutionDataMGR", "dataList", "mxAfterID", "MobbitMgr", "database"),
+        ContentRule.Id("SuperEvolutionDataMGR", "dataList", "evoSkillID", "SkillDataMgr", "database"),
+
         // Music by area, clips by sound index
         ContentRule.Sound("AudioDataManager", "", "BGMAreaName[]"),
         ContentRule.Sound("AudioDataManager", "", "SoundName[]"),

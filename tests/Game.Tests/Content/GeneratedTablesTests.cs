@@ -36,6 +36,30 @@ public sealed class GeneratedTablesTests
         }
     }
 
+    [Fact]
+    public void Running_the_creature_table_generator_again_reproduces_the_skill_book_and_super_evolution_tables()
+    {
+        string content = RepositoryFolder.content;
+        string temp = Path.Combine(Path.GetTempPath(), "mobbit-creature-tables-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Mobbit.CreatureTables.Program.Write(content, temp);
+            foreach (string file in Directory.GetFiles(temp, "*.json", SearchOption.AllDirectories).Order())
+            {
+                string rel = Path.GetRelativePath(temp, file).Replace('\\', '/');
+                string committed = Path.Combine(content, rel);
+                Assert.True(File.Exists(committed), "not committed: " + rel);
+                string? difference = FirstDifference(JsonNode.Parse(File.ReadAllText(committed)), JsonNode.Parse(File.ReadAllText(file)), "");
+                Assert.True(difference is null && File.ReadAllText(committed) == File.ReadAllText(file),
+                    $"generated tables are out of date ({rel} at {difference ?? "its layout"}); run: dotnet run --project tools/CreatureTables");
+            }
+        }
+        finally
+        {
+            Directory.Delete(temp, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("""{"a": 1, "b": [1, 2]}""", """{"a": 1, "b": [1, 2]}""", null)]
     [InlineData("""{"a": 1, "b": [1, 2]}""", """{"a": 1, "b": [1, 3]}""", "b[1]")]
