@@ -90,6 +90,16 @@ public static class CareBuild
     public static UIButton Icon(Component parent, string name, string sprite, UIPlace place, int depth = 4) =>
         CareSkin.IconButton(parent, name, sprite, place, depth);
 
+    /// <summary>A row of captioned buttons, each <paramref name="width"/> wide in a cell of <paramref name="cell"/>, placed in the parent.</summary>
+    public static List<UIButton> ButtonRow(Component parent, UIPlace place, float cell, float width, params (string name, string skin, string key)[] buttons)
+    {
+        UIWidget row = UIBuild.Box(parent, "buttons", place);
+        UIGrid grid = Grid(row, cell, 64f, 0);
+        var made = buttons.Select(b => Button(row, b.name, b.skin, UIPlace.Centre(width, 60f), b.key)).ToList();
+        grid.Reposition();
+        return made;
+    }
+
     /// <summary>Equal cells on the box, <paramref name="perLine"/> to a line (0: one line).</summary>
     public static UIGrid Grid(UIWidget box, float cellWidth, float cellHeight, int perLine, UIArrangement arrangement = UIArrangement.Horizontal)
     {

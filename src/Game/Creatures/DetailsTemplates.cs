@@ -101,15 +101,10 @@ public static class DetailsTemplates
 
     private static void BuildButtons(UISprite frame, Panel_Details d)
     {
-        UIWidget buttons = UIBuild.Box(frame, "buttons", UIPlace.At(UIPivot.Bottom, 0f, -24f, 1140f, 64f));
-        UIGrid row = CareBuild.Grid(buttons, 190f, 64f, 0);
-        d.btnLevel = CareBuild.Button(buttons, "btnLevel", "btn_green", UIPlace.Centre(180f, 60f), "care_give_exp");
-        d.btnUseItems = CareBuild.Button(buttons, "btnUseItems", "btn_blue", UIPlace.Centre(180f, 60f), "care_use_items");
-        d.btnSkill = CareBuild.Button(buttons, "btnSkill", "btn_blue", UIPlace.Centre(180f, 60f), "care_skills");
-        d.btnHeal = CareBuild.Button(buttons, "btnHeal", "btn_yellow", UIPlace.Centre(180f, 60f), "care_auto_heal");
-        d.btnAbility = CareBuild.Button(buttons, "btnAbility", "btn_blue", UIPlace.Centre(180f, 60f), "care_stat_panel");
-        d.btnPutToStore = CareBuild.Button(buttons, "btnPutToStore", "btn_red", UIPlace.Centre(180f, 60f), "care_to_store");
-        row.Reposition();
+        List<UIButton> b = CareBuild.ButtonRow(frame, UIPlace.At(UIPivot.Bottom, 0f, -24f, 1140f, 64f), 190f, 180f,
+            ("btnLevel", "btn_green", "care_give_exp"), ("btnUseItems", "btn_blue", "care_use_items"), ("btnSkill", "btn_blue", "care_skills"),
+            ("btnHeal", "btn_yellow", "care_auto_heal"), ("btnAbility", "btn_blue", "care_stat_panel"), ("btnPutToStore", "btn_red", "care_to_store"));
+        (d.btnLevel, d.btnUseItems, d.btnSkill, d.btnHeal, d.btnAbility, d.btnPutToStore) = (b[0], b[1], b[2], b[3], b[4], b[5]);
     }
 
     private static void BuildExperiencePane(UIWidget root, Panel_Details d)

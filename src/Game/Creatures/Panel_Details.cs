@@ -462,38 +462,20 @@ public sealed class Panel_Details : Behaviour
             allotExpVal = int.TryParse(input?.value, NumberStyles.None, CultureInfo.InvariantCulture, out int typed) ? typed : 0;
             CareAudio.Click();
             StopAllRoutines();
-            StartRoutine(up ? HoldPlus(Bound()) : HoldMinus());
+            StartRoutine(up ? Hold(1, Bound()) : Hold(-1, 0));
         };
     }
 
-    private IEnumerator HoldPlus(int bound)
+    /// <summary>Moves the amount toward the limit (the bound going up, 0 going down) in growing steps, sooner and sooner, until it gets there.</summary>
+    private IEnumerator Hold(int direction, int limit)
     {
         int step = FirstHoldStep;
         float pause = FirstHoldPause;
         while (true)
         {
-            allotExpVal = Math.Min(allotExpVal + step, bound);
+            allotExpVal = direction > 0 ? Math.Min(allotExpVal + step, limit) : Math.Max(allotExpVal - step, limit);
             WriteAmount();
-            if (allotExpVal >= bound)
-            {
-                yield break;
-            }
-
-            step += HoldStepGrowth;
-            yield return new WaitForSeconds(pause);
-            pause = NextPause(pause);
-        }
-    }
-
-    private IEnumerator HoldMinus()
-    {
-        int step = FirstHoldStep;
-        float pause = FirstHoldPause;
-        while (true)
-        {
-            allotExpVal = Math.Max(allotExpVal - step, 0);
-            WriteAmount();
-            if (allotExpVal <= 0)
+            if (allotExpVal == limit)
             {
                 yield break;
             }

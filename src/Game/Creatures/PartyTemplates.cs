@@ -23,13 +23,10 @@ public static class PartyTemplates
         }
 
         grid.Reposition();
-        UIWidget buttons = UIBuild.Box(frame, "buttons", UIPlace.At(UIPivot.Bottom, 0f, -26f, 1040f, 64f));
-        UIGrid row = CareBuild.Grid(buttons, 260f, 64f, 0);
-        menu.btnBack = CareBuild.Button(buttons, "btnBack", "btn_red", UIPlace.Centre(230f, 60f), "care_back");
-        menu.btnHandBook = CareBuild.Button(buttons, "btnHandBook", "btn_blue", UIPlace.Centre(230f, 60f), "care_handbook");
-        menu.btnReset = CareBuild.Button(buttons, "btnReset", "btn_yellow", UIPlace.Centre(230f, 60f), "care_auto_heal");
-        menu.btnStore = CareBuild.Button(buttons, "btnStore", "btn_green", UIPlace.Centre(230f, 60f), "care_storage");
-        row.Reposition();
+        List<UIButton> buttons = CareBuild.ButtonRow(frame, UIPlace.At(UIPivot.Bottom, 0f, -26f, 1040f, 64f), 260f, 230f,
+            ("btnBack", "btn_red", "care_back"), ("btnHandBook", "btn_blue", "care_handbook"),
+            ("btnReset", "btn_yellow", "care_auto_heal"), ("btnStore", "btn_green", "care_storage"));
+        (menu.btnBack, menu.btnHandBook, menu.btnReset, menu.btnStore) = (buttons[0], buttons[1], buttons[2], buttons[3]);
     }
 
     private static UIMobbitSlot BuildSlot(UIWidget places, int index)
