@@ -283,18 +283,21 @@ public sealed class Panel_Details : Behaviour
         expPane?.SetActive(false);
     }
 
-    /// <summary>Typing: an empty text or one with "-" reads 0; the number is held to what the creature can take.</summary>
+    /// <summary>Typing: an empty text, one with "-" or one that is not a number reads 0; the number is held to what the creature can take.</summary>
     public void OnInputChange(string text)
     {
         if (text.Length == 0 || text.Contains('-', StringComparison.Ordinal))
         {
             allotExpVal = 0;
         }
+        else if (text.All(char.IsAsciiDigit))
+        {
+            // A number too long to read is more than any creature can take.
+            allotExpVal = long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out long typed) ? (int)Math.Min(typed, Bound()) : Bound();
+        }
         else
         {
-            allotExpVal = long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out long typed)
-                ? (int)Math.Min(typed, Bound())
-                : Bound();
+            allotExpVal = 0;
         }
 
         WriteAmount();

@@ -80,6 +80,7 @@ public sealed class DetailsTests : IDisposable
     [InlineData("999999", "500")]
     [InlineData("-5", "0")]
     [InlineData("120", "120")]
+    [InlineData("12a", "0")]
     public void Typed_amounts_are_held_to_what_the_creature_can_take_and_dashes_read_zero(string typed, string shown)
     {
         world.AddToParty(10001, 10);
