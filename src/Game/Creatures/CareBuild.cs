@@ -39,12 +39,13 @@ public static class CareBuild
     public static UILabel Label(Component parent, string name, UIPlace place, int size, UILabelAlignment alignment = UILabelAlignment.Left, int depth = 3) =>
         UIBuild.Label(parent, name, place, size, depth, alignment);
 
-    /// <summary>A label for a skill's name: its yellow kind tag gets a dark rim so it reads on the light cells.</summary>
+    /// <summary>A label for a skill's name: its yellow kind tag gets a dark shadow so it reads on the light cells.</summary>
     public static UILabel SkillName(Component parent, string name, UIPlace place, int size, int depth)
     {
         UILabel label = Label(parent, name, place, size, UILabelAlignment.Left, depth);
-        label.effectStyle = UILabelEffect.Outline;
-        label.effectColor = ShellSkin.ink;
+        label.effectStyle = UILabelEffect.Shadow;
+        label.effectColor = ShellSkin.ink.WithAlpha(0.9f);
+        label.effectDistance = new System.Numerics.Vector2(1.5f, 1.5f);
         return label;
     }
 

@@ -42,7 +42,7 @@ public static class PopupTemplates
         (up.fxLevelUp.loop, up.fxLevelUp.duration, up.fxLevelUp.reach) = (true, 1.6f, 200f);
         up.fxEvolve = UIEffect.Build(stage, "evolution light", UIPlace.Fill(), UIEffectKind.Burst, "fx_spark", 24, 32, 8);
         (up.fxEvolve.duration, up.fxEvolve.reach) = (EvolveSeconds, 200f);
-        up.labLevelAgain = CareBuild.Label(stage, "level now", UIPlace.At(UIPivot.Bottom, 0f, -4f, 200f, 34f), 26, UILabelAlignment.Center, 9);
+        up.labLevelAgain = CareBuild.Label(stage, "level now", UIPlace.At(UIPivot.Top, 0f, 4f, 200f, 34f), 26, UILabelAlignment.Center, 9);
         BuildLevelUpFacts(frame, up);
         up.btnConfirm = CareBuild.Button(frame, "btnConfirm", "btn_green", UIPlace.At(UIPivot.BottomRight, -34f, -24f, 200f, 60f), "k8008");
         UIWidget mask = CareBuild.Tappable(UIWidget.Add<UIWidget>(root.GetComponent<UIWidget>()!, "mask", UIPlace.Fill(), 50));
