@@ -49,6 +49,19 @@ public static class CareBuild
         return label;
     }
 
+    /// <summary>The keyboard's highlight for a panel: arrows move it, Enter taps, Escape goes back (the panel sets what it offers).</summary>
+    public static UIKeyFocus KeyFocus(GameObject go, GameObject root)
+    {
+        var marker = new GameObject("focus");
+        marker.transform.SetParent(root.transform, false);
+        UISprite frame = marker.AddComponent<UISprite>();
+        (frame.atlas, frame.spriteName, frame.type, frame.depth) = (ShellSkin.atlas, "focus_frame", UISpriteType.Sliced, 40);
+        marker.SetActive(false);
+        UIKeyFocus focus = go.AddComponent<UIKeyFocus>();
+        focus.marker = frame;
+        return focus;
+    }
+
     /// <summary>A label showing a fixed text key (a heading of a value).</summary>
     public static UILabel Caption(Component parent, string name, UIPlace place, int size, string key, UILabelAlignment alignment = UILabelAlignment.Left)
     {

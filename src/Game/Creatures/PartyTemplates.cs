@@ -27,6 +27,7 @@ public static class PartyTemplates
             ("btnBack", "btn_red", "care_back"), ("btnHandBook", "btn_blue", "care_handbook"),
             ("btnReset", "btn_yellow", "care_auto_heal"), ("btnStore", "btn_green", "care_storage"));
         (menu.btnBack, menu.btnHandBook, menu.btnReset, menu.btnStore) = (buttons[0], buttons[1], buttons[2], buttons[3]);
+        menu.keyFocus = CareBuild.KeyFocus(go, menu.root!);
     }
 
     private static UIMobbitSlot BuildSlot(UIWidget places, int index)
@@ -44,7 +45,7 @@ public static class PartyTemplates
         slot.spRareRank = CareSkin.Sprite(card, "rarity", "Ordinary", UIPlace.At(UIPivot.TopRight, -14f, 14f, 32f, 32f), 4);
         slot.spHealth = CareBuild.Bar(card, "health", UIPlace.TopLeft(140f, 104f, 250f, 18f), MobbitRowLook.GoodHealth);
         slot.labHealth = CareBuild.Label(card, "health text", UIPlace.TopLeft(400f, 98f, 134f, 30f), 22, UILabelAlignment.Right);
-        slot.spHighlight = CareSkin.Sprite(card, "highlight", "frame_select", UIPlace.Fill(-4f), 6, sliced: true);
+        slot.spHighlight = CareSkin.Sprite(card, "highlight", "frame_select", UIPlace.Fill(), 6, sliced: true);
         slot.spHighlight.gameObject.SetActive(false);
         return slot;
     }

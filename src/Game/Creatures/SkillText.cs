@@ -8,16 +8,8 @@ namespace Mobbit.Creatures;
 /// <summary>How the creature panels write a skill: its name with a yellow tag of its kind, and its uses.</summary>
 public static class SkillText
 {
-    /// <summary>The yellow kind tag after a skill's name; none for other kinds.</summary>
-    public static string KindTag(DamageType type) => type switch
-    {
-        DamageType.Buff => "[FFED00]" + Localization.Get("k4048") + "[-]",
-        DamageType.Physical => "[FFED00]" + Localization.Get("k4046") + "[-]",
-        DamageType.Specific => "[FFED00]" + Localization.Get("k4047") + "[-]",
-        _ => string.Empty,
-    };
-
-    public static string NameWithKind(SkillDataInDB skill) => skill.GetName() + KindTag(skill.damageType);
+    /// <summary>The skill's name with the yellow tag of its kind, as the battle's skill buttons write it.</summary>
+    public static string NameWithKind(SkillDataInDB skill) => skill.GetName() + BattleScene.ElvesSkillNode.KindTag(skill.damageType);
 
     /// <summary>Uses left, "/" and the most uses.</summary>
     public static string Uses(SkillData skill) =>

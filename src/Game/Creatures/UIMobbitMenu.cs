@@ -41,6 +41,9 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
     public UIButton? btnReset;
     public UIButton? btnStore;
 
+    /// <summary>The keyboard's highlight over the places and buttons.</summary>
+    public UIKeyFocus? keyFocus;
+
     /// <summary>Run once when the list is left by its return button, then cleared.</summary>
     public Action? callback;
 
@@ -68,6 +71,7 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
     /// <summary>Forgets the drag and the tutorial hook.</summary>
     public void Release()
     {
+        CareUI.SetActive(start?.spHighlight, false);
         start = null;
         end = null;
         tutorialEvent = null;
@@ -143,6 +147,7 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
         }
 
         start.SetAlpha(1f);
+        CareUI.SetActive(start.spHighlight, false);
         if (end is not null && end != start)
         {
             end.SetAlpha(1f);
@@ -154,6 +159,25 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
 
         start = null;
         end = null;
+    }
+
+    /// <summary>Space on a highlighted place picks its creature up, as a drag starts; Space again puts it down on the highlighted place.</summary>
+    public void OnSpace(UIMobbitSlot slot)
+    {
+        if (start is null)
+        {
+            if (Party.GetMobbit(slot.index) is not null && Party.GetMobbitSize() > 1)
+            {
+                start = slot;
+                slot.SetAlpha(0.8f);
+                CareUI.SetActive(slot.spHighlight, true);
+            }
+
+            return;
+        }
+
+        end = slot;
+        OnDragEnd();
     }
 
     public void ClickBtnBack()
@@ -237,6 +261,26 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
         }
 
         ColourStoreButton();
+        if (keyFocus is not null)
+        {
+            keyFocus.targets = () => items.Select(s => s.gameObject)
+                .Concat(new[] { btnBack, btnHandBook, btnReset, btnStore }.OfType<UIButton>().Select(b => b.gameObject)).ToList();
+            keyFocus.onEscape = () =>
+            {
+                if (btnBack is not null)
+                {
+                    UIKeyFocus.Tap(btnBack.gameObject);
+                }
+            };
+        }
+    }
+
+    protected override void Update()
+    {
+        if (Engine.Input.Input.GetKeyDown(Engine.Input.KeyCode.Space) && keyFocus?.focused?.GetComponent<UIMobbitSlot>() is { } slot)
+        {
+            OnSpace(slot);
+        }
     }
 
     protected override void OnDestroy()

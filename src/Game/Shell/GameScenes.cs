@@ -11,6 +11,10 @@ public static class GameScenes
     public static void Register()
     {
         FlowTemplates.Register();
+        FightSceneTemplates.Register();
+        BattleScreenTemplates.Register();
+        BattlePanelTemplates.Register();
+        Items.SelectPanelTemplates.Register();
         Creatures.CareTemplates.Register();
         SceneManager.Register(Logo, LogoScene.Build);
         SceneManager.Register(SceneName.Loading, _ => new GameObject(nameof(HandleLoadScene)).AddComponent<HandleLoadScene>());

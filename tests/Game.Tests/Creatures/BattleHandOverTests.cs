@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.Creatures;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -11,11 +10,7 @@ public sealed class BattleHandOverTests : IDisposable
 {
     private readonly CareWorld world = new();
 
-    public void Dispose()
-    {
-        Panel_Fighting.selfCommandSource = null;
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void A_won_battle_shows_its_level_ups_then_its_new_skills_before_it_ends()
@@ -23,9 +18,8 @@ public sealed class BattleHandOverTests : IDisposable
         // One experience point from the next level, at which the line learns a fifth skill.
         MobbitData creature = world.AddToParty(10002, 23);
         creature.exp = MobbitMgr.Instance.GetExp(creature.GetDatabase()!.expRare, 23, 24) - 1;
-        FightManager.Create();
-        Panel_Fighting.selfCommandSource = HeadlessBattleRunner.AIPressesForPlayer;
         BattleMgr battle = BattleMgr.Instance!;
+        battle.view = new LightBattleView(LightBattleView.AIPressesForPlayer);
         battle.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { 1001 }, false, false));
         BattleResult? ended = null;
 

@@ -1,6 +1,7 @@
 using Mobbit.Battle;
 using Mobbit.Creatures;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -28,6 +29,35 @@ public sealed class PartyListTests : IDisposable
         Assert.Equal(party[1].GetDatabase()!.GetName(), menu.items[0].labName!.text);
         Assert.All(menu.items, slot => Assert.Equal(slot.index < 5 ? 1f : 0.3f, slot.alpha));
         Assert.Null(menu.dragIcon);
+    }
+
+    [Fact]
+    public void From_the_keys_Space_picks_up_the_highlighted_creature_and_puts_it_down_on_the_highlighted_place()
+    {
+        MobbitData[] party = { world.AddToParty(10001, 5), world.AddToParty(10004, 6), world.AddToParty(10007, 7) };
+        UIMobbitMenu menu = world.OpenParty();
+
+        world.play.Press(KeyCode.DownArrow);
+        Assert.Same(menu.items[0].gameObject, menu.keyFocus!.focused);
+        world.play.Press(KeyCode.Space).Press(KeyCode.DownArrow).Press(KeyCode.Space);
+        Assert.Equal(new[] { party[2], party[1], party[0] }, world.data.mobbits);
+
+        world.play.Press(KeyCode.Return).Until("the details of the highlighted creature", () => Panel_Details.Instance is not null);
+        Assert.Equal(2, Panel_Details.currPage);
+    }
+
+    [Fact]
+    public void Escape_leaves_the_list_and_runs_its_return_action_once()
+    {
+        world.AddToParty(10001, 5);
+        UIMobbitMenu menu = world.OpenParty();
+        int returned = 0;
+        menu.SetReturnBtnCallBack(() => returned++);
+
+        world.play.Press(KeyCode.Escape);
+
+        Assert.False(CareWorld.IsOpen(GameUIType.pnl_elves));
+        Assert.Equal(1, returned);
     }
 
     [Fact]
