@@ -81,4 +81,12 @@ public sealed class SuperEvolutionDataManager
 
         return made;
     }
+
+    /// <summary>
+    /// The party creatures, in party order, that may super-evolve now: their species has an open row, they have
+    /// reached its level and they stand at the top feed level.
+    /// </summary>
+    public List<MobbitData> GetSuperEvolvableMbxs() =>
+        DataManager.I.currData?.GetMobbits().FindAll(m =>
+            GetSuperEvolution(m.hashId) is { isOpen: not 0 } row && m.lv >= row.evoLevel && m.IsMaxFeedLevel()) ?? new List<MobbitData>();
 }
