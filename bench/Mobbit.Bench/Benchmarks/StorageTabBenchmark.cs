@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Mobbit.Creatures;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
@@ -10,34 +9,38 @@ namespace Mobbit.Bench.Benchmarks;
 
 /// <summary>
 /// A tab of the storage box chosen with 300 creatures stored: the box filters and sorts them for the element and
-/// fills the page, and the next headless frame draws it. Each run goes on to the next tab. The first switch (cold,
-/// before any warm-up) is reported when the benchmark ends.
+/// fills the page, and the next headless frame draws it. Each run goes on to the next tab.
 /// </summary>
 public sealed class StorageTabBenchmark : IBenchmark
 {
+    public const int Stored = 300;
+
     private HeadlessHost? host;
-    private LateGameSave? save;
     private UIStoreSelectMbxInStore? grid;
     private int tab;
-    private double coldMilliseconds;
 
     public string name => "storage-tab";
 
-    public string description => "switch the storage box's element tab with 300 creatures stored, and draw the next headless frame";
+    public string description => $"switch the storage box's element tab with {Stored} creatures stored, and draw the next headless frame";
 
-    public double? targetMilliseconds => 2.0;
+    public BenchmarkTarget target { get; } = new(steadyMs: 2.0);
 
     public void Setup()
     {
         host = new HeadlessHost();
-        save = new LateGameSave();
+        Log.WriteToConsole = false;
+        DataManager.I.SetDefaultData();
+        GameData data = DataManager.I.currData!;
+        List<MobbitDataInDB> species = MobbitMgr.Instance.database;
+        for (int i = 0; i < Stored; i++)
+        {
+            data.store.Add(species[i % species.Count].RandomMobbit(10 + (i % 80)));
+        }
+
         CareTemplates.Register();
         GameObject panel = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.pnl_store))!);
         grid = panel.GetComponent<UIStoreSelectMbxInStore>();
         host.Step();
-        long start = Stopwatch.GetTimestamp();
-        Run();
-        coldMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public void Run()
@@ -47,14 +50,5 @@ public sealed class StorageTabBenchmark : IBenchmark
         host!.Step();
     }
 
-    public void Dispose()
-    {
-        if (grid is not null)
-        {
-            Console.WriteLine($"{name}: the first switch, cold, took {coldMilliseconds:0.000} ms");
-        }
-
-        save?.Dispose();
-        host?.Dispose();
-    }
+    public void Dispose() => host?.Dispose();
 }

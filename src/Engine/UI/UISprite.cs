@@ -46,7 +46,7 @@ public sealed class UISprite : UIWidget
     {
         if (atlas is null)
         {
-            list.Add(new FillRect(Cut(rect, rect).Destination, tint));
+            list.AddFill(Cut(rect, rect).Destination, tint);
             return;
         }
 
@@ -66,9 +66,14 @@ public sealed class UISprite : UIWidget
 
         (Rect src, Rect dst) = Cut(source, rect);
         float turn = UIMath.ScreenRotation(transform);
-        list.Add(turn == 0f
-            ? new DrawSprite(atlas.texture, src, dst, tint)
-            : new DrawSprite(atlas.texture, src, dst, tint, turn, new System.Numerics.Vector2(dst.width / 2f, dst.height / 2f)));
+        if (turn == 0f)
+        {
+            list.AddSprite(atlas.texture, src, dst, tint);
+        }
+        else
+        {
+            list.AddSprite(atlas.texture, src, dst, tint, turn, new System.Numerics.Vector2(dst.width / 2f, dst.height / 2f));
+        }
     }
 
     /// <summary>For filled sprites, the part of the source and of the destination that shows.</summary>
@@ -112,7 +117,7 @@ public sealed class UISprite : UIWidget
                 var src = new Rect(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
                 if (dst.width > 0f && dst.height > 0f && src.width > 0f && src.height > 0f)
                 {
-                    list.Add(new DrawSprite(atlas!.texture, src, dst, tint));
+                    list.AddSprite(atlas!.texture, src, dst, tint);
                 }
             }
         }

@@ -30,8 +30,13 @@ public sealed class UITexture : UIWidget
 
         var source = new Rect(uvRect.x * mainTexture.width, uvRect.y * mainTexture.height, uvRect.width * mainTexture.width, uvRect.height * mainTexture.height);
         float turn = UIMath.ScreenRotation(transform);
-        list.Add(turn == 0f
-            ? new DrawSprite(mainTexture, source, rect, tint)
-            : new DrawSprite(mainTexture, source, rect, tint, turn, new System.Numerics.Vector2(rect.width / 2f, rect.height / 2f)));
+        if (turn == 0f)
+        {
+            list.AddSprite(mainTexture, source, rect, tint);
+        }
+        else
+        {
+            list.AddSprite(mainTexture, source, rect, tint, turn, new System.Numerics.Vector2(rect.width / 2f, rect.height / 2f));
+        }
     }
 }
