@@ -15,6 +15,7 @@ public static class GameScenes
         BattleScreenTemplates.Register();
         BattlePanelTemplates.Register();
         Items.SelectPanelTemplates.Register();
+        Missions.MissionTemplates.Register();
         World.WorldTemplates.Register();
         Creatures.CareTemplates.Register();
         SceneManager.Register(Logo, LogoScene.Build);
