@@ -75,7 +75,7 @@ public sealed partial class AreaPainter
         }
 
         string key = v.Need("key").Str();
-        texts.Add(key, v.Need("text"));
+        Text(v, key);
         rows.doorPlates.Add(new JsonObject
         {
             ["doorId"] = rows.doorPlates.Count + 1,
@@ -92,7 +92,7 @@ public sealed partial class AreaPainter
         v.Only("at", "key", "text");
         (int x, int y) = Inside(v, v.Need("at").Point());
         string key = v.Need("key").Str();
-        texts.Add(key, v.Need("text"));
+        Text(v, key);
         rows.tips.Add(new JsonObject
         {
             ["x"] = x,
@@ -100,8 +100,17 @@ public sealed partial class AreaPainter
             ["areaId"] = (int)area,
             ["mapId"] = (int)rows.map,
             ["tipsKey"] = key,
-            ["templateId"] = 0,
+            ["template"] = 1,
         });
+    }
+
+    /// <summary>The text of a plate or sign, unless it is written elsewhere (a feature's own text file) under its key.</summary>
+    private void Text(Yml v, string key)
+    {
+        if (v.Get("text") is { } text)
+        {
+            texts.Add(key, text);
+        }
     }
 
     private void Points(Yml doc)

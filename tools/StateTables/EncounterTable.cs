@@ -15,6 +15,9 @@ public sealed class EncounterTable
     /// </summary>
     private static readonly int[] EarlyAreas = { 15, 16, 35, 60, 61 };
 
+    /// <summary>The number of the first fishing template; the wild areas' templates come before it.</summary>
+    private const int FishingTemplates = 1046;
+
     public List<MobbitAISettings> Templates { get; } = new();
 
     public List<MobbitAreaSettings> Areas { get; } = new();
@@ -60,6 +63,13 @@ public sealed class EncounterTable
             table.Areas.Add(area);
         }
 
+        // The fishing templates keep their numbers however many areas have wild creatures.
+        if (templateId > FishingTemplates)
+        {
+            throw new InvalidOperationException($"the wild templates reach {templateId - 1}, past the fishing templates' {FishingTemplates}");
+        }
+
+        templateId = FishingTemplates;
         foreach (int areaId in new[] { 15, 16 })
         {
             var fishing = new FishingSettings { areaId = areaId };
