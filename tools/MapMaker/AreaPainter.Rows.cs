@@ -62,7 +62,7 @@ public sealed partial class AreaPainter
     /// <summary>A door plate: stepping on its tiles shows its name in the banner.</summary>
     private void Plate(Yml v)
     {
-        v.Only("id", "tiles", "key", "text");
+        v.Only("id", "tiles", "key", "text", "textIn");
         int id = v.Need("id").Int();
         if (id is < 150 or > 170)
         {
@@ -89,7 +89,7 @@ public sealed partial class AreaPainter
     /// <summary>A tip: facing its tile and pressing the action button shows its text.</summary>
     private void Tip(Yml v)
     {
-        v.Only("at", "key", "text");
+        v.Only("at", "key", "text", "textIn");
         (int x, int y) = Inside(v, v.Need("at").Point());
         string key = v.Need("key").Str();
         Text(v, key);
@@ -104,12 +104,16 @@ public sealed partial class AreaPainter
         });
     }
 
-    /// <summary>The text of a plate or sign, unless it is written elsewhere (a feature's own text file) under its key.</summary>
+    /// <summary>The text of a plate or sign: given here, or found in a feature's own text files ("textIn").</summary>
     private void Text(Yml v, string key)
     {
-        if (v.Get("text") is { } text)
+        if (v.Get("textIn") is { } feature)
         {
-            texts.Add(key, text);
+            texts.In(key, feature);
+        }
+        else
+        {
+            texts.Add(key, v.Need("text"));
         }
     }
 

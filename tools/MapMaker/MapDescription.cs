@@ -29,7 +29,8 @@ public sealed class MapDescription
 
     public List<(string name, int x, int y)> doors { get; }
 
-    public static MapDescription Read(string folder, string tilesetFolder)
+    /// <summary>Reads the descriptions in <paramref name="folder"/> against the tilesets and texts of the content folder.</summary>
+    public static MapDescription Read(string folder, string content)
     {
         string Shown(string path) => Path.GetRelativePath(Path.GetDirectoryName(Path.GetFullPath(folder))!, path).Replace('\\', '/');
         string mapPath = Path.Combine(folder, MapFile);
@@ -41,7 +42,7 @@ public sealed class MapDescription
             throw doc.Need("size").Fail($"a map is 1 to 256 tiles each way, not {w} × {h}");
         }
 
-        var made = new MapDescription(rows, new Canvas(w, h), new Tilesets(tilesetFolder), new MapTexts(), new());
+        var made = new MapDescription(rows, new Canvas(w, h), new Tilesets(Path.Combine(content, "maps", "tilesets")), new MapTexts(Path.Combine(content, "loc")), new());
         var links = new Links();
         var painters = new List<AreaPainter>();
         foreach (string file in Directory.GetFiles(folder, "*.yaml").Where(f => Path.GetFileName(f) != MapFile).Order(StringComparer.Ordinal))

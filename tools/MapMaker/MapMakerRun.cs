@@ -17,7 +17,7 @@ public static class MapMakerRun
     /// <summary>Makes the map; says what it wrote. Refuses (<see cref="MapMakerRefusedException"/>) to overwrite a map changed since it was made, unless forced.</summary>
     public static string Make(string source, string contentIn, string contentOut, bool force)
     {
-        MapDescription made = MapDescription.Read(source, Path.Combine(contentIn, "maps", "tilesets"));
+        MapDescription made = MapDescription.Read(source, contentIn);
         string map = made.rows.map.ToString();
         string mapFile = Path.Combine(contentOut, "maps", map + ".tmj");
         if (!force && File.Exists(mapFile) && !TmjWriter.Untouched(File.ReadAllText(mapFile)))

@@ -6,14 +6,15 @@ namespace Mobbit.MapMaker;
 /// <summary>
 /// Reads one NPC of a description into its table row: look, tile, facing, role, default path, sight,
 /// team, awards and the extended data (dialogues, missions, functions, presents, dialogues after
-/// missions, dialogues while a mission is under way). The name goes to the texts under the NPC's key.
+/// missions, dialogues while a mission is under way). The name goes to the texts under the NPC's key, or is
+/// looked up in a feature's text files ("nameIn").
 /// </summary>
 public static class NpcReader
 {
     private static readonly string[] Keys =
     {
         "key", "look", "at", "facing", "role", "path", "sight", "blockade", "team", "awards", "dialogs", "missions",
-        "functions", "presents", "afterTask", "pending", "name",
+        "functions", "presents", "afterTask", "pending", "name", "nameIn",
     };
 
     private static readonly string[] DialogKeys = { "default", "beforeBattle", "afterWin", "afterLose", "intercept", "beforePresented" };
@@ -30,6 +31,10 @@ public static class NpcReader
         if (v.Get("name") is { } name)
         {
             texts.Add(key, name);
+        }
+        else if (v.Get("nameIn") is { } feature)
+        {
+            texts.In(key, feature);
         }
 
         (int x, int y) = v.Need("at").Point();

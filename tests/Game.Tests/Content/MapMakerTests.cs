@@ -62,6 +62,7 @@ public sealed class MapMakerTests : IDisposable
     [InlineData("rect: [0, 0, 10, 10]\npaint:\n  - tile: {name: spaceship, at: [2, 2]}", 7, "unknown tile 'spaceship'")]
     [InlineData("rect: [0, 0, 10, 10]\nnpcs:\n  - {key: k19999, look: Dragon, at: [2, 2], name: {en: A, zh: 甲}}", 7, "unknown NPCType 'Dragon'")]
     [InlineData("rect: [0, 0, 10, 10]\ncolour: red", 6, "unknown key 'colour'")]
+    [InlineData("rect: [0, 0, 10, 10]\nnpcs:\n  - {key: k19999, look: NMan0, at: [2, 2], nameIn: nowhere}", 7, "k19999 is not in loc/en/nowhere.json")]
     [InlineData("rect: [0, 0, 10, 10]\nborders:\n  - {id: 100, tiles: [9, 2, 1, 3], to: WO_T9, dir: right}", 7, "unknown GameAreaType 'WO_T9'")]
     public void A_bad_description_fails_naming_its_file_and_line(string body, int line, string problem)
     {
