@@ -13,9 +13,9 @@ public static class StoryBattles
     {
         hashId = 2017,
         rightKeys = { Martha, Darkelu },
-        rightAI0 = { Teams, Teams + 1 },
-        rightAI1 = { Teams + 2, Teams + 3 },
+        rightAI0 = { Teams },
+        rightAI1 = { Teams + 1 },
         leftKeys = { Rival },
-        leftAI0 = { Teams + 4 },
+        leftAI0 = { Teams + 2 },
     });
 }

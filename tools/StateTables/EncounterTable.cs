@@ -14,7 +14,7 @@ public sealed class EncounterTable
     /// </summary>
     private static readonly int[] EarlyAreas = { 15, 16, 1, 2, 3, 4, 5, 6, 8 };
 
-    /// <summary>The first of the story battles' creatures (the villains' four, then the rival's one).</summary>
+    /// <summary>The first of the story battles' creatures (one per villain, then the rival's).</summary>
     public const int StoryTeams = 2101;
 
     public List<MobbitAISettings> Templates { get; } = new();
@@ -100,9 +100,9 @@ public sealed class EncounterTable
             });
         }
 
-        // The first story battle: the two villains with one or two creatures each at levels 6 to 8, and the
-        // rival's creature fighting beside the hero.
-        int[] storyLevels = { 6, 7, 7, 8, 7 };
+        // The first story battle: the two villains with one creature each at level 6, and the rival's
+        // creature of level 8 fighting beside the hero.
+        int[] storyLevels = { 6, 6, 8 };
         for (int t = 0; t < storyLevels.Length; t++)
         {
             MobbitDataInDB row = wild[(t * 3) + 1];

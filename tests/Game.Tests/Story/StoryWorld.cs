@@ -127,13 +127,14 @@ internal sealed class StoryWorld : IDisposable
                 {
                     play.Tap("btnNext");
                 }
+
+                left -= 0.3f;
             }
             else
             {
                 play.Wait(0.1f);
+                left -= 0.1f;
             }
-
-            left -= 0.4f;
         }
 
         play.Assert(what + $" (hero at {hero.tX}, {hero.tY})", done());
