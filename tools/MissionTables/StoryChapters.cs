@@ -34,10 +34,10 @@ public static class StoryChapters
             L(Sister, "The professor's assistant is waiting on the road out of town with your very first creature.", "教授的助手正在镇外的路上等你，要把你的第一只精灵交给你。"),
             H("I'm ready! I've been waiting for this all year.", "我准备好了！我等这一天等了一整年。"),
             L(Sister, "Then off you go. Stay on the road and don't wander past the town for now.", "那就出发吧。先沿着路走，暂时别跑出镇子。"),
-            L(Sister, "And be nice to #k10004#. That one's been up since dawn.", "还有，对#k10004#客气点，那家伙天没亮就起来了。")));
+            L(Sister, "And be nice to #2#. That one's been up since dawn.", "还有，对#2#客气点，那家伙天没亮就起来了。")));
         story.Step(2002, ("The Rival Next Door", "隔壁的对手"), ("Head north out of town", "向北走出小镇"), Lines(
                 L(Rival, "Hey, wait up! You're off to get a creature too, aren't you?", "喂，等一下！你也要去领精灵吧？"),
-                H("Good morning to you too, #k10004#.", "你也早上好啊，#k10004#。"),
+                H("Good morning to you too, #2#.", "你也早上好啊，#2#。"),
                 L(Rival, "Don't think you'll beat me to it. I'm going on ahead!", "别想抢在我前面，我先走啦！")),
             Lines(
                 L(Rival, "Still here? I'll wait for you up the lane. Just this once!", "还在这儿磨蹭？我在小路上等你，就这一次哦！"),
@@ -59,9 +59,9 @@ public static class StoryChapters
                 H("Got it. So where's my partner?", "明白了。那我的精灵在哪儿？")),
             Lines(
                 L(Rival, "Phew! Made it! Is that the assistant? Am I late?", "呼！赶上了！那是助手吗？我迟到了吗？"),
-                L(Assistant, "Just in time, #k10004#. You two will make a fine pair of rivals.", "刚刚好，#k10004#。你们俩一定会是一对好对手。"),
+                L(Assistant, "Just in time, #2#. You two will make a fine pair of rivals.", "刚刚好，#2#。你们俩一定会是一对好对手。"),
                 L(Rival, "Rivals? Then let's settle it right now!", "对手？那现在就来比一比！")));
-        story.Step(2004, ("Rival Showdown", "与对手的较量"), ("Battle #k10004#", "和#k10004#对战"), Lines(
+        story.Step(2004, ("Rival Showdown", "与对手的较量"), ("Battle #2#", "和#2#对战"), Lines(
                 L(Assistant, "A battle already? Well, there's no better way to learn.", "这么快就要对战？也好，没有比这更好的学习方法了。"),
                 L(Assistant, "Stand facing each other. I'll tell you what to do as you go.", "面对面站好，我会一步一步告诉你们怎么做。"),
                 H("Here goes!", "开始吧！")),
@@ -98,7 +98,7 @@ public static class StoryChapters
     private static void Errand(StoryBook story)
     {
         story.Chapter(4, ("The Doctor's Parcel", "医生的包裹"), ChapterEnd(4));
-        story.Step(2007, ("A Word with the Doctor", "和医生谈谈"), ("Talk to #k10005#", "和#k10005#谈谈"), Lines(
+        story.Step(2007, ("A Word with the Doctor", "和医生谈谈"), ("Talk to the doctor", "和医生谈谈"), Lines(
             L(Assistant, "Dr. Ezeno has a parcel for the professor. Could you ask him for it?", "伊泽诺医生有个包裹要交给教授，你能去问他要一下吗？"),
             H("Sure, leave it to me.", "好的，交给我吧。")));
         story.Step(2008, ("The Parcel", "包裹"), ("Bring the parcel to #k10003#", "把包裹交给#k10003#"), Lines(
@@ -135,10 +135,10 @@ public static class StoryChapters
             L(Sister, "You caught a creature already? I'm so proud of you!", "你已经抓到精灵了？我真为你骄傲！"),
             L(Sister, "Here, take these running shoes. Hold B to run wherever you go.", "给，穿上这双跑鞋。按住B键就能一路奔跑。"),
             H("Thanks, Mum!", "谢谢妈妈！")));
-        story.Step(2012, ("A Visit Next Door", "拜访邻居"), ("Visit #k10004#'s house", "去#k10004#家看看"), Lines(
-            L(Sister, "#k10004# came by looking for you. Why not drop in next door?", "#k10004#刚才来找过你，去隔壁看看吧？"),
+        story.Step(2012, ("A Visit Next Door", "拜访邻居"), ("Visit #2#'s house", "去#2#家看看"), Lines(
+            L(Sister, "#2# came by looking for you. Why not drop in next door?", "#2#刚才来找过你，去隔壁看看吧？"),
             H("I'll go now.", "我这就去。")));
-        story.Step(2013, ("The Rival at Home", "家里的对手"), ("Talk to #k10004#", "和#k10004#谈谈"), Lines(
+        story.Step(2013, ("The Rival at Home", "家里的对手"), ("Talk to #2#", "和#2#谈谈"), Lines(
             L(Rival, "There you are! I heard you caught one. I caught two, by the way.", "你来啦！听说你抓到了一只。顺便说一句，我抓了两只。"),
             H("It's not a race.", "这又不是比赛。"),
             L(Rival, "Everything's a race! Talk to me again when you're ready for the next road.", "什么都是比赛！准备好去下一条路了，再来找我。")));
@@ -147,21 +147,21 @@ public static class StoryChapters
     private static void Follower(StoryBook story)
     {
         story.Chapter(7, ("Travelling Together", "结伴同行"), ChapterEnd(7));
-        story.Step(2014, ("Let's Go Together", "一起走吧"), ("Head for Bramble Path with #k10004#", "和#k10004#一起前往荆棘小径"), Lines(
+        story.Step(2014, ("Let's Go Together", "一起走吧"), ("Head for Bramble Path with #2#", "和#2#一起前往荆棘小径"), Lines(
             L(Rival, "The professor wants us both on Bramble Path. Strange folk have been seen out there.", "教授让我们俩去荆棘小径，那边有人看到了可疑的家伙。"),
             L(Rival, "I'll come with you. Just this once, so don't get used to it.", "我跟你一起去。就这一次，别习惯了。"),
             H("Glad to have you along.", "有你同行真好。")));
-        story.Step(2015, ("Strangers on the Path", "小径上的陌生人"), ("Follow #k10004# on Bramble Path", "在荆棘小径上跟着#k10004#"));
+        story.Step(2015, ("Strangers on the Path", "小径上的陌生人"), ("Follow #2# on Bramble Path", "在荆棘小径上跟着#2#"));
     }
 
     private static void Villains(StoryBook story)
     {
         story.Chapter(8, ("The Villains", "坏人"), ChapterEnd(8));
-        story.Step(2016, ("Overheard", "偷听"), ("Talk to #k10004#", "和#k10004#谈谈"), Lines(
+        story.Step(2016, ("Overheard", "偷听"), ("Talk to #2#", "和#2#谈谈"), Lines(
             L(Darkelu, "The boss wants every rare creature on this path bagged by nightfall.", "老大要我们天黑前把这条路上的稀有精灵都抓走。"),
             L(Martha, "Then stop talking and start catching, Darkel.", "那就别废话了，赶紧动手吧，达克尔。"),
             L(Darkelu, "Hold on. We've got company.", "等等，有人来了。")));
-        story.Step(2017, ("Two Against Two", "二对二"), ("Stop the villains with #k10004#", "和#k10004#一起阻止坏人"), Lines(
+        story.Step(2017, ("Two Against Two", "二对二"), ("Stop the villains with #2#", "和#2#一起阻止坏人"), Lines(
             L(Rival, "They're poaching creatures! We can't let them get away with it.", "他们在偷猎精灵！绝不能让他们得逞。"),
             H("Let's stop them together.", "我们一起阻止他们。"),
             L(Martha, "Two kids? This won't take long.", "两个小鬼？这用不了多久。")));
@@ -170,14 +170,14 @@ public static class StoryChapters
     private static void Professor(StoryBook story)
     {
         story.Chapter(9, ("The Professor", "教授"), ChapterEnd(9));
-        story.Step(2018, ("Someone's Coming", "有人来了"), ("Talk to #k10004#", "和#k10004#谈谈"), Lines(
+        story.Step(2018, ("Someone's Coming", "有人来了"), ("Talk to #2#", "和#2#谈谈"), Lines(
             L(Rival, "Look, up the path! Isn't that Professor Cline?", "看，小路那头！那不是克莱恩教授吗？"),
             L(Rival, "I'll go and tell her what happened. Catch up with us!", "我去告诉她发生了什么，你快跟上！")));
         story.Step(2019, ("Professor Cline", "克莱恩教授"), ("Meet #k10008#", "见见#k10008#"), Lines(
             L(Cline, "So you're the two who chased off those poachers. Very brave, and a little reckless.", "原来赶跑那些偷猎者的就是你们俩。很勇敢，也有点鲁莽。"),
             H("They were trying to take the creatures.", "他们想把精灵抓走。"),
             L(Cline, "I know. Come to my lab in Fernhollow; there's much I need to tell you both.", "我知道。来蕨谷镇的研究所吧，我有很多事要告诉你们。"),
-            L(Cline, "#k10004# knows the way. I'll go ahead and get things ready.", "#k10004#认识路，我先回去准备一下。")));
+            L(Cline, "#2# knows the way. I'll go ahead and get things ready.", "#2#认识路，我先回去准备一下。")));
     }
 
     /// <summary>What is said after the first story battle, won or lost.</summary>

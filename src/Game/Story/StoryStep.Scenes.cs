@@ -28,19 +28,23 @@ public abstract partial class StoryStep
     protected static void TalkTo(NPCBase npc) => UIDialogMenu.Instance?.Open(npc, _ => { });
 
     /// <summary>
-    /// The step's story battle. Lost: the NPC given gets its sign back (on the actor when it is still here,
-    /// else in the record kept from before the battle), the hero is at a return point and the step waits
-    /// for the talk again; the battle service gives the lock back.
+    /// The step's story battle. Lost: the NPC given gets its sign back (on the actor when one of its key
+    /// is in the area, else in the record kept from before the battle), the hero is at a return point and
+    /// the step waits for the talk again; the battle service gives the lock back.
     /// </summary>
     protected void Battle(Action winner, NPCBase signed, TaskSignType sign)
     {
         NPCLoadData? kept = signed.loadData;
+        string key = signed.nameKey;
         StartStroyBattle(winner, () =>
         {
             LockGivenBack();
-            if (signed)
+
+            // The return point may have placed the NPC afresh: the new actor gets the sign then.
+            NPCBase? live = signed ? signed : RoleManager.Instance?.GetNPCByNameKey(key);
+            if (live is not null)
             {
-                signed.AddTaskSign(sign);
+                live.AddTaskSign(sign);
             }
             else if (kept is not null)
             {

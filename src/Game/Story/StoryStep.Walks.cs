@@ -38,6 +38,12 @@ public abstract partial class StoryStep
     /// <summary>Walks the same path back: every leg turned round, last to first.</summary>
     protected static void WalkBack(RoleBase actor, MoveCtrlNode path, Action? then)
     {
+        // A leg without a direction walks up; turned round it must walk down, so it is made an up leg first.
+        foreach (MoveCtrlData leg in path.moveDatas.Where(l => l.roleDir == RoleDir.nullDir))
+        {
+            leg.roleDir = RoleDir.up;
+        }
+
         path.Reverse();
         actor.StartMove(path, then);
     }
