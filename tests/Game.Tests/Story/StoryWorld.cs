@@ -100,6 +100,27 @@ internal sealed class StoryWorld : IDisposable
 
     public NPCBase? Npc(string key) => world.roles.GetNPCByNameKey(key);
 
+    /// <summary>The story has reached the step: it is taken, with the counter given.</summary>
+    public Mission Reach(int id, int counter = 0)
+    {
+        Mission step = Mission(id);
+        step.SetState(Mobbit.Missions.Mission.PickUped);
+        step.step = counter;
+        return step;
+    }
+
+    /// <summary>A task NPC's record places it in the area (on a tile when given), sending a step when one is given.</summary>
+    public void Place(string key, GameAreaType area, int sends = 0, (int x, int y, RoleDir dir)? at = null, TaskSignType sign = TaskSignType.None)
+    {
+        NPCLoadData r = Record(key);
+        (r.areaType, r.loadState, r.taskSignType) = (area, LoadState.LoadAndActive, sign);
+        (r.battleState, r.missionId) = sends > 0 ? (NPCBattleState.BattleAndSendMissionParam, sends) : (NPCBattleState.DoNotBattle, -1);
+        if (at is { } p)
+        {
+            (r.x, r.y, r.dir, r.usePositionSettings) = (p.x, p.y, p.dir, true);
+        }
+    }
+
     /// <summary>Steps the hero one tile as an arrow key does, then waits for a scene the tile may start.</summary>
     public void StepOnto(RoleDir dir)
     {
