@@ -9,8 +9,9 @@ namespace Mobbit.MapMaker;
 /// <summary>
 /// A picture of each area of a made map, read back with the game's own map reader: the drawn layers in
 /// their drawing order (the event layers left out), each NPC of the area marked on its tile by its role
-/// (gold: a task NPC, red: a trainer or a guard, blue: anyone else), at half the tile size. For looking
-/// at the whole of an area at once, which the window only shows a piece of.
+/// (gold: a task NPC, red: a trainer or a guard, blue: anyone else) and each map object by a violet
+/// square, at half the tile size. For looking at the whole of an area at once, which the window only
+/// shows a piece of.
 /// </summary>
 public static class AreaPictures
 {
@@ -21,7 +22,8 @@ public static class AreaPictures
     {
         string mapFile = Path.Combine(repository, "content", "maps", "TM_Wood.tmj");
         TileMap map = TiledMapReader.Read(mapFile) ?? throw new InvalidOperationException("cannot read " + mapFile);
-        FixedDataMar table = Walks.WalkContent.Load(repository).table;
+        Walks.WalkContent content = Walks.WalkContent.Load(repository);
+        FixedDataMar table = content.table;
         var walk = new Walks.WalkMap(map);
         var drawn = map.Layers.Where(l => !int.TryParse(l.name, out _)).OrderBy(l => l.layer).ThenBy(l => l.index).ToList();
         Directory.CreateDirectory(folder);
@@ -54,6 +56,11 @@ public static class AreaPictures
                     RoleFunType.Fight or RoleFunType.Blockade => (220, 40, 40),
                     _ => (40, 90, 230),
                 });
+            }
+
+            foreach (Walks.WalkObject o in content.objects.Where(o => o.area == area))
+            {
+                picture.Square((o.x - r.x) * tile, (r.h - 1 - (o.y - r.y)) * tile, tile, (150, 60, 200));
             }
 
             string file = Path.Combine(folder, area + ".png");
@@ -114,6 +121,19 @@ public static class AreaPictures
                         bool rim = d > c - 2;
                         Blend((((py + y) * width) + px + x) * 4, rim ? (byte)20 : colour.r, rim ? (byte)20 : colour.g, rim ? (byte)20 : colour.b, 255);
                     }
+                }
+            }
+        }
+
+        /// <summary>A square mark with a dark rim, a little inside the tile.</summary>
+        public void Square(int px, int py, int size, (byte r, byte g, byte b) colour)
+        {
+            for (int y = 2; y < size - 2; y++)
+            {
+                for (int x = 2; x < size - 2; x++)
+                {
+                    bool rim = x < 4 || y < 4 || x >= size - 4 || y >= size - 4;
+                    Blend((((py + y) * width) + px + x) * 4, rim ? (byte)20 : colour.r, rim ? (byte)20 : colour.g, rim ? (byte)20 : colour.b, 255);
                 }
             }
         }

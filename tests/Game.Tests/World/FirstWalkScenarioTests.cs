@@ -10,10 +10,11 @@ using Mobbit.World;
 namespace Mobbit.Game.Tests.World;
 
 /// <summary>
-/// A new game played by keys: upstairs at home, down the stairs, out of the door, up the lane and over
-/// the border into the tall grass until a wild battle starts and is lost, waking healed in front of home
-/// and going in and out again; then a save on the street, loaded in a new run, puts the player and the
-/// people of the street back.
+/// A new game played by keys: upstairs at home, down the stairs where Mum walks over and talks, out of
+/// the door, up the lane where the rival steps in twice, over the border where the assistant and the
+/// rival's battle wait, into the tall grass until a wild battle starts and is lost, waking healed in
+/// front of home and going in and out again; then a save on the street, loaded in a new run, puts the
+/// player and the people of the street back. The story's lines are tapped through as they come.
 /// </summary>
 public sealed class FirstWalkScenarioTests : IDisposable
 {
@@ -49,7 +50,10 @@ public sealed class FirstWalkScenarioTests : IDisposable
         play.Assert("downstairs on the landing", (Hero.tX, Hero.tY) == (143, 37))
             .Assert("mum is at home", RoleManager.Instance!.GetNPCByNameKey("k10001") is not null);
 
-        play.Step("out of the door");
+        play.Step("Mum walks over as the player comes down, and out of the door");
+        Walk(KeyCode.S, () => Hero.tY == 30 || Locked);
+        play.Assert("Mum's scene took the controls on the step below the landing", Locked && Hero.tY == 34);
+        PlayTheStory("Mum's words and her walk back", () => !Locked);
         Walk(KeyCode.S, () => Hero.tY == 30);
         Walk(KeyCode.A, () => Hero.tX == 134);
         Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
@@ -57,20 +61,22 @@ public sealed class FirstWalkScenarioTests : IDisposable
         play.Assert("in front of the home door", (Hero.tX, Hero.tY, Hero.roleDir) == (30, 14, RoleDir.down))
             .Assert("the town's people are out", RoleManager.Instance!.GetNPCByNameKey("k13001") is not null);
 
-        play.Step("up the lane and over the border");
+        play.Step("up the lane, where the rival steps in twice, and over the border, where the assistant and the rival's battle wait");
+        // The battles are shown nowhere here, and the player's side is pressed as an opponent would press it.
+        BattleMgr.Instance!.view = new LightBattleView(LightBattleView.AIPressesForPlayer);
         Walk(KeyCode.S, () => Hero.tY == 12);
         Walk(KeyCode.A, () => Hero.tX == 24);
-        Walk(KeyCode.W, () => Hero.tY == 30);
+        WalkThroughTheStory(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1);
+        PlayTheStory("the road's scenes", () => !Locked && BattleMgr.Instance!.mode == BattleMode.NotBattling && Free(), 120f);
         play.Assert("on the road out of town", TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1)
-            .Assert("the road's people are out", RoleManager.Instance!.GetNPCByNameKey("k12117") is not null);
+            .Assert("the road's people are out", RoleManager.Instance!.GetNPCByNameKey("k13101") is not null);
+        WalkThroughTheStory(KeyCode.W, () => Hero.tY >= 30);
 
         play.Step("into the grass until a wild creature comes, with only a new-born creature on its last point of health");
         GameData party = DataManager.I.currData!;
         party.mobbits[0] = MobbitMgr.Instance.GetMobbitDataInDB(party.mobbits[0].hashId)!.RandomMobbit(1);
         party.mobbits[0].health = 1;
-        // The battle is shown nowhere here, and the player's side is pressed as an opponent would press it.
-        BattleMgr.Instance!.view = new LightBattleView(LightBattleView.AIPressesForPlayer);
-        Walk(KeyCode.D, () => Hero.tX == 31);
+        Walk(Hero.tX < 31 ? KeyCode.D : KeyCode.A, () => Hero.tX == 31);
         Walk(KeyCode.W, () => Hero.tY == 35 || BattleMgr.Instance?.battling == true);
         LoseAWildBattle();
         play.Until("home, behind the wipe", () => !MapManager.goingToBornPoint && !Hero.bTransfer, 10f)
@@ -87,7 +93,7 @@ public sealed class FirstWalkScenarioTests : IDisposable
         play.Step("along the street and save while the walker there turns back");
         Walk(KeyCode.S, () => Hero.tY == 12);
         Walk(KeyCode.D, () => Hero.tX == 33);
-        NPCBase walker = RoleManager.Instance!.GetNPCByNameKey("k14013")!;
+        NPCBase walker = RoleManager.Instance!.GetNPCByNameKey("k13002")!;
         play.Until("the walker on its way back", () => walker.currMNode is { bReverse: true } && walker.bMove, 10f);
         (int x, int y, bool reversed) = (walker.tX, walker.tY, walker.currMNode!.bReverse);
         Assert.True(DataManager.I.SaveData("On the street"));
@@ -95,7 +101,7 @@ public sealed class FirstWalkScenarioTests : IDisposable
         play.Step("a new run loads the save");
         RestartAndLoad();
         play.Assert("the player is back on the street", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY, Hero.roleDir) == (GameAreaType.WO_T1, 33, 12, RoleDir.right));
-        NPCBase back = RoleManager.Instance!.GetNPCByNameKey("k14013")!;
+        NPCBase back = RoleManager.Instance!.GetNPCByNameKey("k13002")!;
         play.Assert($"the walker went on with its saved path from where it stood, not from its table start (saved {x},{y},{reversed}; now {back.tX},{back.tY},{back.currMNode?.bReverse})",
             back.currMNode is { } node && node.bReverse == reversed && back.tY == y && (reversed ? back.tX <= x : back.tX >= x));
     }
@@ -138,6 +144,43 @@ public sealed class FirstWalkScenarioTests : IDisposable
         play.Step("hold " + key).Until("the player to get there", there, 30f);
         host.input.ReleaseKey(key);
         play.Until("the step to end", () => (!Hero.bMove && !Hero.bTransfer) || BattleMgr.Instance?.battling == true, 5f);
+    }
+
+    private static bool Locked => GameUIControl.Instance!.controlLock > 0;
+
+    private static bool Free() => PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false } && !HandleLoadScene.bLoading;
+
+    /// <summary>Lets the story's scene play, tapping each line of the dialogue box on, until it is done.</summary>
+    private void PlayTheStory(string what, Func<bool> done, float seconds = 60f)
+    {
+        play.Step(what);
+        host.frameSeconds = 0.05f;
+        for (float left = seconds; !done() && left > 0f; left -= 0.3f)
+        {
+            host.RunFor(0.3f);
+            if (Mobbit.Missions.UIDialogMenu.Instance is { opening: true } && play.CanTap("btnNext"))
+            {
+                play.Tap("btnNext");
+            }
+        }
+
+        host.frameSeconds = 1f / 60f;
+        play.Assert(what + $" played out (player at {Hero.tX}, {Hero.tY})", done());
+    }
+
+    /// <summary>Walks with a key until there, letting each story scene that stops the walk play out first.</summary>
+    private void WalkThroughTheStory(KeyCode key, Func<bool> there)
+    {
+        for (int scenes = 0; scenes < 6 && !there(); scenes++)
+        {
+            Walk(key, () => there() || Locked);
+            if (!there())
+            {
+                PlayTheStory("a scene on the way", () => !Locked && Free());
+            }
+        }
+
+        play.Assert("got there through the story's scenes", there());
     }
 
     /// <summary>Walks up and down in the grass until a wild battle starts, then lets the player's side fight until it is beaten.</summary>
