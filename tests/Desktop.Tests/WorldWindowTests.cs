@@ -95,7 +95,7 @@ public class WorldWindowTests
             play.Hold(walks % 2 == 0 ? KeyCode.S : KeyCode.W, 0.3f).Wait(0.3f);
         }
 
-        play.Until("the battle's wipe", () => AreaTransition.Instance is { isPlaying: true }, 10f).Wait(0.2f).Screenshot("battle-wipe")
+        play.Until("the battle's wipe", () => AreaTransition.Instance is { isPlaying: true }, 10f).Screenshot("battle-wipe")
             .Until("the battle's commands", () => BattleScene.Panel_Fighting.Instance?.selectPanel?.activeInHierarchy == true && play.CanTap("cmd4"), 60f)
             .Wait(0.4f).Screenshot("wild-battle");
         for (int turn = 0; turn < 30 && Battle.BattleMgr.Instance?.battling == true; turn++)
