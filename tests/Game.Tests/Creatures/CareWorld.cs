@@ -55,7 +55,7 @@ internal sealed class CareWorld : IDisposable
     /// <summary>A new bag stack of one piece of the first item a creature can hold.</summary>
     public ItemData GiveStone()
     {
-        int id = TableLoader.Load<Items.ItemDataMgr>(Items.ItemDataMgr.TableName).database.First(r => r.itemType == Items.ItemType.Equipment).hashId;
+        int id = TableLoader.Load<Mobbit.Items.ItemDataMgr>(Mobbit.Items.ItemDataMgr.TableName).database.First(r => r.itemType == Mobbit.Items.ItemType.Equipment).hashId;
         var stone = new ItemData(id, 1);
         data.items.Add(stone);
         return stone;

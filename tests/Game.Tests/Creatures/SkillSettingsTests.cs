@@ -15,10 +15,6 @@ public sealed class SkillSettingsTests : IDisposable
 
     public SkillSettingsTests()
     {
-        // The scroll's own row follows the item table's, so the table's row wins once it has one.
-        ItemDataMgr items = TableLoader.Load<ItemDataMgr>(ItemDataMgr.TableName);
-        items.database.Add(new ItemDataInDB { hashId = UISkillSettings.SwapItem, maxSize = 60 });
-        ItemMgr.Instance = new ItemMgr(items);
         creature = world.AddToParty(10001, 30);
         creature.skillEquiped.Clear();
         creature.skillLearned.Clear();
