@@ -182,7 +182,7 @@ public static class AbilityTemplates
         UITemperBlock block = go.AddComponent<UITemperBlock>();
         UISprite box = GrowthBuild.Dialog(screen, "temper block", 820f, 600f, 40, out block.root);
         CareBuild.Caption(box, "title", UIPlace.At(UIPivot.Top, 0f, 18f, 600f, 44f), 32, "growth_temper_cards", UILabelAlignment.Center);
-        (block.table, block.scrollView) = GrowthBuild.List(box, "cards", UIPlace.TopLeft(30f, 76f, 760f, 420f), 341);
+        (block.table, block.scrollView) = GrowthBuild.List(box, "cards", UIPlace.TopLeft(30f, 76f, 760f, 420f), 460);
         block.itemTemplate = TemplateCatalogue.Get(TemperCell);
         block.btnBack = CareBuild.Button(box, "btnBack", "btn_red", UIPlace.At(UIPivot.Bottom, 0f, -22f, 200f, 60f), "care_back", 44);
         block.root.SetActive(false);

@@ -36,7 +36,7 @@ public static class EggTemplates
         panel.btnDebris = CareBuild.Button(frame, "btnDebris", "btn_green", UIPlace.At(UIPivot.BottomRight, -40f, -22f, 260f, 60f), "growth_my_debris");
         UISprite page = GrowthBuild.Dialog(screen, "debris page", 640f, 600f, 40, out panel.debrisPage);
         CareBuild.Caption(page, "title", UIPlace.At(UIPivot.Top, 0f, 16f, 560f, 44f), 30, "growth_my_debris", UILabelAlignment.Center);
-        (panel.debrisTable, panel.debrisScroll) = GrowthBuild.List(page, "lines", UIPlace.TopLeft(30f, 70f, 580f, 430f), 341);
+        (panel.debrisTable, panel.debrisScroll) = GrowthBuild.List(page, "lines", UIPlace.TopLeft(30f, 70f, 580f, 430f), 460);
         panel.debrisLineTemplate = TemplateCatalogue.Get(DebrisLine);
         panel.btnDebrisClose = CareBuild.Button(page, "btnDebrisClose", "btn_red", UIPlace.At(UIPivot.Bottom, 0f, -20f, 200f, 56f), "care_close", 44);
         UISprite tips = GrowthBuild.Dialog(screen, "tips", 560f, 260f, 60, out panel.tips);

@@ -88,7 +88,7 @@ public static class FeedingTemplates
         row.texIcon = UIWidget.Add<UISprite>(back, "icon", UIPlace.TopLeft(10f, 6f, 60f, 60f), 333);
         row.labName = CareBuild.Label(back, "name", UIPlace.TopLeft(84f, 18f, 260f, 36f), 24, UILabelAlignment.Left, 333);
         row.labCount = CareBuild.Label(back, "count", UIPlace.TopLeft(344f, 18f, 80f, 36f), 24, UILabelAlignment.Right, 333);
-        row.btnFeed = CareBuild.Button(back, "btnFeed", "btn_yellow", UIPlace.At(UIPivot.Right, -10f, 0f, 130f, 54f), "care_feed", 334);
+        row.btnFeed = CareBuild.Button(back, "btnFeedFruit", "btn_yellow", UIPlace.At(UIPivot.Right, -10f, 0f, 130f, 54f), "care_feed", 334);
     }
 
     private static void BuildTip(GameObject go)

@@ -7,14 +7,20 @@ namespace Mobbit.Creatures;
 /// <summary>Pieces the creature-growth panels are built from, on top of the creature panels' own.</summary>
 public static class GrowthBuild
 {
-    /// <summary>A dialog over its panel: a shade over the whole screen that takes the taps behind, and a frame in the middle.</summary>
+    /// <summary>Panel depths of the dialogs start here: above the creature panels, below the shell's pop-ups.</summary>
+    public const int DialogPanels = 400;
+
+    /// <summary>
+    /// A dialog over its panel, drawn in a panel of its own at <see cref="DialogPanels"/> + depth: a shade over the
+    /// whole screen that takes the taps behind, and a frame in the middle.
+    /// </summary>
     public static UISprite Dialog(UIWidget screen, string name, float width, float height, int depth, out GameObject root)
     {
-        UIWidget cover = CareBuild.Tappable(UIWidget.Add<UIWidget>(screen, name, UIPlace.Fill(), depth));
+        UIWidget cover = CareBuild.Tappable(UIWidget.Add<UIWidget>(screen, name, UIPlace.Fill(), 0));
+        UIBuild.Panel(cover.gameObject, DialogPanels + depth);
         root = cover.gameObject;
-        UISprite shade = UIBuild.Shade(cover, 0.55f);
-        shade.depth = depth;
-        UISprite frame = UIBuild.Sprite(cover, "frame", "panel", UIPlace.Centre(width, height), depth + 1);
+        UIBuild.Shade(cover, 0.55f).depth = 0;
+        UISprite frame = UIBuild.Sprite(cover, "frame", "panel", UIPlace.Centre(width, height), 1);
         return frame;
     }
 

@@ -70,7 +70,7 @@ public static class RecordTemplates
         card.spr_haveMobbit = Tab(box, "spr_haveMobbit", 40f, "growth_tab_owned");
         card.spr_fullMobbit = Tab(box, "spr_fullMobbit", 240f, "growth_tab_full");
         UIWidget holder = UIBuild.Box(box, "lists", UIPlace.TopLeft(30f, 80f, 840f, 450f));
-        (UITable owned, card.mobbitScroll) = GrowthBuild.List(holder, "owned", UIPlace.TopLeft(0f, 0f, 840f, 450f), 341);
+        (UITable owned, card.mobbitScroll) = GrowthBuild.List(holder, "owned", UIPlace.TopLeft(0f, 0f, 840f, 450f), 460);
         card.haveMobbitTable = owned;
         UIWidget full = UIBuild.Box(owned.transform.parent!.GetComponent<UIWidget>()!, "full", UIPlace.Fill(8f));
         card.fullLevelMobbitTable = full.gameObject.AddComponent<UITable>();
@@ -88,7 +88,7 @@ public static class RecordTemplates
         card.spr_monser = Tab(box, "spr_monser", 240f, "k6119");
         card.trophyTitle = CareBuild.Label(box, "title", UIPlace.TopLeft(480f, 24f, 380f, 40f), 28, UILabelAlignment.Right, 44);
         UIWidget holder = UIBuild.Box(box, "lists", UIPlace.TopLeft(30f, 80f, 840f, 390f));
-        (UITable badges, card.trophyScroll) = GrowthBuild.List(holder, "badges", UIPlace.TopLeft(0f, 0f, 840f, 390f), 341);
+        (UITable badges, card.trophyScroll) = GrowthBuild.List(holder, "badges", UIPlace.TopLeft(0f, 0f, 840f, 390f), 460);
         card.huizhangTable = badges;
         (card.huizhangTable.columns, card.huizhangTable.padding) = (4, new System.Numerics.Vector2(6f, 6f));
         UIWidget monsters = UIBuild.Box(badges.transform.parent!.GetComponent<UIWidget>()!, "monsters", UIPlace.Fill(8f));
