@@ -87,7 +87,7 @@ internal static class GrowthTour
         ui.LoadUI(GameUIType.Panel_Details, false, false, null);
         play.UntilTappable("btnFeed").Tap("btnFeed").UntilTappable("feeding/btnClose").Wait(0.3f);
         look("feeding", Panel(GameUIType.Panel_Details), FeedingTemplates.Row);
-        play.Tap("btnFeedFruit").UntilTappable("allot/btnApply").Tap("allot/btnMax");
+        play.Tap("fruit 0/btnFeedFruit").UntilTappable("allot/btnApply").Tap("allot/btnMax");
         look("feeding-allot", Panel(GameUIType.Panel_Details));
         play.Tap("allot/btnApply").Wait(0.2f);
         look("feeding-tip", Panel(GameUIType.Panel_Details), FeedingTemplates.Tip);

@@ -146,6 +146,7 @@ public sealed class MobbitFeeding : Behaviour
         }
 
         Item? fruit = ItemMgr.Instance.GetItem(stack.hashId);
+        row.gameObject.name = "fruit " + feedfruititem.Count.ToString(CultureInfo.InvariantCulture);
         row.fruitId = stack.hashId;
         CareSkin.SetSprite(row.texIcon, fruit?.database.icon);
         CareUI.SetText(row.labName, fruit?.GetName() ?? string.Empty);
