@@ -60,7 +60,6 @@ public static class EggTemplates
         CareBuild.Caption(back, "need caption", UIPlace.TopLeft(60f, 118f, 120f, 32f), 20, "growth_debris_needed");
         row.labNeed = CareBuild.Label(back, "need", UIPlace.TopLeft(180f, 118f, 76f, 32f), 22, UILabelAlignment.Right, 304);
         row.btnExchange = CareBuild.Button(back, "btnExchange", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -10f, 200f, 52f), "care_exchange", 305);
-        row.spButton = row.btnExchange.GetComponent<UISprite>();
     }
 
     private static void BuildDebrisLine(GameObject go)

@@ -16,7 +16,6 @@ public sealed class MonsterDebrisExchangeItem : Behaviour
     public UILabel? labNeed;
     public UISprite? texDebris;
     public UIButton? btnExchange;
-    public UISprite? spButton;
 
     public MobbitIncubatorData? awardData;
     public int debrisId;
@@ -42,12 +41,11 @@ public sealed class MonsterDebrisExchangeItem : Behaviour
         Recount();
     }
 
-    /// <summary>Reads the held debris again and sets the button by it.</summary>
+    /// <summary>Reads the held debris again; the button takes taps (and looks it) only while enough are held.</summary>
     public void Recount()
     {
         held = DataManager.I.currData?.GetItemAmount(debrisId, false) ?? 0;
         bool enough = awardData is not null && eggId != 0 && held >= awardData.needDebris;
-        CareSkin.SetSprite(spButton, enough ? "btn_green" : "btn_disabled");
         if (btnExchange is not null)
         {
             btnExchange.isEnabled = enough;

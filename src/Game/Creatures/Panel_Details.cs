@@ -225,6 +225,7 @@ public sealed class Panel_Details : Behaviour
     public void ClickBtnZhuZhan()
     {
         Log.Info("点击了助战按钮");
+        Panel_MobbitRent.Instance?.ShowUI(true);
         Close();
     }
 

@@ -46,6 +46,7 @@ public sealed class Panel_MonsterExchange : Behaviour
         {
             if (Instantiate(rowTemplate, grid.transform).GetComponent<MonsterDebrisExchangeItem>() is { } item)
             {
+                item.gameObject.name = "trade " + itemList.Count.ToString(CultureInfo.InvariantCulture);
                 item.gameObject.SetActive(true);
                 item.Fill(row);
                 itemList.Add(item);

@@ -70,7 +70,9 @@ public sealed class UISuperEvolution : UISingleton<UISuperEvolution>
         made.temper = old.temper;
         made.struggling = old.struggling;
         made.individual = old.individual;
-        made.hp = made.GetAbility().health;
+        // Feeding starts again at level 1, whatever the level-ups of the experience gave it.
+        (made.feedLevel, made.feedExp) = (1, 0);
+        made.hp = made.GetMaxHealth();
         data.BagRemoveMobbit(old);
         data.DeleteMobbitInStore(old);
         data.CaptureMobbit(made);
