@@ -83,7 +83,7 @@ internal static class GrowthTour
 
     private static void Feeding(StepDriver play, CreatureCareTour.Look look, GameUIControl ui)
     {
-        Panel_Details.currPage = 2;
+        Panel_Details.currPage = 1;
         ui.LoadUI(GameUIType.Panel_Details, false, false, null);
         play.UntilTappable("btnFeed").Tap("btnFeed").UntilTappable("feeding/btnClose").Wait(0.3f);
         look("feeding", Panel(GameUIType.Panel_Details), FeedingTemplates.Row);
@@ -99,9 +99,9 @@ internal static class GrowthTour
         ui.LoadUI(GameUIType.Panel_SuperEvolution, false, false, p => p?.GetComponent<UISuperEvolution>()?.Open());
         play.UntilTappable("EvoBtn").Wait(0.3f);
         look("super-evolution", Panel(GameUIType.Panel_SuperEvolution));
-        play.Tap("cell 0/item").UntilTappable("composeBtn").Wait(0.3f);
+        play.Tap("cell 0/item").UntilTappable("Compose/closeBtn").Wait(0.3f);
         look("super-evolution-item", Panel(GameUIType.Panel_SuperEvolution));
-        play.Tap("composeBtn").Wait(0.3f).Tap("closeBtn").UntilTappable("EvoBtn");
+        play.Tap("composeBtn").Wait(0.3f).Tap("Compose/closeBtn").UntilTappable("EvoBtn");
         _ = data;
         play.Tap("list/closeBtn");
     }

@@ -34,7 +34,7 @@ public static class FeedingTemplates
         feeding.labFull = CareBuild.Label(frame, "notice", UIPlace.TopLeft(580f, 300f, 560f, 80f), 26, UILabelAlignment.Center, 6);
         feeding.labFull.overflow = UILabelOverflow.ClampContent;
         feeding.btnClose = CareBuild.Button(frame, "btnClose", "btn_red", UIPlace.At(UIPivot.BottomLeft, 40f, -24f, 200f, 60f), "care_back");
-        UIWidget tips = UIBuild.Box(frame, "tips", UIPlace.TopLeft(40f, 420f, 480f, 60f));
+        UIWidget tips = UIBuild.Box(frame, "tips", UIPlace.TopLeft(40f, 300f, 480f, 190f));
         feeding.tipsParent = tips.transform;
         feeding.tipTemplate = TemplateCatalogue.Get(Tip);
         BuildAllot(screen, feeding);
@@ -94,7 +94,7 @@ public static class FeedingTemplates
     private static void BuildTip(GameObject go)
     {
         UIWidget box = go.AddComponent<UIWidget>();
-        box.Place(UIPlace.TopLeft(0f, 0f, 480f, 40f));
+        box.Place(UIPlace.At(UIPivot.Bottom, 0f, 0f, 480f, 40f));
         UILabel label = CareBuild.Label(box, "text", UIPlace.Fill(), 24, UILabelAlignment.Center, 40);
         label.color = Color.FromRgba32(0x087D2FFF);
         go.AddComponent<FeedTips>().label = label;

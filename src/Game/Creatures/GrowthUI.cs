@@ -48,9 +48,20 @@ public static class GrowthUI
                     texture.MakePixelPerfect();
                 }
 
-                texture.transform.localScale = new System.Numerics.Vector3(scale, scale, 1f);
+                Fit(texture, scale);
             }
         });
+    }
+
+    /// <summary>Scales a picture by <paramref name="scale"/>, and further down when it would leave the box it is placed in.</summary>
+    public static void Fit(UIWidget picture, float scale = 1f)
+    {
+        if (picture.transform.parent?.GetComponent<UIWidget>() is { } box && picture.width > 0 && picture.height > 0)
+        {
+            scale = Math.Min(scale, Math.Min(box.width / (float)picture.width, box.height / (float)picture.height));
+        }
+
+        picture.transform.localScale = new System.Numerics.Vector3(scale, scale, 1f);
     }
 
     /// <summary>Empties a texture.</summary>

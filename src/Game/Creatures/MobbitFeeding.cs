@@ -107,6 +107,7 @@ public sealed class MobbitFeeding : Behaviour
             if (texImage.mainTexture is not null)
             {
                 texImage.MakePixelPerfect();
+                GrowthUI.Fit(texImage);
             }
         }
 

@@ -44,7 +44,7 @@ public static class SuperEvolutionListTemplate
         SuperEvolutionItem cell = back.gameObject.AddComponent<SuperEvolutionItem>();
         CareBuild.Tappable(back);
         cell.button = back.gameObject.AddComponent<UIButton>();
-        cell.selected = CareSkin.Sprite(back, "selected", "frame_select", UIPlace.Fill(-2f), 6, sliced: true).gameObject;
+        cell.selected = CareSkin.Sprite(back, "selected", "frame_select", UIPlace.Fill(), 6, sliced: true).gameObject;
         cell.mxIcon = UIWidget.Add<UISprite>(back, "mxIcon", UIPlace.TopLeft(8f, 8f, 96f, 96f), 4);
         UISprite itemBack = UIBuild.Sprite(back, "item", "frame_cell", UIPlace.At(UIPivot.BottomRight, -6f, -6f, 60f, 60f), 5);
         CareBuild.Tappable(itemBack);

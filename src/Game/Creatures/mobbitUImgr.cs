@@ -75,6 +75,7 @@ public sealed class mobbitUImgr : Behaviour
             if (p.centrePicture.mainTexture is not null)
             {
                 p.centrePicture.MakePixelPerfect();
+                GrowthUI.Fit(p.centrePicture);
             }
 
             CareUI.SetActive(p.centrePicture, p.centrePicture.mainTexture is not null);
