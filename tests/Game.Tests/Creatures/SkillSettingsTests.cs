@@ -1,6 +1,5 @@
 using Mobbit.Creatures;
 using Mobbit.Engine.Core;
-using Mobbit.Items;
 using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.State;
