@@ -21,7 +21,7 @@ internal static class GrowthTour
         GameUIControl ui = GameUIControl.Instance!;
         StatPanel(play, look, data, ui);
         Fusion(play, look, ui);
-        Feeding(play, look, ui);
+        Feeding(play, look, data, ui);
         SuperEvolution(play, look, data, ui);
         Eggs(play, look, ui);
         RecordCard(play, look, ui);
@@ -81,9 +81,12 @@ internal static class GrowthTour
         play.Tap("btnHelpExit").Tap("btnExit");
     }
 
-    private static void Feeding(StepDriver play, CreatureCareTour.Look look, GameUIControl ui)
+    private static void Feeding(StepDriver play, CreatureCareTour.Look look, GameData data, GameUIControl ui)
     {
-        Panel_Details.currPage = 1;
+        MobbitData hungry = MobbitMgr.Instance.GetMobbitDataInDB(10006)!.RandomMobbit(52);
+        (hungry.feedLevel, hungry.feedExp) = (3, 120);
+        data.mobbits.Add(hungry);
+        Panel_Details.currPage = data.mobbits.Count - 1;
         ui.LoadUI(GameUIType.Panel_Details, false, false, null);
         play.UntilTappable("btnFeed").Tap("btnFeed").UntilTappable("feeding/btnClose").Wait(0.3f);
         look("feeding", Panel(GameUIType.Panel_Details), FeedingTemplates.Row);
@@ -155,7 +158,6 @@ internal static class GrowthTour
             (ready.feedLevel, ready.feedExp) = (10, MobbitFeedMgr.GetExp(9));
         }
 
-        (data.mobbits[1].feedLevel, data.mobbits[1].feedExp) = (3, 120);
         for (int i = 0; i < 18; i++)
         {
             data.store.Add(MobbitMgr.Instance.GetMobbitDataInDB(10010 + (i * 3))!.RandomMobbit(10 + (i * 5)));

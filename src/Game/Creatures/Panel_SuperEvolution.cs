@@ -21,6 +21,11 @@ public sealed class Panel_SuperEvolution : UISingleton<Panel_SuperEvolution>
 
     private void OpenCompose(int itemId, bool evolutionItem)
     {
+        if (!evolutionItem)
+        {
+            GetComponent<UISuperEvolution>()?.root?.SetActive(false);
+        }
+
         Compose?.SetActive(true);
         if (Compose?.GetComponent<UISECompose>() is { } compose)
         {
