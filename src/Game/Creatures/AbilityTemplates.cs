@@ -190,9 +190,7 @@ public static class AbilityTemplates
 
     private static void BuildTemperCell(GameObject go)
     {
-        UISprite back = go.AddComponent<UISprite>();
-        back.Place(UIPlace.TopLeft(0f, 0f, 740f, 96f));
-        (back.atlas, back.spriteName, back.type, back.depth) = (CareSkin.atlas, "cell", UISpriteType.Sliced, 342);
+        UISprite back = GrowthBuild.Cell(go, UIPlace.TopLeft(0f, 0f, 740f, 96f), 342);
         UITemperItem cell = go.AddComponent<UITemperItem>();
         cell.texIcon = UIWidget.Add<UISprite>(back, "icon", UIPlace.TopLeft(12f, 12f, 72f, 72f), 343);
         cell.labName = CareBuild.Label(back, "name", UIPlace.TopLeft(96f, 8f, 420f, 34f), 24, UILabelAlignment.Left, 343);

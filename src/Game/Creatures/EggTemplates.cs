@@ -47,9 +47,7 @@ public static class EggTemplates
 
     private static void BuildRow(GameObject go)
     {
-        UISprite back = go.AddComponent<UISprite>();
-        back.Place(UIPlace.Centre(270f, 222f));
-        (back.atlas, back.spriteName, back.type, back.depth) = (CareSkin.atlas, "cell", UISpriteType.Sliced, 303);
+        UISprite back = GrowthBuild.Cell(go, UIPlace.Centre(270f, 222f), 303);
         MonsterDebrisExchangeItem row = go.AddComponent<MonsterDebrisExchangeItem>();
         UIWidget holder = UIBuild.Box(back, "picture", UIPlace.TopLeft(8f, 8f, 96f, 96f));
         row.texPicture = UIWidget.Add<UITexture>(holder, "texPicture", UIPlace.Centre(96f, 96f), 304);
@@ -64,9 +62,7 @@ public static class EggTemplates
 
     private static void BuildDebrisLine(GameObject go)
     {
-        UISprite back = go.AddComponent<UISprite>();
-        back.Place(UIPlace.TopLeft(0f, 0f, 560f, 60f));
-        (back.atlas, back.spriteName, back.type, back.depth) = (CareSkin.atlas, "cell", UISpriteType.Sliced, 342);
+        UISprite back = GrowthBuild.Cell(go, UIPlace.TopLeft(0f, 0f, 560f, 60f), 342);
         UIWidget.Add<UISprite>(back, "icon", UIPlace.TopLeft(8f, 6f, 48f, 48f), 343);
         CareBuild.Label(back, "name", UIPlace.TopLeft(70f, 14f, 280f, 32f), 22, UILabelAlignment.Left, 343);
         CareBuild.Label(back, "held", UIPlace.TopLeft(350f, 14f, 196f, 32f), 22, UILabelAlignment.Right, 343);

@@ -81,9 +81,7 @@ public static class FeedingTemplates
 
     private static void BuildRow(GameObject go)
     {
-        UISprite back = go.AddComponent<UISprite>();
-        back.Place(UIPlace.TopLeft(0f, 0f, 580f, 72f));
-        (back.atlas, back.spriteName, back.type, back.depth) = (CareSkin.atlas, "cell", UISpriteType.Sliced, 332);
+        UISprite back = GrowthBuild.Cell(go, UIPlace.TopLeft(0f, 0f, 580f, 72f), 332);
         FeedFruitItem row = go.AddComponent<FeedFruitItem>();
         row.texIcon = UIWidget.Add<UISprite>(back, "icon", UIPlace.TopLeft(10f, 6f, 60f, 60f), 333);
         row.labName = CareBuild.Label(back, "name", UIPlace.TopLeft(84f, 18f, 260f, 36f), 24, UILabelAlignment.Left, 333);

@@ -49,6 +49,15 @@ public static class GrowthBuild
         return CareBuild.Label(parent, name, UIPlace.TopLeft(x + captionWidth, y, valueWidth, 34f), size, UILabelAlignment.Right);
     }
 
+    /// <summary>The card a list cell's template is drawn on, on the template's own object.</summary>
+    public static UISprite Cell(GameObject go, UIPlace place, int depth)
+    {
+        UISprite back = go.AddComponent<UISprite>();
+        back.Place(place);
+        (back.atlas, back.spriteName, back.type, back.depth) = (CareSkin.atlas, "cell", UISpriteType.Sliced, depth);
+        return back;
+    }
+
     /// <summary>A keyboard focus over a panel's template object.</summary>
     public static UIKeyFocus Keys(GameObject go, GameObject root) => CareBuild.KeyFocus(go, root);
 }

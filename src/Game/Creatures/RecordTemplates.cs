@@ -109,9 +109,7 @@ public static class RecordTemplates
 
     private static void BuildRow(GameObject go)
     {
-        UISprite back = go.AddComponent<UISprite>();
-        back.Place(UIPlace.TopLeft(0f, 0f, 820f, 64f));
-        (back.atlas, back.spriteName, back.type, back.depth) = (CareSkin.atlas, "cell", UISpriteType.Sliced, 342);
+        UISprite back = GrowthBuild.Cell(go, UIPlace.TopLeft(0f, 0f, 820f, 64f), 342);
         UIMobbitRentSlot row = go.AddComponent<UIMobbitRentSlot>();
         row.lab_num = CareBuild.Label(back, "lab_num", UIPlace.TopLeft(10f, 16f, 50f, 32f), 22, UILabelAlignment.Right, 343);
         row.spIcon = UIWidget.Add<UISprite>(back, "spIcon", UIPlace.TopLeft(70f, 4f, 56f, 56f), 343);
@@ -122,16 +120,14 @@ public static class RecordTemplates
         row.spAttribute2 = CareBuild.Element(back, "spAttribute2", UIPlace.TopLeft(412f, 16f, 32f, 32f), 343);
         CareBuild.Caption(back, "lv caption", UIPlace.TopLeft(452f, 16f, 50f, 32f), 20, "care_lv").depth = 343;
         row.labLv = CareBuild.Label(back, "labLv", UIPlace.TopLeft(502f, 16f, 50f, 32f), 22, UILabelAlignment.Left, 343);
-        row.spHealth = CareBuild.Bar(back, "spHealth", UIPlace.TopLeft(560f, 24f, 130f, 16f), UIMobbitRentSlot.High, 343);
+        row.spHealth = CareBuild.Bar(back, "spHealth", UIPlace.TopLeft(560f, 24f, 130f, 16f), MobbitRowLook.GoodHealth, 343);
         row.labHealth = CareBuild.Label(back, "labHealth", UIPlace.TopLeft(694f, 16f, 80f, 32f), 18, UILabelAlignment.Right, 343);
         row.spAbnormal = CareSkin.Sprite(back, "spAbnormal", null, UIPlace.TopLeft(780f, 16f, 32f, 32f), 344);
     }
 
     private static void BuildTrophy(GameObject go)
     {
-        UISprite back = go.AddComponent<UISprite>();
-        back.Place(UIPlace.TopLeft(0f, 0f, 196f, 170f));
-        (back.atlas, back.spriteName, back.type, back.depth) = (CareSkin.atlas, "cell", UISpriteType.Sliced, 342);
+        UISprite back = GrowthBuild.Cell(go, UIPlace.TopLeft(0f, 0f, 196f, 170f), 342);
         UIMobbitRentItem item = go.AddComponent<UIMobbitRentItem>();
         item.icon = UIWidget.Add<UISprite>(back, "icon", UIPlace.At(UIPivot.Top, 0f, 10f, 96f, 96f), 343);
         item.badgename = CareBuild.Label(back, "badgename", UIPlace.At(UIPivot.Bottom, 0f, -10f, 180f, 40f), 18, UILabelAlignment.Center, 343);

@@ -8,10 +8,6 @@ namespace Mobbit.Creatures;
 /// <summary>One creature row of the record card: number, icon, name, elements, level, health and status.</summary>
 public sealed class UIMobbitRentSlot : Behaviour
 {
-    public static readonly Color Low = new(1f, 0.14509805f, 0.078431375f);
-    public static readonly Color Middle = new(1f, 0.5372549f, 0.078431375f);
-    public static readonly Color High = new(0.52156866f, 1f, 0.08235294f);
-
     public UISprite? spIcon;
     public UISprite? spAttribute;
     public UISprite? spAttribute2;
@@ -41,13 +37,7 @@ public sealed class UIMobbitRentSlot : Behaviour
         CareUI.ShowElement(spAttribute2, creature.battleAttribute2, creature.battleAttribute2 != 0);
         CareUI.SetAlpha(trianIcon, 1f);
         CareSkin.SetSprite(spIcon, row.icon);
-        string? rarity = (int)row.rare switch { 1 => "Ordinary", 2 => "Elite", 3 => "Rare", 4 => "Celestial", _ => null };
-        if (rarity is not null)
-        {
-            CareSkin.SetSprite(spRareRank, Localization.Get(rarity));
-        }
-
-        CareUI.SetAlpha(spRareRank, 1f);
+        MobbitRowLook.ShowRarity(spRareRank, row.rare);
         SetHealth(creature);
         SetAbnormal(creature);
     }
@@ -71,31 +61,18 @@ public sealed class UIMobbitRentSlot : Behaviour
     public void SetHealth(MobbitData creature)
     {
         int max = creature.GetMaxHealth();
-        float rate = max > 0 ? creature.hp / (float)max : 0f;
-        CareUI.SetFill(spHealth, rate);
-        if (spHealth is not null)
-        {
-            spHealth.color = rate <= 0.33f ? Low : rate <= 0.66f ? Middle : High;
-        }
+        MobbitRowLook.ShowHealth(spHealth, max > 0 ? creature.hp / (float)max : 0f);
     }
 
+    /// <summary>The status icon; a creature without health shows the fainted icon whatever its status.</summary>
     public void SetAbnormal(MobbitData creature)
     {
-        string? icon = creature.hp <= 0 ? "1 binsi" : AbnormalIcon(creature.abnormal);
-        CareSkin.SetSprite(spAbnormal, icon is null ? null : Localization.Get(icon));
-        CareUI.SetActive(spAbnormal, icon is not null);
+        string key = MobbitRowLook.StatusKey(creature.hp, creature.abnormal, allStatuses: true);
+        if (key.Length > 0)
+        {
+            SpriteKey.Show(spAbnormal, key);
+        }
+
+        CareUI.SetActive(spAbnormal, key.Length > 0);
     }
-
-    public static string? AbnormalIcon(AbnormalState state) => state switch
-    {
-        AbnormalState.Poisoning => "1 zhongdu",
-        AbnormalState.Burn => "1 shaoshang",
-        AbnormalState.Palsy => "1 mabi",
-        AbnormalState.Sleep => "1 shuimian",
-        AbnormalState.Frozen => "1 bingdong",
-        AbnormalState.Chaos => "1 huanlun",
-        AbnormalState.Afraid => "1 haipa",
-        _ => null,
-    };
-
 }
