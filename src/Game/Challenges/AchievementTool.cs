@@ -54,4 +54,7 @@ public sealed class AchievementTool
     }
 
     public void GetNPC() => counters.npcNum++;
+
+    /// <summary>A map chest was opened and emptied.</summary>
+    public void GetBox() => counters.boxNum++;
 }

@@ -16,6 +16,7 @@ public static class WorldTemplates
         WorldMaps.Register();
         ActorTemplates.Register();
         ControlTemplates.Register();
+        MapObjectTemplates.Register();
     }
 
     /// <summary>The wipe with its quad, its three pictures and the values of "templates/AreaTransition.json".</summary>
