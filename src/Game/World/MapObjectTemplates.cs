@@ -23,23 +23,22 @@ public static class MapObjectTemplates
     public const string SoilGate = "SoilGate";
 
     /// <summary>The picture a kind shows before its definition picks one, and the clip it plays when it goes.</summary>
-    private static readonly Dictionary<MutObjType, (string picture, string? clip)> Looks = new()
+    public static (string picture, string? clip) LookOf(MutObjType kind) => kind switch
     {
-        [MutObjType.Collect] = ("Collect", null),
-        [MutObjType.Task] = ("Task1", null),
-        [MutObjType.Smash] = ("Smash", "Smash_break"),
-        [MutObjType.Push] = ("Push", null),
-        [MutObjType.EventNode] = (string.Empty, null),
-        [MutObjType.CutIt] = ("CutIt", "CutIt_fall"),
-        [MutObjType.KeyDoor] = ("KeyDoor", "KeyDoor_open"),
-        [MutObjType.KeyDoorR] = ("KeyDoorR", "KeyDoorR_open"),
-        [MutObjType.KeyDoorY] = ("KeyDoorY", "KeyDoorY_open"),
+        MutObjType.Collect => ("Collect", null),
+        MutObjType.Task => ("Task1", null),
+        MutObjType.Smash => ("Smash", "Smash_break"),
+        MutObjType.Push => ("Push", null),
+        MutObjType.CutIt => ("CutIt", "CutIt_fall"),
+        MutObjType.KeyDoor or MutObjType.KeyDoorR or MutObjType.KeyDoorY => (kind.ToString(), kind + "_open"),
+        _ => (string.Empty, null),
     };
 
     public static void Register()
     {
-        foreach ((MutObjType kind, (string picture, string? clip)) in Looks)
+        foreach (MutObjType kind in Enum.GetValues<MutObjType>())
         {
+            (string picture, string? clip) = LookOf(kind);
             TemplateCatalogue.Register(Prefix + kind, go => BuildObject(go, picture, clip, kind == MutObjType.EventNode));
         }
 

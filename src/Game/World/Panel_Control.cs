@@ -10,13 +10,13 @@ using Mobbit.Shell;
 namespace Mobbit.World;
 
 /// <summary>
-/// The on-screen controls of the world map, their moving half: once per frame a held press becomes
+/// The on-screen controls of the world map (its other file holds the buttons): once per frame a held press becomes
 /// one-tile steps of the player, through a floating stick that appears where the press lands, or the
 /// four-key cross pad. The arrow keys and W, A, S, D act as a finger held on that key of the pad. A
 /// press toward the way the player faces steps at once; another way only turns the player, who walks
 /// once the press has been held for more than 0.12 s.
 /// </summary>
-public sealed class Panel_Control : UISingleton<Panel_Control>
+public sealed partial class Panel_Control : UISingleton<Panel_Control>
 {
     /// <summary>Held longer than this, a press walks.</summary>
     public const float WalkAfter = 0.12f;
@@ -87,21 +87,6 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
     /// <summary>Shows the cross pad, or leaves the floating stick alone.</summary>
     public void UseCrossKey(bool use) => crosskey?.SetActive(use);
 
-    /// <summary>Switches running on or off for the panel and the player; nothing when unchanged or without a player.</summary>
-    public void ResetRunBtn(bool on)
-    {
-        if (on == bRun || PlayerControl.Instance is not { } player)
-        {
-            return;
-        }
-
-        bRun = on;
-        player.bRun = on;
-    }
-
-    /// <summary>Records whether the bicycle is on; the player's state is not touched.</summary>
-    public void ResetBicycleBtn(bool on) => bBicycle = on;
-
     /// <summary>
     /// The press rule: on the pad the key of the way is lit; held past 0.12 s the player steps; the first
     /// reaction of a press steps at once toward the facing, or else only turns the player.
@@ -163,6 +148,7 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
         arrows?.gameObject.SetActive(false);
         ignoreRadius = 15f;
         maxRadius = 230f;
+        WireButtons();
         UseCrossKey(Panel_SystemSetting.GetIsOldOperate());
         StartRoutine(SyncWithPlayer());
     }
@@ -176,6 +162,7 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
             return;
         }
 
+        FollowButtonKeys();
         FollowKeys();
         Vector2 finger = keyHeld ? KeyPoint(KeyDirection()) : PointerPoint();
         float distance = 0f;
@@ -360,10 +347,12 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
         if (player.playState is PlayState.bicycle_idle or PlayState.bicycle)
         {
             bBicycle = true;
+            Light(btnY, true);
         }
         else
         {
             bRun = player.bRun;
+            Light(btnB, bRun);
         }
     }
 }

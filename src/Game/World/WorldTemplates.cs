@@ -17,6 +17,7 @@ public static class WorldTemplates
         ActorTemplates.Register();
         ControlTemplates.Register();
         MapObjectTemplates.Register();
+        DoorPlateTemplates.Register();
     }
 
     /// <summary>The wipe with its quad, its three pictures and the values of "templates/AreaTransition.json".</summary>
