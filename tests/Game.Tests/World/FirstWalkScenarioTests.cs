@@ -11,8 +11,8 @@ namespace Mobbit.Game.Tests.World;
 
 /// <summary>
 /// A new game played by keys: upstairs at home, down the stairs, out of the door, along the road and over
-/// the border into the tall grass until a wild battle starts and is lost, waking healed in front of home
-/// and going in and out again; then a save on the road, loaded in a new run, puts the player and the
+/// the border into the tall grass until a wild battle starts and is lost, waking healed at the route's return point
+/// and going home, in and out again; then a save on the road, loaded in a new run, puts the player and the
 /// people of the road back.
 /// </summary>
 public sealed class FirstWalkScenarioTests : IDisposable
@@ -71,11 +71,12 @@ public sealed class FirstWalkScenarioTests : IDisposable
         BattleMgr.Instance!.view = new LightBattleView(LightBattleView.AIPressesForPlayer);
         Walk(KeyCode.W, () => Hero.tY == 16 || BattleMgr.Instance?.battling == true);
         LoseAWildBattle();
-        play.Until("home, behind the wipe", () => !MapManager.goingToBornPoint && !Hero.bTransfer, 10f)
-            .Assert("back in front of the home door", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY) == (GameAreaType.WO_T1, 30, 14))
+        play.Until("at the route's return point, behind the wipe", () => !MapManager.goingToBornPoint && !Hero.bTransfer, 10f)
+            .Assert("awake at the nearest return point, the route's west end", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY) == (GameAreaType.WO_F1_A1, 53, 12))
             .Assert("the party healed", DataManager.I.currData!.mobbits.All(m => m.health == m.GetMaxHealth()));
 
-        play.Step("in through the home door and out again");
+        play.Step("back along the road, in through the home door and out again");
+        Walk(KeyCode.A, () => Hero.tX == 30);
         Walk(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1);
         Settled();
         play.Assert("on the mat inside", (Hero.tX, Hero.tY, Hero.roleDir) == (146, 33, RoleDir.up));
