@@ -15,13 +15,12 @@ public sealed class TreasureReward
         return i >= 0 && i < reward.Count ? reward[i] : null;
     }
 
-    /// <summary>
-    /// A draw of 1 to 100 walked down the weights: the first weight not smaller than what is left of the
-    /// draw wins; -1 past the last one.
-    /// </summary>
-    public int RandomRewardIndex()
+    /// <summary>The prize of a draw from 1 to 100; -1 when it falls past the last weight.</summary>
+    public int RandomRewardIndex() => IndexOfDraw(GameRandom.Default.Range(1, 101));
+
+    /// <summary>A draw walked down the weights: the first weight not smaller than what is left of the draw wins; -1 past the last one.</summary>
+    public int IndexOfDraw(int r)
     {
-        int r = GameRandom.Default.Range(1, 101);
         for (int i = 0; i < probability.Count; i++)
         {
             if (probability[i] >= r)
