@@ -145,7 +145,7 @@ public sealed class DataManager
     {
         lastLoadUnreadable = false;
         string? url = HasData(index) ? MakeDataURL(infoList[index]._index) : null;
-        GameData? loaded = url is null ? null : JCUtils.Deserialize<GameData>(FileUtils.ReadAllText(url));
+        GameData? loaded = url is null ? null : JCUtils.DeserializeFile<GameData>(FileUtils.ReadAllBytes(url));
         if (loaded is null)
         {
             Log.Warning("[Error] index = " + index);
@@ -215,7 +215,7 @@ public sealed class DataManager
         });
     }
 
-    /// <summary>A new game's state becomes the running game, with the fixed starts of the first task NPCs.</summary>
+    /// <summary>A new game's state becomes the running game, with the fixed starts of the first task NPCs and the people of the side missions open from the start.</summary>
     public void SetDefaultData()
     {
         var data = new GameData();
@@ -226,6 +226,7 @@ public sealed class DataManager
         StartTaskNpc(data, "k10005", GameAreaType.WO_T2_H4_L1, NPCBattleState.DoNotBattle);
         StartTaskNpc(data, "k10035", GameAreaType.WO_T3_H2_L1, null);
         Upgrade_2_5_1(data);
+        Missions.MissionManager.Instance?.StartOpenSideMissions(data);
     }
 
     /// <summary>Two task NPCs of the thunder town start where the story of that version expects them.</summary>
@@ -396,10 +397,10 @@ public sealed class DataManager
         data.BeforeSave();
         try
         {
-            string text;
+            byte[] file;
             try
             {
-                text = JCUtils.Serialize(data);
+                file = JCUtils.SerializeToFile(data);
             }
             catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
             {
@@ -407,7 +408,7 @@ public sealed class DataManager
                 return false;
             }
 
-            return FileUtils.WriteAllText(MakeDataURL(n), text);
+            return FileUtils.WriteAllBytes(MakeDataURL(n), file);
         }
         finally
         {

@@ -52,5 +52,5 @@ public sealed class ExcalmatoryMark : Behaviour
     }
 
     /// <summary>The dialogue box is handing an armed trainer over to its battle.</summary>
-    private static bool TrainerBattleOpening() => false;
+    private static bool TrainerBattleOpening() => Missions.UIDialogMenu.Instance is { battle_npc_opening: true };
 }

@@ -281,11 +281,35 @@ public sealed partial class MapManager
     private static bool IsKeyDoor(MutObjType type) => type is MutObjType.KeyDoor or MutObjType.KeyDoorR or MutObjType.KeyDoorY;
 
     /// <summary>The title key of an award, or null when there is no such award.</summary>
-    private static string? AwardTitleKey(int awardId) => null;
+    private static string? AwardTitleKey(int awardId) => Missions.MissionManager.Instance?.GetAward(awardId)?.titleKey;
 
     /// <summary>Grants an award without the pop-up.</summary>
-    private static void GrantAward(int awardId, int amount) => Missions.MissionManager.Instance.ApplyAwards(new[] { awardId }, new[] { amount });
+    private static void GrantAward(int awardId, int amount) => Missions.MissionManager.Instance?.ApplyAwards(awardId, amount);
 
-    /// <summary>Tells the item's mission it was picked up.</summary>
-    private static void HandItemToMissions(MutableObjBase data) => Missions.MissionManager.Instance.SendParam(new Missions.MissionParam { hashId = data.taskID });
+    /// <summary>
+    /// The item goes to its mission and counts for the collecting missions; one it completes says so once
+    /// no battle runs and no box is up, with the item's line on the reward pop-up.
+    /// </summary>
+    private static void HandItemToMissions(MutableObjBase data)
+    {
+        if (Missions.MissionManager.Instance is not { } missions)
+        {
+            return;
+        }
+
+        missions.SendParam(new Missions.PickItem { hashId = data.taskID, item_hashId = data.itemID });
+        if (!missions.CollectItem(data.itemID))
+        {
+            return;
+        }
+
+        Battle.LogicHelper.WaitUntil(() => Battle.BattleMgr.Instance?.battling != true && UIConfirmationBox.Instance is not { opening: true }, () =>
+        {
+            UIConfirmationBox.Show(Localization.Get("k130003"), null);
+            if (Items.ItemMgr.Instance.GetItem(data.itemID) is { } item)
+            {
+                GetAwardsManager.Instance?.SetAwardsItem(1, item.database.icon, item.GetName(), 0);
+            }
+        });
+    }
 }

@@ -348,9 +348,10 @@ public sealed partial class MutableObjControl
     private static void HandMission(MOEventData rule)
     {
         if (int.TryParse(rule.Field(0), NumberStyles.Integer, CultureInfo.InvariantCulture, out int id)
-            && Missions.MissionManager.Instance.GetMission(id) is { } mission && mission.state < Missions.Mission.State.Finished)
+            && Missions.MissionManager.Instance?.GetMission(id) is { state: < Missions.Mission.Finished } mission)
         {
-            mission.HandleParam(new Missions.MissionParam { hashId = id });
+            bool.TryParse(rule.Field(1), out bool pass);
+            mission.HandleParam(new Missions.MissionPass { hashId = id, pass = pass });
         }
     }
 }

@@ -60,17 +60,7 @@ public sealed class NPCCData
     public void PlayDialog(NPCDialogType type, Action? callback) => PlayDialog(GetDialogId(type), callback);
 
     /// <summary>Plays a dialogue by id in the dialogue box, then calls back; without a box the callback runs at once.</summary>
-    public static void PlayDialog(int dialogId, Action? callback)
-    {
-        if (UIDialogMenu.Instance is { } box)
-        {
-            box.Open(dialogId, callback);
-        }
-        else
-        {
-            callback?.Invoke();
-        }
-    }
+    public static void PlayDialog(int dialogId, Action? callback) => UIDialogMenu.Play(dialogId, callback);
 
     /// <summary>The offered missions that are open, taken or finished (locked and awarded ones are left out), in listed order.</summary>
     public List<Mission> GetMissions()
@@ -78,7 +68,7 @@ public sealed class NPCCData
         var missions = new List<Mission>();
         foreach (int id in extendData?._missions ?? new List<int>())
         {
-            if (MissionManager.Instance.GetMission(id) is { state: >= Mission.State.UnLocked and <= Mission.State.Finished } mission)
+            if (MissionManager.Instance?.GetMission(id) is { state: >= Mission.UnLocked and <= Mission.Finished } mission)
             {
                 missions.Add(mission);
             }
@@ -117,6 +107,6 @@ public sealed class NPCCData
         const int transMobbit = 6;
         int mission = nameKey switch { "k10055" => 3024, "k10061" => 3028, _ => 0 };
         return functionId != transMobbit || mission == 0
-            || MissionManager.Instance.GetMission(mission) is { state: Mission.State.Finished or Mission.State.Awarded };
+            || MissionManager.Instance?.GetMission(mission) is { state: Mission.Finished or Mission.Awarded };
     }
 }

@@ -243,8 +243,50 @@ public sealed partial class Panel_Control
         }
     }
 
-    /// <summary>Talking to the person in front: it stops and turns to the player once its step ends, and the controls hide while they talk.</summary>
-    private void TalkTo(NPCBase npc, PlayerControl player) => Log.Info($"[Info] talking to {npc.nameKey} comes with the dialogue box");
+    /// <summary>
+    /// Talking to the person in front: it stops and turns to the player (once its step ends, when it is
+    /// in one) and the controls hide; a talk that ends in the box shows them again, one handed to a
+    /// mission step or a battle leaves that to whoever gives control back.
+    /// </summary>
+    private void TalkTo(NPCBase npc, PlayerControl player)
+    {
+        void Hold()
+        {
+            npc.IsStopMove = true;
+            npc.TowardToRole(player);
+        }
+
+        npc.moveFinish = null;
+        if (npc.bMove)
+        {
+            npc.moveFinish = () =>
+            {
+                npc.moveFinish = null;
+                Hold();
+            };
+        }
+        else
+        {
+            Hold();
+        }
+
+        ShowUI(false);
+        if (Missions.UIDialogMenu.Instance is not { } box)
+        {
+            npc.IsStopMove = false;
+            ShowUI(true);
+            return;
+        }
+
+        box.Open(npc, ended =>
+        {
+            npc.IsStopMove = false;
+            if (ended)
+            {
+                ShowUI(true);
+            }
+        });
+    }
 
     /// <summary>Opens the fishing rods' picker.</summary>
     private void OpenRodPicker() => Log.Info("[Info] the fishing rods' picker comes with the item picker");

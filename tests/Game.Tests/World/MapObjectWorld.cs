@@ -32,6 +32,9 @@ internal sealed class MapObjectWorld : IDisposable
         controls = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Control))!).GetComponent<Panel_Control>()!;
         new GameObject(nameof(GetAwardsManager)).AddComponent<GetAwardsManager>();
         EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_GetAwards))!);
+        Mobbit.Missions.MissionManager missions = new GameObject(nameof(Mobbit.Missions.MissionManager)).AddComponent<Mobbit.Missions.MissionManager>();
+        missions.dataMgr = new Mobbit.Missions.MissionDataMgr { awards = TableLoader.Load<Mobbit.Missions.MissionDataMgr>(Mobbit.Missions.MissionDataMgr.TableName).awards };
+        missions.Init();
         play = new StepDriver(world.host);
         Load(Area);
     }
