@@ -109,7 +109,7 @@ public sealed partial class Panel_Control
 
         map.OpenSuperEvolutionPanel(x, y);
         map.ClickFruitTreeOrLand(x, y);
-        if (map.AllowFishingAction() && !isInstanceFishingRod && !isFirstInstanceFishingRod)
+        if (map.AllowFishingAction() && !isInstanceFishingRod && !isFirstInstanceFishingRod && Items.Panel_UseItems.Instance is null)
         {
             OpenRodPicker();
         }
@@ -287,7 +287,4 @@ public sealed partial class Panel_Control
             }
         });
     }
-
-    /// <summary>Opens the fishing rods' picker.</summary>
-    private void OpenRodPicker() => Log.Info("[Info] the fishing rods' picker comes with the item picker");
 }

@@ -149,6 +149,7 @@ public sealed partial class Panel_Control : UISingleton<Panel_Control>
         ignoreRadius = 15f;
         maxRadius = 230f;
         WireButtons();
+        EventManager.AddEventListener(MOEvent.PLAYER_STEP, OnPlayerStep);
         UseCrossKey(Panel_SystemSetting.GetIsOldOperate());
         StartRoutine(SyncWithPlayer());
     }
