@@ -35,6 +35,37 @@ public sealed partial class Panel_Control
     /// <summary>The message box was up at the end of the last frame: a key that closed it presses nothing here.</summary>
     private bool boxWasUp;
 
+    private bool aShown = true;
+
+    /// <summary>The A button is shown; a hidden one does nothing.</summary>
+    public bool btnAShown
+    {
+        get => aShown;
+        set
+        {
+            aShown = value;
+            btnA?.SetActive(value);
+        }
+    }
+
+    /// <summary>A press of the A button: the hook put in its place, else its own steps; nothing while it is hidden.</summary>
+    public void ClickA()
+    {
+        if (!btnAShown)
+        {
+            return;
+        }
+
+        if (onClickA is not null)
+        {
+            onClickA();
+        }
+        else
+        {
+            BtnACB();
+        }
+    }
+
     /// <summary>Offers B when the running shoes are owned and Y when the bicycle is.</summary>
     public void CheckButtonAction()
     {
@@ -202,7 +233,7 @@ public sealed partial class Panel_Control
 
     private void WireButtons()
     {
-        Wire(btnA, BtnACB);
+        Wire(btnA, ClickA);
         Wire(btnB, BtnBCB);
         Wire(btnY, BtnYCB);
         CheckButtonAction();
@@ -231,7 +262,7 @@ public sealed partial class Panel_Control
 
         if (AKeys.Any(Input.GetKeyDown))
         {
-            BtnACB();
+            ClickA();
         }
         else if (Input.GetKeyDown(BKey) && btnB is { activeInHierarchy: true })
         {

@@ -60,6 +60,9 @@ public sealed partial class Panel_Control : UISingleton<Panel_Control>
     /// <summary>The stick's arrow grows no longer than this.</summary>
     public float maxRadius;
 
+    /// <summary>What the A button does instead of its own steps, while set (a fishing cast puts its hook here).</summary>
+    public Action? onClickA;
+
     public bool isInstanceFishingRod;
     public bool isFirstInstanceFishingRod = true;
     public bool isInstanceSeed;
@@ -83,6 +86,7 @@ public sealed partial class Panel_Control : UISingleton<Panel_Control>
         recordDir = RoleDir.nullDir;
         arrows?.gameObject.SetActive(false);
     }
+
 
     /// <summary>Shows the cross pad, or leaves the floating stick alone.</summary>
     public void UseCrossKey(bool use) => crosskey?.SetActive(use);
