@@ -39,8 +39,14 @@ public sealed class MapObjectsFrameBenchmark : IBenchmark
         MapObjectTemplates.Register();
         MapManager map = MapManager.Instance!;
         map.InitTables(Table());
-        map.LoadAreaMutObj(MapAreaType.TM_Wood, Area, null);
-        host.Until(() => !map.bLoadingMObj, 10f);
+        // A new game's records of the map objects come from the map manager's table.
+        DataManager.I.SetDefaultData();
+        bool loaded = false;
+        map.LoadAreaMutObj(MapAreaType.TM_Wood, Area, () => loaded = true);
+        if (!host.Until(() => loaded, 10f))
+        {
+            throw new InvalidOperationException("the map objects did not load");
+        }
         Decorate(map);
         host.Step(2);
     }
