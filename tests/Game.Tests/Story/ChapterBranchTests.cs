@@ -100,6 +100,35 @@ public sealed class ChapterBranchTests : IDisposable
         w.play.Assert("it walked off", (assistant.tX, assistant.tY) == (endX, endY) && !assistant.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData(4000, GameAreaType.WO_T2_H4_L1)]
+    [InlineData(2006, GameAreaType.WO_T2)]
+    public void The_next_towns_steps_do_nothing_from_a_tile_outside_their_area(int id, GameAreaType elsewhere)
+    {
+        Mission step = w.Reach(id);
+        w.Arrive(elsewhere, 70, 95);
+
+        w.missions.HandleMissions(new List<int> { id });
+        w.play.Wait(0.6f)
+            .Assert("the player keeps control, the step waits and the next tile can start it", StoryWorld.locks == 0 && Mission.storying is null && step.state == Mission.PickUped);
+    }
+
+    [Theory]
+    [InlineData(145, 90, 149, 85)] // the hero below the assistant: the detour round the left
+    [InlineData(146, 91, 149, 85)] // beside it: down, right, down
+    public void The_assistant_heads_back_to_the_road_round_the_hero(int heroX, int heroY, int endX, int endY)
+    {
+        w.Reach(2009);
+        w.Place(Assistant, GameAreaType.WO_T2_H4_L1, sends: 2009);
+        w.Arrive(GameAreaType.WO_T2_H4_L1, heroX, heroY, heroY < 91 ? RoleDir.up : RoleDir.left);
+        NPCBase assistant = w.Npc(Assistant)!;
+
+        w.Talk(assistant);
+        w.PlayOut("the assistant left", () => Over(2009));
+        w.play.Assert("it walked out of the house", (assistant.tX, assistant.tY) == (endX, endY) && !assistant.gameObject.activeSelf)
+            .Assert("it waits on the road, its talk no longer replaying the step", (w.Record(Assistant).areaType, w.Record(Assistant).battleState) == (GameAreaType.WO_F1_A1, NPCBattleState.DoNotBattle));
+    }
+
     [Fact]
     public void One_tile_right_of_the_assistants_place_the_hero_only_turns_then_walks_to_its_row()
     {

@@ -135,7 +135,7 @@ internal sealed class StoryWorld : IDisposable
         Through();
     }
 
-    /// <summary>Taps through every dialogue until the scene is over (the lock back) or the time is up.</summary>
+    /// <summary>Taps through every dialogue until the scene is over or the time is up; a scene that never ends fails naming the running step and everyone's tiles.</summary>
     public void PlayOut(string what, Func<bool> done, float seconds = 30f)
     {
         float left = seconds;
@@ -158,7 +158,8 @@ internal sealed class StoryWorld : IDisposable
             }
         }
 
-        play.Assert(what + $" (hero at {hero.tX}, {hero.tY})", done());
+        string tiles = string.Join(", ", world.roles.rcCurrNPCs.Values.Where(n => n is not null && n).Select(n => $"{n!.nameKey} at ({n.tX}, {n.tY})"));
+        play.Assert($"{what} (story running: {Mobbit.Missions.Mission.storying?.hashId.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}; hero at ({hero.tX}, {hero.tY}); {tiles})", done());
     }
 
     public void Through()
