@@ -47,8 +47,8 @@ public sealed partial class AreaPainter
             {
                 ["handleState"] = rule.Get("state")?.Int() ?? 0,
                 ["mType"] = rule.Get("key")?.Str() ?? string.Empty,
-                ["handleType"] = (int)rule.Need("when").Enum<RuleWhen>(),
-                ["actionType"] = (int)rule.Need("action").Enum<RuleAction>(),
+                ["handleType"] = (int)rule.Need("when").Enum<MOEventHandleType>(),
+                ["actionType"] = (int)rule.Need("action").Enum<MoHandleType>(),
                 ["handleData"] = rule.Get("data")?.Str() ?? string.Empty,
                 ["toState"] = rule.Get("to")?.Int() ?? 0,
                 ["showAction"] = rule.Get("show")?.Bool() ?? false,

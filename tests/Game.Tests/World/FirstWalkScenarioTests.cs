@@ -12,8 +12,8 @@ namespace Mobbit.Game.Tests.World;
 /// <summary>
 /// A new game played by keys: upstairs at home, down the stairs where Mum walks over and talks, out of
 /// the door, up the lane where the rival steps in twice, over the border where the assistant and the
-/// rival's battle wait, into the tall grass until a wild battle starts and is lost, waking healed in
-/// front of home and going in and out again; then a save on the street, loaded in a new run, puts the
+/// rival's battle wait, into the tall grass until a wild battle starts and is lost, waking healed at
+/// the road's return point and going home, in and out again; then a save on the street, loaded in a new run, puts the
 /// player and the people of the street back. The story's lines are tapped through as they come.
 /// </summary>
 public sealed class FirstWalkScenarioTests : IDisposable
@@ -79,11 +79,14 @@ public sealed class FirstWalkScenarioTests : IDisposable
         Walk(Hero.tX < 31 ? KeyCode.D : KeyCode.A, () => Hero.tX == 31);
         Walk(KeyCode.W, () => Hero.tY == 35 || BattleMgr.Instance?.battling == true);
         LoseAWildBattle();
-        play.Until("home, behind the wipe", () => !MapManager.goingToBornPoint && !Hero.bTransfer, 10f)
-            .Assert("back in front of the home door", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY) == (GameAreaType.WO_T1, 30, 14))
+        play.Until("at the route's return point, behind the wipe", () => !MapManager.goingToBornPoint && !Hero.bTransfer, 10f)
+            .Assert("awake at the nearest return point, the road's by the town", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY) == (GameAreaType.WO_F1_A1, 26, 30))
             .Assert("the party healed", DataManager.I.currData!.mobbits.All(m => m.health == m.GetMaxHealth()));
 
-        play.Step("in through the home door and out again");
+        play.Step("back down the lane, in through the home door and out again");
+        Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
+        Walk(KeyCode.S, () => Hero.tY == 13);
+        Walk(Hero.tX < 30 ? KeyCode.D : KeyCode.A, () => Hero.tX == 30);
         Walk(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1);
         Settled();
         play.Assert("on the mat inside", (Hero.tX, Hero.tY, Hero.roleDir) == (134, 28, RoleDir.up));

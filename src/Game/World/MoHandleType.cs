@@ -1,7 +1,7 @@
-namespace Mobbit.MapMaker;
+namespace Mobbit.World;
 
-/// <summary>What a map object's rule does, by the names the descriptions use (stored as their numbers).</summary>
-public enum RuleAction
+/// <summary>What a map object's rule does.</summary>
+public enum MoHandleType
 {
     Default = 0,
     SelImg = 1,
