@@ -109,6 +109,7 @@ public sealed class Panel_GetNewSkill : Behaviour
         if (ElvesSkillBook.SkillBookID != 0)
         {
             DataManager.I.currData?.UpdateItemAmount(ElvesSkillBook.SkillBookID, -1);
+            Panel_Backpack.Instance?.ChangeShow();
         }
 
         CareAudio.Click();
@@ -237,6 +238,8 @@ public sealed class Panel_GetNewSkill : Behaviour
     {
         if (ElvesSkillBook.NotFoundObj)
         {
+            // Hiding the bag's creature selection closes it.
+            Panel_Backpack_SelectPanel.Instance?.gameObject.SetActive(false);
             ElvesSkillBook.NotFoundObj = false;
         }
     }
