@@ -17,6 +17,9 @@ public static class ItemListTemplates
     public const float CellWidth = 700f;
     public const float CellHeight = 96f;
 
+    /// <summary>The holder text: a deep amber that reads on the light cells.</summary>
+    private static readonly Color HolderInk = Color.FromRgba32(0xA05A00FF);
+
     public static void Register()
     {
         TemplateCatalogue.Register(EquipCell, BuildEquipCell);
@@ -30,7 +33,8 @@ public static class ItemListTemplates
         UIBuild.Shade(pane, 0.6f).depth = depth;
         UISprite frame = UIBuild.Sprite(pane, "frame", "panel", UIPlace.Centre(780f, 640f), depth + 1);
         CareBuild.Title(frame, titleKey).depth = depth + 2;
-        UISprite box = UIBuild.Sprite(frame, "list", "frame_cell", UIPlace.At(UIPivot.Top, 0f, 76f, 740f, 450f), depth + 2);
+        // The box carries the clipping panel, so it is drawn with the cells: below them.
+        UISprite box = UIBuild.Sprite(frame, "list", "frame_cell", UIPlace.TopLeft(20f, 76f, 740f, 450f), 1);
         box.type = UISpriteType.Sliced;
         UIPanel clip = UIBuild.Panel(box.gameObject, panelDepth);
         clip.clipping = true;
@@ -52,7 +56,7 @@ public static class ItemListTemplates
         UIEquipItem cell = go.AddComponent<UIEquipItem>();
         UISprite back = Body(go, cell);
         cell.labHolder = CareBuild.Label(back, "holder", UIPlace.TopLeft(380f, 8f, 150f, 30f), 18, UILabelAlignment.Right, 4);
-        cell.labHolder.color = PopupTemplates.Gold;
+        cell.labHolder.color = HolderInk;
         cell.btnEquip = CareBuild.Button(back, "btnEquip", "btn_green", UIPlace.At(UIPivot.Right, -14f, 0f, 140f, 56f), "care_equip_put", 5);
         cell.btnUnload = CareBuild.Button(back, "btnUnload", "btn_red", UIPlace.At(UIPivot.Right, -14f, 0f, 140f, 56f), "care_equip_off", 5);
     }

@@ -15,7 +15,7 @@ public static class PopupTemplates
     /// <summary>How long the evolution's light plays.</summary>
     public const float EvolveSeconds = 3f;
 
-    public static readonly Color Gold = Color.FromRgba32(0xFFD860FF);
+    private static readonly Color Gold = Color.FromRgba32(0xFFD860FF);
 
     public static void Register()
     {
