@@ -205,20 +205,7 @@ public sealed class Panel_Equip : Behaviour
             equipitem.Add(cell);
         }
 
-        table.Reposition();
-        scroll?.ResetPosition();
-        for (int i = 0; i < equipitem.Count; i++)
-        {
-            int id = _equipInBag[i].hashId;
-            if (id == 0)
-            {
-                Log.Warning("[Error] item id = 0");
-                continue;
-            }
-
-            equipitemid.Add(id);
-            equipitem[i].UpdatePanel(id);
-        }
+        UIItemCell.ShowIcons(equipitem, _equipInBag, equipitemid, table, scroll);
     }
 
     private void NoteHolders(List<MobbitData> group, int groupType)
@@ -282,13 +269,7 @@ public sealed class Panel_Equip : Behaviour
 
     private void ClearList()
     {
-        foreach (UIEquipItem cell in equipitem)
-        {
-            cell.Release();
-            Destroy(cell.gameObject);
-        }
-
-        equipitem.Clear();
+        UIItemCell.DestroyAll(equipitem);
         equipitemid.Clear();
         _equipInBag.Clear();
         allEquip.Clear();

@@ -148,20 +148,7 @@ public sealed class Panel_Recover : Behaviour
             recoveritem.Add(cell);
         }
 
-        table.Reposition();
-        scroll?.ResetPosition();
-        for (int i = 0; i < recoveritem.Count; i++)
-        {
-            int id = stacks[i].hashId;
-            if (id == 0)
-            {
-                Log.Warning("[Error] item id = 0");
-                continue;
-            }
-
-            recoveritemsid.Add(id);
-            recoveritem[i].UpdatePanel(id);
-        }
+        UIItemCell.ShowIcons(recoveritem, stacks, recoveritemsid, table, scroll);
     }
 
     /// <summary>Uses one piece of the cell's item on the creature; a use without effect takes nothing.</summary>
@@ -252,13 +239,7 @@ public sealed class Panel_Recover : Behaviour
 
     private void ClearCells()
     {
-        foreach (UIRecoverItem cell in recoveritem)
-        {
-            cell.Release();
-            Destroy(cell.gameObject);
-        }
-
-        recoveritem.Clear();
+        UIItemCell.DestroyAll(recoveritem);
         recoveritemsid.Clear();
     }
 }

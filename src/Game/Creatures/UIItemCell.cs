@@ -1,6 +1,7 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Items;
+using Mobbit.State;
 
 namespace Mobbit.Creatures;
 
@@ -29,6 +30,42 @@ public abstract class UIItemCell : Behaviour
     }
 
     public void Release() => icon?.Show(string.Empty);
+
+    /// <summary>
+    /// After the cells are laid out, lays the table out, resets its scroll, and shows each cell's icon by
+    /// its stack's id, noting the ids shown; an id of 0 is skipped with a warning.
+    /// </summary>
+    public static void ShowIcons<T>(List<T> cells, IReadOnlyList<ItemData> stacks, List<int> shownIds, UITable table, UIScrollView? scroll)
+        where T : UIItemCell
+    {
+        table.Reposition();
+        scroll?.ResetPosition();
+        for (int i = 0; i < cells.Count && i < stacks.Count; i++)
+        {
+            int id = stacks[i].hashId;
+            if (id == 0)
+            {
+                Log.Warning("[Error] item id = 0");
+                continue;
+            }
+
+            shownIds.Add(id);
+            cells[i].UpdatePanel(id);
+        }
+    }
+
+    /// <summary>Empties every cell's icon, destroys the cells and forgets them.</summary>
+    public static void DestroyAll<T>(List<T> cells)
+        where T : UIItemCell
+    {
+        foreach (T cell in cells)
+        {
+            cell.Release();
+            Destroy(cell.gameObject);
+        }
+
+        cells.Clear();
+    }
 
     protected override void OnDestroy() => Release();
 }
