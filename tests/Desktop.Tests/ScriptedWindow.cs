@@ -62,6 +62,14 @@ internal sealed class ScriptedWindow : IDisposable
             EngineObject.FindObjectOfType<UIUpdateNotice>() is not null, 30f);
     }
 
+    /// <summary>From the title's notice through the save list into the world of the saved game, until the main menu's bag button can be tapped.</summary>
+    public StepDriver LoadTheSave() =>
+        play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue")
+            .Tap("btnContinue").UntilTappable("btn_Load")
+            .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept")
+            .Tap("pnl_confirmation/btnAccept")
+            .UntilTappable("btnBag", 30f);
+
     public void Dispose()
     {
         host.Dispose();
