@@ -28,6 +28,7 @@ public static class DetailsTemplates
         BuildRight(frame, details, equip);
         BuildButtons(frame, details);
         recover.btnHeal = details.btnHeal;
+        details.keyFocus = CareBuild.KeyFocus(go, root);
         UIWidget over = root.GetComponent<UIWidget>()!;
         BuildExperiencePane(over, details);
         BuildSkillPane(over, skillPane);

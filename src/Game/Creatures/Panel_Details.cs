@@ -94,6 +94,9 @@ public sealed class Panel_Details : Behaviour
     public UIButton? btnApply;
     public UIButton? btnPaneClose;
 
+    /// <summary>Plays the details from the keyboard: arrows move among the buttons of the view or of the pane open over it, Enter taps, Escape backs out of the pane or the details.</summary>
+    public UIKeyFocus? keyFocus;
+
     public GameObject? ufx => aura.ufx;
 
     /// <summary>The shown creature, or null when the party has none at the page.</summary>
@@ -418,6 +421,43 @@ public sealed class Panel_Details : Behaviour
 
         ListenHold(btnPlus, up: true);
         ListenHold(btnMinus, up: false);
+        if (keyFocus is not null)
+        {
+            keyFocus.targets = KeyTargets;
+            keyFocus.onEscape = EscapeKey;
+        }
+    }
+
+    /// <summary>The buttons shown in the pane open over the view, else the view's buttons and skill rows.</summary>
+    private List<GameObject> KeyTargets()
+    {
+        GameObject holder = OpenPane() ?? gameObject;
+        IEnumerable<Component> rows = holder == gameObject ? skillList : Enumerable.Empty<Component>();
+        return holder.GetComponentsInChildren<UIButton>().Concat(rows).Where(c => c.gameObject.activeInHierarchy).Select(c => c.gameObject).ToList();
+    }
+
+    /// <summary>Escape: the open pane's way back, else the details' own.</summary>
+    private void EscapeKey()
+    {
+        GameObject? pane = OpenPane();
+        Panel_Equip? equip = GetComponent<Panel_Equip>();
+        UIButton? back = pane is null ? btnClose
+            : pane == expPane ? btnPaneClose
+            : pane == equip?.heldPane ? equip.btnHeldCancel
+            : pane == equip?.listPane ? equip.btnListBack
+            : pane == GetComponent<Panel_Recover>()?.listPane ? GetComponent<Panel_Recover>()?.btnListBack
+            : GetComponent<Panel_AbilityInfo>()?.btnAccept;
+        if (back is not null)
+        {
+            UIKeyFocus.Tap(back.gameObject);
+        }
+    }
+
+    private GameObject? OpenPane()
+    {
+        Panel_Equip? equip = GetComponent<Panel_Equip>();
+        GameObject?[] panes = { equip?.listPane, equip?.heldPane, GetComponent<Panel_Recover>()?.listPane, expPane, GetComponent<Panel_AbilityInfo>()?.pane };
+        return panes.FirstOrDefault(p => p is not null && p.activeSelf);
     }
 
     protected override void OnDestroy()
