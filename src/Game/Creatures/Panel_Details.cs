@@ -421,50 +421,21 @@ public sealed class Panel_Details : Behaviour
 
         ListenHold(btnPlus, up: true);
         ListenHold(btnMinus, up: false);
-        if (keyFocus is not null)
-        {
-            keyFocus.targets = KeyTargets;
-            keyFocus.onEscape = EscapeKey;
-        }
+        CareKeys.Wire(keyFocus, KeyViews);
     }
 
-    /// <summary>The buttons shown in the pane open over the view, else the view's buttons and skill rows.</summary>
-    private List<GameObject> KeyTargets()
-    {
-        GameObject holder = OpenPane() ?? gameObject;
-        IEnumerable<Component> rows = holder == gameObject ? skillList : Enumerable.Empty<Component>();
-        return holder.GetComponentsInChildren<UIButton>().Concat(rows).Where(c => c.gameObject.activeInHierarchy).Select(c => c.gameObject).ToList();
-    }
-
-    /// <summary>Escape: the open pane's way back, else the details' own.</summary>
-    private void EscapeKey()
-    {
-        GameObject? pane = OpenPane();
-        Panel_Equip? equip = GetComponent<Panel_Equip>();
-        UIButton? back = pane is null ? btnClose
-            : pane == expPane ? btnPaneClose
-            : pane == equip?.heldPane ? equip.btnHeldCancel
-            : pane == equip?.listPane ? equip.btnListBack
-            : pane == GetComponent<Panel_Recover>()?.listPane ? GetComponent<Panel_Recover>()?.btnListBack
-            : GetComponent<Panel_AbilityInfo>()?.btnAccept;
-        if (back is not null)
-        {
-            UIKeyFocus.Tap(back.gameObject);
-        }
-    }
-
-    private GameObject? OpenPane()
+    /// <summary>The panes over the view, topmost first, then the view with its skill rows.</summary>
+    private IEnumerable<CareKeys.View> KeyViews()
     {
         Panel_Equip? equip = GetComponent<Panel_Equip>();
-        GameObject?[] panes = { equip?.listPane, equip?.heldPane, GetComponent<Panel_Recover>()?.listPane, expPane, GetComponent<Panel_AbilityInfo>()?.pane };
-        return panes.FirstOrDefault(p => p is not null && p.activeSelf);
-    }
-
-    protected override void OnDestroy()
-    {
-        tutorialEvent = null;
-        aura.DeleteUFx();
-        Services.Remove(this);
+        Panel_Recover? recover = GetComponent<Panel_Recover>();
+        Panel_AbilityInfo? skill = GetComponent<Panel_AbilityInfo>();
+        yield return new(equip?.listPane, equip?.btnListBack);
+        yield return new(equip?.heldPane, equip?.btnHeldCancel);
+        yield return new(recover?.listPane, recover?.btnListBack);
+        yield return new(expPane, btnPaneClose);
+        yield return new(skill?.pane, skill?.btnAccept);
+        yield return new(gameObject, btnClose, skillList);
     }
 
     /// <summary>What the shown creature can take now: 0 at level 100 or with an empty pool.</summary>
