@@ -9,8 +9,8 @@ namespace Mobbit.Creatures;
 /// </summary>
 public static class CareKeys
 {
-    /// <summary>One view: its object, its way back, and tappables besides its buttons.</summary>
-    public readonly record struct View(GameObject? root, UIButton? back, IEnumerable<Component>? extra = null);
+    /// <summary>One view: its object, what Escape taps (a button or any tappable), and tappables besides its buttons.</summary>
+    public readonly record struct View(GameObject? root, Component? back, IEnumerable<Component>? extra = null);
 
     /// <summary>Wires the focus to the views, topmost first; the first open one is played.</summary>
     public static void Wire(UIKeyFocus? focus, Func<IEnumerable<View>> views)
