@@ -32,6 +32,7 @@ public static class DetailsTemplates
         UIWidget over = root.GetComponent<UIWidget>()!;
         BuildExperiencePane(over, details);
         BuildSkillPane(over, skillPane);
+        FeedingTemplates.Attach(go, over, frame.gameObject);
         BuildHeldPane(over, equip);
         equip.listPane = ItemListTemplates.Pane(over, "equip list", "care_equip_list", 50, 311, out equip.table, out equip.scroll, out equip.btnListBack);
         equip.cellTemplate = TemplateCatalogue.Get(ItemListTemplates.EquipCell);

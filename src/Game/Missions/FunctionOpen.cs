@@ -68,8 +68,11 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
             case FunctionUIs.Memoryskills:
                 OpenMemorySkills();
                 break;
+            case FunctionUIs.MonsterExchange:
+                OpenMonsterExchange();
+                break;
             case FunctionUIs.OpenShop or FunctionUIs.ExChangeReward or FunctionUIs.MobbStore or FunctionUIs.AnswerQuestion
-                or FunctionUIs.FruitExchange or FunctionUIs.AutoPickUp or FunctionUIs.MonsterExchange or FunctionUIs.FightClub:
+                or FunctionUIs.FruitExchange or FunctionUIs.AutoPickUp or FunctionUIs.FightClub:
                 OpenPanelOrNotice(funcid);
                 break;
         }
@@ -197,11 +200,20 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
         Panel_Backpack_SelectPanel.PickFromPartyMasked(trade.amount, (chosen, close) => functions.ProcessTrade(trade, chosen, close), () => GameUIControl.Instance?.AllowControl());
     }
 
+    // The debris exchange: the money bar shows and the exchange lists its trades.
+    private static void OpenMonsterExchange() =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_MonsterExchange, false, false, panel =>
+        {
+            Screens.Panel_Money.Instance?.Show(true, 0f);
+            panel?.GetComponent<Creatures.Panel_MonsterExchange>()?.Show();
+        });
+
     /// <summary>
     /// The functions whose panels come with later features (the mall, exchanges, the storage box, the quiz,
-    /// the farm's exchange and pick-up, the monster exchange, the fight club) show the
-    /// not-yet-open notice, which holds no control; each feature wires its own case when its panel comes.
+    /// the farm's exchange and pick-up, the fight club) show the not-yet-open notice, which holds no
+    /// control; each feature wires its own case when its panel comes.
     /// </summary>
+
     private static void OpenPanelOrNotice(FunctionUIs funcid)
     {
         Log.Info($"[Info] {funcid} is not open yet");
