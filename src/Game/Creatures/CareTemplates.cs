@@ -9,6 +9,7 @@ public static class CareTemplates
     {
         PartyTemplates.Register();
         StoreTemplates.Register();
+        ItemListTemplates.Register();
         DetailsTemplates.Register();
         PopupTemplates.Register();
         SkillTemplates.Register();

@@ -94,6 +94,9 @@ public sealed class Panel_Details : Behaviour
     public UIButton? btnApply;
     public UIButton? btnPaneClose;
 
+    /// <summary>Plays the details from the keyboard: arrows move among the buttons of the view or of the pane open over it, Enter taps, Escape backs out of the pane or the details.</summary>
+    public UIKeyFocus? keyFocus;
+
     public GameObject? ufx => aura.ufx;
 
     /// <summary>The shown creature, or null when the party has none at the page.</summary>
@@ -420,13 +423,21 @@ public sealed class Panel_Details : Behaviour
 
         ListenHold(btnPlus, up: true);
         ListenHold(btnMinus, up: false);
+        CareKeys.Wire(keyFocus, KeyViews);
     }
 
-    protected override void OnDestroy()
+    /// <summary>The panes over the view, topmost first, then the view with its skill rows.</summary>
+    private IEnumerable<CareKeys.View> KeyViews()
     {
-        tutorialEvent = null;
-        aura.DeleteUFx();
-        Services.Remove(this);
+        Panel_Equip? equip = GetComponent<Panel_Equip>();
+        Panel_Recover? recover = GetComponent<Panel_Recover>();
+        Panel_AbilityInfo? skill = GetComponent<Panel_AbilityInfo>();
+        yield return new(equip?.listPane, equip?.btnListBack);
+        yield return new(equip?.heldPane, equip?.btnHeldCancel);
+        yield return new(recover?.listPane, recover?.btnListBack);
+        yield return new(expPane, btnPaneClose);
+        yield return new(skill?.pane, skill?.btnAccept);
+        yield return new(gameObject, btnClose, skillList);
     }
 
     /// <summary>What the shown creature can take now: 0 at level 100 or with an empty pool.</summary>

@@ -4,6 +4,8 @@ using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
+using Mobbit.Missions;
+using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -79,6 +81,9 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     public readonly StringBuilder sb = new();
 
     private bool closing;
+
+    // Woken for the memory-skills person: confirm opens the skill settings.
+    private bool memorySkill;
 
     public static Panel_Backpack_SelectPanel? Instance => Services.Get<Panel_Backpack_SelectPanel>();
 
@@ -201,6 +206,35 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         UIConfirmationBox.Show(sb.ToString(), ClosePanel);
         AudioManager.Instance?.PlaySound(SoundType.GameRewarded);
         Panel_Backpack.Instance?.Refresh(-icount.count);
+    }
+
+    /// <summary>The party's rows without an item: the memory-skills person's creature choice.</summary>
+    public void ShowSelectMobbitPanel3()
+    {
+        ShowSelectFrame(0f);
+        LoadMobbit();
+    }
+
+    /// <summary>
+    /// Memory skills: the skill settings of the creature picked open in place of this panel (which is drawn
+    /// over them, so it closes); their back button then closes them. Nothing happens without a pick.
+    /// </summary>
+    public void ClickMemorySkill()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        if (mobbData is not { } picked)
+        {
+            return;
+        }
+
+        UISkillSettings.SetCurrent(picked);
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_skill, false, false, panel => panel?.GetComponent<UISkillSettings>()?.UpdatePanel());
+        memorySkill = false;
+        ClosePanel();
+        FunctionOpen.Memoryskill = false;
+        FunctionOpen.MemorysBtnBack = true;
+        Panel_Money.Instance?.root?.SetActive(true);
+        Panel_Money.Instance?.Show(true, 0f);
     }
 
     /// <summary>The row list shows the player's fighters of the battle; nothing is picked yet.</summary>
@@ -361,6 +395,13 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
 
         closing = true;
         ElvesSkillBook.SkillBookID = 0;
+        if (memorySkill)
+        {
+            // Leaving the memory-skills choice, even without a pick, must not turn the next selection panel into it.
+            FunctionOpen.Memoryskill = false;
+            FunctionOpen.MemorysBtnBack = false;
+        }
+
         battleMbxs.Clear();
         mobbList.Clear();
         mobbData = mobbitdataG = null;
@@ -391,7 +432,25 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
 
         if (btnConfirm is not null)
         {
-            UIEventListener.Get(btnConfirm).onClick = Panel_mobbitCompositing.ComPositonPanelBtn ? _ => ClickConfirmTest() : _ => ClickConfirm();
+            // The confirm action is fixed when the panel wakes: the fusion panel's flag makes it fill the fusion
+            // slot, the memory-skills person's flag (which wins) open the skill settings.
+            memorySkill = FunctionOpen.Memoryskill;
+            bool fusion = Panel_mobbitCompositing.ComPositonPanelBtn;
+            UIEventListener.Get(btnConfirm).onClick = _ =>
+            {
+                if (memorySkill)
+                {
+                    ClickMemorySkill();
+                }
+                else if (fusion)
+                {
+                    ClickConfirmTest();
+                }
+                else
+                {
+                    ClickConfirm();
+                }
+            };
         }
 
         ShowSelectFrame(0f);
