@@ -11,4 +11,7 @@ public sealed class TimeSpaceMgr : PlannedManager<TimeSpaceMgr>
     public void TryTriggerLoadEvent()
     {
     }
+
+    /// <summary>True while the player is inside the tower: never, until the tower is built.</summary>
+    public static bool IsInTS() => false;
 }

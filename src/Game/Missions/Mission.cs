@@ -1,3 +1,5 @@
+using Mobbit.Engine.Core;
+
 namespace Mobbit.Missions;
 
 /// <summary>The base of every mission: its id and its state, which only moves forward.</summary>
@@ -20,14 +22,25 @@ public class Mission
 
     public int targetIdInPanel { get; set; }
 
+    /// <summary>Told (mission id, state before, state now) after every forward change of a mission's state; one handler at a time.</summary>
+    public static Action<int, State, State>? onStateChange;
+
     /// <summary>Moves the state forward; a state that is not ahead is ignored.</summary>
     public void SetState(State next)
     {
         if (next > state)
         {
+            State before = state;
             state = next;
+            onStateChange?.Invoke(hashId, before, next);
         }
     }
+
+    /// <summary>The mission's title in that colour; the titles come with the mission table.</summary>
+    public virtual string GetTitle(Color color) => string.Empty;
+
+    /// <summary>The mission's target text in that colour; the targets come with the mission table.</summary>
+    public virtual string GetTargetDescWithoutSetp(Color color) => string.Empty;
 
     /// <summary>Restores a saved state as it stands.</summary>
     public void RestoreState(State saved) => state = saved;

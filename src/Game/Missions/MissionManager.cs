@@ -18,6 +18,9 @@ public sealed class MissionManager
     /// <summary>The running story mission, -1 for none.</summary>
     public int targetStoryMissionId { get; set; } = -1;
 
+    /// <summary>The mission the main screen shows; none until the mission table is in the game.</summary>
+    public Mission? GetCurrentMissionOnMainPanel() => null;
+
     public void Register(Mission mission) => missions.Add(mission);
 
     public Mission? GetMission(int hashId) => missions.Find(m => m.hashId == hashId);

@@ -142,16 +142,39 @@ public static class FlowTemplates
         saves.root = root.gameObject;
         UIBuild.Shade(root, 0.7f);
         UISprite frame = UIBuild.Sprite(root, "frame", "panel", UIPlace.Centre(840f, 600f), 1);
-        UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 16f, 800f, 44f), 34, 2, UILabelAlignment.Center).SetKey("k910010");
+        UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 16f, 560f, 44f), 34, 2, UILabelAlignment.Center).SetKey("k910010");
+        saves.lab_count = UIBuild.Label(frame, "count", UIPlace.At(UIPivot.TopRight, -30f, 24f, 200f, 32f), 24, 2, UILabelAlignment.Right);
         saves.labEmpty = UIBuild.Label(frame, "empty", UIPlace.Centre(800f, 40f, 0f, -40f), 28, 2, UILabelAlignment.Center);
         saves.labEmpty.SetKey("k910011");
         UIWidget rows = UIBuild.Box(frame, "grid", UIPlace.TopLeft(40f, 80f, 760f, 420f));
         UITable table = rows.gameObject.AddComponent<UITable>();
         table.padding = new Vector2(0f, 4f);
-        saves.grid = rows.gameObject;
-        saves.item = TemplateCatalogue.Get(SaveRow);
-        saves.btnClose = UIBuild.Button(frame, "btnClose", "btn_red", UIPlace.At(UIPivot.Bottom, 0f, -17f, 200f, 56f), 3, out UILabel caption);
-        caption.SetKey("k910023");
+        saves.load_table = rows.gameObject;
+        saves.load_Item = TemplateCatalogue.Get(SaveRow);
+        saves.btn_Save = UIBuild.Button(frame, "btn_Save", "btn_green", UIPlace.At(UIPivot.Bottom, -120f, -17f, 200f, 56f), 3, out UILabel save);
+        save.SetKey("k922100");
+        saves.btn_Back = UIBuild.Button(frame, "btn_Back", "btn_red", UIPlace.At(UIPivot.Bottom, 120f, -17f, 200f, 56f), 3, out UILabel back);
+        back.SetKey("k910023");
+        saves.btn_Cloud = UIBuild.Button(frame, "btn_Cloud", "btn_blue", UIPlace.At(UIPivot.TopLeft, 30f, 18f, 140f, 44f), 3, out UILabel cloud);
+        cloud.SetKey("k922103");
+        BuildSaveName(root, saves);
+    }
+
+    /// <summary>The name box of a first save: a field, its tip and its confirm button, over the list.</summary>
+    private static void BuildSaveName(UIWidget root, Panel_SaveOrLoad saves)
+    {
+        UIWidget box = UIBuild.Box(root, "pnlInput", UIPlace.Fill());
+        saves.pnlInput = box.gameObject;
+        UIBuild.Shade(box, 0.5f);
+        UISprite frame = UIBuild.Sprite(box, "frame", "panel", UIPlace.Centre(560f, 300f), 10);
+        UIBuild.Label(frame, "prompt", UIPlace.At(UIPivot.Top, 0f, 24f, 500f, 40f), 28, 11, UILabelAlignment.Center).SetKey("k922104");
+        saves.lab_Input = ScreensBuild.Input(frame, "lab_Input", UIPlace.At(UIPivot.Top, 0f, 84f, 420f, 56f), 11, 12);
+        saves.lab_InputTip = UIBuild.Label(frame, "lab_InputTip", UIPlace.At(UIPivot.Top, 0f, 150f, 500f, 32f), 22, 11, UILabelAlignment.Center);
+        saves.lab_InputTip.SetKey(Panel_SaveOrLoad.NameTipKey);
+        saves.lab_InputTip.color = new Color(0.75f, 0.15f, 0.1f);
+        saves.lab_InputTip.gameObject.SetActive(false);
+        saves.btn_InptuConfirm = UIBuild.Button(frame, "btn_InptuConfirm", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -24f, 200f, 56f), 12, out UILabel ok);
+        ok.SetKey(UIConfirmationBox.ATips);
     }
 
     private static void BuildSaveRow(GameObject go)

@@ -1,0 +1,8 @@
+namespace Mobbit.Items;
+
+/// <summary>The bag panel; it comes with the bag. The blending button and the blending machine set its blending mode before opening it.</summary>
+public sealed class Panel_Backpack
+{
+    /// <summary>The bag opens in blending mode.</summary>
+    public static bool OpenBPrec;
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
+using Mobbit.Shell;
+
+namespace Mobbit.Screens;
+
+/// <summary>The main screens' own widgets for templates, on top of the shell skin's: text fields, sliders, icon buttons and widgets moved by code.</summary>
+public static class ScreensBuild
+{
+    /// <summary>A framed text field: tap it and type; the value shows on its label.</summary>
+    public static UIInput Input(Component parent, string name, UIPlace place, int depth, int limit)
+    {
+        UISprite frame = UIBuild.Sprite(parent, name, "frame_cell", place, depth);
+        frame.gameObject.AddComponent<BoxCollider>();
+        UILabel text = UIBuild.Label(frame, "text", UIPlace.Fill(12f, 4f, 12f, 4f), 28, depth + 1);
+        UIInput field = frame.gameObject.AddComponent<UIInput>();
+        field.label = text;
+        field.characterLimit = limit;
+        return field;
+    }
+
+    /// <summary>A slider along a track; the thumb follows the value.</summary>
+    public static UISlider Slider(Component parent, string name, UIPlace place, int depth)
+    {
+        UISprite track = UIBuild.Sprite(parent, name, "bar_back", place, depth);
+        track.gameObject.AddComponent<BoxCollider>();
+        UISprite fill = UIBuild.Sprite(track, "fill", "bar_fill", UIPlace.Fill(), depth + 1);
+        fill.color = new Color(0.42f, 0.75f, 0.35f);
+        UISlider slider = track.gameObject.AddComponent<UISlider>();
+        slider.foreground = fill;
+        UISprite thumb = ScreensArt.Sprite(track, "thumb", "slider_thumb", new UIPlace(UIPivot.Left, UIPivot.Center, Vector2.Zero, 28, 40), depth + 2);
+        slider.thumb = thumb.transform;
+        return slider;
+    }
+
+    /// <summary>A round button with an icon of the screens' atlas and a caption under it.</summary>
+    public static UIButton IconButton(Component parent, string name, string icon, string captionKey, UIPlace place, int depth)
+    {
+        UISprite face = ScreensArt.Sprite(parent, name, "menu_button", place, depth);
+        face.gameObject.AddComponent<BoxCollider>();
+        UIButton button = face.gameObject.AddComponent<UIButton>();
+        ScreensArt.Sprite(face, "icon", icon, UIPlace.Centre(48f, 48f, 0f, -6f), depth + 1);
+        UILabel caption = UIBuild.Label(face, "caption", UIPlace.At(UIPivot.Bottom, 0f, -2f, UISize.Parent(1f, -4f), 22f), 18, depth + 2, UILabelAlignment.Center);
+        caption.color = Color.white;
+        caption.effectStyle = UILabelEffect.Outline;
+        caption.effectColor = ShellSkin.ink;
+        caption.SetKey(captionKey);
+        return button;
+    }
+
+    /// <summary>A widget without a place, moved and sized by code (a tutorial's hole, the pieces around it).</summary>
+    public static T Loose<T>(Component parent, string name, int depth)
+        where T : UIWidget, new()
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent.transform, false);
+        T widget = go.AddComponent<T>();
+        widget.depth = depth;
+        return widget;
+    }
+
+    /// <summary>A full-screen box whose pivot is the screen's centre, so that children set in centre coordinates land right.</summary>
+    public static UIWidget CentreRoot(Component parent, string name) =>
+        UIWidget.Add<UIWidget>(parent, name, UIPlace.Centre(UISize.Parent(1f), UISize.Parent(1f)));
+}
