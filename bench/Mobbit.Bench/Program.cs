@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
+using Mobbit.Engine.Core;
+using Mobbit.Shell;
 
 namespace Mobbit.Bench;
 
@@ -34,6 +36,7 @@ public static class Program
         }
 
         UseOneCore();
+        Services.SetStartUp(InstanceHolder.RegisterServices);
         bool allMet = true;
         foreach (string name in args.Length > 0 ? args : known.Keys.ToArray())
         {

@@ -59,7 +59,7 @@ public class PanelGalleryWindowTests
 
     private void Tour(ScriptedWindow window, StepDriver play)
     {
-        GameUIControl ui = GameUIControl.Instance;
+        GameUIControl ui = GameUIControl.Instance!;
         Look(play, "notice", Panel("pnl_update_notice"));
         play.Tap("pnl_update_notice/tab 1");
         Look(play, "notice-second-tab", Panel("pnl_update_notice"));
@@ -126,7 +126,7 @@ public class PanelGalleryWindowTests
     private void ShowCreature(StepDriver play)
     {
         MobbitData creature = MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(12);
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
+        GameUIControl.Instance!.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
             panel?.GetComponent<UICapturedTip>()?.Open(CapturedTitle.CapANewMbx, creature, null, tip: true));
         play.UntilTappable("Panel_GetCeleMonsterData/btnAccept");
         Look(play, "new-creature", Panel("Panel_GetCeleMonsterData"));
@@ -136,7 +136,7 @@ public class PanelGalleryWindowTests
     private static AwardsItem[] Lines() => Shops.Panel_GetAwards.Instance?.root?.GetComponentsInChildren<AwardsItem>() ?? [];
 
     private static GameObject Panel(string name) =>
-        GameUIControl.Instance.FindPanelByName(name) ?? throw new InvalidOperationException(name + " is not open");
+        GameUIControl.Instance!.FindPanelByName(name) ?? throw new InvalidOperationException(name + " is not open");
 
     /// <summary>Lets the panel settle, saves its screenshot and checks it; the panel's template (and another it shows) count as shown.</summary>
     private void Look(StepDriver play, string view, GameObject panel, string? template = null, float settle = Settle)

@@ -31,7 +31,7 @@ public class SceneFlowWindowTests
                 .Tap("btnContinue").UntilTappable("btn_Load").Wait(Settle).Screenshot("saves")
                 .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept").Wait(Settle).Screenshot("confirm")
                 .Tap("pnl_confirmation/btnAccept")
-                .Until("the loading bar a third full", () => HandleLoadScene.bLoading && GameUIControl.Instance.ldPanel?.loadingCount?.value > 0.3f)
+                .Until("the loading bar a third full", () => HandleLoadScene.bLoading && GameUIControl.Instance?.ldPanel?.loadingCount?.value > 0.3f)
                 .Screenshot("loading")
                 .Until("the world", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading, 30f)
                 .Wait(Settle).Screenshot("play")

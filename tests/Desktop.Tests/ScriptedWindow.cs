@@ -22,11 +22,8 @@ internal sealed class ScriptedWindow : IDisposable
         this.prefix = prefix;
         host = RaylibHost.Open(scriptedInput: input) ?? throw new InvalidOperationException("no window");
         RaylibFontCache.Install(host.renderer, language: language);
-        Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
         Application.persistentDataPath = dataPath;
         Application.languageOverride = language;
-        Prefs.Load(null);
-        DataManager.Reset();
         play = new StepDriver(input, () => host.Frame(), name => host.renderer.SaveScreenshot(PathOf(name)));
     }
 
@@ -52,7 +49,7 @@ internal sealed class ScriptedWindow : IDisposable
             throw new InvalidOperationException("the game could not be saved");
         }
 
-        DataManager.Reset();
+        Services.Set(new DataManager());
     }
 
     /// <summary>Starts the game from its first scene and waits for the title with its notice.</summary>
@@ -68,7 +65,6 @@ internal sealed class ScriptedWindow : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        DataManager.Reset();
         if (Directory.Exists(dataPath))
         {
             Directory.Delete(dataPath, recursive: true);

@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
 
 namespace Mobbit.Engine.Tests;
 
@@ -15,12 +16,9 @@ public sealed class LocalizationTableTests
     [Fact]
     public void A_missing_key_is_logged_once()
     {
-        Log.ResetOnce();
         var lines = new List<string>();
         void Listen(LogLevel level, string message) => lines.Add(message);
         Log.MessageLogged += Listen;
-        bool console = Log.WriteToConsole;
-        Log.WriteToConsole = false;
         try
         {
             LocalizationTable table = Table();
@@ -31,7 +29,6 @@ public sealed class LocalizationTableTests
         finally
         {
             Log.MessageLogged -= Listen;
-            Log.WriteToConsole = console;
         }
 
         Assert.Equal(2, lines.Count(l => l.Contains("missing text")));
@@ -52,17 +49,11 @@ public sealed class LocalizationTableTests
         {
             File.WriteAllText(Path.Combine(root, "loc", "zh.json"), """{"k1": "你好"}""");
             File.WriteAllText(Path.Combine(root, "loc", "en.json"), "not json");
-            bool console = Log.WriteToConsole;
-            Log.WriteToConsole = false;
-            try
-            {
-                Assert.Equal("你好", LocalizationTable.Load(root, "zh").Get("k1"));
-                Assert.Equal(0, LocalizationTable.Load(root, "en").Count);
-            }
-            finally
-            {
-                Log.WriteToConsole = console;
-            }
+            using var errors = new ErrorCollector();
+            errors.ExpectError("cannot read texts for en");
+
+            Assert.Equal("你好", LocalizationTable.Load(root, "zh").Get("k1"));
+            Assert.Equal(0, LocalizationTable.Load(root, "en").Count);
         }
         finally
         {

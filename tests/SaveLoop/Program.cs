@@ -1,6 +1,5 @@
-using Mobbit.Challenges;
 using Mobbit.Engine.Core;
-using Mobbit.Missions;
+using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.SaveLoop;
@@ -14,13 +13,10 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        Services.SetStartUp(InstanceHolder.RegisterServices);
         Application.persistentDataPath = args[0];
-        Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
         Log.WriteToConsole = false;
-        Prefs.Load(null);
         Prefs.SetString(DeviceIdentity.DeviceIdPref, args[1]);
-        MissionManager.Instance = new MissionManager();
-        AchievementTool.Instance = new AchievementTool();
 
         DataManager saves = DataManager.I;
         saves.Init();

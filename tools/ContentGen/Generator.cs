@@ -16,6 +16,7 @@ public static class Generator
         new Battle.BattleKind(),
         new Audio.SoundKind(),
         new Title.TitleKind(),
+        new Screens.ScreensKind(),
     ];
 
     /// <summary>Generates everything in memory, reporting each kind's progress.</summary>

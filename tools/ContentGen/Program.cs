@@ -1,10 +1,11 @@
 using Mobbit.ContentGen;
+using Mobbit.Engine.Hosting;
 
 // Content generator: "generate [content folder]" writes every generated file;
 // "contact-sheet <file.png> [content folder]" draws a sheet of samples to look at;
 // "zoom <in.png> <out.png> <factor>" enlarges a picture to look at its pixels.
 string command = args.Length > 0 ? args[0] : "generate";
-string content = Path.GetFullPath(command == "generate" && args.Length > 1 ? args[1] : command == "contact-sheet" && args.Length > 2 ? args[2] : ContentPaths.FindContentRoot());
+string content = Path.GetFullPath(command == "generate" && args.Length > 1 ? args[1] : command == "contact-sheet" && args.Length > 2 ? args[2] : RepositoryFolder.content);
 switch (command)
 {
     case "generate":

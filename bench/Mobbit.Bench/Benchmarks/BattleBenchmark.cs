@@ -1,5 +1,6 @@
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
 using Mobbit.State;
 
 namespace Mobbit.Bench.Benchmarks;
@@ -35,7 +36,7 @@ public class BattleBenchmark : IBenchmark
     public void Setup()
     {
         Log.WriteToConsole = false;
-        Application.contentPath = ContentFolder();
+        Application.contentPath = RepositoryFolder.content;
         runner = new HeadlessBattleRunner(1);
         DataManager.I.SetDefaultData();
         DataManager.I.currData!.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(5));
@@ -63,16 +64,5 @@ public class BattleBenchmark : IBenchmark
             mbx.skills = Enumerable.Range(0, 4).Select(k => new SkillData(skills[((i * 4) + k) % skills.Length], 30)).ToList();
             mbx.skillOrder = new List<int>();
         }
-    }
-
-    private static string ContentFolder()
-    {
-        string? dir = AppContext.BaseDirectory;
-        while (dir is not null && !File.Exists(Path.Combine(dir, "Mobbit.slnx")))
-        {
-            dir = Path.GetDirectoryName(dir);
-        }
-
-        return Path.Combine(dir ?? ".", "content");
     }
 }

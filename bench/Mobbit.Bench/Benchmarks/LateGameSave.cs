@@ -10,15 +10,13 @@ namespace Mobbit.Bench.Benchmarks;
 /// </summary>
 public sealed class LateGameSave : IDisposable
 {
-    private readonly string oldDataPath = Application.persistentDataPath;
-
     public LateGameSave()
     {
         Folder = Path.Combine(Path.GetTempPath(), "mobbit-bench-" + Guid.NewGuid().ToString("N"));
         Application.persistentDataPath = Folder;
         Prefs.SetString(DeviceIdentity.DeviceIdPref, "bench-device");
         Log.WriteToConsole = false;
-        DataManager.Reset();
+        Services.Set(new DataManager());
         DataManager.I.Init();
         DataManager.I.SetDefaultData();
         Fill(DataManager.I.currData!);
@@ -29,10 +27,10 @@ public sealed class LateGameSave : IDisposable
 
     public long FileBytes => new FileInfo(DataManager.I.MakeDataURL(1)).Length;
 
+    /// <summary>Starts the world over for the next benchmark and deletes the data folder.</summary>
     public void Dispose()
     {
-        DataManager.Reset();
-        Application.persistentDataPath = oldDataPath;
+        Engine.Core.World.Reset();
         Directory.Delete(Folder, recursive: true);
     }
 

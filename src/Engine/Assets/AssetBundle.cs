@@ -9,11 +9,10 @@ namespace Mobbit.Engine.Assets;
 /// A bundle: a folder of asset files. Pictures are "name.png", texts "name.txt" or "name.json",
 /// sounds "name.ogg" or "name.wav", sprite atlases "name.json" with their sheet, fonts "name.font", the manifest "manifest.json"; templates are C# builders from the
 /// <see cref="TemplateCatalogue"/> that the folder's "templates.json" lists as its own.
-/// Other asset kinds plug in with <see cref="RegisterLoader{T}"/>.
 /// </summary>
 public sealed class AssetBundle
 {
-    private static readonly Dictionary<Type, Func<AssetBundle, string, object?>> Loaders = new()
+    private static readonly IReadOnlyDictionary<Type, Func<AssetBundle, string, object?>> Loaders = new Dictionary<Type, Func<AssetBundle, string, object?>>
     {
         [typeof(Texture)] = (b, n) => b.Existing(n + ".png") is { } p ? Texture.FromFile(p, n) : null,
         [typeof(TextAsset)] = (b, n) => TextAsset.FromFile(b.Existing(n, n + ".txt", n + ".json"), n),
@@ -52,10 +51,6 @@ public sealed class AssetBundle
 
         return new AssetBundle(Path.GetFileName(Path.TrimEndingDirectorySeparator(folder)), folder);
     }
-
-    /// <summary>Teaches bundles to read another kind of asset (sound clips, sprite atlases).</summary>
-    public static void RegisterLoader<T>(Func<AssetBundle, string, T?> loader)
-        where T : class => Loaders[typeof(T)] = (b, n) => loader(b, n);
 
     /// <summary>The asset of that name and kind; null when the bundle has none or was unloaded.</summary>
     public T? LoadAsset<T>(string assetName)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Mobbit.Engine.Core;
 
 namespace Mobbit.Engine.Assets;
 
@@ -10,6 +11,7 @@ namespace Mobbit.Engine.Assets;
 /// </summary>
 public static class TableReader
 {
+    [SurvivesReset("serializer settings, never changed after start")]
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,

@@ -4,12 +4,10 @@ namespace Mobbit.Engine.Assets;
 
 /// <summary>
 /// The object templates of the game (panels, map areas, actors, effects) by name. Templates are code,
-/// registered once at start-up; a bundle only says which of them it holds.
+/// registered at start-up (again after a reset); a bundle only says which of them it holds.
 /// </summary>
 public static class TemplateCatalogue
 {
-    private static readonly Dictionary<string, Template> Templates = new();
-
     /// <summary>Adds a template, replacing one of the same name.</summary>
     public static void Register(Template template) => Templates[template.name] = template;
 
@@ -21,4 +19,11 @@ public static class TemplateCatalogue
 
     /// <summary>The names of every registered template (a gallery checks it shows them all).</summary>
     public static IReadOnlyCollection<string> names => Templates.Keys;
+
+    private static Dictionary<string, Template> Templates => Services.GetOrAdd<State>().templates;
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, Template> templates = new();
+    }
 }

@@ -5,12 +5,11 @@ namespace Mobbit.Engine.Audio;
 /// <summary>Holds the backend in use (silent until a host opens a device) and updates it once a frame.</summary>
 public static class AudioSystem
 {
-    private static IAudioBackend current = new SilentAudioBackend();
-
+    /// <summary>The backend in use; silent until a host sets its device's.</summary>
     public static IAudioBackend backend
     {
-        get => current;
-        set => current = value ?? new SilentAudioBackend();
+        get => Services.Get<IAudioBackend>() ?? Services.GetOrAdd<SilentAudioBackend>();
+        set => Services.Set(value);
     }
 
     /// <summary>Makes sure the backend is updated every frame of the current world.</summary>
@@ -24,6 +23,6 @@ public static class AudioSystem
 
     private sealed class Ticker : IFrameSystem
     {
-        public void Tick() => current.Update();
+        public void Tick() => backend.Update();
     }
 }

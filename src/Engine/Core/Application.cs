@@ -6,13 +6,25 @@ namespace Mobbit.Engine.Core;
 public static class Application
 {
     /// <summary>Where saves, preferences and logs live; set by the host.</summary>
-    public static string persistentDataPath { get; set; } = Path.Combine(Path.GetTempPath(), "Mobbit");
+    public static string persistentDataPath
+    {
+        get => S.persistentDataPath;
+        set => S.persistentDataPath = value;
+    }
 
     /// <summary>The folder holding the game's content (tables, bundles, maps, texts).</summary>
-    public static string contentPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public static string contentPath
+    {
+        get => S.contentPath;
+        set => S.contentPath = value;
+    }
 
     /// <summary>A language forced for this run ("zh" or "en"); null lets the game choose.</summary>
-    public static string? languageOverride { get; set; }
+    public static string? languageOverride
+    {
+        get => S.languageOverride;
+        set => S.languageOverride = value;
+    }
 
     /// <summary>The user's language, from the process culture.</summary>
     public static SystemLanguage systemLanguage =>
@@ -23,20 +35,54 @@ public static class Application
             _ => SystemLanguage.Unknown,
         };
 
-    public static bool isQuitRequested { get; private set; }
+    public static bool isQuitRequested => S.isQuitRequested;
 
     /// <summary>Non-zero when the game must end with a failure status (a start-up file missing).</summary>
-    public static int exitCode { get; set; }
+    public static int exitCode
+    {
+        get => S.exitCode;
+        set => S.exitCode = value;
+    }
 
-    public static bool isPaused { get; internal set; }
+    public static bool isPaused
+    {
+        get => S.isPaused;
+        internal set => S.isPaused = value;
+    }
+
+    private static State S => Services.GetOrAdd<State>();
+
+    /// <summary>How the program opens a web page in the system's browser; without one a page is only logged.</summary>
+    [SurvivesReset("a setting of the program, made once at its start")]
+    public static Action<string>? urlOpener;
+
+    /// <summary>The page asked for last, for whoever watches.</summary>
+    public static string? lastOpenedURL => S.lastOpenedURL;
 
     /// <summary>Asks the host to end the game after this frame.</summary>
-    public static void Quit() => isQuitRequested = true;
+    public static void Quit() => S.isQuitRequested = true;
 
-    internal static void Reset()
+    /// <summary>Opens a web page in the system's browser, through the program's opener.</summary>
+    public static void OpenURL(string url)
     {
-        isQuitRequested = false;
-        isPaused = false;
-        exitCode = 0;
+        S.lastOpenedURL = url;
+        if (urlOpener is null)
+        {
+            Log.Info("[Info] Nothing here opens web pages; the page was " + url);
+            return;
+        }
+
+        urlOpener(url);
+    }
+
+    private sealed class State
+    {
+        public string persistentDataPath = Path.Combine(Path.GetTempPath(), "Mobbit");
+        public string contentPath = Path.Combine(AppContext.BaseDirectory, "content");
+        public string? languageOverride;
+        public bool isQuitRequested;
+        public int exitCode;
+        public bool isPaused;
+        public string? lastOpenedURL;
     }
 }

@@ -6,6 +6,7 @@ namespace Mobbit.Engine.Core;
 /// </summary>
 public abstract class EngineObject
 {
+    [SurvivesReset("ids only need to be unique and rising; counting on across resets keeps them so")]
     private static long nextId;
 
     protected EngineObject()

@@ -15,14 +15,14 @@ public sealed class GameLoop
     private readonly DrawList drawList = new();
     private double lastNow;
 
-    /// <summary>Resets the world to an empty scene on this loop's clock.</summary>
+    /// <summary>Starts the frame clock on this loop's clock, with nothing held; the world is kept as it is (the program configures it first).</summary>
     public GameLoop(IClock clock, IInputSource input, IRenderer renderer, IRenderPipeline? pipeline = null)
     {
         this.clock = clock;
         this.input = input;
         this.renderer = renderer;
         this.pipeline = pipeline ?? new CameraRenderPipeline();
-        World.Reset(clock);
+        Time.Start(clock);
         Input.Input.Reset();
         lastNow = clock.Now;
     }

@@ -23,7 +23,11 @@ public sealed class GameRandom
     }
 
     /// <summary>The generator game code draws from; tests and the command line replace it with a seeded one.</summary>
-    public static GameRandom Default { get; set; } = new();
+    public static GameRandom Default
+    {
+        get => Services.GetOrAdd<GameRandom>();
+        set => Services.Set(value);
+    }
 
     /// <summary>A uniform value in [0, 1], both ends possible.</summary>
     public static float value => Default.Value;

@@ -3,7 +3,11 @@ namespace Mobbit.Engine.Core;
 /// <summary>The localiser in use; until the game sets one, keys show as themselves.</summary>
 public static class Localization
 {
-    public static ILocalizer? current { get; set; }
+    public static ILocalizer? current
+    {
+        get => Services.Get<ILocalizer>();
+        set => Services.Set(value);
+    }
 
     public static string Get(string key) => current?.Get(key) ?? key;
 

@@ -10,20 +10,29 @@ namespace Mobbit.Engine.Core;
 public static class Log
 {
     private static readonly object Gate = new();
-    private static readonly ConcurrentDictionary<string, byte> OnceKeys = new();
+
+    // Where the log goes is the program's setting, not game state: it outlives a world reset.
+    [SurvivesReset("the program's log file, open for the whole run")]
     private static StreamWriter? file;
 
     /// <summary>Lines below this level are dropped.</summary>
+    [field: SurvivesReset("the program's log setting")]
     public static LogLevel MinLevel { get; set; } = LogLevel.Info;
 
-    /// <summary>When false, nothing goes to the console (tests keep their output clean).</summary>
+    /// <summary>When false, nothing goes to the console.</summary>
+    [field: SurvivesReset("the program's log setting")]
     public static bool WriteToConsole { get; set; } = true;
 
     /// <summary>Lines below this level go to the file and the listeners only, not to the console.</summary>
+    [field: SurvivesReset("the program's log setting")]
     public static LogLevel ConsoleMinLevel { get; set; } = LogLevel.Warning;
 
     /// <summary>Raised for every line that passes the level filter.</summary>
+    [field: SurvivesReset("listeners (a test's error collector) watch across resets")]
     public static event Action<LogLevel, string>? MessageLogged;
+
+    // The keys of warnings already given belong to the world: a reset lets them be said again.
+    private static ConcurrentDictionary<string, byte> OnceKeys => Services.GetOrAdd<OnceState>().keys;
 
     /// <summary>Opens (appends to) the log file; a file that cannot be opened leaves console-only logging.</summary>
     public static bool OpenFile(string path)
@@ -82,9 +91,6 @@ public static class Log
     /// <summary>Lets the warning of that key be logged again (the fault it reported has gone away).</summary>
     public static void ForgetOnce(string key) => OnceKeys.TryRemove(key, out _);
 
-    /// <summary>Forgets the keys of <see cref="WarningOnce"/> (a fresh world in tests).</summary>
-    public static void ResetOnce() => OnceKeys.Clear();
-
     public static void Write(LogLevel level, string message)
     {
         if (level < MinLevel)
@@ -132,5 +138,10 @@ public static class Log
                 }
             }
         }
+    }
+
+    private sealed class OnceState
+    {
+        public readonly ConcurrentDictionary<string, byte> keys = new();
     }
 }

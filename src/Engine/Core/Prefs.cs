@@ -10,29 +10,36 @@ namespace Mobbit.Engine.Core;
 /// </summary>
 public static class Prefs
 {
-    private static readonly Dictionary<string, int> Ints = new();
-    private static readonly Dictionary<string, float> Floats = new();
-    private static readonly Dictionary<string, string> Strings = new();
-
     // A float set to an infinity or NaN must still save (plain JSON has no literal for them); reading drops it.
+    [SurvivesReset("serializer settings, never changed after start")]
     private static readonly JsonSerializerOptions Json = new()
     {
         WriteIndented = true,
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    private static string? filePath;
-
-    public static bool isDirty { get; private set; }
+    public static bool isDirty
+    {
+        get => S.isDirty;
+        private set => S.isDirty = value;
+    }
 
     /// <summary>The file in use, or null while preferences live in memory only.</summary>
-    public static string? path => filePath;
+    public static string? path => S.filePath;
+
+    private static Dictionary<string, int> Ints => S.ints;
+
+    private static Dictionary<string, float> Floats => S.floats;
+
+    private static Dictionary<string, string> Strings => S.strings;
+
+    private static State S => Services.GetOrAdd<State>();
 
     /// <summary>Reads the file (missing: empty); a corrupt file is renamed aside and logged once.</summary>
     public static void Load(string? file)
     {
         Clear();
-        filePath = file;
+        S.filePath = file;
         if (file is null || !File.Exists(file))
         {
             return;
@@ -109,6 +116,7 @@ public static class Prefs
     /// <summary>Writes the file now; false (and the old file untouched) when the write fails.</summary>
     public static bool Save()
     {
+        string? filePath = S.filePath;
         if (filePath is null)
         {
             isDirty = false;
@@ -202,5 +210,14 @@ public static class Prefs
         public Dictionary<string, float?>? floats { get; set; }
 
         public Dictionary<string, string?>? strings { get; set; }
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, int> ints = new();
+        public readonly Dictionary<string, float> floats = new();
+        public readonly Dictionary<string, string> strings = new();
+        public string? filePath;
+        public bool isDirty;
     }
 }

@@ -10,13 +10,20 @@ public static class SceneManager
     /// <summary>Frames the simulated load needs to climb from 0 to the 0.9 hold.</summary>
     private const float ProgressPerFrame = 0.3f;
 
-    private static readonly Dictionary<string, Action<Scene>> Builders = new();
-    private static readonly List<AsyncOperation> Loads = new();
-
     public static Scene activeScene => World.ActiveScene;
 
     /// <summary>Raised after a scene has been built and made active.</summary>
-    public static event Action<Scene>? sceneLoaded;
+    public static event Action<Scene>? sceneLoaded
+    {
+        add => S.sceneLoaded += value;
+        remove => S.sceneLoaded -= value;
+    }
+
+    private static Dictionary<string, Action<Scene>> Builders => S.builders;
+
+    private static List<AsyncOperation> Loads => S.loads;
+
+    private static State S => Services.GetOrAdd<State>();
 
     /// <summary>Registers (or replaces) the builder of a scene.</summary>
     public static void Register(string name, Action<Scene> builder) => Builders[name] = builder;
@@ -76,13 +83,6 @@ public static class SceneManager
         op.progress = MathF.Min(0.9f, op.progress + ProgressPerFrame);
     }
 
-    internal static void Reset()
-    {
-        Builders.Clear();
-        Loads.Clear();
-        sceneLoaded = null;
-    }
-
     private static void Activate(string name)
     {
         Scene scene = World.SwitchScene(name);
@@ -100,6 +100,13 @@ public static class SceneManager
             World.EndBuild();
         }
 
-        sceneLoaded?.Invoke(scene);
+        S.sceneLoaded?.Invoke(scene);
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, Action<Scene>> builders = new();
+        public readonly List<AsyncOperation> loads = new();
+        public Action<Scene>? sceneLoaded;
     }
 }

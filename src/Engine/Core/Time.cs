@@ -3,56 +3,86 @@ namespace Mobbit.Engine.Core;
 /// <summary>Frame time as the game sees it; written by <see cref="GameLoop"/> once per frame.</summary>
 public static class Time
 {
-    private static IClock clock = new SystemClock();
-    private static double startReal;
-
     /// <summary>Scaled seconds since the last frame.</summary>
-    public static float deltaTime { get; private set; }
+    public static float deltaTime => S.deltaTime;
 
     /// <summary>Real seconds since the last frame, capped like the scaled one.</summary>
-    public static float unscaledDeltaTime { get; private set; }
+    public static float unscaledDeltaTime => S.unscaledDeltaTime;
 
     /// <summary>Scaled seconds since the game started, as of this frame.</summary>
-    public static float time => (float)timeAsDouble;
+    public static float time => (float)S.timeAsDouble;
 
-    public static double timeAsDouble { get; private set; }
+    public static double timeAsDouble => S.timeAsDouble;
 
-    public static float unscaledTime => (float)unscaledTimeAsDouble;
+    public static float unscaledTime => (float)S.unscaledTimeAsDouble;
 
-    public static double unscaledTimeAsDouble { get; private set; }
+    public static double unscaledTimeAsDouble => S.unscaledTimeAsDouble;
 
     /// <summary>Real seconds since start-up, read from the clock at the moment of the call.</summary>
-    public static float realtimeSinceStartup => (float)(clock.Now - startReal);
+    public static float realtimeSinceStartup
+    {
+        get
+        {
+            State s = S;
+            return (float)(s.clock.Now - s.startReal);
+        }
+    }
 
-    public static int frameCount { get; private set; }
+    public static int frameCount => S.frameCount;
 
     /// <summary>Multiplies game time; 0 pauses scaled waits and tweens.</summary>
-    public static float timeScale { get; set; } = 1f;
+    public static float timeScale
+    {
+        get => S.timeScale;
+        set => S.timeScale = value;
+    }
 
     /// <summary>A long hitch counts as at most this much time, so game steps stay small.</summary>
-    public static float maximumDeltaTime { get; set; } = 1f / 3f;
-
-    internal static IClock Clock => clock;
-
-    internal static void Reset(IClock newClock)
+    public static float maximumDeltaTime
     {
-        clock = newClock;
-        startReal = clock.Now;
-        deltaTime = 0f;
-        unscaledDeltaTime = 0f;
-        timeAsDouble = 0;
-        unscaledTimeAsDouble = 0;
-        frameCount = 0;
-        timeScale = 1f;
+        get => S.maximumDeltaTime;
+        set => S.maximumDeltaTime = value;
+    }
+
+    internal static IClock Clock => S.clock;
+
+    private static State S => Services.GetOrAdd<State>();
+
+    /// <summary>Starts counting from zero on the given clock (a new game loop).</summary>
+    internal static void Start(IClock newClock)
+    {
+        State s = S;
+        s.clock = newClock;
+        s.startReal = newClock.Now;
+        s.deltaTime = 0f;
+        s.unscaledDeltaTime = 0f;
+        s.timeAsDouble = 0;
+        s.unscaledTimeAsDouble = 0;
+        s.frameCount = 0;
+        s.timeScale = 1f;
     }
 
     internal static void Advance(double realSeconds)
     {
-        float capped = (float)Math.Clamp(realSeconds, 0, maximumDeltaTime);
-        unscaledDeltaTime = capped;
-        deltaTime = capped * timeScale;
-        unscaledTimeAsDouble += capped;
-        timeAsDouble += deltaTime;
-        frameCount++;
+        State s = S;
+        float capped = (float)Math.Clamp(realSeconds, 0, s.maximumDeltaTime);
+        s.unscaledDeltaTime = capped;
+        s.deltaTime = capped * s.timeScale;
+        s.unscaledTimeAsDouble += capped;
+        s.timeAsDouble += s.deltaTime;
+        s.frameCount++;
+    }
+
+    private sealed class State
+    {
+        public IClock clock = new SystemClock();
+        public double startReal;
+        public float deltaTime;
+        public float unscaledDeltaTime;
+        public double timeAsDouble;
+        public double unscaledTimeAsDouble;
+        public int frameCount;
+        public float timeScale = 1f;
+        public float maximumDeltaTime = 1f / 3f;
     }
 }

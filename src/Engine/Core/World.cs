@@ -4,91 +4,73 @@ namespace Mobbit.Engine.Core;
 
 /// <summary>
 /// Everything alive in the engine: objects in creation order, the scenes, pending starts and
-/// destructions, and the routines. <see cref="Reset"/> tears it all down (a fresh world per test).
+/// destructions, and the routines, all kept in <see cref="Services"/> beside the game's managers.
+/// <see cref="Reset"/> tears it all down (a fresh world per test).
 /// </summary>
 public static class World
 {
-    private static readonly List<GameObject> GameObjects = new();
-    private static readonly List<Component> AllComponents = new();
-    private static readonly List<Behaviour> Behaviours = new();
-    private static readonly List<Behaviour> PendingStarts = new();
-    private static readonly List<Behaviour> DeferredActivations = new();
-    private static readonly List<EngineObject> DestroyQueue = new();
-    private static readonly List<(EngineObject Obj, double At)> TimedDestroys = new();
-    private static readonly List<IFrameSystem> Systems = new();
+    [SurvivesReset("a cache of which callbacks a behaviour type overrides; the types never change")]
     private static readonly Dictionary<Type, (bool Update, bool Late)> Overrides = new();
-    private static int buildDepth;
-    private static bool removalsPending;
 
-    static World()
-    {
-        ActiveScene = new Scene("Untitled");
-        PersistentScene = new Scene(Scene.PersistentName);
-    }
+    public static RoutineScheduler Routines => S.routines;
 
-    public static RoutineScheduler Routines { get; private set; } = new();
+    public static Scene ActiveScene => S.activeScene;
 
-    public static Scene ActiveScene { get; private set; }
+    public static Scene PersistentScene => S.persistentScene;
 
-    public static Scene PersistentScene { get; private set; }
+    public static int ObjectCount => S.gameObjects.Count;
 
-    public static int ObjectCount => GameObjects.Count;
+    private static State S => Services.GetOrAdd<State>();
 
-    /// <summary>Destroys everything (with OnDisable and OnDestroy) and starts over with an empty scene and the given clock.</summary>
+    /// <summary>
+    /// Destroys everything (with OnDisable and OnDestroy), then empties the service registry, which holds every
+    /// manager and every static class's state, and makes the start-up registrations again (see
+    /// <see cref="Services.SetStartUp"/>): the next use starts from a new world, as the program started, on the given clock.
+    /// </summary>
     public static void Reset(IClock? clock = null)
     {
-        // Tear everything down the way a scene change does, so OnDestroy clears the statics that
-        // components keep about themselves (singleton instances, listeners).
-        foreach (GameObject root in ActiveScene.GetRootGameObjects().Concat(PersistentScene.GetRootGameObjects()))
+        // Tear everything down the way a scene change does, so components let go of what they hold.
+        State old = S;
+        foreach (GameObject root in old.activeScene.GetRootGameObjects().Concat(old.persistentScene.GetRootGameObjects()))
         {
             DestroyNow(root);
         }
 
-        foreach (Behaviour b in Behaviours)
+        foreach (Component c in old.allComponents)
         {
-            b.isDestroyed = true;
+            c.isDestroyed = true;
         }
 
-        foreach (GameObject go in GameObjects)
+        foreach (GameObject go in old.gameObjects)
         {
             go.isDestroyed = true;
         }
 
-        GameObjects.Clear();
-        AllComponents.Clear();
-        Behaviours.Clear();
-        PendingStarts.Clear();
-        DeferredActivations.Clear();
-        DestroyQueue.Clear();
-        TimedDestroys.Clear();
-        Systems.Clear();
-        buildDepth = 0;
-        Routines = new RoutineScheduler();
-        SceneManager.Reset();
-        ActiveScene = new Scene("Untitled");
-        PersistentScene = new Scene(Scene.PersistentName);
-        Time.Reset(clock ?? new SystemClock());
-        Application.Reset();
+        Services.Clear();
+        if (clock is not null)
+        {
+            Time.Start(clock);
+        }
     }
 
     /// <summary>Adds a system that ticks every frame after the routines (tweens, audio fades).</summary>
     public static void AddSystem(IFrameSystem system)
     {
-        if (!Systems.Contains(system))
+        if (!S.systems.Contains(system))
         {
-            Systems.Add(system);
+            S.systems.Add(system);
         }
     }
 
     public static T? GetSystem<T>()
-        where T : class, IFrameSystem => Systems.OfType<T>().FirstOrDefault();
+        where T : class, IFrameSystem => S.systems.OfType<T>().FirstOrDefault();
 
     /// <summary>Every live behaviour in creation order (for hosts that broadcast pause and quit).</summary>
-    public static IReadOnlyList<Behaviour> AllBehaviours => Behaviours;
+    public static IReadOnlyList<Behaviour> AllBehaviours => S.behaviours;
 
     internal static Scene AddRoot(GameObject go)
     {
-        GameObjects.Add(go);
+        S.gameObjects.Add(go);
         ActiveScene.AddRoot(go);
         return ActiveScene;
     }
@@ -108,19 +90,19 @@ public static class World
         }
     }
 
-    internal static void BeginBuild() => buildDepth++;
+    internal static void BeginBuild() => S.buildDepth++;
 
     /// <summary>Ends a build; the outermost end wakes everything the build made, in creation order.</summary>
     internal static void EndBuild()
     {
-        if (--buildDepth > 0)
+        if (--S.buildDepth > 0)
         {
             return;
         }
 
-        buildDepth = 0;
-        var batch = DeferredActivations.ToList();
-        DeferredActivations.Clear();
+        S.buildDepth = 0;
+        var batch = S.deferredActivations.ToList();
+        S.deferredActivations.Clear();
         foreach (Behaviour b in batch)
         {
             if (!b.isDestroyed && b.gameObject.activeInHierarchy)
@@ -160,7 +142,7 @@ public static class World
 
     internal static void OnComponentAdded(Component c)
     {
-        AllComponents.Add(c);
+        S.allComponents.Add(c);
         if (c is not Behaviour b)
         {
             return;
@@ -169,10 +151,10 @@ public static class World
         (bool update, bool late) = OverridesOf(b.GetType());
         b.wantsUpdate = update;
         b.wantsLateUpdate = late;
-        Behaviours.Add(b);
-        if (buildDepth > 0)
+        S.behaviours.Add(b);
+        if (S.buildDepth > 0)
         {
-            DeferredActivations.Add(b);
+            S.deferredActivations.Add(b);
         }
         else if (b.gameObject.activeInHierarchy)
         {
@@ -205,7 +187,7 @@ public static class World
         {
             if (nowActive)
             {
-                if (buildDepth > 0 && !b.awoken)
+                if (S.buildDepth > 0 && !b.awoken)
                 {
                     continue;
                 }
@@ -242,7 +224,7 @@ public static class World
     internal static T? FindObjectOfType<T>()
         where T : class
     {
-        foreach (Component c in AllComponents)
+        foreach (Component c in S.allComponents)
         {
             if (c is T t && IsFindable(c))
             {
@@ -257,7 +239,7 @@ public static class World
         where T : class
     {
         var found = new List<T>();
-        foreach (Component c in AllComponents)
+        foreach (Component c in S.allComponents)
         {
             if (c is T t && IsFindable(c))
             {
@@ -274,7 +256,7 @@ public static class World
         {
             string first = name.Split('/')[0];
             string rest = name[(first.Length + 1)..];
-            foreach (GameObject go in GameObjects)
+            foreach (GameObject go in S.gameObjects)
             {
                 if (go.transform.parent is null && go.name == first && go.activeInHierarchy && !go.isPendingDestroy)
                 {
@@ -289,7 +271,7 @@ public static class World
             return null;
         }
 
-        return GameObjects.FirstOrDefault(go => go.name == name && go.activeInHierarchy && !go.isPendingDestroy);
+        return S.gameObjects.FirstOrDefault(go => go.name == name && go.activeInHierarchy && !go.isPendingDestroy);
     }
 
     internal static void Destroy(EngineObject? obj, float seconds)
@@ -307,14 +289,14 @@ public static class World
 
         if (seconds > 0f)
         {
-            TimedDestroys.Add((obj, Time.timeAsDouble + seconds));
+            S.timedDestroys.Add((obj, Time.timeAsDouble + seconds));
             return;
         }
 
         if (!obj.isPendingDestroy)
         {
             MarkPending(obj);
-            DestroyQueue.Add(obj);
+            S.destroyQueue.Add(obj);
         }
     }
 
@@ -332,10 +314,10 @@ public static class World
     /// <summary>Runs Start for every behaviour that has not started and is now active and enabled.</summary>
     internal static void RunPendingStarts()
     {
-        while (PendingStarts.Count > 0)
+        while (S.pendingStarts.Count > 0)
         {
-            var batch = PendingStarts.ToList();
-            PendingStarts.Clear();
+            var batch = S.pendingStarts.ToList();
+            S.pendingStarts.Clear();
             foreach (Behaviour b in batch)
             {
                 if (b.started || b.isDestroyed || b.isPendingDestroy)
@@ -356,10 +338,11 @@ public static class World
 
     internal static void RunUpdates()
     {
-        int count = Behaviours.Count;
+        List<Behaviour> behaviours = S.behaviours;
+        int count = behaviours.Count;
         for (int i = 0; i < count; i++)
         {
-            Behaviour b = Behaviours[i];
+            Behaviour b = behaviours[i];
             if (b.wantsUpdate && b.started && !b.isDestroyed && b.enabledState)
             {
                 // Called directly rather than through Call: no delegate per behaviour per frame.
@@ -377,10 +360,11 @@ public static class World
 
     internal static void RunLateUpdates()
     {
-        int count = Behaviours.Count;
+        List<Behaviour> behaviours = S.behaviours;
+        int count = behaviours.Count;
         for (int i = 0; i < count; i++)
         {
-            Behaviour b = Behaviours[i];
+            Behaviour b = behaviours[i];
             if (b.wantsLateUpdate && b.started && !b.isDestroyed && b.enabledState)
             {
                 // Called directly rather than through Call: no delegate per behaviour per frame.
@@ -398,15 +382,16 @@ public static class World
 
     internal static void TickSystems()
     {
-        for (int i = 0; i < Systems.Count; i++)
+        List<IFrameSystem> systems = S.systems;
+        for (int i = 0; i < systems.Count; i++)
         {
             try
             {
-                Systems[i].Tick();
+                systems[i].Tick();
             }
             catch (Exception e)
             {
-                Log.Error($"[Error] {Systems[i].GetType().Name} failed: {e}");
+                Log.Error($"[Error] {systems[i].GetType().Name} failed: {e}");
             }
         }
     }
@@ -414,20 +399,21 @@ public static class World
     /// <summary>The end of a frame: due timed destructions, then everything destroyed this frame.</summary>
     internal static void ProcessDestruction()
     {
-        for (int i = TimedDestroys.Count - 1; i >= 0; i--)
+        List<(EngineObject Obj, double At)> timed = S.timedDestroys;
+        for (int i = timed.Count - 1; i >= 0; i--)
         {
-            if (TimedDestroys[i].At <= Time.timeAsDouble)
+            if (timed[i].At <= Time.timeAsDouble)
             {
-                EngineObject obj = TimedDestroys[i].Obj;
-                TimedDestroys.RemoveAt(i);
+                EngineObject obj = timed[i].Obj;
+                timed.RemoveAt(i);
                 Destroy(obj, 0f);
             }
         }
 
-        while (DestroyQueue.Count > 0)
+        while (S.destroyQueue.Count > 0)
         {
-            var batch = DestroyQueue.ToList();
-            DestroyQueue.Clear();
+            var batch = S.destroyQueue.ToList();
+            S.destroyQueue.Clear();
             foreach (EngineObject obj in batch)
             {
                 DestroyNow(obj);
@@ -442,7 +428,7 @@ public static class World
     {
         Scene old = ActiveScene;
         var scene = new Scene(name);
-        ActiveScene = scene;
+        S.activeScene = scene;
         foreach (GameObject root in old.GetRootGameObjects())
         {
             DestroyNow(root);
@@ -491,7 +477,7 @@ public static class World
             Call(b, b.OnEnable, nameof(b.OnEnable));
             if (!b.started)
             {
-                PendingStarts.Add(b);
+                S.pendingStarts.Add(b);
             }
         }
     }
@@ -598,7 +584,7 @@ public static class World
             g.isPendingDestroy = false;
         }
 
-        removalsPending = true;
+        S.removalsPending = true;
     }
 
     private static void DestroyComponent(Component c)
@@ -615,7 +601,7 @@ public static class World
         c.isDestroyed = true;
         c.isPendingDestroy = false;
         c.gameObject.RemoveComponent(c);
-        removalsPending = true;
+        S.removalsPending = true;
     }
 
     private static void Detach(GameObject go)
@@ -643,16 +629,17 @@ public static class World
 
     private static void CompactLists()
     {
-        if (!removalsPending)
+        State s = S;
+        if (!s.removalsPending)
         {
             return;
         }
 
-        removalsPending = false;
-        GameObjects.RemoveAll(g => g.isDestroyed);
-        AllComponents.RemoveAll(c => c.isDestroyed);
-        Behaviours.RemoveAll(b => b.isDestroyed);
-        PendingStarts.RemoveAll(b => b.isDestroyed);
+        s.removalsPending = false;
+        s.gameObjects.RemoveAll(g => g.isDestroyed);
+        s.allComponents.RemoveAll(c => c.isDestroyed);
+        s.behaviours.RemoveAll(b => b.isDestroyed);
+        s.pendingStarts.RemoveAll(b => b.isDestroyed);
     }
 
     private static (bool Update, bool Late) OverridesOf(Type type)
@@ -670,4 +657,22 @@ public static class World
     }
 
     private static string SafeName(Behaviour b) => b.isDestroyed ? "(destroyed)" : b.gameObject.name;
+
+    /// <summary>Everything alive: objects in creation order, the scenes, pending starts and destructions, the routines.</summary>
+    private sealed class State
+    {
+        public readonly List<GameObject> gameObjects = new();
+        public readonly List<Component> allComponents = new();
+        public readonly List<Behaviour> behaviours = new();
+        public readonly List<Behaviour> pendingStarts = new();
+        public readonly List<Behaviour> deferredActivations = new();
+        public readonly List<EngineObject> destroyQueue = new();
+        public readonly List<(EngineObject Obj, double At)> timedDestroys = new();
+        public readonly List<IFrameSystem> systems = new();
+        public readonly RoutineScheduler routines = new();
+        public readonly Scene persistentScene = new(Scene.PersistentName);
+        public Scene activeScene = new("Untitled");
+        public int buildDepth;
+        public bool removalsPending;
+    }
 }

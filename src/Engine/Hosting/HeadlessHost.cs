@@ -6,14 +6,18 @@ namespace Mobbit.Engine.Hosting;
 
 /// <summary>
 /// The game loop without a window: a manual clock, scripted input and a recording renderer.
-/// Tests drive it with <see cref="Step"/>, <see cref="RunFor"/> and <see cref="Until"/>.
+/// Tests drive it with <see cref="Step"/>, <see cref="RunFor"/> and <see cref="Until"/>. Every error logged
+/// while it runs fails the test when the host is disposed, unless the test declared it with <see cref="ExpectError"/>;
+/// disposing also resets the world.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    private readonly ErrorCollector collector = new();
+    private bool isDisposed;
+
     public HeadlessHost(float frameSeconds = 1f / 60f, IRenderPipeline? pipeline = null)
     {
         this.frameSeconds = frameSeconds;
-        Log.ResetOnce();
         loop = new GameLoop(clock, input, renderer, pipeline);
     }
 
@@ -61,9 +65,29 @@ public sealed class HeadlessHost : IDisposable
         return true;
     }
 
+    /// <summary>Declares an error the test provokes on purpose: a logged line containing the text, at least once.</summary>
+    public void ExpectError(string substring) => collector.ExpectError(substring);
+
+    /// <summary>Declares errors containing the text that may come any number of times (see <see cref="ErrorCollector.AllowError"/>).</summary>
+    public void AllowError(string substring) => collector.AllowError(substring);
+
+    /// <summary>Ends the game, resets the world, then fails when errors were logged that the test did not declare.</summary>
     public void Dispose()
     {
-        loop.Shutdown();
-        World.Reset();
+        if (isDisposed)
+        {
+            return;
+        }
+
+        isDisposed = true;
+        try
+        {
+            loop.Shutdown();
+            World.Reset();
+        }
+        finally
+        {
+            collector.Dispose();
+        }
     }
 }

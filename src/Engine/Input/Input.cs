@@ -1,63 +1,66 @@
 using System.Numerics;
 
+using Mobbit.Engine.Core;
+
 namespace Mobbit.Engine.Input;
 
 /// <summary>The input of the current frame, with edges (down and up) worked out against the last frame.</summary>
 public static class Input
 {
-    private static readonly HashSet<KeyCode> Held = new();
-    private static readonly HashSet<KeyCode> Previous = new();
-    private static bool pointerHeld;
-    private static bool pointerWasHeld;
+    public static Vector2 mousePosition => S.mousePosition;
 
-    public static Vector2 mousePosition { get; private set; }
+    public static float mouseScrollDelta => S.mouseScrollDelta;
 
-    public static float mouseScrollDelta { get; private set; }
+    public static string inputString => S.inputString;
 
-    public static string inputString { get; private set; } = string.Empty;
-
-    public static string? pastedText { get; private set; }
+    public static string? pastedText => S.pastedText;
 
     /// <summary>True while at least one key or the pointer is held, or typing happened this frame.</summary>
-    public static bool anyKey => Held.Count > 0 || pointerHeld;
+    public static bool anyKey => S.held.Count > 0 || S.pointerHeld;
 
-    public static bool GetKey(KeyCode key) => Held.Contains(key);
+    public static bool GetKey(KeyCode key) => S.held.Contains(key);
 
-    public static bool GetKeyDown(KeyCode key) => Held.Contains(key) && !Previous.Contains(key);
+    public static bool GetKeyDown(KeyCode key) => S.held.Contains(key) && !S.previous.Contains(key);
 
-    public static bool GetKeyUp(KeyCode key) => !Held.Contains(key) && Previous.Contains(key);
+    public static bool GetKeyUp(KeyCode key) => !S.held.Contains(key) && S.previous.Contains(key);
 
     /// <summary>Button 0 is the pointer (the left mouse button or a finger).</summary>
-    public static bool GetMouseButton(int button) => button == 0 && pointerHeld;
+    public static bool GetMouseButton(int button) => button == 0 && S.pointerHeld;
 
-    public static bool GetMouseButtonDown(int button) => button == 0 && pointerHeld && !pointerWasHeld;
+    public static bool GetMouseButtonDown(int button) => button == 0 && S.pointerHeld && !S.pointerWasHeld;
 
-    public static bool GetMouseButtonUp(int button) => button == 0 && !pointerHeld && pointerWasHeld;
+    public static bool GetMouseButtonUp(int button) => button == 0 && !S.pointerHeld && S.pointerWasHeld;
+
+    private static State S => Services.GetOrAdd<State>();
 
     /// <summary>Takes the devices' state for a new frame.</summary>
     public static void BeginFrame(InputState state)
     {
-        Previous.Clear();
-        Previous.UnionWith(Held);
-        Held.Clear();
-        Held.UnionWith(state.keysHeld);
-        pointerWasHeld = pointerHeld;
-        pointerHeld = state.pointerHeld;
-        mousePosition = state.pointerPosition;
-        mouseScrollDelta = state.wheel;
-        inputString = state.typed;
-        pastedText = state.pasted;
+        State s = S;
+        s.previous.Clear();
+        s.previous.UnionWith(s.held);
+        s.held.Clear();
+        s.held.UnionWith(state.keysHeld);
+        s.pointerWasHeld = s.pointerHeld;
+        s.pointerHeld = state.pointerHeld;
+        s.mousePosition = state.pointerPosition;
+        s.mouseScrollDelta = state.wheel;
+        s.inputString = state.typed;
+        s.pastedText = state.pasted;
     }
 
-    public static void Reset()
+    /// <summary>Nothing held, nothing typed (a new game loop).</summary>
+    public static void Reset() => Services.Set<State>(null);
+
+    private sealed class State
     {
-        Held.Clear();
-        Previous.Clear();
-        pointerHeld = false;
-        pointerWasHeld = false;
-        mousePosition = Vector2.Zero;
-        mouseScrollDelta = 0f;
-        inputString = string.Empty;
-        pastedText = null;
+        public readonly HashSet<KeyCode> held = new();
+        public readonly HashSet<KeyCode> previous = new();
+        public bool pointerHeld;
+        public bool pointerWasHeld;
+        public Vector2 mousePosition;
+        public float mouseScrollDelta;
+        public string inputString = string.Empty;
+        public string? pastedText;
     }
 }

@@ -15,7 +15,6 @@ public sealed class Camera : Behaviour
     public const int VirtualWidth = 1280;
     public const int VirtualHeight = 720;
 
-    private static readonly List<Camera> Enabled = new();
 
     public bool orthographic { get; set; } = true;
 
@@ -127,7 +126,9 @@ public sealed class Camera : Behaviour
 
     protected internal override void OnEnable() => Enabled.Add(this);
 
-    /// <summary>The enabled cameras, without those a world reset destroyed behind their back.</summary>
+    private static List<Camera> Enabled => Services.GetOrAdd<EnabledCameras>().cameras;
+
+    /// <summary>The enabled cameras, without any destroyed without being disabled.</summary>
     private static List<Camera> Live()
     {
         Enabled.RemoveAll(c => c.isDestroyed);
@@ -142,5 +143,10 @@ public sealed class Camera : Behaviour
         {
             transform.position = follow.position + followOffset;
         }
+    }
+
+    private sealed class EnabledCameras
+    {
+        public readonly List<Camera> cameras = new();
     }
 }

@@ -6,15 +6,17 @@ namespace Mobbit.Engine.Rendering;
 /// </summary>
 public sealed class Shader
 {
-    private static readonly Dictionary<string, Shader> Known = new();
-
     private Shader(string name)
     {
         this.name = name;
     }
 
     /// <summary>Answers whether the backend can run a shader of that name.</summary>
-    public static Func<string, bool> availability { get; set; } = static _ => true;
+    public static Func<string, bool> availability
+    {
+        get => S.availability;
+        set => S.availability = value;
+    }
 
     public string name { get; }
 
@@ -30,14 +32,22 @@ public sealed class Shader
             return null;
         }
 
-        if (!Known.TryGetValue(name, out Shader? shader))
+        if (!S.known.TryGetValue(name, out Shader? shader))
         {
             shader = new Shader(name);
-            Known[name] = shader;
+            S.known[name] = shader;
         }
 
         return shader;
     }
 
     public override string ToString() => $"Shader {name}";
+
+    private static State S => Core.Services.GetOrAdd<State>();
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, Shader> known = new();
+        public Func<string, bool> availability = static _ => true;
+    }
 }

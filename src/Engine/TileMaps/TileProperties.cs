@@ -1,10 +1,12 @@
 using System.Globalization;
+using Mobbit.Engine.Core;
 
 namespace Mobbit.Engine.TileMaps;
 
 /// <summary>Custom properties of a map, layer, tile or object, as the map editor typed them.</summary>
 public sealed class TileProperties
 {
+    [SurvivesReset("the shared empty set that tiles without properties read; nothing writes to it")]
     public static readonly TileProperties Empty = new();
 
     private readonly Dictionary<string, (string type, string value)> values = new(StringComparer.Ordinal);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Mobbit.Engine.Core;
 
 namespace Mobbit.Engine.TileMaps;
 
@@ -9,6 +10,7 @@ namespace Mobbit.Engine.TileMaps;
 internal sealed record TiledLayer(JsonElement element, string name, bool visible, float opacity, float offsetX, float offsetY, TileProperties properties)
 {
     /// <summary>The map's own level, above every group.</summary>
+    [SurvivesReset("the map's top level, the same for every map; nothing writes to its empty properties")]
     public static readonly TiledLayer Root = new(default, string.Empty, true, 1f, 0f, 0f, TileProperties.Empty);
 
     public bool isTileLayer => TiledJson.Str(element, "type") == "tilelayer";

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Xml;
 using System.Xml.Linq;
+using Mobbit.Engine.Core;
 
 namespace Mobbit.Engine.TileMaps;
 
@@ -12,6 +13,7 @@ namespace Mobbit.Engine.TileMaps;
 internal static class TiledXml
 {
     // No document type is read: a file cannot pull in other files or expand entities.
+    [SurvivesReset("reader settings, never changed after start")]
     private static readonly XmlReaderSettings Settings = new() { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
 
     private static readonly string[] TilesetNumbers = ["tilewidth", "tileheight", "spacing", "margin", "tilecount", "columns"];

@@ -77,7 +77,7 @@ public sealed partial class BattleAction
         else
         {
             ComputeDamage(user, row, chosen, selfHit);
-            if (hitResult && (godSide || FightClubDataMgr.Instance.FightClubMode) && IsVoidedByImmunity(row))
+            if (hitResult && (godSide || FightClubDataMgr.Instance?.FightClubMode == true) && IsVoidedByImmunity(row))
             {
                 hitResult = false;
                 invalidDmg = true;

@@ -18,7 +18,7 @@ public sealed class BattleBuffMgr : Behaviour
     public bool loading;
 
     /// <summary>The manager while its object lives.</summary>
-    public static BattleBuffMgr? Instance { get; private set; }
+    public static BattleBuffMgr? Instance => Services.Get<BattleBuffMgr>();
 
     /// <summary>Loads the buff table when none is set and registers the prototypes of every known buff class.</summary>
     public void Init() => Init(BuffCatalogue.Prototypes());
@@ -103,13 +103,7 @@ public sealed class BattleBuffMgr : Behaviour
         }
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Services.Set(this);
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 }

@@ -39,22 +39,41 @@ public sealed class BattleDataMgr
     private const int ChartSize = 10;
     private const string MissingRankWarning = "[Error] 你貌似忘記了導入能力等級表";
 
-    private static BattleDataMgr? instance;
 
     /// <summary>Capture chances computed in this battle.</summary>
-    public static int m_MbxBallUserNum;
+    public static int m_MbxBallUserNum
+    {
+        get => Counters.m_MbxBallUserNum;
+        set => Counters.m_MbxBallUserNum = value;
+    }
 
     /// <summary>Use counter of the special-ball tuning.</summary>
-    public static int m_BalluseNum;
+    public static int m_BalluseNum
+    {
+        get => Counters.m_BalluseNum;
+        set => Counters.m_BalluseNum = value;
+    }
 
     /// <summary>Consecutive failed throws of the ball type <see cref="m_BallType"/>.</summary>
-    public static int m_BallRunWayNum;
+    public static int m_BallRunWayNum
+    {
+        get => Counters.m_BallRunWayNum;
+        set => Counters.m_BallRunWayNum = value;
+    }
 
     /// <summary>Extra run-away chance of a rare wild creature, added by failed throws.</summary>
-    public static float runAWayNum;
+    public static float runAWayNum
+    {
+        get => Counters.runAWayNum;
+        set => Counters.runAWayNum = value;
+    }
 
     /// <summary>Ball type of the last failed throw.</summary>
-    public static int m_BallType;
+    public static int m_BallType
+    {
+        get => Counters.m_BallType;
+        set => Counters.m_BallType = value;
+    }
 
     /// <summary>Element chart, 10 rows (attacker Wood … Dark) of 10 columns (defender).</summary>
     public List<float> BADS = new();
@@ -87,21 +106,19 @@ public sealed class BattleDataMgr
 
     private readonly float[,] _BADS = new float[ChartSize, ChartSize];
 
-    /// <summary>The table, loaded as "BattleDataMgr" on first use.</summary>
+    /// <summary>The table "BattleDataMgr", loaded on first use with its element chart built.</summary>
     public static BattleDataMgr Instance
     {
-        get
-        {
-            if (instance is null)
-            {
-                instance = TableLoader.Load<BattleDataMgr>("BattleDataMgr");
-                instance.BuildChart();
-            }
+        get => Services.Require<BattleDataMgr>();
+        set => Services.Set(value);
+    }
 
-            return instance;
-        }
-
-        set => instance = value;
+    /// <summary>Reads the table and builds its chart (what start-up registers).</summary>
+    public static BattleDataMgr Load()
+    {
+        BattleDataMgr table = TableLoader.Load<BattleDataMgr>("BattleDataMgr");
+        table.BuildChart();
+        return table;
     }
 
     /// <summary>Rebuilds the element chart from <see cref="BADS"/>.</summary>
@@ -368,5 +385,17 @@ public sealed class BattleDataMgr
                 _BADS[d, a] = index < BADS.Count ? BADS[index] : 1f;
             }
         }
+    }
+
+    private static BallCounters Counters => Services.GetOrAdd<BallCounters>();
+
+    /// <summary>The per-battle ball counters, which belong to the running game.</summary>
+    private sealed class BallCounters
+    {
+        public int m_MbxBallUserNum;
+        public int m_BalluseNum;
+        public int m_BallRunWayNum;
+        public float runAWayNum;
+        public int m_BallType;
     }
 }

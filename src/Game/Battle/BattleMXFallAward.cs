@@ -12,7 +12,7 @@ public static class BattleMXFallAward
     public const int GoldId = 4001;
     public const int PlayerExpId = 4002;
 
-    private static readonly Dictionary<int, int> FragmentBySpecies = new()
+    private static readonly IReadOnlyDictionary<int, int> FragmentBySpecies = new Dictionary<int, int>
     {
         [10070] = 3147, [10071] = 3148, [10072] = 3149, [10073] = 3150,
         [10089] = 3151, [10108] = 3152, [10127] = 3153, [10178] = 3164,

@@ -109,7 +109,7 @@ public sealed partial class BattleMbx
             inBag = true;
             if (teamLeft && GetPlayer()?.mode == PlayerMode.SELF && fromParty)
             {
-                DataManager.I.currData?.GetMobbit(inBagIndex)?.CalFeedExp(FeedExpLostOnDefeat);
+                DataManager.I.currData?.GetMobbit(partyIndex)?.CalFeedExp(FeedExpLostOnDefeat);
             }
 
             playingDeadAnim = false;

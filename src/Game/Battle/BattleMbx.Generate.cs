@@ -12,8 +12,11 @@ public sealed partial class BattleMbx
     public const int CelestialSkill = 1160;
     public const int CelestialSkillUses = 99;
 
-    /// <summary>Made from a creature of the player's party (only those lose feeding experience when they fall).</summary>
-    public bool fromParty;
+    /// <summary>
+    /// The position in the player's party of the creature this fighter was made from, -1 for any other fighter.
+    /// A creature of an unknown species is skipped, so a fighter's place among its side can differ from it.
+    /// </summary>
+    public int partyIndex = -1;
 
     // The fight club's immune list outlives the side's set-up.
     private bool keepImmuneList;
@@ -23,6 +26,9 @@ public sealed partial class BattleMbx
         AbnormalState.Afraid, AbnormalState.Burn, AbnormalState.Chaos, AbnormalState.Frozen,
         AbnormalState.Palsy, AbnormalState.Poisoning, AbnormalState.Sleep,
     };
+
+    /// <summary>Made from a creature of the player's party (only those write back into it and lose feeding experience when they fall).</summary>
+    public bool fromParty => partyIndex >= 0;
 
     /// <summary>A fighter from a creature of the player; null (with a warning) when its species is unknown.</summary>
     public static BattleMbx? GenerateMobbit(MobbitData data, bool left)
@@ -43,11 +49,10 @@ public sealed partial class BattleMbx
         mbx.skills = data.CloneSkillEquiped();
         mbx.ability = data.GetAbility();
         mbx.maxHealth = mbx.ability.health;
-        mbx.fromParty = true;
         return Register(mbx);
     }
 
-    public static List<BattleMbx> GenerateMobbits(List<MobbitData> datas, bool left) => Collect(datas, d => GenerateMobbit(d, left));
+    public static List<BattleMbx> GenerateMobbits(List<MobbitData> datas, bool left) => FromParty(datas, d => GenerateMobbit(d, left));
 
     /// <summary>A fighter of the player's chaos-battle team. Its species id is the template's species, not the template id.</summary>
     public static BattleMbx? GenerateMobbitChoasBattleMobbit(int templateId, bool left)
@@ -95,7 +100,7 @@ public sealed partial class BattleMbx
     }
 
     public static List<BattleMbx> GenerateCelestialMonsterMobbit(List<MobbitData> datas, bool left, float scale, string challenge) =>
-        Collect(datas, d => GenerateCelestialMonsterMobbit(d, left, scale, challenge));
+        FromParty(datas, d => GenerateCelestialMonsterMobbit(d, left, scale, challenge));
 
     /// <summary>A trainer's or wild creature from an opponent template.</summary>
     public static BattleMbx? GenerateAIMobbit(int aiId, bool left)
@@ -126,7 +131,7 @@ public sealed partial class BattleMbx
     /// <summary>Fight-club opponents: the row's factors (floored), its immune flags and, when set, immunity to every condition.</summary>
     public static List<BattleMbx> GenerateAIMobbits2(List<int> aiIds, bool left, int rowIndex)
     {
-        List<FightClubData> rows = FightClubDataMgr.Instance.Clone();
+        List<FightClubData> rows = FightClubDataMgr.Instance?.Clone() ?? new List<FightClubData>();
         FightClubData? row = rowIndex >= 0 && rowIndex < rows.Count ? rows[rowIndex] : null;
         List<BattleMbx> mbxs = GenerateAIMobbits(aiIds, left);
         if (row is null)
@@ -309,6 +314,22 @@ public sealed partial class BattleMbx
         {
             if (make(source) is { } mbx)
             {
+                mbxs.Add(mbx);
+            }
+        }
+
+        return mbxs;
+    }
+
+    // Each fighter keeps the party position of its creature, whatever was skipped before it.
+    private static List<BattleMbx> FromParty(List<MobbitData> party, Func<MobbitData, BattleMbx?> make)
+    {
+        var mbxs = new List<BattleMbx>();
+        for (int i = 0; i < party.Count; i++)
+        {
+            if (make(party[i]) is { } mbx)
+            {
+                mbx.partyIndex = i;
                 mbxs.Add(mbx);
             }
         }

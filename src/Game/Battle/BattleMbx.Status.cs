@@ -7,7 +7,7 @@ namespace Mobbit.Battle;
 public sealed partial class BattleMbx
 {
     // Recovery lines by the state that ends; Afraid ends without a line.
-    private static readonly Dictionary<AbnormalState, string> RecoveryKeys = new()
+    private static readonly IReadOnlyDictionary<AbnormalState, string> RecoveryKeys = new Dictionary<AbnormalState, string>
     {
         [AbnormalState.Poisoning] = "k5097",
         [AbnormalState.Burn] = "k5093",

@@ -12,7 +12,7 @@ namespace Mobbit.Battle;
 public sealed partial class BattleMbx : BattleMbxBase
 {
     /// <summary>Every fighter of the running battle, in the order they were made.</summary>
-    public static readonly List<BattleMbx> allMbxs = new();
+    public static List<BattleMbx> allMbxs => Services.GetOrAdd<Fighters>().list;
 
     /// <summary>The side that owns the fighter.</summary>
     public int playerId;
@@ -217,4 +217,9 @@ public sealed partial class BattleMbx : BattleMbxBase
         withStage ? BattleDataMgr.Instance.GetAbilityScale(stage, teamLeft) * stat : stat;
 
     private int Burnt(int value) => abnormal == AbnormalState.Burn ? MathfEx.RoundToInt(value * 0.5f) : value;
+
+    private sealed class Fighters
+    {
+        public readonly List<BattleMbx> list = new();
+    }
 }

@@ -32,7 +32,11 @@ public sealed partial class BattleMgr
     public BattleResult MakeBattleResult()
     {
         var result = new BattleResult { leftWinner = leftWinner };
-        FightClubDataMgr.Instance.FightClubMbx = false;
+        if (FightClubDataMgr.Instance is { } club)
+        {
+            club.FightClubMbx = false;
+        }
+
         GameData? data = DataManager.I.currData;
         if (mode == BattleMode.BigChaosFight)
         {
@@ -289,9 +293,9 @@ public sealed partial class BattleMgr
         }
     }
 
-    // Only fighters made from the party write back into it: a side made from opponent templates must not
-    // overwrite the party creature that happens to share its bag index.
-    private static MobbitData? PartyCreature(BattleMbx mbx, GameData data) => mbx.fromParty ? data.GetMobbit(mbx.inBagIndex) : null;
+    // Only fighters made from the party write back into it, each into the creature it was made from: a side made
+    // from opponent templates must not touch the party, and a creature skipped for an unknown species keeps its state.
+    private static MobbitData? PartyCreature(BattleMbx mbx, GameData data) => mbx.fromParty ? data.GetMobbit(mbx.partyIndex) : null;
 
     private static MobbitAbility Difference(MobbitAbility now, MobbitAbility before)
     {

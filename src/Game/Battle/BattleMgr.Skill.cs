@@ -10,7 +10,7 @@ public sealed partial class BattleMgr
 {
     private readonly Dictionary<string, SkillFxAnim> fxCache = new();
 
-    private static readonly Dictionary<AbnormalState, string> StateNameKeys = new()
+    private static readonly IReadOnlyDictionary<AbnormalState, string> StateNameKeys = new Dictionary<AbnormalState, string>
     {
         [AbnormalState.Poisoning] = "k5052",
         [AbnormalState.Burn] = "k5053",

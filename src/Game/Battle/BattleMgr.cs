@@ -46,7 +46,7 @@ public sealed partial class BattleMgr : Behaviour
     public List<LeftPairTarget> m_LeftPairTargetList = new();
 
     /// <summary>The manager while its object lives.</summary>
-    public static BattleMgr? Instance { get; private set; }
+    public static BattleMgr? Instance => Services.Get<BattleMgr>();
 
     /// <summary>Kind of the running battle; NotBattling while none runs.</summary>
     public BattleMode mode { get; set; }
@@ -116,7 +116,15 @@ public sealed partial class BattleMgr : Behaviour
         BattlePlayer.SetUpAllMbxSceneIndex(playerList);
         GameData.MeetMobbitInBattle(BattleMbx.allMbxs.Select(x => x.hashId).ToList());
         AudioManager.Instance?.BattleBGMPlay(BattleSound.CombatMusic);
-        FightManager.Instance.EnterFighting(fsType, leftSize, rightSize, PlayFadeInOutAnimEnd);
+        if (FightManager.Instance is { } scene)
+        {
+            scene.EnterFighting(fsType, leftSize, rightSize, PlayFadeInOutAnimEnd);
+        }
+        else
+        {
+            Log.Warning("[Warning] no battle scene to show the battle in; it runs unseen");
+            PlayFadeInOutAnimEnd();
+        }
     }
 
     public BattlePlayer? GetPlayer(bool teamLeft, int playerId) => playerList.Find(p => p.teamLeft == teamLeft && p.playerId == playerId);
@@ -227,7 +235,19 @@ public sealed partial class BattleMgr : Behaviour
     }
 
     /// <summary>Leaves the battle scene, then hands the result to the starter (or sends a beaten player home) and cleans up.</summary>
-    public void EndBattle(BattleResult result) => FightManager.Instance.ExitFighting(() =>
+    public void EndBattle(BattleResult result)
+    {
+        if (FightManager.Instance is { } scene)
+        {
+            scene.ExitFighting(() => Finish(result));
+        }
+        else
+        {
+            Finish(result);
+        }
+    }
+
+    private void Finish(BattleResult result)
     {
         Action<BattleResult>? callback = onBattleEnd;
         if (callback is not null)
@@ -246,20 +266,14 @@ public sealed partial class BattleMgr : Behaviour
         }
 
         mode = BattleMode.NotBattling;
-    });
+    }
 
     /// <summary>Builds the result and ends the battle with it at once.</summary>
     public void ForceEndBattle() => EndBattle(MakeBattleResult());
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Services.Set(this);
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 
     // The boosters kept in the save raise both sides' stats and count down once per battle.
     private static void ApplyBoosters()
@@ -603,7 +617,11 @@ public sealed partial class BattleMgr : Behaviour
         playerList.Clear();
         BattleMbx.Clear();
         allowUseResetAll = true;
-        FightClubDataMgr.Instance.FightClubMode = false;
+        if (FightClubDataMgr.Instance is { } club)
+        {
+            club.FightClubMode = false;
+        }
+
         Buff_BattleGroundMgr.Instance.Clear();
         BattleBuffMgr.Instance?.DestroyAllFxObjs();
         foreach (SkillFxAnim fx in fxCache.Values)

@@ -1,3 +1,5 @@
+using Mobbit.Engine.Core;
+
 namespace Mobbit.Battle;
 
 /// <summary>
@@ -13,7 +15,6 @@ public sealed class Buff_BattleGroundMgr
     /// <summary>The same for the right side.</summary>
     public Dictionary<int, int> cantLeaveTeamFalse = new();
 
-    private static Buff_BattleGroundMgr? _instance;
 
     /// <summary>Status → turn ends left during which no fighter may get it.</summary>
     public Dictionary<AbnormalState, int> limitAbnormal = new();
@@ -21,7 +22,7 @@ public sealed class Buff_BattleGroundMgr
     /// <summary>Status → the skill that blocked it.</summary>
     public Dictionary<AbnormalState, int> abnormalSkillID = new();
 
-    public static Buff_BattleGroundMgr Instance => _instance ??= new Buff_BattleGroundMgr();
+    public static Buff_BattleGroundMgr Instance => Services.Require<Buff_BattleGroundMgr>();
 
     public void AddCantLeave(BattleMbx mbx, int count) => (mbx.teamLeft ? cantLeaveTeamTrue : cantLeaveTeamFalse)[mbx.playerId] = count;
 

@@ -10,8 +10,11 @@ public static class DmgScale
 {
     private const int Size = 11;
 
-    public static float[] left = NewScales();
-    public static float[] right = NewScales();
+    public static float[] left => S.left;
+
+    public static float[] right => S.right;
+
+    private static Scales S => Services.GetOrAdd<Scales>();
 
     public static void Reset()
     {
@@ -57,5 +60,11 @@ public static class DmgScale
         var scales = new float[Size];
         Array.Fill(scales, 1f);
         return scales;
+    }
+
+    private sealed class Scales
+    {
+        public readonly float[] left = NewScales();
+        public readonly float[] right = NewScales();
     }
 }

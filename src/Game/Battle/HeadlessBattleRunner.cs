@@ -1,13 +1,15 @@
 using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
+using Mobbit.Shell;
 
 namespace Mobbit.Battle;
 
 /// <summary>
-/// Runs battles without a window on a fast clock: a seeded random source, the battle manager, and the AI
-/// pressing the player's buttons unless a test sets its own command source, and the buff registry the
-/// game's bootstrap keeps (without it no skill lays a buff). Add the sides to <see cref="mgr"/>, then <see cref="Run"/>.
+/// Runs battles without a window on a fast clock: the game's start-up managers and tables, a seeded random
+/// source, the battle scene's manager (no UI root), the battle manager, and the AI pressing the player's
+/// buttons unless a test sets its own command source, and the buff registry the game's bootstrap keeps
+/// (without it no skill lays a buff). Add the sides to <see cref="mgr"/>, then <see cref="Run"/>.
 /// </summary>
 public sealed class HeadlessBattleRunner : IDisposable
 {
@@ -17,7 +19,9 @@ public sealed class HeadlessBattleRunner : IDisposable
     public HeadlessBattleRunner(int seed, float frameSeconds = FastFrame)
     {
         host = new HeadlessHost(frameSeconds);
+        InstanceHolder.RegisterServices();
         GameRandom.Default = new GameRandom(seed);
+        FightManager.Create();
         buffs = new GameObject("BattleBuffMgr").AddComponent<BattleBuffMgr>();
         buffs.Init();
         mgr = new GameObject("BattleMgr").AddComponent<BattleMgr>();
@@ -79,9 +83,5 @@ public sealed class HeadlessBattleRunner : IDisposable
         return !mgr.battling;
     }
 
-    public void Dispose()
-    {
-        Panel_Fighting.selfCommandSource = null;
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 }

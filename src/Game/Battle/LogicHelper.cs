@@ -12,17 +12,19 @@ namespace Mobbit.Battle;
 public sealed class LogicHelper : Behaviour
 {
     /// <summary>The component running the waits; null (or destroyed) until the first wait of a scene.</summary>
-    public static LogicHelper? instance;
+    public static LogicHelper? instance => Services.Get<LogicHelper>();
 
-    /// <summary>The carrier's component, made first when there is none or it was destroyed.</summary>
+    /// <summary>The carrier's component, made first when there is none or it was destroyed (a scene change).</summary>
     public static LogicHelper GetInstance()
     {
-        if (instance == null)
+        if (instance is { } carrier)
         {
-            instance = new GameObject("LogicHelper").AddComponent<LogicHelper>();
+            return carrier;
         }
 
-        return instance!;
+        LogicHelper made = new GameObject("LogicHelper").AddComponent<LogicHelper>();
+        Services.Set(made);
+        return made;
     }
 
     // The waits below run many times a turn; they name their routines so no name is worked out from the type.

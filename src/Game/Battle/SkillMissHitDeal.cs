@@ -5,7 +5,6 @@ namespace Mobbit.Battle;
 /// <summary>Per-battle counters of a few special skills: missed charges, the forced-switch uses, recovery.</summary>
 public sealed class SkillMissHitDeal
 {
-    private static SkillMissHitDeal? instance;
 
     public int dontMoveTurn;
     public int dontMoveTurn2;
@@ -24,7 +23,7 @@ public sealed class SkillMissHitDeal
     public bool isWaitToRecover;
     public float recoveryScale;
 
-    public static SkillMissHitDeal Instance => instance ??= new SkillMissHitDeal();
+    public static SkillMissHitDeal Instance => Services.Require<SkillMissHitDeal>();
 
     /// <summary>The reset of every battle start; the charge marks carry over.</summary>
     public void DataRest()

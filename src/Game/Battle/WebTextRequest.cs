@@ -1,5 +1,7 @@
 using System.Net.Http;
 
+using Mobbit.Engine.Core;
+
 namespace Mobbit.Battle;
 
 /// <summary>
@@ -11,6 +13,7 @@ internal sealed class WebTextRequest
     /// <summary>Replies larger than this are refused: the game only asks for short texts.</summary>
     private const int MaxReplyBytes = 1 << 20;
 
+    [SurvivesReset("one HTTP client for the whole run, as the client is meant to be used; it keeps no game state")]
     private static readonly HttpClient Client = new()
     {
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,

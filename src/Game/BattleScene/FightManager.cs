@@ -10,27 +10,17 @@ namespace Mobbit.BattleScene;
 /// </summary>
 public sealed class FightManager : Behaviour
 {
-    private static FightManager? instance;
-
     /// <summary>True while the battle scene is up.</summary>
     public bool isInFighting;
 
     /// <summary>The scene type of the battle being shown.</summary>
     public FightSceneType sceneType;
 
-    /// <summary>The manager, made on a scene object of its own on first use.</summary>
-    public static FightManager Instance
-    {
-        get
-        {
-            if (instance == null)
-            {
-                instance = new GameObject("FightManager").AddComponent<FightManager>();
-            }
+    /// <summary>The manager of the scene, set when it wakes and cleared when it is destroyed; null outside the play scene.</summary>
+    public static FightManager? Instance => Services.Get<FightManager>();
 
-            return instance!;
-        }
-    }
+    /// <summary>Makes the scene's manager on an object of its own (the play scene, a headless battle).</summary>
+    public static FightManager Create() => new GameObject(nameof(FightManager)).AddComponent<FightManager>();
 
     /// <summary>Opens the battle scene and the battle screen, blocks the player's input, then calls back once.</summary>
     public void EnterFighting(FightSceneType fsType, int leftSize, int rightSize, Action? callback)
@@ -74,11 +64,7 @@ public sealed class FightManager : Behaviour
         LogicHelper.WaitOneFrame(callback);
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void Awake() => Services.Set(this);
+
+    protected override void OnDestroy() => Services.Remove(this);
 }

@@ -8,7 +8,7 @@ namespace Mobbit.BattleScene;
 public sealed class FightScenes : Behaviour
 {
     /// <summary>The scene while a battle runs.</summary>
-    public static FightScenes? Instance { get; private set; }
+    public static FightScenes? Instance => Services.Get<FightScenes>();
 
     /// <summary>The picture on the battle ground.</summary>
     public Texture? batholithTexture { get; private set; }
@@ -31,13 +31,7 @@ public sealed class FightScenes : Behaviour
     /// <summary>Throws the capture ball at a sprite with the catch or the break-out, then calls back.</summary>
     public void CatchElves(FightElvesControl? control, bool success, Action? callback) => LogicHelper.WaitOneFrame(callback);
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Services.Set(this);
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 }

@@ -13,16 +13,24 @@ namespace Mobbit.BattleScene;
 public sealed class Panel_Fighting : Behaviour
 {
     /// <summary>The screen while it is loaded.</summary>
-    public static Panel_Fighting? Instance;
+    public static Panel_Fighting? Instance => Services.Get<Panel_Fighting>();
 
     /// <summary>Position, in the player's side's fighter list, of the creature chosen in the item panel.</summary>
-    public static int MbxIndex;
+    public static int MbxIndex
+    {
+        get => Shared.MbxIndex;
+        set => Shared.MbxIndex = value;
+    }
 
     /// <summary>
     /// Who presses the player's buttons: called one frame after the command area is shown (with the screen).
     /// Null leaves the screen waiting, as it waits for a player who has not chosen yet.
     /// </summary>
-    public static Action<Panel_Fighting>? selfCommandSource;
+    public static Action<Panel_Fighting>? selfCommandSource
+    {
+        get => Shared.selfCommandSource;
+        set => Shared.selfCommandSource = value;
+    }
 
     // The record grows by a line per log entry; a builder keeps long battles linear.
     private readonly System.Text.StringBuilder record = new();
@@ -143,14 +151,11 @@ public sealed class Panel_Fighting : Behaviour
         return node.GetComponent<T>();
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Services.Set(this);
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
+        Services.Remove(this);
     }
 
     private void CloseResult()
@@ -158,5 +163,14 @@ public sealed class Panel_Fighting : Behaviour
         Action? finish = finishShowResult;
         finishShowResult = null;
         finish?.Invoke();
+    }
+
+    private static SharedState Shared => Services.GetOrAdd<SharedState>();
+
+    /// <summary>The item panel's choice and the command source, which belong to the running game.</summary>
+    private sealed class SharedState
+    {
+        public int MbxIndex;
+        public Action<Panel_Fighting>? selfCommandSource;
     }
 }

@@ -1,13 +1,14 @@
 using Mobbit.State;
 
+using Mobbit.Engine.Core;
+
 namespace Mobbit.Challenges;
 
 /// <summary>The achievement catalogue's working copy, merged with the saved states.</summary>
 public sealed class AchievementMan
 {
-    private static AchievementMan? instance;
 
-    public static AchievementMan Instance => instance ??= new AchievementMan();
+    public static AchievementMan Instance => Services.Require<AchievementMan>();
 
     /// <summary>The catalogue's working copy of every achievement.</summary>
     public List<AchiData> achiList { get; } = new();

@@ -11,13 +11,12 @@ namespace Mobbit.Challenges;
 public sealed class AchievementTool
 {
     private static readonly int[] BadgeItems = { 3029, 3030, 3031, 3032, 3100, 3102, 3103, 3162 };
-    private static AchievementTool? instance;
     private AchiToolData counters = new();
 
     public static AchievementTool Instance
     {
-        get => instance ??= new AchievementTool();
-        set => instance = value;
+        get => Services.Require<AchievementTool>();
+        set => Services.Set(value);
     }
 
     /// <summary>The live list of achievement states; the save stores and restores this very list.</summary>

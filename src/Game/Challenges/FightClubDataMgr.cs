@@ -4,13 +4,11 @@ namespace Mobbit.Challenges;
 
 /// <summary>
 /// The fight club's script table (its object is named "FightClubScriptMgr") and its two battle flags.
-/// The start-up creates it; code that runs without the start-up (headless battles) gets one made on first use.
+/// The start-up creates it; without it (headless battles) no battle is a fight-club one.
 /// </summary>
 public sealed class FightClubDataMgr : Behaviour
 {
     public const string ObjectName = "FightClubScriptMgr";
-
-    private static FightClubDataMgr? instance;
 
     public List<FightClubData> database = new();
 
@@ -20,8 +18,8 @@ public sealed class FightClubDataMgr : Behaviour
     /// <summary>True during a fight-club battle: the right side's immune flags apply.</summary>
     public bool FightClubMode;
 
-    public static FightClubDataMgr Instance =>
-        instance != null ? instance! : new GameObject(ObjectName).AddComponent<FightClubDataMgr>();
+    /// <summary>The live manager; null where the start-up did not make one (a headless battle).</summary>
+    public static FightClubDataMgr? Instance => Services.Get<FightClubDataMgr>();
 
     /// <summary>The fight club's rows come with the fight club itself.</summary>
     public void Init() => Log.Info("The fight club is not in the game yet.");
@@ -29,13 +27,7 @@ public sealed class FightClubDataMgr : Behaviour
     /// <summary>The current list of fight-club rows.</summary>
     public List<FightClubData> Clone() => new(database);
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Services.Set(this);
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this))
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 }

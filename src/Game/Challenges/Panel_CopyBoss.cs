@@ -26,7 +26,7 @@ public sealed class Panel_CopyBoss : UISingleton<Panel_CopyBoss>
         if (!holdsControl)
         {
             holdsControl = true;
-            GameUIControl.Instance.NotAllowControl();
+            GameUIControl.Instance?.NotAllowControl();
         }
     }
 
@@ -36,10 +36,7 @@ public sealed class Panel_CopyBoss : UISingleton<Panel_CopyBoss>
         if (holdsControl)
         {
             holdsControl = false;
-            if (GameUIControl.exists)
-            {
-                GameUIControl.Instance.AllowControl();
-            }
+            GameUIControl.Instance?.AllowControl();
         }
     }
 
@@ -63,8 +60,8 @@ public sealed class Panel_CopyBoss : UISingleton<Panel_CopyBoss>
         AudioManager.Instance?.ClickPlay(SoundType.Click);
         Panel_Money.Instance?.Show(false, 0f);
         ReleaseControl();
-        GameUIControl ui = GameUIControl.Instance;
-        ui.DeletePanel(gameObject);
+        GameUIControl? ui = GameUIControl.Instance;
+        ui?.DeletePanel(gameObject);
         if (DataManager.I.currData is not { isTheFirstEnterFuben: true } data)
         {
             return;
@@ -76,7 +73,7 @@ public sealed class Panel_CopyBoss : UISingleton<Panel_CopyBoss>
         }
 
         data.isTheFirstEnterFuben = false;
-        ui.LoadUI(GameUIType.Panel_tutorial_CopyBoss, false, false, panel => panel?.GetComponent<Panel_tutorial_Copyboss>()?.PlayTutorial(null));
+        ui?.LoadUI(GameUIType.Panel_tutorial_CopyBoss, false, false, panel => panel?.GetComponent<Panel_tutorial_Copyboss>()?.PlayTutorial(null));
     }
 
     protected override void Awake()

@@ -1,3 +1,5 @@
+using Mobbit.Engine.Core;
+
 namespace Mobbit.Creatures;
 
 /// <summary>
@@ -6,9 +8,8 @@ namespace Mobbit.Creatures;
 /// </summary>
 public sealed class SuperEvolutionDataManager
 {
-    private static SuperEvolutionDataManager? instance;
 
-    public static SuperEvolutionDataManager Instance => instance ??= new SuperEvolutionDataManager();
+    public static SuperEvolutionDataManager Instance => Services.Require<SuperEvolutionDataManager>();
 
     /// <summary>Species that can super-evolve.</summary>
     public HashSet<int> beforeIds { get; } = new();

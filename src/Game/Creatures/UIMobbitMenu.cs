@@ -22,7 +22,7 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
 
     /// <summary>A party slot: opens the creature details; once they are up, the hook runs once.</summary>
     public void ClickSlot(int index) =>
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_Details, false, true, _ =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_Details, false, true, _ =>
         {
             Action? hook = tutorialEvent;
             tutorialEvent = null;

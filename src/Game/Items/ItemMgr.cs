@@ -1,11 +1,12 @@
 using Mobbit.State;
 
+using Mobbit.Engine.Core;
+
 namespace Mobbit.Items;
 
 /// <summary>The item manager: one shared item object per id of the item table.</summary>
 public sealed class ItemMgr
 {
-    private static ItemMgr? instance;
     private readonly Dictionary<int, Item> items = new();
     private readonly List<Item> ordered = new();
 
@@ -25,12 +26,9 @@ public sealed class ItemMgr
     /// <summary>The manager over the content table; tests may set their own.</summary>
     public static ItemMgr Instance
     {
-        get => instance ??= new ItemMgr(TableLoader.Load<ItemDataMgr>(ItemDataMgr.TableName));
-        set => instance = value;
+        get => Services.Require<ItemMgr>();
+        set => Services.Set(value);
     }
-
-    /// <summary>Drops the cached table, so the next use loads it again.</summary>
-    public static void Unload() => instance = null;
 
     public Item? GetItem(int itemId) => items.TryGetValue(itemId, out Item? item) ? item : null;
 

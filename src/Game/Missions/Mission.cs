@@ -23,7 +23,13 @@ public class Mission
     public int targetIdInPanel { get; set; }
 
     /// <summary>Told (mission id, state before, state now) after every forward change of a mission's state; one handler at a time.</summary>
-    public static Action<int, State, State>? onStateChange;
+    public static Action<int, State, State>? onStateChange
+    {
+        get => Hooks.onStateChange;
+        set => Hooks.onStateChange = value;
+    }
+
+    private static HookState Hooks => Services.GetOrAdd<HookState>();
 
     /// <summary>Moves the state forward; a state that is not ahead is ignored.</summary>
     public void SetState(State next)
@@ -47,5 +53,10 @@ public class Mission
 
     public virtual void HandleParam(MissionParam param)
     {
+    }
+
+    private sealed class HookState
+    {
+        public Action<int, State, State>? onStateChange;
     }
 }

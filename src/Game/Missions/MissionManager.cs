@@ -1,18 +1,19 @@
 using Mobbit.State;
 
+using Mobbit.Engine.Core;
+
 namespace Mobbit.Missions;
 
 /// <summary>The registered missions; the save writes and rebuilds their states through it.</summary>
 public sealed class MissionManager
 {
-    private static MissionManager? instance;
     private readonly List<Mission> missions = new();
     private readonly List<KeyValuePair<int, int>> cacheStates = new();
 
     public static MissionManager Instance
     {
-        get => instance ??= new MissionManager();
-        set => instance = value;
+        get => Services.Require<MissionManager>();
+        set => Services.Set(value);
     }
 
     /// <summary>The running story mission, -1 for none.</summary>

@@ -5,20 +5,18 @@ namespace Mobbit.Net;
 /// <summary>The pauses between account and cloud requests; the table itself comes with the server link.</summary>
 public sealed class OpLimit : Behaviour
 {
-    private static OpLimit? instance;
+    /// <summary>The one limit table; null until the UI manager has started it.</summary>
+    public static OpLimit? GetInstance() => Services.Get<OpLimit>();
 
-    /// <summary>The one limit table, on a hidden object made on first use.</summary>
-    public static OpLimit GetInstance()
+    /// <summary>Makes the limit table on a hidden object kept through scene changes (the UI manager's start).</summary>
+    public static OpLimit Create()
     {
-        if (instance == null)
-        {
-            var go = new GameObject("OpLimit");
-            DontDestroyOnLoad(go);
-            instance = go.AddComponent<OpLimit>();
-            go.SetActive(false);
-        }
-
-        return instance!;
+        var go = new GameObject("OpLimit");
+        DontDestroyOnLoad(go);
+        OpLimit limit = go.AddComponent<OpLimit>();
+        go.SetActive(false);
+        Services.Set(limit);
+        return limit;
     }
 
     public void init() => Log.Info("The waits between account requests are set up with the server link.");

@@ -33,7 +33,11 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     public const string NameTipKey = "k922102";
 
     /// <summary>The cloud session flag of the server link; it outlives the panel.</summary>
-    public static bool isOpenCloud;
+    public static bool isOpenCloud
+    {
+        get => Flags.isOpenCloud;
+        set => Flags.isOpenCloud = value;
+    }
 
     /// <summary>Run after a slot was loaded, just before the change to the world.</summary>
     public Action? loadOk;
@@ -61,6 +65,8 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
 
     /// <summary>The slot counter: "k5029" with the number of saves and the number allowed.</summary>
     public static string CounterTipsFormat => Localization.Get("k5029");
+
+    private static FlagsState Flags => Services.GetOrAdd<FlagsState>();
 
     private static bool onTitle => SceneManager.GetActiveScene().name is SceneName.Start or SceneName.Logo or SceneName.Loading;
 
@@ -208,7 +214,7 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
             return;
         }
 
-        GameUIControl.Instance.ShowTips(true, Localization.Get("k5032"));
+        GameUIControl.Instance?.ShowTips(true, Localization.Get("k5032"));
         root?.SetActive(false);
         StartRoutine(Save(data, game, replace));
     }
@@ -228,7 +234,7 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
         }
 
         yield return null;
-        GameUIControl.Instance.ShowTips(false, string.Empty);
+        GameUIControl.Instance?.ShowTips(false, string.Empty);
         if (!saved)
         {
             UpdatePanel();
@@ -242,11 +248,11 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
 
     private IEnumerator DeleteSlot(int index)
     {
-        GameUIControl.Instance.ShowTips(true, Localization.Get("k5030"));
+        GameUIControl.Instance?.ShowTips(true, Localization.Get("k5030"));
         yield return null;
         DataManager.I.DeleteData(index);
         yield return null;
-        GameUIControl.Instance.ShowTips(false, string.Empty);
+        GameUIControl.Instance?.ShowTips(false, string.Empty);
         UpdatePanel();
     }
 
@@ -254,12 +260,12 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     private IEnumerator LoadSlot(int index)
     {
         root?.SetActive(false);
-        GameUIControl.Instance.ShowTips(true, Localization.Get("k5031"));
+        GameUIControl.Instance?.ShowTips(true, Localization.Get("k5031"));
         Panel_Start.Instance?.root?.SetActive(false);
         yield return null;
         bool loaded = DataManager.I.LoadData(index);
         yield return null;
-        GameUIControl.Instance.ShowTips(false, string.Empty);
+        GameUIControl.Instance?.ShowTips(false, string.Empty);
         if (!loaded)
         {
             Panel_Start.Instance?.root?.SetActive(true);
@@ -279,7 +285,7 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     {
         root?.SetActive(false);
         pnlInput?.SetActive(false);
-        GameUIControl.Instance.DeletePanel(gameObject);
+        GameUIControl.Instance?.DeletePanel(gameObject);
         if (foldMain)
         {
             Panel_Main.Instance?.TryFolding(true);
@@ -297,5 +303,10 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     {
         row.onLoad = ClickBtnLoadData;
         row.onDelete = ClickBtnDeleteData;
+    }
+
+    private sealed class FlagsState
+    {
+        public bool isOpenCloud;
     }
 }

@@ -38,7 +38,7 @@ public sealed class AddHPTutorial : MonoSingleton<AddHPTutorial>
         Action? next = callback;
         callback = null;
         next?.Invoke();
-        GameUIControl.Instance.DeletePanel(gameObject);
+        GameUIControl.Instance?.DeletePanel(gameObject);
     }
 
     protected override void OnDestroy()

@@ -49,7 +49,7 @@ public abstract class MenuPointerTutorial<T> : TutorialOverlay<T>
     {
         Action? callback = CallBack;
         CallBack = null;
-        GameUIControl.Instance.DeletePanel(gameObject);
+        GameUIControl.Instance?.DeletePanel(gameObject);
         callback?.Invoke();
     }
 

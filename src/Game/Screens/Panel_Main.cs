@@ -399,7 +399,7 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
             return;
         }
 
-        GameUIControl.Instance.LoadUI(type, false, pool, loaded);
+        GameUIControl.Instance?.LoadUI(type, false, pool, loaded);
     }
 
     private static void ShowMoney() => Panel_Money.Instance?.Show(true, 0f);
@@ -498,8 +498,8 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
     private void ClickActivities()
     {
         audioMgr?.ClickPlay(SoundType.Click);
-        GameUIControl ui = GameUIControl.Instance;
-        ui.LoadUI(GameUIType.pnl_activities, false, true, panel =>
-            panel?.GetComponent<UIActivities>()?.Open(() => ui.DeletePanel(GameUIType.pnl_activities)));
+        GameUIControl? ui = GameUIControl.Instance;
+        ui?.LoadUI(GameUIType.pnl_activities, false, true, panel =>
+            panel?.GetComponent<UIActivities>()?.Open(() => ui?.DeletePanel(GameUIType.pnl_activities)));
     }
 }

@@ -84,7 +84,11 @@ public sealed class Panel_Money : UISingleton<Panel_Money>
     /// <summary>Closes every feature panel that may stand under the mall; panels that are not open are skipped.</summary>
     public void ClearPanel()
     {
-        GameUIControl ui = GameUIControl.Instance;
+        if (GameUIControl.Instance is not { } ui)
+        {
+            return;
+        }
+
         foreach (GameUIType type in UnderMall)
         {
             if (type == GameUIType.Panel_CopyBoss && ui.FindPanelByName(type.ToString()) is { activeSelf: true } copyBoss)
@@ -105,7 +109,7 @@ public sealed class Panel_Money : UISingleton<Panel_Money>
             return;
         }
 
-        GameUIControl.Instance.LoadUI(GameUIType.panel_Mall, false, true, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.panel_Mall, false, true, panel =>
         {
             Panel_Mall? mall = Panel_Mall.Instance ?? panel?.GetComponent<Panel_Mall>();
             Panel_Mall.openbg = false;

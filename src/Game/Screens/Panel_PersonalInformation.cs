@@ -196,16 +196,16 @@ public sealed class Panel_PersonalInformation : UISingleton<Panel_PersonalInform
         Click();
         Panel_Money.Instance?.Show(false, 0f);
         DataManager.I.currData?.GetEndPlayTime();
-        GameUIControl.Instance.DeletePanel(gameObject);
+        GameUIControl.Instance?.DeletePanel(gameObject);
     }
 
     public void ClickSetting()
     {
         Click();
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_SystemSetting, false, true, _ =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_SystemSetting, false, true, _ =>
         {
             Panel_Money.Instance?.Show(false, 0f);
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
         });
     }
 

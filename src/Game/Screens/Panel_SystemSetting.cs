@@ -81,7 +81,7 @@ public sealed class Panel_SystemSetting : UISingleton<Panel_SystemSetting>
         Prefs.SetInt(SystemSettingKey.BackGround_S_Switch, isConfirmSound ? 1 : 0);
         Prefs.SetInt(SystemSettingKey.BackGround_M_Switch, isConfirmMusic ? 1 : 0);
         Prefs.SetInt(SystemSettingKey.oldOperation, isOperation ? 1 : 0);
-        GameUIControl.Instance.DeletePanel(gameObject);
+        GameUIControl.Instance?.DeletePanel(gameObject);
     }
 
     protected override void Start()

@@ -22,7 +22,7 @@ public sealed class Panel_tutorial_Copyboss : MenuPointerTutorial<Panel_tutorial
         OnTap(() =>
         {
             LeavePointer();
-            GameUIControl.Instance.LoadUI(GameUIType.Panel_CopyBoss, false, false, panel =>
+            GameUIControl.Instance?.LoadUI(GameUIType.Panel_CopyBoss, false, false, panel =>
             {
                 if (panel?.GetComponent<Panel_CopyBoss>() is { } copyBoss && DataManager.I.currData is { } data)
                 {

@@ -18,7 +18,7 @@ public sealed class Panel_tutorial_Tiaohe : MenuPointerTutorial<Panel_tutorial_T
         {
             LeavePointer();
             Panel_Backpack.OpenBPrec = true;
-            GameUIControl.Instance.LoadUI(GameUIType.Panel_Backpack, false, false, _ =>
+            GameUIControl.Instance?.LoadUI(GameUIType.Panel_Backpack, false, false, _ =>
             {
                 Panel_Money.Instance?.Show(true, 0f);
                 Close();

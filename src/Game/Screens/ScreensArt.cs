@@ -16,7 +16,7 @@ public static class ScreensArt
 
     public const string CreatureIcons = "mbx_icons";
 
-    private static readonly Dictionary<string, UIAtlas?> Loaded = new();
+    private static Dictionary<string, UIAtlas?> Loaded => Services.GetOrAdd<Atlases>().byName;
 
     public static UIAtlas? atlas => Load("ui", Bundle, Bundle);
 
@@ -60,5 +60,11 @@ public static class ScreensArt
 
         Loaded[key] = found;
         return found;
+    }
+
+    /// <summary>The atlases read so far, from the content folder in use.</summary>
+    private sealed class Atlases
+    {
+        public readonly Dictionary<string, UIAtlas?> byName = new();
     }
 }

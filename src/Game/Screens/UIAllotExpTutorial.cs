@@ -146,21 +146,21 @@ public sealed class UIAllotExpTutorial : TutorialOverlay<UIAllotExpTutorial>
     /// <summary>Under the load mask, the menu is given its moment to unfold before the party button is pointed at.</summary>
     private IEnumerator PointAfterUnfold()
     {
-        GameUIControl.Instance.ShowLoadMask(true);
+        GameUIControl.Instance?.ShowLoadMask(true);
         yield return new WaitForSeconds(UnfoldWait);
         PointAt(GetMbxBtn(), mirrored: true);
-        GameUIControl.Instance.ShowLoadMask(false);
+        GameUIControl.Instance?.ShowLoadMask(false);
         Panel_Main.Instance?.SetTutorialEvent(() => ShowTips(4));
     }
 
     /// <summary>Under the load mask, one frame later, points at a details button upright and hooks the details panel.</summary>
     private IEnumerator PointAtDetails(Func<UIWidget?> target, Action next)
     {
-        GameUIControl.Instance.ShowLoadMask(true);
+        GameUIControl.Instance?.ShowLoadMask(true);
         yield return null;
         PointAt(target(), mirrored: false);
         yield return HookDetails(next);
-        GameUIControl.Instance.ShowLoadMask(false);
+        GameUIControl.Instance?.ShowLoadMask(false);
     }
 
     private static IEnumerator HookDetails(Action next)

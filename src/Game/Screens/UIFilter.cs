@@ -17,6 +17,16 @@ public sealed class UIFilter : Behaviour
     /// <summary>The dark pieces above, below, left and right of the hole.</summary>
     public List<UIWidget> shades = new();
 
+    /// <summary>Draws the layer at that widget depth of its panel (the hole's outline just above), to lie over the panel's other parts.</summary>
+    public void SetDepth(int depth)
+    {
+        shades.ForEach(s => s.depth = depth);
+        if (center is not null)
+        {
+            center.depth = depth + 1;
+        }
+    }
+
     /// <summary>Puts the hole over the pivot widget and sizes it to the widget.</summary>
     public void UpdatePanel(UIWidget? pivot)
     {

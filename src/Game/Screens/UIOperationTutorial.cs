@@ -120,7 +120,7 @@ public sealed class UIOperationTutorial : TutorialOverlay<UIOperationTutorial>
         }
 
         MobbitData starter = data.mobbits[0].Clone();
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
             panel?.GetComponent<UICapturedTip>()?.Open(CapturedTitle.GetANewMbx, starter, null, tip: false));
     }
 
@@ -250,7 +250,7 @@ public sealed class UIOperationTutorial : TutorialOverlay<UIOperationTutorial>
             Action? done = callBack;
             callBack = null;
             done?.Invoke();
-            GameUIControl.Instance.DeletePanel(gameObject);
+            GameUIControl.Instance?.DeletePanel(gameObject);
             return;
         }
 

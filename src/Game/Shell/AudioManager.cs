@@ -16,23 +16,51 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
     /// <summary>The preference key of the area music last started before music was switched off.</summary>
     public const string bgmName = "BGMName";
 
-    public static float MusicVolume;
-    public static float SoundVolume;
+    public static float MusicVolume
+    {
+        get => Volumes.MusicVolume;
+        set => Volumes.MusicVolume = value;
+    }
+    public static float SoundVolume
+    {
+        get => Volumes.SoundVolume;
+        set => Volumes.SoundVolume = value;
+    }
 
     /// <summary>0 when music is off; any other value is on (-1 when nothing is stored).</summary>
-    public static int MusicMute;
+    public static int MusicMute
+    {
+        get => Volumes.MusicMute;
+        set => Volumes.MusicMute = value;
+    }
 
     /// <summary>0 when sound is off; any other value is on (-1 when nothing is stored).</summary>
-    public static int SoundMute;
+    public static int SoundMute
+    {
+        get => Volumes.SoundMute;
+        set => Volumes.SoundMute = value;
+    }
 
     /// <summary>The music of the area last asked for.</summary>
-    public static string? currentBgmName;
+    public static string? currentBgmName
+    {
+        get => Volumes.currentBgmName;
+        set => Volumes.currentBgmName = value;
+    }
 
     /// <summary>The area music last started.</summary>
-    public static string? logBgmName;
+    public static string? logBgmName
+    {
+        get => Volumes.logBgmName;
+        set => Volumes.logBgmName = value;
+    }
 
     /// <summary>The battle music loaded on the battle source, or none.</summary>
-    public static string? logBattleBgmName;
+    public static string? logBattleBgmName
+    {
+        get => Volumes.logBattleBgmName;
+        set => Volumes.logBattleBgmName = value;
+    }
 
     public AudioDataManager? audiodatamgr;
 
@@ -330,5 +358,19 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
             volume -= step;
             BgmAudioSource.volume = volume;
         }
+    }
+
+    private static VolumesState Volumes => Services.GetOrAdd<VolumesState>();
+
+    /// <summary>The volumes and the music names, which belong to the running game.</summary>
+    private sealed class VolumesState
+    {
+        public float MusicVolume;
+        public float SoundVolume;
+        public int MusicMute;
+        public int SoundMute;
+        public string? currentBgmName;
+        public string? logBgmName;
+        public string? logBattleBgmName;
     }
 }

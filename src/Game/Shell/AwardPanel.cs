@@ -49,7 +49,7 @@ public sealed class AwardPanel : Behaviour
             };
         }
 
-        LoadResourceManager.Instance?.LoadTexture(item.database.icon, picture =>
+        ShellSkin.LoadIcon(item.database.icon, picture =>
         {
             ShowIcon(picture, item.database.icon);
             StartRoutine(WaitForLines());

@@ -15,9 +15,8 @@ namespace Mobbit.Shell;
 /// </summary>
 public sealed class CustomMotion : Behaviour
 {
-    private static CustomMotion? instance;
 
-    public static CustomMotion? Instance => instance != null ? instance : null;
+    public static CustomMotion? Instance => Services.Get<CustomMotion>();
 
     public void TPos(Transform target, float duration, Vector3 to, Action? fl)
     {
@@ -128,16 +127,10 @@ public sealed class CustomMotion : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
+        Services.Set(this);
     }
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this))
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 
     private static IEnumerator Step(float duration, Action<float> write, Action? fl)
     {

@@ -26,10 +26,9 @@ public sealed class DevelopTest : Renderer
 
     public bool bUseRestrict = true;
 
-    private static DevelopTest? instance;
 
     /// <summary>The live instance; null once it is destroyed.</summary>
-    public static DevelopTest? Instance => instance != null ? instance : null;
+    public static DevelopTest? Instance => Services.Get<DevelopTest>();
 
     public override bool isScreenSpace => true;
 
@@ -79,7 +78,7 @@ public sealed class DevelopTest : Renderer
 
     protected override void Awake()
     {
-        instance = this;
+        Services.Set(this);
     }
 
     protected override void Start()
@@ -101,10 +100,7 @@ public sealed class DevelopTest : Renderer
     protected override void OnDestroy()
     {
         Log.MessageLogged -= OnLog;
-        if (ReferenceEquals(instance, this))
-        {
-            instance = null;
-        }
+        Services.Remove(this);
     }
 
     private static void Grant(int amount, params int[] itemIds)

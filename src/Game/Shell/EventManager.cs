@@ -1,3 +1,5 @@
+using Mobbit.Engine.Core;
+
 namespace Mobbit.Shell;
 
 /// <summary>
@@ -6,10 +8,10 @@ namespace Mobbit.Shell;
 /// </summary>
 public static class EventManager
 {
-    private static readonly List<EventNode> nodeList = new();
-
     /// <summary>How many keys have ever been named.</summary>
     public static int nodeCount => nodeList.Count;
+
+    private static List<EventNode> nodeList => Services.GetOrAdd<Nodes>().list;
 
     /// <summary>Appends the listener to the key's list; a listener added twice is called twice.</summary>
     public static void AddEventListener(object type, EventHandler<InfoEventArgs> listener)
@@ -51,5 +53,10 @@ public static class EventManager
         var created = new EventNode(type);
         nodeList.Add(created);
         return created;
+    }
+
+    private sealed class Nodes
+    {
+        public readonly List<EventNode> list = new();
     }
 }

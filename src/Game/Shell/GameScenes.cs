@@ -1,3 +1,4 @@
+using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Shell;
@@ -10,12 +11,17 @@ public static class GameScenes
     public static void Register()
     {
         FlowTemplates.Register();
+        Screens.ScreensTemplates.Register();
         SceneManager.Register(Logo, LogoScene.Build);
         SceneManager.Register(SceneName.Loading, _ => new GameObject(nameof(HandleLoadScene)).AddComponent<HandleLoadScene>());
 
         // The title and the new-game panel live under the UI root, built by the loading scene.
         SceneManager.Register(SceneName.Start, _ => { });
         SceneManager.Register(SceneName.CreRole, _ => { });
-        SceneManager.Register(SceneName.Play, _ => PlayView.Create());
+        SceneManager.Register(SceneName.Play, _ =>
+        {
+            PlayView.Create();
+            FightManager.Create();
+        });
     }
 }

@@ -59,22 +59,25 @@ public sealed class GameUIControl : Behaviour
     /// <summary>Run once after the next font load, then cleared.</summary>
     public Action? FontLoadOver;
 
-    private static GameUIControl? instance;
 
     /// <summary>
-    /// The UI manager. The first scene makes it with the UI root; code that runs without that scene
-    /// (tools, tests of other parts) gets a UI root made on first use.
+    /// The UI manager, made with the UI root by the first scene (<see cref="CreateRoot"/>); null where no UI
+    /// root was made (a headless battle).
     /// </summary>
-    public static GameUIControl Instance => instance != null ? instance! : CreateRoot();
+    public static GameUIControl? Instance => Services.Get<GameUIControl>();
 
     /// <summary>True while a UI manager exists (never makes one).</summary>
-    public static bool exists => instance != null;
+    public static bool exists => Instance != null;
 
     /// <summary>How many features hold the player's control; 0 means the player may act.</summary>
     public int controlLock => ctrlHideCount;
 
     /// <summary>The language in use, "Chinese" or "English", once start-up has chosen it.</summary>
-    public static string? language { get; private set; }
+    public static string? language
+    {
+        get => Services.GetOrAdd<LanguageChoice>().language;
+        private set => Services.GetOrAdd<LanguageChoice>().language = value;
+    }
 
     /// <summary>
     /// The language from the stored choice ("k8252" Chinese, anything else English), else from the system
@@ -327,22 +330,16 @@ public sealed class GameUIControl : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
+        Services.Set(this);
     }
 
     protected override void Start()
     {
-        OpLimit.GetInstance().init();
+        (OpLimit.GetInstance() ?? OpLimit.Create()).init();
         DontDestroyOnLoad(gameObject);
     }
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this))
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 
     /// <summary>Makes the UI root: the manager with the panel parent and the load mask under it.</summary>
     public static GameUIControl CreateRoot()
@@ -363,7 +360,7 @@ public sealed class GameUIControl : Behaviour
         GameObject loading = Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Loading))!, root.transform);
         loading.SetActive(false);
         ui.ldPanel = loading.GetComponent<Panel_Loading>();
-        instance = ui;
+        Services.Set(ui);
         return ui;
     }
 
@@ -461,5 +458,10 @@ public sealed class GameUIControl : Behaviour
         {
             callback?.Invoke(panel);
         }
+    }
+
+    private sealed class LanguageChoice
+    {
+        public string? language;
     }
 }

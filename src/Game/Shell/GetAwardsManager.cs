@@ -48,7 +48,14 @@ public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
             if (!flag_LoadPanel)
             {
                 flag_LoadPanel = true;
-                GameUIControl.Instance.LoadUINoMaskNP(GameUIType.GetAward_panel, panel => OpenDialog(panel, amount, found));
+                if (GameUIControl.Instance is { } ui)
+                {
+                    ui.LoadUINoMaskNP(GameUIType.GetAward_panel, panel => OpenDialog(panel, amount, found));
+                }
+                else
+                {
+                    OpenDialog(null, amount, found);
+                }
             }
 
             return;
@@ -71,7 +78,7 @@ public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
             return;
         }
 
-        GameUIControl.Instance.LoadUINoMaskNP(GameUIType.Panel_GetAwards, panel =>
+        GameUIControl.Instance?.LoadUINoMaskNP(GameUIType.Panel_GetAwards, panel =>
         {
             pg = panel?.GetComponent<Panel_GetAwards>();
             if (pg != null)
@@ -102,7 +109,7 @@ public sealed class GetAwardsManager : MonoSingleton<GetAwardsManager>
         flag_LoadPanel = false;
         if (panel != null)
         {
-            GameUIControl.Instance.DeletePanel(panel!);
+            GameUIControl.Instance?.DeletePanel(panel!);
         }
 
         flag_showImportant = false;

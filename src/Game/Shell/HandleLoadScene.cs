@@ -15,10 +15,18 @@ namespace Mobbit.Shell;
 public sealed class HandleLoadScene : Behaviour
 {
     /// <summary>Set by the save panel when a slot was loaded: the world build restores the saved player.</summary>
-    public static bool bLoadSave;
+    public static bool bLoadSave
+    {
+        get => Flags.bLoadSave;
+        set => Flags.bLoadSave = value;
+    }
 
     /// <summary>True from the start of the loading scene until the target scene may become active.</summary>
-    public static bool bLoading;
+    public static bool bLoading
+    {
+        get => Flags.bLoading;
+        set => Flags.bLoading = value;
+    }
 
     /// <summary>The fruit farm's area (317), whose plot objects a loaded save builds again.</summary>
     private const GameAreaType FruitFarmArea = (GameAreaType)317;
@@ -42,6 +50,12 @@ public sealed class HandleLoadScene : Behaviour
         sceneFlow = LoadSceneManager.Instance;
         SChange = sceneFlow?.currSChange ?? -1;
         uiControl = GameUIControl.Instance;
+        if (uiControl is null)
+        {
+            Log.Error("[Error] the loading scene found no UI root to show its bar on");
+            return;
+        }
+
         uiControl.DeleteAll();
         uiControl.ShowPanels(false);
         MoveBar(0.1f);
@@ -287,5 +301,14 @@ public sealed class HandleLoadScene : Behaviour
         }
 
         farm.OnUpdateObjOnly(false, () => uiControl.ShowTips(false, string.Empty));
+    }
+
+    private static FlagsState Flags => Services.GetOrAdd<FlagsState>();
+
+    /// <summary>The loading flags, which belong to the running game.</summary>
+    private sealed class FlagsState
+    {
+        public bool bLoadSave;
+        public bool bLoading;
     }
 }

@@ -54,6 +54,28 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
         data.GetMobbit(0)?.CalFeedExp(FeedExp);
     }
 
+    /// <summary>
+    /// The game's plain managers and tables, registered at start-up and each made the first time it is asked
+    /// for (tables are read from the content folder then). Tests start from the same registrations. One already
+    /// registered (a test's own table) is kept.
+    /// </summary>
+    public static void RegisterServices()
+    {
+        Provide(() => new DataManager());
+        Provide(() => new DataHandle());
+        Provide(() => TableLoader.Load<MobbitMgr>(MobbitMgr.TableName));
+        Provide(() => TableLoader.Load<SkillDataMgr>(SkillDataMgr.TableName));
+        Provide(() => new ItemMgr(TableLoader.Load<ItemDataMgr>(ItemDataMgr.TableName)));
+        Provide(BattleDataMgr.Load);
+        Provide(() => new MissionManager());
+        Provide(() => new AchievementTool());
+        Provide(() => new AchievementMan());
+        Provide(() => new CopyBossDataMgr());
+        Provide(() => new SuperEvolutionDataManager());
+        Provide(() => new SkillMissHitDeal());
+        Provide(() => new Buff_BattleGroundMgr());
+    }
+
     protected override void Awake()
     {
         DataManager.I.Init();
@@ -98,6 +120,15 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
     }
 
     /// <summary>A new object of that name with the manager on it, kept alive across scene changes.</summary>
+    private static void Provide<T>(Func<T> make)
+        where T : class
+    {
+        if (!Services.Has<T>())
+        {
+            Services.SetLazy(make);
+        }
+    }
+
     private static T Create<T>(string? objectName = null)
         where T : Behaviour, new()
     {

@@ -15,10 +15,9 @@ public sealed class LoadSceneManager : Behaviour
     /// <summary>The code of the change asked for last (<see cref="SceneChange"/>); -1 before the first and after a refused one.</summary>
     public int currSChange = -1;
 
-    private static LoadSceneManager? instance;
 
     /// <summary>The live instance; null once it is destroyed.</summary>
-    public static LoadSceneManager? Instance => instance != null ? instance : null;
+    public static LoadSceneManager? Instance => Services.Get<LoadSceneManager>();
 
     /// <summary>
     /// The one way to change scene: an accepted pair (active scene, <paramref name="tName"/>) records its
@@ -34,7 +33,7 @@ public sealed class LoadSceneManager : Behaviour
         }
 
         toScene = tName;
-        GameUIControl.Instance.ShowLoading(true);
+        GameUIControl.Instance?.ShowLoading(true);
         SceneManager.LoadScene(SceneName.Loading);
     }
 
@@ -51,7 +50,7 @@ public sealed class LoadSceneManager : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
+        Services.Set(this);
     }
 
     protected override void Start()
@@ -60,13 +59,7 @@ public sealed class LoadSceneManager : Behaviour
         StartRoutine(WaitForStartUp());
     }
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this))
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 
     /// <summary>Waits for the start-up chain, and keeps the start screen up for its second so it is seen, not flashed.</summary>
     private IEnumerator WaitForStartUp()

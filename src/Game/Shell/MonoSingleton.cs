@@ -9,26 +9,10 @@ namespace Mobbit.Shell;
 public abstract class MonoSingleton<T> : Behaviour
     where T : MonoSingleton<T>
 {
-    private static T? cache;
-
-    public static T? Instance
-    {
-        get
-        {
-            if (cache == null)
-            {
-                cache = FindObjectOfType<T>();
-            }
-
-            return cache;
-        }
-    }
+    public static T? Instance => SingletonLookup.Find<T>();
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(cache, this))
-        {
-            cache = null;
-        }
+        Services.Remove((T)this);
     }
 }

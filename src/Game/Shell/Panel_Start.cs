@@ -58,16 +58,20 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
             return;
         }
 
-        GameUIControl ui = GameUIControl.Instance;
+        if (GameUIControl.Instance is not { } ui)
+        {
+            return;
+        }
+
         ui.LoadUI(GameUIType.pnl_confirmation, false, true, _ =>
             ui.LoadUI(GameUIType.Panel_SaveOrLoad, false, true, panel => panel?.GetComponent<Panel_SaveOrLoad>()?.UpdatePanel()));
     }
 
     public void ClickBtnAbout() =>
-        GameUIControl.Instance.LoadUI(GameUIType.pnl_update_notice, false, true, panel => panel?.GetComponent<UIUpdateNotice>()?.Open(() =>
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_update_notice, false, true, panel => panel?.GetComponent<UIUpdateNotice>()?.Open(() =>
         {
             ShowGameBtn();
-            GameUIControl.Instance.DeletePanel(GameUIType.pnl_update_notice);
+            GameUIControl.Instance?.DeletePanel(GameUIType.pnl_update_notice);
         }));
 
     protected override void Awake()

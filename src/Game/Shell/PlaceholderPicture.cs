@@ -1,5 +1,7 @@
 using Mobbit.Engine.Rendering;
 
+using Mobbit.Engine.Core;
+
 namespace Mobbit.Shell;
 
 /// <summary>The picture shown where a pop-up's own picture is missing: a soft grey square with a darker frame.</summary>
@@ -7,9 +9,7 @@ public static class PlaceholderPicture
 {
     private const int Size = 64;
 
-    private static Texture? made;
-
-    public static Texture texture => made ??= Make();
+    public static Texture texture => Services.GetOrAdd<Made>().texture ??= Make();
 
     private static Texture Make()
     {
@@ -29,5 +29,10 @@ public static class PlaceholderPicture
         }
 
         return Texture.FromPixels("placeholder", Size, Size, px);
+    }
+
+    private sealed class Made
+    {
+        public Texture? texture;
     }
 }

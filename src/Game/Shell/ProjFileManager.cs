@@ -16,10 +16,9 @@ public sealed class ProjFileManager : Behaviour
     /// <summary>False until the whole chain has run.</summary>
     public bool InitFinished;
 
-    private static ProjFileManager? instance;
 
     /// <summary>The live instance; null once it is destroyed.</summary>
-    public static ProjFileManager? Instance => instance != null ? instance : null;
+    public static ProjFileManager? Instance => Services.Get<ProjFileManager>();
 
     /// <summary>The fixed map data, read from the built-in tables whenever it is not loaded yet.</summary>
     public FixedDataMar? fixedDataMar
@@ -33,7 +32,7 @@ public sealed class ProjFileManager : Behaviour
     protected override void Awake()
     {
         fixedDataMar = Resources.Load<FixedDataMar>(FixedDataName);
-        instance = this;
+        Services.Set(this);
         if (fixedData is null)
         {
             StartupErrorScreen.Show($"tables/{FixedDataName}.json");
@@ -43,17 +42,20 @@ public sealed class ProjFileManager : Behaviour
         ABundleLoad.Instance!.InitData(InitABMapping);
     }
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this))
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 
     private void InitABMapping() => FDABMapping.Instance!.InitMapping(InitLocalizationRes);
 
-    private void InitLocalizationRes() => GameUIControl.Instance.LoadData(InitOther);
+    private void InitLocalizationRes()
+    {
+        if (GameUIControl.Instance is not { } ui)
+        {
+            Log.Error("[Error] start-up found no UI root: the texts and the font cannot load");
+            return;
+        }
+
+        ui.LoadData(InitOther);
+    }
 
     private void InitOther()
     {

@@ -17,9 +17,9 @@ public sealed class RecordLabelType : Behaviour
 
     protected override void Start()
     {
-        if (GetComponent<UILabel>() is not null && GameUIControl.exists)
+        if (GetComponent<UILabel>() is not null && GameUIControl.Instance is { } ui)
         {
-            font = GameUIControl.Instance.GetFont((int)fontType);
+            font = ui.GetFont((int)fontType);
         }
     }
 }

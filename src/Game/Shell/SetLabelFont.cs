@@ -34,10 +34,15 @@ public sealed class SetLabelFont : Behaviour
 
     public void SetUIFont(FontType fontType)
     {
-        FontFile? loaded = GameUIControl.Instance.GetFont((int)fontType);
+        if (GameUIControl.Instance is not { } ui)
+        {
+            return;
+        }
+
+        FontFile? loaded = ui.GetFont((int)fontType);
         if (loaded is null)
         {
-            GameUIControl.Instance.FontLoadOver = InitFont;
+            ui.FontLoadOver = InitFont;
             Log.Info("重新设置字体");
             return;
         }

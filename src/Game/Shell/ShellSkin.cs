@@ -1,5 +1,6 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 
 namespace Mobbit.Shell;
@@ -21,18 +22,31 @@ public static class ShellSkin
     /// <summary>The atlas of the item icons.</summary>
     public const string ItemAtlasName = "ui_items";
 
-    private static UIAtlas? loaded;
-
-    private static UIAtlas? items;
-
-    public static UIAtlas? atlas => loaded ??= Load(AtlasName);
+    public static UIAtlas? atlas => Loaded.skin ??= Load(AtlasName);
 
     /// <summary>The skin or item atlas that holds a sprite of that name, or null.</summary>
     public static UIAtlas? AtlasWith(string spriteName)
     {
-        items ??= Load(ItemAtlasName);
+        UIAtlas? items = Loaded.items ??= Load(ItemAtlasName);
         return new[] { atlas, items }.FirstOrDefault(a => a?.GetSprite(spriteName) is not null);
     }
+
+    /// <summary>
+    /// Gets an icon shown: one that is a sprite of the interface atlases at once (with no picture, as its sprite is
+    /// drawn), any other as a picture of its own, loaded (null when it cannot load).
+    /// </summary>
+    public static void LoadIcon(string name, Action<Texture?> shown)
+    {
+        if (AtlasWith(name) is not null)
+        {
+            shown(null);
+            return;
+        }
+
+        LoadResourceManager.Instance?.LoadTexture(name, shown);
+    }
+
+    private static Atlases Loaded => Services.GetOrAdd<Atlases>();
 
     private static UIAtlas? Load(string name)
     {
@@ -44,5 +58,12 @@ public static class ShellSkin
         }
 
         return found;
+    }
+
+    /// <summary>The atlases read so far, from the content folder in use.</summary>
+    private sealed class Atlases
+    {
+        public UIAtlas? skin;
+        public UIAtlas? items;
     }
 }

@@ -6,13 +6,12 @@ namespace Mobbit.Shell;
 /// <summary>Applies the stored audio settings to the first two audio sources of a scene, when asked.</summary>
 public sealed class System_StartSetting : Behaviour
 {
-    private static System_StartSetting? instance;
 
     public AudioSource? backGround_Music;
 
     public AudioSource? backGround_Sound;
 
-    public static System_StartSetting? Instance => instance != null ? instance : null;
+    public static System_StartSetting? Instance => Services.Get<System_StartSetting>();
 
     public void StartLoad()
     {
@@ -44,13 +43,7 @@ public sealed class System_StartSetting : Behaviour
         }
     }
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => Services.Set(this);
 
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this))
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => Services.Remove(this);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 using Mobbit.State;
 
@@ -59,7 +60,7 @@ public sealed class UICapturedTip : UISingleton<UICapturedTip>
         SetNumber(labDEF, stats.defence);
         SetNumber(labSDEF, stats.specificDefence);
         SetNumber(labSPE, stats.speed);
-        LoadResourceManager.Instance?.LoadTexture(species?.image ?? string.Empty, picture =>
+        void Shown(Texture? picture)
         {
             if (texIcon is not null)
             {
@@ -68,7 +69,17 @@ public sealed class UICapturedTip : UISingleton<UICapturedTip>
 
             _onAccept = onAccept;
             root?.SetActive(true);
-        });
+        }
+
+        // A species without a picture gets the placeholder at once rather than a look-up under an empty name.
+        if (string.IsNullOrEmpty(species?.image))
+        {
+            Shown(null);
+        }
+        else
+        {
+            LoadResourceManager.Instance?.LoadTexture(species.image, Shown);
+        }
         tipsLab?.SetActive(tip);
         titleLab1?.SetActive(title == CapturedTitle.GetCeleMonster);
         titleLab2?.SetActive(title is CapturedTitle.GetANewMbx or CapturedTitle.CapANewMbx);
@@ -85,7 +96,7 @@ public sealed class UICapturedTip : UISingleton<UICapturedTip>
             texIcon.mainTexture = null;
         }
 
-        GameUIControl.Instance.DeletePanel(gameObject);
+        GameUIControl.Instance?.DeletePanel(gameObject);
     }
 
     protected override void Awake()

@@ -104,7 +104,7 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
             return;
         }
 
-        GameUIControl.Instance.LoadUI(GameUIType.pnl_confirmation, false, true, panel =>
+        void Opened(GameObject? panel)
         {
             if (panel?.GetComponent<UIConfirmationBox>() is { } opened)
             {
@@ -114,7 +114,16 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
 
             Log.Warning("[Warning] the message box could not be opened; its question takes the safe answer");
             safeAnswer?.Invoke();
-        });
+        }
+
+        if (GameUIControl.Instance is { } ui)
+        {
+            ui.LoadUI(GameUIType.pnl_confirmation, false, true, Opened);
+        }
+        else
+        {
+            Opened(null);
+        }
     }
 
     /// <summary>Runs the answer's action and closes the box; a box the action asked for then shows on the next frame.</summary>

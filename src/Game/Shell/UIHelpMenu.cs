@@ -49,7 +49,7 @@ public sealed class UIHelpMenu : UISingleton<UIHelpMenu>
     public void ClickBtnBack()
     {
         Panel_Money.Instance?.Show(false, 0);
-        GameUIControl.Instance.DeletePanel(gameObject);
+        GameUIControl.Instance?.DeletePanel(gameObject);
     }
 
     /// <summary>Removes the picture.</summary>

@@ -9,23 +9,10 @@ namespace Mobbit.Shell;
 public abstract class UISingleton<T> : Behaviour
     where T : UISingleton<T>
 {
-    private static T? cache;
-
     /// <summary>The panel's root object, set by its template.</summary>
     public GameObject? root;
 
-    public static T? Instance
-    {
-        get
-        {
-            if (cache == null)
-            {
-                cache = FindObjectOfType<T>();
-            }
-
-            return cache;
-        }
-    }
+    public static T? Instance => SingletonLookup.Find<T>();
 
     /// <summary>
     /// Sizes a list of child widgets to <paramref name="len"/>: surplus entries are destroyed from the end,
@@ -78,6 +65,6 @@ public abstract class UISingleton<T> : Behaviour
     protected override void OnDestroy()
     {
         root = null;
-        cache = null;
+        Services.Remove((T)this);
     }
 }

@@ -16,7 +16,11 @@ public static class UnifiedChange
     public const string NpcMissing = "加載NPC失敗";
 
     /// <summary>Labels changed by the font tool.</summary>
-    public static int count;
+    public static int count
+    {
+        get => Shared.count;
+        set => Shared.count = value;
+    }
 
     /// <summary>Gives every material of the object's subtree the shader found again under its name.</summary>
     public static void ResetShader(GameObject target)
@@ -176,4 +180,12 @@ public static class UnifiedChange
 
     private static bool TryNumber(string text, out int value) =>
         int.TryParse(text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
+    private static SharedState Shared => Services.GetOrAdd<SharedState>();
+
+    /// <summary>The counter, which belongs to the running game.</summary>
+    private sealed class SharedState
+    {
+        public int count;
+    }
 }

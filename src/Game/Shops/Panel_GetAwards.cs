@@ -30,7 +30,7 @@ public sealed class Panel_GetAwards : UISingleton<Panel_GetAwards>
     public void Show(int count, string iconName, string name, Action? callback)
     {
         firstCallback ??= callback;
-        LoadResourceManager.Instance?.LoadTexture(iconName, icon => AddLine(count, icon, iconName, name));
+        ShellSkin.LoadIcon(iconName, icon => AddLine(count, icon, iconName, name));
     }
 
     /// <summary>Adds a notice line with the text.</summary>

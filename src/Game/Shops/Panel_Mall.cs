@@ -15,7 +15,11 @@ public sealed class Panel_Mall : UISingleton<Panel_Mall>
     }
 
     /// <summary>Whether the mall opens on its page of offers; the profile and the money bar's shop button clear it.</summary>
-    public static bool openbg;
+    public static bool openbg
+    {
+        get => Flags.openbg;
+        set => Flags.openbg = value;
+    }
 
     /// <summary>Goes back to its main page when closed.</summary>
     public bool mainPageWhenClose;
@@ -35,4 +39,11 @@ public sealed class Panel_Mall : UISingleton<Panel_Mall>
 
     /// <summary>The message "activebg2" of the mall's page of offers.</summary>
     public void ActiveBg2() => Log.Info("[Info] The mall's page of offers is not in the game yet.");
+
+    private static FlagsState Flags => Services.GetOrAdd<FlagsState>();
+
+    private sealed class FlagsState
+    {
+        public bool openbg;
+    }
 }

@@ -15,6 +15,7 @@ public static class AESUtils
 
     // A damaged cipher block, or a wrong key that happens to give valid padding, deciphers to bytes that
     // are almost never valid UTF-8; refusing them is what tells a damaged slot from a sound one.
+    [SurvivesReset("a text encoding, never changed")]
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public static string GetKey() => MD5Hash.Get(DeviceIdentity.GetDeviceId());

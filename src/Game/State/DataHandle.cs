@@ -17,17 +17,17 @@ public sealed class DataHandle
     private const string DefaultKey = "MobbitDataKey016";
     private const string DefaultIV = "MobbitDataVec016";
 
-    private static readonly Lazy<DataHandle> Shared = new(() => new DataHandle());
     private readonly byte[] key;
     private readonly byte[] iv;
 
-    private DataHandle()
+    /// <summary>Reads the key and vector from the preferences (start-up registers one, made on first use).</summary>
+    public DataHandle()
     {
         key = Sixteen(Prefs.GetString(KeyPref, DefaultKey), DefaultKey);
         iv = Sixteen(Prefs.GetString(IVPref, DefaultIV), DefaultIV);
     }
 
-    public static DataHandle Instance => Shared.Value;
+    public static DataHandle Instance => Services.Require<DataHandle>();
 
     /// <summary>The cipher bytes of a text, as upper-case hexadecimal; null for an empty text.</summary>
     public string? EncryptString(string text)

@@ -14,10 +14,10 @@ namespace Mobbit.State;
 /// </summary>
 public sealed class DataManager
 {
-    private static DataManager? instance;
     private List<GameDataInfo> infoList = new();
 
-    public static DataManager I => instance ??= new DataManager();
+    /// <summary>The save manager start-up registers.</summary>
+    public static DataManager I => Services.Require<DataManager>();
 
     public GameData? currData { get; private set; }
 
@@ -32,9 +32,6 @@ public sealed class DataManager
     private static string rootURL => Paths.savePath + "Save/";
 
     private static string indexURL => rootURL + "index.qorin3d";
-
-    /// <summary>Forgets the instance (a fresh start in tests).</summary>
-    public static void Reset() => instance = null;
 
     /// <summary>
     /// Reads the save index; an index that does not parse is kept aside as a backup and the list is rebuilt

@@ -6,6 +6,7 @@ namespace Mobbit.State;
 /// <summary>The file routines every save write and read goes through; failures are logged, never thrown.</summary>
 public static class FileUtils
 {
+    [SurvivesReset("a text encoding, never changed")]
     private static readonly UTF8Encoding Utf8WithMark = new(encoderShouldEmitUTF8Identifier: true);
 
     /// <summary>The whole file as UTF-8 (a byte-order mark skipped); empty when missing or unreadable.</summary>

@@ -99,8 +99,9 @@ public sealed partial class GameData
         if (noEncountCount <= 0)
         {
             noEncountCount = 0;
-            GameUIControl.Instance.NotAllowControl();
-            UIConfirmationBox.Show(Localization.Get("k150000"), () => GameUIControl.Instance.AllowControl());
+            GameUIControl? ui = GameUIControl.Instance;
+            ui?.NotAllowControl();
+            UIConfirmationBox.Show(Localization.Get("k150000"), () => ui?.AllowControl());
         }
     }
 

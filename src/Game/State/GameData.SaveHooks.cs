@@ -14,7 +14,11 @@ public sealed partial class GameData
     private TimeSpan playClockStart;
 
     /// <summary>The monotonic clock that play time is measured with; tests set their own.</summary>
-    public static Func<TimeSpan> PlayClock { get; set; } = () => Stopwatch.GetElapsedTime(0);
+    public static Func<TimeSpan> PlayClock
+    {
+        get => Services.GetOrAdd<PlayClockSource>().read;
+        set => Services.GetOrAdd<PlayClockSource>().read = value;
+    }
 
     /// <summary>Starts the play-time clock now.</summary>
     public void GetStrPlayTime() => playClockStart = PlayClock();
@@ -219,5 +223,11 @@ public sealed partial class GameData
 
             m.UnEquipItem();
         }
+    }
+
+    /// <summary>Where play time is read from; tests set their own clock.</summary>
+    private sealed class PlayClockSource
+    {
+        public Func<TimeSpan> read = () => Stopwatch.GetElapsedTime(0);
     }
 }

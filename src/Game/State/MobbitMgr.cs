@@ -12,7 +12,6 @@ public sealed class MobbitMgr
 {
     public const string TableName = "MobbitMgr";
 
-    private static MobbitMgr? instance;
 
     public List<MobbitDataInDB> database = new();
     public List<ExpSettings> expSettings = new();
@@ -25,12 +24,9 @@ public sealed class MobbitMgr
     /// <summary>The loaded table; tests may set their own.</summary>
     public static MobbitMgr Instance
     {
-        get => instance ??= TableLoader.Load<MobbitMgr>(TableName);
-        set => instance = value;
+        get => Services.Require<MobbitMgr>();
+        set => Services.Set(value);
     }
-
-    /// <summary>Drops the cached table, so the next use loads it again.</summary>
-    public static void Unload() => instance = null;
 
     public static bool IsGod(int id) => Instance.GetMobbitDataInDB(id)?.rare == MbxRare.UltraRare;
 

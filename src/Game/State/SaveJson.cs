@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
+using Mobbit.Engine.Core;
+
 namespace Mobbit.State;
 
 /// <summary>
@@ -11,6 +13,7 @@ namespace Mobbit.State;
 /// </summary>
 public static class SaveJson
 {
+    [SurvivesReset("serializer settings, never changed after start")]
     public static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,

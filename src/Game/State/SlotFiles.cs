@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Mobbit.Engine.Core;
 
 namespace Mobbit.State;
 
@@ -7,6 +8,7 @@ namespace Mobbit.State;
 public static partial class SlotFiles
 {
     /// <summary>Newest date first (a date that does not read counts as oldest), then the higher file number.</summary>
+    [SurvivesReset("a fixed ordering; it keeps no state")]
     public static readonly Comparer<GameDataInfo> NewestFirst = Comparer<GameDataInfo>.Create((a, b) =>
     {
         int byDate = DateOf(b).CompareTo(DateOf(a));

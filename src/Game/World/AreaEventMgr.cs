@@ -1,3 +1,5 @@
+using Mobbit.Engine.Core;
+
 namespace Mobbit.World;
 
 /// <summary>
@@ -6,9 +8,9 @@ namespace Mobbit.World;
 /// </summary>
 public static class AreaEventMgr
 {
-    private static readonly List<(Func<GameAreaType, GameAreaType, bool> test, Action<Action> handler)> Events = new();
-
     public static int count => Events.Count;
+
+    private static List<(Func<GameAreaType, GameAreaType, bool> test, Action<Action> handler)> Events => Services.GetOrAdd<Registered>().events;
 
     public static void Add(Func<GameAreaType, GameAreaType, bool> test, Action<Action> handler) => Events.Add((test, handler));
 
@@ -29,4 +31,9 @@ public static class AreaEventMgr
 
     /// <summary>Forgets every event (a new start-up registers them again).</summary>
     public static void Clear() => Events.Clear();
+
+    private sealed class Registered
+    {
+        public readonly List<(Func<GameAreaType, GameAreaType, bool> test, Action<Action> handler)> events = new();
+    }
 }

@@ -6,7 +6,11 @@ namespace Mobbit.World;
 public sealed class LightMaskCtrl
 {
     /// <summary>The live mask of the play world; null outside it.</summary>
-    public static LightMaskCtrl? Instance { get; set; }
+    public static LightMaskCtrl? Instance
+    {
+        get => Services.Get<LightMaskCtrl>();
+        set => Services.Set(value);
+    }
 
     /// <summary>Shows or hides the mask for an area; the drawing is added with the map.</summary>
     public void Show(bool bShow, GameAreaType area) => Log.Info($"[Info] darkness {(bShow ? "falls over" : "lifts from")} area {area}");

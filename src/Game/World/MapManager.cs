@@ -1,12 +1,18 @@
 using Mobbit.State;
 
+using Mobbit.Engine.Core;
+
 namespace Mobbit.World;
 
 /// <summary>The map's scene component; the save reads its object tables and its area restriction.</summary>
 public sealed class MapManager
 {
     /// <summary>The live manager of the play world; null outside it.</summary>
-    public static MapManager? Instance { get; set; }
+    public static MapManager? Instance
+    {
+        get => Services.Get<MapManager>();
+        set => Services.Set(value);
+    }
 
     /// <summary>The map now shown: its drawn tile map and its event tile map.</summary>
     public MapCtrlNode currMap { get; } = new();
@@ -52,6 +58,19 @@ public sealed class MapManager
     }
 
     public List<MutObjArea> GetAllMutObjArea() => mutObjAreas;
+
+    /// <summary>
+    /// Carries the player to a fast-travel point, holding the controls meanwhile; the flight comes with the
+    /// world, so for now the handle and the arrival run at once.
+    /// </summary>
+    public void FastTravel(FastTravelPoint ftp, Action? handle, Action? fl)
+    {
+        Engine.Core.Log.Info($"[Info] Fast travel to {ftp.gameArea} comes with the world map.");
+        Shell.GameUIControl.Instance?.NotAllowControl();
+        handle?.Invoke();
+        fl?.Invoke();
+        Shell.GameUIControl.Instance?.AllowControl();
+    }
 
     /// <summary>Every live map object writes its state into its own record; the map objects fill this in.</summary>
     public void SaveMutObj()

@@ -1,10 +1,16 @@
+using Mobbit.Engine.Core;
+
 namespace Mobbit.World;
 
 /// <summary>The actor manager; the save asks it for the NPC tables.</summary>
 public sealed class RoleManager
 {
     /// <summary>The live manager of the play world; null outside it.</summary>
-    public static RoleManager? Instance { get; set; }
+    public static RoleManager? Instance
+    {
+        get => Services.Get<RoleManager>();
+        set => Services.Set(value);
+    }
 
     /// <summary>Whether the next area's NPCs take their saved positions.</summary>
     public bool npcLoadSave { get; set; }

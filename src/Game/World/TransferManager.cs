@@ -1,12 +1,18 @@
 using Mobbit.Shell;
 
+using Mobbit.Engine.Core;
+
 namespace Mobbit.World;
 
 /// <summary>The transfer manager: which map and game area are shown now, and the areas' display names.</summary>
 public sealed class TransferManager
 {
     /// <summary>The live manager of the play world; null outside it.</summary>
-    public static TransferManager? Instance { get; set; }
+    public static TransferManager? Instance
+    {
+        get => Services.Get<TransferManager>();
+        set => Services.Set(value);
+    }
 
     public MapAreaType currMapArea { get; set; }
 

@@ -24,7 +24,6 @@ public sealed class FontWindowTests(ITestOutputHelper output)
         };
         using RaylibHost? host = RaylibHost.Open("fonts");
         Skip.If(host is null, "no window can be opened");
-        Log.ResetOnce();
         Log.MessageLogged += listen;
         try
         {

@@ -14,11 +14,7 @@ public sealed class AudioSourceTests : IDisposable
         AudioSystem.backend = silent;
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        AudioSystem.backend = new SilentAudioBackend();
-    }
+    public void Dispose() => host.Dispose();
 
     [Fact]
     public void The_silent_backend_records_what_would_play()

@@ -7,11 +7,6 @@ public sealed class DurableFileTests : IDisposable
     private readonly string dir = Path.Combine(Path.GetTempPath(), "mobbit-durable-" + Guid.NewGuid().ToString("N"));
     private readonly LogCapture log = new();
 
-    public DurableFileTests()
-    {
-        Log.WriteToConsole = false;
-    }
-
     private string file => Path.Combine(dir, "sub", "save.dat");
 
     public void Dispose()

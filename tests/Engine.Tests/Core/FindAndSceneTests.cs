@@ -76,13 +76,12 @@ public class FindAndSceneTests : IDisposable
     [Fact]
     public void Loading_an_unknown_scene_fails_without_changing_scene()
     {
-        Log.WriteToConsole = false;
+        host.ExpectError("scene \"Nowhere\" does not exist");
         string before = SceneManager.activeScene.name;
 
         bool plain = SceneManager.LoadScene("Nowhere");
         AsyncOperation op = SceneManager.LoadSceneAsync("Nowhere");
         host.Step();
-        Log.WriteToConsole = true;
 
         Assert.False(plain);
         Assert.True(op.isDone);

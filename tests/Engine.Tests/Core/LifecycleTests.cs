@@ -181,8 +181,8 @@ public class LifecycleTests : IDisposable
             }
         }
 
+        host.ExpectError("boom");
         Log.MessageLogged += Listen;
-        Log.WriteToConsole = false;
         try
         {
             new GameObject("bad").AddComponent<RecordingBehaviour>().onUpdate = _ => throw new InvalidOperationException("boom");
@@ -192,7 +192,6 @@ public class LifecycleTests : IDisposable
         finally
         {
             Log.MessageLogged -= Listen;
-            Log.WriteToConsole = true;
         }
 
         Assert.Contains("Update", journal.Of("good"));

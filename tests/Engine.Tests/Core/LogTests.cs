@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
 
 namespace Mobbit.Engine.Tests.Core;
 
@@ -8,6 +9,8 @@ public class LogTests
     public void The_terminal_shows_warnings_and_errors_while_the_file_keeps_every_line()
     {
         string file = Path.Combine(Path.GetTempPath(), "mobbit-log-" + Guid.NewGuid().ToString("N") + ".log");
+        using var errors = new ErrorCollector();
+        errors.ExpectError("a save could not be written");
         TextWriter original = Console.Error;
         var terminal = new StringWriter();
         Console.SetError(terminal);

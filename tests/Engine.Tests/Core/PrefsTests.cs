@@ -12,7 +12,6 @@ public class PrefsTests : IDisposable
     public PrefsTests()
     {
         Directory.CreateDirectory(dir);
-        Log.WriteToConsole = false;
         Log.MessageLogged += Listen;
     }
 
@@ -21,8 +20,6 @@ public class PrefsTests : IDisposable
     public void Dispose()
     {
         Log.MessageLogged -= Listen;
-        Log.WriteToConsole = true;
-        Prefs.Load(null);
         host.Dispose();
         Directory.Delete(dir, recursive: true);
     }

@@ -122,32 +122,23 @@ public class RoutineTests : IDisposable
     [Fact]
     public void A_routine_that_throws_is_logged_and_ends_without_stopping_the_others()
     {
-        Log.WriteToConsole = false;
-        try
-        {
-            RoutineHost owner = MakeOwner();
-            Routine bad = owner.StartRoutine(Throws());
-            Routine good = owner.StartRoutine(Count("g", 3));
-            host.Step(2);
+        host.ExpectError("routine failure");
+        RoutineHost owner = MakeOwner();
+        Routine bad = owner.StartRoutine(Throws());
+        owner.StartRoutine(Count("g", 3));
+        host.Step(2);
 
-            Assert.True(bad.isDone);
-            Assert.Equal(["g0", "g1", "g2"], steps);
-        }
-        finally
-        {
-            Log.WriteToConsole = true;
-        }
+        Assert.True(bad.isDone);
+        Assert.Equal(["g0", "g1", "g2"], steps);
     }
 
     [Fact]
     public void A_routine_cannot_start_on_an_inactive_object()
     {
-        Log.WriteToConsole = false;
         RoutineHost owner = MakeOwner();
         owner.gameObject.SetActive(false);
 
         Routine r = owner.StartRoutine(Count("n", 2));
-        Log.WriteToConsole = true;
 
         Assert.True(r.isDone);
         Assert.Empty(steps);

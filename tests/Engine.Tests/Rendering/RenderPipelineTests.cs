@@ -9,11 +9,7 @@ public sealed class RenderPipelineTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
-    public void Dispose()
-    {
-        Shader.availability = static _ => true;
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 
     [Fact]
     public void World_sprites_draw_back_to_front_then_panels_by_queue_and_order()

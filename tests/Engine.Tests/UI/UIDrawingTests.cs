@@ -73,21 +73,14 @@ public class UIDrawingTests
     {
         using var host = new HeadlessHost();
         Localization.current = new DictionaryLocalizer("zh", new() { ["k1"] = "[b]{0}[/b]级" });
-        try
-        {
-            UILabel label = UIFixture.Widget<UILabel>(UIFixture.Panel("p", 1), "l", new Rect(0, 0, 300, 50));
-            label.effectStyle = UILabelEffect.Outline;
-            label.SetKey("k1", 5);
-            host.Step();
+        UILabel label = UIFixture.Widget<UILabel>(UIFixture.Panel("p", 1), "l", new Rect(0, 0, 300, 50));
+        label.effectStyle = UILabelEffect.Outline;
+        label.SetKey("k1", 5);
+        host.Step();
 
-            var texts = host.renderer.LastFrame.OfType<DrawText>().ToList();
-            Assert.Equal("5级", label.layout.lines[0].segments.Aggregate(string.Empty, (s, g) => s + g.text));
-            Assert.Equal(4 + 2 + 4 + 1, texts.Count); // outline and bold stroke for "5", outline for "级"
-        }
-        finally
-        {
-            Localization.current = null;
-        }
+        var texts = host.renderer.LastFrame.OfType<DrawText>().ToList();
+        Assert.Equal("5级", label.layout.lines[0].segments.Aggregate(string.Empty, (s, g) => s + g.text));
+        Assert.Equal(4 + 2 + 4 + 1, texts.Count); // outline and bold stroke for "5", outline for "级"
     }
 
     [Fact]

@@ -5,11 +5,9 @@ using static Mobbit.Game.Tests.Battle.BattleTestData;
 
 namespace Mobbit.Game.Tests.Battle;
 
-public sealed class AIChoiceTests : IDisposable
+public sealed class AIChoiceTests
 {
-    public AIChoiceTests() => Reset();
-
-    public void Dispose() => Restore();
+    public AIChoiceTests() => UseTestSkills();
 
     [Fact]
     public void A_skill_order_past_the_skill_list_is_clamped_and_cycles()

@@ -9,16 +9,9 @@ public sealed class BattleFormulaTests : IDisposable
 {
     private readonly CapturedWarnings log = new();
 
-    public BattleFormulaTests()
-    {
-        Reset();
-    }
+    public BattleFormulaTests() => UseTestSkills();
 
-    public void Dispose()
-    {
-        log.Dispose();
-        Restore();
-    }
+    public void Dispose() => log.Dispose();
 
     [Theory]
     [InlineData(10, 40, 20, 20, 6)] // floor(4.8) + 2

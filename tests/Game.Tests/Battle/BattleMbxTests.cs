@@ -12,16 +12,12 @@ public sealed class BattleMbxTests : IDisposable
     private readonly HeadlessHost host = new();
     private readonly CapturedWarnings log = new();
 
-    public BattleMbxTests()
-    {
-        Reset();
-    }
+    public BattleMbxTests() => UseTestSkills();
 
     public void Dispose()
     {
         log.Dispose();
         host.Dispose();
-        Restore();
     }
 
     [Fact]

@@ -9,16 +9,9 @@ public sealed class BattleRecordsTests : IDisposable
 {
     private readonly CapturedWarnings log = new();
 
-    public BattleRecordsTests()
-    {
-        Reset();
-    }
+    public BattleRecordsTests() => UseTestSkills();
 
-    public void Dispose()
-    {
-        log.Dispose();
-        Restore();
-    }
+    public void Dispose() => log.Dispose();
 
     [Fact]
     public void Stages_add_up_without_bounds_and_are_bounded_when_read()

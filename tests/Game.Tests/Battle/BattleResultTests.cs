@@ -49,4 +49,27 @@ public sealed class BattleResultTests
         Assert.Equal(AbnormalState.Burn, creature.abnormal);
         Assert.Equal(0, creature.skillEquiped[0].times);
     }
+
+    [Fact]
+    public void A_creature_of_an_unknown_species_sits_out_and_the_fighters_write_back_into_their_own_creatures()
+    {
+        using var world = new BattleWorld(1, (10047, 10));
+        using var warnings = new CapturedWarnings();
+        MobbitData stray = MobbitMgr.Instance.GetMobbitDataInDB(10047)!.RandomMobbit(10);
+        stray.hashId = 999999;
+        world.data.mobbits.Insert(0, stray);
+        var strayBefore = (stray.health, stray.abnormal, stray.skillEquiped[0].times);
+        world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { 2001 }, false, false));
+        BattleMbx fighter = Assert.Single(BattleMbx.GetAllMbxs(true));
+        (fighter.health, fighter.abnormal, fighter.skills[0].times) = (1, AbnormalState.Burn, 0);
+
+        world.mgr.mode = BattleMode.FieldMonster;
+        world.mgr.leftWinner = false;
+        world.mgr.MakeBattleResult();
+
+        MobbitData own = world.data.mobbits[1];
+        Assert.Equal((1, AbnormalState.Burn, 0), (own.health, own.abnormal, own.skillEquiped[0].times));
+        Assert.Equal(strayBefore, (stray.health, stray.abnormal, stray.skillEquiped[0].times));
+        Assert.Contains(warnings.lines, line => line.Contains("no species row for creature 999999", StringComparison.Ordinal));
+    }
 }

@@ -84,7 +84,8 @@ public sealed class BattleScenarioTests
     {
         using var world = new BattleWorld(2, (10047, 40));
         Buff_BattleGroundMgr.Instance.cantLeaveTeamTrue[0] = 5;
-        FightClubDataMgr.Instance.FightClubMode = true;
+        FightClubDataMgr club = new Engine.Core.GameObject(FightClubDataMgr.ObjectName).AddComponent<FightClubDataMgr>();
+        club.FightClubMode = true;
         Panel_Fighting.selfCommandSource = screen => screen.runawayClick!();
         world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(WildSide(world));
 
@@ -92,7 +93,7 @@ public sealed class BattleScenarioTests
 
         Assert.True(world.mgr.isEscape);
         Assert.Empty(Buff_BattleGroundMgr.Instance.cantLeaveTeamTrue);
-        Assert.False(FightClubDataMgr.Instance.FightClubMode);
+        Assert.False(club.FightClubMode);
     }
 
     [Fact]

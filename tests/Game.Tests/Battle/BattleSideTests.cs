@@ -11,17 +11,11 @@ public sealed class BattleSideTests : IDisposable
 
     public BattleSideTests()
     {
-        Reset();
-        Log.WriteToConsole = false;
+        UseTestSkills();
         Log.MessageLogged += OnLog;
     }
 
-    public void Dispose()
-    {
-        Log.MessageLogged -= OnLog;
-        Panel_Fighting.MbxIndex = 0;
-        Restore();
-    }
+    public void Dispose() => Log.MessageLogged -= OnLog;
 
     [Theory]
     [InlineData(3609, 40, "k900089")]

@@ -1,10 +1,9 @@
 using Mobbit.Battle;
-using Mobbit.Engine.Core;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Battle;
 
-/// <summary>Shared set-up for the battle rule tests: the repository's tables, a small skill table and fighters.</summary>
+/// <summary>Shared set-up for the battle rule tests: a small skill table and fighters.</summary>
 internal static class BattleTestData
 {
     public const int Tackle = 9001;
@@ -12,15 +11,9 @@ internal static class BattleTestData
     public const int Plain = 9003;
     public const int Guard = 9004;
 
-    /// <summary>Reloads the formula table, resets the battle statics and sets a small skill table.</summary>
-    public static void Reset()
+    /// <summary>Sets a small skill table beside the repository's other tables.</summary>
+    public static void UseTestSkills()
     {
-        BattleDataMgr.Instance = TableLoader.Load<BattleDataMgr>("BattleDataMgr");
-        BattleDataMgr.Init();
-        BattleDataMgr.DataRest();
-        DmgScale.Reset();
-        SkillMissHitDeal.Instance.DataRest();
-        BattleMbx.Clear();
         SkillDataMgr.Instance = new SkillDataMgr
         {
             database = new List<SkillDataInDB>
@@ -31,15 +24,6 @@ internal static class BattleTestData
                 new() { hashId = Guard, times = 5, damageType = DamageType.Buff, actionAtFirst = true },
             },
         };
-    }
-
-    /// <summary>Gives the shared tables back to the content files and forgets the fighters and the seeded random numbers.</summary>
-    public static void Restore()
-    {
-        SkillDataMgr.Instance = null!;
-        MobbitMgr.Instance = null!;
-        BattleMbx.Clear();
-        GameRandom.Default = new GameRandom();
     }
 
     public static SkillDataInDB Skill(int id) => SkillDataMgr.Instance.GetData(id)!;

@@ -23,7 +23,7 @@ public sealed class BuffTests : IDisposable
 
     public BuffTests()
     {
-        Reset();
+        UseTestSkills();
         mgr = new GameObject("BattleBuffMgr").AddComponent<BattleBuffMgr>();
         mgr.dataMgr = new BattleBuffDataMgr
         {
@@ -46,7 +46,6 @@ public sealed class BuffTests : IDisposable
     {
         log.Dispose();
         host.Dispose();
-        Restore();
     }
 
     [Fact]
@@ -260,7 +259,7 @@ public sealed class BuffTests : IDisposable
     [Fact]
     public void Every_buff_is_laid_by_a_skill_of_the_skill_table()
     {
-        Restore();
+        Mobbit.State.SkillDataMgr.Instance = Mobbit.State.TableLoader.Load<Mobbit.State.SkillDataMgr>(Mobbit.State.SkillDataMgr.TableName);
         BattleBuffDataMgr table = Mobbit.State.TableLoader.Load<BattleBuffDataMgr>(BattleBuffDataMgr.TableName);
 
         Assert.All(table.database, row => Assert.NotNull(Mobbit.State.SkillDataMgr.Instance.GetData(row.hashId)));

@@ -2,14 +2,10 @@ using Mobbit.Engine.Core;
 
 namespace Mobbit.Game.Tests.Battle;
 
-/// <summary>Collects the warning lines logged while it is alive, and keeps them off the console.</summary>
+/// <summary>Collects the warning lines logged while it is alive.</summary>
 internal sealed class CapturedWarnings : IDisposable
 {
-    public CapturedWarnings()
-    {
-        Log.WriteToConsole = false;
-        Log.MessageLogged += OnLog;
-    }
+    public CapturedWarnings() => Log.MessageLogged += OnLog;
 
     public List<string> lines { get; } = new();
 

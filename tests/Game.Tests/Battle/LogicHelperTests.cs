@@ -119,10 +119,11 @@ public sealed class LogicHelperTests : IDisposable
     }
 
     [Theory]
-    [InlineData(404, 5, 0)]
-    [InlineData(200, 1, 3000)]
-    public void A_failed_or_late_text_request_calls_back_with_nothing(int status, int timeOut, int delayMs)
+    [InlineData(404, 5, 0, "failed: HTTP 404 Not Found")]
+    [InlineData(200, 1, 3000, "failed: no answer within 1 s")]
+    public void A_failed_or_late_text_request_calls_back_with_nothing(int status, int timeOut, int delayMs, string logged)
     {
+        host.ExpectError(logged);
         using var server = new TextServer((_, response) =>
         {
             Thread.Sleep(delayMs);

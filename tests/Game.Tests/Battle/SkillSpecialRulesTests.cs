@@ -4,15 +4,9 @@ using static Mobbit.Game.Tests.Battle.BattleTestData;
 
 namespace Mobbit.Game.Tests.Battle;
 
-public sealed class SkillSpecialRulesTests : IDisposable
+public sealed class SkillSpecialRulesTests
 {
-    public SkillSpecialRulesTests()
-    {
-        Reset();
-        Log.WriteToConsole = false;
-    }
-
-    public void Dispose() => Restore();
+    public SkillSpecialRulesTests() => UseTestSkills();
 
     [Fact]
     public void Each_hit_of_the_rolling_skill_grows_by_ten_and_keeps_counting_later()

@@ -3,19 +3,17 @@ using static Mobbit.Game.Tests.Battle.BattleTestData;
 
 namespace Mobbit.Game.Tests.Battle;
 
-public sealed class TurnOrderTests : IDisposable
+public sealed class TurnOrderTests
 {
     private readonly BattleMbx fast;
     private readonly BattleMbx slow;
 
     public TurnOrderTests()
     {
-        Reset();
+        UseTestSkills();
         fast = Fighter(stat: 30);
         slow = Fighter(left: false, stat: 20);
     }
-
-    public void Dispose() => Restore();
 
     [Fact]
     public void Escape_goes_before_an_item_and_an_item_before_a_skill_whatever_the_speed()

@@ -1,4 +1,5 @@
 using Mobbit.ContentGen;
+using Mobbit.Engine.Hosting;
 using Xunit.Abstractions;
 
 namespace Mobbit.Game.Tests.Content;
@@ -8,7 +9,7 @@ public sealed class ContentCheckerTests(ITestOutputHelper output)
     [Fact]
     public void The_game_content_has_no_broken_references()
     {
-        var problems = new ContentChecker(ContentPaths.FindContentRoot()).Check(ContentRules.All, ContentRules.SpriteKeys);
+        var problems = new ContentChecker(RepositoryFolder.content).Check(ContentRules.All, ContentRules.SpriteKeys);
 
         // Assets no generator makes yet are listed for whoever makes them, not failed.
         foreach (ContentProblem pending in problems.Where(p => p.notMadeYet))

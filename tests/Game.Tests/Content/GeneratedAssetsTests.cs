@@ -1,12 +1,13 @@
 using System.Text.Json;
 using Mobbit.ContentGen;
 using Mobbit.ContentGen.Creatures;
+using Mobbit.Engine.Hosting;
 
 namespace Mobbit.Game.Tests.Content;
 
 public sealed class GeneratedAssetsTests
 {
-    private static readonly string Content = ContentPaths.FindContentRoot();
+    private static readonly string Content = RepositoryFolder.content;
 
     private static JsonElement Read(string path) => JsonDocument.Parse(File.ReadAllText(Path.Combine(Content, path))).RootElement;
 

@@ -1,5 +1,6 @@
 using Mobbit.ContentGen;
 using Mobbit.ContentGen.Core;
+using Mobbit.Engine.Hosting;
 
 namespace Mobbit.Game.Tests.Content;
 
@@ -8,7 +9,7 @@ public sealed class GeneratedContentTests
     [Fact]
     public void Running_the_generator_again_reproduces_the_committed_pictures_and_sounds()
     {
-        string content = ContentPaths.FindContentRoot();
+        string content = RepositoryFolder.content;
         string temp = Path.Combine(Path.GetTempPath(), "mobbit-gen-" + Guid.NewGuid().ToString("N"));
         try
         {

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Mobbit.ContentGen;
+using Mobbit.Engine.Hosting;
 
 namespace Mobbit.Game.Tests.Content;
 
@@ -8,7 +8,7 @@ public sealed class GeneratedTablesTests
     [Fact]
     public void Running_the_table_generator_again_reproduces_the_committed_tables_and_texts()
     {
-        string content = ContentPaths.FindContentRoot();
+        string content = RepositoryFolder.content;
         string temp = Path.Combine(Path.GetTempPath(), "mobbit-tables-" + Guid.NewGuid().ToString("N"));
         try
         {

@@ -15,16 +15,11 @@ public sealed class PreferencesFuzzTests : IDisposable
     public PreferencesFuzzTests()
     {
         Directory.CreateDirectory(dir);
-        Log.WriteToConsole = false;
     }
 
     private string file => Path.Combine(dir, "prefs.json");
 
-    public void Dispose()
-    {
-        Prefs.Load(null);
-        Directory.Delete(dir, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(dir, recursive: true);
 
     [Fact]
     public void A_damaged_preferences_file_never_throws_hangs_or_is_lost()

@@ -15,11 +15,7 @@ public sealed class StartUpFilesFuzzTests : IDisposable
     private readonly ShellTestContent content = new();
     private readonly List<string> crashes = new();
 
-    public StartUpFilesFuzzTests()
-    {
-        Log.WriteToConsole = false;
-        Log.MessageLogged += OnLog;
-    }
+    public StartUpFilesFuzzTests() => Log.MessageLogged += OnLog;
 
     public void Dispose()
     {
@@ -49,6 +45,9 @@ public sealed class StartUpFilesFuzzTests : IDisposable
             File.WriteAllText(path, text);
             crashes.Clear();
             using var host = new HeadlessHost();
+            // Each damage gives its own errors; what this test looks for is a crash, counted apart.
+            host.AllowError(string.Empty);
+            content.Use();
             Application.languageOverride = "en";
             GameScenes.Register();
             SceneManager.LoadScene(SceneName.Logo);

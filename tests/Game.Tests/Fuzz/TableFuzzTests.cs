@@ -1,7 +1,7 @@
 using Mobbit.Battle;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
-using Mobbit.ContentGen;
+using Mobbit.Engine.Hosting;
 using Mobbit.Game.Tests.State;
 using Mobbit.Items;
 using Mobbit.Shell;
@@ -47,7 +47,7 @@ public sealed class TableFuzzTests : IDisposable
     [MemberData(nameof(Tables))]
     public void A_damaged_table_is_refused_naming_it_or_loads_without_a_null_its_consumers_trip_on(string name, Type type)
     {
-        string real = File.ReadAllText(Path.Combine(ContentPaths.FindContentRoot(), "tables", name + ".json"));
+        string real = File.ReadAllText(Path.Combine(RepositoryFolder.content, "tables", name + ".json"));
         string path = Path.Combine(content, "tables", name + ".json");
         var mutator = new FileMutator(seed: name.Length);
 

@@ -74,10 +74,11 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("initdata")]
-    [InlineData("zz_bundle")]
-    public void A_bundle_name_without_a_known_prefix_resolves_to_no_folder(string name)
+    [InlineData("initdata", "initdata不符合AB包命名规范")]
+    [InlineData("zz_bundle", "zz 不存在")]
+    public void A_bundle_name_without_a_known_prefix_resolves_to_no_folder(string name, string logged)
     {
+        host.ExpectError(logged);
         Assert.Equal(string.Empty, Bundles.GetPathByABname(name));
         Assert.Null(Bundles.GetManifestsByABname(name));
     }
@@ -94,10 +95,15 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("T_Missing")]
-    [InlineData("T_Unmapped")]
-    public void A_template_that_cannot_load_calls_back_with_nothing(string name)
+    [InlineData("T_Missing", null)]
+    [InlineData("T_Unmapped", "未打包的资源名称：T_Unmapped")]
+    public void A_template_that_cannot_load_calls_back_with_nothing(string name, string? logged)
     {
+        if (logged is not null)
+        {
+            host.ExpectError(logged);
+        }
+
         bool called = false;
         GameObject? made = null;
         Loader.LoadObject(name, go => (called, made) = (true, go));
@@ -108,6 +114,7 @@ public sealed class AssetLoadingTests : IDisposable
     [Fact]
     public void A_picture_whose_bundle_file_is_missing_calls_back_with_nothing()
     {
+        host.ExpectError("加载文件t_gone失败");
         bool called = false;
         Loader.LoadTexture("gone", t => called = t is null);
         Assert.True(ShellTestContent.RunUntil(host, () => called));
@@ -140,16 +147,8 @@ public sealed class AssetLoadingTests : IDisposable
         File.WriteAllBytes(Path.Combine(bundles, "t/t_pics/a.png"), Convert.FromBase64String(OnePixelPng));
         File.WriteAllBytes(Path.Combine(bundles, "t/t_pics/b.png"), Convert.FromBase64String(OnePixelPng));
 
-        string mappingPath = Path.Combine(bundles, "a1/a1_initdata/ABMapping.json");
-        var mapping = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(File.ReadAllText(mappingPath))!;
-        mapping["prefab"] = new Dictionary<string, string>();
-        mapping["texture"] = new Dictionary<string, string>();
-        mapping["prefab"]["T_Panel"] = "t_panel";
-        mapping["prefab"]["T_Missing"] = "t_panel";
-        mapping["texture"]["a"] = "t_pics";
-        mapping["texture"]["b"] = "t_pics";
-        mapping["texture"]["gone"] = "t_gone";
-        File.WriteAllText(mappingPath, JsonSerializer.Serialize(mapping));
+        content.MapAssets("prefab", ("T_Panel", "t_panel"), ("T_Missing", "t_panel"));
+        content.MapAssets("texture", ("a", "t_pics"), ("b", "t_pics"), ("gone", "t_gone"));
 
         void Write(string relative, string text)
         {

@@ -57,7 +57,7 @@ public sealed class CapturedTipTests : IDisposable
     private UICapturedTip OpenTip()
     {
         UICapturedTip? tip = null;
-        GameUIControl.Instance.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, p => tip = p?.GetComponent<UICapturedTip>());
+        GameUIControl.Instance!.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, p => tip = p?.GetComponent<UICapturedTip>());
         Assert.True(ShellTestContent.RunUntil(host, () => tip is not null));
         return tip!;
     }

@@ -41,7 +41,6 @@ public sealed class CompositeLoadTests : IDisposable
     public void Dispose()
     {
         Log.MessageLogged -= OnLog;
-        MapManager.Instance = null;
         host.Dispose();
         content.Dispose();
     }
@@ -83,6 +82,7 @@ public sealed class CompositeLoadTests : IDisposable
     [Fact]
     public void A_battle_background_that_cannot_load_still_lets_the_battle_go_on()
     {
+        host.ExpectError("未打包的资源名称：FightBG_Lava");
         bool done = false;
         LoadResourceManager.Instance!.LoadFightScene("Lava", () => done = true);
         Assert.True(ShellTestContent.RunUntil(host, () => done));
@@ -114,7 +114,7 @@ public sealed class CompositeLoadTests : IDisposable
     [Fact]
     public void A_field_move_animation_holds_the_controls_until_its_particles_stop()
     {
-        GameUIControl ui = GameUIControl.Instance;
+        GameUIControl ui = GameUIControl.Instance!;
         int before = ui.ctrlHideCount;
         bool done = false;
         ui.PlayMutAnim(MutAnimType.Surf, () => done = true);
@@ -129,7 +129,8 @@ public sealed class CompositeLoadTests : IDisposable
     [Fact]
     public void A_field_move_animation_that_cannot_load_gives_the_controls_back()
     {
-        GameUIControl ui = GameUIControl.Instance;
+        host.ExpectError("未打包的资源名称：MA_Fly");
+        GameUIControl ui = GameUIControl.Instance!;
         int before = ui.ctrlHideCount;
         bool done = false;
         ui.PlayMutAnim(MutAnimType.Fly, () => done = true);
@@ -152,13 +153,6 @@ public sealed class CompositeLoadTests : IDisposable
         File.WriteAllText(Path.Combine(bundles, "c/c/manifest.json"), """{ "bundles": { "c_world": [] } }""");
         File.WriteAllText(Path.Combine(bundles, "c/c_world/templates.json"), JsonSerializer.Serialize(templates));
 
-        string mappingPath = Path.Combine(bundles, "a1/a1_initdata/ABMapping.json");
-        var mapping = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(File.ReadAllText(mappingPath))!;
-        foreach (string name in templates)
-        {
-            mapping["prefab"][name] = "c_world";
-        }
-
-        File.WriteAllText(mappingPath, JsonSerializer.Serialize(mapping));
+        content.MapAssets("prefab", templates.Select(name => (name, "c_world")).ToArray());
     }
 }

@@ -95,11 +95,11 @@ public sealed class ConfirmationBoxTests : IDisposable
         data.SetNoEncountCount(1);
         data.SubNoEncountCount(1);
         Assert.True(ShellTestContent.RunUntil(host, () => UIConfirmationBox.Instance?.opening == true));
-        Assert.Equal(1, GameUIControl.Instance.controlLock);
+        Assert.Equal(1, GameUIControl.Instance!.controlLock);
 
         play.Tap("btnAccept");
 
-        Assert.Equal(0, GameUIControl.Instance.controlLock);
+        Assert.Equal(0, GameUIControl.Instance!.controlLock);
     }
 
     [Fact]

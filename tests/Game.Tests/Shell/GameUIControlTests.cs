@@ -16,22 +16,20 @@ public sealed class GameUIControlTests : IDisposable
     public GameUIControlTests()
     {
         Application.languageOverride = "en";
-        File.WriteAllText(content.PathOf("bundles/a1/a1_initdata/ABMapping.json"), """
-            { "prefab": { "pnl_help": "a1_initdata", "pnl_confirmation": "a1_initdata", "Panel_Map": "a1_initdata" } }
-            """);
+        content.MapAssets("prefab", ("pnl_help", "a1_initdata"), ("pnl_confirmation", "a1_initdata"), ("Panel_Map", "a1_initdata"));
         File.WriteAllText(content.PathOf("bundles/a1/a1_initdata/templates.json"), """["pnl_help", "pnl_confirmation"]""");
         TemplateCatalogue.Register("pnl_help", _ => { });
         TemplateCatalogue.Register("pnl_confirmation", _ => { });
         ShellTestContent.StartGame(host);
+        Assert.True(ShellTestContent.RunUntil(host, ShellTestContent.TitleIsUp), "the title's notice did not open");
     }
 
-    private static GameUIControl UI => GameUIControl.Instance;
+    private static GameUIControl UI => GameUIControl.Instance!;
 
     public void Dispose()
     {
         host.Dispose();
         content.Dispose();
-        Application.languageOverride = null;
     }
 
     [Theory]
@@ -90,7 +88,7 @@ public sealed class GameUIControlTests : IDisposable
     public void The_language_comes_from_the_stored_choice_else_from_the_system_which_is_then_stored(string? stored, string system, string language, string storedAfter)
     {
         Application.languageOverride = null;
-        Prefs.Load(null);
+        Prefs.DeleteKey(SystemSettingKey.LanguageKey);
         if (stored is not null)
         {
             Prefs.SetString(SystemSettingKey.LanguageKey, stored);
@@ -175,8 +173,8 @@ public sealed class GameUIControlTests : IDisposable
         Assert.Equal(new[] { "first", "second" }, received.Select(r => r.Who));
         Assert.Same(received[0].Panel, received[1].Panel);
         Assert.Equal("pnl_help", received[0].Panel!.name);
-        Assert.Single(UI.poolPanel);
-        Assert.Empty(UI.normalPanel);
+        Assert.Single(UI.poolPanel, p => p.name == "pnl_help");
+        Assert.DoesNotContain(UI.normalPanel, p => p.name == "pnl_help");
         Assert.Equal(0, UI.maskCount);
     }
 

@@ -66,7 +66,7 @@ public sealed class HelpMenuTests : IDisposable
     private UIHelpMenu OpenHelp()
     {
         UIHelpMenu? help = null;
-        GameUIControl.Instance.LoadUI(GameUIType.pnl_help, false, true, p => help = p?.GetComponent<UIHelpMenu>());
+        GameUIControl.Instance!.LoadUI(GameUIType.pnl_help, false, true, p => help = p?.GetComponent<UIHelpMenu>());
         Assert.True(ShellTestContent.RunUntil(host, () => help is not null));
         return help!;
     }

@@ -17,7 +17,7 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.True(ShellTestContent.RunUntil(host, ShellTestContent.TitleIsUp));
     }
 
-    private static Panel_Loading Loading => GameUIControl.Instance.ldPanel!;
+    private static Panel_Loading Loading => GameUIControl.Instance!.ldPanel!;
 
     public void Dispose()
     {
@@ -29,13 +29,13 @@ public sealed class LoadingScreenTests : IDisposable
     public void The_loading_screen_starts_hidden_and_fills_in_steps_of_a_hundredth()
     {
         Assert.False(Loading.gameObject.activeSelf);
-        GameUIControl.Instance.ShowLoading(true);
-        GameUIControl.Instance.SetLoadingValue(0.1f);
+        GameUIControl.Instance!.ShowLoading(true);
+        GameUIControl.Instance!.SetLoadingValue(0.1f);
 
-        GameUIControl.Instance.PlayLoading(0.8f);
-        Assert.True(GameUIControl.Instance.IsLdPlaying);
+        GameUIControl.Instance!.PlayLoading(0.8f);
+        Assert.True(GameUIControl.Instance!.IsLdPlaying);
         int frames = 0;
-        while (GameUIControl.Instance.IsLdPlaying && frames < 200)
+        while (GameUIControl.Instance!.IsLdPlaying && frames < 200)
         {
             host.Step();
             frames++;
@@ -48,31 +48,31 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void A_target_below_the_bar_changes_nothing_and_a_second_fill_goes_on_from_the_first()
     {
-        GameUIControl.Instance.ShowLoading(true);
-        GameUIControl.Instance.SetLoadingValue(0.8f);
-        GameUIControl.Instance.PlayLoading(0.5f);
-        Assert.False(GameUIControl.Instance.IsLdPlaying);
+        GameUIControl.Instance!.ShowLoading(true);
+        GameUIControl.Instance!.SetLoadingValue(0.8f);
+        GameUIControl.Instance!.PlayLoading(0.5f);
+        Assert.False(GameUIControl.Instance!.IsLdPlaying);
         Assert.Equal(0.8f, Loading.loadingCount!.value, 3);
 
-        GameUIControl.Instance.SetLoadingValue(0f);
-        GameUIControl.Instance.PlayLoading(0.5f);
+        GameUIControl.Instance!.SetLoadingValue(0f);
+        GameUIControl.Instance!.PlayLoading(0.5f);
         host.Step(10);
         float reached = Loading.loadingCount.value;
-        GameUIControl.Instance.PlayLoading(0.6f);
+        GameUIControl.Instance!.PlayLoading(0.6f);
         Assert.Equal(reached, Loading.loadingCount.value, 3);
-        Assert.True(ShellTestContent.RunUntil(host, () => !GameUIControl.Instance.IsLdPlaying));
+        Assert.True(ShellTestContent.RunUntil(host, () => !GameUIControl.Instance!.IsLdPlaying));
         Assert.Equal(0.6f, Loading.loadingCount.value, 3);
     }
 
     [Fact]
     public void Hiding_the_screen_ends_the_fill_and_clears_playing()
     {
-        GameUIControl.Instance.ShowLoading(true);
-        GameUIControl.Instance.PlayLoading(1f);
+        GameUIControl.Instance!.ShowLoading(true);
+        GameUIControl.Instance!.PlayLoading(1f);
         host.Step(3);
-        GameUIControl.Instance.ShowLoading(false);
+        GameUIControl.Instance!.ShowLoading(false);
 
-        Assert.False(GameUIControl.Instance.IsLdPlaying);
+        Assert.False(GameUIControl.Instance!.IsLdPlaying);
         Assert.False(Loading.bUse);
     }
 
@@ -91,7 +91,7 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void The_pictures_change_every_two_and_a_half_seconds_with_a_hint_from_the_loading_texts()
     {
-        GameUIControl.Instance.ShowLoading(true);
+        GameUIControl.Instance!.ShowLoading(true);
         LdPlayElvesImg elves = Loading.playElvesImg!;
         Assert.True(ShellTestContent.RunUntil(host, () => elves.showImage!.mainTexture is not null));
         Assert.StartsWith("moster_head", elves.showImage!.mainTexture!.name);
@@ -104,7 +104,7 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void With_seven_pictures_the_eighth_change_shows_the_first_again()
     {
-        GameUIControl.Instance.ShowLoading(true);
+        GameUIControl.Instance!.ShowLoading(true);
         LdPlayElvesImg elves = Loading.playElvesImg!;
         Assert.Equal(7, elves.showImgNameArr.Count);
         string? first = null;
@@ -123,11 +123,11 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void A_picture_that_arrives_after_the_screen_was_hidden_is_not_shown()
     {
-        GameUIControl.Instance.ShowLoading(true);
+        GameUIControl.Instance!.ShowLoading(true);
         LdPlayElvesImg elves = Loading.playElvesImg!;
         host.Step();
         Assert.Equal(1, elves.playCount);
-        GameUIControl.Instance.ShowLoading(false);
+        GameUIControl.Instance!.ShowLoading(false);
 
         host.Step(10);
 

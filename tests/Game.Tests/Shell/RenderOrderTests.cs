@@ -12,11 +12,7 @@ public sealed class RenderOrderTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
-    public void Dispose()
-    {
-        host.Dispose();
-        DataManager.Reset();
-    }
+    public void Dispose() => host.Dispose();
 
     [Fact]
     public void Two_trees_ordered_with_one_counter_continue_where_the_first_stopped()
@@ -55,7 +51,6 @@ public sealed class RenderOrderTests : IDisposable
     [Fact]
     public void The_story_fix_sends_the_task_npc_to_its_area_and_a_missing_one_is_only_reported()
     {
-        DataManager.Reset();
         DataManager.I.SetDefaultData();
         GameData data = DataManager.I.currData!;
         var warnings = new List<string>();

@@ -20,8 +20,6 @@ public sealed class SavePanelTests : IDisposable
     public SavePanelTests()
     {
         Application.languageOverride = "en";
-        DataManager.Reset();
-        HandleLoadScene.bLoadSave = false;
         play = new StepDriver(host);
     }
 
@@ -29,10 +27,6 @@ public sealed class SavePanelTests : IDisposable
     {
         host.Dispose();
         content.Dispose();
-        DataManager.Reset();
-        MapManager.Instance = null;
-        TransferManager.Instance = null;
-        RoleManager.Instance = null;
     }
 
     [Fact]
@@ -114,7 +108,7 @@ public sealed class SavePanelTests : IDisposable
         DataManager.I.SetDefaultData();
         change(DataManager.I.currData!);
         Assert.True(DataManager.I.SaveData(name));
-        DataManager.Reset();
+        Services.Set(new DataManager());
     }
 
     /// <summary>Starts the game, waits for the title and closes the notice it opens with.</summary>

@@ -22,21 +22,12 @@ public sealed class SceneFlowTests : IDisposable
     {
         play = new StepDriver(host);
         Application.languageOverride = "en";
-        DataManager.Reset();
-        MapManager.Instance = null;
-        TransferManager.Instance = null;
-        RoleManager.Instance = null;
-        HandleLoadScene.bLoadSave = false;
     }
 
     public void Dispose()
     {
         host.Dispose();
         content.Dispose();
-        DataManager.Reset();
-        MapManager.Instance = null;
-        TransferManager.Instance = null;
-        RoleManager.Instance = null;
     }
 
     [Theory]
@@ -64,7 +55,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal("k900053", title.lab_start!.key);
         Assert.Equal("bgm_title", AudioManager.currentBgmName);
         Assert.False(play.CanTap("btnStart"));
-        Assert.False(GameUIControl.Instance.ldPanel!.bUse);
+        Assert.False(GameUIControl.Instance!.ldPanel!.bUse);
 
         UIUpdateNotice notice = EngineObject.FindObjectOfType<UIUpdateNotice>()!;
         play.Tap("tabs/tab 1");
@@ -135,7 +126,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(-1, flow.currSChange);
         Assert.Equal(SceneName.Start, flow.toScene);
         Assert.Equal(SceneName.Start, SceneManager.GetActiveScene().name);
-        Assert.False(GameUIControl.Instance.ldPanel!.bUse);
+        Assert.False(GameUIControl.Instance!.ldPanel!.bUse);
         Assert.NotNull(Panel_Start.Instance);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 
@@ -6,47 +7,45 @@ namespace Mobbit.Game.Tests.Shell;
 
 /// <summary>
 /// A private copy of the game's content for one test (so a test can remove a file), set as the content
-/// folder, with preferences in memory. Deleted when disposed, and the folders and texts in use before are put back.
+/// folder, with the data folder inside it. Deleted when disposed.
 /// </summary>
 public sealed class ShellTestContent : IDisposable
 {
-    private readonly string oldContentPath = Application.contentPath;
-    private readonly string oldDataPath = Application.persistentDataPath;
-    private readonly string? oldLanguage = Application.languageOverride;
-    private readonly ILocalizer? oldLocalizer = Localization.current;
-
     public ShellTestContent()
     {
         root = Path.Combine(Path.GetTempPath(), "mobbit-shell-" + Guid.NewGuid().ToString("N"));
         foreach (string part in new[] { "bundles", "tables", "loc", "templates" })
         {
-            Copy(Path.Combine(RepositoryContent, part), Path.Combine(root, part));
+            Copy(Path.Combine(RepositoryFolder.content, part), Path.Combine(root, part));
         }
 
-        Application.contentPath = root;
-        Application.persistentDataPath = Path.Combine(root, "data");
-        Application.languageOverride = null;
-        Prefs.Load(null);
-    }
-
-    /// <summary>The content folder of the repository.</summary>
-    public static string RepositoryContent
-    {
-        get
-        {
-            var dir = new DirectoryInfo(AppContext.BaseDirectory);
-            while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Mobbit.slnx")))
-            {
-                dir = dir.Parent;
-            }
-
-            return Path.Combine(dir?.FullName ?? ".", "content");
-        }
+        Use();
     }
 
     public string root { get; }
 
+    /// <summary>Makes the copy the content folder, with the data folder inside it (again after a reset, which forgets both).</summary>
+    public void Use()
+    {
+        Application.contentPath = root;
+        Application.persistentDataPath = Path.Combine(root, "data");
+    }
+
     public string PathOf(string relative) => Path.Combine(root, relative);
+
+    /// <summary>Adds assets of a kind ("prefab", "texture" …) to the copy's asset map, each with its bundle; the game's own entries stay.</summary>
+    public void MapAssets(string kind, params (string name, string bundle)[] assets)
+    {
+        string file = PathOf("bundles/a1/a1_initdata/ABMapping.json");
+        var mapping = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(File.ReadAllText(file))!;
+        Dictionary<string, string> names = mapping.TryGetValue(kind, out var known) ? known : mapping[kind] = new Dictionary<string, string>();
+        foreach ((string name, string bundle) in assets)
+        {
+            names[name] = bundle;
+        }
+
+        File.WriteAllText(file, JsonSerializer.Serialize(mapping));
+    }
 
     /// <summary>Loads the first scene and runs the start-up chain to its end and, unless told otherwise, on until the title is up.</summary>
     public static void StartGame(HeadlessHost host, bool toTitle = true)
@@ -82,13 +81,9 @@ public sealed class ShellTestContent : IDisposable
         return true;
     }
 
-    /// <summary>Gives the content and data folders back to the tests that follow, then deletes the copy.</summary>
+    /// <summary>Deletes the copy.</summary>
     public void Dispose()
     {
-        Application.contentPath = oldContentPath;
-        Application.persistentDataPath = oldDataPath;
-        Application.languageOverride = oldLanguage;
-        Localization.current = oldLocalizer;
         try
         {
             Directory.Delete(root, recursive: true);

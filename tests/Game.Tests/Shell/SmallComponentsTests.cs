@@ -41,7 +41,7 @@ public sealed class SmallComponentsTests : IDisposable
     [Fact]
     public void Of_two_labels_waiting_for_the_font_only_the_one_that_woke_last_gets_it()
     {
-        GameUIControl ui = GameUIControl.Instance;
+        GameUIControl ui = GameUIControl.CreateRoot();
         SetLabelFont first = MakeFontLabel();
         SetLabelFont second = MakeFontLabel();
 
@@ -59,7 +59,7 @@ public sealed class SmallComponentsTests : IDisposable
     [InlineData(FontType.Cartoon, false)]
     public void A_recorded_label_takes_the_font_of_its_type_when_there_is_one(FontType type, bool given)
     {
-        GameUIControl.Instance.fonts.Add(new FontFile("simhei", null));
+        GameUIControl.CreateRoot().fonts.Add(new FontFile("simhei", null));
         var go = new GameObject("label");
         go.AddComponent<UILabel>();
         RecordLabelType record = go.AddComponent<RecordLabelType>();

@@ -43,8 +43,8 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(ABundleLoad.Instance!.ab_path.Keys, ABundleLoad.Instance.globle_manifests.Keys);
         Assert.Contains("a1", ABundleLoad.Instance.globle_manifests.Keys);
         Assert.True(FDABMapping.Instance!.isFillData);
-        Assert.Equal("complex", GameUIControl.Instance.GetFont(0)!.name);
-        Assert.Null(GameUIControl.Instance.GetFont((int)FontType.Cartoon));
+        Assert.Equal("complex", GameUIControl.Instance!.GetFont(0)!.name);
+        Assert.Null(GameUIControl.Instance!.GetFont((int)FontType.Cartoon));
         Assert.Equal(0, Application.exitCode);
         Assert.Null(EngineObject.FindObjectOfType<StartupErrorScreen>());
     }
@@ -52,13 +52,19 @@ public sealed class StartUpTests : IDisposable
     private bool Drawn(DrawList alone) => host.renderer.LastFrame.SequenceEqual(alone.Commands);
 
     [Theory]
-    [InlineData("bundles/ABPath.txt")]
-    [InlineData("bundles/a1/a1/manifest.json")]
-    [InlineData("bundles/a1/a1_initdata/ABMapping.json")]
-    [InlineData("bundles/a1/a1_res_en/complex.font")]
-    [InlineData("tables/FixedDataMar.json")]
-    public void A_missing_start_up_file_stops_at_an_error_screen_naming_it(string file)
+    [InlineData("bundles/ABPath.txt", "ABPath.txt failed: Could not find file")]
+    [InlineData("bundles/a1/a1/manifest.json", "全局bundle加载失败")]
+    [InlineData("bundles/a1/a1_initdata/ABMapping.json", null)]
+    [InlineData("bundles/a1/a1_res_en/complex.font", null)]
+    [InlineData("tables/FixedDataMar.json", null)]
+    public void A_missing_start_up_file_stops_at_an_error_screen_naming_it(string file, string? readError)
     {
+        host.ExpectError($"the game cannot start: {file} is missing or unreadable");
+        if (readError is not null)
+        {
+            host.ExpectError(readError);
+        }
+
         File.Delete(content.PathOf(file));
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
@@ -74,15 +80,21 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
-    [InlineData("bundles/ABPath.txt", """{"a1": null, "shell": "shell/shell"}""")]
-    [InlineData("bundles/a1/a1/manifest.json", """{"bundles": null}""")]
-    [InlineData("bundles/a1/a1/manifest.json", """{"bundles": {"a1_initdata": null}}""")]
-    [InlineData("bundles/a1/a1/manifest.json", """{"bundles": {"a1_initdata": [null]}}""")]
-    [InlineData("bundles/a1/a1_initdata/ABMapping.json", """{"texture": null}""")]
-    [InlineData("bundles/a1/a1_initdata/ABMapping.json", """{"texture": {"logo": null}}""")]
-    [InlineData("tables/FixedDataMar.json", """{"moveDatas": null}""")]
-    public void A_start_up_file_that_parses_but_holds_a_null_stops_at_the_error_screen_and_exits_1(string file, string contents)
+    [InlineData("bundles/ABPath.txt", """{"a1": null, "shell": "shell/shell"}""", "ABPath.txt names no manifest for folder a1")]
+    [InlineData("bundles/a1/a1/manifest.json", """{"bundles": null}""", "全局bundle加载失败")]
+    [InlineData("bundles/a1/a1/manifest.json", """{"bundles": {"a1_initdata": null}}""", "全局bundle加载失败")]
+    [InlineData("bundles/a1/a1/manifest.json", """{"bundles": {"a1_initdata": [null]}}""", "全局bundle加载失败")]
+    [InlineData("bundles/a1/a1_initdata/ABMapping.json", """{"texture": null}""", "the texture assets hold a null")]
+    [InlineData("bundles/a1/a1_initdata/ABMapping.json", """{"texture": {"logo": null}}""", "the texture assets hold a null")]
+    [InlineData("tables/FixedDataMar.json", """{"moveDatas": null}""", null)]
+    public void A_start_up_file_that_parses_but_holds_a_null_stops_at_the_error_screen_and_exits_1(string file, string contents, string? readError)
     {
+        host.ExpectError($"the game cannot start: {file} is missing or unreadable");
+        if (readError is not null)
+        {
+            host.ExpectError(readError);
+        }
+
         File.WriteAllText(content.PathOf(file), contents);
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
@@ -98,6 +110,8 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void A_path_list_that_is_not_json_stops_at_the_error_screen()
     {
+        host.ExpectError("ABPath.txt is not a JSON object of folders");
+        host.ExpectError("the game cannot start: bundles/ABPath.txt");
         File.WriteAllText(content.PathOf("bundles/ABPath.txt"), "a1 = bundles/a1/a1");
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);

@@ -19,7 +19,6 @@ public sealed class TitleScreenTests : IDisposable
     public TitleScreenTests()
     {
         Application.languageOverride = "en";
-        DataManager.Reset();
         play = new StepDriver(host);
     }
 
@@ -27,7 +26,6 @@ public sealed class TitleScreenTests : IDisposable
     {
         host.Dispose();
         content.Dispose();
-        DataManager.Reset();
     }
 
     [Fact]
@@ -49,7 +47,7 @@ public sealed class TitleScreenTests : IDisposable
     {
         DataManager.I.SetDefaultData();
         Assert.True(DataManager.I.SaveData("Hero"));
-        DataManager.Reset();
+        Services.Set(new DataManager());
         ShellTestContent.StartGame(host);
         var checkedButtons = new List<string>();
 
@@ -84,7 +82,7 @@ public sealed class TitleScreenTests : IDisposable
     /// <summary>Each shown button of the panel: its caption's colour over the middle of its face.</summary>
     private static void CheckButtons(string panelName, List<string> checkedButtons)
     {
-        GameObject panel = GameUIControl.Instance.FindPanelByName(panelName) ?? throw new InvalidOperationException(panelName + " is not open");
+        GameObject panel = GameUIControl.Instance!.FindPanelByName(panelName) ?? throw new InvalidOperationException(panelName + " is not open");
         foreach (UIButton button in panel.GetComponentsInChildren<UIButton>())
         {
             UISprite face = button.GetComponent<UISprite>()!;
@@ -98,11 +96,11 @@ public sealed class TitleScreenTests : IDisposable
         }
     }
 
-    /// <summary>The colour in the middle of the button's sprite, read from the committed skin (the skin in use may be cached from another test's content).</summary>
+    /// <summary>The colour in the middle of the button's sprite, read from the committed skin.</summary>
     private static Color FaceColour(UISprite face)
     {
         string atlasName = face.atlas?.name ?? throw new InvalidOperationException(face.gameObject.name + " has no atlas");
-        UIAtlas skin = UIAtlas.Load(Path.Combine(ShellTestContent.RepositoryContent, "bundles", "ui", atlasName, atlasName + ".png"))!;
+        UIAtlas skin = UIAtlas.Load(Path.Combine(RepositoryFolder.content, "bundles", "ui", atlasName, atlasName + ".png"))!;
         UISpriteData sprite = skin.GetSprite(face.spriteName) ?? throw new InvalidOperationException(face.spriteName + " is not in " + atlasName);
         byte[] pixels = skin.texture.GetPixels();
         int i = (((sprite.y + (sprite.height / 2)) * skin.texture.width) + sprite.x + (sprite.width / 2)) * 4;

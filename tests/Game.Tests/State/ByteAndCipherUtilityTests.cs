@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Mobbit.Engine.Hosting;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.State;
@@ -26,10 +27,12 @@ public sealed class ByteAndCipherUtilityTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(100)]
-    public void A_block_length_that_is_negative_or_too_long_gives_nothing(int length)
+    [InlineData(-1, "读取长度异常，值为：-1")]
+    [InlineData(100, "需要提取数据范围超出最大值")]
+    public void A_block_length_that_is_negative_or_too_long_gives_nothing(int length, string logged)
     {
+        using var errors = new ErrorCollector();
+        errors.ExpectError(logged);
         var buffer = new byte[8];
         ByteTool.PushInt32ToByteArr(buffer, 0, length);
         Assert.Equal(0, ByteTool.PullBytesFromByteArr(buffer, 0, out byte[]? block));

@@ -1,3 +1,4 @@
+using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.State;
 using Mobbit.World;
@@ -15,12 +16,7 @@ public sealed class DataManagerTests : IDisposable
         manager.Init();
     }
 
-    public void Dispose()
-    {
-        RoleManager.Instance = null;
-        MapManager.Instance = null;
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     private string Slot(int n) => Path.Combine(world.SaveFolder, $"gdata_{n}.qorin3d");
 
@@ -51,7 +47,7 @@ public sealed class DataManagerTests : IDisposable
         Assert.True(manager.ReplaceData());
         string written = System.Text.Json.JsonSerializer.Serialize(data, SaveJson.Options);
 
-        DataManager.Reset();
+        Services.Set(new DataManager());
         DataManager.I.Init();
         Assert.Equal(1, DataManager.I.Size());
         Assert.True(DataManager.I.LoadData(0));
@@ -146,7 +142,7 @@ public sealed class DataManagerTests : IDisposable
         manager.TrySaveGameData(() => { });
         host.Step(2);
 
-        DataManager.Reset();
+        Services.Set(new DataManager());
         DataManager.I.Init();
         DataManager.I.LoadData(0);
         Assert.Equal(42, DataManager.I.currData!.gold);
@@ -184,7 +180,7 @@ public sealed class DataManagerTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(Slot(3)));
 
         // The rebuilt list is stored, and a new save takes a number no file holds.
-        DataManager.Reset();
+        Services.Set(new DataManager());
         DataManager.I.Init();
         Assert.Equal(3, DataManager.I.Size());
         DataManager.I.SetDefaultData();
@@ -280,7 +276,7 @@ public sealed class DataManagerTests : IDisposable
         cipher[40] ^= 0x10;
         File.WriteAllText(Slot(1), Convert.ToBase64String(cipher));
         byte[] damaged = File.ReadAllBytes(Slot(1));
-        DataManager.Reset();
+        Services.Set(new DataManager());
         DataManager.I.Init();
 
         Assert.False(DataManager.I.LoadData(0));

@@ -60,15 +60,9 @@ public sealed class EncounterSettingsTests : IDisposable
 
         var map = new MapManager();
         MapManager.Instance = map;
-        try
-        {
-            Assert.Equal(weekday, new MobbitAreaSettings().GetStampTime("t=" + ms));
-            Assert.Equal(weekday, map.date);
-        }
-        finally
-        {
-            MapManager.Instance = null;
-        }
+
+        Assert.Equal(weekday, new MobbitAreaSettings().GetStampTime("t=" + ms));
+        Assert.Equal(weekday, map.date);
     }
 
     [Fact]

@@ -271,13 +271,14 @@ public sealed class GameDataTests : IDisposable
     [Fact]
     public void The_last_step_without_encounters_takes_control_until_its_message_is_confirmed()
     {
+        GameUIControl ui = GameUIControl.CreateRoot();
         data.SetNoEncountCount(2);
         data.SubNoEncountCount(1);
         Assert.Equal(1, data.noEncountCount);
-        Assert.Equal(0, GameUIControl.Instance.controlLock);
+        Assert.Equal(0, ui.controlLock);
         data.SubNoEncountCount(5);
         Assert.Equal(0, data.noEncountCount);
-        Assert.Equal(1, GameUIControl.Instance.controlLock);
+        Assert.Equal(1, ui.controlLock);
         data.SubNoEncountCount(1);
         Assert.Equal(0, data.noEncountCount);
     }

@@ -30,11 +30,7 @@ public sealed class SaveUpgradeTests : IDisposable
         DataManager.I.Init();
     }
 
-    public void Dispose()
-    {
-        RoleManager.Instance = null;
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void An_old_save_passes_every_step_of_the_chain_on_load()

@@ -6,27 +6,18 @@ using Mobbit.State;
 namespace Mobbit.Game.Tests.State;
 
 /// <summary>
-/// A fresh game-state world for one test: a temporary data folder, a fixed device id for the save key,
-/// new managers, and the warnings logged meanwhile. The content tables stay loaded unless a test sets its own.
+/// A fresh game-state world for one test: a temporary data folder, a fixed device id for the save key, a seeded
+/// random source, and the warnings logged meanwhile. The content tables load from the build's content folder.
 /// </summary>
 public sealed class StateFixture : IDisposable
 {
-    private readonly string oldDataPath = Application.persistentDataPath;
-    private readonly string oldContentPath = Application.contentPath;
-
     public StateFixture()
     {
         DataFolder = Path.Combine(Path.GetTempPath(), "mobbit-state-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         Application.persistentDataPath = DataFolder;
-        Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
-        ForgetTables();
         Prefs.SetString(DeviceIdentity.DeviceIdPref, "test-device");
-        DataManager.Reset();
-        MissionManager.Instance = new MissionManager();
-        AchievementTool.Instance = new AchievementTool();
         GameRandom.Default = new GameRandom(1234);
-        Log.WriteToConsole = false;
         Log.MessageLogged += OnLog;
     }
 
@@ -42,7 +33,7 @@ public sealed class StateFixture : IDisposable
     /// <summary>The save list read again as at a new start, with the managers a load hands the state to made anew.</summary>
     public static DataManager Restart()
     {
-        DataManager.Reset();
+        Services.Set(new DataManager());
         MissionManager.Instance = new MissionManager();
         AchievementTool.Instance = new AchievementTool();
         DataManager.I.Init();
@@ -52,12 +43,6 @@ public sealed class StateFixture : IDisposable
     public void Dispose()
     {
         Log.MessageLogged -= OnLog;
-        Prefs.DeleteKey(DeviceIdentity.DeviceIdPref);
-        Application.persistentDataPath = oldDataPath;
-        Application.contentPath = oldContentPath;
-        DataManager.Reset();
-        ForgetTables();
-        GameData.PlayClock = () => System.Diagnostics.Stopwatch.GetElapsedTime(0);
         try
         {
             Directory.Delete(DataFolder, recursive: true);
@@ -66,14 +51,6 @@ public sealed class StateFixture : IDisposable
         {
             // A leftover temporary folder does no harm.
         }
-    }
-
-    // Tables load again from the content folder on next use.
-    private static void ForgetTables()
-    {
-        MobbitMgr.Unload();
-        SkillDataMgr.Unload();
-        Mobbit.Items.ItemMgr.Unload();
     }
 
     private void OnLog(LogLevel level, string message)

@@ -26,9 +26,8 @@ public sealed class BuffBattle : IDisposable
 
     public BuffBattle(PlayerMode rightMode = PlayerMode.NPC, BattleMode mode = BattleMode.NPC)
     {
-        Reset();
+        UseTestSkills();
         Localization.current = new EnglishTexts();
-        Buff_BattleGroundMgr.Instance.Clear();
         registry = new GameObject("BattleBuffMgr").AddComponent<BattleBuffMgr>();
         registry.Init();
 
@@ -51,11 +50,8 @@ public sealed class BuffBattle : IDisposable
 
     public void Dispose()
     {
-        Buff_BattleGroundMgr.Instance.Clear();
-        Localization.current = null;
         warnings.Dispose();
         host.Dispose();
-        Restore();
     }
 
     /// <summary>Another creature of a side: on the field, or waiting in the bag.</summary>

@@ -96,11 +96,7 @@ public sealed class SkillBattle : IDisposable
         PlayTurns(int.MaxValue - 1);
     }
 
-    public void Dispose()
-    {
-        Localization.current = null;
-        world.Dispose();
-    }
+    public void Dispose() => world.Dispose();
 
     // One skill with plenty of uses, health to last many turns, and a wild creature that never flees.
     private static void Prepare(BattleMbx mbx, int skill)

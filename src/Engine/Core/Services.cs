@@ -1,0 +1,176 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
+namespace Mobbit.Engine.Core;
+
+/// <summary>
+/// The one registry of the game's long-lived objects, one per type: managers, singletons, caches and the
+/// state that static classes keep. <see cref="World.Reset"/> empties it, so a reset leaves nothing behind.
+/// <list type="bullet">
+/// <item>A manager registers at start-up, in the one method the program hands to <see cref="SetStartUp"/>
+/// (the game's is <c>InstanceHolder.RegisterServices</c>): <c>Services.SetLazy(() => new DataManager())</c> is
+/// made when first asked for; <see cref="Set{T}"/> registers one already made. A behaviour singleton registers
+/// itself from its Awake (<c>Services.Set(this)</c>) and calls <see cref="Remove{T}"/> from its OnDestroy.</item>
+/// <item>An <c>Instance</c> or <c>I</c> property only reads: <see cref="Get{T}"/> (null when absent) or
+/// <see cref="Require{T}"/> (a missing manager is a start-up fault, reported by name); a destroyed object reads
+/// as absent. Getters never create managers.</item>
+/// <item>A static class keeps its lists and flags in a plain holder class of its own, made empty on first
+/// use: <see cref="GetOrAdd{T}"/>.</item>
+/// <item><see cref="World.Reset"/> destroys every object, empties the registry and makes the start-up registrations again.</item>
+/// <item>A static field that must outlive a reset (a constant table, a cache that cannot change what the
+/// game does, a setting of the program) carries <see cref="SurvivesResetAttribute"/> with the reason; an
+/// architecture test fails, naming the field, on any other static that can change.</item>
+/// </list>
+/// Safe to read from any thread; managers themselves are used on the main thread only.
+/// </summary>
+public static class Services
+{
+    [SurvivesReset("the registry itself: the reset empties it")]
+    private static readonly ConcurrentDictionary<Type, object> Registered = new();
+
+    [SurvivesReset("the program's start-up registrations, made again after every reset")]
+    private static Action? startUp;
+
+    // Counts every change to the registry, so that each type's cached entry below knows when to look again.
+    [SurvivesReset("only tells the per-type caches that they are stale")]
+    private static int changes;
+
+    /// <summary>How many services are registered or pending.</summary>
+    public static int Count => Registered.Count;
+
+    /// <summary>The registered T, made now when it was registered to be made on first use; null when absent.</summary>
+    public static T? Get<T>()
+        where T : class
+    {
+        object? found = Lookup<T>();
+        if (found is Pending pending)
+        {
+            found = pending.make();
+            Registered.TryUpdate(typeof(T), found, pending);
+            Changed();
+        }
+
+        // A destroyed object counts as gone, as it does everywhere else.
+        return found is EngineObject { isDestroyed: true } ? null : (T?)found;
+    }
+
+    /// <summary>The registered T; a missing one means start-up did not create it, which is a fault in the program.</summary>
+    public static T Require<T>()
+        where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not registered: the program's start-up (Services.SetStartUp) did not make it");
+
+    /// <summary>Registers (or replaces) the T; null takes it away.</summary>
+    public static void Set<T>(T? service)
+        where T : class
+    {
+        if (service is null)
+        {
+            Registered.TryRemove(typeof(T), out _);
+        }
+        else
+        {
+            Registered[typeof(T)] = service;
+        }
+
+        Changed();
+    }
+
+    /// <summary>Registers a T that is made the first time it is asked for (a table read from disk).</summary>
+    public static void SetLazy<T>(Func<T> make)
+        where T : class
+    {
+        Registered[typeof(T)] = new Pending(make);
+        Changed();
+    }
+
+    /// <summary>True when a T is registered, made or not.</summary>
+    public static bool Has<T>()
+        where T : class => Registered.ContainsKey(typeof(T));
+
+    /// <summary>Takes the T away when it is this one (a singleton leaving from its OnDestroy).</summary>
+    public static void Remove<T>(T service)
+        where T : class
+    {
+        if (Registered.TryRemove(new KeyValuePair<Type, object>(typeof(T), service)))
+        {
+            Changed();
+        }
+    }
+
+    /// <summary>The plain state holder a static class keeps, made empty on first use.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static T GetOrAdd<T>()
+        where T : class, new()
+    {
+        // Inlined where T is known, this is two field reads: time, input and the world's lists are read thousands of times a frame.
+        Entry? cached = Cache<T>.entry;
+        return cached is not null && cached.changes == Volatile.Read(ref changes) && cached.value is T found ? found : Add<T>();
+    }
+
+    /// <summary>
+    /// Sets what every world starts with (the game's managers and tables, registered to be made on first use)
+    /// and registers it now; after every <see cref="World.Reset"/> it is registered again.
+    /// </summary>
+    public static void SetStartUp(Action register)
+    {
+        startUp = register;
+        register();
+    }
+
+    /// <summary>Forgets everything, then makes the start-up registrations again (the world's reset).</summary>
+    internal static void Clear()
+    {
+        Registered.Clear();
+        Changed();
+        startUp?.Invoke();
+    }
+
+    private static T Add<T>()
+        where T : class, new()
+    {
+        if (Lookup<T>() is T found)
+        {
+            return found;
+        }
+
+        var made = new T();
+        if (!Registered.TryAdd(typeof(T), made))
+        {
+            return (T)Registered[typeof(T)];
+        }
+
+        Changed();
+        return made;
+    }
+
+    private static void Changed() => Interlocked.Increment(ref changes);
+
+    // The entry of T as of the last change: a static field read when nothing changed since, the dictionary otherwise.
+    private static object? Lookup<T>()
+        where T : class
+    {
+        int now = Volatile.Read(ref changes);
+        Entry? cached = Cache<T>.entry;
+        if (cached is not null && cached.changes == now)
+        {
+            return cached.value;
+        }
+
+        object? found = Registered.GetValueOrDefault(typeof(T));
+        Cache<T>.entry = new Entry(found, now);
+        return found;
+    }
+
+    private sealed record Entry(object? value, int changes);
+
+    private static class Cache<T>
+    {
+        [SurvivesReset("a copy of the registry's entry for T, used only while the registry has not changed")]
+        public static Entry? entry;
+    }
+
+    private sealed class Pending(Func<object> make)
+    {
+        public Func<object> make { get; } = make;
+    }
+}
