@@ -1,12 +1,14 @@
 using System.Numerics;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
 
 namespace Mobbit.Screens;
 
 /// <summary>
 /// The pointing hand of a tutorial. Upright it stands above the point and points down at it; mirrored it
 /// stands below and points up. The mirror is drawn with a second picture rather than a negative scale,
-/// which the window's renderer would cull.
+/// which the window's renderer would cull; a hand that would stand off the screen (over a control at
+/// the screen's edge) is drawn the other way up.
 /// </summary>
 public sealed class TutorialFinger : Behaviour
 {
@@ -15,6 +17,10 @@ public sealed class TutorialFinger : Behaviour
 
     public GameObject? upward;
 
+    /// <summary>How far the hand's picture reaches from its tip.</summary>
+    public float reach = 90f;
+
+    /// <summary>True when the hand was asked to stand mirrored upside down.</summary>
     public bool mirrored { get; private set; }
 
     /// <summary>Shows the hand with its tip on the point (virtual screen pixels).</summary>
@@ -29,7 +35,9 @@ public sealed class TutorialFinger : Behaviour
     public void Mirror(bool upsideDown)
     {
         mirrored = upsideDown;
-        downward?.SetActive(!upsideDown);
-        upward?.SetActive(upsideDown);
+        float y = transform.position.Y;
+        bool up = upsideDown ? y + reach <= UIRoot.height : y - reach < 0f;
+        downward?.SetActive(!up);
+        upward?.SetActive(up);
     }
 }
