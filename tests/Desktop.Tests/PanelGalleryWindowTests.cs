@@ -70,7 +70,7 @@ public class PanelGalleryWindowTests
         Look(play, "saves", Panel("Panel_SaveOrLoad"), FlowTemplates.SaveRow);
         play.Tap("btn_Load").UntilTappable("pnl_confirmation/btnCancel");
         Look(play, "confirm", Panel("pnl_confirmation"));
-        play.Tap("pnl_confirmation/btnCancel").Tap("btnClose");
+        play.Tap("pnl_confirmation/btnCancel").Tap("btn_Back");
 
         ui.LoadUI(GameUIType.pnl_activities, false, true, p => p?.GetComponent<UIActivities>()?.Open(() => ui.DeletePanel(GameUIType.pnl_activities)));
         play.UntilTappable("pnl_activities/btnBack");

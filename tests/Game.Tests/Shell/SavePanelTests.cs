@@ -95,7 +95,7 @@ public sealed class SavePanelTests : IDisposable
         SaveAGame("Hero", _ => { });
         ReachTitle();
 
-        play.Tap("btnContinue").UntilTappable("btnClose").Tap("btnClose")
+        play.Tap("btnContinue").UntilTappable("btn_Back").Tap("btn_Back")
             .UntilTappable("btnContinue").Tap("btnContinue");
 
         play.UntilTappable("btn_Load", 1f);

@@ -1,0 +1,122 @@
+using System.Text.Json;
+using Mobbit.Engine.Assets;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Engine.UI;
+using Mobbit.Game.Tests.Shell;
+using Mobbit.Net;
+using Mobbit.Screens;
+using Mobbit.Shell;
+using Mobbit.State;
+
+namespace Mobbit.Game.Tests.Screens;
+
+/// <summary>
+/// A headless game for the main screens' tests: a private content copy, the host and a step driver, and
+/// the ways into play a player takes (a saved game loaded from the title). Stand-in panels can be added
+/// for features whose own panels come later, so the menu has something to open.
+/// </summary>
+public sealed class ScreensWorld : IDisposable
+{
+    public ScreensWorld(string language = "en")
+    {
+        Application.languageOverride = language;
+        play = new StepDriver(host);
+    }
+
+    public ShellTestContent content { get; } = new();
+
+    public HeadlessHost host { get; } = new();
+
+    public StepDriver play { get; }
+
+    public Panel_Main menu => Panel_Main.Instance!;
+
+    public GameData data => DataManager.I.currData!;
+
+    public GameUIControl ui => GameUIControl.Instance!;
+
+    public void Dispose()
+    {
+        host.Dispose();
+        content.Dispose();
+    }
+
+    /// <summary>Writes a save slot as the game saves, then forgets it, as a fresh start would.</summary>
+    public static void SaveAGame(string name, Action<GameData>? change)
+    {
+        DataManager.I.SetDefaultData();
+        change?.Invoke(DataManager.I.currData!);
+        Assert.True(DataManager.I.SaveData(name));
+        Services.Set(new DataManager());
+    }
+
+    /// <summary>Starts the game and waits for the title, its notice closed.</summary>
+    public ScreensWorld ReachTitle()
+    {
+        ShellTestContent.StartGame(host);
+        play.Until("the title with its notice", ShellTestContent.TitleIsUp)
+            .Tap("pnl_update_notice/btnBack")
+            .UntilTappable("btnContinue");
+        return this;
+    }
+
+    /// <summary>A saved game, changed first as given, loaded from the title; returns once the menu can be tapped.</summary>
+    public ScreensWorld EnterWorld(Action<GameData>? change = null)
+    {
+        SaveAGame("Hero", change);
+        ReachTitle();
+        play.Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load")
+            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+            .Until("the world is up", InWorld)
+            .UntilTappable("btnShow");
+        return this;
+    }
+
+    public static bool InWorld() => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading;
+
+    /// <summary>Taps the fold button and waits for the rows to have slid out (the vertical one too).</summary>
+    public ScreensWorld Unfold()
+    {
+        play.Until("the menu still", () => !menu.bPlaying).Wait(0.4f)
+            .Tap("btnShow").Until("the rows out", () => !menu.bPlaying).Wait(0.4f);
+        return this;
+    }
+
+    /// <summary>
+    /// Stand-in panels, added to the content before the game starts, for features whose panels are not in
+    /// the game yet: each a full-screen frame with the given component, so opening it can be seen. A panel
+    /// the game has is left as the game makes it.
+    /// </summary>
+    public void StandIn(params (GameUIType type, Action<GameObject>? component)[] wanted)
+    {
+        GameScenes.Register();
+        var panels = wanted.Where(p => !TemplateCatalogue.Contains(p.type.ToString())).ToArray();
+        foreach ((GameUIType type, Action<GameObject>? component) in panels)
+        {
+            string name = type.ToString();
+            TemplateCatalogue.Register(name, go =>
+            {
+                UIPanel panel = UIBuild.Panel(go, 300);
+                UIBuild.Shade(panel, 0.5f);
+                component?.Invoke(go);
+            });
+        }
+
+        string bundles = content.PathOf("bundles");
+        var paths = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(bundles, "ABPath.txt")))!;
+        paths["t"] = "t/t";
+        File.WriteAllText(Path.Combine(bundles, "ABPath.txt"), JsonSerializer.Serialize(paths));
+        Directory.CreateDirectory(Path.Combine(bundles, "t/t"));
+        Directory.CreateDirectory(Path.Combine(bundles, "t/t_standins"));
+        File.WriteAllText(Path.Combine(bundles, "t/t/manifest.json"), """{ "bundles": { "t_standins": [] } }""");
+        string[] names = panels.Select(p => p.type.ToString()).ToArray();
+        File.WriteAllText(Path.Combine(bundles, "t/t_standins/templates.json"), JsonSerializer.Serialize(names));
+        content.MapAssets("prefab", names.Select(n => (n, "t_standins")).ToArray());
+    }
+
+    /// <summary>The open (or pooled and shown) panel of that type, or null.</summary>
+    public GameObject? Open(GameUIType type) => ui.FindPanelByName(type.ToString()) is { activeInHierarchy: true } panel ? panel : null;
+
+    public bool Pooled(GameUIType type) => ui.poolPanel.Exists(p => p.name == type.ToString());
+}
