@@ -18,17 +18,47 @@ namespace Mobbit.Game.Tests.Screens;
 /// </summary>
 public sealed class ScreensWorld : IDisposable
 {
-    public ScreensWorld(string language = "en")
+    /// <summary>A game in that language, or in the stored one (the system's on a first start) with none.</summary>
+    public ScreensWorld(string? language = "en")
     {
+        this.language = language;
         Application.languageOverride = language;
+        Directory.CreateDirectory(content.PathOf("data"));
+        Prefs.Load(prefsFile);
         play = new StepDriver(host);
+        FollowGameClock();
+    }
+
+    /// <summary>Play time is measured on the host's clock, so it grows only as frames run.</summary>
+    private void FollowGameClock()
+    {
+        HeadlessHost running = host;
+        GameData.PlayClock = () => TimeSpan.FromSeconds(running.clock.Now);
     }
 
     public ShellTestContent content { get; } = new();
 
-    public HeadlessHost host { get; } = new();
+    public HeadlessHost host { get; private set; } = new();
 
-    public StepDriver play { get; }
+    public StepDriver play { get; private set; }
+
+    private readonly string? language;
+
+    /// <summary>The stored preferences of this game's data folder.</summary>
+    private string prefsFile => content.PathOf("data/prefs.json");
+
+    /// <summary>Ends this run and starts the program again on the same data folder (saves and preferences stay).</summary>
+    public ScreensWorld Restart()
+    {
+        host.Dispose();
+        host = new HeadlessHost();
+        content.Use();
+        Application.languageOverride = language;
+        Prefs.Load(prefsFile);
+        play = new StepDriver(host);
+        FollowGameClock();
+        return this;
+    }
 
     public Panel_Main menu => Panel_Main.Instance!;
 
@@ -75,11 +105,15 @@ public sealed class ScreensWorld : IDisposable
 
     public static bool InWorld() => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading;
 
-    /// <summary>Taps the fold button and waits for the rows to have slid out (the vertical one too).</summary>
+    /// <summary>Taps the fold button when the menu is folded and waits for the rows to have slid out (the vertical one too).</summary>
     public ScreensWorld Unfold()
     {
-        play.Until("the menu still", () => !menu.bPlaying).Wait(0.4f)
-            .Tap("btnShow").Until("the rows out", () => !menu.bPlaying).Wait(0.4f);
+        play.Until("the menu still", () => !menu.bPlaying).Wait(0.4f);
+        if (menu.IsFolding())
+        {
+            play.Tap("btnShow").Until("the rows out", () => !menu.bPlaying).Wait(0.4f);
+        }
+
         return this;
     }
 
