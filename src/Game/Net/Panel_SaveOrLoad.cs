@@ -55,6 +55,9 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     public UIScrollView? sv;
     public UILabel? labEmpty;
 
+    /// <summary>The panel's title: loading on the title screen, saving and loading in play.</summary>
+    public UILabel? labTitle;
+
     /// <summary>The save that waits for the name input.</summary>
     public Action? SaveCallback;
 
@@ -87,6 +90,7 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
         }
 
         labEmpty?.gameObject.SetActive(rows.Count == 0);
+        labTitle?.SetKey(onTitle ? "k910010" : "k922105");
         lab_count?.SetKey("k5029", data.Size(), MaxSize);
         StartRoutine(ResetScrollNextFrame());
     }
@@ -173,7 +177,6 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
         Wire(btn_Back, ClickClose);
         Wire(btn_Cloud, ClickCloud);
         btn_Cloud?.gameObject.SetActive(false);
-        btn_Save?.gameObject.SetActive(!onTitle);
         pnlInput?.SetActive(false);
     }
 

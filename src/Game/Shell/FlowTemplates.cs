@@ -142,7 +142,8 @@ public static class FlowTemplates
         saves.root = root.gameObject;
         UIBuild.Shade(root, 0.7f);
         UISprite frame = UIBuild.Sprite(root, "frame", "panel", UIPlace.Centre(840f, 600f), 1);
-        UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 16f, 560f, 44f), 34, 2, UILabelAlignment.Center).SetKey("k910010");
+        saves.labTitle = UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 16f, 480f, 44f), 34, 2, UILabelAlignment.Center);
+        saves.labTitle.SetKey("k910010");
         saves.lab_count = UIBuild.Label(frame, "count", UIPlace.At(UIPivot.TopRight, -30f, 24f, 200f, 32f), 24, 2, UILabelAlignment.Right);
         saves.labEmpty = UIBuild.Label(frame, "empty", UIPlace.Centre(800f, 40f, 0f, -40f), 28, 2, UILabelAlignment.Center);
         saves.labEmpty.SetKey("k910011");

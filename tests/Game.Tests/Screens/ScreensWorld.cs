@@ -103,6 +103,33 @@ public sealed class ScreensWorld : IDisposable
         return this;
     }
 
+    /// <summary>A new game from the title, through the intro, with the controls lesson played to its end; returns once the menu can be tapped.</summary>
+    public ScreensWorld NewGame()
+    {
+        ReachTitle();
+        play.Tap("btnStart").UntilTappable("btnGoOn").Tap("btnGoOn")
+            .Until("the world is up", InWorld);
+        return FinishLesson();
+    }
+
+    /// <summary>Plays the controls lesson through: the taps, the drag, the menu opened and closed.</summary>
+    public ScreensWorld FinishLesson()
+    {
+        play.UntilTappable("pnl_opreation_tutorial/container").Tap("pnl_opreation_tutorial/container")
+            .Tap("pnl_opreation_tutorial/container")
+            .Drag("pnl_opreation_tutorial/finger/down", new System.Numerics.Vector2(0f, -150f), 0.1f)
+            .UntilTappable("btnShow").Tap("btnShow")
+            .Tap("pnl_opreation_tutorial/container").Wait(0.6f)
+            .Tap("btnShow").Until("the lesson over", () => UIOperationTutorial.Instance is null);
+        if (DataManager.I.currData is { mobbits.Count: > 0 })
+        {
+            play.UntilTappable("Panel_GetCeleMonsterData/btnAccept").Tap("Panel_GetCeleMonsterData/btnAccept");
+        }
+
+        play.Until("the menu still", () => !menu.bPlaying).UntilTappable("btnShow");
+        return this;
+    }
+
     public static bool InWorld() => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading;
 
     /// <summary>Taps the fold button when the menu is folded and waits for the rows to have slid out (the vertical one too).</summary>
