@@ -8,7 +8,8 @@ namespace Mobbit.Screens;
 
 /// <summary>
 /// The overlay of the healing-machine lesson: the hand and the hole over the A button (step 1), then over
-/// the accept button of the message box (steps 2 and 3), with the step's tip.
+/// the accept button of the message box (steps 2 and 3), with the step's tip. Its filter lets taps through,
+/// so the question can be cancelled.
 /// </summary>
 public sealed class UIAddHPTutorial : TutorialOverlay<UIAddHPTutorial>
 {
@@ -26,6 +27,12 @@ public sealed class UIAddHPTutorial : TutorialOverlay<UIAddHPTutorial>
     public void ShowTip(int step)
     {
         StopAllRoutines();
+        MakeFilter();
+        if (filter is not null)
+        {
+            filter.swallowTaps = false;
+        }
+
         if (step == 1)
         {
             PointAt(Panel_Control.Instance?.btnA, mirrored: false);

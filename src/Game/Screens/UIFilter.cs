@@ -17,6 +17,19 @@ public sealed class UIFilter : Behaviour
     /// <summary>The dark pieces above, below, left and right of the hole.</summary>
     public List<UIWidget> shades = new();
 
+    /// <summary>Whether taps outside the hole are swallowed (the dark pieces take them) or pass to what is under them.</summary>
+    public bool swallowTaps
+    {
+        get => shades.Count == 0 || shades[0].GetComponent<BoxCollider>() is not { enabled: false };
+        set => shades.ForEach(s =>
+        {
+            if (s.GetComponent<BoxCollider>() is { } hit)
+            {
+                hit.enabled = value;
+            }
+        });
+    }
+
     /// <summary>Draws the layer at that widget depth of its panel (the hole's outline just above), to lie over the panel's other parts.</summary>
     public void SetDepth(int depth)
     {
@@ -27,11 +40,17 @@ public sealed class UIFilter : Behaviour
         }
     }
 
-    /// <summary>Puts the hole over the pivot widget and sizes it to the widget.</summary>
+    /// <summary>Puts the hole over the pivot widget and sizes it to the widget; without one the hole stays where it was.</summary>
     public void UpdatePanel(UIWidget? pivot)
     {
-        if (center is null || pivot is null)
+        if (center is null)
         {
+            return;
+        }
+
+        if (pivot is null)
+        {
+            Surround(center.worldRect);
             return;
         }
 

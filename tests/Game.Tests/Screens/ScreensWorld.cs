@@ -104,18 +104,22 @@ public sealed class ScreensWorld : IDisposable
     }
 
     /// <summary>A new game from the title, through the intro, with the controls lesson played to its end; returns once the menu can be tapped.</summary>
-    public ScreensWorld NewGame()
+    public ScreensWorld NewGame() => NewGameToLesson().FinishLesson();
+
+    /// <summary>A new game from the title, through the intro, up to the controls lesson's first words.</summary>
+    public ScreensWorld NewGameToLesson()
     {
         ReachTitle();
         play.Tap("btnStart").UntilTappable("btnGoOn").Tap("btnGoOn")
-            .Until("the world is up", InWorld);
-        return FinishLesson();
+            .Until("the world is up", InWorld)
+            .Until("the lesson's first words", () => UIOperationTutorial.Instance?.tips_right?.activeSelf == true);
+        return this;
     }
 
     /// <summary>Plays the controls lesson through: the taps, the drag, the menu opened and closed.</summary>
     public ScreensWorld FinishLesson()
     {
-        play.UntilTappable("pnl_opreation_tutorial/container").Tap("pnl_opreation_tutorial/container")
+        play.UntilTappable("pnl_opreation_tutorial/container")
             .Tap("pnl_opreation_tutorial/container")
             .Drag("pnl_opreation_tutorial/finger/down", new System.Numerics.Vector2(0f, -150f), 0.1f)
             .UntilTappable("btnShow").Tap("btnShow")
