@@ -33,6 +33,6 @@ public static class BenchmarkRunner
         // Includes the few bytes of the timing loop itself; small next to real allocations.
         long allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / timedRuns;
         Array.Sort(times);
-        return new BenchmarkResult(benchmark.name, timedRuns, times.Average(), times[timedRuns / 2], times[0], times[^1], allocated, benchmark.targetMilliseconds);
+        return new BenchmarkResult(benchmark.name, timedRuns, times.Average(), times[timedRuns / 2], times[Math.Min(timedRuns - 1, (int)(timedRuns * 0.95))], times[0], times[^1], allocated, benchmark.targetMilliseconds);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Reflection;
 using Mobbit.Engine.Core;
 using Mobbit.Shell;
@@ -7,7 +6,8 @@ namespace Mobbit.Bench;
 
 /// <summary>
 /// Runs the benchmarks named on the command line (all when none); "--list" names them.
-/// Runs on one processor core, as the targets are for one core. Exit status 1 when a target is missed.
+/// The targets are for one core: run it under "taskset -c N" to time it on one; it does not pin itself,
+/// so that unpinned figures can be taken too. Exit status 1 when a target is missed.
 /// </summary>
 public static class Program
 {
@@ -35,7 +35,6 @@ public static class Program
             return 2;
         }
 
-        UseOneCore();
         Services.SetStartUp(InstanceHolder.RegisterServices);
         bool allMet = true;
         foreach (string name in args.Length > 0 ? args : known.Keys.ToArray())
@@ -63,20 +62,5 @@ public static class Program
         }
 
         return new Dictionary<string, Type>(found);
-    }
-
-    private static void UseOneCore()
-    {
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())
-        {
-            try
-            {
-                Process.GetCurrentProcess().ProcessorAffinity = 1;
-            }
-            catch (Exception e) when (e is InvalidOperationException or System.ComponentModel.Win32Exception or PlatformNotSupportedException)
-            {
-                Console.Error.WriteLine($"could not keep to one core ({e.Message}); timings may be optimistic");
-            }
-        }
     }
 }

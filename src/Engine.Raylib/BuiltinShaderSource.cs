@@ -67,11 +67,28 @@ public static class BuiltinShaderSource
         }
         """;
 
+    /// <summary>The scrolled mask picture laid over the picture's opaque pixels, by the sweep's strength.</summary>
+    public const string MaskSweep = Header + """
+        uniform sampler2D _MaskTex;
+        uniform vec2 _MaskTex_Offset;
+        uniform float _TransVal;
+        uniform float _ScaleVal;
+        void main()
+        {
+            vec4 c = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+            vec2 uv = fract(fragTexCoord * max(_ScaleVal, 0.05) + _MaskTex_Offset);
+            vec4 m = texture(_MaskTex, uv);
+            float glow = clamp(_TransVal, 0.0, 1.0) * m.a;
+            finalColor = vec4(mix(c.rgb, m.rgb, glow), c.a);
+        }
+        """;
+
     public static IReadOnlyDictionary<string, string> All { get; } = new Dictionary<string, string>
     {
         [BuiltinShaders.CutoffWipe] = CutoffWipe,
         [BuiltinShaders.DarknessMask] = DarknessMask,
         [BuiltinShaders.Grey] = Grey,
         [BuiltinShaders.SkillBackground] = SkillBackground,
+        [BuiltinShaders.MaskSweep] = MaskSweep,
     };
 }

@@ -61,6 +61,13 @@ public sealed class ShaderLibrary : IDisposable
             {
                 Rl.SetShaderValueTexture(shader, loc, gpu(texture));
             }
+
+            // A scrolled texture reads its offset from "<name>_Offset".
+            int offset = Rl.GetShaderLocation(shader, key + "_Offset");
+            if (offset >= 0)
+            {
+                Rl.SetShaderValue(shader, offset, material.GetTextureOffset(key), ShaderUniformDataType.Vec2);
+            }
         }
 
         if (material.shader.name == BuiltinShaders.Grey && !material.Floats.ContainsKey("_Amount"))

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Mobbit.Battle;
+using Mobbit.BattleScene;
+using Mobbit.Challenges;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
@@ -21,7 +25,7 @@ public class PanelGalleryWindowTests
     private const float Settle = 0.4f;
 
     /// <summary>Made by code rather than as panels of their own.</summary>
-    private static readonly string[] NotPanels = { "Role_" };
+    private static readonly string[] NotPanels = { "Role_", FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix };
 
     private readonly List<string> problems = new();
     private readonly HashSet<string> shown = new();
@@ -98,6 +102,7 @@ public class PanelGalleryWindowTests
 
         // The new-game page and the play page stand alone in their own scenes; the title is put away.
         Panel_Start.Instance!.gameObject.SetActive(false);
+        ShowBattle(play);
         GameObject guide = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_NoviceGuide))!);
         Look(play, "new-game", guide, nameof(GameUIType.Panel_NoviceGuide));
         EngineObject.Destroy(guide);
@@ -131,6 +136,87 @@ public class PanelGalleryWindowTests
         play.UntilTappable("Panel_GetCeleMonsterData/btnAccept");
         Look(play, "new-creature", Panel("Panel_GetCeleMonsterData"));
         play.Tap("Panel_GetCeleMonsterData/btnAccept");
+    }
+
+    // The battle screen filled as a battle fills it, its pages, boxes and panels one after another.
+    private void ShowBattle(StepDriver play)
+    {
+        GameUIControl ui = GameUIControl.Instance!;
+        DataManager.I.SetDefaultData();
+        GameData data = DataManager.I.currData!;
+        data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(30));
+        data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(21));
+        data.UpdateItemAmount(3001, 5);
+        data.UpdateItemAmount(3004, 1);
+        data.UpdateItemAmount(3005, 3);
+        List<BattleMbx> ours = BattleMbx.GenerateMobbits(data.mobbits, true);
+        BattleMbx foe = BattleMbx.GenerateAIMobbit(1002, false)!;
+        GameObject? panel = null;
+        ui.LoadUI(GameUIType.Panel_Fighting, true, true, p => panel = p);
+        play.Until("the battle screen", () => panel is not null).Wait(0.1f);
+        Panel_Fighting screen = panel!.GetComponent<Panel_Fighting>()!;
+        List<ItemData> balls = data.GetItemsInBattle(true);
+        List<ItemData> items = data.GetItemsInBattle(false);
+        screen.UpdateCatchList(balls, balls.ConvertAll(i => i.Get()?.database.icon ?? string.Empty));
+        screen.UpdateRecoverList(items, items.ConvertAll(i => i.Get()?.database.icon ?? string.Empty));
+        List<UIMbxInBag> bench = ours.ConvertAll(m => m.GetUIMbxInBag());
+        screen.UpdateElvesList(bench, bench.ConvertAll(m => m.mbxIcon));
+        screen.UpdateSkillList(ours[0], ours[0].skills, new List<int> { foe.attribute, foe.attribute2 });
+        screen.ShowMsgBoxPanel(true);
+        screen.AddMsgToMsgBox(string.Format(System.Globalization.CultureInfo.InvariantCulture, BattleMsg.LFormat, Localization.Format("k5114", Localization.Get("k5044"), ours[0].mbxName)));
+        screen.AddMsgToMsgBox(Localization.Format("k5086", 1));
+        foreach (FSelectType type in Enum.GetValues<FSelectType>())
+        {
+            screen.SetSelectBtnState(type, true, type == FSelectType.Fight);
+        }
+
+        screen.ShowSelectPanel(true);
+        FightElvesMsg ourBox = screen.AddFEMsgNode(ours[0].GetUIMbxNotInBag())!;
+        ourBox.transform.position = new Vector3(320f, 300f, 0f);
+        ourBox.RefreshIcons("1 zhongdu", new List<string> { "atk_up", "buff_stun" });
+        FightElvesMsg theirs = screen.AddFEMsgNode(foe.GetUIMbxNotInBag())!;
+        theirs.transform.position = new Vector3(940f, 160f, 0f);
+        screen.PlayRiseText(Vector3.Zero, 1);
+        screen.riseTextMar!.riseTexts[0].transform.position = new Vector3(640f, 240f, 0f);
+        play.Until("the pages filled", () => !screen.isLoadCatchTex && !screen.isLoadRecoverTex && !screen.isLoadElvesTex);
+        Look(play, "battle-skills", panel, BattleScreenTemplates.SkillButton);
+        shown.UnionWith(new[] { BattleScreenTemplates.HPBox, BattleScreenTemplates.HPBoxIcon, BattleScreenTemplates.Rise });
+        play.Tap("cmd0");
+        Look(play, "battle-balls", panel, BattleScreenTemplates.ItemCell);
+        play.Tap("cmd1");
+        Look(play, "battle-creatures", panel, BattleScreenTemplates.ElvesCell);
+        play.Tap("cmd3").Tap("recoverPage/0").UntilTappable("Backpack_SelectPanel/btnCancel");
+        Look(play, "battle-party", Panel("Backpack_SelectPanel"));
+        play.Tap("Backpack_SelectPanel/btnCancel");
+
+        screen.ShowSelectPanel(false);
+        screen.ShowDieingMessage();
+        screen.PlayOrderTimeAnim(15);
+        Look(play, "battle-banner", panel, settle: 1.2f);
+        var line = new UIInfo { mobbitName = ours[0].mbxName, iconName = ours[0].icon, oldLevel = 30, newLevel = 31 };
+        screen.ShowWinPanel(new List<UIInfo> { line, line }, false);
+        play.UntilTappable("btnWin");
+        Look(play, "battle-win", panel, BattleScreenTemplates.WinLine);
+        play.Tap("btnWin");
+        screen.ShowLosePanel(true);
+        play.UntilTappable("btnLose");
+        Look(play, "battle-lose", panel);
+        play.Tap("btnLose");
+        ui.DeletePanel(panel);
+
+        var info = new VSAnimInfo
+        {
+            leftPlayer = "icon_Leadboy", rightPlayer = foe.icon, leftName = "Alex", rightName = foe.mbxName,
+            leftMobbitBall = new[] { 1, 2, 3, 3, 3, 3 }, rightMobbitBall = new[] { 1, 3, 3, 3, 3, 3 },
+        };
+        ui.LoadUINoMaskNP(GameUIType.pnl_vs_anims, p => p?.GetComponent<UIVsAnimation>()?.Play(info, null));
+        play.Until("the versus intro", () => UIVsAnimation.Instance?.anim?.activeInHierarchy == true);
+        Look(play, "battle-vs", Panel("pnl_vs_anims"));
+        play.Until("the versus intro ends", () => UIVsAnimation.Instance is null, 5f);
+        GameObject chaos = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_MobbitChoasBattleLoading))!);
+        Look(play, "battle-chaos-versus", chaos, nameof(GameUIType.Panel_MobbitChoasBattleLoading));
+        EngineObject.Destroy(chaos);
+        BattleMbx.Clear();
     }
 
     private static AwardsItem[] Lines() => Shops.Panel_GetAwards.Instance?.root?.GetComponentsInChildren<AwardsItem>() ?? [];

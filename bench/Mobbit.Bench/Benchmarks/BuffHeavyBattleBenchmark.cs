@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.State;
@@ -47,7 +46,7 @@ public sealed class BuffHeavyBattleBenchmark : IBenchmark
                 {
                     teamLeft = side == 0, playerId = side, inBagIndex = i, inBag = i > 0, level = 30, mbxName = "fighter",
                     ability = new MobbitAbility(500, 60, 60, 60, 60, 60), skills = { new SkillData(1001, 10) },
-                    controller = i == 0 ? new GameObject("sprite").AddComponent<FightElvesControl>() : null,
+                    controller = i == 0 ? new LightElvesControl() : null,
                 };
                 player.allMbxs.Add(mbx);
                 fighters.Add(mbx);

@@ -20,4 +20,10 @@ public static class BuiltinShaders
     /// falls from 1 to 0, and the picture "_CoverTex" (the skill layer) is laid over it by its alpha.
     /// </summary>
     public const string SkillBackground = "Mobbit/SkillBackground";
+
+    /// <summary>
+    /// A sweep over a picture: the picture "_MaskTex" (repeated, scrolled by its offset, "_ScaleVal" copies
+    /// across the picture) glows over the picture's opaque pixels with strength "_TransVal" (0 shows none).
+    /// </summary>
+    public const string MaskSweep = "Mobbit/MaskSweep";
 }

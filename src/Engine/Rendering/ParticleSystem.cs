@@ -114,6 +114,22 @@ public sealed class ParticleSystem : Renderer
 
     public void Clear() => particles.Clear();
 
+    /// <summary>Runs the system forward by that much time at once, in thirtieths of a second, as if it had played.</summary>
+    public void Simulate(float seconds)
+    {
+        const float step = 1f / 30f;
+        for (float left = seconds; left > 0f; left -= step)
+        {
+            float dt = Math.Min(step, left);
+            if (isEmitting)
+            {
+                Advance(dt);
+            }
+
+            StepParticles(dt);
+        }
+    }
+
     /// <summary>Lets out particles now, at the transform.</summary>
     public void Emit(int count) => EmitAt(transform.position, count);
 
@@ -157,7 +173,7 @@ public sealed class ParticleSystem : Renderer
             Advance(dt);
         }
 
-        Simulate(dt);
+        StepParticles(dt);
     }
 
     private void Advance(float dt)
@@ -192,7 +208,7 @@ public sealed class ParticleSystem : Renderer
         }
     }
 
-    private void Simulate(float dt)
+    private void StepParticles(float dt)
     {
         for (int i = particles.Count - 1; i >= 0; i--)
         {

@@ -85,6 +85,18 @@ public sealed class UIScrollView : Behaviour, IUIEventHandler
         }
     }
 
+    /// <summary>Shows the content's end (its bottom, or its right edge when it moves sideways); content smaller than the area stays at its start.</summary>
+    public void ShowEnd()
+    {
+        ResetPosition();
+        if (content is { } c && panel is { } p && UIBounds.TryGetWorldBounds(c, out Rect b) && p.TryGetClipRect(out Rect clip))
+        {
+            float dx = movement == UIMovement.Vertical ? 0f : Math.Min(0f, clip.xMax - b.xMax);
+            float dy = movement == UIMovement.Horizontal ? 0f : Math.Min(0f, clip.yMax - b.yMax);
+            c.position += new Vector3(dx, dy, 0f);
+        }
+    }
+
     /// <summary>Pulls the content back inside the clip area.</summary>
     public void RestrictWithinBounds()
     {

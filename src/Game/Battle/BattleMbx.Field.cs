@@ -1,5 +1,5 @@
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -14,7 +14,7 @@ public sealed partial class BattleMbx
     /// <summary>The side's word in the battle log.</summary>
     public string SideWord => Localization.Get(teamLeft ? "k5044" : "k5045");
 
-    /// <summary>Enters the field (replacing a fighter on a switch): log line, sprite control, aura, then the callback.</summary>
+    /// <summary>Enters the field (replacing a fighter on a switch): log line, picture, stand, aura, then the callback.</summary>
     public void ApplyEnterRoom(Action? callback, BattleMbx? replaced)
     {
         string line = replaced is null
@@ -24,7 +24,6 @@ public sealed partial class BattleMbx
         battled = true;
         switchAble = true;
         AudioManager.Instance?.PlaySound(SoundType.ReleaseBall);
-        PullController();
         void Shown()
         {
             string aura = MobbitMgr.Instance.GetBFxName(hashId);
@@ -45,22 +44,32 @@ public sealed partial class BattleMbx
             callback?.Invoke();
         }
 
-        if (controller != null)
+        // The stand gets the picture once it has loaded; a stand from the side's pool is used again.
+        void Loaded(Texture? picture)
         {
-            controller.Use(image, GetUIMbxNotInBag(), teamLeft, Shown);
-        }
-        else if (FightScenes.Instance != null)
-        {
-            FightScenes.Instance.AddElvesControl(image, GetUIMbxNotInBag(), sceneIndex, teamLeft, c =>
+            PullController();
+            if (controller != null)
             {
-                controller = c;
-                Shown();
-            });
+                controller.Use(picture, GetUIMbxNotInBag(), teamLeft, Shown);
+            }
+            else if (BattleMgr.Instance?.view is { } view)
+            {
+                controller = view.AddElvesControl(picture, GetUIMbxNotInBag(), sceneIndex, teamLeft, Shown);
+            }
+            else
+            {
+                Log.Warning("[Error] no battle view for " + mbxName);
+                LogicHelper.WaitOneFrame(Shown);
+            }
+        }
+
+        if (LoadResourceManager.Instance is { } loader)
+        {
+            loader.LoadTexture(image, Loaded);
         }
         else
         {
-            Log.Warning("[Error] no fight scene for " + mbxName);
-            LogicHelper.WaitOneFrame(Shown);
+            Loaded(null);
         }
     }
 
@@ -133,9 +142,9 @@ public sealed partial class BattleMbx
             callback?.Invoke();
         }
 
-        if (FightScenes.Instance != null)
+        if (BattleMgr.Instance?.view is { } view)
         {
-            FightScenes.Instance.CatchElves(controller, success, Caught);
+            view.CatchElves(controller, success, Caught);
         }
         else
         {

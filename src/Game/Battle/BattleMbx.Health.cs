@@ -1,4 +1,3 @@
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 
@@ -178,8 +177,8 @@ public sealed partial class BattleMbx
 
     private void PlayRiseTexts(DmgInfo info)
     {
-        Panel_Fighting? screen = Panel_Fighting.Instance;
-        if (screen == null || controller == null)
+        IBattleView? screen = BattleMgr.Instance?.view;
+        if (screen is null || controller == null)
         {
             return;
         }

@@ -1,3 +1,4 @@
+using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 
@@ -149,15 +150,8 @@ public sealed partial class BattleMbx
         modifyRanks.AddValue(change);
     }
 
-    public string GetAbnIcon() => abnormal switch
-    {
-        AbnormalState.Poisoning => "1 zhongdu",
-        AbnormalState.Burn => "1 shaoshang",
-        AbnormalState.Palsy => "1 mabi",
-        AbnormalState.Sleep => "1 shuimian",
-        AbnormalState.Frozen => "1 bingdong",
-        _ => string.Empty,
-    };
+    /// <summary>The status icon's key under the health box; empty without a status that has one.</summary>
+    public string GetAbnIcon() => AbnormalStateUtils.GetIconName(abnormal);
 
     private void ReportStageChanges(ModifyRanks change)
     {
@@ -184,7 +178,8 @@ public sealed partial class BattleMbx
         if (lastReported != 0)
         {
             playingModifyRanksAnim = true;
-            controller!.PlayMask(lastReported < 0, lastReported > 0 ? 1 : 2, () => playingModifyRanksAnim = false);
+            bool up = lastReported > 0;
+            controller!.PlayMask(up ? MaskUVDir.Top : MaskUVDir.Bottom, up ? SkillMaskType.AbilityUp : SkillMaskType.AbilityDown, () => playingModifyRanksAnim = false);
         }
     }
 

@@ -1,4 +1,3 @@
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 
@@ -51,7 +50,7 @@ public class BattleMbxBase
     public int hpShield;
 
     /// <summary>The sprite on the stand while the fighter is on the field.</summary>
-    public FightElvesControl? controller;
+    public IFightElvesControl? controller;
     public int sleepCounter;
     public bool actionAble;
     public bool skillAble;

@@ -1,4 +1,3 @@
-using Mobbit.BattleScene;
 using Mobbit.Challenges;
 using Mobbit.Engine.Core;
 using Mobbit.Missions;
@@ -105,14 +104,7 @@ public sealed partial class BattleMgr
     public void HandleWinnerOrLoser(bool only_show_double)
     {
         BattleResult result = MakeBattleResult();
-        Panel_Fighting? screen = Panel_Fighting.Instance;
-        if (screen == null)
-        {
-            Log.Error("[Error] 戰鬥UI被意外刪除");
-            EndBattle(result);
-            return;
-        }
-
+        IBattleView screen = view!;
         screen.ShowMsgBoxPanel(false);
         BattleMbx? boss = mode == BattleMode.GodMonster && result.leftWinner ? BattleMbx.allMbxs.Find(m => !m.teamLeft) : null;
         Action final = boss is null ? () => EndBattle(result) : () => GetCelestial(boss, () => EndBattle(result));

@@ -130,7 +130,7 @@ public sealed partial class BattleMgr
         }
 
         bool attacking = true;
-        FightElvesControl? targetSprite = action.dmgTargets[0].GetBattleMbx()?.controller;
+        IFightElvesControl? targetSprite = action.dmgTargets[0].GetBattleMbx()?.controller;
         if (user.controller != null)
         {
             user.controller.PlayAtkAnim(targetSprite, () => attacking = false);
@@ -221,7 +221,7 @@ public sealed partial class BattleMgr
                 {
                     if (target.controller != null)
                     {
-                        Panel_Fighting.Instance?.PlayRiseText(target.controller.GetElvesPos(), action.invalidDmg ? 3 : 4);
+                        view?.PlayRiseText(target.controller.GetElvesPos(), action.invalidDmg ? 3 : 4);
                     }
 
                     cacheMbxs.Add(target);

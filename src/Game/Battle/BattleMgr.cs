@@ -41,6 +41,12 @@ public sealed partial class BattleMgr : Behaviour
     public int rightSize;
     public List<BattleMbx> cacheMbxs = new();
 
+    /// <summary>
+    /// How battles are shown: the battle scene puts itself here in the game; a battle started without
+    /// one gets a light view whose player's buttons the opponents' rules press.
+    /// </summary>
+    public IBattleView? view;
+
     /// <summary>The actioner of the first action of the sorted turn.</summary>
     public LeftPairTarget? secondActionMbx;
     public List<LeftPairTarget> m_LeftPairTargetList = new();
@@ -57,7 +63,7 @@ public sealed partial class BattleMgr : Behaviour
     public int turns { get; set; }
 
     /// <summary>The battle ended by a successful escape; kept until the next battle starts.</summary>
-    public bool isEscape { get; private set; }
+    public bool isEscape { get; set; }
 
     /// <summary>False when every party creature has no health left.</summary>
     public static bool CanStartBattle() => DataManager.I.currData is { } data && !data.IsAllHealthEmpty();
@@ -116,15 +122,8 @@ public sealed partial class BattleMgr : Behaviour
         BattlePlayer.SetUpAllMbxSceneIndex(playerList);
         GameData.MeetMobbitInBattle(BattleMbx.allMbxs.Select(x => x.hashId).ToList());
         AudioManager.Instance?.BattleBGMPlay(BattleSound.CombatMusic);
-        if (FightManager.Instance is { } scene)
-        {
-            scene.EnterFighting(fsType, leftSize, rightSize, PlayFadeInOutAnimEnd);
-        }
-        else
-        {
-            Log.Warning("[Warning] no battle scene to show the battle in; it runs unseen");
-            PlayFadeInOutAnimEnd();
-        }
+        view ??= new LightBattleView(LightBattleView.AIPressesForPlayer);
+        view.EnterFighting(fsType, leftSize, rightSize, PlayFadeInOutAnimEnd);
     }
 
     public BattlePlayer? GetPlayer(bool teamLeft, int playerId) => playerList.Find(p => p.teamLeft == teamLeft && p.playerId == playerId);
@@ -227,25 +226,12 @@ public sealed partial class BattleMgr : Behaviour
             return;
         }
 
-        LogicHelper.WaitUntil(() => Panel_Fighting.Instance != null, () =>
-        {
-            self!.SetUpUIBtnsEvent(Panel_Fighting.Instance!);
-            Panel_Fighting.Instance!.PlayVSAnim(info, PlayVSAnimEnd);
-        });
+        self!.SetUpUIBtnsEvent(view!);
+        view!.PlayVSAnim(info, PlayVSAnimEnd);
     }
 
     /// <summary>Leaves the battle scene, then hands the result to the starter (or sends a beaten player home) and cleans up.</summary>
-    public void EndBattle(BattleResult result)
-    {
-        if (FightManager.Instance is { } scene)
-        {
-            scene.ExitFighting(() => Finish(result));
-        }
-        else
-        {
-            Finish(result);
-        }
-    }
+    public void EndBattle(BattleResult result) => view!.ExitFighting(() => Finish(result));
 
     private void Finish(BattleResult result)
     {
@@ -388,14 +374,7 @@ public sealed partial class BattleMgr : Behaviour
 
     private IEnumerator TurnCounter()
     {
-        Panel_Fighting? screen = Panel_Fighting.Instance;
-        if (screen == null)
-        {
-            Log.Warning("[Error] 戰鬥UI被意外刪除");
-            yield break;
-        }
-
-        screen.ShowMsgBoxPanel(true);
+        view!.ShowMsgBoxPanel(true);
         BattleMsg.Log(Localization.Format("k5086", turns), null);
         foreach (BattlePlayer player in playerList.Where(p => !p.teamLeft).ToList())
         {

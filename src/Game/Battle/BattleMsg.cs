@@ -1,4 +1,3 @@
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Battle;
@@ -19,12 +18,12 @@ public static class BattleMsg
     public static void Log(bool left, string text, Action? callback) =>
         Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, left ? LFormat : RFormat, text), callback);
 
-    /// <summary>Logs a line as it stands; without a battle screen it goes to the warning log.</summary>
+    /// <summary>Logs a line as it stands; without a battle view it goes to the warning log.</summary>
     public static void Log(string text, Action? callback)
     {
-        if (Panel_Fighting.Instance != null)
+        if (BattleMgr.Instance?.view is { } view)
         {
-            Panel_Fighting.Instance.AddMsgToMsgBox(text);
+            view.AddMsgToMsgBox(text);
         }
         else
         {

@@ -1,4 +1,3 @@
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 using Mobbit.World;
@@ -14,7 +13,7 @@ public sealed partial class BattlePlayer
     public void ApplySkill_1160()
     {
         SendAction(GenerateSkillAction(null, BattleMbx.CelestialSkill));
-        Panel_Fighting.Instance?.ShowDieingMessage();
+        BattleMgr.Instance?.view?.ShowDieingMessage();
     }
 
     public void ApplyUseItem_3008()

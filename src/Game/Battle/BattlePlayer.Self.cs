@@ -16,7 +16,7 @@ public sealed partial class BattlePlayer
     private int bagFingerprint;
 
     /// <summary>Binds the battle screen's command buttons to this side.</summary>
-    public void SetUpUIBtnsEvent(Panel_Fighting screen)
+    public void SetUpUIBtnsEvent(IBattleView screen)
     {
         screen.skillClick = ClickSkillBtn;
         screen.elvesClick = ClickElvesBtn;
@@ -106,7 +106,8 @@ public sealed partial class BattlePlayer
             return 0;
         }
 
-        BattleMbx? target = Panel_Fighting.MbxIndex >= 0 && Panel_Fighting.MbxIndex < allMbxs.Count ? allMbxs[Panel_Fighting.MbxIndex] : null;
+        int picked = BattleMgr.Instance?.view?.MbxIndex ?? 0;
+        BattleMbx? target = picked >= 0 && picked < allMbxs.Count ? allMbxs[picked] : null;
         string? refusal = target is null ? Localization.Get("k5059") : ItemRefusal(itemId, target);
         if (refusal is not null)
         {
@@ -171,8 +172,8 @@ public sealed partial class BattlePlayer
         }
 
         forceSelect = false;
-        Panel_Fighting? screen = Panel_Fighting.Instance;
-        if (screen == null || actioner is null)
+        IBattleView? screen = BattleMgr.Instance?.view;
+        if (screen is null || actioner is null)
         {
             Log.Warning("[Error] 戰鬥UI被意外刪除");
             return;
@@ -209,7 +210,7 @@ public sealed partial class BattlePlayer
         return (battleBalls, battleMedicines);
     }
 
-    private void FillCommandArea(Panel_Fighting screen)
+    private void FillCommandArea(IBattleView screen)
     {
         (List<ItemData> balls, List<ItemData> items) = BattleItems(DataManager.I.currData);
         screen.UpdateCatchList(balls, balls.ConvertAll(i => i.Get()?.database.icon ?? string.Empty));
@@ -245,10 +246,10 @@ public sealed partial class BattlePlayer
     private void GiveUp()
     {
         allMbxs.ForEach(m => m.ChangeHealth(-m.maxHealth));
-        Panel_Fighting.Instance?.SetSelectBtnState(FSelectType.Runaway, true, false);
-        if (Panel_Fighting.Instance != null)
+        if (BattleMgr.Instance?.view is { } screen)
         {
-            Panel_Fighting.Instance.runawayClick = ClickRunawayBtn;
+            screen.SetSelectBtnState(FSelectType.Runaway, true, false);
+            screen.runawayClick = ClickRunawayBtn;
         }
 
         SendPassBattleAction();
@@ -258,8 +259,8 @@ public sealed partial class BattlePlayer
     {
         forceSelect = true;
         BattleMsg.Log(true, Localization.Get("k5123"), null);
-        Panel_Fighting? screen = Panel_Fighting.Instance;
-        if (screen == null)
+        IBattleView? screen = BattleMgr.Instance?.view;
+        if (screen is null)
         {
             Log.Warning("[Error] 戰鬥UI被意外刪除");
             return;

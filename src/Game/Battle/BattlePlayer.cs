@@ -1,4 +1,3 @@
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 using Mobbit.World;
@@ -26,7 +25,7 @@ public sealed partial class BattlePlayer
     public Action<BattleAction>? forceEnterActionEnd;
     public ForceSkill? forceSkill;
     public bool canCatchBtn;
-    public List<FightElvesControl> cacheMbxs = new();
+    public List<IFightElvesControl> cacheMbxs = new();
     public List<BattleMbx> allMbxs = new();
     public int leaveSKILLID;
 
@@ -211,7 +210,7 @@ public sealed partial class BattlePlayer
 
     public int GetForceSkillBuffId() => forceSkill?.buffId ?? -1;
 
-    public void PushCacheMbx(FightElvesControl control)
+    public void PushCacheMbx(IFightElvesControl control)
     {
         if (!cacheMbxs.Contains(control))
         {
@@ -219,14 +218,14 @@ public sealed partial class BattlePlayer
         }
     }
 
-    public FightElvesControl? PopCacheMbx()
+    public IFightElvesControl? PopCacheMbx()
     {
         if (cacheMbxs.Count == 0)
         {
             return null;
         }
 
-        FightElvesControl control = cacheMbxs[0];
+        IFightElvesControl control = cacheMbxs[0];
         cacheMbxs.RemoveAt(0);
         return control;
     }

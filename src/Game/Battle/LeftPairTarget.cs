@@ -1,4 +1,3 @@
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Battle;
@@ -24,5 +23,5 @@ public sealed class LeftPairTarget
     public int GetTotalDmgs() => skDmgs?.Sum(d => d.dmgAmount) ?? 0;
 
     /// <summary>The fighter's sprite while the play scene is up.</summary>
-    public FightElvesControl? GetControl() => SceneManager.GetActiveScene().name == "Play" ? GetBattleMbx()?.controller : null;
+    public IFightElvesControl? GetControl() => SceneManager.GetActiveScene().name == "Play" ? GetBattleMbx()?.controller : null;
 }

@@ -1,11 +1,11 @@
 namespace Mobbit.BattleScene;
 
-/// <summary>The command buttons of the battle screen.</summary>
+/// <summary>The battle screen's command buttons, in the order they stand; the first four have a list page.</summary>
 public enum FSelectType
 {
-    Fight = 0,
+    Catch = 0,
     Elves = 1,
-    Catch = 2,
+    Fight = 2,
     Recover = 3,
     Runaway = 4,
 }

@@ -3,7 +3,7 @@ using Mobbit.Engine.Rendering;
 
 namespace Mobbit.BattleScene;
 
-/// <summary>A battle background ("FightBG_" + name); it carries the ground picture of that background.</summary>
+/// <summary>A battle background ("FightBG_" + name): its backdrop, and the platform picture its stands show.</summary>
 public sealed class FightBG : Behaviour
 {
     public Texture? batholithTex;

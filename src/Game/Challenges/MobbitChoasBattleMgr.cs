@@ -6,4 +6,9 @@ namespace Mobbit.Challenges;
 public sealed class MobbitChoasBattleMgr : PlannedManager<MobbitChoasBattleMgr>
 {
     protected override string feature => "Chaos battles are";
+
+    /// <summary>The pictures of the player's and the enemy's team, for the versus screen.</summary>
+    public List<string> selfImageNames = new();
+
+    public List<string> enemyImageNames = new();
 }

@@ -7,8 +7,8 @@ using Mobbit.State;
 namespace Mobbit.Challenges;
 
 /// <summary>
-/// The boss-copy panel. For now it shows the page asked for and its return button; its stages and
-/// bosses come with the boss copies. Opened from the menu it holds the player's control until it is
+/// The boss-copy panel. For now it keeps the list of cleared stages, shows the page asked for and its
+/// return button; its stages, bosses and gifts come with the boss copies. Opened from the menu it holds the player's control until it is
 /// closed, by its return or by the shop.
 /// </summary>
 public sealed class Panel_CopyBoss : UISingleton<Panel_CopyBoss>
@@ -16,6 +16,20 @@ public sealed class Panel_CopyBoss : UISingleton<Panel_CopyBoss>
     public UIButton? btnReturn;
 
     public UILabel? labPage;
+
+    /// <summary>Records a first clear of the stage (0-based); true for a first clear. The stage's creature comes with the boss copies.</summary>
+    public static bool IsTheFirstPassToBattle(int stage)
+    {
+        GameData? data = DataManager.I.currData;
+        if (data is null || data.isPassToBattleInBossCopyList.Contains(stage))
+        {
+            return false;
+        }
+
+        data.isPassToBattleInBossCopyList.Add(stage);
+        Log.Info($"Boss copy stage {stage + 1} cleared for the first time; its creature comes with the boss copies.");
+        return true;
+    }
 
     /// <summary>True while this panel holds a control lock it must give back.</summary>
     public bool holdsControl { get; private set; }

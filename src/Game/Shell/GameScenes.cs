@@ -12,6 +12,10 @@ public static class GameScenes
     {
         FlowTemplates.Register();
         Screens.ScreensTemplates.Register();
+        FightSceneTemplates.Register();
+        BattleScreenTemplates.Register();
+        BattlePanelTemplates.Register();
+        Items.SelectPanelTemplates.Register();
         SceneManager.Register(Logo, LogoScene.Build);
         SceneManager.Register(SceneName.Loading, _ => new GameObject(nameof(HandleLoadScene)).AddComponent<HandleLoadScene>());
 

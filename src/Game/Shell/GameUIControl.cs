@@ -31,6 +31,12 @@ public sealed class GameUIControl : Behaviour
     /// <summary>The input-blocking cover shown while a panel loads.</summary>
     public GameObject? loadMask;
 
+    /// <summary>
+    /// The UI camera: turns screen points into the UI's world space (virtual screen pixels, y down) at depth
+    /// 0. It draws nothing; the battle screen places health boxes and floating words over the fight scene with it.
+    /// </summary>
+    public Camera? mCamera;
+
     /// <summary>The loading screen on the UI root.</summary>
     public Panel_Loading? ldPanel;
 
@@ -350,6 +356,8 @@ public sealed class GameUIControl : Behaviour
         panels.transform.SetParent(root.transform, false);
         GameUIControl ui = root.AddComponent<GameUIControl>();
         ui.panels = panels.transform;
+        ui.mCamera = CreateUICamera(root);
+        root.AddComponent<CustomMotion>();
         // The mask, the waiting tip and the loading screen start hidden: nothing but the start screen
         // may show before start-up is done, not even for the frame the root is made in.
         ui.loadMask = Instantiate(TemplateCatalogue.Get(ShellTemplates.LoadMask)!, root.transform);
@@ -362,6 +370,19 @@ public sealed class GameUIControl : Behaviour
         ui.ldPanel = loading.GetComponent<Panel_Loading>();
         Services.Set(ui);
         return ui;
+    }
+
+    // Looking along −z with y turned down: a screen pixel at depth 0 is the same point of the UI.
+    private static Camera CreateUICamera(GameObject root)
+    {
+        var go = new GameObject("UICamera");
+        go.transform.SetParent(root.transform, false);
+        go.transform.position = new Vector3(UIRoot.width / 2f, UIRoot.height / 2f, 0f);
+        go.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        Camera camera = go.AddComponent<Camera>();
+        camera.orthographicSize = UIRoot.height / 2f;
+        camera.enabled = false;
+        return camera;
     }
 
     private static void SetControlsShown(bool shown)

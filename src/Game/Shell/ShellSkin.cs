@@ -24,6 +24,9 @@ public static class ShellSkin
 
     public static UIAtlas? atlas => Loaded.skin ??= Load(AtlasName);
 
+    /// <summary>The atlas of the battle screen's pieces ("ui_battle"): command faces, digits, arrows, floating words.</summary>
+    public static UIAtlas? battleAtlas => Loaded.battle ??= Load("ui_battle");
+
     /// <summary>The skin or item atlas that holds a sprite of that name, or null.</summary>
     public static UIAtlas? AtlasWith(string spriteName)
     {
@@ -65,5 +68,6 @@ public static class ShellSkin
     {
         public UIAtlas? skin;
         public UIAtlas? items;
+        public UIAtlas? battle;
     }
 }

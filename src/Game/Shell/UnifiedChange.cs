@@ -27,7 +27,7 @@ public static class UnifiedChange
     {
         foreach (Renderer renderer in target.GetComponentsInChildren<Renderer>(includeInactive: true))
         {
-            if (renderer.sharedMaterial is { } m)
+            if (renderer.sharedMaterial is { shader: not null } m)
             {
                 m.shader = Shader.Find(m.shader?.name) ?? m.shader;
             }

@@ -1,6 +1,8 @@
 namespace Mobbit.World;
 
-/// <summary>The display height of a creature in the battle scene. Its fields come with the world map that reads them.</summary>
+/// <summary>One row of the creature height table: how tall a species' front picture is, in picture pixels (350 make one world unit).</summary>
 public sealed class ElvesHightData
 {
+    public int mId;
+    public int heightF;
 }

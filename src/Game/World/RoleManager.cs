@@ -34,4 +34,7 @@ public sealed class RoleManager
     }
 
     public List<NPCCData> GetNoTaskNPCData() => npcTable.FindAll(r => r.roleFunType != RoleFunType.Task);
+
+    /// <summary>Drops the cached NPC templates before a battle; NPCs come with the tile-map world, so there are none yet.</summary>
+    public void ClearRolePres() => Mobbit.Engine.Core.Log.Info("No NPC templates are cached yet.");
 }

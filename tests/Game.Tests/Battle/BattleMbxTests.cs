@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.State;
@@ -88,8 +87,10 @@ public sealed class BattleMbxTests : IDisposable
     public void A_hit_of_nothing_takes_one_health_and_flickers_with_its_labels()
     {
         BattleMbx mbx = Fighter();
-        mbx.controller = new GameObject("sprite").AddComponent<FightElvesControl>();
-        var screen = new GameObject("Panel_Fighting").AddComponent<Panel_Fighting>();
+        mbx.controller = new LightElvesControl();
+        mbx.controller.Use(null, mbx.GetUIMbxNotInBag(), true, null);
+        var screen = new LightBattleView();
+        new GameObject("BattleMgr").AddComponent<BattleMgr>().view = screen;
         var hit = new DmgInfo();
         hit.dmgTypes.AddRange(new[] { DmgType.AttWeak, DmgType.Critical, DmgType.Restraint });
         BattleMbx? calledBack = null;
@@ -101,7 +102,7 @@ public sealed class BattleMbxTests : IDisposable
         Assert.Equal(new[] { 2, 1, 5 }, screen.riseTexts.Select(t => t.kind));
         Assert.True(host.Until(() => calledBack is not null, 1f));
         Assert.False(mbx.playingAnim);
-        Assert.Equal(99, mbx.controller.hpBox!.hp);
+        Assert.Equal(99, ((LightElvesControl)mbx.controller).uimbxData!.hp);
     }
 
     [Theory]
@@ -200,7 +201,7 @@ public sealed class BattleMbxTests : IDisposable
     public void A_guarded_fighter_reports_and_takes_only_the_raise()
     {
         BattleMbx mbx = Fighter();
-        mbx.controller = new GameObject("sprite").AddComponent<FightElvesControl>();
+        mbx.controller = new LightElvesControl();
         mbx.modifyRanks.canSubValue = false;
 
         mbx.ModifyRanksAddValue(new ModifyRanks(atk: 1, def: -1, spe: -2));
@@ -302,13 +303,14 @@ public sealed class BattleMbxTests : IDisposable
     public void Icons_under_the_health_box_show_status_stages_then_buffs()
     {
         BattleMbx mbx = Fighter();
-        mbx.controller = new GameObject("sprite").AddComponent<FightElvesControl>();
+        mbx.controller = new LightElvesControl();
         mbx.modifyRanks.DEF = 1;
 
         mbx.SetAbnormalState(AbnormalState.Sleep);
 
-        Assert.Equal("1 shuimian", mbx.controller.abnIcon);
-        Assert.Equal(new[] { "def_up" }, mbx.controller.icons);
+        var stand = (LightElvesControl)mbx.controller;
+        Assert.Equal("1 shuimian", stand.abnIcon);
+        Assert.Equal(new[] { "def_up" }, stand.icons);
     }
 
     [Fact]

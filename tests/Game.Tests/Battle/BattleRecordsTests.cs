@@ -100,7 +100,8 @@ public sealed class BattleRecordsTests : IDisposable
     public void A_log_line_goes_to_the_battle_screen_in_the_opponents_colour()
     {
         using var host = new HeadlessHost();
-        var screen = new GameObject("Panel_Fighting").AddComponent<Mobbit.BattleScene.Panel_Fighting>();
+        var screen = new LightBattleView();
+        new GameObject("BattleMgr").AddComponent<BattleMgr>().view = screen;
 
         BattleMsg.Log(false, "a", null);
         BattleMsg.Log("b", null);

@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.Challenges;
 using Mobbit.State;
 using Mobbit.World;
@@ -22,7 +21,7 @@ public sealed class BattleScenarioTests
         using var world = new BattleWorld(11, (Sprout, 30));
         world.data.UpdateItemAmount(ball, 50);
         int throws = 0;
-        Panel_Fighting.selfCommandSource = screen =>
+        world.runner.view.onSelect = screen =>
         {
             // The catch list shows what is left after the earlier throws.
             Assert.Equal(world.data.GetItemAmount(ball, false), screen.catchList.Single(i => i.hashId == ball).amount);
@@ -48,7 +47,7 @@ public sealed class BattleScenarioTests
     {
         using var world = new BattleWorld(3, (Sprout, 10));
         int exp = world.data.mobbits[0].experience;
-        Panel_Fighting.selfCommandSource = screen => screen.runawayClick!();
+        world.runner.view.onSelect = screen => screen.runawayClick!();
         world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(WildSide(world));
 
         Assert.True(world.runner.Run(BattleMode.FieldMonster));
@@ -86,7 +85,7 @@ public sealed class BattleScenarioTests
         Buff_BattleGroundMgr.Instance.cantLeaveTeamTrue[0] = 5;
         FightClubDataMgr club = new Engine.Core.GameObject(FightClubDataMgr.ObjectName).AddComponent<FightClubDataMgr>();
         club.FightClubMode = true;
-        Panel_Fighting.selfCommandSource = screen => screen.runawayClick!();
+        world.runner.view.onSelect = screen => screen.runawayClick!();
         world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(WildSide(world));
 
         Assert.True(world.runner.Run(BattleMode.FieldMonster));

@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using static Mobbit.Game.Tests.Battle.BattleTestData;
 

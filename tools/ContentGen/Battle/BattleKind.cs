@@ -36,6 +36,8 @@ public sealed class BattleKind : IContentKind
             output.AddPicture(Bundles.Transitions, "mask_" + Masks[i], Backdrops.Mask(i));
         }
 
+        output.AddPicture(Bundles.FightEffects, "fx_spark", Effects.Spark());
+
         var atlas = new Atlas("fight_fx", 2048);
         for (int e = 1; e <= 11; e++)
         {

@@ -11,6 +11,29 @@ public static class Effects
 {
     private const int S = BattleKind.FxSize;
 
+    /// <summary>A soft white dot for the battle scene's particles (tinted by each effect): bright middle, fading edge.</summary>
+    public static Canvas Spark()
+    {
+        const int size = 32;
+        var c = new Canvas(size, size);
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                float dx = (x + 0.5f - (size / 2f)) / (size / 2f);
+                float dy = (y + 0.5f - (size / 2f)) / (size / 2f);
+                float d = MathF.Sqrt((dx * dx) + (dy * dy));
+                float alpha = Math.Clamp(1f - d, 0f, 1f);
+                if (alpha > 0f)
+                {
+                    c.Set(x, y, new Rgba(255, 255, 255, (byte)(255 * alpha * alpha)));
+                }
+            }
+        }
+
+        return c;
+    }
+
     public static Canvas Frame(int element, string phase, int f)
     {
         var c = new Canvas(S, S);

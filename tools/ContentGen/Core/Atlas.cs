@@ -21,6 +21,9 @@ public sealed class Atlas
 
     public int Count => frames.Count;
 
+    /// <summary>The frames by name, in the order they were added.</summary>
+    public IEnumerable<(string name, Canvas canvas)> Frames => frames.Select(f => (f.name, f.canvas));
+
     public void Add(string frameName, Canvas canvas, int[]? border = null) => frames.Add((frameName, canvas, border));
 
     public void AddClip(string clipName, IEnumerable<string> frameNames, float fps, bool loop) =>

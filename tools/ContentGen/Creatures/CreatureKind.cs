@@ -4,7 +4,8 @@ namespace Mobbit.ContentGen.Creatures;
 
 /// <summary>
 /// The front and back picture of every species (at three screen pixels per art pixel, so a
-/// 350-pixel picture is one world unit in battle) and one atlas of list icons.
+/// 350-pixel picture is one world unit in battle), one atlas of list icons (each icon also a picture
+/// of its own), and the height table the battle stands read: the visible height of each front picture.
 /// </summary>
 public sealed class CreatureKind : IContentKind
 {
@@ -17,11 +18,14 @@ public sealed class CreatureKind : IContentKind
     {
         List<Species> all = SpeciesSource.Load(contentRoot);
         var icons = new Canvas[all.Count];
+        var heights = new int[all.Count];
         Parallel.For(0, all.Count, i =>
         {
             Species s = all[i];
             Canvas front = CreaturePainter.Paint(s, back: false);
-            output.AddPicture(Bundles.CreatureFront, s.image, front.Scaled(Enlarge));
+            Canvas picture = front.Scaled(Enlarge);
+            heights[i] = VisibleHeight(picture);
+            output.AddPicture(Bundles.CreatureFront, s.image, picture);
             output.AddPicture(Bundles.CreatureBack, s.imageBack, CreaturePainter.Paint(s, back: true).Scaled(Enlarge));
             icons[i] = Icon(front);
         });
@@ -33,6 +37,19 @@ public sealed class CreatureKind : IContentKind
         }
 
         atlas.WriteTo(output, Bundles.CreatureIcons);
+        for (int i = 0; i < all.Count; i++)
+        {
+            output.AddPicture(Bundles.CreatureIcons, all[i].icon, icons[i]);
+        }
+
+        HeightTable.Write(contentRoot, output, all.Select((s, i) => (s.id, heights[i])));
+    }
+
+    /// <summary>From the picture's bottom edge to the creature's top: the stands stand it on the bottom edge.</summary>
+    public static int VisibleHeight(Canvas picture)
+    {
+        var (_, y, _, _) = picture.OpaqueBounds();
+        return picture.height - y;
     }
 
     /// <summary>The front picture fitted into the icon square, pixel-doubled when it is small.</summary>

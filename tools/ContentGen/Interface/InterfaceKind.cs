@@ -4,8 +4,9 @@ namespace Mobbit.ContentGen.Interface;
 
 /// <summary>
 /// The interface skin: the common atlas (nine-slice panels and buttons, tabs, scroll bar, element,
-/// status, buff, currency, rarity and ball icons), the item icon atlas, the battle atlas (floating
-/// digits and rise words) and the help pages.
+/// status, buff, currency, rarity and ball icons), the item icon atlas (each icon also a picture of
+/// its own, for the screens that show item pictures), the battle atlas (floating digits, rise words and
+/// the battle screen's pieces), the versus intro's ball marks and the help pages.
 /// </summary>
 public sealed class InterfaceKind : IContentKind
 {
@@ -35,8 +36,16 @@ public sealed class InterfaceKind : IContentKind
     public void Generate(string contentRoot, ContentOutput output)
     {
         Common().WriteTo(output, Bundles.UiCommon);
-        Items(ItemIcons.FromTable(contentRoot)).WriteTo(output, Bundles.UiItems);
+        Atlas items = Items(ItemIcons.FromTable(contentRoot));
+        items.WriteTo(output, Bundles.UiItems);
+        foreach ((string name, Canvas icon) in items.Frames)
+        {
+            output.AddPicture(Bundles.UiItems, name, icon);
+        }
+
         Battle().WriteTo(output, Bundles.UiBattle);
+        output.AddPicture(Bundles.UiBattle, "vs_ball_play", BattleScreen.VsBall(fainted: false));
+        output.AddPicture(Bundles.UiBattle, "vs_ball_fainted", BattleScreen.VsBall(fainted: true));
         HelpPictures.Write(output);
     }
 
@@ -56,6 +65,7 @@ public sealed class InterfaceKind : IContentKind
         a.Add("btn_title_pressed", TitleButton(true), [12, 12, 12, 12]);
 
         a.Add("btn_disabled", Button(Rgba.Hex(0x9a9aa4), false), [10, 10, 10, 10]);
+        a.Add("focus_frame", FocusFrame(), [8, 8, 8, 8]);
         a.Add("tab_on", Tab(true), [8, 8, 8, 4]);
         a.Add("tab_off", Tab(false), [8, 8, 8, 4]);
         a.Add("btn_a_1", Tab(true), [8, 8, 8, 4]);
@@ -78,6 +88,8 @@ public sealed class InterfaceKind : IContentKind
         {
             a.Add(name, BuffIcons.Draw(helps, draw));
         }
+
+        BattleScreen.AddStagesTo(a);
 
         a.Add("icon_Resource_jinbi", Icons.Coin(Palette.Gold));
         a.Add("icon_Resource_zuanshi", Icons.Gem(Rgba.Hex(0x6ad6ff)));
@@ -124,6 +136,7 @@ public sealed class InterfaceKind : IContentKind
         }
 
         a.Add("redfu", Glyph("-", Rgba.Hex(0xff4a3a)));
+        BattleScreen.AddTo(a);
         foreach (var (name, word, color) in RiseWords)
         {
             var c = new Canvas(PixelFont.Width(word, 3) + 6, 7 * 3 + 6);
@@ -162,6 +175,31 @@ public sealed class InterfaceKind : IContentKind
         c.FillRect(2, 2 + drop, 36, 25 - drop, color);
         c.FillRect(3, 3 + drop, 34, 7, color.Shade(0.3f));
         c.FillRect(4, 4 + drop, 4, 2, color.Shade(0.6f));
+        return c;
+    }
+
+    /// <summary>The keyboard focus: a hollow gold frame with a dark rim, drawn around what Enter would tap.</summary>
+    private static Canvas FocusFrame()
+    {
+        var c = new Canvas(24, 24);
+        for (int y = 0; y < 24; y++)
+        {
+            for (int x = 0; x < 24; x++)
+            {
+                int ring = Math.Min(Math.Min(x, y), Math.Min(23 - x, 23 - y));
+                bool corner = (x is 0 or 23) && (y is 0 or 23);
+                Rgba colour = ring switch
+                {
+                    0 => Palette.Ink,
+                    1 => Palette.Gold.Shade(0.35f),
+                    2 or 3 => Palette.Gold,
+                    4 => Palette.Ink,
+                    _ => Rgba.Clear,
+                };
+                c.Set(x, y, corner ? Rgba.Clear : colour);
+            }
+        }
+
         return c;
     }
 

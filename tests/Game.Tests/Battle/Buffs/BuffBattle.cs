@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.State;
@@ -59,7 +58,7 @@ public sealed class BuffBattle : IDisposable
     {
         mbx.inBagIndex = side.allMbxs.Count;
         mbx.inBag = inBag;
-        mbx.controller = inBag ? null : new GameObject("sprite").AddComponent<FightElvesControl>();
+        mbx.controller = inBag ? null : new LightElvesControl();
         side.allMbxs.Add(mbx);
         return mbx;
     }

@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 
@@ -69,7 +68,7 @@ public sealed class SkillBattle : IDisposable
         for (int frame = 0; frame < 5000 && mgr.battling && mgr.turns <= turns; frame++)
         {
             world.runner.host.Step();
-            log = Panel_Fighting.Instance?.msgRecord ?? log;
+            log = world.runner.view.msgRecord;
         }
 
         return mgr.battling;

@@ -1,0 +1,27 @@
+using Mobbit.Engine.Hosting;
+
+namespace Mobbit.Bench.Benchmarks;
+
+/// <summary>One headless frame of a two-against-two battle on the battle scene and screen.</summary>
+public sealed class BattleScreenBenchmark : IBenchmark
+{
+    private HeadlessHost? host;
+    private BattleScreenScene? scene;
+
+    public string name => "battle-scene";
+
+    public string description => "one headless frame of a two-versus-two battle on the battle scene and screen (60 frames a second), the player tapping skills";
+
+    public double? targetMilliseconds => 1.0;
+
+    public void Setup()
+    {
+        host = new HeadlessHost();
+        scene = new BattleScreenScene(host.input, () => host.Step());
+        scene.Start();
+    }
+
+    public void Run() => scene!.Step();
+
+    public void Dispose() => host?.Dispose();
+}

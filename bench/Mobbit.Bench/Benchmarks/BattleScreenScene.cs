@@ -1,0 +1,107 @@
+using System.Numerics;
+using Mobbit.Battle;
+using Mobbit.BattleScene;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Engine.Input;
+using Mobbit.Engine.UI;
+using Mobbit.Shell;
+using Mobbit.State;
+
+namespace Mobbit.Bench.Benchmarks;
+
+/// <summary>
+/// The game started to its title, then a two-against-two battle on the battle scene and screen (the
+/// player and a partner against two wild creatures), the player's side played by taps on the first skill
+/// and the first target; a new battle starts when one ends.
+/// </summary>
+public sealed class BattleScreenScene
+{
+    private readonly ScriptedInput input;
+    private readonly Action frame;
+    private BattleResult? result;
+    private bool tapped;
+
+    public BattleScreenScene(ScriptedInput input, Action frame)
+    {
+        this.input = input;
+        this.frame = frame;
+    }
+
+    /// <summary>Starts the game and the first battle, and runs until its command area is up.</summary>
+    public void Start()
+    {
+        Log.WriteToConsole = false;
+        Application.contentPath = RepositoryFolder.content;
+        Application.languageOverride = "en";
+        GameScenes.Register();
+        SceneManager.LoadScene(SceneName.Logo);
+        RunUntil(() => SceneManager.GetActiveScene().name == SceneName.Start && !HandleLoadScene.bLoading && ProjFileManager.Instance?.InitFinished == true);
+        Panel_Start.Instance?.gameObject.SetActive(false);
+        GameUIControl.Instance?.FindPanelByName(nameof(GameUIType.pnl_update_notice))?.SetActive(false);
+        DataManager.I.SetDefaultData();
+        GameData data = DataManager.I.currData!;
+        data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(40));
+        FightManager.Create();
+        frame();
+        NewBattle();
+        RunUntil(() => Panel_Fighting.Instance?.selectPanel?.activeInHierarchy == true);
+    }
+
+    /// <summary>One frame: taps for the player when a choice is up, and starts the next battle when one ended.</summary>
+    public void Step()
+    {
+        if (result is not null)
+        {
+            DataManager.I.currData!.ResetAllHpAndPP();
+            NewBattle();
+        }
+
+        if (tapped)
+        {
+            tapped = false;
+        }
+        else if (Target() is { } at)
+        {
+            input.Tap(at);
+            tapped = true;
+        }
+
+        frame();
+    }
+
+    private void NewBattle()
+    {
+        result = null;
+        BattleMgr battles = BattleMgr.Instance!;
+        battles.AddPlayer(BattlePlayer.GenerateSelfPlayer())
+            .AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { 1001 }, false, true))
+            .AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { 1002 }, false, false))
+            .AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { 1003 }, false, false));
+        battles.StartBattle(BattleMode.FieldMonster, FightSceneType.Wood, r => result = r);
+    }
+
+    // Where the player taps now: a result panel's button, the picker's first cell, the first skill, or a creature to send in.
+    private static Vector2? Target()
+    {
+        foreach (string target in new[] { "btnWin", "btnLose", "selectBox/0", "skillPage/0", "elvesPage/0" })
+        {
+            if (StepDriver.Find(target, out _) is { activeInHierarchy: true } found && UIKeyFocus.HitRect(found) is { } rect && UICamera.Raycast(rect.center) == found)
+            {
+                return rect.center;
+            }
+        }
+
+        return null;
+    }
+
+    private void RunUntil(Func<bool> condition)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition() && watch.Elapsed.TotalSeconds < 60)
+        {
+            frame();
+            Thread.Sleep(1);
+        }
+    }
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
+using KeyInput = Mobbit.Engine.Input.Input;
+
+namespace Mobbit.Engine.UI;
+
+/// <summary>
+/// Plays a screen from the keyboard: the arrow keys move a visible focus between the objects the screen
+/// offers (those with a live hit area), Enter taps the focused one as a finger would (nothing happens when
+/// something covers it), and Escape runs the screen's back action. The focus shows once an arrow key is
+/// pressed and hides when the pointer is used.
+/// </summary>
+public sealed class UIKeyFocus : Behaviour
+{
+    /// <summary>What can be focused now, in reading order; the first is focused first.</summary>
+    public Func<IReadOnlyList<GameObject>>? targets { get; set; }
+
+    /// <summary>Run when Escape is pressed (close a picker, go back); may be left empty.</summary>
+    public Action? onEscape { get; set; }
+
+    /// <summary>The frame drawn around the focused object; it is moved and sized over it.</summary>
+    public UIWidget? marker { get; set; }
+
+    /// <summary>How far the frame stands out around the focused object, in pixels.</summary>
+    public float markerMargin { get; set; } = 6f;
+
+    public GameObject? focused { get; private set; }
+
+    /// <summary>The centre of an object's hit area on the screen, or null without a live one.</summary>
+    public static Rect? HitRect(GameObject go) =>
+        go.GetComponent<BoxCollider>() is { isActiveAndEnabled: true } box ? box.worldRect : null;
+
+    /// <summary>The candidate nearest the focused one in the direction (x right, y down), favouring those straight ahead.</summary>
+    public static GameObject? Next(GameObject? from, Vector2 direction, IReadOnlyList<GameObject> candidates)
+    {
+        if (from is null || HitRect(from) is not { } start)
+        {
+            return candidates.FirstOrDefault(c => HitRect(c) is not null);
+        }
+
+        GameObject? best = null;
+        float bestScore = float.MaxValue;
+        foreach (GameObject c in candidates)
+        {
+            if (c == from || HitRect(c) is not { } r)
+            {
+                continue;
+            }
+
+            Vector2 d = r.center - start.center;
+            float ahead = Vector2.Dot(d, direction);
+            if (ahead <= 1f)
+            {
+                continue;
+            }
+
+            float aside = MathF.Abs((d.X * direction.Y) - (d.Y * direction.X));
+            float score = ahead + (2f * aside);
+            if (score < bestScore)
+            {
+                bestScore = score;
+                best = c;
+            }
+        }
+
+        return best ?? from;
+    }
+
+    protected internal override void Update()
+    {
+        IReadOnlyList<GameObject> now = targets?.Invoke() ?? Array.Empty<GameObject>();
+        if (focused is not null && (!now.Contains(focused) || HitRect(focused) is null))
+        {
+            focused = null;
+        }
+
+        if (KeyInput.GetMouseButtonDown(0))
+        {
+            focused = null;
+        }
+
+        Vector2? move = KeyInput.GetKeyDown(KeyCode.LeftArrow) ? -Vector2.UnitX
+            : KeyInput.GetKeyDown(KeyCode.RightArrow) ? Vector2.UnitX
+            : KeyInput.GetKeyDown(KeyCode.UpArrow) ? -Vector2.UnitY
+            : KeyInput.GetKeyDown(KeyCode.DownArrow) ? Vector2.UnitY
+            : null;
+        if (move is { } direction)
+        {
+            focused = Next(focused, direction, now);
+        }
+        else if (KeyInput.GetKeyDown(KeyCode.Return) && focused is not null)
+        {
+            Tap(focused);
+        }
+        else if (KeyInput.GetKeyDown(KeyCode.Escape))
+        {
+            onEscape?.Invoke();
+        }
+
+        ShowMarker();
+    }
+
+    protected internal override void OnDisable()
+    {
+        focused = null;
+        marker?.gameObject.SetActive(false);
+    }
+
+    /// <summary>A tap at the middle of the object's hit area: it reaches the object only when nothing covers it there.</summary>
+    public static void Tap(GameObject target)
+    {
+        if (HitRect(target) is not { } rect || UICamera.Raycast(rect.center) != target)
+        {
+            return;
+        }
+
+        UIEventSystem.Send(target, h => h.OnPress(true));
+        UIEventSystem.Send(target, h => h.OnPress(false));
+        UIEventSystem.Send(target, h => h.OnClick());
+    }
+
+    private void ShowMarker()
+    {
+        if (marker is null)
+        {
+            return;
+        }
+
+        if (focused is null || HitRect(focused) is not { } rect)
+        {
+            marker.gameObject.SetActive(false);
+            return;
+        }
+
+        marker.gameObject.SetActive(true);
+        marker.pivot = UIPivot.TopLeft;
+        marker.transform.position = new Vector3(rect.x - markerMargin, rect.y - markerMargin, 0f);
+        marker.SetDimensions((int)(rect.width + (2 * markerMargin)), (int)(rect.height + (2 * markerMargin)));
+    }
+}

@@ -1,0 +1,224 @@
+using Mobbit.Battle;
+using Mobbit.BattleScene;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Engine.Input;
+using Mobbit.Items;
+using Mobbit.State;
+
+namespace Mobbit.Game.Tests.BattleScene;
+
+/// <summary>Battles on the real battle screen, played as a player plays them: taps on the screen and keys, on a fast clock.</summary>
+public sealed class BattleScreenPlayTests : IDisposable
+{
+    private const int FireLead = 10004;
+    private const int WildWood = 1002;
+    private const int Potion = 3005;
+    private const int MasterBall = 3004;
+
+    private readonly BattleSceneWorld world = new(seed: 3, party: new[] { (FireLead, 30), (BattleSceneWorld.Sprout, 20) });
+    private readonly StepDriver play;
+    private readonly Dictionary<string, int> calls = new();
+
+    public BattleScreenPlayTests()
+    {
+        play = new StepDriver(world.host);
+        world.data.UpdateItemAmount(Potion, 3);
+        world.data.UpdateItemAmount(MasterBall, 1);
+        world.data.UpdateItemAmount(3001, 2);
+    }
+
+    public enum Command
+    {
+        Skill,
+        Switch,
+        Heal,
+        RefusedItem,
+        Capture,
+        Escape,
+    }
+
+    private static Panel_Fighting screen => Panel_Fighting.Instance!;
+
+    private bool commandsShown => Panel_Fighting.Instance?.selectPanel?.activeInHierarchy == true;
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(Command.Skill)]
+    [InlineData(Command.Switch)]
+    [InlineData(Command.Heal)]
+    [InlineData(Command.RefusedItem)]
+    [InlineData(Command.Capture)]
+    [InlineData(Command.Escape)]
+    public void Each_command_calls_the_battle_once_and_hides_the_command_area(Command command)
+    {
+        MobbitData lead = world.data.mobbits[0];
+        if (command == Command.Heal)
+        {
+            lead.health = lead.GetMaxHealth() / 2;
+        }
+
+        StartWild();
+        CountCommands();
+        switch (command)
+        {
+            case Command.Skill:
+                play.Tap("skillPage/0");
+                break;
+            case Command.Switch:
+                play.Tap("cmd1").UntilTappable("elvesPage/0").Tap("elvesPage/0");
+                break;
+            case Command.Heal or Command.RefusedItem:
+                play.Tap("cmd3").UntilTappable("recoverPage/0").Tap("recoverPage/0")
+                    .UntilTappable("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/btnConfirm");
+                break;
+            case Command.Capture:
+                int master = screen.cathDataList.FindIndex(i => i.hashId == MasterBall);
+                play.Tap("cmd0").UntilTappable("catchPage/" + master).Tap("catchPage/" + master);
+                break;
+            default:
+                play.Tap("cmd4");
+                break;
+        }
+
+        string expected = command switch
+        {
+            Command.Skill => "skill",
+            Command.Switch => "switch",
+            Command.Heal or Command.RefusedItem => "item",
+            Command.Capture => "catch",
+            _ => "run",
+        };
+        Assert.Equal(new Dictionary<string, int> { [expected] = 1 }, calls);
+        Assert.Equal(command == Command.RefusedItem, commandsShown);
+        if (command == Command.RefusedItem)
+        {
+            Assert.Contains(Engine.Core.Localization.Get("k5117"), screen.msgRecord, StringComparison.Ordinal);
+            return;
+        }
+
+        switch (command)
+        {
+            case Command.Switch:
+                play.Until("the second creature on the field", () => BattleMbx.GetAllMbxs(true, false, false) is [{ hashId: BattleSceneWorld.Sprout }], 60f);
+                break;
+            case Command.Heal:
+                play.Until("the potion used", () => world.data.GetItemAmount(Potion, false) == 2, 60f);
+                Assert.Equal(0, Panel_Fighting.MbxIndex);
+                break;
+            case Command.Capture:
+                play.Until("the battle ends with the catch", () => world.result is { newMobbits.Count: 1 }, 60f);
+                break;
+            case Command.Escape:
+                play.Until("the battle ends in an escape", () => world.result is not null && world.mgr.isEscape, 60f);
+                break;
+            default:
+                play.Until("the next turn or the win", () => world.mgr.turns == 2 || screen.winPanel!.activeInHierarchy, 60f);
+                break;
+        }
+    }
+
+    [Fact]
+    public void Cancelling_the_party_picker_leaves_the_command_area_open_with_no_command_sent()
+    {
+        StartWild();
+        CountCommands();
+
+        play.Tap("cmd3").UntilTappable("recoverPage/0").Tap("recoverPage/0")
+            .UntilTappable("Backpack_SelectPanel/btnCancel").Tap("Backpack_SelectPanel/btnCancel");
+
+        Assert.Empty(calls);
+        Assert.True(play.CanTap("recoverPage/0"));
+    }
+
+    [Fact]
+    public void In_a_group_battle_the_target_is_picked_among_the_three_opponents_on_the_field()
+    {
+        world.data.mobbits.RemoveAt(1);
+        BattlePlayer partner = BattlePlayer.GenerateAIPlayer(new List<int> { BattleSceneWorld.WildSprout }, false, true);
+        world.Start(BattleMode.NPC, FightSceneType.City, BattlePlayer.GenerateSelfPlayer(), partner, Trainer(WildWood), Trainer(BattleSceneWorld.WildSprout), Trainer(WildWood));
+        play.Until("the command area", () => commandsShown && play.CanTap("skillPage/0"), 60f);
+        CountCommands();
+        (int skill, bool side, int index)? sent = null;
+        Action<int, bool, int> real = screen.skillClick!;
+        screen.skillClick = (id, left, at) =>
+        {
+            sent = (id, left, at);
+            real(id, left, at);
+        };
+
+        play.Tap("skillPage/0").Until("the target picker", () => screen.pickerShown).Wait(0.1f);
+        List<FightElvesNode> cells = screen.selElvesNodes;
+        Assert.Equal(3, cells.Count(c => c.bUse));
+        float step = cells[0].panelBG!.width + Panel_Fighting.PickerGap;
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Equal((3 * step * 0.5f) - (step * 0.5f) - (i * step), cells[i].transform.localPosition.X, 3);
+        }
+
+        Assert.Equal((3 * step) + Panel_Fighting.PickerMargin, screen.selectBox!.width, 0);
+        play.Step("tap the skill again").Tap("skillPage/0").Assert("the picker is unchanged", screen.pickerShown && cells.Count == 3);
+        play.Tap("selectBox/2");
+
+        Assert.False(commandsShown || screen.pickerShown);
+        FightElvesControl third = screen.currFECNodes[2];
+        Assert.Equal((screen.skillDataList[0].hashId, false, third.positionId), sent);
+        BattleMbx.GetMbxInSceneNotDeaded(false, third.positionId, out BattleMbx? target);
+        Assert.Same(third, target!.controller);
+    }
+
+    [Fact]
+    public void The_arrow_keys_move_a_visible_focus_Enter_taps_and_Escape_closes_the_pickers()
+    {
+        world.data.mobbits.RemoveAt(1);
+        world.Start(BattleMode.NPC, FightSceneType.City, BattlePlayer.GenerateSelfPlayer(),
+            BattlePlayer.GenerateAIPlayer(new List<int> { BattleSceneWorld.WildSprout }, false, true), Trainer(WildWood), Trainer(WildWood));
+        play.Until("the command area", () => commandsShown && play.CanTap("skillPage/0"), 60f);
+
+        play.Press(KeyCode.RightArrow);
+        UIKeyFocusMarker(out GameObject? focused, out bool markerShown);
+        Assert.True(markerShown);
+        Assert.Equal("0", focused!.name);
+        play.Press(KeyCode.Return).Until("the target picker", () => screen.pickerShown);
+        play.Press(KeyCode.Escape).Assert("Escape closes the picker", !screen.pickerShown && commandsShown);
+
+        play.Tap("cmd3").UntilTappable("recoverPage/0").Tap("recoverPage/0").UntilTappable("Backpack_SelectPanel/btnCancel");
+        play.Press(KeyCode.Escape).Until("the party picker closes", () => Panel_Backpack_SelectPanel.Instance is null);
+        Assert.True(commandsShown);
+    }
+
+    private static void UIKeyFocusMarker(out GameObject? focused, out bool shown)
+    {
+        focused = screen.keyFocus!.focused;
+        shown = screen.keyFocus.marker!.gameObject.activeInHierarchy;
+    }
+
+    private static BattlePlayer Trainer(int template)
+    {
+        BattlePlayer side = BattlePlayer.GenerateAIPlayer(new List<int> { template }, false, false);
+        side.mode = PlayerMode.NPC;
+        return side;
+    }
+
+    private void StartWild()
+    {
+        world.Start(BattleMode.FieldMonster, FightSceneType.Wood, BattlePlayer.GenerateSelfPlayer(),
+            BattlePlayer.GenerateAIPlayer(new List<int> { WildWood }, false, false));
+        play.Until("the command area", () => commandsShown && play.CanTap("skillPage/0"), 60f);
+    }
+
+    // Counts the calls of the five command delegates the battle installed.
+    private void CountCommands()
+    {
+        Panel_Fighting s = screen;
+        (Action<int, bool, int> skill, Action<int> elves, Func<int, int> item, Action<int> ball, Action run) =
+            (s.skillClick!, s.elvesClick!, s.recoverClick!, s.catchClick!, s.runawayClick!);
+        void Count(string name) => calls[name] = calls.GetValueOrDefault(name) + 1;
+        s.skillClick = (a, b, c) => { Count("skill"); skill(a, b, c); };
+        s.elvesClick = a => { Count("switch"); elves(a); };
+        s.recoverClick = a => { Count("item"); return item(a); };
+        s.catchClick = a => { Count("catch"); ball(a); };
+        s.runawayClick = () => { Count("run"); run(); };
+    }
+}
