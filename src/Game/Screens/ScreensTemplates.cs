@@ -10,5 +10,6 @@ public static class ScreensTemplates
         TutorialTemplates.Register();
         PromptTemplates.Register();
         PuzzleTemplates.Register();
+        IntroTemplates.Register();
     }
 }

@@ -9,7 +9,7 @@ using Mobbit.World;
 
 namespace Mobbit.Shell;
 
-/// <summary>The templates of the scene flow: the title, the notice viewers, the save panel and its row, the new-game panel and the heroes.</summary>
+/// <summary>The templates of the scene flow: the title, the notice viewers, the save panel and its row, and the heroes.</summary>
 public static class FlowTemplates
 {
     /// <summary>The save panel's row.</summary>
@@ -22,7 +22,6 @@ public static class FlowTemplates
         TemplateCatalogue.Register(nameof(GameUIType.pnl_activities), go => BuildNotice<UIActivities>(go, "k910016", ("k910017", "k910018"), ("k910019", "k910014")));
         TemplateCatalogue.Register(nameof(GameUIType.Panel_SaveOrLoad), BuildSaveOrLoad);
         TemplateCatalogue.Register(SaveRow, BuildSaveRow);
-        TemplateCatalogue.Register(nameof(GameUIType.Panel_NoviceGuide), BuildNoviceGuide);
         foreach (PlayerType hero in Enum.GetValues<PlayerType>())
         {
             TemplateCatalogue.Register("Role_" + hero, go => go.AddComponent<PlayerControl>());
@@ -198,20 +197,5 @@ public static class FlowTemplates
         UIButton button = UIBuild.Button(row, name, sprite, UIPlace.At(UIPivot.Right, fromRight, 0f, 96f, 56f), 4, out UILabel caption);
         caption.SetKey(key);
         return button.gameObject;
-    }
-
-    private static void BuildNoviceGuide(GameObject go)
-    {
-        UIPanel panel = UIBuild.Panel(go, 100);
-        Panel_NoviceGuide guide = go.AddComponent<Panel_NoviceGuide>();
-        guide.root = go;
-        UIBuild.Backdrop(panel, "background", 1f);
-        UISprite frame = UIBuild.Sprite(panel, "frame", "panel", UIPlace.Centre(700f, 420f), 1);
-        UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 20f, 660f, 50f), 38, 2, UILabelAlignment.Center).SetKey("k910040");
-        UILabel body = UIBuild.Label(frame, "body", UIPlace.At(UIPivot.Top, 0f, 90f, 620f, 200f), 26, 2, UILabelAlignment.Center);
-        body.overflow = UILabelOverflow.ClampContent;
-        body.SetKey("k910041");
-        guide.btnGoOn = UIBuild.Button(frame, "btnGoOn", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -38f, 220f, 64f), 3, out UILabel caption);
-        caption.SetKey("k910042");
     }
 }

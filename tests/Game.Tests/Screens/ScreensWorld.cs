@@ -110,9 +110,24 @@ public sealed class ScreensWorld : IDisposable
     public ScreensWorld NewGameToLesson()
     {
         ReachTitle();
-        play.Tap("btnStart").UntilTappable("btnGoOn").Tap("btnGoOn")
-            .Until("the world is up", InWorld)
+        PlayIntro("Ash", boy: true, "Gary", line: 1);
+        play.Until("the world is up", InWorld)
             .Until("the lesson's first words", () => UIOperationTutorial.Instance?.tips_right?.activeSelf == true);
+        return this;
+    }
+
+    /// <summary>The intro from the title's new-game button, played as a player plays it (<see cref="IntroPlayer.Play"/>).</summary>
+    public ScreensWorld PlayIntro(string hero, bool boy, string rival, int line, int turns = 0)
+    {
+        play.Tap("btnStart");
+        IntroPlayer.Play(play, hero, boy, rival, line, turns);
+        return this;
+    }
+
+    /// <summary>Waits for each line to be typed out and taps the story box to go on.</summary>
+    public ScreensWorld ReadOn(int lines)
+    {
+        IntroPlayer.ReadOn(play, lines);
         return this;
     }
 
