@@ -104,7 +104,7 @@ public static class IntroTemplates
         UIButton button = picture.gameObject.AddComponent<UIButton>();
         UIWidget glow = ScreensArt.Sprite(parent, "light " + index, "glow", UIPlace.AtCentreYUp(x, Panel_NoviceGuide.ChoiceY, 360f, 360f), 3);
         guide.MainCharaLightEF.Add(glow);
-        Outlined(UIBuild.Label(picture, "caption", UIPlace.At(UIPivot.Bottom, 0f, 34f, 260f, 34f), 26, 5, UILabelAlignment.Center)).SetKey(captionKey);
+        Outlined(UIBuild.Label(picture, "caption", UIPlace.At(UIPivot.Bottom, 0f, -6f, 260f, 34f), 26, 5, UILabelAlignment.Center)).SetKey(captionKey);
         return button;
     }
 

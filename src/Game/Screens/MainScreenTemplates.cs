@@ -149,7 +149,8 @@ public static class MainScreenTemplates
         var handle = new GameObject("root");
         handle.transform.SetParent(panel.transform, false);
         money.root = handle;
-        UISprite bar = ScreensArt.Sprite(handle.transform, "bar", "banner_back", UIPlace.At(UIPivot.Top, 0f, 6f, 460f, 50f), 1);
+        // Between the banner on the left and the menu's row on the right.
+        UISprite bar = ScreensArt.Sprite(handle.transform, "bar", "banner_back", UIPlace.TopLeft(330f, 6f, 460f, 50f), 1);
         bar.type = UISpriteType.Sliced;
         UIBuild.Sprite(bar, "goldIcon", "icon_Resource_jinbi", UIPlace.TopLeft(12f, 7f, 36f, 36f), 2).type = UISpriteType.Simple;
         money.goldLabel = Figure(bar, "goldLabel", 54f, out money.gold);

@@ -84,7 +84,7 @@ public static class ProfileTemplates
     {
         UIWidget box = UIBuild.Box(root, "renameBox", UIPlace.Fill());
         profile.renameBox = box.gameObject;
-        UIBuild.Shade(box, 0.5f);
+        UIBuild.Shade(box, 0.5f).depth = 9;
         UISprite frame = UIBuild.Sprite(box, "frame", "panel", UIPlace.Centre(560f, 300f), 10);
         UIBuild.Label(frame, "prompt", UIPlace.At(UIPivot.Top, 0f, 24f, 500f, 40f), 28, 11, UILabelAlignment.Center).SetKey("k5202");
         profile.input_Name = ScreensBuild.Input(frame, "input_Name", UIPlace.At(UIPivot.Top, 0f, 84f, 360f, 56f), 11, 12);
@@ -106,12 +106,13 @@ public static class ProfileTemplates
     {
         UIWidget window = UIBuild.Box(root, "trophyWindow", UIPlace.Fill());
         profile.trophyWindow = window.gameObject;
-        UIBuild.Shade(window, 0.5f);
+        UIBuild.Shade(window, 0.5f).depth = 9;
         UISprite frame = UIBuild.Sprite(window, "frame", "panel", UIPlace.Centre(760f, 520f), 10);
         profile.lab_TrophyTitle = UIBuild.Label(frame, "lab_TrophyTitle", UIPlace.At(UIPivot.Top, 0f, 16f, 600f, 44f), 32, 11, UILabelAlignment.Center);
         UIWidget view = UIBuild.Box(frame, "scroll", UIPlace.TopLeft(30f, 76f, 700f, 350f));
         UIPanel clip = UIBuild.Panel(view.gameObject, Depth + 2);
         clip.clipping = true;
+        clip.clipRegion = new Rect(0f, 0f, view.width, view.height);
         UIScrollView scroll = view.gameObject.AddComponent<UIScrollView>();
         view.gameObject.AddComponent<BoxCollider>();
         UIWidget cells = UIBuild.Box(view, "table", UIPlace.TopLeft(0f, 0f, 700f, 350f));

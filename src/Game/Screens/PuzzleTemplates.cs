@@ -53,6 +53,7 @@ public static class PuzzleTemplates
             UIButton key = face.gameObject.AddComponent<UIButton>();
             UILabel caption = UIBuild.Label(face, "caption", UIPlace.Centre(60f, 60f), 44, 3, UILabelAlignment.Center);
             caption.text = digit.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            caption.color = Color.white;
             puzzle.btns.Add(key);
         }
 

@@ -134,7 +134,8 @@ public static class TutorialTemplates
         lesson.container = TapTarget(root, "container", 20);
         lesson.container.SetActive(false);
         UIWidget teacher = Teacher(root, "tips", 0f, 250f, bustLeft: true, out lesson.tipsLabel, out _);
-        teacher.depth = 30;
+        lesson.tips = teacher.gameObject;
+        teacher.gameObject.SetActive(false);
         lesson.tips1 = ScreensArt.Sprite(teacher, "tips1", "icon_press_a", UIPlace.TopLeft(560f, 60f, 56f, 56f), 33).gameObject;
         lesson.tips1.SetActive(false);
     }

@@ -16,6 +16,9 @@ public sealed class UIAddHPTutorial : TutorialOverlay<UIAddHPTutorial>
     /// <summary>An input-blocking layer (nothing shows it).</summary>
     public GameObject? container;
 
+    /// <summary>The teacher with the step's tip, and the A button's mark of step 1.</summary>
+    public GameObject? tips;
+
     public GameObject? tips1;
 
     public UILabel? tipsLabel;
@@ -45,6 +48,7 @@ public sealed class UIAddHPTutorial : TutorialOverlay<UIAddHPTutorial>
 
     public void UpdateTips(int step)
     {
+        tips?.SetActive(true);
         tips1?.SetActive(step == 1);
         if (step >= 1 && step <= tipLabellist.Count)
         {
@@ -56,6 +60,7 @@ public sealed class UIAddHPTutorial : TutorialOverlay<UIAddHPTutorial>
     {
         StopAllRoutines();
         HidePointer();
+        tips?.SetActive(false);
         tips1?.SetActive(false);
     }
 

@@ -165,7 +165,7 @@ public static class FlowTemplates
     {
         UIWidget box = UIBuild.Box(root, "pnlInput", UIPlace.Fill());
         saves.pnlInput = box.gameObject;
-        UIBuild.Shade(box, 0.5f);
+        UIBuild.Shade(box, 0.5f).depth = 9;
         UISprite frame = UIBuild.Sprite(box, "frame", "panel", UIPlace.Centre(560f, 300f), 10);
         UIBuild.Label(frame, "prompt", UIPlace.At(UIPivot.Top, 0f, 24f, 500f, 40f), 28, 11, UILabelAlignment.Center).SetKey("k922104");
         saves.lab_Input = ScreensBuild.Input(frame, "lab_Input", UIPlace.At(UIPivot.Top, 0f, 84f, 420f, 56f), 11, 12);
