@@ -19,7 +19,7 @@ namespace Mobbit.Desktop.Tests;
 /// and every text inside its box (real font measures). The screenshots ("screenshots/gallery-*.png")
 /// are there to be looked at.
 /// </summary>
-public class PanelGalleryWindowTests
+public partial class PanelGalleryWindowTests
 {
     /// <summary>Real seconds a panel is left to settle (slides, first pictures) before it is checked.</summary>
     private const float Settle = 0.4f;
@@ -109,6 +109,7 @@ public class PanelGalleryWindowTests
         DataManager.I.SetDefaultData();
         PlayView page = PlayView.Create();
         Look(play, "play-page", page.gameObject);
+        ScreensTour(play);
         EngineObject.Destroy(page.gameObject);
     }
 

@@ -52,20 +52,21 @@ public static class MainScreenTemplates
         menu.root = root.gameObject;
         BuildBacking(root, menu);
 
-        // The fold button's corner: rows and activities are placed from it.
-        UIWidget corner = UIBuild.Box(root, "corner", UIPlace.At(UIPivot.TopRight, -14f, 10f, ButtonSize, ButtonSize));
+        // The area the rows unfold over, the fold button in its top-right corner; every button is placed by that corner.
+        float across = (Horizontal.Length * ButtonStep) + ButtonSize;
+        float down = (Vertical.Length * ButtonStep) + ButtonSize;
+        UIWidget corner = UIBuild.Box(root, "corner", UIPlace.At(UIPivot.TopRight, -14f, 10f, across, down));
         for (int i = 0; i < Vertical.Length; i++)
         {
             (string name, string icon, string caption) = Vertical[i];
-            UIButton b = ScreensBuild.IconButton(corner, name, icon, caption, UIPlace.Centre(ButtonSize, ButtonSize, 0f, (i + 1) * ButtonStep), 10);
+            UIButton b = ScreensBuild.IconButton(corner, name, icon, caption, Corner(0f, (i + 1) * ButtonStep), 10);
             menu.verList.Add(b.gameObject);
         }
 
         for (int i = 0; i < Horizontal.Length; i++)
         {
             (string name, string icon, string caption) = Horizontal[i];
-            float x = -(Horizontal.Length - i) * ButtonStep;
-            UIButton b = ScreensBuild.IconButton(corner, name, icon, caption, UIPlace.Centre(ButtonSize, ButtonSize, x, 0f), 10);
+            UIButton b = ScreensBuild.IconButton(corner, name, icon, caption, Corner(-(Horizontal.Length - i) * ButtonStep, 0f), 10);
             menu.horList.Add(b.gameObject);
         }
 
@@ -74,18 +75,21 @@ public static class MainScreenTemplates
         profile.Find("icon")!.gameObject.name = "Sprite";
         AddLock(menu.verList[6]);
         AddLock(menu.verList[7]);
-        menu.achiMark = ScreensArt.Sprite(menu.verList[2].GetComponent<UIWidget>()!, "achiMark", "dot_red", UIPlace.At(UIPivot.TopRight, 4f, -4f, 20f, 20f), 14).gameObject;
+        menu.achiMark = ScreensArt.Sprite(menu.verList[2].GetComponent<UIWidget>()!, "achiMark", "dot_red", UIPlace.At(UIPivot.TopRight, -2f, 2f, 20f, 20f), 14).gameObject;
         menu.achiMark.SetActive(false);
 
-        menu.btnShow = ScreensBuild.IconButton(corner, "btnShow", "Plus", "k922014", UIPlace.Centre(ButtonSize, ButtonSize), 20);
+        menu.btnShow = ScreensBuild.IconButton(corner, "btnShow", "Plus", "k922014", Corner(0f, 0f), 20);
         menu.showIcon = menu.btnShow.transform.Find("icon")!.gameObject.GetComponent<UISprite>();
-        menu.btnActivities = ScreensBuild.IconButton(corner, "btnActivities", "icon_activities", "k922015", UIPlace.Centre(ButtonSize, ButtonSize, 0f, ButtonStep), 8);
-        ScreensArt.Sprite(menu.btnActivities.GetComponent<UIWidget>()!, "Sprite3", "dot_red", UIPlace.At(UIPivot.TopRight, 4f, -4f, 20f, 20f), 12);
+        menu.btnActivities = ScreensBuild.IconButton(corner, "btnActivities", "icon_activities", "k922015", Corner(0f, ButtonStep), 8);
+        ScreensArt.Sprite(menu.btnActivities.GetComponent<UIWidget>()!, "Sprite3", "dot_red", UIPlace.At(UIPivot.TopRight, -2f, 2f, 20f, 20f), 12);
         menu.lab_reward_ready = RewardLabel(corner, "lab_reward_ready");
         menu.lab_reward_Preparing = RewardLabel(corner, "lab_reward_Preparing");
 
         BuildBanner(panel);
     }
+
+    /// <summary>A button's place: its top-right corner that far from the fold button's.</summary>
+    private static UIPlace Corner(float x, float y) => UIPlace.At(UIPivot.TopRight, x, y, ButtonSize, ButtonSize);
 
     /// <summary>The dark backing of the two rows, shown while the menu is unfolded.</summary>
     private static void BuildBacking(UIWidget root, Panel_Main menu)
@@ -105,7 +109,7 @@ public static class MainScreenTemplates
 
     private static UILabel RewardLabel(UIWidget corner, string name)
     {
-        UILabel label = UIBuild.Label(corner, name, UIPlace.Centre(220f, 28f, -80f, (2f * ButtonStep) - 14f), 20, 9, UILabelAlignment.Right);
+        UILabel label = UIBuild.Label(corner, name, UIPlace.At(UIPivot.TopRight, 0f, (2f * ButtonStep) - 4f, 220f, 28f), 20, 9, UILabelAlignment.Right);
         label.color = Color.white;
         label.effectStyle = UILabelEffect.Outline;
         label.effectColor = ShellSkin.ink;

@@ -57,13 +57,13 @@ public static class ProfileTemplates
         profile.lab_TopLevelCount = Fact(facts, "topLevel", "k922048");
         column.Reposition();
 
-        profile.btn_Badge = UIBuild.Button(frame, "btn_Badge", "btn_yellow", UIPlace.TopLeft(310f, 410f, 170f, 56f), 2, out UILabel badges);
+        profile.btn_Badge = UIBuild.Button(frame, "btn_Badge", "btn_yellow", UIPlace.TopLeft(310f, 410f, 150f, 56f), 2, out UILabel badges);
         badges.SetKey("k6059");
         badges.color = ShellSkin.ink;
-        profile.btn_Celestial = UIBuild.Button(frame, "btn_Celestial", "btn_yellow", UIPlace.TopLeft(500f, 410f, 170f, 56f), 2, out UILabel celestials);
+        profile.btn_Celestial = UIBuild.Button(frame, "btn_Celestial", "btn_yellow", UIPlace.TopLeft(475f, 410f, 230f, 56f), 2, out UILabel celestials);
         celestials.SetKey("k6119");
         celestials.color = ShellSkin.ink;
-        profile.btn_Setting = UIBuild.Button(frame, "btn_Setting", "btn_blue", UIPlace.TopLeft(690f, 410f, 170f, 56f), 2, out UILabel settings);
+        profile.btn_Setting = UIBuild.Button(frame, "btn_Setting", "btn_blue", UIPlace.TopLeft(720f, 410f, 140f, 56f), 2, out UILabel settings);
         settings.SetKey("k922049");
         profile.btn_Close = UIBuild.Button(frame, "btn_Close", "btn_red", UIPlace.At(UIPivot.Bottom, 0f, -22f, 200f, 56f), 2, out UILabel close);
         close.SetKey("k910023");
@@ -151,9 +151,9 @@ public static class ProfileTemplates
         UIGrid column = rows.gameObject.AddComponent<UIGrid>();
         (column.arrangement, column.cellWidth, column.cellHeight) = (UIArrangement.Vertical, 660f, 84f);
         settings.btn_Music = Switch(Row(rows, "music", "k922061"), "btn_Music", out settings.sp_Confirm_M);
-        settings.slider_Music = ScreensBuild.Slider(rows.transform.Find("music")!.gameObject.GetComponent<UIWidget>()!, "slider_Music", UIPlace.TopLeft(300f, 26f, 340f, 24f), 4);
+        settings.slider_Music = ScreensBuild.Slider(rows.transform.Find("music")!.gameObject.GetComponent<UIWidget>()!, "slider_Music", UIPlace.TopLeft(290f, 18f, 368f, 40f), 4);
         settings.btn_Sound = Switch(Row(rows, "sound", "k922062"), "btn_Sound", out settings.sp_Confirm_S);
-        settings.slider_Sound = ScreensBuild.Slider(rows.transform.Find("sound")!.gameObject.GetComponent<UIWidget>()!, "slider_Sound", UIPlace.TopLeft(300f, 26f, 340f, 24f), 4);
+        settings.slider_Sound = ScreensBuild.Slider(rows.transform.Find("sound")!.gameObject.GetComponent<UIWidget>()!, "slider_Sound", UIPlace.TopLeft(290f, 18f, 368f, 40f), 4);
         UIWidget operate = Row(rows, "operate", "k922063");
         settings.btn_Operate = Switch(operate, "btn_Operate", out settings.sp_Operate);
         UIBuild.Label(operate, "hint", UIPlace.TopLeft(300f, 20f, 340f, 36f), 22, 4).SetKey("k922064");
@@ -187,7 +187,7 @@ public static class ProfileTemplates
     {
         UIButton button = UIBuild.Button(row, name, "btn_blue", UIPlace.TopLeft(x, 12f, 160f, 52f), 3, out UILabel caption);
         caption.SetKey(captionKey);
-        ScreensArt.Sprite(button.GetComponent<UIWidget>()!, "sp_confirm", "check_mark", UIPlace.At(UIPivot.TopRight, 10f, -10f, 30f, 30f), 6);
+        ScreensArt.Sprite(button.GetComponent<UIWidget>()!, "sp_confirm", "check_mark", UIPlace.At(UIPivot.TopRight, -3f, 3f, 26f, 26f), 6);
         return button;
     }
 }

@@ -20,19 +20,24 @@ public static class ScreensBuild
         return field;
     }
 
-    /// <summary>A slider along a track; the thumb follows the value.</summary>
+    /// <summary>A slider: a track inside a box tall and wide enough for its thumb, which follows the value; a press anywhere on the box sets it.</summary>
     public static UISlider Slider(Component parent, string name, UIPlace place, int depth)
     {
-        UISprite track = UIBuild.Sprite(parent, name, "bar_back", place, depth);
-        track.gameObject.AddComponent<BoxCollider>();
+        UIWidget box = UIWidget.Add<UIWidget>(parent, name, place, depth);
+        box.gameObject.AddComponent<BoxCollider>();
+        UISprite track = UIBuild.Sprite(box, "track", "bar_back", UIPlace.Centre(UISize.Parent(1f, -ThumbWidth), 24f), depth);
         UISprite fill = UIBuild.Sprite(track, "fill", "bar_fill", UIPlace.Fill(), depth + 1);
         fill.color = new Color(0.42f, 0.75f, 0.35f);
-        UISlider slider = track.gameObject.AddComponent<UISlider>();
+        UISlider slider = box.gameObject.AddComponent<UISlider>();
+        slider.background = track;
         slider.foreground = fill;
-        UISprite thumb = ScreensArt.Sprite(track, "thumb", "slider_thumb", new UIPlace(UIPivot.Left, UIPivot.Center, Vector2.Zero, 28, 40), depth + 2);
+        UISprite thumb = ScreensArt.Sprite(box, "thumb", "slider_thumb", new UIPlace(UIPivot.Left, UIPivot.Center, new Vector2(ThumbWidth / 2f, 0f), ThumbWidth, 40), depth + 2);
         slider.thumb = thumb.transform;
         return slider;
     }
+
+    /// <summary>The slider's thumb is this wide; the track leaves half of it free at each end.</summary>
+    public const float ThumbWidth = 28f;
 
     /// <summary>A round button with an icon of the screens' atlas and a caption under it.</summary>
     public static UIButton IconButton(Component parent, string name, string icon, string captionKey, UIPlace place, int depth)

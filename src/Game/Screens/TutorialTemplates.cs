@@ -55,6 +55,8 @@ public static class TutorialTemplates
         hole.spriteName = "frame_focus";
         hole.type = UISpriteType.Sliced;
         filter.center = hole;
+        hole.transform.position = new Vector3(UIRoot.screenRect.center, 0f);
+        hole.SetDimensions(0, 0);
         filter.UpdatePanel(null);
     }
 
@@ -71,15 +73,16 @@ public static class TutorialTemplates
         return overlay;
     }
 
-    /// <summary>The pointing hand: a point with the hand's picture above it pointing down, or below it pointing up.</summary>
+    /// <summary>The pointing hand: a handle at the fingertip, the hand's picture above it pointing down, or below it pointing up.</summary>
     public static TutorialFinger Finger(UIWidget root)
     {
-        UIWidget point = UIWidget.Add<UIWidget>(root, "finger", UIPlace.Centre(0f, 0f), 40);
-        TutorialFinger finger = point.gameObject.AddComponent<TutorialFinger>();
-        finger.downward = ScreensArt.Sprite(point, "down", "finger_down", new UIPlace(UIPivot.Center, UIPivot.Top, new Vector2(6f, -90f), 64f, 80f), 41).gameObject;
-        finger.upward = ScreensArt.Sprite(point, "up", "finger_up", new UIPlace(UIPivot.Center, UIPivot.Top, new Vector2(6f, 10f), 64f, 80f), 41).gameObject;
+        var point = new GameObject("finger");
+        point.transform.SetParent(root.transform, false);
+        TutorialFinger finger = point.AddComponent<TutorialFinger>();
+        finger.downward = ScreensArt.Sprite(point.transform, "down", "finger_down", new UIPlace(UIPivot.Center, UIPivot.Bottom, new Vector2(6f, -10f), 64f, 80f), 41).gameObject;
+        finger.upward = ScreensArt.Sprite(point.transform, "up", "finger_up", new UIPlace(UIPivot.Center, UIPivot.Top, new Vector2(6f, 10f), 64f, 80f), 41).gameObject;
         finger.Mirror(false);
-        point.gameObject.SetActive(false);
+        point.SetActive(false);
         return finger;
     }
 
@@ -147,7 +150,7 @@ public static class TutorialTemplates
         machine.SetDimensions(240, 240);
         machine.depth = 50;
         UIBuild.Picture(machine, "machine", "healing_machine", UIPlace.Fill(), 51);
-        ScreensArt.Sprite(machine, "glow", "glow", UIPlace.Centre(300f, 300f), 52).color = new Color(0.6f, 1f, 0.75f, 0.7f);
+        ScreensArt.Sprite(machine, "glow", "glow", UIPlace.Fill(), 52).color = new Color(0.6f, 1f, 0.75f, 0.7f);
     }
 
     private static void BuildAllotExp(GameObject go)
