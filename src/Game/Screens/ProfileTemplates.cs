@@ -82,16 +82,9 @@ public static class ProfileTemplates
 
     private static void BuildRename(UIWidget root, Panel_PersonalInformation profile)
     {
-        UIWidget box = UIBuild.Box(root, "renameBox", UIPlace.Fill());
-        profile.renameBox = box.gameObject;
-        UIBuild.Shade(box, 0.5f).depth = 9;
-        UISprite frame = UIBuild.Sprite(box, "frame", "panel", UIPlace.Centre(560f, 300f), 10);
-        UIBuild.Label(frame, "prompt", UIPlace.At(UIPivot.Top, 0f, 24f, 500f, 40f), 28, 11, UILabelAlignment.Center).SetKey("k5202");
-        profile.input_Name = ScreensBuild.Input(frame, "input_Name", UIPlace.At(UIPivot.Top, 0f, 84f, 360f, 56f), 11, 12);
-        UILabel tip = UIBuild.Label(frame, "lab_RenameTip", UIPlace.At(UIPivot.Top, 0f, 150f, 520f, 32f), 22, 11, UILabelAlignment.Center);
-        tip.SetKey(NameTip);
-        tip.color = new Color(0.75f, 0.15f, 0.1f);
-        profile.lab_RenameTip = tip.gameObject;
+        UISprite frame = ScreensBuild.NameBox(root, "renameBox", "k5202", NameTip, out UIWidget box, out UIInput field, out UILabel tip);
+        (field.gameObject.name, tip.gameObject.name) = ("input_Name", "lab_RenameTip");
+        (profile.renameBox, profile.input_Name, profile.lab_RenameTip) = (box.gameObject, field, tip.gameObject);
         profile.btn_RenameConfirm = UIBuild.Button(frame, "btn_RenameConfirm", "btn_green", UIPlace.At(UIPivot.Bottom, -110f, -24f, 190f, 56f), 12, out UILabel ok);
         ok.SetKey(UIConfirmationBox.ATips);
         profile.btn_RenameClose = UIBuild.Button(frame, "btn_RenameClose", "btn_red", UIPlace.At(UIPivot.Bottom, 110f, -24f, 190f, 56f), 12, out UILabel cancel);

@@ -20,6 +20,24 @@ public static class ScreensBuild
         return field;
     }
 
+    /// <summary>
+    /// A box that asks for a name over what is under it: a shade, a frame with the prompt, the field and the
+    /// tip of a refused name (hidden); its buttons are the caller's, in the frame it returns.
+    /// </summary>
+    public static UISprite NameBox(UIWidget root, string name, string promptKey, string tipKey, out UIWidget box, out UIInput field, out UILabel tip)
+    {
+        box = UIBuild.Box(root, name, UIPlace.Fill());
+        UIBuild.Shade(box, 0.5f).depth = 9;
+        UISprite frame = UIBuild.Sprite(box, "frame", "panel", UIPlace.Centre(560f, 300f), 10);
+        UIBuild.Label(frame, "prompt", UIPlace.At(UIPivot.Top, 0f, 24f, 500f, 40f), 28, 11, UILabelAlignment.Center).SetKey(promptKey);
+        field = Input(frame, "field", UIPlace.At(UIPivot.Top, 0f, 84f, 400f, 56f), 11, 12);
+        tip = UIBuild.Label(frame, "tip", UIPlace.At(UIPivot.Top, 0f, 150f, 520f, 32f), 22, 11, UILabelAlignment.Center);
+        tip.SetKey(tipKey);
+        tip.color = new Color(0.75f, 0.15f, 0.1f);
+        tip.gameObject.SetActive(false);
+        return frame;
+    }
+
     /// <summary>A slider: a track inside a box tall and wide enough for its thumb, which follows the value; a press anywhere on the box sets it.</summary>
     public static UISlider Slider(Component parent, string name, UIPlace place, int depth)
     {

@@ -163,16 +163,9 @@ public static class FlowTemplates
     /// <summary>The name box of a first save: a field, its tip and its confirm button, over the list.</summary>
     private static void BuildSaveName(UIWidget root, Panel_SaveOrLoad saves)
     {
-        UIWidget box = UIBuild.Box(root, "pnlInput", UIPlace.Fill());
-        saves.pnlInput = box.gameObject;
-        UIBuild.Shade(box, 0.5f).depth = 9;
-        UISprite frame = UIBuild.Sprite(box, "frame", "panel", UIPlace.Centre(560f, 300f), 10);
-        UIBuild.Label(frame, "prompt", UIPlace.At(UIPivot.Top, 0f, 24f, 500f, 40f), 28, 11, UILabelAlignment.Center).SetKey("k922104");
-        saves.lab_Input = ScreensBuild.Input(frame, "lab_Input", UIPlace.At(UIPivot.Top, 0f, 84f, 420f, 56f), 11, 12);
-        saves.lab_InputTip = UIBuild.Label(frame, "lab_InputTip", UIPlace.At(UIPivot.Top, 0f, 150f, 500f, 32f), 22, 11, UILabelAlignment.Center);
-        saves.lab_InputTip.SetKey(Panel_SaveOrLoad.NameTipKey);
-        saves.lab_InputTip.color = new Color(0.75f, 0.15f, 0.1f);
-        saves.lab_InputTip.gameObject.SetActive(false);
+        UISprite frame = ScreensBuild.NameBox(root, "pnlInput", "k922104", Panel_SaveOrLoad.NameTipKey, out UIWidget box, out UIInput field, out UILabel tip);
+        (field.gameObject.name, tip.gameObject.name) = ("lab_Input", "lab_InputTip");
+        (saves.pnlInput, saves.lab_Input, saves.lab_InputTip) = (box.gameObject, field, tip);
         saves.btn_InptuConfirm = UIBuild.Button(frame, "btn_InptuConfirm", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -24f, 200f, 56f), 12, out UILabel ok);
         ok.SetKey(UIConfirmationBox.ATips);
     }

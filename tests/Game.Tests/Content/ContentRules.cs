@@ -52,6 +52,9 @@ public static class ContentRules
         ContentRule.Text("ItemDataMgr", "database", "descKey"),
         ContentRule.Sprite("ItemDataMgr", "database", "icon"),
 
+        // Dialogues
+        ContentRule.Text("DialogMgr", "database", "items[].contentKey"),
+
         // Music by area, clips by sound index
         ContentRule.Sound("AudioDataManager", "", "BGMAreaName[]"),
         ContentRule.Sound("AudioDataManager", "", "SoundName[]"),

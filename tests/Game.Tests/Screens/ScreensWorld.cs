@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
@@ -183,16 +182,7 @@ public sealed class ScreensWorld : IDisposable
             });
         }
 
-        string bundles = content.PathOf("bundles");
-        var paths = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(bundles, "ABPath.txt")))!;
-        paths["t"] = "t/t";
-        File.WriteAllText(Path.Combine(bundles, "ABPath.txt"), JsonSerializer.Serialize(paths));
-        Directory.CreateDirectory(Path.Combine(bundles, "t/t"));
-        Directory.CreateDirectory(Path.Combine(bundles, "t/t_standins"));
-        File.WriteAllText(Path.Combine(bundles, "t/t/manifest.json"), """{ "bundles": { "t_standins": [] } }""");
-        string[] names = panels.Select(p => p.type.ToString()).ToArray();
-        File.WriteAllText(Path.Combine(bundles, "t/t_standins/templates.json"), JsonSerializer.Serialize(names));
-        content.MapAssets("prefab", names.Select(n => (n, "t_standins")).ToArray());
+content.AddFixtureBundle("t", "t_standins", panels.Select(p => p.type.ToString()).ToArray());
     }
 
     /// <summary>The open (or pooled and shown) panel of that type, or null.</summary>

@@ -103,13 +103,7 @@ public sealed class SavePanelTests : IDisposable
     }
 
     /// <summary>Writes a save slot the way the game saves, then forgets it, as a fresh start would.</summary>
-    private static void SaveAGame(string name, Action<GameData> change)
-    {
-        DataManager.I.SetDefaultData();
-        change(DataManager.I.currData!);
-        Assert.True(DataManager.I.SaveData(name));
-        Services.Set(new DataManager());
-    }
+    private static void SaveAGame(string name, Action<GameData> change) => Screens.ScreensWorld.SaveAGame(name, change);
 
     /// <summary>Starts the game, waits for the title and closes the notice it opens with.</summary>
     private void ReachTitle()
