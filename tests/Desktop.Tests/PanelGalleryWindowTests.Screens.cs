@@ -50,6 +50,8 @@ public partial class PanelGalleryWindowTests
         Look(play, "rename", profile);
         EngineObject.Destroy(profile);
 
+        LookAlone(play, "world-map", nameof(GameUIType.Panel_Map), null);
+        LookAlone(play, "flight", MapTemplates.FlyAnimation, null, settle: 0.5f);
         LookAlone(play, "settings", nameof(GameUIType.Panel_SystemSetting), null);
         LookAlone(play, "challenge", nameof(GameUIType.Panel_ToChallenge), null);
         LookAlone(play, "update-tips", nameof(GameUIType.Panel_UpdateTips), go => go.GetComponent<Panel_UpdateTips>()!.ShowReleaseNote(Localization.Get("k922083")));

@@ -11,5 +11,6 @@ public static class ScreensTemplates
         PromptTemplates.Register();
         PuzzleTemplates.Register();
         IntroTemplates.Register();
+        MapTemplates.Register();
     }
 }

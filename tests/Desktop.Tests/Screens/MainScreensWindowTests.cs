@@ -117,6 +117,11 @@ public class MainScreensWindowTests
         Look(play, "menu-folded", Panel(GameUIType.Panel_Main));
         play.Tap("btnShow").Wait(1f);
         Look(play, "menu-open", Panel(GameUIType.Panel_Main));
+        play.Tap("btnMap").UntilTappable("closeBtn");
+        Look(play, "world-map", Panel(GameUIType.Panel_Map));
+        play.Tap("allRoad/3");
+        Look(play, "world-map-road", Panel(GameUIType.Panel_Map));
+        play.Tap("closeBtn");
     }
 
     private void Profile(StepDriver play)

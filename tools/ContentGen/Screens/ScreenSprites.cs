@@ -27,7 +27,7 @@ public static class ScreenSprites
         a.Add("speech_right", Speech(tailLeft: false), [16, 20, 18, 12]);
         a.Add("frame_focus", Focus(), [8, 8, 8, 8]);
         a.Add("map_town", Town().Scaled(2));
-        a.Add("map_road", Dot(9, Rgba.Hex(0xf4e6c0)).Scaled(2));
+        a.Add("map_road", Backing(20, Rgba.Hex(0xf4e6c0), Palette.PanelEdge).Scaled(2), [8, 8, 8, 8]);
         a.Add("map_boy", Marker(Rgba.Hex(0xd0453a)).Scaled(2));
         a.Add("map_girl", Marker(Rgba.Hex(0xe070b0)).Scaled(2));
         a.Add("map_lock", Padlock(16).Scaled(2));
