@@ -128,11 +128,11 @@ public sealed class CompositeLoadTests : IDisposable
     [Fact]
     public void A_field_move_animation_that_cannot_load_gives_the_controls_back()
     {
-        host.ExpectError("未打包的资源名称：MA_Fly");
+        host.ExpectError("未打包的资源名称：MA_Smash");
         GameUIControl ui = GameUIControl.Instance!;
         int before = ui.ctrlHideCount;
         bool done = false;
-        ui.PlayMutAnim(MutAnimType.Fly, () => done = true);
+        ui.PlayMutAnim(MutAnimType.Smash, () => done = true);
 
         Assert.True(ShellTestContent.RunUntil(host, () => done));
         Assert.Equal(before, ui.ctrlHideCount);
