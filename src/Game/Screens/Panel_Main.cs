@@ -159,7 +159,15 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
     }
 
     /// <summary>After a slot was loaded from play: the current area's map objects and people go before the world is built again.</summary>
-    public void HandleLoadedSav() => Log.Info("[Info] The area's map objects and people are rebuilt with the world; nothing to remove yet.");
+    public void HandleLoadedSav()
+    {
+        if (TransferManager.Instance is { } place)
+        {
+            MapManager.Instance?.DestroyAreaMutObj(place.currMapArea, place.currGameArea);
+        }
+
+        RoleManager.Instance?.DestroyCurrAreaNPC();
+    }
 
     protected override void Awake()
     {

@@ -22,10 +22,6 @@ public static class FlowTemplates
         TemplateCatalogue.Register(nameof(GameUIType.pnl_activities), go => BuildNotice<UIActivities>(go, "k910016", ("k910017", "k910018"), ("k910019", "k910014")));
         TemplateCatalogue.Register(nameof(GameUIType.Panel_SaveOrLoad), BuildSaveOrLoad);
         TemplateCatalogue.Register(SaveRow, BuildSaveRow);
-        foreach (PlayerType hero in Enum.GetValues<PlayerType>())
-        {
-            TemplateCatalogue.Register("Role_" + hero, go => go.AddComponent<PlayerControl>());
-        }
     }
 
     private static void BuildStart(GameObject go)

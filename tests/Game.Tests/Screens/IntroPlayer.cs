@@ -1,10 +1,15 @@
+using System.Numerics;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
 using Mobbit.Screens;
+using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Screens;
 
-/// <summary>The new-game intro played as a player plays it, for every test that starts a new game.</summary>
+/// <summary>
+/// The new-game intro and the controls lesson after it, played as a player plays them, for every test that
+/// starts a new game (the window tests link this file too).
+/// </summary>
 public static class IntroPlayer
 {
     /// <summary>
@@ -50,5 +55,23 @@ public static class IntroPlayer
         }
 
         play.Type(name).Tap("Name_Confirm_btn");
+    }
+
+    /// <summary>Plays the controls lesson through: the taps, the drag, the menu opened and closed; returns once the menu can be tapped.</summary>
+    public static void FinishLesson(StepDriver play)
+    {
+        play.Until("the lesson's first words", () => UIOperationTutorial.Instance?.tips_right?.activeSelf == true, 30f)
+            .UntilTappable("pnl_opreation_tutorial/container")
+            .Tap("pnl_opreation_tutorial/container")
+            .Drag("pnl_opreation_tutorial/finger/down", new Vector2(0f, -150f), 0.1f)
+            .UntilTappable("btnShow").Tap("btnShow")
+            .Tap("pnl_opreation_tutorial/container").Wait(0.6f)
+            .Tap("btnShow").Until("the lesson over", () => UIOperationTutorial.Instance is null);
+        if (DataManager.I.currData is { mobbits.Count: > 0 })
+        {
+            play.UntilTappable("Panel_GetCeleMonsterData/btnAccept").Tap("Panel_GetCeleMonsterData/btnAccept");
+        }
+
+        play.Until("the menu still", () => Panel_Main.Instance is { bPlaying: false }).UntilTappable("btnShow");
     }
 }

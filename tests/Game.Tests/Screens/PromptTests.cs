@@ -3,6 +3,7 @@ using Mobbit.Engine.UI;
 using Mobbit.Game.Tests.Shell;
 using Mobbit.Screens;
 using Mobbit.Shell;
+using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Screens;
 
@@ -23,11 +24,23 @@ public sealed class PromptTests : IDisposable
             .Until("the picture", () => EngineObject.FindObjectOfType<Panel_ToChallenge>()?.texImage?.mainTexture is not null);
         Assert.Equal("gtc2_en", EngineObject.FindObjectOfType<Panel_ToChallenge>()!.texImage!.mainTexture!.name);
 
-        game.play.Tap("btnGoto").Wait(0.2f);
+        // The fire town's map is drawn by the map maker; until it is, the flight arrives in its area without it.
+        bool fireTown = File.Exists(Path.Combine(game.content.PathOf("maps"), "TM_Fire.tmj"));
+        if (!fireTown)
+        {
+            game.host.ExpectError("TM_Fire");
+        }
+
+        game.play.Tap("btnGoto").Until("control back", () => game.ui.controlLock == 0, 10f);
 
         Assert.Null(game.Open(GameUIType.Panel_ToChallenge));
-        Assert.Equal(0, game.ui.controlLock);
         Assert.True(game.menu.root!.activeSelf);
+        Assert.Equal(Panel_ToChallenge.Destination.gameArea, TransferManager.Instance!.currGameArea);
+        if (fireTown)
+        {
+            PlayerControl hero = PlayerControl.Instance!;
+            Assert.Equal((135, 56, RoleDir.down), (hero.tX, hero.tY, hero.roleDir));
+        }
     }
 
     [Fact]

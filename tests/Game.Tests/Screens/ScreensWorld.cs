@@ -130,21 +130,10 @@ public sealed class ScreensWorld : IDisposable
         return this;
     }
 
-    /// <summary>Plays the controls lesson through: the taps, the drag, the menu opened and closed.</summary>
+    /// <summary>Plays the controls lesson through (<see cref="IntroPlayer.FinishLesson"/>).</summary>
     public ScreensWorld FinishLesson()
     {
-        play.UntilTappable("pnl_opreation_tutorial/container")
-            .Tap("pnl_opreation_tutorial/container")
-            .Drag("pnl_opreation_tutorial/finger/down", new System.Numerics.Vector2(0f, -150f), 0.1f)
-            .UntilTappable("btnShow").Tap("btnShow")
-            .Tap("pnl_opreation_tutorial/container").Wait(0.6f)
-            .Tap("btnShow").Until("the lesson over", () => UIOperationTutorial.Instance is null);
-        if (DataManager.I.currData is { mobbits.Count: > 0 })
-        {
-            play.UntilTappable("Panel_GetCeleMonsterData/btnAccept").Tap("Panel_GetCeleMonsterData/btnAccept");
-        }
-
-        play.Until("the menu still", () => !menu.bPlaying).UntilTappable("btnShow");
+        IntroPlayer.FinishLesson(play);
         return this;
     }
 

@@ -86,7 +86,7 @@ public sealed class WorldMapTests : IDisposable
         { "a town not reached is locked", "allArea", 7, "k111004" },
         { "no flying from a place that does not allow it", "allArea", 0, "k111005" },
         { "without the flying feather", "allArea", 0, "k111018" },
-        { "with the flying feather", "allArea", 0, "Fly to Sproutvale?" },
+        { "with the flying feather", "allArea", 0, "Fly to Elmbrook?" },
     };
 
     [Theory]
