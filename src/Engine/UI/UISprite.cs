@@ -45,7 +45,7 @@ public sealed class UISprite : UIWidget
     {
         if (atlas is null)
         {
-            list.Add(new FillRect(Cut(rect, rect).Destination, tint));
+            list.AddFill(Cut(rect, rect).Destination, tint);
             return;
         }
 
@@ -65,9 +65,14 @@ public sealed class UISprite : UIWidget
 
         (Rect src, Rect dst) = Cut(source, rect);
         float turn = transform.eulerAngles.Z;
-        list.Add(turn == 0f || type != UISpriteType.Simple
-            ? new DrawSprite(atlas.texture, src, dst, tint)
-            : new DrawSprite(atlas.texture, src, dst, tint, turn, dst.size / 2f));
+        if (turn == 0f || type != UISpriteType.Simple)
+        {
+            list.AddSprite(atlas.texture, src, dst, tint);
+        }
+        else
+        {
+            list.AddSprite(atlas.texture, src, dst, tint, turn, dst.size / 2f);
+        }
     }
 
     /// <summary>For filled sprites, the part of the source and of the destination that shows.</summary>
@@ -111,7 +116,7 @@ public sealed class UISprite : UIWidget
                 var src = new Rect(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
                 if (dst.width > 0f && dst.height > 0f && src.width > 0f && src.height > 0f)
                 {
-                    list.Add(new DrawSprite(atlas!.texture, src, dst, tint));
+                    list.AddSprite(atlas!.texture, src, dst, tint);
                 }
             }
         }
