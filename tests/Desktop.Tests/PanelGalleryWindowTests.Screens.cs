@@ -59,12 +59,7 @@ public partial class PanelGalleryWindowTests
         LookAlone(play, "code-puzzle", nameof(GameUIType.Panel_Numerical_decryption), go => go.GetComponent<Panel_Numerical_decryption>()!.ShowUI("57268", null));
 
         LookAlone(play, "lesson", nameof(GameUIType.pnl_opreation_tutorial), null, settle: 0.3f);
-        LookAlone(play, "healing-lesson", nameof(GameUIType.pnl_AddHP_tutorial), go =>
-        {
-            go.GetComponent<UIAddHPTutorial>()!.ShowTip(1);
-            GameObject machine = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.zhiliaoyiqi))!, go.GetComponent<UIAddHPTutorial>()!.root!.transform);
-            shown.Add(machine.name);
-        });
+        LookAlone(play, "healing-lesson", nameof(GameUIType.pnl_AddHP_tutorial), go => go.GetComponent<UIAddHPTutorial>()!.ShowTip(1));
         LookAlone(play, "allot-lesson", nameof(GameUIType.pnl_allotexp_tutorial), go => go.GetComponent<UIAllotExpTutorial>()!.PlayIt(null));
         LookAlone(play, "save-tutorial", nameof(GameUIType.Panel_tutorial_Save), go => go.GetComponent<Panel_tutorial_Save>()!.PlayTutorial(null));
         LookAlone(play, "boss-copy-tutorial", nameof(GameUIType.Panel_tutorial_CopyBoss), go => go.GetComponent<Panel_tutorial_Copyboss>()!.PlayTutorial(null));

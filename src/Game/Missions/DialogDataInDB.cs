@@ -8,4 +8,22 @@ public sealed class DialogDataInDB
 
     /// <summary>The line at that index, or null.</summary>
     public DialogItem? GetDialogItem(int index) => index >= 0 && index < items.Count ? items[index] : null;
+
+    public bool IsLastDialogItem(int index) => items.Count == index + 1;
+
+    /// <summary>The portraits the lines show, in line order, each once.</summary>
+    public List<string> GetImageAssetNames()
+    {
+        var names = new List<string>();
+        foreach (DialogItem item in items)
+        {
+            string name = item.GetImageName();
+            if (name.Length > 0 && !names.Contains(name))
+            {
+                names.Add(name);
+            }
+        }
+
+        return names;
+    }
 }

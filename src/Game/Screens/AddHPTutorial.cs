@@ -60,12 +60,11 @@ public sealed class AddHPTutorial : MonoSingleton<AddHPTutorial>
         loader.LoadObject(nameof(GameUIType.zhiliaoyiqi), machine => StartRoutine(RunMachine(machine)));
     }
 
-    /// <summary>The machine glows for a second over the lesson, then the notice comes with the hand on its OK.</summary>
+    /// <summary>The healing glow plays for a second, then the notice comes with the hand on its OK.</summary>
     private IEnumerator RunMachine(GameObject? machine)
     {
         if (machine is not null)
         {
-            machine.transform.SetParent(UIAddHPTutorial.Instance?.root?.transform ?? transform, false);
             machine.transform.localPosition = Vector3.Zero;
             machine.transform.localScale = Vector3.One;
             UnifiedChange.ResetShader(machine);

@@ -36,7 +36,7 @@ public sealed class Panel_Information : UISingleton<Panel_Information>
     public bool istag;
 
     /// <summary>The mission hook: refreshes the mission line; a hook whose banner is gone does nothing.</summary>
-    public void MissionTarget(int missionId, Mission.State before, Mission.State now)
+    public void MissionTarget(int missionId, int before, int now)
     {
         if (isDestroyed)
         {
@@ -104,7 +104,7 @@ public sealed class Panel_Information : UISingleton<Panel_Information>
     /// <summary>The mission line: the mission to follow next, or empty labels and no backing.</summary>
     private void RefreshMission()
     {
-        miss = MissionManager.Instance.GetCurrentMissionOnMainPanel();
+        miss = MissionManager.Instance?.GetCurrentMissionOnMainPanel();
         istag = true;
         Task_sp?.SetActive(miss is not null);
         if (lab_TaskInfo is not null)

@@ -8,7 +8,7 @@ namespace Mobbit.Screens;
 
 /// <summary>
 /// The templates of the tutorials: the filter with its hole, the pointing hand, the teacher with a speech
-/// box, and the four lessons and three pointer tutorials built from them; and the healing machine.
+/// box, and the four lessons and three pointer tutorials built from them.
 /// </summary>
 public static class TutorialTemplates
 {
@@ -29,7 +29,6 @@ public static class TutorialTemplates
         TemplateCatalogue.Register(Filter, BuildFilter);
         TemplateCatalogue.Register(nameof(GameUIType.pnl_opreation_tutorial), BuildOperation);
         TemplateCatalogue.Register(nameof(GameUIType.pnl_AddHP_tutorial), BuildAddHP);
-        TemplateCatalogue.Register(nameof(GameUIType.zhiliaoyiqi), BuildMachine);
         TemplateCatalogue.Register(nameof(GameUIType.pnl_allotexp_tutorial), BuildAllotExp);
         TemplateCatalogue.Register(nameof(GameUIType.Panel_tutorial_Save), go => BuildPointer<Panel_tutorial_Save>(go));
         TemplateCatalogue.Register(nameof(GameUIType.Panel_tutorial_CopyBoss), go => BuildPointer<Panel_tutorial_Copyboss>(go));
@@ -141,16 +140,6 @@ public static class TutorialTemplates
         teacher.gameObject.SetActive(false);
         lesson.tips1 = ScreensArt.Sprite(teacher, "tips1", "icon_press_a", UIPlace.TopLeft(560f, 60f, 56f, 56f), 33).gameObject;
         lesson.tips1.SetActive(false);
-    }
-
-    /// <summary>The healing machine at work: its picture with a glow over it.</summary>
-    private static void BuildMachine(GameObject go)
-    {
-        UIWidget machine = go.AddComponent<UIWidget>();
-        machine.SetDimensions(240, 240);
-        machine.depth = 50;
-        UIBuild.Picture(machine, "machine", "healing_machine", UIPlace.Fill(), 51);
-        ScreensArt.Sprite(machine, "glow", "glow", UIPlace.Fill(), 52).color = new Color(0.6f, 1f, 0.75f, 0.7f);
     }
 
     private static void BuildAllotExp(GameObject go)

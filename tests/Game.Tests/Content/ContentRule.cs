@@ -7,7 +7,7 @@ namespace Mobbit.Game.Tests.Content;
 /// generators do not make yet is <c>notMadeYet</c>: its problems are listed but are not faults.
 /// </summary>
 public sealed record ContentRule(ContentRuleKind kind, string table, string list, string field, string? targetTable = null, string? targetList = null, string? targetKey = null,
-    bool notMadeYet = false)
+    bool notMadeYet = false, string? except = null)
 {
     public static ContentRule Id(string table, string list, string field, string targetTable, string targetList, string targetKey = "hashId") =>
         new(ContentRuleKind.Id, table, list, field, targetTable, targetList, targetKey);
@@ -23,4 +23,7 @@ public sealed record ContentRule(ContentRuleKind kind, string table, string list
     public static ContentRule Template(string table, string list, string field) => new(ContentRuleKind.Prefab, table, list, field);
 
     public ContentRule NotMadeYet() => this with { notMadeYet = true };
+
+    /// <summary>The same rule, passing over one value that stands for something else (the hero's portrait "#1#").</summary>
+    public ContentRule Except(string value) => this with { except = value };
 }

@@ -58,19 +58,31 @@ public sealed class BannerTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_mission_to_follow_the_line_is_empty_and_a_hook_left_by_a_gone_banner_does_nothing()
+    public void The_mission_line_shows_the_mission_to_follow_changes_with_it_at_once_and_a_hook_left_by_a_gone_banner_does_nothing()
     {
         game.play.Wait(0.25f);
-        Assert.True(banner.istag);
-        Assert.False(banner.Task_sp!.activeSelf);
-        Assert.Equal(string.Empty, banner.labtext!.text);
-        Assert.Equal(string.Empty, banner.lab_TaskInfo!.text);
+        Mission first = MissionManager.Instance!.GetCurrentMissionOnMainPanel()!;
+        AssertLineShows(first);
 
-        Action<int, Mission.State, Mission.State> hook = Mission.onStateChange!;
+        first.SetState(Mission.Awarded);
+        Mission? next = MissionManager.Instance.GetCurrentMissionOnMainPanel();
+        Assert.NotSame(first, next);
+        AssertLineShows(next);
+
+        Action<int, int, int> hook = Mission.onStateChange!;
         Panel_Information gone = banner;
         EngineObject.Destroy(game.menu.gameObject);
         game.host.Step();
-        hook(2001, Mission.State.UnLocked, Mission.State.PickUped);
+        hook(first.hashId, Mission.UnLocked, Mission.PickUped);
         Assert.True(gone.isDestroyed);
+    }
+
+    private static void AssertLineShows(Mission? mission)
+    {
+        Assert.Same(mission, banner.miss);
+        Assert.Equal(mission is not null, banner.Task_sp!.activeSelf);
+        Assert.Equal(mission is null ? string.Empty : "[b]" + mission.GetTitle(Panel_Information.TitleColor), banner.labtext!.text);
+        Assert.Equal(mission?.GetTargetDescWithoutSetp(Color.white) ?? string.Empty, banner.lab_TaskInfo!.text);
+        Assert.NotEqual(mission is null, banner.labtext.text.Length > 0 && banner.lab_TaskInfo.text.Length > 0);
     }
 }

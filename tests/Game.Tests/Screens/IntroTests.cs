@@ -104,7 +104,7 @@ public sealed class IntroTests : IDisposable
         game.ReadOn(4).play.UntilTappable("Character 1").Tap("Character 1").Tap("Input_Name").Type("Misty").Tap("Name_Confirm_btn")
             .Until("the line typed out", () => !guide.Tweening);
 
-        Assert.Contains("girl", guide.Dialog_Conten!.text, StringComparison.Ordinal);
+        Assert.Contains(Localization.Get("k5129"), guide.Dialog_Conten!.text, StringComparison.Ordinal);
         Assert.Null(DataManager.I.currData!.playerName);
         Assert.Equal(PlayerType.Girl, DataManager.I.currData.mType);
     }

@@ -2,7 +2,7 @@ using Mobbit.ContentGen.Core;
 
 namespace Mobbit.ContentGen.Screens;
 
-/// <summary>The main screens' pictures: the intro's three backgrounds, the challenge invitation, the healing machine and the drag hint.</summary>
+/// <summary>The main screens' pictures: the intro's three backgrounds, the challenge invitation and the drag hint.</summary>
 public static class ScreenPictures
 {
     /// <summary>A night, a dawn and a morning sky over the meadow, cycled behind the intro's choices.</summary>
@@ -72,18 +72,6 @@ public static class ScreenPictures
         s.Finish();
         c.Draw(s.canvas, 145, 76);
         return c.Scaled(2);
-    }
-
-    /// <summary>The healing machine: a round capsule on a base with a green cross.</summary>
-    public static Canvas HealingMachine()
-    {
-        var s = new Sculpt(120, 120);
-        s.Poly([new(20, 90), new(100, 90), new(108, 112), new(12, 112)], Rgba.Hex(0x8d9db3));
-        s.Ball(60, 56, 38, 36, Rgba.Hex(0xbfe8f4));
-        s.Ball(60, 56, 26, 24, Rgba.Hex(0xe8fbff));
-        s.Poly([new(54, 40), new(66, 40), new(66, 50), new(76, 50), new(76, 62), new(66, 62), new(66, 72), new(54, 72), new(54, 62), new(44, 62), new(44, 50), new(54, 50)], Rgba.Hex(0x4cc05a));
-        s.Finish();
-        return s.canvas.Scaled(2);
     }
 
     /// <summary>An arrow up a dotted trail: drag the hand upwards.</summary>

@@ -5,8 +5,8 @@ namespace Mobbit.ContentGen.Screens;
 /// <summary>
 /// The pictures of the main screens, in bundle "ui_screens": the atlas "ui_screens" (menu icons, the fold
 /// signs, the hero's faces, marks, the hand, speech boxes, map markers, the keypad, sparkles) and the
-/// pictures (the world map, the invitation in both languages, the intro's backgrounds, the healing
-/// machine, the drag hint).
+/// pictures (the world map, the invitation in both languages, the intro's backgrounds, the
+/// drag hint).
 /// </summary>
 public sealed class ScreensKind : IContentKind
 {
@@ -32,7 +32,6 @@ public sealed class ScreensKind : IContentKind
             output.AddPicture(Bundle, "intro_bg" + i, ScreenPictures.IntroBackground(i));
         }
 
-        output.AddPicture(Bundle, "healing_machine", ScreenPictures.HealingMachine());
         output.AddPicture(Bundle, "drag_hint", ScreenPictures.DragHint());
     }
 }
