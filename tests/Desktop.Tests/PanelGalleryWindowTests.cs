@@ -25,7 +25,11 @@ public partial class PanelGalleryWindowTests
     private const float Settle = 0.4f;
 
     /// <summary>Made by code rather than as panels of their own, or world objects rather than panels.</summary>
-    private static readonly string[] NotPanels = { "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), Mobbit.World.WorldTemplates.TaskSign, FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix };
+    private static readonly string[] NotPanels =
+    [
+        "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), Mobbit.World.WorldTemplates.TaskSign, FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix,
+        .. Mobbit.Items.BoosterEffectTemplates.Names,
+    ];
 
     private readonly List<string> problems = new();
     private readonly HashSet<string> shown = new();
@@ -113,6 +117,11 @@ public partial class PanelGalleryWindowTests
         // The new-game page stands alone in its own scene; the title is put away.
         Panel_Start.Instance!.gameObject.SetActive(false);
         ShowBattle(play);
+        Items.ItemGallery.Tour(play, (view, panel, templates) =>
+        {
+            Look(play, view, panel);
+            shown.UnionWith(templates);
+        });
         GameObject guide = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_NoviceGuide))!);
         Look(play, "new-game", guide, nameof(GameUIType.Panel_NoviceGuide));
         EngineObject.Destroy(guide);

@@ -83,6 +83,25 @@ public sealed class StepDriver
         return this;
     }
 
+    /// <summary>Puts the finger down on the widget's centre, keeps it there for that much game time, then lifts it.</summary>
+    public StepDriver PressAndHold(string target, float seconds)
+    {
+        steps.Add($"press and hold {target} for {seconds} s");
+        Vector2 at = TapPoint(target, out string? why);
+        if (why is not null)
+        {
+            throw Failure(why);
+        }
+
+        input.MovePointer(at);
+        frame();
+        input.PointerDown(at);
+        Wait(seconds);
+        input.PointerUp();
+        frame();
+        return this;
+    }
+
     /// <summary>Runs frames until the widget can be tapped; fails with the last reason it could not.</summary>
     public StepDriver UntilTappable(string target, float timeoutSeconds = 10f)
     {

@@ -1,5 +1,6 @@
 using Mobbit.Challenges;
 using Mobbit.Engine.Core;
+using Mobbit.Items;
 using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -55,7 +56,11 @@ public sealed partial class BattleMgr
         foreach (BattleMbx mbx in own)
         {
             MobbitData? creature = PartyCreature(mbx, data);
-            var row = new UIInfo { mbxId = mbx.hashId, mobbitName = mbx.mbxName, iconName = mbx.icon };
+            var row = new UIInfo
+            {
+                mbxId = mbx.hashId, mobbitName = mbx.mbxName, iconName = mbx.icon,
+                doubleAbilitiesUp = mbx.IsEquiped<StruggleMachine>(), doubleExpUp = mbx.IsEquiped<ExpMachine>(),
+            };
             result.baseInfo.Add(row);
             ownBefore.Add(won ? creature?.struggling.Clone() : null);
             if (creature is null)
@@ -77,7 +82,7 @@ public sealed partial class BattleMgr
 
         if (won)
         {
-            PayNpcAwards(result);
+            PayNpcAwards(result, own.Exists(m => m.IsEquiped<GoldMachine>()));
             ShareExperience(own, data);
             KeepLevelUps(result, lvCreatures);
             GiveEffortValues(data);
@@ -91,7 +96,7 @@ public sealed partial class BattleMgr
 
         if (won)
         {
-            result.baseInfo.RemoveAll(r => !r.ExpUped && MobbitAbility.IsEmptyOrNull(r.abilitiesUp));
+            KeepRowsThatGained(result.baseInfo);
         }
 
         if (!isEscape)
@@ -197,20 +202,34 @@ public sealed partial class BattleMgr
         }
     }
 
-    private void PayNpcAwards(BattleResult result)
+    // Each beaten trainer's awards are paid and listed; with a gold machine on the side each gold award twice.
+    private void PayNpcAwards(BattleResult result, bool doubleGold)
     {
         foreach (BattlePlayer npc in playerList.Where(p => !p.teamLeft && p.mode == PlayerMode.NPC))
         {
             result.npcKeys.Add(npc.npcKey);
             AchievementTool.Instance.GetNPC();
+            var ids = new List<int>();
+            var amounts = new List<int>();
             int count = Math.Min(npc.awardIds.Count, npc.awardAmounts.Count);
-            MissionManager.Instance?.ApplyAwards(npc.awardIds.Take(count).ToList(), npc.awardAmounts.Take(count).ToList());
-            result.awardIds.AddRange(npc.awardIds.Take(count));
-            result.awardAmounts.AddRange(npc.awardAmounts.Take(count));
+            for (int i = 0; i < count; i++)
+            {
+                int times = doubleGold && npc.awardIds[i] == BattleResult.GoldId ? 2 : 1;
+                for (int t = 0; t < times; t++)
+                {
+                    ids.Add(npc.awardIds[i]);
+                    amounts.Add(npc.awardAmounts[i]);
+                }
+            }
+
+            result.awardIds.AddRange(ids);
+            result.awardAmounts.AddRange(amounts);
+            MissionManager.Instance?.ApplyAwards(ids, amounts);
         }
     }
 
-    // The opponents' yield is shared among the fighters that entered the field, a seventh each, rounded.
+    // The opponents' yield is shared among the fighters that entered the field, a seventh each, rounded;
+    // an exp machine multiplies a fighter's share, a learn machine gives a part of it to one that stayed out.
     private static void ShareExperience(List<BattleMbx> own, GameData data)
     {
         List<BattleMbx> growing = own.FindAll(m => m.level < MobbitData.MAX_LEVEL);
@@ -218,7 +237,7 @@ public sealed partial class BattleMgr
         int total = BattleMbx.GetAllMbxs(false).Sum(m => m.exp);
         int divisor = battled.Count < 2 ? 1 : battled.Count;
         int share = MathfEx.RoundToInt((total / divisor) / 7f);
-        foreach (BattleMbx mbx in battled)
+        foreach (BattleMbx mbx in growing)
         {
             MobbitData? creature = PartyCreature(mbx, data);
             if (creature is null)
@@ -226,13 +245,20 @@ public sealed partial class BattleMgr
                 continue;
             }
 
-            int amount = share;
-            if (data.expCount >= 0)
+            if (mbx.battled)
             {
-                amount = MathfEx.FloorToInt(amount * data.expUp);
-            }
+                int amount = mbx.GetEquiped<ExpMachine>() is { } machine ? MathfEx.RoundToInt(share * (float)machine.expScale) : share;
+                if (data.expCount >= 0)
+                {
+                    amount = MathfEx.FloorToInt(amount * data.expUp);
+                }
 
-            creature.ApplyExpUp(amount);
+                creature.ApplyExpUp(amount);
+            }
+            else if (mbx.GetEquiped<LearnMachine>() is { } learn)
+            {
+                creature.ApplyExpUp(MathfEx.RoundToInt(share * learn.expRateGet));
+            }
         }
     }
 
@@ -268,7 +294,8 @@ public sealed partial class BattleMgr
                 continue;
             }
 
-            PartyCreature(winner, data)?.struggling.AddStruggling(loser.struggling);
+            float scale = winner.GetEquiped<StruggleMachine>()?.struggleScale ?? 1;
+            PartyCreature(winner, data)?.struggling.AddStruggling(loser.struggling.Scale(scale));
         }
     }
 
@@ -313,6 +340,22 @@ public sealed partial class BattleMgr
     // Only fighters made from the party write back into it, each into the creature it was made from: a side made
     // from opponent templates must not touch the party, and a creature skipped for an unknown species keeps its state.
     private static MobbitData? PartyCreature(BattleMbx mbx, GameData data) => mbx.fromParty ? data.GetMobbit(mbx.partyIndex) : null;
+
+    // The machine marks stay only where something was gained; a row that gained nothing goes.
+    private static void KeepRowsThatGained(List<UIInfo> rows)
+    {
+        for (int i = rows.Count - 1; i >= 0; i--)
+        {
+            UIInfo row = rows[i];
+            bool effort = !MobbitAbility.IsEmptyOrNull(row.abilitiesUp);
+            row.doubleAbilitiesUp &= effort;
+            row.doubleExpUp &= row.ExpUped;
+            if (!effort && !row.ExpUped)
+            {
+                rows.RemoveAt(i);
+            }
+        }
+    }
 
     private static MobbitAbility Difference(MobbitAbility now, MobbitAbility before)
     {

@@ -1,12 +1,13 @@
+using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
 
 /// <summary>
-/// The creature details. For now it holds what the tutorials reach: the allot-experience, allot-maximum
-/// and accept buttons and the one-shot hook they run. Its pages and the experience itself come with
-/// creature care.
+/// The creature details. For now it redraws on request and holds what the tutorials reach: the
+/// allot-experience, allot-maximum and accept buttons and the one-shot hook they run. Its pages and the
+/// experience itself come with creature care.
 /// </summary>
 public sealed class Panel_Details : UISingleton<Panel_Details>
 {
@@ -22,6 +23,9 @@ public sealed class Panel_Details : UISingleton<Panel_Details>
     public UIWidget? GetAllotMaxExpBtn() => btnAllotMax?.GetComponent<UIWidget>();
 
     public UIWidget? GetAcceptAllotExpBtn() => btnAcceptAllot?.GetComponent<UIWidget>();
+
+    /// <summary>Redraws the shown creature.</summary>
+    public void ChangeShow() => Log.Info("[Info] The creature details are not in the game yet.");
 
     public void ClickAllotExp() => RunHook();
 

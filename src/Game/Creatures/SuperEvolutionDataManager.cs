@@ -21,6 +21,9 @@ public sealed class SuperEvolutionDataManager
 
     public bool IsSuperEvolved(int speciesId) => afterIds.Contains(speciesId);
 
+    /// <summary>A super-evolved creature of a species at a level; none until super evolution is in the game.</summary>
+    public Mobbit.State.MobbitData? GetSuperEvelutionMbx(int speciesId, int level) => null;
+
     /// <summary>The party creatures that may super-evolve now.</summary>
     public List<Mobbit.State.MobbitData> GetSuperEvolvableMbxs() =>
         Mobbit.State.DataManager.I.currData?.GetMobbits().FindAll(m => CanSuperEvolved(m.hashId)) ?? new List<Mobbit.State.MobbitData>();

@@ -5,8 +5,9 @@ using Mobbit.Shell;
 namespace Mobbit.Creatures;
 
 /// <summary>
-/// The party list. For now it holds what the main menu and the tutorials reach: a party slot opens the
-/// creature details, and the one-shot hook runs when they have opened. Its rows come with creature care.
+/// The party list. For now it redraws on request and holds what the main menu and the tutorials reach:
+/// a party slot opens the creature details, and the one-shot hook runs when they have opened. Its rows
+/// come with creature care.
 /// </summary>
 public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
 {
@@ -16,7 +17,10 @@ public sealed class UIMobbitMenu : UISingleton<UIMobbitMenu>
     /// <summary>The first party slot's button, or none.</summary>
     public UIButton? firstSlot;
 
-    public void OpenMenu() => Log.Info("[Info] The party list's rows are not in the game yet.");
+    public void OpenMenu() => UpdatePanel();
+
+    /// <summary>Redraws the rows from the party.</summary>
+    public void UpdatePanel() => Log.Info("[Info] The party list's rows are not in the game yet.");
 
     public UIWidget? GetFirstMbxBtn() => firstSlot?.GetComponent<UIWidget>();
 

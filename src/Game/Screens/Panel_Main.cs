@@ -488,11 +488,16 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
         RunHook();
     });
 
-    private void ClickBag() => Open(GameUIType.Panel_Backpack, true, _ =>
+    /// <summary>The bag in its normal mode, whatever mode it was last opened in.</summary>
+    private void ClickBag()
     {
-        ShowMoney();
         Panel_Backpack.OpenBPrec = false;
-    });
+        Open(GameUIType.Panel_Backpack, true, _ =>
+        {
+            ShowMoney();
+            Panel_Backpack.OpenBPrec = false;
+        });
+    }
 
     private void ClickMission() => Open(GameUIType.pnl_mission, true, panel =>
     {

@@ -11,12 +11,12 @@ namespace Mobbit.Screens;
 
 /// <summary>
 /// The world map: the places and roads of the world, the player's marker, the name and story of the
-/// node tapped, flying there with the flying feather, and the quick-enter sites of some places, opened
+/// node tapped, flying there with the glider, and the quick-enter sites of some places, opened
 /// once for 50 diamonds. The flight itself is the map's fast travel after the flying animation.
 /// </summary>
 public sealed class Panel_Map : UISingleton<Panel_Map>
 {
-    /// <summary>The flying feather.</summary>
+    /// <summary>The glider, which flies the player to places on the map.</summary>
     public const int FlyItem = 3049;
 
     /// <summary>The diamonds that open the quick-enter sites.</summary>
@@ -165,7 +165,7 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
         }
     }
 
-    /// <summary>The fly button: refused while locked, where flying is not allowed and in the tower; with the flying feather it asks, without it says so.</summary>
+    /// <summary>The fly button: refused while locked, where flying is not allowed and in the tower; with the glider it asks, without it says so.</summary>
     public void HandleBtnEnter()
     {
         Click();

@@ -134,8 +134,8 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData("btnTiaohe", "Blending opens once you have found the blending machine.")]
-    [InlineData("btnCopyBoss", "The boss copy is not open yet. Keep following the story to unlock it.")]
+    [InlineData("btnTiaohe", "k1816")]
+    [InlineData("btnCopyBoss", "k1840")]
     public void A_locked_feature_says_so_and_opens_nothing(string button, string notice)
     {
         game.EnterWorld().Unfold();
@@ -143,7 +143,7 @@ public sealed class MainMenuTests : IDisposable
 
         game.play.Tap(button).UntilTappable("pnl_confirmation/btnAccept");
 
-        Assert.Equal(notice, UIConfirmationBox.Instance!.labBody!.text);
+        Assert.Equal(Localization.Get(notice), UIConfirmationBox.Instance!.labBody!.text);
         Assert.False(UIConfirmationBox.Instance.btnCancel!.activeSelf);
         Assert.Equal("OK", UIConfirmationBox.Instance.labAccept!.processedText);
         Assert.False(Panel_Backpack.OpenBPrec);

@@ -7,7 +7,7 @@ using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Screens;
 
-/// <summary>The world map opened from the menu: the nodes' names and stories, flying with the feather, and the quick-enter sites.</summary>
+/// <summary>The world map opened from the menu: the nodes' names and stories, flying with the glider, and the quick-enter sites.</summary>
 public sealed class WorldMapTests : IDisposable
 {
     private static readonly GameAreaType Fire = (GameAreaType)410;
@@ -85,8 +85,8 @@ public sealed class WorldMapTests : IDisposable
         { "a road is never flown to", "allRoad", 0, "k111004" },
         { "a town not reached is locked", "allArea", 7, "k111004" },
         { "no flying from a place that does not allow it", "allArea", 0, "k111005" },
-        { "without the flying feather", "allArea", 0, "k111018" },
-        { "with the flying feather", "allArea", 0, "Fly to Elmbrook?" },
+        { "without the glider", "allArea", 0, "k111018" },
+        { "with the glider", "allArea", 0, "Fly to Elmbrook?" },
     };
 
     [Theory]
@@ -95,7 +95,7 @@ public sealed class WorldMapTests : IDisposable
     {
         OpenMap(data =>
         {
-            if (rule == "with the flying feather")
+            if (rule == "with the glider")
             {
                 data.UpdateItemAmount(Panel_Map.FlyItem, 1);
             }
@@ -104,11 +104,11 @@ public sealed class WorldMapTests : IDisposable
         game.play.Tap("btnEnter").UntilTappable("pnl_confirmation/btnAccept");
 
         Assert.Equal(answer.StartsWith('k') ? Localization.Get(answer) : answer, Box);
-        Assert.Equal(rule == "with the flying feather", UIConfirmationBox.Instance!.btnCancel!.activeSelf);
+        Assert.Equal(rule == "with the glider", UIConfirmationBox.Instance!.btnCancel!.activeSelf);
     }
 
     [Fact]
-    public void Flying_keeps_the_feather_hides_the_map_and_travels_to_the_place()
+    public void Flying_keeps_the_glider_hides_the_map_and_travels_to_the_place()
     {
         OpenMap(data => data.UpdateItemAmount(Panel_Map.FlyItem, 1));
         TapNode("allArea", 0);

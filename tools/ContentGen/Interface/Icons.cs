@@ -91,28 +91,29 @@ public static class Icons
         return s.canvas;
     }
 
-    /// <summary>A capture ball: top colour by kind, a white lower half and a button.</summary>
-    public static Canvas Ball(Rgba top)
+    /// <summary>A capture ball: an orb of the kind's colour girded by a gold ring, with a star set in the ring.</summary>
+    public static Canvas Ball(Rgba color)
     {
         var s = new Sculpt(32, 32);
-        s.Ball(16, 16, 13, 13, Rgba.Hex(0xf4f4f4));
-        var c = s.canvas;
+        s.Ball(16, 16, 13, 13, color);
+        s.Ball(12, 11, 5, 4, color.Shade(0.35f));
         s.Finish();
-        for (int y = 0; y < 16; y++)
+        Canvas c = s.canvas;
+        for (int x = 0; x < 32; x++)
         {
-            for (int x = 0; x < 32; x++)
+            for (int y = 14; y <= 18; y++)
             {
-                Rgba p = c.Get(x, y);
-                if (p.a > 0 && p.r > 120)
+                if (c.Get(x, y).a > 0)
                 {
-                    c.Set(x, y, top.Shade((p.r - 230) / 120f));
+                    c.Set(x, y, y is 14 or 18 ? Palette.Gold.Shade(-0.35f) : Palette.Gold);
                 }
             }
         }
 
-        c.FillRect(3, 15, 26, 2, Palette.Ink);
-        c.FillEllipse(16, 16, 4.5f, 4.5f, Palette.Ink);
-        c.FillEllipse(16, 16, 2.8f, 2.8f, Rgba.Hex(0xffffff));
+        c.FillEllipse(16, 16, 5.5f, 5.5f, Palette.Gold.Shade(-0.35f));
+        c.FillEllipse(16, 16, 4.5f, 4.5f, Palette.Gold);
+        c.FillRect(15, 12, 2, 9, Rgba.Hex(0xffffff));
+        c.FillRect(12, 15, 9, 2, Rgba.Hex(0xffffff));
         return c;
     }
 
