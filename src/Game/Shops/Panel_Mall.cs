@@ -38,7 +38,12 @@ public sealed class Panel_Mall : UISingleton<Panel_Mall>
         return this;
     }
 
-    public void ShowInOtherPanel(GroupType group) => shownInOtherPanel = group;
+    /// <summary>Opens the mall at a group over the panel that asked for it.</summary>
+    public void ShowInOtherPanel(GroupType group)
+    {
+        shownInOtherPanel = group;
+        Show(group, 1);
+    }
 
     /// <summary>The message "activebg2" of the mall's page of offers.</summary>
     public void ActiveBg2() => Log.Info("[Info] The mall's page of offers is not in the game yet.");
