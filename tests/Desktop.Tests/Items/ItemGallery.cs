@@ -45,7 +45,7 @@ internal static class ItemGallery
         look("select-creature", Panel("Backpack_SelectPanel"), []);
         play.Tap("Backpack_SelectPanel/btnCancel").Tap("Panel_Backpack/btnReturn");
 
-        play.Tap("btnTiaohe").UntilTappable("Panel_Backpack/btnReturn");
+        play.Tap("btnTiaohe").UntilTappable("Panel_Backpack/btnReturn").Tap("tabs/1");
         look("bag-blend", Panel("Panel_Backpack"), []);
         play.Tap("btnBlend").UntilTappable("composeBtn");
         look("compose", Panel("Panel_SuperEvolution"), []);
