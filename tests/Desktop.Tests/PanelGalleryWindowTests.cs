@@ -125,6 +125,7 @@ public partial class PanelGalleryWindowTests
         GameObject guide = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_NoviceGuide))!);
         Look(play, "new-game", guide, nameof(GameUIType.Panel_NoviceGuide));
         EngineObject.Destroy(guide);
+        CreatureCareTour.Visit(play, (view, panel, templates) => Look(play, view, panel, templates));
         DataManager.I.SetDefaultData();
         ScreensTour(play);
     }
@@ -242,14 +243,14 @@ public partial class PanelGalleryWindowTests
         GameUIControl.Instance!.FindPanelByName(name) ?? throw new InvalidOperationException(name + " is not open");
 
     /// <summary>Lets the panel settle, saves its screenshot and checks it; the panel's template (and another it shows) count as shown.</summary>
-    private void Look(StepDriver play, string view, GameObject panel, string? template = null, float settle = Settle)
+    private void Look(StepDriver play, string view, GameObject panel, string? template = null, float settle = Settle) =>
+        Look(play, view, panel, template is null ? [] : [template], settle);
+
+    private void Look(StepDriver play, string view, GameObject panel, string[] templates, float settle = Settle)
     {
         play.Wait(settle).Screenshot(view);
         shown.Add(panel.name);
-        if (template is not null)
-        {
-            shown.Add(template);
-        }
+        shown.UnionWith(templates);
 
         problems.AddRange(UILayoutAudit.Check(panel).Select(p => $"{view}: {p}"));
     }

@@ -82,6 +82,19 @@ public sealed class BattleBuffMgr : Behaviour
         return null;
     }
 
+    /// <summary>The cached effect template of a name (an effect parked here after its first load), or null.</summary>
+    public GameObject? GetPrefab(string name) => GetFxObj(name);
+
+    /// <summary>Destroys every cached effect; with <paramref name="unloadBundles"/> the assets no longer used are freed too.</summary>
+    public void UnLoadPrefabs(bool unloadBundles)
+    {
+        DestroyAllFxObjs();
+        if (unloadBundles)
+        {
+            Shell.ABundleLoad.UnloadUnusedAssets();
+        }
+    }
+
     /// <summary>Destroys the named cached effects; empty names and missing ones are skipped.</summary>
     public void DestroyFxObjs(List<string> names)
     {

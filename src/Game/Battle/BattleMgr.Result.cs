@@ -1,4 +1,5 @@
 using Mobbit.Challenges;
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Items;
 using Mobbit.Missions;
@@ -134,8 +135,56 @@ public sealed partial class BattleMgr
             return;
         }
 
-        screen.finishShowResult = final;
+        screen.finishShowResult = () => LevelUp(0, result, final);
         screen.ShowWinPanel(result.baseInfo, only_show_double);
+    }
+
+    /// <summary>
+    /// The level-up pop-up of that entry of the result; its close shows the next entry, and after the last
+    /// the new-skill pop-up when creatures learnt skills, then the final step.
+    /// </summary>
+    public void LevelUp(int index, BattleResult result, Action final)
+    {
+        if (index >= result.lvUpInfo.Count)
+        {
+            ShowNewSkills(result, final);
+            return;
+        }
+
+        LvUpInfo info = result.lvUpInfo[index];
+        if (GameUIControl.Instance is not { } ui || info.oldMbx is not { } before || info.newMbx is not { } after)
+        {
+            LevelUp(index + 1, result, final);
+            return;
+        }
+
+        ui.LoadUI(GameUIType.Panel_LevelUp, false, true, panel =>
+        {
+            if (panel?.GetComponent<Panel_LevelUp>() is { } popUp)
+            {
+                popUp.ShowPanel(before, after, before.lv, info.expUped, () => LevelUp(index + 1, result, final));
+            }
+            else
+            {
+                LevelUp(index + 1, result, final);
+            }
+        });
+    }
+
+    /// <summary>The new-skill pop-up of the result, closed before the final step; the final step at once when no skill was learnt.</summary>
+    private static void ShowNewSkills(BattleResult result, Action final)
+    {
+        if (!result.IsGetNewSkill() || GameUIControl.Instance is null)
+        {
+            final();
+            return;
+        }
+
+        Panel_GetNewSkill.Open(result.newSkInfo, () =>
+        {
+            GameUIControl.Instance?.DeletePanel(GameUIType.Panel_GetSkill);
+            final();
+        });
     }
 
     /// <summary>A beaten celestial boss joins the party once, while its challenge's flag is not set yet.</summary>

@@ -19,6 +19,7 @@ public static class GameScenes
         Items.ItemTemplates.Register();
         Missions.MissionTemplates.Register();
         World.WorldTemplates.Register();
+        Creatures.CareTemplates.Register();
         SceneManager.Register(Logo, LogoScene.Build);
         SceneManager.Register(SceneName.Loading, _ => new GameObject(nameof(HandleLoadScene)).AddComponent<HandleLoadScene>());
 

@@ -71,7 +71,8 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
         Provide(() => new AchievementTool());
         Provide(() => new AchievementMan());
         Provide(() => new CopyBossDataMgr());
-        Provide(() => new SuperEvolutionDataManager());
+        Provide(SuperEvolutionDataManager.Load);
+        Provide(limitLearnSkilldataMgr.Load);
         Provide(() => new SkillMissHitDeal());
         Provide(() => new Buff_BattleGroundMgr());
     }

@@ -53,6 +53,12 @@ public static class ContentRules
         ContentRule.Text("ItemDataMgr", "database", "descKey"),
         ContentRule.Sprite("ItemDataMgr", "database", "icon"),
 
+        // Skill books and super evolutions
+        ContentRule.Id("limitLearnSkillMgr", "datalist", "SkillItemID", "SkillDataMgr", "database"),
+        ContentRule.Id("SuperEvolutionDataMGR", "dataList", "mxOrginID", "MobbitMgr", "database"),
+        ContentRule.Id("SuperEvolutionDataMGR", "dataList", "mxAfterID", "MobbitMgr", "database"),
+        ContentRule.Id("SuperEvolutionDataMGR", "dataList", "evoSkillID", "SkillDataMgr", "database"),
+
         // Blend recipes: the item made and its ingredients
         ContentRule.Id("ItemCompositionMgr", "datalist", "SuccessItemID", "ItemDataMgr", "database"),
         ContentRule.Id("ItemCompositionMgr", "datalist", "ItemID1", "ItemDataMgr", "database"),

@@ -3,6 +3,7 @@ using Mobbit.Engine.Core;
 using Mobbit.Items;
 using Mobbit.Shops;
 using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Items;
 
@@ -159,6 +160,28 @@ public sealed class BagUseTests
         Assert.Equal(1, screen.data.GetItemAmount(itemId, false));
         Assert.Equal(itemId == 3060 ? gold + 50000 : gold, screen.data.GetGold());
         Assert.Equal(itemId == 3071 ? 200 : 0, screen.data.noEncountCount);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_escape_item_works_only_in_a_cave_where_it_is_used_up_and_closes_the_bag(bool inCave)
+    {
+        using var screen = new BagScreen(d => d.UpdateItemAmount(3081, 2));
+        TransferManager transfer = TransferManager.Instance!;
+        transfer.SetArea(MapAreaType.TM_Wood, GameAreaType.WO_F1_A1);
+        if (inCave)
+        {
+            transfer.allCaveAreas.Add(GameAreaType.WO_F1_A1);
+        }
+
+        screen.OpenBag();
+        screen.Select(0, 3081);
+        screen.play.Tap("btnUse").Until("the notice or the bag's close", () => BagScreen.Notice is not null || Panel_Backpack.Instance is null);
+
+        Assert.Equal(inCave ? null : Localization.Get("k111019"), BagScreen.Notice);
+        Assert.Equal(inCave, Panel_Backpack.Instance is null);
+        Assert.Equal(inCave ? 1 : 2, screen.data.GetItemAmount(3081, false));
     }
 
     [Fact]

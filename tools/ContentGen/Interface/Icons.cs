@@ -157,6 +157,13 @@ public static class Icons
                 s.Ball(10, 12, 7, 7, color);
                 s.Poly([V(14, 15), V(27, 24), V(25, 27), V(12, 18)], color);
                 break;
+            case ItemShape.Rod:
+                // A pole across the icon with its reel, the line hanging from the tip and a float.
+                s.Poly([V(4, 27), V(24, 3), V(26, 4.5f), V(6, 28.5f)], color);
+                s.Ball(10, 22, 3.5f, 3.5f, Rgba.Hex(0x8d9db3));
+                s.Poly([V(25, 5), V(26.5f, 5), V(26.5f, 21), V(25, 21)], Rgba.Hex(0xe8f0f8));
+                s.Ball(25.75f, 23, 3, 3, Rgba.Hex(0xd84040));
+                break;
             case ItemShape.Egg:
                 s.Ball(16, 17, 10, 13, Rgba.Hex(0xfff4dc));
                 s.Ball(12, 14, 3, 3, color);
