@@ -447,9 +447,9 @@ public sealed class Panel_Backpack : Behaviour
             });
         }
 
-        if (selFordList.Count > 1)
+        if (currPage < selFordList.Count)
         {
-            currSFord = selFordList[1];
+            currSFord = selFordList[currPage];
             SetSprite(currSFord, OpenBPrec ? "bp- (10_1)" : "bp- (10)");
             currSFord.depth = 2;
         }
