@@ -307,11 +307,11 @@ public sealed class FishingPole : Item
     {
         if (MapManager.Instance?.GetExcalmatoryMark() is not { } mark)
         {
-            Log.Info("[Info] a bite: the exclamation mark comes with the map's effects");
             return;
         }
 
         mark.transform.position = player.GetHeadPos();
+        mark.transform.SetParent(player.transform, true);
         EngineObject.Destroy(mark, FishingTime);
     }
 }
