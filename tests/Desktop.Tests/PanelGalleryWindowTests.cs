@@ -126,9 +126,9 @@ public partial class PanelGalleryWindowTests
         Look(play, "new-game", guide, nameof(GameUIType.Panel_NoviceGuide));
         EngineObject.Destroy(guide);
         CreatureCareTour.Visit(play, (view, panel, templates) => Look(play, view, panel, templates));
-        GrowthTour.Visit(play, (view, panel, templates) => Look(play, view, panel, templates));
         DataManager.I.SetDefaultData();
         ScreensTour(play);
+        GrowthTour.Visit(play, (view, panel, templates) => Look(play, view, panel, templates));
     }
 
     private void ShowAwards(StepDriver play)
