@@ -14,5 +14,10 @@ public static class CareTemplates
         SkillTemplates.Register();
         HandbookTemplates.Register();
         EffectTemplates.Register();
+        AbilityTemplates.Register();
+        FusionTemplates.Register();
+        FeedingTemplates.Register();
+        EggTemplates.Register();
+        RecordTemplates.Register();
     }
 }

@@ -29,6 +29,7 @@ public static class DetailsTemplates
         BuildButtons(frame, details);
         BuildExperiencePane(root.GetComponent<UIWidget>()!, details);
         BuildSkillPane(root.GetComponent<UIWidget>()!, skillPane);
+        FeedingTemplates.Attach(go, root.GetComponent<UIWidget>()!, frame.gameObject);
     }
 
     private static void BuildLeft(UISprite frame, Panel_Details d)

@@ -189,19 +189,20 @@ public sealed class Panel_Details : Behaviour
         }
     }
 
-    /// <summary>The stat panel comes with the stat-raising screens; until then the button only says so in the log.</summary>
+    /// <summary>The stat panel of the shown creature; this panel closes once it is up.</summary>
     public void ClickBtnAbility()
     {
         CareAudio.Click();
-        Log.Info("The stat panel is not in the game yet.");
+        UIAbilityMenu.SetCurrent(current);
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_ability, false, false, panel =>
+        {
+            panel?.GetComponent<UIAbilityMenu>()?.UpdatePanel();
+            Close();
+        });
     }
 
-    /// <summary>The feeding view comes with feeding; until then the button only says so in the log.</summary>
-    public void ClickBtnFeed()
-    {
-        CareAudio.Click();
-        Log.Info("Feeding is not in the game yet.");
-    }
+    /// <summary>The feeding view of the shown creature, inside this panel.</summary>
+    public void ClickBtnFeed() => GetComponent<MobbitFeeding>()?.Open();
 
     /// <summary>The skill settings of the shown creature; they come back here through their back button.</summary>
     public void ClickBtnSkill()
@@ -224,6 +225,7 @@ public sealed class Panel_Details : Behaviour
     public void ClickBtnZhuZhan()
     {
         Log.Info("点击了助战按钮");
+        Panel_MobbitRent.Instance?.ShowUI(true);
         Close();
     }
 

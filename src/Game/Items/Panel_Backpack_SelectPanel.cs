@@ -1,5 +1,6 @@
 using System.Text;
 using Mobbit.Battle;
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
@@ -159,6 +160,31 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         whenSelect = callback;
     }
 
+    /// <summary>The fusion machine's picker: the party's rows; the fusion confirm fills the machine's slot itself.</summary>
+    public void ShowSelectMobbitPanel(Action<List<MobbitData>> callback)
+    {
+        _ = callback;
+        ShowSelectFrame(0f);
+        LoadMobbit();
+    }
+
+    /// <summary>
+    /// The record card's assist choice: the card hides while the party is listed; confirm opens the
+    /// creature's details in assist mode, cancel shows the card again.
+    /// </summary>
+    public void ShowMobbitToSelectRent()
+    {
+        Panel_MobbitRent.Instance?.ShowUI(false);
+        LoadMobbit();
+        SetButtons(ClickConfirmRent, () =>
+        {
+            AudioManager.Instance?.ClickPlay(SoundType.Click);
+            Log.Info("点击了取消按钮");
+            Panel_MobbitRent.Instance?.ShowUI(true);
+            ClosePanel();
+        });
+    }
+
     /// <summary>
     /// An item without a target runs at once; when it took effect the rows close, its message shows, the
     /// reward sound plays and the pieces it cost leave the bag. Otherwise the panel stays as it is.
@@ -199,6 +225,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
                 selectItemInfo[i].SetInfo(mobbList[i], found.GetValueOrDefault(IconOf(mobbList[i])));
             }
         });
+        MarkSecondElements();
         selectPanel?.SetActive(true);
     }
 
@@ -289,6 +316,23 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     }
 
     /// <summary>
+    /// The fusion confirm: the picked creature fills the fusion machine's slot (main or pair), then this
+    /// panel closes.
+    /// </summary>
+    public void ClickConfirmTest()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        if (mobbData is null)
+        {
+            Log.Info("[error]:mobbData is not exist");
+            return;
+        }
+
+        Panel_mobbitCompositing.Instance?.FillSlot(Panel_mobbitCompositing.Elves, mobbData);
+        ClosePanel();
+    }
+
+    /// <summary>
     /// The equipping step of held items: the picked creature holds the stack being used; an item it held
     /// is taken off first. Nothing leaves the bag.
     /// </summary>
@@ -347,7 +391,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
 
         if (btnConfirm is not null)
         {
-            UIEventListener.Get(btnConfirm).onClick = _ => ClickConfirm();
+            UIEventListener.Get(btnConfirm).onClick = Panel_mobbitCompositing.ComPositonPanelBtn ? _ => ClickConfirmTest() : _ => ClickConfirm();
         }
 
         ShowSelectFrame(0f);
@@ -361,6 +405,42 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
                     UIKeyFocus.Tap(btnCancel);
                 }
             };
+        }
+    }
+
+    // In fusion mode a creature that already has a second element carries a mark.
+    private void MarkSecondElements()
+    {
+        for (int i = 0; i < sp_Confrim_Arr.Count; i++)
+        {
+            bool marked = Panel_mobbitCompositing.ComPositonPanelBtn && i < mobbList.Count && mobbList[i].battleAttribute2 != 0;
+            sp_Confrim_Arr[i].gameObject.SetActive(marked);
+            if (marked)
+            {
+                CareSkin.SetSprite(sp_Confrim_Arr[i], "team27");
+            }
+        }
+    }
+
+    private void ClickConfirmRent()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        Log.Info("点击了确定按钮");
+        Panel_Details.currPage = MbxIndex;
+        GameUIControl.Instance?.LoadUINoMaskNP(GameUIType.Panel_Details, panel => panel?.GetComponent<Panel_Details>()?.ShowZhuZhanBtn());
+        ClosePanel();
+    }
+
+    private void SetButtons(Action confirm, Action cancel)
+    {
+        if (btnConfirm is not null)
+        {
+            UIEventListener.Get(btnConfirm).onClick = _ => confirm();
+        }
+
+        if (btnCancel is not null)
+        {
+            UIEventListener.Get(btnCancel).onClick = _ => cancel();
         }
     }
 

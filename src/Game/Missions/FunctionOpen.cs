@@ -65,8 +65,11 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
                 break;
             case FunctionUIs.UnlockFruitLand:
                 break;
+            case FunctionUIs.MonsterExchange:
+                OpenMonsterExchange();
+                break;
             case FunctionUIs.OpenShop or FunctionUIs.ExChangeReward or FunctionUIs.MobbStore or FunctionUIs.AnswerQuestion or FunctionUIs.Memoryskills
-                or FunctionUIs.FruitExchange or FunctionUIs.AutoPickUp or FunctionUIs.MonsterExchange or FunctionUIs.FightClub:
+                or FunctionUIs.FruitExchange or FunctionUIs.AutoPickUp or FunctionUIs.FightClub:
                 OpenPanelOrNotice(funcid);
                 break;
         }
@@ -191,6 +194,14 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
     /// memory skills, the farm's exchange and pick-up, the monster exchange, the fight club) show the
     /// not-yet-open notice, which holds no control; each feature wires its own case when its panel comes.
     /// </summary>
+    // The debris exchange: the money bar shows and the exchange lists its trades.
+    private static void OpenMonsterExchange() =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_MonsterExchange, false, false, panel =>
+        {
+            Screens.Panel_Money.Instance?.Show(true, 0f);
+            panel?.GetComponent<Creatures.Panel_MonsterExchange>()?.Show();
+        });
+
     private static void OpenPanelOrNotice(FunctionUIs funcid)
     {
         Log.Info($"[Info] {funcid} is not open yet");
