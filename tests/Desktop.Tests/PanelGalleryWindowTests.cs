@@ -132,6 +132,7 @@ public class PanelGalleryWindowTests
         Look(play, "new-game", guide, nameof(GameUIType.Panel_NoviceGuide));
         EngineObject.Destroy(guide);
         CreatureCareTour.Visit(play, (view, panel, templates) => Look(play, view, panel, templates));
+        GrowthTour.Visit(play, (view, panel, templates) => Look(play, view, panel, templates));
     }
 
     private void ShowAwards(StepDriver play)
