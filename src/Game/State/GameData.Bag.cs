@@ -116,8 +116,7 @@ public sealed partial class GameData
             long gain = Math.Min(change, Math.Max(0, MAXNUMBER - sum));
             if (gain > 0)
             {
-                items.Add(new ItemData(itemId, (int)gain));
-                RefreshItemsInBag();
+                AddToTidyBag(new ItemData(itemId, (int)gain), held);
             }
 
             AchievementTool.Instance.GetBadge(itemId);
@@ -195,6 +194,28 @@ public sealed partial class GameData
     /// <summary>The first party creature, then storage creature, that holds that very stack.</summary>
     public MobbitData? TryGetEquipTarget(ItemData itemData) =>
         mobbits.Find(m => ReferenceEquals(m.HeldStack(), itemData)) ?? store.Find(m => ReferenceEquals(m.HeldStack(), itemData));
+
+    // The bag is tidy here (just refreshed): only the new stack's own free stacks are regrouped, in place,
+    // which gives what tidying the whole bag with the stack added would.
+    private void AddToTidyBag(ItemData added, HashSet<ItemData> held)
+    {
+        int start = 0;
+        while (start < items.Count && items[start].hashId < added.hashId)
+        {
+            start++;
+        }
+
+        var group = new List<ItemData>();
+        int end = start;
+        for (; end < items.Count && items[end].hashId == added.hashId && !held.Contains(items[end]); end++)
+        {
+            group.Add(items[end]);
+        }
+
+        group.Add(added);
+        items.RemoveRange(start, end - start);
+        items.InsertRange(start, Item.Split(group));
+    }
 
     private static int Capped(long amount) => (int)Math.Min(amount, int.MaxValue);
 
