@@ -8,8 +8,8 @@ namespace Mobbit.Desktop.Tests;
 
 /// <summary>
 /// The creature screens as a player meets them, for the window gallery: the party list, the storage box's
-/// grid, detail and chooser, the details with the experience pane and the skill pane, the level-up pop-up
-/// during an evolution, the new-skill pop-up in replace mode, the skill settings and both handbook pages.
+/// grid, detail and chooser, the details with the experience pane, the skill pane and the held-item and
+/// healing lists, the level-up pop-up during an evolution, the new-skill pop-up in replace mode, the skill settings and both handbook pages.
 /// </summary>
 internal static class CreatureCareTour
 {
@@ -56,7 +56,9 @@ internal static class CreatureCareTour
         data.UpdateItemAmount(UISkillSettings.SwapItem, 2);
         play.Tap("btnSkill").UntilTappable("btnExchange").Tap("equipped 1").Tap("learnt 0");
         look("skill-settings", Panel(GameUIType.pnl_skill), SkillTemplates.Cell);
-        play.Tap("pnl_skill/btnBack").UntilTappable("Panel_Details/btnClose").Tap("Panel_Details/btnClose").UntilTappable("btnHandBook");
+        play.Tap("pnl_skill/btnBack").UntilTappable("Panel_Details/btnClose");
+        ShowItemLists(play, look, data);
+        play.Tap("Panel_Details/btnClose").UntilTappable("btnHandBook");
 
         play.Tap("btnHandBook").UntilTappable("Panel_Handbook/btnRight").Tap("Panel_Handbook/btnRight");
         look("handbook", Panel(GameUIType.Panel_Handbook));
@@ -66,6 +68,29 @@ internal static class CreatureCareTour
         play.Tap("closeBtn").UntilTappable("Panel_Handbook/btnClose").Tap("Panel_Handbook/btnClose").UntilTappable("btnBack");
         play.Tap("pnl_elves/btnBack");
         ShowSuperPage(play, look);
+    }
+
+    /// <summary>The held-item list with a stone given, and the healing list, over the details of a hurt creature.</summary>
+    private static void ShowItemLists(StepDriver play, Look look, GameData data)
+    {
+        foreach (int stone in new[] { 3033, 3034, 3082 })
+        {
+            data.items.Add(new ItemData(stone, 1));
+        }
+
+        foreach (int medicine in new[] { 3005, 3007, 3010, 3013, 3017 })
+        {
+            data.UpdateItemAmount(medicine, 3);
+        }
+
+        data.mobbits[0].hp /= 2;
+        data.mobbits[0].abnormal = Battle.AbnormalState.Poisoning;
+        play.Tap("btnEquip").UntilTappable("equip list/btnBack").Tap("equip 1/btnEquip");
+        look("details-held-items", Panel(GameUIType.Panel_Details), ItemListTemplates.EquipCell);
+        play.Tap("equip list/btnBack").UntilTappable("btnUseItems").Tap("btnUseItems").UntilTappable("recover list/btnBack");
+        look("details-healing", Panel(GameUIType.Panel_Details), ItemListTemplates.RecoverCell);
+        play.Tap("recover list/btnBack").UntilTappable("Panel_Details/btnClose");
+        look("details-holding", Panel(GameUIType.Panel_Details));
     }
 
     /// <summary>The handbook page of a super-evolved species, with its aura.</summary>

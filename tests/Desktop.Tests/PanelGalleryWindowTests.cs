@@ -10,6 +10,7 @@ using Mobbit.Items;
 using Mobbit.Net;
 using Mobbit.Shell;
 using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Desktop.Tests;
 
@@ -28,6 +29,7 @@ public class PanelGalleryWindowTests
     private static readonly string[] NotPanels =
     [
         "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), Mobbit.World.WorldTemplates.TaskSign, FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix,
+        MapObjectTemplates.Prefix, MapObjectTemplates.Mark, MapObjectTemplates.Grass, MapObjectTemplates.ChestBurst, MapObjectTemplates.TipCard, "MA_",
         .. Mobbit.Items.BoosterEffectTemplates.Names,
     ];
 
@@ -97,9 +99,13 @@ public class PanelGalleryWindowTests
         Look(play, "load-mask", ui.loadMask!, ShellTemplates.LoadMask);
         ui.ShowLoadMask(false);
 
+        // The world's panels lie under the title; it is put away while they are looked at.
+        Panel_Start.Instance!.gameObject.SetActive(false);
         GameObject controls = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Control))!);
         Look(play, "controls", controls, nameof(GameUIType.Panel_Control));
         EngineObject.Destroy(controls);
+        ShowAreaBanner(play);
+        Panel_Start.Instance!.gameObject.SetActive(true);
 
         ShowAwards(play);
         ShowCreature(play);
@@ -126,6 +132,7 @@ public class PanelGalleryWindowTests
         Look(play, "new-game", guide, nameof(GameUIType.Panel_NoviceGuide));
         EngineObject.Destroy(guide);
         CreatureCareTour.Visit(play, (view, panel, templates) => Look(play, view, panel, templates));
+        GrowthTour.Visit(play, (view, panel, templates) => Look(play, view, panel, templates));
     }
 
     private void ShowAwards(StepDriver play)
@@ -233,6 +240,20 @@ public class PanelGalleryWindowTests
         Look(play, "battle-chaos-versus", chaos, nameof(GameUIType.Panel_MobbitChoasBattleLoading));
         EngineObject.Destroy(chaos);
         BattleMbx.Clear();
+    }
+
+    /// <summary>The area banner with the longest area name of the first town, once it has slid into place.</summary>
+    private void ShowAreaBanner(StepDriver play)
+    {
+        GameUIControl.Instance!.LoadUINoMaskNP(GameUIType.Panel_DoorPlateTips, null);
+        play.Until("the area banner", () => Panel_DoorPlateShow.Instance is not null);
+        Panel_DoorPlateShow banner = Panel_DoorPlateShow.Instance!;
+        banner.SetLab(Localization.Get("k112011"), null);
+        banner.root!.SetActive(true);
+        banner.tp!.PlayForward();
+        banner.ta!.PlayForward();
+        Look(play, "area-banner", banner.gameObject, settle: 0.6f);
+        GameUIControl.Instance.DeletePanel(GameUIType.Panel_DoorPlateTips);
     }
 
     private static AwardsItem[] Lines() => Shops.Panel_GetAwards.Instance?.root?.GetComponentsInChildren<AwardsItem>() ?? [];

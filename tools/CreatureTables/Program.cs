@@ -1,11 +1,14 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Mobbit.Creatures;
+using Mobbit.Shops;
 using Mobbit.State;
 
 namespace Mobbit.CreatureTables;
 
 /// <summary>
-/// Writes the skill books' learning conditions and the super-evolution table into content/tables
+/// Writes the skill books' learning conditions, the super-evolution table, the feeding table, the evolution-item
+/// recipes, the fusion bands, the debris exchange and the mall's first offers into content/tables
 /// (argument: the content folder), from the committed species and skill tables. The output is committed;
 /// run again after the species or skill tables change.
 /// </summary>
@@ -34,7 +37,16 @@ public static class Program
         var evolutions = SuperEvolutions.Build(species, skills);
         WriteJson(Path.Combine(target, "tables", "limitLearnSkillMgr.json"), new { datalist = books });
         WriteJson(Path.Combine(target, "tables", "SuperEvolutionDataMGR.json"), new { dataList = evolutions });
-        return $"{books.Count} skill books, {evolutions.Count} super evolutions";
+        MobbitFeedDataMgr feeding = FeedTable.Build(evolutions);
+        SuperEvolutionComposeData recipes = EvolutionItemRecipes.Build(evolutions);
+        WriteJson(Path.Combine(target, "tables", MobbitFeedDataMgr.TableName + ".json"), feeding);
+        WriteJson(Path.Combine(target, "tables", SuperEvolutionComposeData.TableName + ".json"), recipes);
+        WriteJson(Path.Combine(target, "tables", MobbitComMgr.TableName + ".json"), FusionTable.Build());
+        WriteJson(Path.Combine(target, "tables", MobbitIncubatorDataMgr.TableName + ".json"),
+            DebrisExchangeTable.Build(id => species.GetMobbitDataInDB(id)?.image ?? string.Empty));
+        WriteJson(Path.Combine(target, "tables", MallDataMgr.TableName + ".json"), MallOffers.Build());
+        return $"{books.Count} skill books, {evolutions.Count} super evolutions, {feeding.mbfeeddata.Count} feeding rows, " +
+               $"{recipes.dataList.Count} evolution-item recipes, the fusion bands, the debris exchange and the first mall offers";
     }
 
     private static T Read<T>(string path) => JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options)

@@ -7,12 +7,22 @@ namespace Mobbit.ItemTables;
 /// <summary>The descriptions of the items, worded from their kind and settings, and the names made the same way.</summary>
 public static class ItemDescriptions
 {
+    // A card of a few tempers names them.
+    private static (string en, string zh) TemperList(TemperCard card, IReadOnlyList<(string en, string zh)> tempers)
+    {
+        List<(string en, string zh)> names = card.toTemper.Select(t => (int)t < tempers.Count ? tempers[(int)t] : (t.ToString(), t.ToString())).ToList();
+        return card.toTemper.Count == 1
+            ? ($"Gives a creature the temper {names[0].en}.", $"让一只精灵的性格变为{names[0].zh}。")
+            : ($"Gives a creature one of these tempers at random: {string.Join(", ", names.Select(n => n.en))}.",
+               $"让一只精灵随机获得以下性格之一：{string.Join("、", names.Select(n => n.zh))}。");
+    }
+
     private static readonly (string en, string zh)[] Stats =
     {
         ("health", "体力"), ("attack", "攻击"), ("defence", "防御"), ("special attack", "特攻"), ("special defence", "特防"), ("speed", "速度"),
     };
 
-    public static (string en, string zh) Of(Item item) => item switch
+    public static (string en, string zh) Of(Item item, IReadOnlyList<(string en, string zh)> tempers) => item switch
     {
         MobbitBall b => ($"Throw it at a wild creature in battle to catch it.{BallNote(b.type).en}", $"在战斗中向野生精灵投掷，就能捕捉它。{BallNote(b.type).zh}"),
         HPMedicine m => ($"Restores {m.hpUp} health to one creature. Fainted creatures cannot take it.", $"为一只精灵恢复{m.hpUp}点体力。对倒下的精灵无效。"),
@@ -24,7 +34,7 @@ public static class ItemDescriptions
         DiamonFruit d => ($"Worth {d.diamondUp} diamonds when used.", $"使用后可获得{d.diamondUp}钻石。"),
         TemperCard c => c.toTemper.Count >= 25
             ? ("Gives a creature a random temper.", "随机改变一只精灵的性格。")
-            : ($"Gives a creature one of {c.toTemper.Count} tempers at random.", $"让一只精灵随机获得{c.toTemper.Count}种性格之一。"),
+            : TemperList(c, tempers),
         LearnMachine l => ($"Held: the holder gains {l.expRateGet * 100:0}% of the battle experience even when it stays out of the fight.", $"携带后：即使没有出战，也能获得战斗经验的{l.expRateGet * 100:0}%。"),
         ExpMachine e => ($"Held: the holder gains {e.expScale} times the experience of the battles it fights in.", $"携带后：出战获得的经验变为{e.expScale}倍。"),
         GoldMachine => ("Held: trainers you beat pay their gold twice.", "携带后：战胜训练师时获得双倍金币。"),

@@ -14,7 +14,7 @@ public static class ItemRows
     /// <summary>The page of the skill books, which has no member of the item types.</summary>
     public const ItemType SkillBookPage = (ItemType)8;
 
-    public static List<ItemDataInDB> Build(Texts texts, SkillDataMgr skills)
+    public static List<ItemDataInDB> Build(Texts texts, SkillDataMgr skills, IReadOnlyList<(string en, string zh)> tempers)
     {
         var made = new Dictionary<int, Item>();
         var rows = new List<ItemDataInDB>();
@@ -31,7 +31,7 @@ public static class ItemRows
             else
             {
                 (string en, string zh) name = Name(id, item);
-                (string en, string zh) desc = ItemDescriptions.Of(item);
+                (string en, string zh) desc = ItemDescriptions.Of(item, tempers);
                 row.nameKey = texts.Add("k37" + id, name.en, name.zh);
                 row.descKey = texts.Add("k38" + id, desc.en, desc.zh);
             }

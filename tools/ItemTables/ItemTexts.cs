@@ -64,7 +64,7 @@ public static class ItemTexts
         ("k8239", 1, "{0}'s health is already full.", "{0}的体力已经是满的。"),
         ("k8240", 4, "You used {1} on {0}. {2} recovered {3} health.", "对{0}使用了{1}，{2}恢复了{3}点体力。"),
         ("k8241", 2, "{1} has no status condition; the {0} was kept.", "{1}没有异常状态，{0}没有消耗。"),
-        ("k8242", 3, "{0} cured {1}.", "{0}治好了{1}。"),
+        ("k8242", 3, "{0} cured {1}: no longer {2}.", "{0}治好了{1}的{2}状态。"),
         ("k8243", 3, "{0} cannot help {1} (status: {2}).", "{0}对{1}没有效果（状态：{2}）。"),
         ("k8289", 4, "You used {0}: {1}'s temper is now {2}. {3}", "使用了{0}，{1}的性格变成了{2}。{3}"),
         ("k8290", 0, "This card has no temper to give.", "这张卡没有可以赋予的性格。"),

@@ -30,7 +30,7 @@ public static class Program
     {
         var skills = Read<SkillDataMgr>(Path.Combine(source, "tables", "SkillDataMgr.json"));
         var texts = new Texts();
-        var items = ItemRows.Build(texts, skills);
+        var items = ItemRows.Build(texts, skills, TemperNames(source));
         var names = items.Where(r => texts.English.ContainsKey(r.nameKey)).ToDictionary(r => r.hashId, r => texts.English[r.nameKey]);
         var recipes = BlendRecipes.Build(names);
         var dialogues = Dialogues.Build(texts);
@@ -45,6 +45,15 @@ public static class Program
         WriteJson(Path.Combine(target, "loc", "en", "items.json"), texts.English);
         WriteJson(Path.Combine(target, "loc", "zh", "items.json"), texts.Chinese);
         return $"{items.Count} items, {recipes.Count} recipes, {dialogues.Count} dialogues, {texts.English.Count} texts";
+    }
+
+    // The tempers' names in both languages, by temper index, for the temper cards' descriptions.
+    private static IReadOnlyList<(string en, string zh)> TemperNames(string source)
+    {
+        var species = Read<MobbitMgr>(Path.Combine(source, "tables", MobbitMgr.TableName + ".json"));
+        var en = Read<Dictionary<string, string>>(Path.Combine(source, "loc", "en.json"));
+        var zh = Read<Dictionary<string, string>>(Path.Combine(source, "loc", "zh.json"));
+        return species.mobbitTempers.ConvertAll(t => (en.GetValueOrDefault(t.nameKey, t.nameKey), zh.GetValueOrDefault(t.nameKey, t.nameKey)));
     }
 
     private static T Read<T>(string path) => JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options)

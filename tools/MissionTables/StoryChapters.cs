@@ -100,10 +100,13 @@ public static class StoryChapters
             L(Assistant, "Before you set off: keep your journal up to date. Saving often means you never lose your way.", "出发之前：记得及时写训练师日志。经常存档，你就永远不会迷路。"),
             L(Assistant, "I'm heading to Fernhollow. Meet me there when you're ready.", "我先去蕨谷镇了，准备好了就来找我。"),
             L(Assistant, "Follow the road past the grass. The town is just beyond the bridge.", "沿着路穿过草丛，过了桥就是镇子。"),
+            L(Assistant, "If your creature gets hurt on the way, come straight to the doctor's house.", "路上精灵受了伤，就直接去医生家。"),
             H("I'll be right behind you.", "我马上就跟上。")));
         leave.setNPCLoadDataWhenFinished.Add(StoryBook.Quiet(Assistant));
         story.Step(4000, ("Fernhollow", "蕨谷镇"), ("Find #k10003# in Fernhollow", "在蕨谷镇找到#k10003#"), Lines(
             L(Assistant, "You made it! This is Fernhollow. The doctor's house is just down the road.", "你来啦！这里就是蕨谷镇，医生的家就在路那头。"),
+            H("It's bigger than Elmbrook.", "这里比榆溪镇大多了。"),
+            L(Assistant, "There's a shop by the south gate, and the professor's lab is on the hill.", "南门边有家商店，教授的研究所在山坡上。"),
             L(Assistant, "Your creature looks tired. Come, I'll show you how to take care of it.", "你的精灵看起来累了。来，我教你怎么照顾它。"),
             H("It did fight hard back there.", "刚才它确实打得很拼。"),
             L(Assistant, "Follow me. Mind the flower beds, the doctor is very proud of them.", "跟我来。小心花坛，医生可宝贝它们了。")));
@@ -116,7 +119,8 @@ public static class StoryChapters
                 L(Assistant, "See? Full health again. Take these medicines for the road, too.", "看，又恢复满状态了。这些药你也带着路上用。"),
                 H("Thank you!", "谢谢！"),
                 L(Assistant, "If a battle goes badly, you'll wake up at the last healing place you visited.", "如果对战不顺利，你会在最后去过的治疗点醒来。"),
-                L(Assistant, "Come and talk to me when you've caught your breath.", "缓口气之后再来找我说话吧。")))
+                L(Assistant, "Come and talk to me when you've caught your breath.", "缓口气之后再来找我说话吧。"),
+            H("I'll have a look around first.", "我先四处看看。")))
             .awards.Add(Medicine);
         story.book.Row(2006).amounts.Add(3);
     }
@@ -127,12 +131,15 @@ public static class StoryChapters
         story.Step(2007, ("A Word with the Doctor", "和医生谈谈"), ("Talk to the doctor", "和医生谈谈"), Lines(
             L(Assistant, "Dr. Ezeno has a parcel for the professor. Could you ask him for it?", "伊泽诺医生有个包裹要交给教授，你能去问他要一下吗？"),
             L(Assistant, "He's just over there by the shelves. He can be a little forgetful.", "他就在那边的架子旁。他有时候有点健忘。"),
-            H("Sure, leave it to me.", "好的，交给我吧。")));
+            L(Assistant, "If he asks who you are, tell him the professor sent you.", "他要是问你是谁，就说是教授让你来的。"),
+            H("Sure, leave it to me.", "好的，交给我吧。"),
+            L(Assistant, "I'll wait right here. Take your time.", "我就在这儿等你，不用着急。")));
         story.Step(2008, ("The Parcel", "包裹"), ("Bring the parcel to #k10003#", "把包裹交给#k10003#"), Lines(
             L(Ezeno, "Ah, the professor's parcel. Here it is, handle it gently.", "啊，教授的包裹。给，轻拿轻放。"),
             H("What's inside?", "里面是什么？"),
             L(Ezeno, "Seeds of a very rare berry. Don't let them get wet!", "一种非常稀有的树果的种子。千万别弄湿了！"),
             L(Ezeno, "Give it to the assistant. And come back whenever your creatures need me.", "交给助手吧。精灵需要我的时候随时来。"),
+            L(Ezeno, "A young trainer, hm? I remember my first journey. Mind the river on the way north.", "年轻的训练师啊？我还记得我第一次出门旅行。往北走的时候小心那条河。"),
             H("I will. Thank you, doctor.", "我会的，谢谢医生。")));
     }
 
@@ -141,6 +148,7 @@ public static class StoryChapters
         story.Chapter(5, ("Catching a Creature", "捕捉精灵"), ChapterEnd(5));
         MissionDataInDB back = story.Step(2009, ("Back to the Road", "回到大路"), ("Meet #k10003# in the grass on Elmbrook Road", "在榆溪路的草丛里和#k10003#会合"), Lines(
             L(Assistant, "Thank you! Now, there's one more thing every trainer must know: how to catch a creature.", "谢谢！还有一件每个训练师都必须知道的事：怎么捕捉精灵。"),
+            H("Catch one? I'd love to!", "抓精灵？太好了！"),
             L(Assistant, "Meet me in the tall grass on Elmbrook Road. I'll show you there.", "到榆溪路的高草丛里找我，我在那儿教你。"),
             H("I'll be right there.", "我马上就到。"),
             L(Assistant, "Bring the capture balls you have. Oh, you don't have any yet? I'll sort that out.", "带上你的精灵球。哦，你还没有？我来想办法。")));
@@ -156,6 +164,7 @@ public static class StoryChapters
             Lines(
                 L(Assistant, "Here are five capture balls to start your collection.", "这五个精灵球给你，开始你的收集吧。"),
                 L(Assistant, "Your mum will want to hear how it went. Let me send you home.", "你妈妈一定想知道今天的经过。我送你回家吧。"),
+            L(Assistant, "My bird will carry you. Hold on tight!", "我的飞鸟会载你回去，抓紧了！"),
                 H("Home already? All right!", "这就回家？好吧！")));
         lesson.awards.Add(Ball);
         lesson.amounts.Add(5);
@@ -173,12 +182,15 @@ public static class StoryChapters
         story.Step(2012, ("A Visit Next Door", "拜访邻居"), ("Visit #2#'s house", "去#2#家看看"), Lines(
             L(Sister, "#2# came by looking for you. Why not drop in next door?", "#2#刚才来找过你，去隔壁看看吧？"),
             L(Sister, "That child hasn't stopped talking about your battle all afternoon.", "那孩子一下午都在说你们那场对战。"),
+            H("Was #2# upset about losing?", "#2#输了很不高兴吗？"),
+            L(Sister, "Upset? No. Fired up, more like. Go and see for yourself.", "不高兴？才不会，更像是斗志满满。你自己去看看吧。"),
             H("I'll go now.", "我这就去。")));
         story.Step(2013, ("The Rival at Home", "家里的对手"), ("Talk to #2#", "和#2#谈谈"), Lines(
             L(Rival, "There you are! I heard you caught one. I caught two, by the way.", "你来啦！听说你抓到了一只。顺便说一句，我抓了两只。"),
             H("It's not a race.", "这又不是比赛。"),
             L(Rival, "Says the one who lost to a beginner. Oh wait, that was me.", "说这话的人输给了新手。哦等等，输的是我。"),
-            L(Rival, "Everything's a race! Talk to me again when you're ready for the next road.", "什么都是比赛！准备好去下一条路了，再来找我。")));
+            L(Rival, "Everything's a race! Talk to me again when you're ready for the next road.", "什么都是比赛！准备好去下一条路了，再来找我。"),
+            H("Fine, fine. I'll be back.", "好吧好吧，我会再来的。")));
     }
 
     private static void Follower(StoryBook story)
@@ -201,7 +213,8 @@ public static class StoryChapters
             L(Martha, "Then stop talking and start catching, Darkel.", "那就别废话了，赶紧动手吧，达克尔。"),
             L(Darkelu, "Easy for you to say. These wild ones bite.", "你说得轻巧，这些野生精灵会咬人的。"),
             L(Martha, "That's what the cages are for.", "所以才要用笼子啊。"),
-            L(Darkelu, "Hold on. We've got company.", "等等，有人来了。")));
+            L(Darkelu, "Hold on. We've got company.", "等等，有人来了。"),
+            L(Martha, "Just a couple of children. Let them watch.", "不过是两个小孩子，让他们看着好了。")));
         story.Step(2017, ("Two Against Two", "二对二"), ("Stop the villains with #2#", "和#2#一起阻止坏人"), Lines(
             L(Rival, "They're poaching creatures! We can't let them get away with it.", "他们在偷猎精灵！绝不能让他们得逞。"),
             L(Darkelu, "Poaching? We prefer the word collecting.", "偷猎？我们更喜欢叫它收集。"),
@@ -216,13 +229,15 @@ public static class StoryChapters
         story.Step(2018, ("Someone's Coming", "有人来了"), ("Talk to #2#", "和#2#谈谈"), Lines(
             L(Rival, "Look, up the path! Isn't that Professor Cline?", "看，小路那头！那不是克莱恩教授吗？"),
             H("She must have heard the commotion.", "她一定是听到动静了。"),
-            L(Rival, "I'll go and tell her what happened. Catch up with us!", "我去告诉她发生了什么，你快跟上！")));
+            L(Rival, "I'll go and tell her what happened. Catch up with us!", "我去告诉她发生了什么，你快跟上！"),
+            H("Wait for me!", "等等我！")));
         story.Step(2019, ("Professor Cline", "克莱恩教授"), ("Meet #k10008#", "见见#k10008#"), Lines(
             L(Cline, "So you're the two who chased off those poachers. Very brave, and a little reckless.", "原来赶跑那些偷猎者的就是你们俩。很勇敢，也有点鲁莽。"),
             H("They were trying to take the creatures.", "他们想把精灵抓走。"),
             L(Cline, "They call themselves a society of collectors. Creatures are not things to be collected.", "他们自称收藏家协会。可精灵不是用来收藏的东西。"),
             L(Cline, "I know. Come to my lab in Fernhollow; there's much I need to tell you both.", "我知道。来蕨谷镇的研究所吧，我有很多事要告诉你们。"),
-            L(Cline, "#2# knows the way. I'll go ahead and get things ready.", "#2#认识路，我先回去准备一下。")));
+            L(Cline, "#2# knows the way. I'll go ahead and get things ready.", "#2#认识路，我先回去准备一下。"),
+            H("We'll be there soon, professor.", "我们很快就到，教授。")));
     }
 
     /// <summary>What is said after the first story battle, won or lost.</summary>

@@ -13,6 +13,9 @@ public sealed class CameraRenderPipeline : IRenderPipeline
     private readonly List<Renderer> live = new();
     private readonly List<Camera> cameras = new();
     private readonly List<RenderOrder.Entry> sorted = new();
+
+    /// <summary>The panels of a camera with effects: drawn over the effects' picture, not through them.</summary>
+    private readonly List<RenderOrder.Entry> overlay = new();
     private readonly List<PostEffect> effects = new();
     private readonly Dictionary<Camera, RenderTexture[]> effectBuffers = new();
 
@@ -105,13 +108,18 @@ public sealed class CameraRenderPipeline : IRenderPipeline
             }
         }
 
-        DrawSorted(list);
         if (effects.Count > 0)
         {
+            SplitOverlay();
+            DrawSorted(list);
             list.Add(new DrawItem { kind = DrawKind.EndTarget });
             RunEffects(list, camera, target, ref screenCleared);
+            DrawOverlay(list, target);
+            return;
         }
-        else if (target is not null)
+
+        DrawSorted(list);
+        if (target is not null)
         {
             list.Add(new DrawItem { kind = DrawKind.EndTarget });
         }
@@ -137,6 +145,48 @@ public sealed class CameraRenderPipeline : IRenderPipeline
         {
             e.renderer.MarkVisible(true);
             e.renderer.Draw(list);
+        }
+    }
+
+    /// <summary>Moves the screen-space entries out of the camera's list, keeping both in order.</summary>
+    private void SplitOverlay()
+    {
+        overlay.Clear();
+        int kept = 0;
+        for (int i = 0; i < sorted.Count; i++)
+        {
+            if (sorted[i].screenSpace)
+            {
+                overlay.Add(sorted[i]);
+            }
+            else
+            {
+                sorted[kept++] = sorted[i];
+            }
+        }
+
+        sorted.RemoveRange(kept, sorted.Count - kept);
+    }
+
+    /// <summary>The panels over the finished picture, on the camera's target or the screen.</summary>
+    private void DrawOverlay(DrawList list, RenderTexture? target)
+    {
+        if (overlay.Count == 0)
+        {
+            return;
+        }
+
+        if (target is not null)
+        {
+            list.Add(Begin(target, null));
+        }
+
+        sorted.Clear();
+        sorted.AddRange(overlay);
+        DrawSorted(list);
+        if (target is not null)
+        {
+            list.Add(new DrawItem { kind = DrawKind.EndTarget });
         }
     }
 

@@ -105,6 +105,7 @@ public sealed class FightManager : Behaviour
             RoleManager.Instance?.ClearRolePres();
             ui?.ClearPanelPool();
             ABundleLoad.UnloadUnusedAssets();
+            MapCameraControl.Instance?.ShowMap(false);
             void LoadScene()
             {
                 FightSceneType type = fsType == FightSceneType.Default
@@ -156,6 +157,7 @@ public sealed class FightManager : Behaviour
             }
 
             ABundleLoad.UnloadUnusedAssets();
+            MapCameraControl.Instance?.ShowMap(true);
             Wipe(false, () =>
             {
                 isInFighting = false;

@@ -59,6 +59,9 @@ public sealed class AchievementTool
 
     public void GetNPC() => counters.npcNum++;
 
+    /// <summary>A map chest was opened and emptied.</summary>
+    public void GetBox() => counters.boxNum++;
+
     /// <summary>Counts the finished top-level main missions and side missions.</summary>
     public void InstallMissionCounters()
     {

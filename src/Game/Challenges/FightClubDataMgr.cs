@@ -27,6 +27,24 @@ public sealed class FightClubDataMgr : Behaviour
     /// <summary>The current list of fight-club rows.</summary>
     public List<FightClubData> Clone() => new(database);
 
+    /// <summary>Draws the opponents' line-ups of the levels; the club's trainer table comes with the fight club.</summary>
+    public void InitList() => Log.Info("[Info] the fight club's line-ups come with the fight club.");
+
+    /// <summary>The level of each trainer row; none while the club's trainer table is not in the game.</summary>
+    public List<int> GetLv() => new();
+
+    /// <summary>The NPC key of each trainer row.</summary>
+    public List<string> GetNpcNamekey() => new();
+
+    /// <summary>The creatures drawn for a trainer row.</summary>
+    public List<int> GetNpcPkm(int row) => new();
+
+    /// <summary>The reward items of the current level's rows.</summary>
+    public List<int> GetFightItem() => new();
+
+    /// <summary>The amounts of <see cref="GetFightItem"/>.</summary>
+    public List<int> GetFightItemNum() => new();
+
     protected override void Awake() => Services.Set(this);
 
     protected override void OnDestroy() => Services.Remove(this);

@@ -23,6 +23,13 @@ public sealed class TimeSpaceMgr : PlannedManager<TimeSpaceMgr>
     /// <summary>The tower gate's A-button event; never while the tower is not built.</summary>
     public bool TryTriggerClickEvent(int x, RoleDir facing) => false;
 
+    /// <summary>Rebuilds the fight club's scene after its last opponent; the scene comes with the fight club, so the run simply ends.</summary>
+    public bool EnterFightClub2()
+    {
+        Engine.Core.Log.Info("The fight club's scene comes with the fight club.");
+        return true;
+    }
+
     /// <summary>The tower's entry panel.</summary>
     public void OpenUIMenu() => Engine.Core.Log.Info("The time-space tower's menu comes with the tower.");
 }

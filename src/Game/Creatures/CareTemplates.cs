@@ -9,10 +9,16 @@ public static class CareTemplates
     {
         PartyTemplates.Register();
         StoreTemplates.Register();
+        ItemListTemplates.Register();
         DetailsTemplates.Register();
         PopupTemplates.Register();
         SkillTemplates.Register();
         HandbookTemplates.Register();
         EffectTemplates.Register();
+        AbilityTemplates.Register();
+        FusionTemplates.Register();
+        FeedingTemplates.Register();
+        EggTemplates.Register();
+        RecordTemplates.Register();
     }
 }

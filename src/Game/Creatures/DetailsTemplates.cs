@@ -21,14 +21,38 @@ public static class DetailsTemplates
     {
         Panel_Details details = go.AddComponent<Panel_Details>();
         Panel_Equip equip = go.AddComponent<Panel_Equip>();
-        go.AddComponent<Panel_Recover>();
+        Panel_Recover recover = go.AddComponent<Panel_Recover>();
         Panel_AbilityInfo skillPane = go.AddComponent<Panel_AbilityInfo>();
         UISprite frame = CareBuild.Screen(go, 310, UIPlace.Centre(1200f, 690f), out GameObject root);
         BuildLeft(frame, details);
         BuildRight(frame, details, equip);
         BuildButtons(frame, details);
-        BuildExperiencePane(root.GetComponent<UIWidget>()!, details);
-        BuildSkillPane(root.GetComponent<UIWidget>()!, skillPane);
+        recover.btnHeal = details.btnHeal;
+        details.keyFocus = CareBuild.KeyFocus(go, root);
+        UIWidget over = root.GetComponent<UIWidget>()!;
+        BuildExperiencePane(over, details);
+        BuildSkillPane(over, skillPane);
+        FeedingTemplates.Attach(go, over, frame.gameObject);
+        BuildHeldPane(over, equip);
+        equip.listPane = ItemListTemplates.Pane(over, "equip list", "care_equip_list", 50, 311, out equip.table, out equip.scroll, out equip.btnListBack);
+        equip.cellTemplate = TemplateCatalogue.Get(ItemListTemplates.EquipCell);
+        recover.listPane = ItemListTemplates.Pane(over, "recover list", "care_recover_list", 50, 312, out recover.table, out recover.scroll, out recover.btnListBack);
+        recover.cellTemplate = TemplateCatalogue.Get(ItemListTemplates.RecoverCell);
+    }
+
+    /// <summary>The pane of a held item: its icon and name, take it back or keep it.</summary>
+    private static void BuildHeldPane(UIWidget root, Panel_Equip equip)
+    {
+        UIWidget pane = UIBuild.Box(root, "held pane", UIPlace.Fill());
+        equip.heldPane = pane.gameObject;
+        UIBuild.Shade(pane, 0.5f).depth = 40;
+        UISprite frame = UIBuild.Sprite(pane, "frame", "panel", UIPlace.Centre(560f, 320f), 41);
+        CareBuild.Title(frame, "care_held_item").depth = 42;
+        equip.heldPaneIcon = UIItemIcon.Build(frame, "icon", UIPlace.TopLeft(40f, 90f, 96f, 96f), 42);
+        equip.labHeldName = CareBuild.Label(frame, "name", UIPlace.TopLeft(156f, 120f, 370f, 40f), 28, depth: 42);
+        equip.btnHeldCancel = CareBuild.Button(frame, "btnHeldCancel", "btn_blue", UIPlace.At(UIPivot.BottomLeft, 40f, -26f, 200f, 60f), "k8007", 42);
+        equip.btnUnload = CareBuild.Button(frame, "btnUnload", "btn_red", UIPlace.At(UIPivot.BottomRight, -40f, -26f, 200f, 60f), "care_equip_off", 42);
+        pane.gameObject.SetActive(false);
     }
 
     private static void BuildLeft(UISprite frame, Panel_Details d)
@@ -77,8 +101,9 @@ public static class DetailsTemplates
         }
 
         rows.Reposition();
-        UISprite held = UIBuild.Sprite(frame, "held item", "frame_cell", UIPlace.TopLeft(500f, 388f, 660f, 108f), 2);
+        UISprite held = CareBuild.Tappable(UIBuild.Sprite(frame, "held item", "frame_cell", UIPlace.TopLeft(500f, 388f, 660f, 108f), 2));
         held.type = UISpriteType.Sliced;
+        equip.btnHeldArea = held.gameObject.AddComponent<UIButton>();
         CareBuild.Caption(held, "caption", UIPlace.TopLeft(14f, 8f, 200f, 28f), 22, "care_held_item");
         equip.emptyMark = CareSkin.Sprite(held, "empty", "empty_held", UIPlace.TopLeft(20f, 40f, 56f, 56f), 3).gameObject;
         equip.heldIcon = UIItemIcon.Build(held, "icon", UIPlace.TopLeft(20f, 40f, 56f, 56f), 4);

@@ -17,7 +17,8 @@ public static class HandbookTemplates
     private static void BuildList(GameObject go)
     {
         Panel_Handbook book = go.AddComponent<Panel_Handbook>();
-        UISprite frame = CareBuild.Screen(go, 300, UIPlace.Centre(1180f, 680f), out _);
+        UISprite frame = CareBuild.Screen(go, 300, UIPlace.Centre(1180f, 680f), out GameObject root);
+        book.keyFocus = CareBuild.KeyFocus(go, root);
         book.title = CareBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 18f, 500f, 44f), 34, UILabelAlignment.Center);
         CareBuild.Caption(frame, "owned caption", UIPlace.TopLeft(30f, 24f, 150f, 32f), 22, "care_owned");
         book.haveCount = CareBuild.Label(frame, "owned", UIPlace.TopLeft(180f, 24f, 120f, 32f), 22);
@@ -66,7 +67,8 @@ public static class HandbookTemplates
     private static void BuildPage(GameObject go)
     {
         Panel_HBMsg page = go.AddComponent<Panel_HBMsg>();
-        UISprite frame = CareBuild.Screen(go, 310, UIPlace.Centre(1180f, 680f), out _);
+        UISprite frame = CareBuild.Screen(go, 310, UIPlace.Centre(1180f, 680f), out GameObject root);
+        page.keyFocus = CareBuild.KeyFocus(go, root);
         page.auraParent = frame.transform;
         UIWidget area = UIBuild.Box(frame, "picture area", UIPlace.TopLeft(60f, 80f, 440f, 420f));
         page.unkImg = CareSkin.Sprite(area, "unknown", "silhouette", UIPlace.Centre(192f, 192f), 3).gameObject;

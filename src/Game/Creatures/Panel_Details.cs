@@ -94,6 +94,9 @@ public sealed class Panel_Details : Behaviour
     public UIButton? btnApply;
     public UIButton? btnPaneClose;
 
+    /// <summary>Plays the details from the keyboard: arrows move among the buttons of the view or of the pane open over it, Enter taps, Escape backs out of the pane or the details.</summary>
+    public UIKeyFocus? keyFocus;
+
     public GameObject? ufx => aura.ufx;
 
     /// <summary>The shown creature, or null when the party has none at the page.</summary>
@@ -189,19 +192,20 @@ public sealed class Panel_Details : Behaviour
         }
     }
 
-    /// <summary>The stat panel comes with the stat-raising screens; until then the button only says so in the log.</summary>
+    /// <summary>The stat panel of the shown creature; this panel closes once it is up.</summary>
     public void ClickBtnAbility()
     {
         CareAudio.Click();
-        Log.Info("The stat panel is not in the game yet.");
+        UIAbilityMenu.SetCurrent(current);
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_ability, false, false, panel =>
+        {
+            panel?.GetComponent<UIAbilityMenu>()?.UpdatePanel();
+            Close();
+        });
     }
 
-    /// <summary>The feeding view comes with feeding; until then the button only says so in the log.</summary>
-    public void ClickBtnFeed()
-    {
-        CareAudio.Click();
-        Log.Info("Feeding is not in the game yet.");
-    }
+    /// <summary>The feeding view of the shown creature, inside this panel.</summary>
+    public void ClickBtnFeed() => GetComponent<MobbitFeeding>()?.Open();
 
     /// <summary>The skill settings of the shown creature; they come back here through their back button.</summary>
     public void ClickBtnSkill()
@@ -224,6 +228,7 @@ public sealed class Panel_Details : Behaviour
     public void ClickBtnZhuZhan()
     {
         Log.Info("点击了助战按钮");
+        Panel_MobbitRent.Instance?.ShowUI(true);
         Close();
     }
 
@@ -418,13 +423,21 @@ public sealed class Panel_Details : Behaviour
 
         ListenHold(btnPlus, up: true);
         ListenHold(btnMinus, up: false);
+        CareKeys.Wire(keyFocus, KeyViews);
     }
 
-    protected override void OnDestroy()
+    /// <summary>The panes over the view, topmost first, then the view with its skill rows.</summary>
+    private IEnumerable<CareKeys.View> KeyViews()
     {
-        tutorialEvent = null;
-        aura.DeleteUFx();
-        Services.Remove(this);
+        Panel_Equip? equip = GetComponent<Panel_Equip>();
+        Panel_Recover? recover = GetComponent<Panel_Recover>();
+        Panel_AbilityInfo? skill = GetComponent<Panel_AbilityInfo>();
+        yield return new(equip?.listPane, equip?.btnListBack);
+        yield return new(equip?.heldPane, equip?.btnHeldCancel);
+        yield return new(recover?.listPane, recover?.btnListBack);
+        yield return new(expPane, btnPaneClose);
+        yield return new(skill?.pane, skill?.btnAccept);
+        yield return new(gameObject, btnClose, skillList);
     }
 
     /// <summary>What the shown creature can take now: 0 at level 100 or with an empty pool.</summary>

@@ -35,6 +35,9 @@ public sealed class Panel_GetNewSkill : Behaviour
     public UIButton? btnCancel;
     public UIButton? btnOK;
 
+    /// <summary>Arrows move among the skills to forget and the buttons, Enter taps, Escape keeps the skills (or goes on).</summary>
+    public UIKeyFocus? keyFocus;
+
     /// <summary>"Choose a skill to forget" (replace mode) and "learnt it" (learn mode).</summary>
     public GameObject? prompt1;
     public GameObject? prompt2;
@@ -109,6 +112,7 @@ public sealed class Panel_GetNewSkill : Behaviour
         if (ElvesSkillBook.SkillBookID != 0)
         {
             DataManager.I.currData?.UpdateItemAmount(ElvesSkillBook.SkillBookID, -1);
+            Panel_Backpack.Instance?.ChangeShow();
         }
 
         CareAudio.Click();
@@ -143,6 +147,7 @@ public sealed class Panel_GetNewSkill : Behaviour
         CareUI.Listen(btnConfirm, ClickBtnConfirm);
         CareUI.Listen(btnCancel, ClickBtnCancel);
         CareUI.Listen(btnOK, ClickBtnOK);
+        CareKeys.Wire(keyFocus, () => new[] { new CareKeys.View(root, replaceMode ? btnCancel : btnOK, cells) });
     }
 
     protected override void OnDestroy()
@@ -237,6 +242,8 @@ public sealed class Panel_GetNewSkill : Behaviour
     {
         if (ElvesSkillBook.NotFoundObj)
         {
+            // Hiding the bag's creature selection closes it.
+            Panel_Backpack_SelectPanel.Instance?.gameObject.SetActive(false);
             ElvesSkillBook.NotFoundObj = false;
         }
     }

@@ -41,6 +41,9 @@ public sealed class Panel_HBMsg : Behaviour
     public UIButton? leftBtn2;
     public UIButton? rightBtn;
     public UIButton? rightBtn2;
+
+    /// <summary>Arrows move among the arrows, evolution cells and close, Enter taps, Escape closes.</summary>
+    public UIKeyFocus? keyFocus;
     public List<HBMsgNode> hbmNodes = new();
 
     public GameObject? ufx => aura.ufx;
@@ -118,6 +121,8 @@ public sealed class Panel_HBMsg : Behaviour
         {
             node.onTap = ClickNode;
         }
+
+        CareKeys.Wire(keyFocus, () => new[] { new CareKeys.View(gameObject, closeBtn, hbmNodes) });
     }
 
     protected override void OnDisable() => aura.DeleteUFx();

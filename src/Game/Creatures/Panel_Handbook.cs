@@ -36,6 +36,9 @@ public sealed class Panel_Handbook : Behaviour
     public UIButton? btnLeft;
     public UIButton? btnRight;
 
+    /// <summary>Arrows move among the tabs, cells and buttons, Enter taps, Escape closes.</summary>
+    public UIKeyFocus? keyFocus;
+
     /// <summary>Shows a tab at a page; a tab outside 0 to 10 is ignored.</summary>
     public void Init(int tab, int page)
     {
@@ -123,6 +126,7 @@ public sealed class Panel_Handbook : Behaviour
         CareUI.Listen(btnClose, ClickBtnClose);
         CareUI.Listen(btnLeft, ClickBtnLeft);
         CareUI.Listen(btnRight, ClickBtnRight);
+        CareKeys.Wire(keyFocus, () => new[] { new CareKeys.View(gameObject, btnClose, hbNodeList) });
     }
 
     protected override void OnDestroy()

@@ -58,6 +58,9 @@ public sealed class Panel_LevelUp : Behaviour
     public UILabel? labResult;
     public UIButton? btnConfirm;
 
+    /// <summary>Enter or Escape taps the mask while it shows, else the confirm button.</summary>
+    public UIKeyFocus? keyFocus;
+
     /// <summary>True while the evolution plays (taps wait).</summary>
     public bool evolving { get; private set; }
 
@@ -133,6 +136,15 @@ public sealed class Panel_LevelUp : Behaviour
         {
             UIEventListener.Get(mask).onClick = _ => ClickMask();
         }
+
+        CareKeys.Wire(keyFocus, KeyViews);
+    }
+
+    private IEnumerable<CareKeys.View> KeyViews()
+    {
+        UIWidget? shade = mask?.GetComponent<UIWidget>();
+        yield return new(mask, shade, shade is null ? null : new[] { shade });
+        yield return new(gameObject, btnConfirm);
     }
 
     protected override void OnEnable()

@@ -28,6 +28,7 @@ public static class PopupTemplates
     {
         Panel_LevelUp up = go.AddComponent<Panel_LevelUp>();
         UISprite frame = CareBuild.Screen(go, 600, UIPlace.Centre(940f, 620f), out GameObject root);
+        up.keyFocus = CareBuild.KeyFocus(go, root);
         CareBuild.Title(frame, "care_level_up");
         // Centred on its middle, so the pictures move by places given from the middle.
         UIWidget stage = UIBuild.Box(frame, "stage", new UIPlace(UIPivot.TopLeft, UIPivot.Center, new Vector2(240f, 300f), 420f, 470f));
@@ -86,6 +87,7 @@ public static class PopupTemplates
     {
         Panel_GetNewSkill pop = go.AddComponent<Panel_GetNewSkill>();
         UISprite frame = CareBuild.Screen(go, 620, UIPlace.Centre(860f, 600f), out pop.root);
+        pop.keyFocus = CareBuild.KeyFocus(go, pop.root);
         pop.frame = frame;
         foreach (UIPivot corner in new[] { UIPivot.TopLeft, UIPivot.TopRight })
         {

@@ -20,6 +20,7 @@ public static class SkillTemplates
     {
         UISkillSettings settings = go.AddComponent<UISkillSettings>();
         UISprite frame = CareBuild.Screen(go, 320, UIPlace.Centre(1100f, 640f), out settings.root);
+        settings.keyFocus = CareBuild.KeyFocus(go, settings.root);
         CareBuild.Title(frame, "care_skill_settings");
         settings.cellTemplate = TemplateCatalogue.Get(Cell);
         (settings.tableLeft, settings.scrollLeft, settings.labDescLeft) = Column(frame, "equipped", 40f, "care_equipped");

@@ -24,6 +24,7 @@ public static class StoreTemplates
         BuildGrid(frame, grid);
         BuildDetail(frame, detail, info, stats);
         BuildChooser(detail.root!, chooser);
+        grid.keyFocus = CareBuild.KeyFocus(go, detail.root!);
     }
 
     private static void BuildGrid(UISprite frame, UIStoreSelectMbxInStore grid)

@@ -6,11 +6,14 @@ namespace Mobbit.Creatures;
 
 /// <summary>
 /// The super-evolution table: which species can super-evolve (open rows), which species are super-evolved
-/// forms (every row), each origin's row, and ready-made super-evolved creatures for the gift packs.
+/// forms (every row), each origin's row, ready-made super-evolved creatures for the gift packs, and the
+/// recipes of the evolution items.
 /// </summary>
 public sealed class SuperEvolutionDataManager
 {
     public SuperEvolutionDataMGR? dataMgr;
+
+    public SuperEvolutionComposeData? composeData;
 
     /// <summary>Origin species → its row.</summary>
     public Dictionary<int, SuperEvolution> dataDic { get; } = new();
@@ -36,6 +39,7 @@ public sealed class SuperEvolutionDataManager
     public void Init()
     {
         dataMgr ??= Resources.Load<SuperEvolutionDataMGR>(SuperEvolutionDataMGR.TableName) ?? new SuperEvolutionDataMGR();
+        composeData ??= Resources.Load<SuperEvolutionComposeData>(SuperEvolutionComposeData.TableName) ?? new SuperEvolutionComposeData();
         dataDic.Clear();
         beforeIds.Clear();
         afterIds.Clear();
@@ -83,10 +87,23 @@ public sealed class SuperEvolutionDataManager
     }
 
     /// <summary>
-    /// The party creatures, in party order, that may super-evolve now: their species has an open row, they have
-    /// reached its level and they stand at the top feed level.
+    /// The party creatures, in party order, that may super-evolve now: their species has an open row and can
+    /// be fed, they have reached the row's level and they stand at the top feed level.
     /// </summary>
     public List<MobbitData> GetSuperEvolvableMbxs() =>
         DataManager.I.currData?.GetMobbits().FindAll(m =>
-            GetSuperEvolution(m.hashId) is { isOpen: not 0 } row && m.lv >= row.evoLevel && m.IsMaxFeedLevel()) ?? new List<MobbitData>();
+            GetSuperEvolution(m.hashId) is { isOpen: not 0 } row && m.lv >= row.evoLevel
+            && MobbitFeedMgr.Instance?.CanFeed(m.hashId) == true && m.IsMaxFeedLevel()) ?? new List<MobbitData>();
+
+    /// <summary>The recipe of an evolution item, or null (with a log line) when there is none.</summary>
+    public SECompose? GetComposeData(int itemId)
+    {
+        SECompose? recipe = composeData?.dataList.Find(r => r.composeItemID == itemId);
+        if (recipe is null)
+        {
+            Log.Info("找不到对应的进化道具");
+        }
+
+        return recipe;
+    }
 }

@@ -5,7 +5,10 @@ using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
 
-/// <summary>The super-evolution panel's template: for now its composition view, which blends an item from the bag's recipe.</summary>
+/// <summary>
+/// The super-evolution panel's template: the list of creatures ready to super-evolve with its preview, and
+/// the composition view, which blends an item from the bag's recipe or makes an evolution item.
+/// </summary>
 public static class SuperEvolutionTemplates
 {
     public const int Depth = 400;
@@ -19,6 +22,7 @@ public static class SuperEvolutionTemplates
         UIWidget root = UIBuild.Box(panel, "root", UIPlace.Fill());
         evolution.root = root.gameObject;
         UIBuild.Shade(root, 0.6f);
+        SuperEvolutionListTemplate.Build(go, root);
         UIWidget view = UIBuild.Box(root, "Compose", UIPlace.Fill());
         evolution.Compose = view.gameObject;
         UISECompose compose = view.gameObject.AddComponent<UISECompose>();

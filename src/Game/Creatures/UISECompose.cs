@@ -38,11 +38,23 @@ public sealed class UISECompose : UISingleton<UISECompose>
     /// <summary>The blend recipe of the item to make.</summary>
     public ItemCompositonInData? mgrData;
 
+    /// <summary>The recipe of the evolution item to make, in evolution-item mode.</summary>
+    public SECompose? sec;
+
+    /// <summary>True while the view makes an evolution item for the super-evolution list.</summary>
+    public bool evolutionMode;
+
     /// <summary>Fills the view for the item to make.</summary>
     public void SetData(int itemId)
     {
         curItem = ItemMgr.Instance.GetItem(itemId);
         composeItem?.Show(curItem);
+        if (evolutionMode)
+        {
+            SetEvolutionData(itemId);
+            return;
+        }
+
         mgrData = Panel_Backpack.Instance?.mgr?.GetInData(itemId) ?? new ItemCompositonInData();
         List<(int id, int count)> ingredients = mgrData.Ingredients();
         for (int i = 0; i < sideList.Count; i++)
@@ -71,6 +83,69 @@ public sealed class UISECompose : UISingleton<UISECompose>
         EnableCompose();
     }
 
+    // An evolution item: three ingredients, no rates, the button open only while all three are held.
+    private void SetEvolutionData(int itemId)
+    {
+        sec = SuperEvolutionDataManager.Instance.GetComposeData(itemId);
+        IReadOnlyList<(int id, int count)> ingredients = sec?.Ingredients() ?? Array.Empty<(int, int)>();
+        for (int i = 0; i < sideList.Count; i++)
+        {
+            if (i < ingredients.Count)
+            {
+                sideList[i].SetData(ingredients[i].id, ingredients[i].count);
+            }
+            else
+            {
+                sideList[i].gameObject.SetActive(false);
+            }
+        }
+
+        lb?.gameObject.SetActive(false);
+        lb2?.gameObject.SetActive(false);
+        SideOBJ?.GetComponent<UIGrid>()?.Reposition();
+        SetCurItemName(curItem?.GetName() ?? string.Empty);
+        if (mainSprite1 is not null && curItem is not null)
+        {
+            mainSprite1.atlas = ShellSkin.AtlasWith(curItem.database.icon);
+            mainSprite1.spriteName = curItem.database.icon;
+        }
+
+        ShowMain();
+        if (composeBtn is not null)
+        {
+            composeBtn.isEnabled = sec is not null && sideList.TrueForAll(c => c.isFull);
+        }
+    }
+
+    // Always succeeds: the ingredients leave the bag and one item is made; nothing is saved.
+    private void ComposeEvolutionItem()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        if (sec is not { } recipe || curItem is null || DataManager.I.currData is not { } data || !sideList.TrueForAll(c => c.isFull))
+        {
+            return;
+        }
+
+        foreach ((int id, int count) in recipe.Ingredients())
+        {
+            if (ItemMgr.Instance.GetItem(id) is not null && count > 0)
+            {
+                data.UpdateItemAmount(id, -count);
+            }
+        }
+
+        data.UpdateItemAmount(recipe.composeItemID, 1);
+        Panel_GetAwards.Instance?.Show(1, curItem.database.icon, curItem.GetName(), null);
+        sideList.ForEach(c => c.Refresh());
+        composeItem?.Show(curItem);
+        if (composeBtn is not null)
+        {
+            composeBtn.isEnabled = sideList.TrueForAll(c => c.isFull);
+        }
+
+        UISuperEvolution.Instance?.RefreshItemIcons();
+    }
+
     public void SetCurItemName(string text)
     {
         if (curItemName is not null)
@@ -83,12 +158,12 @@ public sealed class UISECompose : UISingleton<UISECompose>
     {
         if (composeBtn is not null)
         {
-            composeBtn.onClick = ClickCompose;
+            composeBtn.onClick = () => (evolutionMode ? (Action)ComposeEvolutionItem : ClickCompose)();
         }
 
         if (closeBtn is not null)
         {
-            closeBtn.onClick = ClickClose;
+            closeBtn.onClick = () => (evolutionMode ? (Action)BackToList : ClickClose)();
         }
 
         if (mainSprite1?.GetComponent<UIButton>() is { } main)
@@ -189,6 +264,15 @@ public sealed class UISECompose : UISingleton<UISECompose>
         EnableCompose();
         GameUIControl.Instance?.ShowTips(true, Localization.Get("k5016"));
         DataManager.I.TrySaveGameData(() => GameUIControl.Instance?.ShowTips(false, string.Empty));
+    }
+
+    // Evolution-item mode goes back to the super-evolution list.
+    private void BackToList()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        gameObject.SetActive(false);
+        UISuperEvolution.Instance?.root?.SetActive(true);
+        UISuperEvolution.Instance?.RefreshItemIcons();
     }
 
     // Blend mode closes the whole panel and, when the bag opened it, shows the bag again.

@@ -40,6 +40,9 @@ public sealed class UISkillSettings : UISingleton<UISkillSettings>
     public UIButton? btnBack;
     public UIButton? btnExchange;
 
+    /// <summary>Arrows move among both lists' skills and the buttons, Enter taps, Escape goes back.</summary>
+    public UIKeyFocus? keyFocus;
+
     public List<UISkillSettingsItem> leftCells = new();
     public List<UISkillSettingsItem> rightCells = new();
 
@@ -109,6 +112,7 @@ public sealed class UISkillSettings : UISingleton<UISkillSettings>
         CareUI.SetText(labCost, "1");
         CareUI.Listen(btnBack, ClickBtnBack);
         CareUI.Listen(btnExchange, ClickBtnExchange);
+        CareKeys.Wire(keyFocus, () => new[] { new CareKeys.View(root, btnBack, leftCells.Concat(rightCells)) });
     }
 
     protected override void Start() => ShowOwned();

@@ -29,6 +29,9 @@ public sealed class UIStoreSelectMbxInStore : UISingleton<UIStoreSelectMbxInStor
     public List<UISprite> spIcons = new();
     public List<UILabel> labNames = new();
 
+    /// <summary>Plays the storage box from the keyboard: the chooser over the detail over the grid.</summary>
+    public UIKeyFocus? keyFocus;
+
     public int curTab;
     public int curPage;
 
@@ -161,6 +164,7 @@ public sealed class UIStoreSelectMbxInStore : UISingleton<UIStoreSelectMbxInStor
     private void Wire()
     {
         inited = true;
+        CareKeys.Wire(keyFocus, KeyViews);
         CareUI.Listen(btnBack, ClickBtnBack);
         CareUI.Listen(btnLeft, ClickBtnLeft);
         CareUI.Listen(btnRight, ClickBtnRight);
@@ -175,5 +179,20 @@ public sealed class UIStoreSelectMbxInStore : UISingleton<UIStoreSelectMbxInStor
             int cell = i;
             CareUI.Listen(btnIcons[i], () => ClickBtnIcon(cell));
         }
+    }
+
+    private IEnumerable<CareKeys.View> KeyViews()
+    {
+        if (GetComponent<UIStoreSelectMbxInBag>() is { } chooser)
+        {
+            yield return new(chooser.root, chooser.btnCancel, chooser.root?.GetComponentsInChildren<UIStoreSelectMbx>());
+        }
+
+        if (GetComponent<UIStoreMain>() is { } detail)
+        {
+            yield return new(detail.main, detail.btnBack);
+        }
+
+        yield return new(root, btnBack);
     }
 }

@@ -671,7 +671,7 @@ public sealed class Panel_Backpack : Behaviour
         }
         else if (id is >= 3154 and <= 3160 or 3165)
         {
-            OpenIfThere(GameUIType.Panel_MobbitIncubator, "The egg incubator");
+            GameUIControl.Instance?.LoadUINoMaskNP(GameUIType.Panel_MobbitIncubator, panel => panel?.GetComponent<Panel_MobbitIncubator>()?.Show(id));
             CloseIn();
         }
         else

@@ -1,8 +1,11 @@
 using System.Text;
 using Mobbit.Battle;
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
+using Mobbit.Missions;
+using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -78,6 +81,9 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     public readonly StringBuilder sb = new();
 
     private bool closing;
+
+    // Woken for the memory-skills person: confirm opens the skill settings.
+    private bool memorySkill;
 
     public static Panel_Backpack_SelectPanel? Instance => Services.Get<Panel_Backpack_SelectPanel>();
 
@@ -159,6 +165,31 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         whenSelect = callback;
     }
 
+    /// <summary>The fusion machine's picker: the party's rows; the fusion confirm fills the machine's slot itself.</summary>
+    public void ShowSelectMobbitPanel(Action<List<MobbitData>> callback)
+    {
+        _ = callback;
+        ShowSelectFrame(0f);
+        LoadMobbit();
+    }
+
+    /// <summary>
+    /// The record card's assist choice: the card hides while the party is listed; confirm opens the
+    /// creature's details in assist mode, cancel shows the card again.
+    /// </summary>
+    public void ShowMobbitToSelectRent()
+    {
+        Panel_MobbitRent.Instance?.ShowUI(false);
+        LoadMobbit();
+        SetButtons(ClickConfirmRent, () =>
+        {
+            AudioManager.Instance?.ClickPlay(SoundType.Click);
+            Log.Info("点击了取消按钮");
+            Panel_MobbitRent.Instance?.ShowUI(true);
+            ClosePanel();
+        });
+    }
+
     /// <summary>
     /// An item without a target runs at once; when it took effect the rows close, its message shows, the
     /// reward sound plays and the pieces it cost leave the bag. Otherwise the panel stays as it is.
@@ -175,6 +206,35 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         UIConfirmationBox.Show(sb.ToString(), ClosePanel);
         AudioManager.Instance?.PlaySound(SoundType.GameRewarded);
         Panel_Backpack.Instance?.Refresh(-icount.count);
+    }
+
+    /// <summary>The party's rows without an item: the memory-skills person's creature choice.</summary>
+    public void ShowSelectMobbitPanel3()
+    {
+        ShowSelectFrame(0f);
+        LoadMobbit();
+    }
+
+    /// <summary>
+    /// Memory skills: the skill settings of the creature picked open in place of this panel (which is drawn
+    /// over them, so it closes); their back button then closes them. Nothing happens without a pick.
+    /// </summary>
+    public void ClickMemorySkill()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        if (mobbData is not { } picked)
+        {
+            return;
+        }
+
+        UISkillSettings.SetCurrent(picked);
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_skill, false, false, panel => panel?.GetComponent<UISkillSettings>()?.UpdatePanel());
+        memorySkill = false;
+        ClosePanel();
+        FunctionOpen.Memoryskill = false;
+        FunctionOpen.MemorysBtnBack = true;
+        Panel_Money.Instance?.root?.SetActive(true);
+        Panel_Money.Instance?.Show(true, 0f);
     }
 
     /// <summary>The row list shows the player's fighters of the battle; nothing is picked yet.</summary>
@@ -199,6 +259,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
                 selectItemInfo[i].SetInfo(mobbList[i], found.GetValueOrDefault(IconOf(mobbList[i])));
             }
         });
+        MarkSecondElements();
         selectPanel?.SetActive(true);
     }
 
@@ -289,6 +350,23 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     }
 
     /// <summary>
+    /// The fusion confirm: the picked creature fills the fusion machine's slot (main or pair), then this
+    /// panel closes.
+    /// </summary>
+    public void ClickConfirmTest()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        if (mobbData is null)
+        {
+            Log.Info("[error]:mobbData is not exist");
+            return;
+        }
+
+        Panel_mobbitCompositing.Instance?.FillSlot(Panel_mobbitCompositing.Elves, mobbData);
+        ClosePanel();
+    }
+
+    /// <summary>
     /// The equipping step of held items: the picked creature holds the stack being used; an item it held
     /// is taken off first. Nothing leaves the bag.
     /// </summary>
@@ -317,6 +395,13 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
 
         closing = true;
         ElvesSkillBook.SkillBookID = 0;
+        if (memorySkill)
+        {
+            // Leaving the memory-skills choice, even without a pick, must not turn the next selection panel into it.
+            FunctionOpen.Memoryskill = false;
+            FunctionOpen.MemorysBtnBack = false;
+        }
+
         battleMbxs.Clear();
         mobbList.Clear();
         mobbData = mobbitdataG = null;
@@ -347,7 +432,25 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
 
         if (btnConfirm is not null)
         {
-            UIEventListener.Get(btnConfirm).onClick = _ => ClickConfirm();
+            // The confirm action is fixed when the panel wakes: the fusion panel's flag makes it fill the fusion
+            // slot, the memory-skills person's flag (which wins) open the skill settings.
+            memorySkill = FunctionOpen.Memoryskill;
+            bool fusion = Panel_mobbitCompositing.ComPositonPanelBtn;
+            UIEventListener.Get(btnConfirm).onClick = _ =>
+            {
+                if (memorySkill)
+                {
+                    ClickMemorySkill();
+                }
+                else if (fusion)
+                {
+                    ClickConfirmTest();
+                }
+                else
+                {
+                    ClickConfirm();
+                }
+            };
         }
 
         ShowSelectFrame(0f);
@@ -361,6 +464,42 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
                     UIKeyFocus.Tap(btnCancel);
                 }
             };
+        }
+    }
+
+    // In fusion mode a creature that already has a second element carries a mark.
+    private void MarkSecondElements()
+    {
+        for (int i = 0; i < sp_Confrim_Arr.Count; i++)
+        {
+            bool marked = Panel_mobbitCompositing.ComPositonPanelBtn && i < mobbList.Count && mobbList[i].battleAttribute2 != 0;
+            sp_Confrim_Arr[i].gameObject.SetActive(marked);
+            if (marked)
+            {
+                CareSkin.SetSprite(sp_Confrim_Arr[i], "team27");
+            }
+        }
+    }
+
+    private void ClickConfirmRent()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        Log.Info("点击了确定按钮");
+        Panel_Details.currPage = MbxIndex;
+        GameUIControl.Instance?.LoadUINoMaskNP(GameUIType.Panel_Details, panel => panel?.GetComponent<Panel_Details>()?.ShowZhuZhanBtn());
+        ClosePanel();
+    }
+
+    private void SetButtons(Action confirm, Action cancel)
+    {
+        if (btnConfirm is not null)
+        {
+            UIEventListener.Get(btnConfirm).onClick = _ => confirm();
+        }
+
+        if (btnCancel is not null)
+        {
+            UIEventListener.Get(btnCancel).onClick = _ => cancel();
         }
     }
 

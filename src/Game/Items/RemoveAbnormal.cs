@@ -23,9 +23,10 @@ public sealed class RemoveAbnormal : CreatureItem
 
         if (toRemove == AbnormalState.All || toRemove == mbx.abnormal)
         {
+            // The notice names the condition that was cured, not the creature's new state.
+            string cured = AbnormalStateUtils.GetName(mbx.abnormal);
             mbx.abnormal = AbnormalState.None;
             icount.count = useAmount;
-            string cured = toRemove == AbnormalState.All ? string.Empty : AbnormalStateUtils.GetName(toRemove);
             return Localization.Format("k8242", GetName(), SpeciesName(mbx), cured);
         }
 

@@ -65,8 +65,14 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
                 break;
             case FunctionUIs.UnlockFruitLand:
                 break;
-            case FunctionUIs.OpenShop or FunctionUIs.ExChangeReward or FunctionUIs.MobbStore or FunctionUIs.AnswerQuestion or FunctionUIs.Memoryskills
-                or FunctionUIs.FruitExchange or FunctionUIs.AutoPickUp or FunctionUIs.MonsterExchange or FunctionUIs.FightClub:
+            case FunctionUIs.Memoryskills:
+                OpenMemorySkills();
+                break;
+            case FunctionUIs.MonsterExchange:
+                OpenMonsterExchange();
+                break;
+            case FunctionUIs.OpenShop or FunctionUIs.ExChangeReward or FunctionUIs.MobbStore or FunctionUIs.AnswerQuestion
+                or FunctionUIs.FruitExchange or FunctionUIs.AutoPickUp or FunctionUIs.FightClub:
                 OpenPanelOrNotice(funcid);
                 break;
         }
@@ -167,6 +173,14 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
         }
     }
 
+    /// <summary>Memory skills: the party's creature choice, whose confirm opens the chosen creature's skill settings.</summary>
+    private static void OpenMemorySkills()
+    {
+        Memoryskill = true;
+        MemorysBtnBack = true;
+        GameUIControl.Instance?.LoadUI(GameUIType.Backpack_SelectPanel, true, false, panel => panel?.GetComponent<Panel_Backpack_SelectPanel>()?.ShowSelectMobbitPanel3());
+    }
+
     private static void StartTrade()
     {
         Trade? trade = TransferManager.Instance?.currGameArea switch
@@ -186,11 +200,20 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
         Panel_Backpack_SelectPanel.PickFromPartyMasked(trade.amount, (chosen, close) => functions.ProcessTrade(trade, chosen, close), () => GameUIControl.Instance?.AllowControl());
     }
 
+    // The debris exchange: the money bar shows and the exchange lists its trades.
+    private static void OpenMonsterExchange() =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_MonsterExchange, false, false, panel =>
+        {
+            Screens.Panel_Money.Instance?.Show(true, 0f);
+            panel?.GetComponent<Creatures.Panel_MonsterExchange>()?.Show();
+        });
+
     /// <summary>
     /// The functions whose panels come with later features (the mall, exchanges, the storage box, the quiz,
-    /// memory skills, the farm's exchange and pick-up, the monster exchange, the fight club) show the
-    /// not-yet-open notice, which holds no control; each feature wires its own case when its panel comes.
+    /// the farm's exchange and pick-up, the fight club) show the not-yet-open notice, which holds no
+    /// control; each feature wires its own case when its panel comes.
     /// </summary>
+
     private static void OpenPanelOrNotice(FunctionUIs funcid)
     {
         Log.Info($"[Info] {funcid} is not open yet");

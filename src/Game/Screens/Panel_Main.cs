@@ -17,8 +17,8 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
     /// <summary>The blend button; it works once blending is unlocked, and its child "mask" shows it locked.</summary>
     public UIButton? btnTiaohe;
 
-    /// <summary>True while the menu is folded away.</summary>
-    public bool IsFolding { get; private set; }
+    /// <summary>True while the menu is folded away; it starts folded, so trainers watch and wild creatures come.</summary>
+    public bool IsFolding { get; private set; } = true;
 
     public void ShowUI(bool bShow) => root?.SetActive(bShow);
 

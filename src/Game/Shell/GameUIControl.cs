@@ -312,7 +312,7 @@ public sealed class GameUIControl : Behaviour
     }
 
     /// <summary>
-    /// Plays a field move's animation over the panels with the control lock taken; when its particles have
+    /// Plays a field move's animation over the panels with the control lock taken; when its particles or frames have
     /// stopped (or it could not load) the animation is removed, control is given back and <paramref name="fl"/> runs.
     /// </summary>
     public void PlayMutAnim(MutAnimType type, Action? fl)
@@ -438,8 +438,10 @@ public sealed class GameUIControl : Behaviour
     private IEnumerator PlayUntilStopped(GameObject anim, Action? fl)
     {
         ParticleSystem? particles = anim.GetComponentInChildren<ParticleSystem>();
+        FieldMoveAnim? frames = anim.GetComponentInChildren<FieldMoveAnim>();
         particles?.Play();
-        while (anim != null && particles != null && particles.isPlaying)
+        frames?.Play();
+        while (anim != null && ((particles != null && particles.isPlaying) || (frames != null && frames.isPlaying)))
         {
             yield return null;
         }

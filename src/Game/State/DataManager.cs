@@ -295,10 +295,10 @@ public sealed class DataManager
     /// <summary>Keeps the map-object records that the object tables still name and adds records for new objects.</summary>
     public void CheckItemLoadData(GameData data)
     {
-        List<MutObjArea> areas = MapManager.Instance?.GetAllMutObjArea() ?? new List<MutObjArea>();
+        List<MutableObjArea> areas = MapManager.Instance?.GetAllMutObjArea() ?? new List<MutableObjArea>();
         data.itemLoadData = data.itemLoadData.FindAll(r => areas.Exists(a =>
             a.mapArea == r.mapType && a.gameArea == r.areaType && a.mutObjList.Exists(o => o.idInArea == r.hashId)));
-        foreach (MutObjArea area in areas)
+        foreach (MutableObjArea area in areas)
         {
             foreach (MutableObjBase obj in area.mutObjList)
             {

@@ -9,6 +9,6 @@ public sealed class FCLvdata
     public int lockState;
     public bool InFight;
     public bool fightSucces;
-    public List<NPCLoadData> npcList = new();
-    public List<NPCBattleState> npcBattleState = new();
+    public List<NPCLoadData>? npcList = new();
+    public List<NPCBattleState>? npcBattleState = new();
 }

@@ -1,16 +1,23 @@
+using Mobbit.Engine.Assets;
 using Mobbit.Shell;
 
 namespace Mobbit.World;
 
-/// <summary>The area-name table's manager; the table comes with the area screens, so no area has a name row yet.</summary>
-public sealed class AreaItemManager : PlannedManager<AreaItemManager>
+/// <summary>The area names, announced in the banner and on the main screen as the player enters an area.</summary>
+public sealed class AreaItemManager : MonoSingleton<AreaItemManager>
 {
-    /// <summary>The area whose name is shown; -1 for none.</summary>
-    public GameAreaType AlreadyShow = (GameAreaType)(-1);
+    public AreaDataMgr? dataMgr;
 
-    protected override string feature => "Area names are";
+    /// <summary>The area the announcement never names: the first town.</summary>
+    public GameAreaType AlreadyShow = GameAreaType.WO_T1;
 
-    public bool IsExistArea(GameAreaType area) => false;
+    /// <summary>Loads the table when it is not loaded yet.</summary>
+    public void Init() => dataMgr ??= Resources.Load<AreaDataMgr>(AreaDataMgr.TableName) ?? new AreaDataMgr();
 
-    public string GetAreaName(GameAreaType area) => string.Empty;
+    public bool IsExistArea(GameAreaType area) => GetAreItem(area) is not null;
+
+    public AreaItem? GetAreItem(GameAreaType area) => dataMgr?.itemList.Find(i => i.type == (int)area);
+
+    /// <summary>The area's name; empty for an area without one.</summary>
+    public string GetAreaName(GameAreaType area) => GetAreItem(area)?.GetAreaName() ?? string.Empty;
 }

@@ -1,12 +1,15 @@
+using Mobbit.Engine.Assets;
 using Mobbit.Shell;
 
 namespace Mobbit.World;
 
-/// <summary>The return points, where a hero who lost a battle is sent. The table comes with the return points; until then none is found.</summary>
-public sealed class BornPointMgr : PlannedManager<BornPointMgr>
+/// <summary>The return points, where a hero who lost a battle wakes: the nearest one already opened.</summary>
+public sealed class BornPointMgr : MonoSingleton<BornPointMgr>
 {
-    protected override string feature => "Return points are";
+    public BornPointDataMgr? dataMgr;
 
-    /// <summary>The nearest opened return point; none while the table is not in the game.</summary>
-    public BornPoint? GetNearest() => null;
+    /// <summary>Loads the table when it is not loaded yet.</summary>
+    public void Init() => dataMgr ??= Resources.Load<BornPointDataMgr>(BornPointDataMgr.TableName) ?? new BornPointDataMgr();
+
+    public BornPoint? GetNearest() => dataMgr?.GetNearest();
 }

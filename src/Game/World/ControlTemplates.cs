@@ -45,6 +45,29 @@ public static class ControlTemplates
         control.btnRight = Key(pad, atlas, "right", KeySize, 0f);
         control.arrowsCK = UIWidget.Add<ControlArrow>(pad, "arrowsCK", UIPlace.Centre(24f, 40f), 5);
         (control.arrowsCK.atlas, control.arrowsCK.spriteName, control.arrowsCK.head, control.arrowsCK.length) = (atlas, "pad_arrow", 14, 40f);
+
+        UIWidget buttons = UIWidget.Add<UIWidget>(root, "buttons", UIPlace.At(UIPivot.BottomRight, -36f, -36f, ButtonsWidth, ButtonsHeight), 1);
+        control.btnA = Button(buttons, atlas, "btnA", "btn_a", UIPlace.At(UIPivot.BottomRight, 0f, -34f, ASize, ASize), "Enter");
+        control.btnB = Button(buttons, atlas, "btnB", "btn_b", UIPlace.At(UIPivot.BottomLeft, 0f, -34f, BYSize, BYSize), "X");
+        control.btnY = Button(buttons, atlas, "btnY", "btn_y", UIPlace.At(UIPivot.TopLeft, 20f, 0f, BYSize, BYSize), "C");
+    }
+
+    /// <summary>The buttons' corner: A at its lower right, B to its left, Y above between them.</summary>
+    public const int ButtonsWidth = 260;
+    public const int ButtonsHeight = 250;
+    public const int ASize = 128;
+    public const int BYSize = 100;
+
+    /// <summary>A round button with the key that presses it written low on its face.</summary>
+    private static GameObject Button(UIWidget parent, UIAtlas? atlas, string name, string sprite, UIPlace place, string key)
+    {
+        ControlButton face = UIWidget.Add<ControlButton>(parent, name, place, 2);
+        (face.atlas, face.spriteName) = (atlas, sprite);
+        face.gameObject.AddComponent<BoxCollider>();
+        UILabel caption = UIBuild.Label(face, "key", UIPlace.At(UIPivot.Bottom, 0f, -10f, UISize.Parent(0.6f, 0f), 22f), 18, 3, UILabelAlignment.Center);
+        caption.color = Color.white;
+        caption.text = key;
+        return face.gameObject;
     }
 
     /// <summary>A pad key: its plain and its lit picture, one shown at a time.</summary>

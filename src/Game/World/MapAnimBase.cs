@@ -1,11 +1,15 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
 
 namespace Mobbit.World;
 
-/// <summary>A map animation that can be paused while it is off screen.</summary>
-public abstract class MapAnimBase : Behaviour
+/// <summary>An animated decoration of the map, started and stopped from outside (the window around the player, the on-screen check).</summary>
+public class MapAnimBase : Behaviour
 {
-    public abstract bool isPlaying { get; }
+    public bool isPlaying { get; protected set; }
+
+    /// <summary>The picture on the same object, taken when it wakes.</summary>
+    public SpriteRenderer? sprite { get; private set; }
 
     public virtual void Play()
     {
@@ -14,4 +18,6 @@ public abstract class MapAnimBase : Behaviour
     public virtual void Stop()
     {
     }
+
+    protected override void Awake() => sprite = GetComponent<SpriteRenderer>();
 }

@@ -168,7 +168,11 @@ public sealed partial class MapManager
             return;
         }
 
-        LoadPanel(GameUIType.Panel_SuperEvolution, true, _ => GameUIControl.Instance?.NotAllowControl());
+        LoadPanel(GameUIType.Panel_SuperEvolution, true, panel =>
+        {
+            panel.GetComponent<UISuperEvolution>()?.Open();
+            GameUIControl.Instance?.NotAllowControl();
+        });
     }
 
     public int CountSuperEvolution() => SuperEvolutionDataManager.Instance.GetSuperEvolvableMbxs().Count;

@@ -57,7 +57,7 @@ public sealed partial class MapManager
 
     private void OpenWindCity(GameData data, GameUIControl ui)
     {
-        int floor = UsePointManager.GetFloor(tranMar!.currGameArea);
+        int floor = UsePointManager.Instance.GetFloor((int)tranMar!.currGameArea);
         data.currentFloor_windCity = floor;
         int last = floor < 2 ? 1 : floor;
         ui.LoadUI(GameUIType.Panel_WindCity, true, false, panel =>
@@ -77,7 +77,7 @@ public sealed partial class MapManager
             return;
         }
 
-        if (data.currentFloor_windCity == last || UsePointManager.GetPoint(data.currentFloor_windCity) is not { } point)
+        if (data.currentFloor_windCity == last || UsePointManager.Instance.GetPoint(data.currentFloor_windCity) is not { } point)
         {
             player.StartMove(OneStep(RoleDir.down), () => GameUIControl.Instance?.AllowControl());
             return;

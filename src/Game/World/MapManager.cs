@@ -99,12 +99,12 @@ public sealed partial class MapManager : Behaviour
 
     public bool CheckInGrass(int x, int y) => GetNodeEvent(x, y, 11) == 201;
 
-    /// <summary>The grass effect under an actor that ends a step in tall grass; the effect itself comes with the map effects.</summary>
+    /// <summary>The rustling grass in front of an actor that ends a step in tall grass.</summary>
     public void PlayFCEffect(int eventID, RoleBase role)
     {
         if (eventID == 201)
         {
-            GetGrassEffect();
+            GetGrassEffect()?.GetComponent<GrassEFControl>()?.PlayEF(role);
         }
     }
 
@@ -213,6 +213,10 @@ public sealed partial class MapManager : Behaviour
         currMap = new MapCtrlNode();
         taskSign ??= TemplateCatalogue.Get(WorldTemplates.TaskSign);
         InitTables(ProjFileManager.Instance?.fixedDataMar ?? Resources.Load<FixedDataMar>(ProjFileManager.FixedDataName));
+        grassEffectPre = TemplateCatalogue.Get(MapObjectTemplates.Grass);
+        excalmatoryMarkPre = TemplateCatalogue.Get(MapObjectTemplates.Mark);
+        treasureChestEFPre = TemplateCatalogue.Get(MapObjectTemplates.ChestBurst);
+        treasureReward = TemplateSettings.Load<MapManagerSettings>(nameof(MapManager)).treasureReward;
     }
 
     protected override void OnDestroy()
@@ -232,5 +236,11 @@ public sealed partial class MapManager : Behaviour
     private sealed class ForcedReturn
     {
         public bool going;
+    }
+
+    /// <summary>The values set on the map manager in the editor: the chest table.</summary>
+    private sealed class MapManagerSettings
+    {
+        public TreasureReward treasureReward = new();
     }
 }

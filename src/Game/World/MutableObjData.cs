@@ -4,5 +4,5 @@ namespace Mobbit.World;
 public sealed class MutableObjData
 {
     public MapAreaType mapArea;
-    public List<MutObjArea> areaDatas = new();
+    public List<MutableObjArea> areaDatas = new();
 }

@@ -56,6 +56,12 @@ public sealed class NPCCData
         _ => -1,
     };
 
+    /// <summary>Plays the row's dialogue for the occasion in the dialogue box, then calls back (at once without a box).</summary>
+    public void PlayDialog(NPCDialogType type, Action? callback) => PlayDialog(GetDialogId(type), callback);
+
+    /// <summary>Plays a dialogue by id in the dialogue box, then calls back; without a box the callback runs at once.</summary>
+    public static void PlayDialog(int dialogId, Action? callback) => UIDialogMenu.Play(dialogId, callback);
+
     /// <summary>The offered missions that are open, taken or finished (locked and awarded ones are left out), in listed order.</summary>
     public List<Mission> GetMissions()
     {

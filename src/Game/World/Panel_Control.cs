@@ -10,13 +10,13 @@ using Mobbit.Shell;
 namespace Mobbit.World;
 
 /// <summary>
-/// The on-screen controls of the world map, their moving half: once per frame a held press becomes
+/// The on-screen controls of the world map (its other file holds the buttons): once per frame a held press becomes
 /// one-tile steps of the player, through a floating stick that appears where the press lands, or the
 /// four-key cross pad. The arrow keys and W, A, S, D act as a finger held on that key of the pad. A
 /// press toward the way the player faces steps at once; another way only turns the player, who walks
 /// once the press has been held for more than 0.12 s.
 /// </summary>
-public sealed class Panel_Control : UISingleton<Panel_Control>
+public sealed partial class Panel_Control : UISingleton<Panel_Control>
 {
     /// <summary>Held longer than this, a press walks.</summary>
     public const float WalkAfter = 0.12f;
@@ -60,14 +60,8 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
     /// <summary>The stick's arrow grows no longer than this.</summary>
     public float maxRadius;
 
-    /// <summary>
-    /// What the A button does (a fishing cast puts its hook here). The button itself comes with the map's
-    /// action buttons; until then the E key presses it.
-    /// </summary>
+    /// <summary>What the A button does instead of its own steps, while set (a fishing cast puts its hook here).</summary>
     public Action? onClickA;
-
-    /// <summary>The A button is shown; a hidden one does nothing.</summary>
-    public bool btnAShown = true;
 
     public bool isInstanceFishingRod;
     public bool isFirstInstanceFishingRod = true;
@@ -93,40 +87,9 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
         arrows?.gameObject.SetActive(false);
     }
 
-    /// <summary>A press of the A button: its handler, when it is shown.</summary>
-    public void ClickA()
-    {
-        if (!btnAShown)
-        {
-            return;
-        }
-
-        if (onClickA is null)
-        {
-            Log.Info("[Info] the A button has nothing to do here yet");
-            return;
-        }
-
-        onClickA();
-    }
 
     /// <summary>Shows the cross pad, or leaves the floating stick alone.</summary>
     public void UseCrossKey(bool use) => crosskey?.SetActive(use);
-
-    /// <summary>Switches running on or off for the panel and the player; nothing when unchanged or without a player.</summary>
-    public void ResetRunBtn(bool on)
-    {
-        if (on == bRun || PlayerControl.Instance is not { } player)
-        {
-            return;
-        }
-
-        bRun = on;
-        player.bRun = on;
-    }
-
-    /// <summary>Records whether the bicycle is on; the player's state is not touched.</summary>
-    public void ResetBicycleBtn(bool on) => bBicycle = on;
 
     /// <summary>
     /// The press rule: on the pad the key of the way is lit; held past 0.12 s the player steps; the first
@@ -189,6 +152,8 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
         arrows?.gameObject.SetActive(false);
         ignoreRadius = 15f;
         maxRadius = 230f;
+        WireButtons();
+        EventManager.AddEventListener(MOEvent.PLAYER_STEP, OnPlayerStep);
         UseCrossKey(Panel_SystemSetting.GetIsOldOperate());
         StartRoutine(SyncWithPlayer());
     }
@@ -202,11 +167,7 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
             return;
         }
 
-        if (Input.GetKeyDown(KeyCode.E) && root is { activeInHierarchy: true })
-        {
-            ClickA();
-        }
-
+        FollowButtonKeys();
         FollowKeys();
         Vector2 finger = keyHeld ? KeyPoint(KeyDirection()) : PointerPoint();
         float distance = 0f;
@@ -391,10 +352,12 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
         if (player.playState is PlayState.bicycle_idle or PlayState.bicycle)
         {
             bBicycle = true;
+            Light(btnY, true);
         }
         else
         {
             bRun = player.bRun;
+            Light(btnB, bRun);
         }
     }
 }

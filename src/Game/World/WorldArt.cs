@@ -21,6 +21,9 @@ public static class WorldArt
     /// <summary>The world's small pictures: the actors' shadow, the door, the stick's arrow and the pad keys.</summary>
     public const string WorldAtlas = "ui_world";
 
+    /// <summary>The map objects' pictures: chests, mission items, obstacles, stones, doors, switches, plates and locks.</summary>
+    public const string ObjectAtlas = "map_objects";
+
     /// <summary>Art pixels per world unit: a 32-pixel tile is 3.2 units.</summary>
     public const float PixelsPerUnit = 10f;
 
@@ -46,6 +49,9 @@ public static class WorldArt
     /// <summary>The world sprite of a named frame of an atlas, or null when the atlas or the frame is missing.</summary>
     public static Sprite? SpriteOf(string bundle, string atlas, string frame, System.Numerics.Vector2 pivot) =>
         Atlas(bundle, atlas)?.GetSprite(frame) is { } data ? SpriteOf(bundle, atlas, data, pivot) : null;
+
+    /// <summary>A map object's picture, standing on its tile's lower-left corner; null when the atlas lacks it.</summary>
+    public static Sprite? ObjectSprite(string name) => SpriteOf(WorldBundle, ObjectAtlas, name, System.Numerics.Vector2.Zero);
 
     /// <summary>The folder of a bundle: the part of its name before the first "_" names the folder it sits in.</summary>
     public static string FolderOf(string bundle) => Path.Combine(ABundleLoad.AssetPath, bundle.Split('_')[0], bundle);

@@ -6,7 +6,7 @@ using Mobbit.Engine.Rendering;
 namespace Mobbit.World;
 
 /// <summary>
-/// The play scene's own objects: the map camera that follows the player, the door manager (which takes
+/// The play scene's own objects: the map camera that follows the player (with the darkness of dark areas), the door manager (which takes
 /// the doors of a map loaded before it), the battle scene's manager and the screen wipe it shares, which
 /// is kept across scene loads.
 /// </summary>
@@ -26,6 +26,7 @@ public static class WorldScene
         camera.orthographicSize = ViewHalfHeight;
         camera.backgroundColor = new Color(0.08f, 0.1f, 0.08f);
         cameraObject.AddComponent<MapCameraControl>();
+        cameraObject.AddComponent<LightMaskCtrl>();
 
         DoorManager doors = new GameObject(nameof(DoorManager)).AddComponent<DoorManager>();
         foreach (DoorControl door in EngineObject.FindObjectsOfType<DoorControl>())

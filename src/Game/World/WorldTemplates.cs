@@ -20,6 +20,8 @@ public static class WorldTemplates
         WorldMaps.Register();
         ActorTemplates.Register();
         ControlTemplates.Register();
+        MapObjectTemplates.Register();
+        DoorPlateTemplates.Register();
     }
 
     /// <summary>The sign: a picture standing on the head point, one tile wide; the map manager sets the picture.</summary>

@@ -47,7 +47,7 @@ public class FishingWindowTests
             .Until("the cast", () => rod.phase == FishingPole.Phase.TooFast && Panel_Backpack.Instance is null)
             .Wait(1f).Screenshot("cast")
             .Until("the bite", () => rod.phase == FishingPole.Phase.Fishing, 6f).Screenshot("bite")
-            .Press(KeyCode.E)
+            .Press(KeyCode.Return)
             .Until("the catch is told", () => UIDialogMenu.Instance is { opening: true, tweening: false, cacheText.Length: > 0 }, 5f).Screenshot("hooked")
             .Press(KeyCode.Space)
             .Until("the battle's commands", () => Panel_Fighting.Instance?.selectPanel?.activeInHierarchy == true && play.CanTap("cmd4"), 60f)

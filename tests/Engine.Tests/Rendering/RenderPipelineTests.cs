@@ -118,6 +118,20 @@ public sealed class RenderPipelineTests : IDisposable
     }
 
     [Fact]
+    public void The_panels_of_a_camera_with_an_effect_draw_over_its_picture_not_through_it()
+    {
+        Camera camera = Scenes.PixelCamera("cave camera");
+        Darkness effect = camera.gameObject.AddComponent<Darkness>();
+        effect.shader = Shader.Find(BuiltinShaders.DarknessMask);
+        TestPanel.Make("controls", 3000);
+        Scenes.WorldSprite("hero", Vector3.Zero);
+
+        host.Step();
+
+        Assert.Equal(new[] { "begin cave camera effect A", "hero", "end", "blit " + BuiltinShaders.DarknessMask, "controls" }, Scenes.DrawnNames(host.renderer.LastFrame));
+    }
+
+    [Fact]
     public void An_effect_whose_shader_cannot_run_is_skipped_and_the_picture_drawn_plainly()
     {
         Shader.availability = name => name != BuiltinShaders.DarknessMask;

@@ -59,6 +59,18 @@ public static class ContentRules
         ContentRule.Id("SuperEvolutionDataMGR", "dataList", "mxAfterID", "MobbitMgr", "database"),
         ContentRule.Id("SuperEvolutionDataMGR", "dataList", "evoSkillID", "SkillDataMgr", "database"),
 
+        // Feeding, evolution-item recipes, the debris exchange and the mall's offers
+        ContentRule.Id("MobbitFeedDataMgr", "mbfeeddata", "mbid", "MobbitMgr", "database"),
+        ContentRule.Id("MobbitFeedDataMgr", "mbfeeddata", "fruitid[]", "ItemDataMgr", "database"),
+        ContentRule.Id("MobbitFeedDataMgr", "fruitdata", "fid", "ItemDataMgr", "database"),
+        ContentRule.Id("SuperEvolutionComposeData", "dataList", "composeItemID", "ItemDataMgr", "database"),
+        ContentRule.Id("SuperEvolutionComposeData", "dataList", "cpItemID1", "ItemDataMgr", "database"),
+        ContentRule.Id("SuperEvolutionComposeData", "dataList", "cpItemID2", "ItemDataMgr", "database"),
+        ContentRule.Id("SuperEvolutionComposeData", "dataList", "cpItemID3", "ItemDataMgr", "database"),
+        ContentRule.Id("SuperEvolutionDataMGR", "dataList", "evoItemID", "SuperEvolutionComposeData", "dataList", "composeItemID"),
+        ContentRule.Picture("MobbitIncubatorDataMgr", "database", "icon"),
+        ContentRule.Id("MallDataMgr", "mallList", "itemId", "ItemDataMgr", "database"),
+
         // Blend recipes: the item made and its ingredients
         ContentRule.Id("ItemCompositionMgr", "datalist", "SuccessItemID", "ItemDataMgr", "database"),
         ContentRule.Id("ItemCompositionMgr", "datalist", "ItemID1", "ItemDataMgr", "database"),

@@ -1,5 +1,6 @@
 using Mobbit.Creatures;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -132,5 +133,28 @@ public sealed class DetailsTests : IDisposable
         Assert.Equal((100, 100000 - 150), (creature.lv, world.data.exp));
         world.play.Tap("btnLevel").UntilTappable("btnMax").Tap("btnMax");
         Assert.Equal("0", details.input.value);
+    }
+
+    [Fact]
+    public void The_keys_open_the_experience_pane_and_Escape_backs_out_of_it_and_then_out_of_the_details()
+    {
+        world.AddToParty(10001, 5);
+        OpenDetails(0);
+
+        // Left to the page arrow at the edge, then down to the first button below it, Give Exp.
+        for (int i = 0; i < 8; i++)
+        {
+            world.play.Press(KeyCode.LeftArrow);
+        }
+
+        for (int i = 0; i < 8; i++)
+        {
+            world.play.Press(KeyCode.DownArrow);
+        }
+
+        Assert.Same(details.btnLevel!.gameObject, details.keyFocus!.focused);
+        world.play.Press(KeyCode.Return).Until("the experience pane", () => details.expPane!.activeSelf);
+        world.play.Press(KeyCode.Escape).Until("the pane to close", () => !details.expPane!.activeSelf);
+        world.play.Press(KeyCode.Escape).Until("the party list", () => Panel_Details.Instance is null && CareWorld.IsOpen(GameUIType.pnl_elves));
     }
 }

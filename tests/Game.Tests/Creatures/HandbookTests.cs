@@ -96,4 +96,24 @@ public sealed class HandbookTests : IDisposable
         Assert.Equal(back, book.currPage);
         Assert.Null(Panel_HBMsg.Instance);
     }
+
+    [Fact]
+    public void The_keys_open_a_species_page_and_Escape_returns_to_the_list_and_then_closes_it()
+    {
+        world.AddToParty(10004, 5);
+        OpenBook();
+
+        // From the first tab, right reaches the species cells.
+        world.play.Press(Engine.Input.KeyCode.DownArrow);
+        for (int i = 0; i < 6 && book.keyFocus!.focused?.GetComponent<HandbookNode>() is null; i++)
+        {
+            world.play.Press(Engine.Input.KeyCode.RightArrow);
+        }
+
+        world.play.Press(Engine.Input.KeyCode.Return).UntilTappable("closeBtn");
+        Assert.NotNull(Panel_HBMsg.Instance);
+        world.play.Press(Engine.Input.KeyCode.Escape).UntilTappable("Panel_Handbook/btnClose");
+        Assert.Null(Panel_HBMsg.Instance);
+        world.play.Press(Engine.Input.KeyCode.Escape).Until("the party list", () => Panel_Handbook.Instance is null && CareWorld.IsOpen(GameUIType.pnl_elves));
+    }
 }

@@ -107,4 +107,28 @@ public sealed class NewSkillTests : IDisposable
         Assert.Equal(new[] { (first, 1033), (first, 1044), (second, 1055) }, seen);
         Assert.Equal(1, callbacks);
     }
+
+    [Fact]
+    public void From_the_keys_Enter_forgets_the_highlighted_skill_and_Escape_goes_on_or_keeps_the_four()
+    {
+        MobbitData creature = Knowing(1011, 1022, 1033);
+        Show(Learns(creature, 1044, 1055), Learns(Knowing(1066, 1077, 1088, 1099), 1100));
+
+        world.play.Press(Engine.Input.KeyCode.Escape).Until("the second skill, offering the four", () => pop.showing && pop.replaceMode);
+        world.play.Press(Engine.Input.KeyCode.DownArrow);
+        for (int i = 0; i < 8 && pop.keyFocus!.focused?.GetComponent<ItemSkillInDB>() is null; i++)
+        {
+            world.play.Press(Engine.Input.KeyCode.UpArrow);
+        }
+
+        ItemSkillInDB highlighted = pop.keyFocus!.focused!.GetComponent<ItemSkillInDB>()!;
+        world.play.Press(Engine.Input.KeyCode.Return);
+        Assert.Same(highlighted, pop.selected);
+        int forgotten = highlighted.skill!.hashId;
+        world.play.Tap("Panel_GetSkill/btnConfirm").Until("the next creature", () => pop.showing && pop.shownSkill?.hashId == 1100);
+
+        Assert.Contains(forgotten, creature.skillLearned.Select(s => s.hashId));
+        world.play.Press(Engine.Input.KeyCode.Escape).Until("the close", () => Panel_GetNewSkill.Instance is null);
+        Assert.Equal(1, callbacks);
+    }
 }

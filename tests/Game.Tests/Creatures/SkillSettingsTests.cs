@@ -75,4 +75,22 @@ public sealed class SkillSettingsTests : IDisposable
         Assert.False(FunctionOpen.MemorysBtnBack);
         Assert.Null(UISkillSettings.current);
     }
+
+    [Fact]
+    public void From_the_keys_Enter_chooses_the_highlighted_skill_and_Escape_goes_back_to_the_details()
+    {
+        OpenSettings();
+
+        world.play.Press(Engine.Input.KeyCode.DownArrow);
+        for (int i = 0; i < 8 && UISkillSettings.Instance!.keyFocus!.focused?.GetComponent<UISkillSettingsItem>() is null; i++)
+        {
+            world.play.Press(Engine.Input.KeyCode.UpArrow);
+        }
+
+        UISkillSettingsItem highlighted = UISkillSettings.Instance!.keyFocus!.focused!.GetComponent<UISkillSettingsItem>()!;
+        world.play.Press(Engine.Input.KeyCode.Return);
+        Assert.True(highlighted == UISkillSettings.Instance.selectedLeft || highlighted == UISkillSettings.Instance.selectedRight);
+
+        world.play.Press(Engine.Input.KeyCode.Escape).Until("the details", () => CareWorld.IsOpen(GameUIType.Panel_Details) && !CareWorld.IsOpen(GameUIType.pnl_skill));
+    }
 }

@@ -1,4 +1,5 @@
 using Mobbit.Creatures;
+using Mobbit.Engine.Input;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -147,5 +148,22 @@ public sealed class StorageBoxTests : IDisposable
         Assert.Equal((UIStoreMain.activeName, UIStoreMain.inactiveName), (UIStoreMain.Instance.spAbility!.spriteName, UIStoreMain.Instance.spInfo!.spriteName));
         world.play.Tap("btnDetailBack").Tap("grid/btnBack").Until("the party list", () => CareWorld.IsOpen(GameUIType.pnl_elves));
         Assert.False(CareWorld.IsOpen(GameUIType.pnl_store));
+    }
+
+    [Fact]
+    public void The_keys_open_a_stored_creature_and_Escape_steps_back_to_the_grid_and_then_out_of_the_box()
+    {
+        world.AddToParty(10001, 5);
+        MobbitData stored = world.AddToStore(10004, 10);
+        OpenBox();
+
+        // The first cell is the first of the grid's targets after the tabs: right from the tabs reaches it.
+        world.play.Press(KeyCode.DownArrow).Press(KeyCode.RightArrow);
+        Assert.Same(grid.btnIcons[0].gameObject, grid.keyFocus!.focused);
+        world.play.Press(KeyCode.Return).Until("the stored creature's detail", () => UIStoreMain.Instance?.main?.activeSelf == true);
+        Assert.Same(stored, UIStoreMain.selected);
+
+        world.play.Press(KeyCode.Escape).Until("the grid again", () => UIStoreMain.Instance?.main?.activeSelf == false && grid.root!.activeSelf);
+        world.play.Press(KeyCode.Escape).Until("the party list", () => CareWorld.IsOpen(GameUIType.pnl_elves) && !CareWorld.IsOpen(GameUIType.pnl_store));
     }
 }

@@ -197,23 +197,6 @@ public sealed class BagUseTests
     }
 
     [Fact]
-    public void A_skill_book_asks_first_and_its_creature_pick_closes_without_using_it_until_skill_books_are_in()
-    {
-        using var screen = new BagScreen(d => d.UpdateItemAmount(1001, 1));
-        screen.Creature();
-        screen.OpenBag();
-        screen.Select(7, 1001);
-        screen.play.Tap("btnUse").Until("the question", () => BagScreen.Notice is not null)
-            .Tap("pnl_confirmation/btnAccept").UntilTappable("Backpack_SelectPanel/btnConfirm")
-            .Assert("the book being used is known", ElvesSkillBook.SkillBookID == 1001)
-            .Tap("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/btnConfirm")
-            .Until("the panel to close", () => Panel_Backpack_SelectPanel.Instance is null);
-
-        Assert.Equal(0, ElvesSkillBook.SkillBookID);
-        Assert.Equal(1, screen.data.GetItemAmount(1001, false));
-    }
-
-    [Fact]
     public void The_lottery_ticket_opens_the_creature_lottery_over_the_bag_and_is_kept()
     {
         using var screen = new BagScreen(d => d.UpdateItemAmount(3000, 1));

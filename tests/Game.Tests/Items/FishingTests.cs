@@ -72,7 +72,7 @@ public sealed class FishingTests : IDisposable
         Cast();
         if (pressAt is float seconds)
         {
-            play.Wait(seconds).Press(KeyCode.E);
+            play.Wait(seconds).Press(KeyCode.Return);
         }
 
         play.Until("the dialogue after the reel-in", () => said is not null, 8f);
@@ -88,7 +88,7 @@ public sealed class FishingTests : IDisposable
     public void A_press_within_the_second_after_the_bite_hooks_the_creature_for_a_battle_on_the_water()
     {
         Cast();
-        play.Wait(4.5f).Assert("the creature is on the line", rod.phase == FishingPole.Phase.Fishing).Press(KeyCode.E);
+        play.Wait(4.5f).Assert("the creature is on the line", rod.phase == FishingPole.Phase.Fishing).Press(KeyCode.Return);
         play.Until("the catch is told", () => said is not null, 3f);
         Assert.Contains(Localization.Get("k906004"), said);
 
@@ -151,7 +151,7 @@ public sealed class FishingTests : IDisposable
         Assert.False(Panel_Main.Instance!.root!.activeSelf);
         Assert.True(controls.root!.activeSelf, "the controls show for the cast");
 
-        play.Wait(2f).Press(KeyCode.E).Until("the dialogue after the reel-in", () => said is not null, 3f);
+        play.Wait(2f).Press(KeyCode.Return).Until("the dialogue after the reel-in", () => said is not null, 3f);
         CloseDialogue();
         Assert.True(Panel_Main.Instance!.root!.activeSelf);
         Assert.False(controls.root!.activeSelf, "the controls go back under the menu");

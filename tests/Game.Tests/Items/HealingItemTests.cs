@@ -106,7 +106,7 @@ public sealed class HealingItemTests : IDisposable
         Assert.Equal(cures ? AbnormalState.None : has, sprout.abnormal);
         Assert.Equal(cures ? -1 : 0, count);
         string expected = cures
-            ? Localization.Format("k8242", Name(itemId), Species(sprout), string.Empty)
+            ? Localization.Format("k8242", Name(itemId), Species(sprout), Mobbit.BattleScene.AbnormalStateUtils.GetName(has))
             : Localization.Format("k8243", Name(itemId), Species(sprout), Mobbit.BattleScene.AbnormalStateUtils.GetName(has));
         Assert.Equal(expected, message);
     }

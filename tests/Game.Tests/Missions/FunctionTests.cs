@@ -115,7 +115,6 @@ public sealed class FunctionTests : IDisposable
     [Theory]
     [InlineData(FunctionUIs.OpenShop)]
     [InlineData(FunctionUIs.MobbStore)]
-    [InlineData(FunctionUIs.Memoryskills)]
     [InlineData(FunctionUIs.FightClub)]
     public void A_service_that_is_not_open_yet_says_so_and_holds_no_control(FunctionUIs function)
     {
@@ -128,6 +127,41 @@ public sealed class FunctionTests : IDisposable
         Assert.Equal(0, ui.controlLock);
         game.play.Tap("pnl_developing_tips/btnClose").Wait(0.1f);
         Assert.False(game.play.CanTap("pnl_developing_tips/btnClose"));
+    }
+
+    [Fact]
+    public void The_memory_skills_person_opens_the_chosen_creatures_skill_settings_whose_back_closes_them()
+    {
+        Party((10001, 20), (10004, 22));
+        game.Talk(Offering(FunctionUIs.Memoryskills, FunctionUIs.UnlockFruitLand));
+
+        game.play.UntilTappable("function " + (int)FunctionUIs.Memoryskills).Tap("function " + (int)FunctionUIs.Memoryskills)
+            .UntilTappable("Backpack_SelectPanel/btnConfirm")
+            .Tap("Backpack_SelectPanel/btnConfirm").Wait(0.1f)
+            .Assert("without a pick, confirm does nothing", !game.play.CanTap("pnl_skill/btnBack"))
+            .Tap("Backpack_SelectPanel/Item1").Tap("Backpack_SelectPanel/btnConfirm")
+            .UntilTappable("pnl_skill/btnBack");
+        Assert.Same(game.data.mobbits[1], Mobbit.Creatures.UISkillSettings.current);
+        Assert.Equal((false, true), (FunctionOpen.Memoryskill, FunctionOpen.MemorysBtnBack));
+        Assert.True(Mobbit.Screens.Panel_Money.Instance?.root?.activeSelf ?? true);
+
+        game.play.Tap("pnl_skill/btnBack").Wait(0.2f);
+        Assert.False(game.play.CanTap("pnl_skill/btnBack"));
+        Assert.False(FunctionOpen.MemorysBtnBack);
+        Assert.False(Mobbit.Screens.Panel_Money.Instance?.root?.activeSelf ?? false);
+        Assert.Null(Panel_Backpack_SelectPanel.Instance);
+    }
+
+    [Fact]
+    public void Leaving_the_memory_skills_choice_without_a_pick_leaves_the_next_selection_as_it_was()
+    {
+        Party((10001, 20));
+        game.Talk(Offering(FunctionUIs.Memoryskills, FunctionUIs.UnlockFruitLand));
+        game.play.UntilTappable("function " + (int)FunctionUIs.Memoryskills).Tap("function " + (int)FunctionUIs.Memoryskills)
+            .UntilTappable("Backpack_SelectPanel/btnCancel").Tap("Backpack_SelectPanel/btnCancel")
+            .Until("the choice to close", () => Panel_Backpack_SelectPanel.Instance is null);
+
+        Assert.Equal((false, false), (FunctionOpen.Memoryskill, FunctionOpen.MemorysBtnBack));
     }
 
     [Fact]

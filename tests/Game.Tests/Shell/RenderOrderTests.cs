@@ -145,12 +145,8 @@ public sealed class RenderOrderTests : IDisposable
 
     private sealed class Anim : MapAnimBase
     {
-        private bool playing;
+        public override void Play() => isPlaying = true;
 
-        public override bool isPlaying => playing;
-
-        public override void Play() => playing = true;
-
-        public override void Stop() => playing = false;
+        public override void Stop() => isPlaying = false;
     }
 }

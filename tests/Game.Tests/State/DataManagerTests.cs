@@ -334,7 +334,7 @@ public sealed class DataManagerTests : IDisposable
             new NPCCData { nameKey = "k10005", roleFunType = RoleFunType.Task },
             new NPCCData { nameKey = "k14025", roleFunType = RoleFunType.Task },
             new NPCCData { nameKey = "k12000", gameArea = (GameAreaType)3, roleFunType = RoleFunType.Fight, defDirection = RoleDir.nullDir });
-        var area = new MutObjArea { gameArea = (GameAreaType)3 };
+        var area = new MutableObjArea { gameArea = (GameAreaType)3 };
         area.mutObjList.Add(new MutableObjBase { idInArea = 4, defX = 7, defY = 8, mType = MutObjType.Task });
         area.mutObjList.Add(new MutableObjBase { idInArea = 5 });
         table.mutObjDatas.Add(new MutableObjData { areaDatas = { area } });

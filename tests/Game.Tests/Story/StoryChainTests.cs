@@ -51,6 +51,7 @@ public sealed class StoryChainTests : IDisposable
             .Assert("the assistant went right and is off to the next town", !assistant.gameObject.activeSelf
                 && (w.Record(Assistant).areaType, w.Record(Assistant).battleState) == (GameAreaType.WO_T2, NPCBattleState.DoNotBattle))
             .Assert("the inserted step is next", w.Mission(4000).state == Mission.PickUped);
+        SavedAndRead("chapter 2", 4000, Assistant, GameAreaType.WO_T2);
 
         w.play.Step("chapter 3: the next town and the healing lesson");
         w.Arrive(GameAreaType.WO_T2, 67, 100);
@@ -89,6 +90,7 @@ public sealed class StoryChainTests : IDisposable
         w.play.Assert("the hero is home", (w.hero.tX, w.hero.tY, w.hero.roleDir) == (140, 33, RoleDir.up))
             .Assert("five capture balls were given", w.data.GetItemAmount(3001, false) == balls + 5)
             .Assert("the sister has the next step", (w.Record(Sister).missionId, w.Record(Sister).taskSignType) == (2011, TaskSignType.AcceptM));
+        SavedAndRead("chapter 5", 2011, Sister, GameAreaType.WO_T1_H4_L1);
 
         w.play.Step("chapter 6: the running shoes and the rival at home");
         w.Arrive(GameAreaType.WO_T1_H4_L1, 132, 30, RoleDir.up);
@@ -100,6 +102,8 @@ public sealed class StoryChainTests : IDisposable
         w.Talk(w.Npc(Rival)!);
         w.PlayOut("the rival at home", () => Done(2013));
         w.play.Assert("chapter 6 is done", w.Mission(1006).state == Mission.Awarded);
+        SavedAndRead("chapter 6", 2014, Rival, GameAreaType.WO_T1_H1_L1);
+        w.Arrive(GameAreaType.WO_T1_H1_L1, 148, 59, RoleDir.up);
 
         w.play.Step("chapter 7: the rival follows the hero, then leaves for the villain");
         rival = w.Npc(Rival)!;
@@ -143,5 +147,17 @@ public sealed class StoryChainTests : IDisposable
             .Assert("the professor is gone", w.Record(Cline).loadState == LoadState.DoNotLoad)
             .Assert("the rival sends the next step", (w.Record(Rival).battleState, w.Record(Rival).missionId, w.Record(Rival).taskSignType)
                 == (NPCBattleState.BattleAndSendMissionParam, 2020, TaskSignType.AcceptM));
+        SavedAndRead("chapter 9", 2020, Rival, GameAreaType.WO_F2_A1);
+    }
+
+    /// <summary>After a save and a fresh read the chapters done stay done, the next step waits and its NPC's record still leads to it.</summary>
+    private void SavedAndRead(string name, int next, string npc, GameAreaType area)
+    {
+        int done = w.missions.missions.Count(m => m.mainType == MainType.Main && m.state >= Mission.Finished);
+        int waiting = w.Mission(next) is { } step ? step.state : -1;
+        w.SaveAndLoad(name);
+        w.play.Assert($"after {name} the same missions are done", w.missions.missions.Count(m => m.mainType == MainType.Main && m.state >= Mission.Finished) == done)
+            .Assert("the next one waits as before", (w.missions.GetMission(next)?.state ?? -1) == waiting)
+            .Assert("its NPC's record is kept", w.Record(npc).areaType == area && (next == 4000 || w.Record(npc).missionId == next));
     }
 }

@@ -16,7 +16,8 @@ namespace Mobbit.Game.Tests.Story;
 /// <summary>
 /// The step frame, block by block, on steps of the tests' own on a small open map: walks and their
 /// counts, walking back, two walks at once, dialogues without a row, how every ending gives the
-/// control lock back, a lost battle's sign, an NPC that is not there, and the blocks no chapter step uses.
+/// control lock back, a lost battle's sign, an NPC that is not there, and the blocks no chapter step
+/// uses: doors, dismounting, panels and collecting.
 /// </summary>
 public sealed class StoryFrameTests : IDisposable
 {
@@ -256,6 +257,24 @@ public sealed class StoryFrameTests : IDisposable
             .Assert("the step finished and gave control back", step.state >= Mission.Finished && locks == 0);
     }
 
+    [Fact]
+    public void A_collecting_step_counts_known_pick_ups_and_after_the_last_its_notice_hands_the_next_step_over()
+    {
+        var step = Register(new Collector());
+        Arrive();
+
+        step.HandleParam(new PickItem { hashId = StepId, item_hashId = 987 });
+        play.Assert("an unknown item counts nothing", step.step == 0 && warnings.lines.Contains("参数有误"));
+        step.HandleParam(new PickItem { hashId = StepId, item_hashId = 3005 });
+        play.Wait(0.1f).Assert("the first counts, without a notice", step.step == 1 && world.notice is null && locks == 0);
+        step.HandleParam(new PickItem { hashId = StepId, item_hashId = 3005 });
+        play.Wait(0.1f)
+            .Assert("the last finishes the step and shows its notice under the lock", step.state >= Mission.Finished && world.notice is not null && locks == 1)
+            .Assert("nothing is handed over before the notice is closed", !step.handed);
+        play.Tap("btnAccept")
+            .Assert("the notice's button gives the lock back and hands the next step over", locks == 0 && step.handed);
+    }
+
     /// <summary>Walks the helper along the legs given, notes where it stands, walks it back and finishes.</summary>
     private sealed class WalkThere : StoryStep
     {
@@ -411,6 +430,14 @@ public sealed class StoryFrameTests : IDisposable
                 Walk(player, Finish, Up(2));
             }
         }
+    }
+
+    /// <summary>Two picked objects finish it; its notice hands the next step over.</summary>
+    private sealed class Collector : StoryStep
+    {
+        public bool handed;
+
+        protected override void Play(MissionParam mp) => CollectPickUp(mp, "k8252", () => handed = true);
     }
 
     /// <summary>Opens a panel and takes it in its callback.</summary>

@@ -58,7 +58,6 @@ internal sealed class StoryWorld : IDisposable
         play = new StepDriver(world.host);
         missions = MissionTestWorld.Start(TableLoader.Load<MissionDataMgr>(MissionDataMgr.TableName));
         DataManager.I.SetDefaultData();
-        data = DataManager.I.currData!;
         (data.playerName, data.rivalName) = ("Ash", "Gary");
         data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(7));
         MissionTemplates.Register();
@@ -72,7 +71,8 @@ internal sealed class StoryWorld : IDisposable
 
     public MissionManager missions { get; }
 
-    public GameData data { get; }
+    /// <summary>The game being played (another one after <see cref="SaveAndLoad"/>).</summary>
+    public GameData data => DataManager.I.currData!;
 
     public PlayerControl hero => world.player!;
 
@@ -99,6 +99,16 @@ internal sealed class StoryWorld : IDisposable
     }
 
     public NPCBase? Npc(string key) => world.roles.GetNPCByNameKey(key);
+
+    /// <summary>Saves the game into a slot and reads it back as a fresh start of the game would; the area must be entered again after.</summary>
+    public void SaveAndLoad(string name)
+    {
+        play.Assert("the game is saved", DataManager.I.SaveData(name));
+        int slot = DataManager.I.currIndex;
+        Services.Set(new DataManager());
+        DataManager.I.Init();
+        play.Assert("the save is read back", DataManager.I.LoadData(slot));
+    }
 
     /// <summary>The story has reached the step: it is taken, with the counter given.</summary>
     public Mission Reach(int id, int counter = 0)

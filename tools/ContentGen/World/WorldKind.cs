@@ -29,6 +29,7 @@ public sealed class WorldKind : IContentKind
     {
         Events().WriteTo(output);
         Atlas().WriteTo(output, Bundles.UiWorld);
+        MapObjectArt.WriteTo(output);
     }
 
     public static TileSheet Events()
@@ -65,6 +66,12 @@ public sealed class WorldKind : IContentKind
         a.Add("tanhao0", Sign(Exclamation, Rgba.Hex(0xffd23a)));
         a.Add("wenhao0", Sign(Question, Rgba.Hex(0xc8c8c8)));
         a.Add("wenhao1", Sign(Question, Rgba.Hex(0xffc21a)));
+        foreach ((string letter, Rgba face) in ActionButtons)
+        {
+            a.Add("btn_" + letter.ToLowerInvariant(), ActionButton(letter, face));
+        }
+
+        a.Add("banner", Banner(), [14, 14, 14, 14]);
         return a;
     }
 
@@ -84,6 +91,37 @@ public sealed class WorldKind : IContentKind
         }
 
         c.Outline(Rgba.Hex(0x2a1a08));
+        return c;
+    }
+
+    /// <summary>The A, B and Y buttons: talk and use, running shoes, bicycle.</summary>
+    private static readonly (string letter, Rgba face)[] ActionButtons =
+    [
+        ("A", Rgba.Hex(0xd0453a)), ("B", Rgba.Hex(0x3f7fd0)), ("Y", Rgba.Hex(0x55b04a)),
+    ];
+
+    /// <summary>A round button with its letter; drawn grey while it is switched off.</summary>
+    private static Canvas ActionButton(string letter, Rgba face)
+    {
+        var c = new Canvas(104, 104);
+        c.FillEllipse(52, 54, 50, 49, Rgba.Hex(0x1c2230).WithAlpha(200));
+        c.FillEllipse(52, 52, 46, 46, face.Shade(-0.25f));
+        c.FillEllipse(52, 49, 43, 42, face);
+        c.FillEllipse(40, 34, 18, 10, face.Shade(0.35f).WithAlpha(200));
+        int w = PixelFont.Width(letter, 6);
+        PixelFont.Draw(c, letter, 52 - (w / 2), 30, 6, Rgba.Hex(0xffffff), face.Shade(-0.55f));
+        return c;
+    }
+
+    /// <summary>The area banner: a white board with a dark rim (tinted black on the machine town's map).</summary>
+    private static Canvas Banner()
+    {
+        var c = new Canvas(64, 48);
+        c.FillRect(0, 2, 64, 46, new Rgba(0, 0, 0, 70));
+        c.FillRect(0, 0, 64, 44, Rgba.Hex(0x403830));
+        c.FillRect(3, 3, 58, 38, Rgba.Hex(0xf8f4ea));
+        c.FillRect(3, 3, 58, 4, Rgba.Hex(0xffffff));
+        c.FillRect(6, 36, 52, 2, Rgba.Hex(0xd8c8a0));
         return c;
     }
 

@@ -1,7 +1,7 @@
 namespace Mobbit.World;
 
 /// <summary>The interactive objects of one game area.</summary>
-public sealed class MutObjArea
+public sealed class MutableObjArea
 {
     public MapAreaType mapArea;
     public GameAreaType gameArea;

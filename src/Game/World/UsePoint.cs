@@ -1,4 +1,4 @@
-namespace Mobbit.Shell;
+namespace Mobbit.World;
 
 /// <summary>A level entry point of the map: which map and area, and the tile.</summary>
 public sealed class UsePoint
