@@ -1,4 +1,6 @@
+using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
+using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Battle;
@@ -60,11 +62,43 @@ public sealed class BattleBuffMgr : Behaviour
     /// <summary>The table row of an id, or null.</summary>
     public BattleBuffDataInDB? GetBattleBuffDataInDB(int id) => dataMgr?.GetBattleBuffDataInDB(id);
 
-    /// <summary>Parks a loaded effect object under the manager, named after its effect.</summary>
+    /// <summary>Parks a loaded effect object under the manager, named after its effect, its shaders bound again.</summary>
     public void SetParentResetShader(GameObject go, string name)
     {
         go.transform.SetParent(transform, false);
         go.name = name;
+        UnifiedChange.ResetShader(go);
+    }
+
+    /// <summary>
+    /// The player of a cached effect, its parts made ready and its hand-back set to <see cref="DeleteSkillFxAnim"/>;
+    /// null when no effect of that name is cached or it has no player.
+    /// </summary>
+    public SkillFxAnim? GetSkillFxAnim(string fxName)
+    {
+        if (GetFxObj(fxName) is not { } go)
+        {
+            return null;
+        }
+
+        for (int i = 0; i < go.transform.childCount; i++)
+        {
+            go.transform.GetChild(i).gameObject.SetActive(true);
+        }
+
+        return go.GetComponent<SkillFxAnim>()?.SetOnDelete(DeleteSkillFxAnim);
+    }
+
+    /// <summary>Puts an effect that has played back: its parts home and hidden, the object kept for its next use.</summary>
+    public void DeleteSkillFxAnim(SkillFxAnim anim)
+    {
+        Transform root = anim.transform;
+        for (int i = 0; i < root.childCount; i++)
+        {
+            Transform part = root.GetChild(i);
+            part.localPosition = System.Numerics.Vector3.Zero;
+            part.gameObject.SetActive(false);
+        }
     }
 
     /// <summary>The cached effect object of a name, or null.</summary>
@@ -73,7 +107,7 @@ public sealed class BattleBuffMgr : Behaviour
         for (int i = 0; i < transform.childCount; i++)
         {
             GameObject child = transform.GetChild(i).gameObject;
-            if (child.name == name)
+            if (child.name == name && !child.isPendingDestroy && !child.isDestroyed)
             {
                 return child;
             }
@@ -82,8 +116,8 @@ public sealed class BattleBuffMgr : Behaviour
         return null;
     }
 
-    /// <summary>Destroys the named cached effects; empty names and missing ones are skipped.</summary>
-    public void DestroyFxObjs(List<string> names)
+    /// <summary>Destroys the named cached effects (empty names and missing ones are skipped) and frees what they used.</summary>
+    public void UnLoadPrefabs(List<string> names)
     {
         foreach (string name in names)
         {
@@ -92,15 +126,27 @@ public sealed class BattleBuffMgr : Behaviour
                 Destroy(GetFxObj(name));
             }
         }
+
+        ABundleLoad.UnloadUnusedAssets();
     }
 
-    /// <summary>Destroys every cached effect, the last first.</summary>
-    public void DestroyAllFxObjs()
+    /// <summary>
+    /// Destroys every cached effect, the last first, and frees what they used; with the flag (a battle's end)
+    /// the battle interface's bundles are unloaded first.
+    /// </summary>
+    public void UnLoadPrefabs(bool del_battle_res)
     {
+        if (del_battle_res)
+        {
+            LoadResourceManager.Instance?.UnLoadABByLikeName("ui_battle");
+        }
+
         for (int i = transform.childCount - 1; i >= 0; i--)
         {
             Destroy(transform.GetChild(i).gameObject);
         }
+
+        ABundleLoad.UnloadUnusedAssets();
     }
 
     protected override void Awake() => Services.Set(this);

@@ -12,6 +12,7 @@ public static class GameScenes
     {
         FlowTemplates.Register();
         FightSceneTemplates.Register();
+        SkillFxTemplates.Register();
         BattleScreenTemplates.Register();
         BattlePanelTemplates.Register();
         Items.SelectPanelTemplates.Register();
