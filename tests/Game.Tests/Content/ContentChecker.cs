@@ -18,6 +18,7 @@ public sealed class ContentChecker
     private readonly Dictionary<string, Dictionary<string, string>> texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Dictionary<string, string>> mapping = new(StringComparer.Ordinal);
     private readonly HashSet<string> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, HashSet<string>> heldTemplates = new(StringComparer.Ordinal);
     private readonly List<ContentProblem> problems = [];
 
     public ContentChecker(string contentRoot) => root = contentRoot;
@@ -216,9 +217,15 @@ public sealed class ContentChecker
             foreach (var (name, bundle) in entries)
             {
                 string folder = Path.Combine(root, "bundles", bundle.Split('_')[0], bundle);
-                string? ext = kind switch { "texture" => ".png", "audio" => ".wav", "txt" or "spriteatlas" => ".json", _ => null };
+                string? ext = kind switch { "texture" => ".png", "audio" => ".wav", "txt" or "spriteatlas" => ".json", "prefab" => "", _ => null };
                 if (ext == null)
                 {
+                    continue;
+                }
+
+                if (kind == "prefab")
+                {
+                    CheckTemplate(name, bundle, folder);
                     continue;
                 }
 
@@ -236,6 +243,22 @@ public sealed class ContentChecker
                     }
                 }
             }
+        }
+    }
+
+    // A mapped template must be one its bundle lists as its own, or loading it gives nothing.
+    private void CheckTemplate(string name, string bundle, string folder)
+    {
+        string list = Path.Combine(folder, "templates.json");
+        if (!heldTemplates.TryGetValue(bundle, out HashSet<string>? held))
+        {
+            held = File.Exists(list) ? JsonSerializer.Deserialize<HashSet<string>>(File.ReadAllText(list)) ?? [] : [];
+            heldTemplates[bundle] = held;
+        }
+
+        if (!held.Contains(name))
+        {
+            Report("ABMapping", name, "prefab", "mapped to " + bundle + " but the bundle does not hold it");
         }
     }
 
@@ -266,6 +289,7 @@ public sealed class ContentChecker
                     break;
                 case ContentRuleKind.Texture or ContentRuleKind.Audio or ContentRuleKind.Prefab when text.Length > 0:
                     string kind = rule.kind switch { ContentRuleKind.Texture => "texture", ContentRuleKind.Audio => "audio", _ => "prefab" };
+                    text = string.Format(System.Globalization.CultureInfo.InvariantCulture, rule.nameFormat, text);
                     if (!mapping.TryGetValue(kind, out var names) || !names.ContainsKey(text))
                     {
                         Report(rule, row, $"{kind} \"{text}\" is not in the asset map");
