@@ -10,6 +10,9 @@ public static class BenchmarkRunner
     public static BenchmarkResult Measure(IBenchmark benchmark, int warmupRuns, int timedRuns)
     {
         benchmark.Setup();
+        long coldStart = Stopwatch.GetTimestamp();
+        benchmark.Run();
+        double cold = Stopwatch.GetElapsedTime(coldStart).TotalMilliseconds;
 
         // At least the given runs and two seconds: the JIT recompiles hot code a while after it is first
         // run, on the same single core, and runs timed before it is done measure the compiler.
@@ -33,6 +36,6 @@ public static class BenchmarkRunner
         // Includes the few bytes of the timing loop itself; small next to real allocations.
         long allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / timedRuns;
         Array.Sort(times);
-        return new BenchmarkResult(benchmark.name, timedRuns, times.Average(), times[timedRuns / 2], times[Math.Min(timedRuns - 1, (int)(timedRuns * 0.95))], times[0], times[^1], allocated, benchmark.targetMilliseconds);
+        return new BenchmarkResult(benchmark.name, timedRuns, cold, times.Average(), times[timedRuns / 2], times[Math.Min(timedRuns - 1, (int)(timedRuns * 0.95))], times[0], times[^1], allocated, benchmark.targetMilliseconds);
     }
 }

@@ -24,8 +24,8 @@ public class PanelGalleryWindowTests
     /// <summary>Real seconds a panel is left to settle (slides, first pictures) before it is checked.</summary>
     private const float Settle = 0.4f;
 
-    /// <summary>Made by code rather than as panels of their own.</summary>
-    private static readonly string[] NotPanels = { "Role_", FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix };
+    /// <summary>Made by code rather than as panels of their own, or world objects rather than panels.</summary>
+    private static readonly string[] NotPanels = { "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix };
 
     private readonly List<string> problems = new();
     private readonly HashSet<string> shown = new();
@@ -93,6 +93,10 @@ public class PanelGalleryWindowTests
         Look(play, "load-mask", ui.loadMask!, ShellTemplates.LoadMask);
         ui.ShowLoadMask(false);
 
+        GameObject controls = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Control))!);
+        Look(play, "controls", controls, nameof(GameUIType.Panel_Control));
+        EngineObject.Destroy(controls);
+
         ShowAwards(play);
         ShowCreature(play);
         ui.LoadUI(GameUIType.pnl_help, false, true, p => p?.GetComponent<UIHelpMenu>()?.UpdatePanel());
@@ -100,16 +104,12 @@ public class PanelGalleryWindowTests
         Look(play, "help", Panel("pnl_help"));
         play.Tap("pnl_help/btnBack");
 
-        // The new-game page and the play page stand alone in their own scenes; the title is put away.
+        // The new-game page stands alone in its own scene; the title is put away.
         Panel_Start.Instance!.gameObject.SetActive(false);
         ShowBattle(play);
         GameObject guide = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_NoviceGuide))!);
         Look(play, "new-game", guide, nameof(GameUIType.Panel_NoviceGuide));
         EngineObject.Destroy(guide);
-        DataManager.I.SetDefaultData();
-        PlayView page = PlayView.Create();
-        Look(play, "play-page", page.gameObject);
-        EngineObject.Destroy(page.gameObject);
     }
 
     private void ShowAwards(StepDriver play)

@@ -24,7 +24,7 @@ public class SceneFlowWindowTests
         string[] views = { "notice", "title", "saves", "confirm", "loading", "play" };
         using (var window = new ScriptedWindow("flow", "en"))
         {
-            window.SaveAGame("Hero", data => data.x = 31);
+            window.SaveAGame("Hero", data => (data.x, data.y) = (31, 12));
             window.StartToTitle();
             window.play.Wait(Settle).Screenshot("notice")
                 .Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue").Wait(Settle).Screenshot("title")

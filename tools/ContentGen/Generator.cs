@@ -15,6 +15,7 @@ public static class Generator
         new Interface.InterfaceKind(),
         new Battle.BattleKind(),
         new Audio.SoundKind(),
+        new World.WorldKind(),
         new Title.TitleKind(),
     ];
 

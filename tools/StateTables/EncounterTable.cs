@@ -8,8 +8,11 @@ namespace Mobbit.StateTables;
 /// </summary>
 public sealed class EncounterTable
 {
-    /// <summary>The early game areas that have wild creatures: the first routes and fields.</summary>
-    private static readonly int[] EarlyAreas = { 1, 2, 3, 4, 5, 6, 8, 15, 16 };
+    /// <summary>
+    /// The early game areas that have wild creatures, weakest first: the first route out of the first town (15)
+    /// meets creatures a starter can beat, the next one (16) a little stronger, then the fields further on.
+    /// </summary>
+    private static readonly int[] EarlyAreas = { 15, 16, 1, 2, 3, 4, 5, 6, 8 };
 
     public List<MobbitAISettings> Templates { get; } = new();
 

@@ -76,6 +76,19 @@ public sealed class SpriteAnimator : Behaviour
         return true;
     }
 
+    /// <summary>Shows one frame of the current clip and stops there (a door shown open or shut).</summary>
+    public void SetFrame(int index)
+    {
+        if (currentClip is not { frames.Count: > 0 } clip)
+        {
+            return;
+        }
+
+        isPlaying = false;
+        clipTime = Math.Clamp(index, 0, clip.frames.Count - 1) / Math.Max(clip.fps, 1e-6f);
+        ShowFrame(Math.Clamp(index, 0, clip.frames.Count - 1));
+    }
+
     /// <summary>Stops on the frame shown now; <see cref="Resume"/> goes on from there.</summary>
     public void Stop() => isPlaying = false;
 

@@ -101,6 +101,22 @@ public sealed class StepDriver
         return why is null;
     }
 
+    /// <summary>
+    /// Presses on the widget's centre, drags the finger by <paramref name="by"/> pixels (x right, y down)
+    /// over a few frames, holds it there for that much game time and lets go; fails when the press cannot land.
+    /// </summary>
+    public StepDriver Drag(string target, Vector2 by, float holdSeconds)
+    {
+        steps.Add($"drag {target} by ({by.X}, {by.Y}) for {holdSeconds} s");
+        Vector2 at = TapPoint(target, out string? why);
+        if (why is not null)
+        {
+            throw Failure(why);
+        }
+
+        return PressAndMove(at, by).Wait(holdSeconds).Release();
+    }
+
     /// <summary>Presses a key for one frame and lets it go.</summary>
     public StepDriver Press(KeyCode key)
     {
@@ -118,6 +134,48 @@ public sealed class StepDriver
         input.PressKey(key);
         Wait(seconds);
         input.ReleaseKey(key);
+        frame();
+        return this;
+    }
+
+    /// <summary>Holds a key down until the condition holds, then lets it go; fails after the time-out (game seconds), naming what it waited for.</summary>
+    public StepDriver HoldUntil(KeyCode key, string what, Func<bool> condition, float timeoutSeconds = 10f)
+    {
+        steps.Add($"hold {key} until {what}");
+        input.PressKey(key);
+        try
+        {
+            return Until(what, condition, timeoutSeconds, null);
+        }
+        finally
+        {
+            input.ReleaseKey(key);
+            frame();
+        }
+    }
+
+    /// <summary>Presses where the pointer is now, moves it by <paramref name="by"/> over a few frames and keeps it held; <see cref="Release"/> lets go.</summary>
+    public StepDriver PressAndMove(Vector2 at, Vector2 by)
+    {
+        steps.Add($"press at ({at.X}, {at.Y}) and move by ({by.X}, {by.Y})");
+        input.MovePointer(at);
+        frame();
+        input.PointerDown(at);
+        frame();
+        for (int i = 1; i <= 4; i++)
+        {
+            input.MovePointer(at + (by * i / 4));
+            frame();
+        }
+
+        return this;
+    }
+
+    /// <summary>Lets the pointer go.</summary>
+    public StepDriver Release()
+    {
+        steps.Add("let go");
+        input.PointerUp();
         frame();
         return this;
     }

@@ -21,9 +21,13 @@ public sealed class TileMapView : Behaviour
     public static bool IsEventLayerName(string name) => int.TryParse(name, out int n) && n >= 7 && n <= 12 && n.ToString() == name;
 
     /// <summary>An object showing the map's drawn layers (not the event layers).</summary>
-    public static TileMapView Create(TileMap map, string name, Transform? parent = null)
+    public static TileMapView Create(TileMap map, string name, Transform? parent = null) => AddDrawn(MakeRoot(map, name, parent).gameObject, map);
+
+    /// <summary>Makes an object (a map template's root) show the map's drawn layers.</summary>
+    public static TileMapView AddDrawn(GameObject root, TileMap map)
     {
-        TileMapView view = MakeRoot(map, name, parent);
+        TileMapView view = root.GetComponent<TileMapView>() ?? root.AddComponent<TileMapView>();
+        view.map = map;
         var renderers = new List<TileLayerRenderer>();
         foreach (TileLayer layer in map.Layers)
         {
@@ -48,6 +52,14 @@ public sealed class TileMapView : Behaviour
 
     /// <summary>An object holding the map for its event layers; nothing is drawn.</summary>
     public static TileMapView CreateEventView(TileMap map, string name, Transform? parent = null) => MakeRoot(map, name, parent);
+
+    /// <summary>Makes an object (a map template's root) hold the map for its event layers.</summary>
+    public static TileMapView AddEvents(GameObject root, TileMap map)
+    {
+        TileMapView view = root.GetComponent<TileMapView>() ?? root.AddComponent<TileMapView>();
+        view.map = map;
+        return view;
+    }
 
     /// <summary>The tile under a world point (it may lie outside the map).</summary>
     public (int x, int y) GetTileAtWorld(Vector3 world) =>

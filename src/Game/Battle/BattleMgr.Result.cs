@@ -97,6 +97,7 @@ public sealed partial class BattleMgr
         result.newMobbits.AddRange(newMobbits);
         result.CaculateExpInfos();
         PayDrops(result, won);
+        World.MapManager.Instance?.GetComponent<World.RoleBfx>()?.endFbx();
         return result;
     }
 

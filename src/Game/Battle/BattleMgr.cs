@@ -246,12 +246,11 @@ public sealed partial class BattleMgr : Behaviour
         }
 
         CleanUp();
+        mode = BattleMode.NotBattling;
         if (!CanStartBattle())
         {
-            SendPlayerHome();
+            ReturnBeatenPlayer();
         }
-
-        mode = BattleMode.NotBattling;
     }
 
     /// <summary>Builds the result and ends the battle with it at once.</summary>
@@ -570,10 +569,15 @@ public sealed partial class BattleMgr : Behaviour
         return true;
     }
 
-    // No return point can be found while the world is not built: the hero goes to the home position instead.
-    private static void SendPlayerHome()
+    // A battle lost without a starter to hand it to: the player wakes at a return point (in a game
+    // without a map, the saved position goes home instead).
+    private static void ReturnBeatenPlayer()
     {
-        if (DataManager.I.currData is { } data)
+        if (MapManager.Instance is { } map)
+        {
+            map.ForceToBornPoint(null);
+        }
+        else if (DataManager.I.currData is { } data)
         {
             MapManager.LetPlayerGoHome(data);
         }

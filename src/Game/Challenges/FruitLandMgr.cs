@@ -24,6 +24,9 @@ public sealed class FruitLandMgr : PlannedManager<FruitLandMgr>
 
     public static void OnChangeArea(Action done) => done();
 
+    /// <summary>The A button at a fruit tree or plot.</summary>
+    public void TryClickFruitLand() => Engine.Core.Log.Info("Fruit trees and plots come with the fruit farm.");
+
     /// <summary>Frees the plot objects of the farm; there are none while the farm is not built.</summary>
     public void Release()
     {

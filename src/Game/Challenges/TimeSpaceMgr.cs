@@ -1,4 +1,5 @@
 using Mobbit.Shell;
+using Mobbit.World;
 
 namespace Mobbit.Challenges;
 
@@ -11,4 +12,13 @@ public sealed class TimeSpaceMgr : PlannedManager<TimeSpaceMgr>
     public void TryTriggerLoadEvent()
     {
     }
+
+    /// <summary>Whether the tower took a step on its stair tile; never while the tower is not built.</summary>
+    public bool TryTriggerMoveEvent(int eventId, int x, int y, RoleDir facing) => false;
+
+    /// <summary>The tower gate's A-button event; never while the tower is not built.</summary>
+    public bool TryTriggerClickEvent(int x, RoleDir facing) => false;
+
+    /// <summary>The tower's entry panel.</summary>
+    public void OpenUIMenu() => Engine.Core.Log.Info("The time-space tower's menu comes with the tower.");
 }

@@ -20,4 +20,8 @@ public sealed class SuperEvolutionDataManager
     public bool CanSuperEvolved(int speciesId) => beforeIds.Contains(speciesId);
 
     public bool IsSuperEvolved(int speciesId) => afterIds.Contains(speciesId);
+
+    /// <summary>The party creatures that may super-evolve now.</summary>
+    public List<Mobbit.State.MobbitData> GetSuperEvolvableMbxs() =>
+        Mobbit.State.DataManager.I.currData?.GetMobbits().FindAll(m => CanSuperEvolved(m.hashId)) ?? new List<Mobbit.State.MobbitData>();
 }

@@ -23,10 +23,6 @@ public static class FlowTemplates
         TemplateCatalogue.Register(nameof(GameUIType.Panel_SaveOrLoad), BuildSaveOrLoad);
         TemplateCatalogue.Register(SaveRow, BuildSaveRow);
         TemplateCatalogue.Register(nameof(GameUIType.Panel_NoviceGuide), BuildNoviceGuide);
-        foreach (PlayerType hero in Enum.GetValues<PlayerType>())
-        {
-            TemplateCatalogue.Register("Role_" + hero, go => go.AddComponent<PlayerControl>());
-        }
     }
 
     private static void BuildStart(GameObject go)

@@ -16,16 +16,13 @@ public static class GameScenes
         BattleScreenTemplates.Register();
         BattlePanelTemplates.Register();
         Items.SelectPanelTemplates.Register();
+        World.WorldTemplates.Register();
         SceneManager.Register(Logo, LogoScene.Build);
         SceneManager.Register(SceneName.Loading, _ => new GameObject(nameof(HandleLoadScene)).AddComponent<HandleLoadScene>());
 
         // The title and the new-game panel live under the UI root, built by the loading scene.
         SceneManager.Register(SceneName.Start, _ => { });
         SceneManager.Register(SceneName.CreRole, _ => { });
-        SceneManager.Register(SceneName.Play, _ =>
-        {
-            PlayView.Create();
-            FightManager.Create();
-        });
+        SceneManager.Register(SceneName.Play, World.WorldScene.Build);
     }
 }

@@ -43,6 +43,9 @@ public sealed class HandleLoadScene : Behaviour
 
     private LoadSceneManager? sceneFlow;
 
+    /// <summary>The restored player stands where it cannot: it is sent on once the world is shown.</summary>
+    private bool misplaced;
+
     protected override void Start()
     {
         bLoading = true;
@@ -100,11 +103,15 @@ public sealed class HandleLoadScene : Behaviour
         ToLoadScene();
     }
 
-    /// <summary>The world build: map, core panels, controls, area, map objects, NPCs, then the player.</summary>
+    /// <summary>The world build: the saved map, the core panels, the controls, the area with its map objects and NPCs, then the player.</summary>
     private void BuildWorld()
     {
         GameData data = DataManager.I.currData ?? new GameData();
-        Log.Info($"The tile map of {data.mapType} comes with the world; the area is shown by its name for now.");
+        loadResMar!.LoadMapByAName(data.mapType, () => LoadCorePanels(data));
+    }
+
+    private void LoadCorePanels(GameData data)
+    {
         MoveBar(0.2f);
         OpenWorldPanel(GameUIType.Panel_Money, null);
         OpenWorldPanel(GameUIType.Panel_Main, null);
@@ -148,12 +155,19 @@ public sealed class HandleLoadScene : Behaviour
     private void SetUpArea(GameData data)
     {
         MoveBar(0.6f);
-        TransferManager transfer = TransferManager.Instance ??= new TransferManager();
-        transfer.SetArea(data.mapType, data.areaType);
-        MapManager map = MapManager.Instance ??= new MapManager();
-        map.mutLoadSave = bLoadSave;
-        map.LoadAreaMutObj(data.mapType, data.areaType, null);
-        RoleManager roles = RoleManager.Instance ??= new RoleManager();
+        TransferManager.Instance?.SetArea(data.mapType, data.areaType);
+        if (MapManager.Instance is { } map)
+        {
+            map.mutLoadSave = bLoadSave;
+            map.LoadAreaMutObj(data.mapType, data.areaType, null);
+        }
+
+        if (RoleManager.Instance is not { } roles)
+        {
+            LoadPlayer(data);
+            return;
+        }
+
         roles.npcLoadSave = bLoadSave;
         roles.LoadAreaNPC(data.mapType, data.areaType, () => LoadPlayer(data));
     }
@@ -162,30 +176,28 @@ public sealed class HandleLoadScene : Behaviour
     {
         if (PlayerControl.Instance is { } old)
         {
-            Destroy(old.gameObject);
+            DestroyImmediate(old.gameObject);
         }
 
-        string template = "Role_" + data.mType;
-        if (loadResMar is null)
-        {
-            PlayerArrived(data, null);
-            return;
-        }
-
-        loadResMar.LoadObject(template, player => PlayerArrived(data, player));
+        loadResMar!.LoadPlayer(data.mType, player => PlayerArrived(data, player));
     }
 
     private void PlayerArrived(GameData data, GameObject? player)
     {
-        if (player is not null)
+        if (player is null)
         {
-            DontDestroyOnLoad(player);
+            Log.Warning($"[Warning] the hero's figure Role_{data.mType} could not be made");
         }
 
         MoveBar(0.9f);
-        if (bLoadSave && data.henchmanData is { key.Length: > 0 } follower)
+        if (bLoadSave && data.henchmanData is { key.Length: > 0 } follower && RoleManager.Instance is { } roles)
         {
-            Log.Info($"The follower {follower.key} comes back once the people of the world are in the game.");
+            roles.GetNpcInArea(follower.key, follower.mapArea, follower.gameArea, npc =>
+            {
+                PlayerControl.Instance?.SetHenchman(npc);
+                ToLoadScene();
+            });
+            return;
         }
 
         ToLoadScene();
@@ -208,11 +220,14 @@ public sealed class HandleLoadScene : Behaviour
             yield return null;
         }
 
-        if (PlayerControl.Instance is { henchman: not null } hero && DataManager.I.currData?.henchmanData is { } saved)
+        if (PlayerControl.Instance is { henchman: { } follower } && DataManager.I.currData?.henchmanData is { } saved)
         {
-            hero.henchman = (saved.x, saved.y, saved.dir);
+            follower.SetRolePoint(saved.x, saved.y);
+            follower.SetDirection(saved.dir);
         }
 
+        RoleManager.Instance?.CheckRolesEvent();
+        ABundleLoad.UnloadUnusedAssets();
         yield return new WaitForSeconds(0.1f);
         uiControl.ShowPanels(true);
         uiControl.ShowLoading(false);
@@ -220,6 +235,10 @@ public sealed class HandleLoadScene : Behaviour
         bLoadSave = false;
         bLoading = false;
         Log.Info($"[Info] the loading screen is down: {toScene} is shown");
+        if (misplaced)
+        {
+            MapManager.Instance?.ForceToBornPoint(null);
+        }
     }
 
     /// <summary>Restores by change code, once the target scene's load stands at 0.9.</summary>
@@ -245,6 +264,7 @@ public sealed class HandleLoadScene : Behaviour
 
     private void RestoreSave(GameData data, PlayerControl? hero)
     {
+        TransferManager.Instance?.CheckPlayerPermission();
         if (hero is not null)
         {
             hero.SetRolePoint(data.x, data.y);
@@ -253,6 +273,7 @@ public sealed class HandleLoadScene : Behaviour
             hero.ChangeStateAndIdle(data.playState);
             hero.bRun = data.isInRun;
             hero.bSwim = data.isInWater;
+            misplaced = IsMisplaced(hero);
         }
 
         HandleToPlay();
@@ -265,8 +286,21 @@ public sealed class HandleLoadScene : Behaviour
     {
         if (MapManager.Instance is { } map)
         {
-            map.areaRestrict = data.areaRestrict;
+            map.areaRestrict = data.areaRestrict ?? new AreaRestrict();
         }
+    }
+
+    /// <summary>A saved tile off the map or one the player cannot enter (the map changed since the save): the player is sent on as after a lost battle.</summary>
+    private static bool IsMisplaced(PlayerControl hero)
+    {
+        bool onMap = MapManager.Instance?.currMap.eventMap?.map?.InBounds(hero.tX, hero.tY) == true;
+        if (onMap && MapManager.Instance!.CheckNodePass(hero.tX, hero.tY))
+        {
+            return false;
+        }
+
+        Log.Warning($"[Warning] the saved tile ({hero.tX}, {hero.tY}) is {(onMap ? "blocked" : "off the map")}; the hero goes to a return point");
+        return true;
     }
 
     /// <summary>Reopens the time-space tower's floor when the target is the world.</summary>
@@ -281,9 +315,10 @@ public sealed class HandleLoadScene : Behaviour
     /// <summary>After a loaded save: the stat-boost effects and the fruit farm's objects.</summary>
     private void HandleOther(GameData data)
     {
-        if (data.listRTC.Count > 0)
+        RoleBfx? boosters = MapManager.Instance?.GetComponent<RoleBfx>();
+        foreach (RankTypeCount kind in data.listRTC)
         {
-            Log.Info("Stat-boost effects show on the hero once the world is in the game.");
+            boosters?.RoleFX(kind);
         }
 
         FruitLandMgr? farm = FruitLandMgr.Instance;

@@ -28,12 +28,19 @@ public static class LogoScene
         BuildPlayWorldHolder();
     }
 
-    /// <summary>The map manager's object with the play-world holder under it, which creates the persistent managers.</summary>
+    /// <summary>
+    /// The map manager's object: the map, transfer and actor managers (their tables read when they wake,
+    /// before any game checks its records against them), the booster effects, and the play-world holder
+    /// under it, which creates the persistent managers.
+    /// </summary>
     private static void BuildPlayWorldHolder()
     {
-        MapManager.Instance ??= new MapManager();
         var map = new GameObject(nameof(MapManager));
         EngineObject.DontDestroyOnLoad(map);
+        map.AddComponent<MapManager>();
+        map.AddComponent<TransferManager>();
+        map.AddComponent<RoleManager>();
+        map.AddComponent<RoleBfx>();
         var holder = new GameObject(nameof(InstanceHolder));
         holder.transform.SetParent(map.transform, false);
         holder.AddComponent<InstanceHolder>();

@@ -125,8 +125,8 @@ public sealed partial class GameData
             return;
         }
 
-        x = hero.x;
-        y = hero.y;
+        x = hero.tX;
+        y = hero.tY;
         direction = hero.roleDir;
         playState = hero.playState;
         isInRun = hero.bRun;
@@ -140,9 +140,14 @@ public sealed partial class GameData
 
         if (hero.henchman is { } follower && henchmanData is not null)
         {
-            henchmanData.x = follower.x;
-            henchmanData.y = follower.y;
-            henchmanData.dir = follower.dir;
+            henchmanData.x = follower.tX;
+            henchmanData.y = follower.tY;
+            henchmanData.dir = follower.roleDir;
+        }
+
+        if (RoleManager.Instance is { } roles)
+        {
+            npcAreaPoints = roles.GetAreaNPCPoints(mapType, areaType);
         }
 
         if (MapManager.Instance is { } map)

@@ -1,6 +1,6 @@
 namespace Mobbit.World;
 
-/// <summary>One award of an NPC row: the award id (4001 gold, else an item id) and its amount.</summary>
+/// <summary>One award of an NPC row: the award id (4001 gold, 4002 experience, 4003 diamonds, else an item) and its amount.</summary>
 public sealed class AwardData
 {
     public int mID;

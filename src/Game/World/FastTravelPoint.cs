@@ -1,6 +1,6 @@
 namespace Mobbit.World;
 
-/// <summary>The quick-return point.</summary>
+/// <summary>A place to arrive at: map, game area, facing and tile.</summary>
 public sealed class FastTravelPoint
 {
     public MapAreaType mapArea;
@@ -8,4 +8,6 @@ public sealed class FastTravelPoint
     public RoleDir roleDir;
     public int x;
     public int y;
+
+    public FastTravelPoint Clone() => new() { mapArea = mapArea, gameArea = gameArea, roleDir = roleDir, x = x, y = y };
 }

@@ -14,4 +14,7 @@ public sealed class LightMaskCtrl
 
     /// <summary>Shows or hides the mask for an area; the drawing is added with the map.</summary>
     public void Show(bool bShow, GameAreaType area) => Log.Info($"[Info] darkness {(bShow ? "falls over" : "lifts from")} area {area}");
+
+    /// <summary>Lifts the darkness one step; the steps come with the darkness mask.</summary>
+    public void Add() => Log.Info("[Info] the darkness lifts a step");
 }

@@ -1,6 +1,8 @@
 namespace Mobbit.World;
 
-/// <summary>A pair of map-to-map transfer points. Its fields come with the world map that reads them.</summary>
+/// <summary>The two ends of one transfer between maps.</summary>
 public sealed class MSTwain
 {
+    public MSData msd1 = new();
+    public MSData msd2 = new();
 }

@@ -5,4 +5,6 @@ public sealed class MapActNode
 {
     public MapAreaType mapArea;
     public List<GameAreaType> actionAreas = new();
+
+    public MapActNode Clone() => new() { mapArea = mapArea, actionAreas = new List<GameAreaType>(actionAreas) };
 }

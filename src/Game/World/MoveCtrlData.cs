@@ -1,9 +1,26 @@
 namespace Mobbit.World;
 
-/// <summary>One step of an NPC's scripted path.</summary>
+/// <summary>
+/// One entry of a scripted path: walk <see cref="step"/> tiles toward <see cref="roleDir"/> (a negative
+/// count walks the other way, <c>nullDir</c> counts as up), or with 0 steps turn and stand
+/// <see cref="standTime"/> seconds.
+/// </summary>
 public sealed class MoveCtrlData
 {
     public RoleDir roleDir;
     public int step;
     public float standTime;
+
+    public MoveCtrlData()
+    {
+    }
+
+    public MoveCtrlData(RoleDir dir, int step, float standTime)
+    {
+        roleDir = dir;
+        this.step = step;
+        this.standTime = standTime;
+    }
+
+    public MoveCtrlData Clone() => new(roleDir, step, standTime);
 }

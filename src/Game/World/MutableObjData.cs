@@ -1,6 +1,8 @@
 namespace Mobbit.World;
 
-/// <summary>The interactive objects of one area in the map data. Its fields come with the world map that reads them.</summary>
+/// <summary>The interactive objects of one map, by game area.</summary>
 public sealed class MutableObjData
 {
+    public MapAreaType mapArea;
+    public List<MutObjArea> areaDatas = new();
 }

@@ -1,6 +1,8 @@
 namespace Mobbit.World;
 
-/// <summary>The NPC rows of one map area and game area. Its fields come with the world map that reads them.</summary>
+/// <summary>The NPC rows of one map, by game area.</summary>
 public sealed class NPCAreaData
 {
+    public MapAreaType mapArea;
+    public List<NPCArea> areaDatas = new();
 }

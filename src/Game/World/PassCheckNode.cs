@@ -1,6 +1,10 @@
 namespace Mobbit.World;
 
-/// <summary>A check on a transfer point that a feature may refuse. Its fields come with the world map that reads them.</summary>
+/// <summary>A seamless border between two game areas of one map, marked by a movement-layer id 100..124.</summary>
 public sealed class PassCheckNode
 {
+    public MapAreaType mapArea;
+    public int mEventID;
+    public PassNodeData data1 = new();
+    public PassNodeData data2 = new();
 }

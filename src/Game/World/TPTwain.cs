@@ -1,6 +1,8 @@
 namespace Mobbit.World;
 
-/// <summary>A pair of transfer points that lead into each other. Its fields come with the world map that reads them.</summary>
+/// <summary>The two ends of one transfer inside a map.</summary>
 public sealed class TPTwain
 {
+    public TPData tpd1 = new();
+    public TPData tpd2 = new();
 }

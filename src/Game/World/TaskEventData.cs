@@ -1,6 +1,8 @@
 namespace Mobbit.World;
 
-/// <summary>A task tile of the map data. Its fields come with the world map that reads them.</summary>
+/// <summary>The task tiles of one map.</summary>
 public sealed class TaskEventData
 {
+    public MapAreaType mapArea;
+    public List<TENodeData> tenDatas = new();
 }

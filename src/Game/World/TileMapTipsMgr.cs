@@ -14,4 +14,9 @@ public sealed class TileMapTipsMgr : PlannedManager<TileMapTipsMgr>
         base.Init();
         new GameObject("root").transform.SetParent(transform, false);
     }
+
+    /// <summary>Loads the tip cards of an area; there are none until the cards come with the area screens.</summary>
+    public void LoadItems(GameAreaType gArea, MapAreaType mArea)
+    {
+    }
 }

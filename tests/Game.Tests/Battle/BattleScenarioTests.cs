@@ -186,10 +186,9 @@ public sealed class BattleScenarioTests
         switch (mode)
         {
             case BattleMode.NPC or BattleMode.Story:
-                var row = new NPCCData { nameKey = "k10001", type = "Boy", elvesIDs = ids, awardDatas = { new AwardData { mID = 4001, number = 300 } } };
-                RoleManager.Instance = new RoleManager();
-                RoleManager.Instance.npcTable.Add(row);
-                TransferManager.Instance = new TransferManager { currMapArea = row.mapArea, currGameArea = row.gameArea };
+                var row = new NPCCData { nameKey = "k10001", type = NPCType.Rival, elvesIDs = ids, awardDatas = { new AwardData { mID = 4001, number = 300 } } };
+                Game.Tests.World.WorldManagers.Make(Game.Tests.World.WorldManagers.Table(row));
+                TransferManager.Instance!.SetArea(row.mapArea, row.gameArea);
                 return mode == BattleMode.NPC ? BattlePlayer.GenerateNPCPlayer("k10001", false)! : BattlePlayer.GenerateStoryPlayer("k10001", ids, false)!;
             case BattleMode.GodMonster:
                 return BattlePlayer.GenerateCelestialMonsterPlayer(new List<int> { 1031 }, false);

@@ -82,8 +82,9 @@ internal sealed class BattleSceneWorld : IDisposable
     /// <summary>Steps until the condition holds, giving the file reads of loads real time; false after the time-out.</summary>
     public bool Until(Func<bool> condition, double seconds = 20) => ShellTestContent.RunUntil(host, condition, seconds);
 
-    /// <summary>The player stands in that game area until the world is torn down.</summary>
-    public void InArea(Mobbit.World.GameAreaType area) => Mobbit.World.TransferManager.Instance = new Mobbit.World.TransferManager { currGameArea = area };
+    /// <summary>The player stands in that game area of the fire map until the world is torn down.</summary>
+    public void InArea(Mobbit.World.GameAreaType area) =>
+        new GameObject(nameof(Mobbit.World.TransferManager)).AddComponent<Mobbit.World.TransferManager>().SetArea(Mobbit.World.MapAreaType.TM_Fire, area);
 
     /// <summary>Tears the world down (every manager and fighter with it) and gives the content back.</summary>
     public void Dispose()

@@ -44,8 +44,9 @@ public static class ContentRules
         ContentRule.Id("BattleBuffDataMgr", "database", "toCover[]", "BattleBuffDataMgr", "database"),
         ContentRule.Sprite("BattleBuffDataMgr", "database", "iconNames[]"),
 
-        // Loading-screen tips
+        // Loading-screen tips and the names of the people of the map
         ContentRule.Text("FixedDataMar", "", "loadingTexKey[]"),
+        ContentRule.Text("FixedDataMar", "npcAreaDatas", "areaDatas[].npccDatas[].nameKey"),
 
         // Items
         ContentRule.Text("ItemDataMgr", "database", "nameKey"),

@@ -26,15 +26,13 @@ public sealed class CompositeLoadTests : IDisposable
     public CompositeLoadTests()
     {
         Application.languageOverride = "en";
-        WriteFixtureBundle("Role_Boy", "NPC_Doctor", "MA_Surf", "FightScenes", "FightBG_Grass", "TM_Wood", "TM_Wood_Event");
+        WriteFixtureBundle("Role_Boy", "NPC_Doctor", "MA_Surf", "FightScenes", "FightBG_Grass", "TM_Water");
         TemplateCatalogue.Register("Role_Boy", _ => { });
         TemplateCatalogue.Register("NPC_Doctor", _ => { });
         TemplateCatalogue.Register("MA_Surf", go => go.AddComponent<ParticleSystem>().duration = 0.5f);
         TemplateCatalogue.Register("FightScenes", go => go.AddComponent<FightScenes>());
         TemplateCatalogue.Register("FightBG_Grass", go => go.AddComponent<FightBG>().batholithTex = Ground);
-        TemplateCatalogue.Register("TM_Wood", _ => { });
         ShellTestContent.StartGame(host);
-        MapManager.Instance = new MapManager();
         Log.MessageLogged += OnLog;
     }
 
@@ -92,19 +90,22 @@ public sealed class CompositeLoadTests : IDisposable
     [Fact]
     public void A_map_without_a_tile_map_gets_one_and_a_missing_event_map_still_completes_the_load()
     {
-        var door = new GameObject("door").AddComponent<DoorControl>();
         DoorManager doors = new GameObject("doors").AddComponent<DoorManager>();
-        doors.doorCtrlList.Add(door);
+        new GameObject("door").AddComponent<DoorControl>();
+        host.Step();
+        Assert.Single(doors.doorCtrlList);
         var old = new GameObject("old map").AddComponent<TileMapView>();
         MapManager.Instance!.currMap.showMap = old;
 
+        // The event map is missing from the asset map on purpose: the loader reports it as an error.
+        host.AllowError("TM_Water_Event");
         bool done = false;
-        LoadResourceManager.Instance!.LoadMapByAName(MapAreaType.TM_Wood, () => done = true);
+        LoadResourceManager.Instance!.LoadMapByAName(MapAreaType.TM_Water, () => done = true);
         Assert.True(ShellTestContent.RunUntil(host, () => done));
         host.Step();
 
         MapCtrlNode map = MapManager.Instance.currMap;
-        Assert.Equal("TM_Wood", map.showMap?.gameObject.name);
+        Assert.Equal("TM_Water", map.showMap?.gameObject.name);
         Assert.Null(map.eventMap);
         Assert.Contains("修复Null", logged);
         Assert.True(old == null);

@@ -32,7 +32,7 @@ public sealed class SavePanelTests : IDisposable
     [Fact]
     public void Continue_loads_a_saved_slot_into_the_world_with_the_hero_where_it_was_saved()
     {
-        SaveAGame("Hero", data => (data.x, data.y, data.direction, data.inLayer, data.isInRun) = (17, 23, RoleDir.left, 10, true));
+        SaveAGame("Hero", data => (data.x, data.y, data.direction, data.inLayer, data.isInRun) = (19, 16, RoleDir.left, 9, true));
         ReachTitle();
         play.Assert("the first button says Continue the game", Panel_Start.Instance!.lab_start!.key == "k900054");
 
@@ -46,7 +46,7 @@ public sealed class SavePanelTests : IDisposable
 
         Assert.Equal(SceneChange.StartToPlay, LoadSceneManager.Instance!.currSChange);
         PlayerControl hero = PlayerControl.Instance!;
-        Assert.Equal((17, 23, RoleDir.left, 10, true), (hero.x, hero.y, hero.roleDir, hero.inLayer, hero.bRun));
+        Assert.Equal((19, 16, RoleDir.left, 9, true), (hero.tX, hero.tY, hero.roleDir, hero.inLayer, hero.bRun));
         Assert.False(HandleLoadScene.bLoadSave);
     }
 

@@ -89,9 +89,10 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(new[] { 0.1f, 0.8f, 1f }, loads[1].barTargets);
         Assert.Equal(WorldBar, loads[2].barTargets);
         GameData data = DataManager.I.currData!;
-        Assert.Equal((data.x, data.y), (PlayerControl.Instance!.x, PlayerControl.Instance.y));
+        Assert.Equal((data.x, data.y), (PlayerControl.Instance!.tX, PlayerControl.Instance.tY));
         Assert.Equal(data.areaType, TransferManager.Instance!.currGameArea);
-        Assert.NotNull(EngineObject.FindObjectOfType<PlayView>());
+        Assert.NotNull(MapCameraControl.Instance);
+        Assert.Same(AreaTransition.Instance, Mobbit.BattleScene.FightManager.Instance!.areaTran);
         Assert.Null(Panel_Start.Instance);
 
         LoadSceneManager.Instance.LoadSceneByName(SceneName.Start);
@@ -112,7 +113,7 @@ public sealed class SceneFlowTests : IDisposable
 
         Assert.Equal(SceneChange.PlayToPlay, LoadSceneManager.Instance.currSChange);
         Assert.Equal(WorldBar, loads[^1].barTargets);
-        Assert.Equal(0, PlayerControl.Instance!.x);
+        Assert.Equal(0, PlayerControl.Instance!.tX);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class ShellTestContent : IDisposable
     public ShellTestContent()
     {
         root = Path.Combine(Path.GetTempPath(), "mobbit-shell-" + Guid.NewGuid().ToString("N"));
-        foreach (string part in new[] { "bundles", "tables", "loc", "templates" })
+        foreach (string part in new[] { "bundles", "tables", "loc", "templates", "maps" })
         {
             Copy(Path.Combine(RepositoryFolder.content, part), Path.Combine(root, part));
         }

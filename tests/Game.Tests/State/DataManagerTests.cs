@@ -1,6 +1,8 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.State;
+using Mobbit.Game.Tests.World;
+using Mobbit.Shell;
 using Mobbit.World;
 
 namespace Mobbit.Game.Tests.State;
@@ -327,21 +329,16 @@ public sealed class DataManagerTests : IDisposable
     [Fact]
     public void A_new_game_gets_records_for_every_npc_and_map_object_and_the_fixed_npc_starts()
     {
-        var roles = new RoleManager();
-        roles.npcTable.AddRange(new[]
-        {
+        FixedDataMar table = WorldManagers.Table(
             new NPCCData { nameKey = "k10001", roleFunType = RoleFunType.Task },
             new NPCCData { nameKey = "k10005", roleFunType = RoleFunType.Task },
             new NPCCData { nameKey = "k14025", roleFunType = RoleFunType.Task },
-            new NPCCData { nameKey = "k12000", gameArea = (GameAreaType)3, roleFunType = RoleFunType.Fight, defDirection = 0 },
-        });
-        RoleManager.Instance = roles;
-        var map = new MapManager();
+            new NPCCData { nameKey = "k12000", gameArea = (GameAreaType)3, roleFunType = RoleFunType.Fight, defDirection = RoleDir.nullDir });
         var area = new MutObjArea { gameArea = (GameAreaType)3 };
         area.mutObjList.Add(new MutableObjBase { idInArea = 4, defX = 7, defY = 8, mType = MutObjType.Task });
         area.mutObjList.Add(new MutableObjBase { idInArea = 5 });
-        map.mutObjAreas.Add(area);
-        MapManager.Instance = map;
+        table.mutObjDatas.Add(new MutableObjData { areaDatas = { area } });
+        WorldManagers.Make(table);
 
         manager.SetDefaultData();
         GameData data = manager.currData!;
@@ -360,14 +357,13 @@ public sealed class DataManagerTests : IDisposable
     [Fact]
     public void A_loaded_state_gets_records_for_new_npcs_and_loses_those_of_removed_ones()
     {
-        var roles = new RoleManager();
-        roles.npcTable.Add(new NPCCData { nameKey = "k10001", roleFunType = RoleFunType.Task });
-        RoleManager.Instance = roles;
+        var k10001 = new NPCCData { nameKey = "k10001", roleFunType = RoleFunType.Task };
+        WorldManagers.Make(WorldManagers.Table(k10001));
         manager.SetDefaultData();
         manager.currData!.taskNpcLoadData.Add(new NPCLoadData { key = "k99999" });
         manager.SaveData("a");
 
-        roles.npcTable.Add(new NPCCData { nameKey = "k10002", roleFunType = RoleFunType.Task });
+        RoleManager.Instance!.InitTables(WorldManagers.Table(k10001, new NPCCData { nameKey = "k10002", roleFunType = RoleFunType.Task }));
         Assert.True(manager.LoadData(0));
 
         Assert.Equal(new[] { "k10001", "k10002" }, manager.currData!.taskNpcLoadData.Select(n => n.key));

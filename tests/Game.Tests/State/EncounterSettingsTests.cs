@@ -58,9 +58,8 @@ public sealed class EncounterSettingsTests : IDisposable
         DateTime start = new DateTime(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToLocalTime();
         long ms = (long)(local - start).TotalMilliseconds;
 
-        var map = new MapManager();
-        MapManager.Instance = map;
-
+        using var host = new Mobbit.Engine.Hosting.HeadlessHost();
+        MapManager map = new Mobbit.Engine.Core.GameObject(nameof(MapManager)).AddComponent<MapManager>();
         Assert.Equal(weekday, new MobbitAreaSettings().GetStampTime("t=" + ms));
         Assert.Equal(weekday, map.date);
     }

@@ -60,7 +60,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void A_path_node_writes_its_fields_then_its_properties()
     {
-        string json = JsonSerializer.Serialize(new MoveCtrlNode { playStyle = 1, index = 2, bReverse = true }, SaveJson.Options);
+        string json = JsonSerializer.Serialize(new MoveCtrlNode { playStyle = PlayStyle.Loop, index = 2, bReverse = true }, SaveJson.Options);
         Assert.Equal("""{"playStyle":1,"moveDatas":[],"index":2,"bReverse":true}""", json);
     }
 

@@ -1,5 +1,6 @@
 using Mobbit.Missions;
 using Mobbit.State;
+using Mobbit.Game.Tests.World;
 using Mobbit.World;
 
 namespace Mobbit.Game.Tests.State;
@@ -16,17 +17,17 @@ public sealed class SaveUpgradeTests : IDisposable
             MissionManager.Instance.Register(new Mission { hashId = id });
         }
 
-        var roles = new RoleManager();
+        var rows = new List<NPCCData>();
         foreach (string key in new[] { "k10004", "k16004", "k16111" })
         {
-            roles.npcTable.Add(new NPCCData { nameKey = key, roleFunType = RoleFunType.Task });
+            rows.Add(new NPCCData { nameKey = key, roleFunType = RoleFunType.Task });
         }
 
-        roles.npcTable.Add(new NPCCData { nameKey = "k14013", gameArea = GameAreaType.WO_T1 });
-        roles.npcTable.Add(new NPCCData { nameKey = "k12117", gameArea = GameAreaType.WO_F1_A1 });
-        roles.npcTable.Add(new NPCCData { nameKey = "k12117", gameArea = GameAreaType.FI_T1 });
-        roles.npcTable.Add(new NPCCData { nameKey = "k12136", gameArea = GameAreaType.PS_F4_A1 });
-        RoleManager.Instance = roles;
+        rows.Add(new NPCCData { nameKey = "k14013", gameArea = GameAreaType.WO_T1 });
+        rows.Add(new NPCCData { nameKey = "k12117", gameArea = GameAreaType.WO_F1_A1 });
+        rows.Add(new NPCCData { nameKey = "k12117", gameArea = GameAreaType.FI_T1 });
+        rows.Add(new NPCCData { nameKey = "k12136", gameArea = GameAreaType.PS_F4_A1 });
+        WorldManagers.Make(WorldManagers.Table(rows.ToArray()));
         DataManager.I.Init();
     }
 

@@ -176,8 +176,9 @@ public static class Backdrops
                     1 => ((MathF.Atan2(dy, dx) / MathF.Tau + 0.5f) * 4 + MathF.Sqrt(dx * dx + dy * dy) / 181f) % 1,
                     _ => y / 255f,
                 };
+                // The wipe shader reads the order from alpha; the grey shows it to the eye.
                 byte g = (byte)Math.Clamp(v * 255, 0, 255);
-                c.Set(x, y, new Rgba(g, g, g));
+                c.Set(x, y, new Rgba(g, g, g, g));
             }
         }
 

@@ -21,6 +21,7 @@ public static class Bundles
     public const string UiCommon = "ui_common";
     public const string UiItems = "ui_items";
     public const string UiBattle = "ui_battle";
+    public const string UiWorld = "ui_world";
     public const string FightBackgrounds = "fight_bg";
     public const string FightEffects = "fight_fx";
     public const string Transitions = "fight_tran";

@@ -110,7 +110,7 @@ public sealed class TileKind : IContentKind
         t.Add("chair", Over(wood, c => { Block(c, 9, 6, 14, 10, Rgba.Hex(0x9a6438)); Block(c, 9, 16, 14, 8, Rgba.Hex(0xb07a48)); Block(c, 10, 24, 2, 5, Rgba.Hex(0x6a4024)); Block(c, 20, 24, 2, 5, Rgba.Hex(0x6a4024)); }), ("block", true));
         t.Add("rug", Fill((x, y) => x < 2 || y < 2 || x > 29 || y > 29 ? Rgba.Hex(0xe0b040) : ((x + y) / 4) % 2 == 0 ? Rgba.Hex(0xb83a4b) : Rgba.Hex(0xa0303f)));
         t.Add("bookshelf", Over(wood, Shelf), ("block", true));
-        t.Add("plant", Over(check, c => { Block(c, 10, 20, 12, 10, Rgba.Hex(0xc06a3a)); Bush(c, 16, 13, 10); }), ("block", true));
+        t.Add("plant", Over(wood, c => { Block(c, 10, 20, 12, 10, Rgba.Hex(0xc06a3a)); Bush(c, 16, 13, 10); }), ("block", true));
         t.Add("stairs", Fill((x, y) => y % 8 < 2 ? Rgba.Hex(0x6a4a30) : Rgba.Hex(0xa87a50).Shade(-y / 80f)), ("stairs", true));
         var healTop = new List<Canvas>();
         var healBottom = new List<Canvas>();

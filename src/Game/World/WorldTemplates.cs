@@ -1,0 +1,48 @@
+using Mobbit.Engine.Assets;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
+using Mobbit.Shell;
+
+namespace Mobbit.World;
+
+/// <summary>The templates of the world: the screen wipe, the maps and the actors.</summary>
+public static class WorldTemplates
+{
+    public const string Transition = nameof(AreaTransition);
+
+    public static void Register()
+    {
+        TemplateCatalogue.Register(Transition, BuildTransition);
+        WorldMaps.Register();
+        ActorTemplates.Register();
+        ControlTemplates.Register();
+    }
+
+    /// <summary>The wipe with its quad, its three pictures and the values of "templates/AreaTransition.json".</summary>
+    private static void BuildTransition(GameObject go)
+    {
+        TransitionSettings settings = TemplateSettings.Load<TransitionSettings>(Transition);
+        var quad = new GameObject("panel");
+        quad.transform.SetParent(go.transform, false);
+        WipeQuad picture = quad.AddComponent<WipeQuad>();
+        picture.sharedMaterial = new Material(Shader.Find(BuiltinShaders.CutoffWipe));
+        picture.sortingOrder = settings.depth;
+        picture.tint = new Color(settings.tint[0], settings.tint[1], settings.tint[2]);
+        AreaTransition wipe = go.AddComponent<AreaTransition>();
+        wipe.panel = quad.transform;
+        wipe.duration = settings.duration;
+        wipe.bEaseInOut = settings.bEaseInOut;
+        wipe.textures = Enum.GetValues<TranTexType>().Select(t => WorldArt.Picture(WorldArt.TransitionBundle, "tran_" + t)).ToArray();
+    }
+
+    private sealed class TransitionSettings
+    {
+        public float duration = 1f;
+        public bool bEaseInOut = true;
+
+        /// <summary>Over the world's panels, under dialogs, the loading screen and the load mask.</summary>
+        public int depth = 780;
+
+        public float[] tint = { 0.04f, 0.04f, 0.08f };
+    }
+}

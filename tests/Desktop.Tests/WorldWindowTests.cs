@@ -1,0 +1,98 @@
+using System.Numerics;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Engine.Input;
+using Mobbit.Shell;
+using Mobbit.World;
+using StbImageSharp;
+
+namespace Mobbit.Desktop.Tests;
+
+/// <summary>
+/// A new game in a window: the bedroom, the stairs, the home door with its wipe, the town with its people
+/// walking, a walk by a mouse drag and by keys, the grass of the road and a wild battle there. The screenshots
+/// ("screenshots/world-*.png") are there to be looked at.
+/// </summary>
+public class WorldWindowTests
+{
+    private static readonly string[] Views = { "bedroom", "downstairs", "door-wipe", "town", "drag", "road", "grass", "battle-wipe", "wild-battle", "after-battle" };
+
+    private static PlayerControl Hero => PlayerControl.Instance!;
+
+    [SkippableFact]
+    public void A_new_game_walks_from_the_bedroom_through_the_door_and_the_town_to_the_grass()
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on");
+        using (var window = new ScriptedWindow("world", "en"))
+        {
+            StepDriver play = window.play;
+            window.StartToTitle();
+            play.Tap("pnl_update_notice/btnBack").Tap("btnStart")
+                .UntilTappable("btnGoOn", 30f).Tap("btnGoOn")
+                .Until("the bedroom", Free, 30f).Wait(0.5f).Screenshot("bedroom");
+
+            play.HoldUntil(KeyCode.RightArrow, "beside the stairs", () => Hero.tX == 168)
+                .HoldUntil(KeyCode.UpArrow, "downstairs", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1)
+                .Until("the wipe gone", Free, 10f).Wait(0.3f).Screenshot("downstairs");
+
+            play.HoldUntil(KeyCode.DownArrow, "at the mat's row", () => Hero.tY == 33)
+                .HoldUntil(KeyCode.LeftArrow, "on the mat", () => Hero.tX == 146)
+                .Until("the step on the mat to end", () => !Hero.bMove);
+            play.HoldUntil(KeyCode.DownArrow, "the wipe under way", () => AreaTransition.Instance is { isPlaying: true } && Hero.bTransfer, 5f)
+                .Wait(0.3f).Screenshot("door-wipe")
+                .Until("in front of the home door", () => Free() && TransferManager.Instance!.currGameArea == GameAreaType.WO_T1, 10f)
+                .Wait(1.5f).Screenshot("town");
+
+            play.Step("walk by dragging the mouse").PressAndMove(new Vector2(700f, 300f), new Vector2(-150f, 60f))
+                .Wait(0.5f).Screenshot("drag").Release()
+                .Until("the step to end", () => !Hero.bMove)
+                .Assert("the drag walked the player left", Hero.tX < 30);
+
+            play.HoldUntil(KeyCode.S, "on the road", () => Hero.tY == 12)
+                .HoldUntil(KeyCode.D, "over the border", () => Hero.tX == 54, 30f)
+                .Wait(0.5f).Screenshot("road")
+                .HoldUntil(KeyCode.D, "beside the grass", () => Hero.tX == 58)
+                .HoldUntil(KeyCode.W, "in the grass", () => Hero.tY == 15 || Battle.BattleMgr.Instance?.battling == true)
+                .Wait(0.4f).Screenshot("grass");
+
+            MeetAndLeaveAWildCreature(play);
+        }
+
+        foreach (string view in Views)
+        {
+            ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(Path.Combine(ScriptedWindow.folder, $"world-{view}.png")), ColorComponents.RedGreenBlueAlpha);
+            Assert.True(WindowTests.DistinctColours(image.Data) > 8, $"the {view} screenshot is nearly flat");
+        }
+    }
+
+    /// <summary>Walks up and down in the grass until a wild battle is on its screen, then runs from it (or loses it) back to the world.</summary>
+    private static void MeetAndLeaveAWildCreature(StepDriver play)
+    {
+        for (int walks = 0; walks < 60 && Battle.BattleMgr.Instance?.battling != true; walks++)
+        {
+            play.Hold(walks % 2 == 0 ? KeyCode.S : KeyCode.W, 0.3f).Wait(0.3f);
+        }
+
+        play.Until("the battle's wipe", () => AreaTransition.Instance is { isPlaying: true }, 10f).Wait(0.2f).Screenshot("battle-wipe")
+            .Until("the battle's commands", () => BattleScene.Panel_Fighting.Instance?.selectPanel?.activeInHierarchy == true && play.CanTap("cmd4"), 60f)
+            .Wait(0.4f).Screenshot("wild-battle");
+        for (int turn = 0; turn < 30 && Battle.BattleMgr.Instance?.battling == true; turn++)
+        {
+            play.Until("the commands, the lose panel or the world", () => play.CanTap("cmd4") || play.CanTap("btnLose") || Battle.BattleMgr.Instance?.battling != true, 60f);
+            if (play.CanTap("btnLose"))
+            {
+                play.Tap("btnLose");
+            }
+            else if (play.CanTap("cmd4"))
+            {
+                play.Tap("cmd4").Until("the commands hide", () => BattleScene.Panel_Fighting.Instance?.selectPanel?.activeInHierarchy != true, 10f);
+            }
+        }
+
+        play.Until("back in the world", Free, 30f).Wait(0.5f).Screenshot("after-battle");
+    }
+
+    private static bool Free() =>
+        SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading
+        && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false };
+}
