@@ -41,7 +41,70 @@ public sealed class ContentChecker
             CheckSpriteKey(key);
         }
 
+        CheckSkillEffects();
         return problems;
+    }
+
+    /// <summary>The parts each skill effect player plays; the general player plays whichever it has.</summary>
+    public static readonly IReadOnlyDictionary<string, string[]> PlayerParts = new Dictionary<string, string[]>
+    {
+        ["FxAnim"] = [],
+        ["FxAnim_X"] = ["charge"],
+        ["FxAnim_XD"] = ["charge", "shot"],
+        ["FxAnim_XS"] = ["charge", "hit"],
+        ["FxAnim_XDS"] = ["charge", "shot", "hit"],
+        ["FxAnim_DS"] = ["shot", "hit"],
+        ["FxAnim_S"] = ["hit"],
+    };
+
+    // Every skill's effect has a settings row naming a player that plays the parts its clips give; a damage skill is
+    // never on the charge-only player, which calls no hit back and so would deal nothing.
+    private void CheckSkillEffects()
+    {
+        string settingsFile = Path.Combine(root, "templates", "SkillFx.json");
+        if (!File.Exists(settingsFile) || !tables.TryGetValue("SkillDataMgr", out JsonElement skills))
+        {
+            return;
+        }
+
+        using JsonDocument settings = JsonDocument.Parse(File.ReadAllText(settingsFile));
+        var rows = settings.RootElement.GetProperty("rows").EnumerateArray().ToDictionary(r => r.GetProperty("name").GetString()!, r => r.GetProperty("class").GetString()!);
+        string sequencesFile = Path.Combine(root, "bundles", "fight", "fight_fx", "SkillFxSequences.json");
+        var clips = File.Exists(sequencesFile)
+            ? JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(File.ReadAllText(sequencesFile)) ?? []
+            : [];
+        foreach (var (label, skill) in Rows(skills, "database"))
+        {
+            string name = "skillfx" + skill.GetProperty("hashId").GetInt32().ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (!rows.TryGetValue(name, out string? player))
+            {
+                Report("SkillFx", label, "name", $"skill effect {name} has no settings row");
+                continue;
+            }
+
+            if (!PlayerParts.TryGetValue(player, out string[]? parts))
+            {
+                Report("SkillFx", name, "class", $"no effect player {player}");
+                continue;
+            }
+
+            bool buff = skill.TryGetProperty("damageType", out JsonElement kind) && kind.GetInt32() == (int)DamageType.Buff;
+            if (player == "FxAnim_X" && !buff)
+            {
+                Report("SkillFx", name, "class", "a damage skill on FxAnim_X would deal nothing: it never calls the hit back");
+            }
+
+            Dictionary<string, string> has = clips.GetValueOrDefault(name) ?? [];
+            foreach (string part in parts.Where(p => !has.ContainsKey(p)))
+            {
+                Report("SkillFx", name, "class", $"{player} plays a {part} part the effect has no clip for");
+            }
+
+            if (has.Count == 0)
+            {
+                Report("SkillFx", name, "-", "the effect has no part to play");
+            }
+        }
     }
 
     private void CheckSpriteKey(string key)
