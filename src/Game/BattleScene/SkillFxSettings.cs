@@ -12,10 +12,10 @@ public sealed class SkillFxSettings
     public Dictionary<string, string> tints = new();
 
     /// <summary>World units across of the charge, shot, hit, status and aura pictures and of one spark.</summary>
-    public float chargeSize = 1.1f;
-    public float shotSize = 0.7f;
-    public float hitSize = 1.3f;
-    public float statusSize = 1.1f;
+    public float chargeSize = 1.0f;
+    public float shotSize = 0.6f;
+    public float hitSize = 1.05f;
+    public float statusSize = 0.6f;
     public float auraSize = 1.5f;
     public float sparkSize = 0.12f;
 

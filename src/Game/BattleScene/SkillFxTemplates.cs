@@ -18,6 +18,9 @@ public static class SkillFxTemplates
     public const string Shot = "shot";
     public const string Hit = "hit";
 
+    /// <summary>The render queue of shots, hits and status effects: over the creatures whatever their depth.</summary>
+    public const int OverCreatures = 3100;
+
     /// <summary>The auras and the clip each is made of.</summary>
     public static readonly IReadOnlyList<(string name, string clip)> Auras = [("bfx_shenshou", "Light_charge"), ("bfx_putong", "None_charge")];
 
@@ -136,21 +139,39 @@ public static class SkillFxTemplates
 
                 Sparks(go, "sparks", tint, 0.3f, 0, 0.3f, upward: false).emissionRate = 40f;
                 Trail(go, tint);
+                OverTheCreatures(go);
                 break;
             default:
                 FlipbookOn(go, clip, settings.hitSize, frameTime);
                 Sparks(go, "sparks", tint, frameTime + 0.1f, 16, 1.4f, upward: false);
+                OverTheCreatures(go);
                 break;
         }
     }
 
+    private static void OverTheCreatures(GameObject part)
+    {
+        foreach (Renderer renderer in part.GetComponentsInChildren<Renderer>(includeInactive: true))
+        {
+            renderer.renderQueue = OverCreatures;
+        }
+    }
+
+    // A status effect: small flip-books of its clip welling up around the creature for a while.
     private static void BuildStatus(GameObject go)
     {
         go.layer = FightScenes.SkillLayer;
         AbnormalStateFx fx = go.AddComponent<AbnormalStateFx>();
-        float life = library.FramesOf(go.name).Count / (settings.fps / 3f);
-        ParticleSystem ps = Flipbook(go, "ps", go.name, settings.statusSize, life);
-        ps.shapeOffset = new Vector3(0f, settings.statusSize * 0.45f, 0f);
+        float life = library.FramesOf(go.name).Count / (settings.fps / 2f);
+        ParticleSystem ps = Flipbook(go, "ps", go.name, settings.statusSize, life, burst: false);
+        ps.duration = 1.2f;
+        ps.emissionRate = 9f;
+        ps.AddBurst(new ParticleBurst(0f, 2));
+        ps.shapeOffset = new Vector3(0f, settings.statusSize * 0.4f, 0f);
+        (ps.coneAngle, ps.startSpeedMin, ps.startSpeedMax) = (70f, 0.15f, 0.35f);
+        (ps.startSizeMin, ps.startSizeMax) = (settings.statusSize * 0.7f, settings.statusSize);
+        ps.SetSeed(go.name.Length);
+        OverTheCreatures(go);
         fx.ps = ps;
     }
 
