@@ -8,7 +8,10 @@ if ! scripts/install-system-packages.sh --check; then
   scripts/install-system-packages.sh
 fi
 
-game=src/Desktop/bin/Release/net10.0/Mobbit.Desktop.dll
+# The game is published compiled ahead of time (ReadyToRun) for this machine, so it starts without
+# waiting for the compiler.
+play_dir=src/Desktop/bin/Release/play
+game="$play_dir/Mobbit.Desktop.dll"
 stamp=src/Desktop/bin/Release/.play-build-sources
 
 # A fingerprint of every file the game is built from (sources, project files, content): each one's
@@ -22,7 +25,7 @@ sources() {
 now="$(sources)"
 if [[ ! -f "$game" || ! -f "$stamp" || "$(cat "$stamp")" != "$now" ]]; then
   # Quiet unless the build fails.
-  if ! build_log="$(dotnet build src/Desktop/Desktop.csproj -c Release -nologo 2>&1)"; then
+  if ! build_log="$(dotnet publish src/Desktop/Desktop.csproj -c Release --use-current-runtime --self-contained false -o "$play_dir" -nologo 2>&1)"; then
     echo "$build_log" >&2
     exit 1
   fi

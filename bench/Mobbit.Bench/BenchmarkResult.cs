@@ -1,13 +1,38 @@
+using System.Globalization;
+
 namespace Mobbit.Bench;
 
-/// <summary>Timings of one benchmark's runs, in milliseconds (the first, cold run apart), and what one run allocates.</summary>
-public sealed record BenchmarkResult(string name, int runs, double cold, double mean, double median, double p95, double best, double worst, long bytesPerRun, double? target)
+/// <summary>
+/// The figures of one benchmark, times in milliseconds: the median of the first runs of a fresh
+/// process (cold), and the median and 95th percentile once the medians of successive windows stopped
+/// moving (steady), with the bytes one steady run allocates.
+/// </summary>
+public sealed record BenchmarkResult(
+    string name,
+    int coldRuns,
+    double coldMedianMs,
+    int steadyRuns,
+    double steadyMedianMs,
+    double p95Ms,
+    long bytesPerRun,
+    bool settled,
+    double seconds,
+    string? skipped = null)
 {
-    public bool metTarget => target is null || median <= target;
+    public static BenchmarkResult Skip(string name, string why) => new(name, 0, 0, 0, 0, 0, 0, false, 0, why);
 
-    public override string ToString()
+    /// <summary>A time in the unit that reads best: µs below a millisecond, s from ten seconds.</summary>
+    public static string Time(double ms) => ms switch
     {
-        string verdict = target is null ? string.Empty : metTarget ? $"  (target {target} ms: met)" : $"  (target {target} ms: MISSED)";
-        return $"{name}: cold {cold:F3} ms; steady median {median:F3} ms, 95th percentile {p95:F3} ms, mean {mean:F3} ms, best {best:F3} ms, worst {worst:F3} ms over {runs} runs, {bytesPerRun:N0} bytes allocated per run{verdict}";
-    }
+        < 1.0 => (ms * 1000).ToString("0.#", CultureInfo.InvariantCulture) + " µs",
+        < 10_000 => ms.ToString(ms < 100 ? "0.###" : "0.#", CultureInfo.InvariantCulture) + " ms",
+        _ => (ms / 1000).ToString("0.##", CultureInfo.InvariantCulture) + " s",
+    };
+
+    public static string Bytes(long bytes) => bytes switch
+    {
+        < 10_000 => bytes.ToString("N0", CultureInfo.InvariantCulture) + " B",
+        < 10_000_000 => (bytes / 1024.0).ToString("0.#", CultureInfo.InvariantCulture) + " KB",
+        _ => (bytes / 1024.0 / 1024.0).ToString("0.#", CultureInfo.InvariantCulture) + " MB",
+    };
 }

@@ -1,41 +1,120 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Mobbit.Bench;
 
-/// <summary>Times a benchmark: a warm-up so the JIT and caches settle, then timed runs.</summary>
+/// <summary>
+/// Times a benchmark in the process it was started in. Cold: the first runs after set-up, as a player's
+/// first battle or first frames meet them (code still being compiled). Steady: runs in windows of at
+/// least half a second, until the medians of the last three windows lie within 3% of each other and
+/// the compiler had nothing left to compile in the last window; at most 90 s. Every run starts from
+/// the benchmark's prepared state; preparing is neither timed nor counted in the allocations.
+/// The windows also wait for the runtime to have optimised the code and to be done with it
+/// (<see cref="TieringWatch"/>): a window during which it compiled does not count as still.
+/// </summary>
 public static class BenchmarkRunner
 {
-    private static readonly TimeSpan MinimumWarmup = TimeSpan.FromSeconds(2);
+    private const double WindowSeconds = 0.5;
+    private const int SettledWindows = 3;
+    private const double Stillness = 0.03;
+    private static readonly TimeSpan SteadyLimit = TimeSpan.FromSeconds(90);
 
-    public static BenchmarkResult Measure(IBenchmark benchmark, int warmupRuns, int timedRuns)
+    /// <summary>Measures the benchmark; with <paramref name="verbose"/> each window is written to the error stream.</summary>
+    public static BenchmarkResult Measure(IBenchmark benchmark, bool verbose)
     {
+        long began = Stopwatch.GetTimestamp();
+        using var tiering = new TieringWatch();
         benchmark.Setup();
-        long coldStart = Stopwatch.GetTimestamp();
-        benchmark.Run();
-        double cold = Stopwatch.GetElapsedTime(coldStart).TotalMilliseconds;
-
-        // At least the given runs and two seconds: the JIT recompiles hot code a while after it is first
-        // run, on the same single core, and runs timed before it is done measure the compiler.
-        long warmupStart = Stopwatch.GetTimestamp();
-        for (int i = 0; i < warmupRuns || Stopwatch.GetElapsedTime(warmupStart) < MinimumWarmup; i++)
+        if (benchmark.skipped is string why)
         {
-            benchmark.Run();
+            return BenchmarkResult.Skip(benchmark.name, why);
         }
 
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var times = new double[timedRuns];
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < timedRuns; i++)
+        var cold = new double[benchmark.coldRuns];
+        for (int i = 0; i < cold.Length; i++)
         {
-            long start = Stopwatch.GetTimestamp();
-            benchmark.Run();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            cold[i] = Once(benchmark).ms;
         }
 
-        // Includes the few bytes of the timing loop itself; small next to real allocations.
-        long allocated = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / timedRuns;
-        Array.Sort(times);
-        return new BenchmarkResult(benchmark.name, timedRuns, cold, times.Average(), times[timedRuns / 2], times[Math.Min(timedRuns - 1, (int)(timedRuns * 0.95))], times[0], times[^1], allocated, benchmark.targetMilliseconds);
+        var windows = new List<Window>();
+        long steadyStart = Stopwatch.GetTimestamp();
+        bool settled;
+        do
+        {
+            windows.Add(RunWindow(benchmark, tiering));
+            if (verbose)
+            {
+                Window w = windows[^1];
+                Console.Error.WriteLine($"  window {windows.Count}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs, {w.compiled} methods compiled, {w.tieringEvents} tiering events{(tiering.idle ? string.Empty : ", compiler busy")}");
+            }
+
+            settled = benchmark.runsOutside ? windows.Count == SettledWindows : Settled(windows, tiering);
+        }
+        while (!settled && Stopwatch.GetElapsedTime(steadyStart) < SteadyLimit);
+
+        List<Sample> steady = windows.TakeLast(SettledWindows).SelectMany(w => w.samples).ToList();
+        double[] times = steady.Select(s => s.ms).Order().ToArray();
+        return new BenchmarkResult(
+            benchmark.name,
+            cold.Length,
+            Median(cold),
+            times.Length,
+            Median(times),
+            times[Math.Max(0, (int)Math.Ceiling(times.Length * 0.95) - 1)],
+            (long)steady.Average(s => s.bytes),
+            settled,
+            Stopwatch.GetElapsedTime(began).TotalSeconds);
     }
+
+    private static Sample Once(IBenchmark benchmark)
+    {
+        benchmark.Prepare();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        benchmark.Run();
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return new Sample(ms, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    private static Window RunWindow(IBenchmark benchmark, TieringWatch tiering)
+    {
+        var samples = new List<Sample>();
+        long compiledBefore = JitInfo.GetCompiledMethodCount();
+        long eventsBefore = tiering.eventCount;
+        long start = Stopwatch.GetTimestamp();
+        while (samples.Count < benchmark.windowRuns || Stopwatch.GetElapsedTime(start).TotalSeconds < WindowSeconds)
+        {
+            samples.Add(Once(benchmark));
+        }
+
+        return new Window(samples, Median(samples.Select(s => s.ms).ToArray()), JitInfo.GetCompiledMethodCount() - compiledBefore, tiering.eventCount - eventsBefore);
+    }
+
+    private static bool Settled(List<Window> windows, TieringWatch tiering)
+    {
+        if (windows.Count < SettledWindows || windows[^1].compiled > 0 || (TieringWatch.tieringOn && !tiering.idle))
+        {
+            return false;
+        }
+
+        List<Window> last = windows.TakeLast(SettledWindows).ToList();
+        if (last.Any(w => w.tieringEvents > 0))
+        {
+            return false;
+        }
+
+        double[] medians = last.Select(w => w.median).ToArray();
+        return (medians.Max() - medians.Min()) <= Stillness * medians.Min();
+    }
+
+    private static double Median(double[] values)
+    {
+        double[] sorted = values.Order().ToArray();
+        int mid = sorted.Length / 2;
+        return sorted.Length % 2 == 1 ? sorted[mid] : (sorted[mid - 1] + sorted[mid]) / 2;
+    }
+
+    private readonly record struct Sample(double ms, long bytes);
+
+    private sealed record Window(List<Sample> samples, double median, long compiled, long tieringEvents);
 }

@@ -1,9 +1,9 @@
 namespace Mobbit.Bench;
 
 /// <summary>
-/// One benchmark: <see cref="Setup"/> once, then <see cref="Run"/> timed many times, then Dispose.
-/// Add a benchmark by adding a class that implements this (with a parameterless constructor);
-/// the harness finds it and runs it by its name.
+/// One benchmark: <see cref="Setup"/> once, then <see cref="Prepare"/> and a timed <see cref="Run"/> many
+/// times, then Dispose. Add a benchmark by adding a class that implements this (with a parameterless
+/// constructor); the harness finds it and runs it by its name, in a process of its own.
 /// </summary>
 public interface IBenchmark : IDisposable
 {
@@ -13,10 +13,30 @@ public interface IBenchmark : IDisposable
     /// <summary>What one run does, in a line.</summary>
     string description { get; }
 
-    /// <summary>The most one run may take, in milliseconds; null when there is no target.</summary>
-    double? targetMilliseconds { get; }
+    /// <summary>What the figures must meet.</summary>
+    BenchmarkTarget target { get; }
+
+    /// <summary>How many of the first runs of the fresh process make the cold figure.</summary>
+    int coldRuns => 10;
+
+    /// <summary>The fewest runs in one window of the steady search (each window also lasts half a second).</summary>
+    int windowRuns => 20;
+
+    /// <summary>
+    /// True when the timed work runs in another process (a game started for each run): this process's
+    /// compiler then does not matter, and the steady figures are simply those of the runs after the cold ones.
+    /// </summary>
+    bool runsOutside => false;
+
+    /// <summary>Why nothing can be measured here (no display, no program to start), or null.</summary>
+    string? skipped => null;
 
     void Setup();
+
+    /// <summary>Puts back the state the first run started from, so every run does the same work; not timed.</summary>
+    void Prepare()
+    {
+    }
 
     /// <summary>The work being timed.</summary>
     void Run();

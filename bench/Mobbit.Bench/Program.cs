@@ -1,22 +1,31 @@
+using System.Diagnostics;
 using System.Reflection;
+using System.Text.Json;
 using Mobbit.Engine.Core;
 using Mobbit.Shell;
 
 namespace Mobbit.Bench;
 
 /// <summary>
-/// Runs the benchmarks named on the command line (all when none); "--list" names them.
-/// The targets are for one core: run it under "taskset -c N" to time it on one; it does not pin itself,
-/// so that unpinned figures can be taken too. Exit status 1 when a target is missed.
+/// Runs the benchmarks named on the command line (all when none), each in a fresh process of its own so
+/// its cold figures are those of a fresh start, and prints one table; "--json PATH" also writes it as
+/// JSON, "--verbose" shows each steady window, "--list" names the benchmarks. The processes run on the
+/// processors the harness was started on: start it under "taskset -c N" for one core.
+/// Exit status 1 when a target is missed, 2 for a bad command line.
 /// </summary>
 public static class Program
 {
-    private const int WarmupRuns = 100;
-    private const int TimedRuns = 500;
+    private const string ChildFlag = "--one";
 
     public static int Main(string[] args)
     {
+        Services.SetStartUp(InstanceHolder.RegisterServices);
         Dictionary<string, Type> known = FindBenchmarks();
+        if (args.Length == 3 && args[0] == ChildFlag)
+        {
+            return RunOne(known, args[1], args[2], Environment.GetEnvironmentVariable("MOBBIT_BENCH_VERBOSE") == "1");
+        }
+
         if (args.Contains("--list"))
         {
             foreach (Type type in known.Values)
@@ -28,25 +37,29 @@ public static class Program
             return 0;
         }
 
-        string[] unknown = args.Where(a => !known.ContainsKey(a)).ToArray();
-        if (unknown.Length > 0)
+        if (!Options.TryParse(args, known.Keys, out Options? options, out string? error))
         {
-            Console.Error.WriteLine($"unknown benchmark {string.Join(", ", unknown)}; known: {string.Join(", ", known.Keys)}");
+            Console.Error.WriteLine(error);
             return 2;
         }
 
-        Services.SetStartUp(InstanceHolder.RegisterServices);
-        bool allMet = true;
-        foreach (string name in args.Length > 0 ? args : known.Keys.ToArray())
+        Console.WriteLine($"{options!.names.Count} benchmarks on {Environment.ProcessorCount} processor(s), each in a fresh process");
+        var table = new ResultTable();
+        foreach (string name in options.names)
         {
             using var benchmark = (IBenchmark)Activator.CreateInstance(known[name])!;
             Console.WriteLine($"{name}: {benchmark.description}");
-            BenchmarkResult result = BenchmarkRunner.Measure(benchmark, WarmupRuns, TimedRuns);
-            Console.WriteLine(result);
-            allMet &= result.metTarget;
+            table.Add(RunInChild(name, options.verbose), benchmark.target);
         }
 
-        return allMet ? 0 : 1;
+        Console.WriteLine();
+        table.Print(Console.Out);
+        if (options.jsonPath is not null)
+        {
+            table.WriteJson(options.jsonPath);
+        }
+
+        return table.allMet ? 0 : 1;
     }
 
     private static Dictionary<string, Type> FindBenchmarks()
@@ -62,5 +75,45 @@ public static class Program
         }
 
         return new Dictionary<string, Type>(found);
+    }
+
+    /// <summary>Runs one benchmark in this process and writes its result to the file.</summary>
+    private static int RunOne(Dictionary<string, Type> known, string name, string resultPath, bool verbose)
+    {
+        using var benchmark = (IBenchmark)Activator.CreateInstance(known[name])!;
+        BenchmarkResult result = BenchmarkRunner.Measure(benchmark, verbose);
+        File.WriteAllText(resultPath, JsonSerializer.Serialize(result));
+        return 0;
+    }
+
+    /// <summary>Starts this program again for one benchmark; the child keeps this process's processors.</summary>
+    private static BenchmarkResult RunInChild(string name, bool verbose)
+    {
+        string resultPath = Path.GetTempFileName();
+        try
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!) { UseShellExecute = false };
+            if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            {
+                start.ArgumentList.Add(Assembly.GetExecutingAssembly().Location);
+            }
+
+            foreach (string a in new[] { ChildFlag, name, resultPath })
+            {
+                start.ArgumentList.Add(a);
+            }
+
+            start.Environment["MOBBIT_BENCH_VERBOSE"] = verbose ? "1" : "0";
+            using Process child = Process.Start(start)!;
+            child.WaitForExit();
+            string json = File.ReadAllText(resultPath);
+            return child.ExitCode == 0 && json.Length > 0
+                ? JsonSerializer.Deserialize<BenchmarkResult>(json)!
+                : BenchmarkResult.Skip(name, $"its process failed (status {child.ExitCode})");
+        }
+        finally
+        {
+            File.Delete(resultPath);
+        }
     }
 }

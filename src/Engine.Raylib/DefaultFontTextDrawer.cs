@@ -1,4 +1,4 @@
-using Mobbit.Engine.Rendering;
+using System.Numerics;
 using Rl = Raylib_cs.Raylib;
 
 namespace Mobbit.Engine.Raylib;
@@ -12,10 +12,16 @@ public sealed class DefaultFontTextDrawer : ITextDrawer
     {
     }
 
-    public void Draw(DrawText command)
+    public void Draw(string text, Vector2 position, float fontSize, Mobbit.Engine.Core.Color color)
     {
-        float size = MathF.Max(1f, command.fontSize);
-        Rl.DrawTextEx(Rl.GetFontDefault(), command.text, command.position, size, size / 10f, RaylibConvert.ToRaylib(command.color));
+        float size = MathF.Max(1f, fontSize);
+        Rl.DrawTextEx(Rl.GetFontDefault(), text, position, size, size / 10f, RaylibConvert.ToRaylib(color));
+    }
+
+    public float MeasureWidth(string text, float fontSize)
+    {
+        float size = MathF.Max(1f, fontSize);
+        return Rl.MeasureTextEx(Rl.GetFontDefault(), text, size, size / 10f).X;
     }
 
     public void Dispose()

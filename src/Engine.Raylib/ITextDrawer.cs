@@ -1,4 +1,4 @@
-using Mobbit.Engine.Rendering;
+using System.Numerics;
 
 namespace Mobbit.Engine.Raylib;
 
@@ -11,5 +11,9 @@ public interface ITextDrawer : IDisposable
     /// <summary>Does the font work waiting for this frame before anything is drawn (characters met since the last bake).</summary>
     void Prepare();
 
-    void Draw(DrawText command);
+    /// <summary>How far the text's pen moves, in pixels, at that size.</summary>
+    float MeasureWidth(string text, float fontSize);
+
+    /// <summary>Draws the text with its top-left corner at the position.</summary>
+    void Draw(string text, Vector2 position, float fontSize, Mobbit.Engine.Core.Color color);
 }

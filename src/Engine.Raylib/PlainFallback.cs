@@ -15,8 +15,9 @@ public static class PlainFallback
     [SurvivesReset("a cache of colours computed from pictures; it changes nothing the game does")]
     private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture, object> MaskColours = new();
 
-    public static void Draw(Material material, Rect destination, Color tint, Action<Raylib_cs.Color> draw)
+    public static void Draw(RaylibRenderer renderer, in DrawItem item, Material material, Color tint)
     {
+        Rect destination = RaylibRenderer.Bounds(item);
         switch (material.shader?.name)
         {
             case BuiltinShaders.CutoffWipe:
@@ -25,7 +26,7 @@ public static class PlainFallback
                 Rl.DrawRectangleRec(RaylibConvert.ToRaylib(destination), RaylibConvert.ToRaylib(wipe.WithAlpha(wipe.a * cover)));
                 break;
             case BuiltinShaders.DarknessMask:
-                draw(RaylibConvert.ToRaylib(tint));
+                renderer.Draw(item, RaylibConvert.ToRaylib(tint));
                 float dark = Math.Clamp((material.GetFloat("_Scale") - 1.5f) / 3.41f, 0f, 1f);
                 Rl.DrawRectangleRec(RaylibConvert.ToRaylib(destination), RaylibConvert.ToRaylib(new Color(0f, 0f, 0f, 0.15f + (0.6f * dark))));
                 break;
@@ -33,13 +34,13 @@ public static class PlainFallback
                 // The picture takes on the mask's colour as the sweep swells.
                 float glow = Math.Clamp(material.GetFloat("_TransVal"), 0f, 1f) * 0.6f;
                 Color mask = MaskColour(material.GetTexture("_MaskTex"));
-                draw(RaylibConvert.ToRaylib(tint * Color.Lerp(Color.white, mask, glow)));
+                renderer.Draw(item, RaylibConvert.ToRaylib(tint * Color.Lerp(Color.white, mask, glow)));
                 break;
             case BuiltinShaders.Grey:
-                draw(RaylibConvert.ToRaylib(tint * new Color(0.55f, 0.55f, 0.55f)));
+                renderer.Draw(item, RaylibConvert.ToRaylib(tint * new Color(0.55f, 0.55f, 0.55f)));
                 break;
             default:
-                draw(RaylibConvert.ToRaylib(tint * material.color));
+                renderer.Draw(item, RaylibConvert.ToRaylib(tint * material.color));
                 break;
         }
     }

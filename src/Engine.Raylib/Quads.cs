@@ -7,8 +7,8 @@ namespace Mobbit.Engine.Raylib;
 /// <summary>Draws projected four-cornered shapes (perspective sprites) straight through Raylib's batch.</summary>
 public static class Quads
 {
-    /// <summary>Draws the quad's texture (or white) over its four corners in the tint.</summary>
-    public static void Draw(DrawQuad quad, Texture2D texture, bool storedUpsideDown, Raylib_cs.Color c)
+    /// <summary>Draws the quad's texture (a to d: top-left, top-right, bottom-right, bottom-left) (or white) over its four corners in the tint.</summary>
+    public static void Draw(in DrawItem quad, Texture2D texture, bool storedUpsideDown, Raylib_cs.Color c)
     {
         float w = Math.Max(1, texture.Width);
         float h = Math.Max(1, texture.Height);
@@ -28,17 +28,17 @@ public static class Quads
         // Raylib culls clockwise quads; a mirrored or turned-away quad is sent the other way round.
         if (Winding(quad) < 0f)
         {
-            Corner(u0, v0, quad.topLeft);
-            Corner(u0, v1, quad.bottomLeft);
-            Corner(u1, v1, quad.bottomRight);
-            Corner(u1, v0, quad.topRight);
+            Corner(u0, v0, quad.a);
+            Corner(u0, v1, quad.d);
+            Corner(u1, v1, quad.c);
+            Corner(u1, v0, quad.b);
         }
         else
         {
-            Corner(u0, v0, quad.topLeft);
-            Corner(u1, v0, quad.topRight);
-            Corner(u1, v1, quad.bottomRight);
-            Corner(u0, v1, quad.bottomLeft);
+            Corner(u0, v0, quad.a);
+            Corner(u1, v0, quad.b);
+            Corner(u1, v1, quad.c);
+            Corner(u0, v1, quad.d);
         }
 
         Rlgl.End();
@@ -46,20 +46,20 @@ public static class Quads
     }
 
     /// <summary>Negative when top-left, bottom-left, bottom-right turn the way Raylib draws an unmirrored picture (y down).</summary>
-    private static float Winding(DrawQuad q)
+    private static float Winding(in DrawItem q)
     {
-        Vector2 a = q.bottomLeft - q.topLeft;
-        Vector2 b = q.bottomRight - q.topLeft;
+        Vector2 a = q.d - q.a;
+        Vector2 b = q.c - q.a;
         return (a.X * b.Y) - (a.Y * b.X);
     }
 
     /// <summary>The screen rectangle around the quad's corners.</summary>
-    public static Engine.Core.Rect Bounds(DrawQuad q)
+    public static Engine.Core.Rect Bounds(in DrawItem q)
     {
-        float x0 = Math.Min(Math.Min(q.topLeft.X, q.topRight.X), Math.Min(q.bottomLeft.X, q.bottomRight.X));
-        float x1 = Math.Max(Math.Max(q.topLeft.X, q.topRight.X), Math.Max(q.bottomLeft.X, q.bottomRight.X));
-        float y0 = Math.Min(Math.Min(q.topLeft.Y, q.topRight.Y), Math.Min(q.bottomLeft.Y, q.bottomRight.Y));
-        float y1 = Math.Max(Math.Max(q.topLeft.Y, q.topRight.Y), Math.Max(q.bottomLeft.Y, q.bottomRight.Y));
+        float x0 = Math.Min(Math.Min(q.a.X, q.b.X), Math.Min(q.d.X, q.c.X));
+        float x1 = Math.Max(Math.Max(q.a.X, q.b.X), Math.Max(q.d.X, q.c.X));
+        float y0 = Math.Min(Math.Min(q.a.Y, q.b.Y), Math.Min(q.d.Y, q.c.Y));
+        float y1 = Math.Max(Math.Max(q.a.Y, q.b.Y), Math.Max(q.d.Y, q.c.Y));
         return new Engine.Core.Rect(x0, y0, x1 - x0, y1 - y0);
     }
 

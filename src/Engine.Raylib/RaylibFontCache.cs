@@ -153,13 +153,25 @@ public sealed unsafe class RaylibFontCache : ITextDrawer, ITextMetrics
 
     public void Prepare() => BakePending();
 
-    public void Draw(DrawText command)
+    public float MeasureWidth(string text, float fontSize)
+    {
+        float size = MathF.Max(1f, fontSize);
+        float width = 0f;
+        foreach (char c in text)
+        {
+            width += GetAdvance(c, size);
+        }
+
+        return width;
+    }
+
+    public void Draw(string text, Vector2 position, float fontSize, Engine.Core.Color tint)
     {
         BakePending();
-        Raylib_cs.Color color = RaylibConvert.ToRaylib(command.color);
-        float size = MathF.Max(1f, command.fontSize);
-        Vector2 pen = command.position;
-        foreach (char c in command.text)
+        Raylib_cs.Color color = RaylibConvert.ToRaylib(tint);
+        float size = MathF.Max(1f, fontSize);
+        Vector2 pen = position;
+        foreach (char c in text)
         {
             if (c != ' ' && glyphs.TryGetValue(c, out Glyph g))
             {

@@ -11,8 +11,10 @@ namespace Mobbit.Engine.Raylib;
 /// </summary>
 public sealed class RaylibInput : IInputSource
 {
+    private static readonly KeyValuePair<KeyCode, KeyboardKey>[] Keys = RaylibKeys.Map.ToArray();
     private readonly Func<Letterbox> letterbox;
     private readonly StringBuilder typed = new();
+    private readonly InputState state = new();
 
     /// <param name="letterbox">Where the virtual screen currently sits in the window.</param>
     public RaylibInput(Func<Letterbox> letterbox)
@@ -22,15 +24,13 @@ public sealed class RaylibInput : IInputSource
 
     public InputState Poll()
     {
-        var state = new InputState
-        {
-            pointerPosition = letterbox().ToVirtual(Rl.GetMousePosition()),
-            pointerHeld = Rl.IsMouseButtonDown(MouseButton.Left),
-            wheel = Rl.GetMouseWheelMove(),
-            typed = ReadTyped(),
-        };
-
-        foreach (var (key, windowKey) in RaylibKeys.Map)
+        state.pointerPosition = letterbox().ToVirtual(Rl.GetMousePosition());
+        state.pointerHeld = Rl.IsMouseButtonDown(MouseButton.Left);
+        state.wheel = Rl.GetMouseWheelMove();
+        state.typed = ReadTyped();
+        state.pasted = null;
+        state.keysHeld.Clear();
+        foreach (var (key, windowKey) in Keys)
         {
             if (Rl.IsKeyDown(windowKey))
             {

@@ -20,6 +20,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly Stack<RenderTexture2D> targetStack = new();
     private ShaderLibrary shaders = new();
     private readonly RepeatedFrameCheck repeats = new();
+    private readonly TextPictures pictures = new();
+    private bool keepPictures = true;
     private ITextDrawer text = new DefaultFontTextDrawer();
 
     public RaylibRenderer(int width, int height)
@@ -62,6 +64,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         repeats.Forget();
     }
 
+    /// <summary>When true (the default), texts are shown from pictures kept while they stay the same (<see cref="TextPictures"/>).</summary>
+    public bool keepTextPictures
+    {
+        get => keepPictures;
+        set
+        {
+            keepPictures = value;
+            repeats.Forget();
+        }
+    }
+
     /// <summary>False when the last frame repeated the one before, so the virtual screen was left as it was.</summary>
     public bool lastFrameChanged { get; private set; } = true;
 
@@ -75,12 +88,39 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             return;
         }
 
+        ReadOnlySpan<DrawItem> items = frame.Items;
+        if (keepTextPictures)
+        {
+            pictures.Prepare(items, text);
+        }
+
         Rl.BeginTextureMode(target);
         BeginOpaqueBlending();
         Rl.ClearBackground(RaylibConvert.ToRaylib(frame.clearColor));
-        foreach (DrawCommand command in frame.Commands)
+        int coveredBefore = LastFullCover(items);
+        int targetDepth = 0;
+        for (int i = 0; i < items.Length; i++)
         {
-            Execute(command);
+            ref readonly DrawItem item = ref items[i];
+            targetDepth += item.kind == DrawKind.BeginTarget ? 1 : item.kind == DrawKind.EndTarget ? -1 : 0;
+            bool covered = i < coveredBefore && targetDepth == 0;
+
+            // A group shown from its picture skips its own commands.
+            if (keepTextPictures && item.kind == DrawKind.BeginGroup && TextPictures.End(items, i) is int end && pictures.TryGetShown(item.owner!, out Rect where))
+            {
+                if (!covered && !OutOfSight(where))
+                {
+                    pictures.Draw(item.owner!);
+                }
+
+                i = end;
+                continue;
+            }
+
+            if (!(covered && item.kind is DrawKind.Sprite or DrawKind.Quad or DrawKind.Text or DrawKind.Fill or DrawKind.Blit) && !Hidden(item))
+            {
+                Execute(item);
+            }
         }
 
         ResetClips();
@@ -140,6 +180,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         text.Dispose();
+        pictures.Dispose();
         textures.Dispose();
         targets.Dispose();
         shaders.Dispose();
@@ -151,89 +192,146 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// in again, so the virtual screen stays opaque under half-transparent layers and the window
     /// shows it as drawn.
     /// </summary>
-    private static void BeginOpaqueBlending()
+    internal static void BeginOpaqueBlending()
     {
         Rlgl.SetBlendFactorsSeparate(GlBlend.SrcAlpha, GlBlend.OneMinusSrcAlpha, GlBlend.One, GlBlend.OneMinusSrcAlpha, GlBlend.Add, GlBlend.Add);
         Rl.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    private void Execute(DrawCommand command)
+    /// <summary>
+    /// The index of the last plain opaque fill over the whole virtual screen drawn straight to it (no
+    /// clip, no other target), or -1: whatever the screen shows before it is hidden and need not be drawn.
+    /// </summary>
+    private int LastFullCover(ReadOnlySpan<DrawItem> items)
     {
-        switch (command)
+        int found = -1;
+        int depth = 0;
+        var screen = new Rect(0f, 0f, width, height);
+        for (int i = 0; i < items.Length; i++)
         {
-            case FillRect fill:
-                Rl.DrawRectangleRec(RaylibConvert.ToRaylib(fill.rect), RaylibConvert.ToRaylib(fill.color));
+            DrawKind kind = items[i].kind;
+            depth += kind is DrawKind.BeginTarget or DrawKind.PushClip ? 1 : kind is DrawKind.EndTarget or DrawKind.PopClip ? -1 : 0;
+            if (kind == DrawKind.Fill && depth == 0 && items[i].color.a >= 1f && Contains(items[i].rect, screen))
+            {
+                found = i;
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>True for a picture, fill or shape that falls wholly outside the clip or the target: it would draw no pixel.</summary>
+    private bool Hidden(in DrawItem item) => item.kind switch
+    {
+        DrawKind.Sprite when item.value == 0f => OutOfSight(item.rect),
+        DrawKind.Fill => OutOfSight(item.rect),
+        DrawKind.Quad => OutOfSight(Quads.Bounds(item)),
+        _ => false,
+    };
+
+    private bool OutOfSight(Rect r)
+    {
+        Rect view = clips.Count > 0 ? clips.Peek()
+            : targetStack.Count > 0 ? new Rect(0f, 0f, targetStack.Peek().Texture.Width, targetStack.Peek().Texture.Height)
+            : new Rect(0f, 0f, width, height);
+        return r.xMax <= view.x || r.x >= view.xMax || r.yMax <= view.y || r.y >= view.yMax;
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        outer.x <= inner.x && outer.y <= inner.y && outer.xMax >= inner.xMax && outer.yMax >= inner.yMax;
+
+    private void Execute(in DrawItem item)
+    {
+        switch (item.kind)
+        {
+            case DrawKind.Fill:
+                Rl.DrawRectangleRec(RaylibConvert.ToRaylib(item.rect), RaylibConvert.ToRaylib(item.color));
                 break;
-            case DrawText run:
-                text.Draw(run);
+            case DrawKind.Text:
+                text.Draw(item.text!, item.a, item.value, item.color);
                 break;
-            case DrawSprite sprite:
-                Blit(sprite);
+            case DrawKind.Sprite:
+            case DrawKind.Quad:
+            case DrawKind.Blit:
+                DrawThrough(item);
                 break;
-            case DrawQuad quad:
-                DrawThrough(quad.material, Quads.Bounds(quad), quad.tint, tint => Quads.Draw(quad, Gpu(quad.texture), quad.texture is RenderTexture, tint));
+            case DrawKind.BeginTarget:
+                BeginTarget(item.target!, item.hasClear ? item.color : null);
                 break;
-            case Blit copy:
-                Copy(copy);
-                break;
-            case BeginTarget begin:
-                BeginTarget(begin);
-                break;
-            case Engine.Rendering.EndTarget:
+            case DrawKind.EndTarget:
                 EndTarget();
                 break;
-            case PushClip push:
-                BeginClip(push.rect);
+            case DrawKind.PushClip:
+                BeginClip(item.rect);
                 break;
-            case PopClip:
+            case DrawKind.PopClip:
                 EndClip();
-                break;
-            default:
-                Log.WarningOnce("draw:" + command.GetType().Name, $"[Warning] the window cannot draw {command.GetType().Name}");
                 break;
         }
     }
 
-    private void Blit(DrawSprite sprite)
+    /// <summary>Draws with the material's shader when it is loaded, else with the shader's plain fallback.</summary>
+    private void DrawThrough(in DrawItem item)
+    {
+        Engine.Core.Color tint = item.kind == DrawKind.Blit ? Engine.Core.Color.white : item.color;
+        if (item.material is not { } material)
+        {
+            Draw(item, RaylibConvert.ToRaylib(tint));
+        }
+        else if (shaders.Begin(material, Gpu))
+        {
+            Draw(item, RaylibConvert.ToRaylib(tint * material.color));
+            ShaderLibrary.End();
+        }
+        else
+        {
+            PlainFallback.Draw(this, item, material, tint);
+        }
+    }
+
+    /// <summary>Draws a picture command (sprite, quad or copy) plainly in the colour.</summary>
+    internal void Draw(in DrawItem item, Raylib_cs.Color tint)
+    {
+        switch (item.kind)
+        {
+            case DrawKind.Sprite:
+                Blit(item, tint);
+                break;
+            case DrawKind.Quad:
+                Quads.Draw(item, Gpu(item.texture), item.texture is RenderTexture, tint);
+                break;
+            default:
+                Copy(item, tint);
+                break;
+        }
+    }
+
+    /// <summary>The screen rectangle a picture command covers.</summary>
+    internal static Rect Bounds(in DrawItem item) => item.kind == DrawKind.Quad ? Quads.Bounds(item) : item.rect;
+
+    private void Blit(in DrawItem sprite, Raylib_cs.Color tint)
     {
         Texture2D gpu = Gpu(sprite.texture);
         Rect s = sprite.source;
 
         // Render textures are stored bottom row first, so their rows are read upside down.
-        bool flipY = sprite.flipY != sprite.texture is RenderTexture;
-        float sy = sprite.texture is RenderTexture ? sprite.texture.height - s.y - s.height : s.y;
+        bool stored = sprite.texture is RenderTexture;
+        bool flipY = sprite.flipY != stored;
+        float sy = stored ? sprite.texture!.height - s.y - s.height : s.y;
         var source = new Rectangle(s.x, sy, sprite.flipX ? -s.width : s.width, flipY ? -s.height : s.height);
 
         // Raylib places the origin at the destination's position; ours keeps the top-left there.
-        Rect d = sprite.destination;
-        var destination = new Rectangle(d.x + sprite.origin.X, d.y + sprite.origin.Y, d.width, d.height);
-        DrawThrough(sprite.material, d, sprite.tint, tint => Rl.DrawTexturePro(gpu, source, destination, sprite.origin, sprite.rotation, tint));
+        Rect d = sprite.rect;
+        var destination = new Rectangle(d.x + sprite.a.X, d.y + sprite.a.Y, d.width, d.height);
+        Rl.DrawTexturePro(gpu, source, destination, sprite.a, sprite.value, tint);
     }
 
-    private void Copy(Blit copy)
+    private void Copy(in DrawItem copy, Raylib_cs.Color tint)
     {
-        Texture2D gpu = Gpu(copy.source);
-        bool stored = copy.source is RenderTexture;
-        var source = new Rectangle(0, 0, copy.source.width, stored ? -copy.source.height : copy.source.height);
-        DrawThrough(copy.material, copy.destination, Engine.Core.Color.white, tint => Rl.DrawTexturePro(gpu, source, RaylibConvert.ToRaylib(copy.destination), Vector2.Zero, 0f, tint));
-    }
-
-    /// <summary>Draws with the material's shader when it is loaded, else with the shader's plain fallback.</summary>
-    private void DrawThrough(Engine.Rendering.Material? material, Rect destination, Engine.Core.Color tint, Action<Raylib_cs.Color> draw)
-    {
-        if (material is null)
-        {
-            draw(RaylibConvert.ToRaylib(tint));
-        }
-        else if (shaders.Begin(material, Gpu))
-        {
-            draw(RaylibConvert.ToRaylib(tint * material.color));
-            ShaderLibrary.End();
-        }
-        else
-        {
-            PlainFallback.Draw(material, destination, tint, draw);
-        }
+        Texture2D gpu = Gpu(copy.texture);
+        bool stored = copy.texture is RenderTexture;
+        var source = new Rectangle(0, 0, copy.texture!.width, stored ? -copy.texture.height : copy.texture.height);
+        Rl.DrawTexturePro(gpu, source, RaylibConvert.ToRaylib(copy.rect), Vector2.Zero, 0f, tint);
     }
 
     private Texture2D Gpu(Engine.Rendering.Texture? texture) => texture switch
@@ -243,14 +341,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _ => textures.Get(texture),
     };
 
-    private void BeginTarget(BeginTarget begin)
+    private void BeginTarget(Engine.Rendering.RenderTexture target, Engine.Core.Color? clear)
     {
         ResetClips();
         Rl.EndTextureMode();
-        RenderTexture2D rt = targets.Get(begin.target);
+        RenderTexture2D rt = targets.Get(target);
         targetStack.Push(rt);
         Rl.BeginTextureMode(rt);
-        if (begin.clearColor is Engine.Core.Color c)
+        if (clear is Engine.Core.Color c)
         {
             Rl.ClearBackground(RaylibConvert.ToRaylib(c));
         }

@@ -24,6 +24,17 @@ public sealed class RenderTargets : IDisposable
     /// <summary>Frees the GPU side of textures the game released.</summary>
     public void DropReleased()
     {
+        bool any = false;
+        foreach (EngineRenderTexture t in targets.Keys)
+        {
+            any |= !t.isCreated;
+        }
+
+        if (!any)
+        {
+            return;
+        }
+
         foreach (EngineRenderTexture t in targets.Keys.Where(t => !t.isCreated).ToList())
         {
             Rl.UnloadRenderTexture(targets[t]);

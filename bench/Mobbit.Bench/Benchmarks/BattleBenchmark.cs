@@ -5,13 +5,17 @@ using Mobbit.State;
 
 namespace Mobbit.Bench.Benchmarks;
 
-/// <summary>One 6-against-6 battle, the AI choosing for both sides, run headless on a fast clock.</summary>
+/// <summary>
+/// One 6-against-6 battle, the AI choosing for both sides, run headless on a fast clock, with the late
+/// game's 200-stack bag; each battle starts from that bag and the same gold, whatever the last one dropped.
+/// </summary>
 public class BattleBenchmark : IBenchmark
 {
     private static readonly List<int> Team = new() { 2001, 2002, 2003, 2004, 2005, 2006 };
     private readonly int[]? skills;
     private HeadlessBattleRunner? runner;
     private int seed;
+    private int gold;
 
     public BattleBenchmark()
         : this("battle", "the opponent templates' own skills", null)
@@ -30,8 +34,10 @@ public class BattleBenchmark : IBenchmark
 
     public string description { get; }
 
-    /// <summary>500 battles per second on one core.</summary>
-    public double? targetMilliseconds => 2.0;
+    /// <summary>1,500 battles a second once warm, 400 a second for the first ones, and under 200 KB allocated each.</summary>
+    public virtual BenchmarkTarget target { get; } = new(steadyMs: 1000.0 / 1500, coldMs: 1000.0 / 400, bytesPerRun: 200 * 1024);
+
+    public virtual int coldRuns => 10;
 
     public void Setup()
     {
@@ -40,6 +46,14 @@ public class BattleBenchmark : IBenchmark
         runner = new HeadlessBattleRunner(1);
         DataManager.I.SetDefaultData();
         DataManager.I.currData!.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(5));
+        gold = DataManager.I.currData.gold;
+    }
+
+    public void Prepare()
+    {
+        GameData data = DataManager.I.currData!;
+        data.items = LateGameBag.Make();
+        data.gold = gold;
     }
 
     public void Run()

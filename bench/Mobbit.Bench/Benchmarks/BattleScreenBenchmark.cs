@@ -12,7 +12,9 @@ public sealed class BattleScreenBenchmark : IBenchmark
 
     public string description => "one headless frame of a two-versus-two battle on the battle scene and screen (60 frames a second), the player tapping skills";
 
-    public double? targetMilliseconds => 1.0;
+    public BenchmarkTarget target { get; } = new(steadyMs: 1.0);
+
+    public int coldRuns => 60;
 
     public void Setup()
     {

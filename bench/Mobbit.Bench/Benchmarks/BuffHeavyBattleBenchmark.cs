@@ -27,7 +27,7 @@ public sealed class BuffHeavyBattleBenchmark : IBenchmark
     public string description => $"the buff phases of a {PerSide}-against-{PerSide} battle of {Turns} turns laying two lasting buffs a turn on each fighter on the field";
 
     // A whole battle must stay within 2 ms (500 battles a second); the buffs may take half of that.
-    public double? targetMilliseconds => 1.0;
+    public BenchmarkTarget target { get; } = new(steadyMs: 1.0);
 
     public void Setup()
     {

@@ -12,7 +12,11 @@ public sealed class DoorChangeBenchmark : IBenchmark
 
     public string description => $"one area change through a door, wipe to wipe, into an area of {AreaChangeWorld.CrowdSize} NPCs (headless, CPU of all its frames)";
 
-    public double? targetMilliseconds => 100.0;
+    public BenchmarkTarget target { get; } = new(steadyMs: 100.0);
+
+    public int coldRuns => 3;
+
+    public int windowRuns => 5;
 
     public void Setup() => world = new AreaChangeWorld();
 

@@ -15,7 +15,9 @@ public sealed class FrameBenchmark : IBenchmark
 
     public string description => $"one headless frame with {Objects:N0} active objects each carrying a behaviour and {Routines:N0} running routines";
 
-    public double? targetMilliseconds => 2.0;
+    public BenchmarkTarget target { get; } = new(steadyMs: 2.0);
+
+    public int coldRuns => 60;
 
     public void Setup()
     {

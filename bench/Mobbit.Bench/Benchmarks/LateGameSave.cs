@@ -5,11 +5,13 @@ using Mobbit.World;
 namespace Mobbit.Bench.Benchmarks;
 
 /// <summary>
-/// A save slot of a late game in a temporary data folder: 6 party creatures, 300 in the box, 200 bag stacks,
+/// A save slot of a late game in a temporary data folder: 6 party creatures, 3,000 in the box, 200 bag stacks,
 /// a record for every mission, NPC and map object, and the whole handbook.
 /// </summary>
 public sealed class LateGameSave : IDisposable
 {
+    public const int StoredCreatures = 3000;
+
     public LateGameSave()
     {
         Folder = Path.Combine(Path.GetTempPath(), "mobbit-bench-" + Guid.NewGuid().ToString("N"));
@@ -51,18 +53,12 @@ public sealed class LateGameSave : IDisposable
             data.mobbits.Add(Creature(i));
         }
 
-        for (int i = 0; i < 300; i++)
+        for (int i = 0; i < StoredCreatures; i++)
         {
             data.store.Add(Creature(i + 6));
         }
 
-        // 200 stacks: 200 distinct known items would need a larger item table, so full stacks of the known ones.
-        List<int> itemIds = Items.ItemMgr.Instance.GetItems<Items.Item>().Select(i => i.database.hashId).ToList();
-        for (int i = 0; data.items.Count < 200; i++)
-        {
-            Items.Item item = Items.ItemMgr.Instance.GetItem(itemIds[i % itemIds.Count])!;
-            data.items.Add(new ItemData(item.database.hashId, item.database.maxSize));
-        }
+        data.items.AddRange(LateGameBag.Make());
 
         for (int id = 1001; id <= 1094; id++)
         {

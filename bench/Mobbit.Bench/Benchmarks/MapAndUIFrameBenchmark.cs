@@ -14,7 +14,10 @@ public sealed class MapAndUIFrameBenchmark : IBenchmark
 
     public string description => $"one headless frame of the {MapScene.Size} x {MapScene.Size} three-layer map at 1280 x 720 with {UIScene.WidgetCount} UI widgets over it, camera panning and pointer moving";
 
-    public double? targetMilliseconds => 1.0;
+    /// <summary>A frame under a millisecond, and under 1 KB allocated: no collections while the world is shown.</summary>
+    public BenchmarkTarget target { get; } = new(steadyMs: 1.0, bytesPerRun: 1024);
+
+    public int coldRuns => 60;
 
     public void Setup()
     {

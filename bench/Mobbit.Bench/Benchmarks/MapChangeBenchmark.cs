@@ -12,7 +12,11 @@ public sealed class MapChangeBenchmark : IBenchmark
 
     public string description => $"one change from map to map, wipe to wipe with the map load, into an area of {AreaChangeWorld.CrowdSize} NPCs (headless, CPU of all its frames)";
 
-    public double? targetMilliseconds => 100.0;
+    public BenchmarkTarget target { get; } = new(steadyMs: 100.0);
+
+    public int coldRuns => 3;
+
+    public int windowRuns => 5;
 
     public void Setup()
     {

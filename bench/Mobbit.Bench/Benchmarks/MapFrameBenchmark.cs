@@ -14,7 +14,9 @@ public sealed class MapFrameBenchmark : IBenchmark
 
     public string description => $"one headless frame of a {MapScene.Size} x {MapScene.Size} map with three layers viewed at 1280 x 720, the camera panning";
 
-    public double? targetMilliseconds => 1.0;
+    public BenchmarkTarget target { get; } = new(steadyMs: 1.0);
+
+    public int coldRuns => 60;
 
     public void Setup()
     {

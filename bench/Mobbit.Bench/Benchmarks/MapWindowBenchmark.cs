@@ -1,35 +1,33 @@
-using System.Diagnostics;
 using Mobbit.Engine.Raylib;
 using Mobbit.Engine.Rendering;
 
 namespace Mobbit.Bench.Benchmarks;
 
-/// <summary>
-/// The same map drawn in a real window, uncapped: one run is one displayed frame. Reports frames
-/// per second when done; without a display it says so and times nothing.
-/// </summary>
+/// <summary>The same map drawn in a real window, uncapped: one run is one displayed frame. Needs a display.</summary>
 public class MapWindowBenchmark : IBenchmark
 {
     private RaylibHost? host;
     private Camera? camera;
     private int frame;
-    private long started;
 
     public virtual string name => "map-window";
 
     public virtual string description => $"one frame in a window of the {MapScene.Size} x {MapScene.Size} three-layer map at 1280 x 720 (needs a display)";
 
+    public virtual BenchmarkTarget target => BenchmarkTarget.None;
+
+    public int coldRuns => 60;
+
+    public string? skipped => host is null ? "no window could be opened" : null;
+
     /// <summary>When true, the 200-widget UI is drawn over the map, with the game's font.</summary>
     protected virtual bool withUI => false;
-
-    public double? targetMilliseconds => null;
 
     public void Setup()
     {
         host = RaylibHost.Open("map benchmark");
         if (host is null)
         {
-            Console.WriteLine($"{name}: no window could be opened; nothing measured");
             return;
         }
 
@@ -40,30 +38,13 @@ public class MapWindowBenchmark : IBenchmark
             RaylibFontCache.Install(host.renderer);
             UIScene.Build();
         }
-
-        started = Stopwatch.GetTimestamp();
     }
 
     public void Run()
     {
-        if (host is null)
-        {
-            return;
-        }
-
         MapScene.Pan(camera!, frame++);
-        host.Run(maxFrames: 1);
+        host!.Frame();
     }
 
-    public void Dispose()
-    {
-        if (host is null)
-        {
-            return;
-        }
-
-        double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        Console.WriteLine($"{name}: {frame} frames in {seconds:0.00} s, {frame / seconds:0} frames per second");
-        host.Dispose();
-    }
+    public void Dispose() => host?.Dispose();
 }

@@ -9,9 +9,13 @@ public sealed class SaveLateGameBenchmark : IBenchmark
 
     public string name => "save-late-game";
 
-    public string description => "replace a save slot holding 6 party creatures, 300 in the box, 200 bag stacks and every mission record";
+    public string description => $"replace a save slot holding 6 party creatures, {LateGameSave.StoredCreatures:N0} in the box, 200 bag stacks and every mission record";
 
-    public double? targetMilliseconds => 50.0;
+    public BenchmarkTarget target { get; } = new(steadyMs: 50.0);
+
+    public int coldRuns => 5;
+
+    public int windowRuns => 10;
 
     public void Setup()
     {

@@ -20,7 +20,9 @@ public class UIFrameBenchmark : IBenchmark
 
     public virtual string description => $"one headless frame with {WidgetCount} UI widgets (50 buttons with captions, 100 more sprites in a scroll list), the pointer moving";
 
-    public double? targetMilliseconds => 0.5;
+    public BenchmarkTarget target { get; } = new(steadyMs: 0.5);
+
+    public int coldRuns => 60;
 
     /// <summary>When true, every caption gets a new text each frame, so each is laid out again.</summary>
     protected virtual bool changeText => false;

@@ -14,7 +14,9 @@ public sealed class WorldFrameBenchmark : IBenchmark
 
     public string description => $"one headless frame of a {WalkingWorld.Size} x {WalkingWorld.Size} world map with {WalkingWorld.Npcs} NPCs walking and the player walking";
 
-    public double? targetMilliseconds => 2.0;
+    public BenchmarkTarget target { get; } = new(steadyMs: 2.0);
+
+    public int coldRuns => 60;
 
     public void Setup()
     {

@@ -20,12 +20,12 @@ public sealed class ScreenPicture : Renderer
     {
         if (frame.a > 0f)
         {
-            list.Add(new FillRect(new Rect(rect.x - 4, rect.y - 4, rect.width + 8, rect.height + 8), frame));
+            list.AddFill(new Rect(rect.x - 4, rect.y - 4, rect.width + 8, rect.height + 8), frame);
         }
 
         if (texture is not null)
         {
-            list.Add(new DrawSprite(texture, new Rect(0, 0, texture.width, texture.height), rect, tint, 0f, default, false, false, sharedMaterial));
+            list.AddSprite(texture, new Rect(0, 0, texture.width, texture.height), rect, tint, sharedMaterial);
         }
     }
 }

@@ -63,7 +63,18 @@ public static class World
     }
 
     public static T? GetSystem<T>()
-        where T : class, IFrameSystem => S.systems.OfType<T>().FirstOrDefault();
+        where T : class, IFrameSystem
+    {
+        foreach (IFrameSystem system in S.systems)
+        {
+            if (system is T found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Every live behaviour in creation order (for hosts that broadcast pause and quit).</summary>
     public static IReadOnlyList<Behaviour> AllBehaviours => S.behaviours;

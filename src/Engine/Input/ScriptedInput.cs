@@ -6,6 +6,7 @@ namespace Mobbit.Engine.Input;
 public sealed class ScriptedInput : IInputSource
 {
     private readonly InputState state = new();
+    private readonly InputState frame = new();
     private readonly HashSet<KeyCode> releaseAfterFrame = new();
     private bool releasePointerAfterFrame;
 
@@ -45,14 +46,12 @@ public sealed class ScriptedInput : IInputSource
 
     public InputState Poll()
     {
-        var frame = new InputState
-        {
-            pointerPosition = state.pointerPosition,
-            pointerHeld = state.pointerHeld,
-            wheel = state.wheel,
-            typed = state.typed,
-            pasted = state.pasted,
-        };
+        frame.pointerPosition = state.pointerPosition;
+        frame.pointerHeld = state.pointerHeld;
+        frame.wheel = state.wheel;
+        frame.typed = state.typed;
+        frame.pasted = state.pasted;
+        frame.keysHeld.Clear();
         frame.keysHeld.UnionWith(state.keysHeld);
 
         state.wheel = 0f;

@@ -53,8 +53,28 @@ public sealed class Camera : Behaviour
     public static Camera? main => Live().FirstOrDefault(c => c.gameObject.tag == "MainCamera") ?? Live().FirstOrDefault();
 
     /// <summary>Enabled cameras on active objects, in the order they draw.</summary>
-    public static IReadOnlyList<Camera> allCameras =>
-        Live().OrderBy(c => c.targetTexture is null ? 1 : 0).ThenBy(c => c.depth).ThenBy(c => c.instanceId).ToList();
+    public static IReadOnlyList<Camera> allCameras
+    {
+        get
+        {
+            var cameras = new List<Camera>();
+            GetAllCameras(cameras);
+            return cameras;
+        }
+    }
+
+    /// <summary>Fills the list with <see cref="allCameras"/>, without making a new list (the renderer asks every frame).</summary>
+    public static void GetAllCameras(List<Camera> into)
+    {
+        into.Clear();
+        into.AddRange(Live());
+        into.Sort(static (a, b) =>
+        {
+            int c = (a.targetTexture is null ? 1 : 0).CompareTo(b.targetTexture is null ? 1 : 0);
+            c = c != 0 ? c : a.depth.CompareTo(b.depth);
+            return c != 0 ? c : a.instanceId.CompareTo(b.instanceId);
+        });
+    }
 
     public int pixelWidth => targetTexture?.width ?? VirtualWidth;
 

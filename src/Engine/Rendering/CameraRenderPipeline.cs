@@ -11,6 +11,7 @@ namespace Mobbit.Engine.Rendering;
 public sealed class CameraRenderPipeline : IRenderPipeline
 {
     private readonly List<Renderer> live = new();
+    private readonly List<Camera> cameras = new();
     private readonly List<RenderOrder.Entry> sorted = new();
     private readonly List<PostEffect> effects = new();
     private readonly Dictionary<Camera, RenderTexture[]> effectBuffers = new();
@@ -19,7 +20,8 @@ public sealed class CameraRenderPipeline : IRenderPipeline
     {
         CollectLive();
         bool screenCleared = false;
-        foreach (Camera camera in Camera.allCameras)
+        Camera.GetAllCameras(cameras);
+        foreach (Camera camera in cameras)
         {
             if (camera.isActiveAndEnabled)
             {
@@ -42,9 +44,10 @@ public sealed class CameraRenderPipeline : IRenderPipeline
     private void CollectLive()
     {
         live.Clear();
-        foreach (Behaviour b in World.AllBehaviours)
+        IReadOnlyList<Behaviour> all = World.AllBehaviours;
+        for (int i = 0; i < all.Count; i++)
         {
-            if (b is Renderer r)
+            if (all[i] is Renderer r)
             {
                 r.MarkVisible(false);
                 if (r.isActiveAndEnabled)
@@ -81,11 +84,11 @@ public sealed class CameraRenderPipeline : IRenderPipeline
         Color? clear = camera.clearFlags == CameraClearFlags.SolidColor ? camera.backgroundColor : null;
         if (effects.Count > 0)
         {
-            list.Add(new BeginTarget(Buffers(camera)[0], clear ?? Color.clear));
+            list.Add(Begin(Buffers(camera)[0], clear ?? Color.clear));
         }
         else if (target is not null)
         {
-            list.Add(new BeginTarget(target, clear));
+            list.Add(Begin(target, clear));
         }
         else
         {
@@ -105,12 +108,12 @@ public sealed class CameraRenderPipeline : IRenderPipeline
         DrawSorted(list);
         if (effects.Count > 0)
         {
-            list.Add(new EndTarget());
+            list.Add(new DrawItem { kind = DrawKind.EndTarget });
             RunEffects(list, camera, target, ref screenCleared);
         }
         else if (target is not null)
         {
-            list.Add(new EndTarget());
+            list.Add(new DrawItem { kind = DrawKind.EndTarget });
         }
     }
 
@@ -123,7 +126,7 @@ public sealed class CameraRenderPipeline : IRenderPipeline
         }
         else if (clear is Color c)
         {
-            list.Add(new FillRect(new Rect(0, 0, Camera.VirtualWidth, Camera.VirtualHeight), c));
+            list.AddFill(new Rect(0, 0, Camera.VirtualWidth, Camera.VirtualHeight), c);
         }
     }
 
@@ -140,9 +143,10 @@ public sealed class CameraRenderPipeline : IRenderPipeline
     private void CollectEffects(Camera camera)
     {
         effects.Clear();
-        foreach (PostEffect effect in camera.gameObject.GetComponents<PostEffect>())
+        IReadOnlyList<Component> components = camera.gameObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (effect.isActiveAndEnabled && effect.isSupported && effect.material is not null)
+            if (components[i] is PostEffect { isDestroyed: false } effect && effect.isActiveAndEnabled && effect.isSupported && effect.material is not null)
             {
                 effects.Add(effect);
             }
@@ -161,7 +165,7 @@ public sealed class CameraRenderPipeline : IRenderPipeline
             RenderTexture? destination = last ? target : buffers[(i + 1) % 2];
             if (destination is not null)
             {
-                list.Add(new BeginTarget(destination, last ? null : Color.clear));
+                list.Add(Begin(destination, last ? null : Color.clear));
             }
             else
             {
@@ -170,13 +174,16 @@ public sealed class CameraRenderPipeline : IRenderPipeline
 
             Material m = effects[i].material!;
             World.Call(effects[i], () => effects[i].OnRenderImage(m), nameof(PostEffect.OnRenderImage));
-            list.Add(new Blit(source, full, m));
+            list.Add(new DrawItem { kind = DrawKind.Blit, texture = source, rect = full, material = m });
             if (destination is not null)
             {
-                list.Add(new EndTarget());
+                list.Add(new DrawItem { kind = DrawKind.EndTarget });
             }
         }
     }
+
+    private static DrawItem Begin(RenderTexture target, Color? clear) =>
+        new() { kind = DrawKind.BeginTarget, target = target, hasClear = clear is not null, color = clear ?? default };
 
     private RenderTexture[] Buffers(Camera camera)
     {

@@ -94,6 +94,15 @@ public sealed class Material
 
     public IReadOnlyDictionary<string, Texture?> Textures => textures;
 
+    /// <summary>Adds the version of every texture parameter, without making an enumerator object (asked every frame).</summary>
+    internal void AddTextureVersions(List<int> into)
+    {
+        foreach (KeyValuePair<string, Texture?> pair in textures)
+        {
+            into.Add(pair.Value?.version ?? 0);
+        }
+    }
+
     public override string ToString() => $"Material {name}";
 
     private static void Copy<T>(Dictionary<string, T> from, Dictionary<string, T> to)

@@ -292,11 +292,11 @@ public sealed class ParticleSystem : Renderer
         var rect = new Rect(s.X - (px / 2f), s.Y - (px / 2f), px, px);
         if (texture is null)
         {
-            list.Add(new FillRect(rect, color));
+            list.AddFill(rect, color);
         }
         else
         {
-            list.Add(new DrawSprite(texture, whole, rect, color, 0f, default, false, false, sharedMaterial));
+            list.AddSprite(texture, whole, rect, color, sharedMaterial);
         }
     }
 

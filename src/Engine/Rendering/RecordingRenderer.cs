@@ -1,20 +1,25 @@
 namespace Mobbit.Engine.Rendering;
 
-/// <summary>Keeps the last frame's commands so tests can assert what was drawn, and in which order.</summary>
+/// <summary>
+/// Keeps the last frame so tests can assert what was drawn, and in which order. The frame's records
+/// are made only when a test reads them, so a headless run draws without making objects.
+/// </summary>
 public sealed class RecordingRenderer : IRenderer
 {
-    private readonly List<DrawCommand> last = new();
+    private DrawList? lastList;
+    private List<DrawCommand>? lastCommands;
 
     public int framesRendered { get; private set; }
 
-    public IReadOnlyList<DrawCommand> LastFrame => last;
+    /// <summary>The last frame's commands; valid until the next frame is built.</summary>
+    public IReadOnlyList<DrawCommand> LastFrame => lastCommands ??= lastList is null ? new List<DrawCommand>() : new List<DrawCommand>(lastList.Commands);
 
     public Mobbit.Engine.Core.Color lastClearColor { get; private set; }
 
     public void Render(DrawList frame)
     {
-        last.Clear();
-        last.AddRange(frame.Commands);
+        lastList = frame;
+        lastCommands = null;
         lastClearColor = frame.clearColor;
         framesRendered++;
     }

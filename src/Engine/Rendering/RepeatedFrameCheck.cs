@@ -10,9 +10,10 @@ namespace Mobbit.Engine.Rendering;
 /// </summary>
 public sealed class RepeatedFrameCheck
 {
-    private readonly List<DrawCommand> lastCommands = new();
     private readonly List<int> lastVersions = new();
     private readonly List<int> versions = new();
+    private DrawItem[] lastItems = Array.Empty<DrawItem>();
+    private int lastCount;
     private Color lastClear;
     private int lastBackendVersion;
     private bool hasLast;
@@ -23,14 +24,15 @@ public sealed class RepeatedFrameCheck
     /// </summary>
     public bool IsRepeat(DrawList frame, int backendVersion)
     {
+        ReadOnlySpan<DrawItem> items = frame.Items;
         versions.Clear();
-        foreach (DrawCommand command in frame.Commands)
+        foreach (ref readonly DrawItem item in items)
         {
-            AddVersions(command, versions);
+            AddVersions(item, versions);
         }
 
         bool repeat = hasLast && frame.clearColor == lastClear && backendVersion == lastBackendVersion &&
-                      versions.SequenceEqual(lastVersions) && frame.Commands.SequenceEqual(lastCommands);
+                      versions.SequenceEqual(lastVersions) && SameAsLast(items);
         if (!repeat)
         {
             hasLast = true;
@@ -38,8 +40,14 @@ public sealed class RepeatedFrameCheck
             lastBackendVersion = backendVersion;
             lastVersions.Clear();
             lastVersions.AddRange(versions);
-            lastCommands.Clear();
-            lastCommands.AddRange(frame.Commands);
+            if (lastItems.Length < items.Length)
+            {
+                lastItems = new DrawItem[items.Length * 2];
+            }
+
+            Array.Clear(lastItems, 0, lastCount);
+            items.CopyTo(lastItems);
+            lastCount = items.Length;
         }
 
         return repeat;
@@ -48,22 +56,34 @@ public sealed class RepeatedFrameCheck
     /// <summary>Forgets the last frame, so the next one is drawn whatever it holds.</summary>
     public void Forget() => hasLast = false;
 
-    // Textures and materials are compared by reference in the commands; their versions say whether what is behind them moved.
-    private static void AddVersions(DrawCommand command, List<int> into)
+    private bool SameAsLast(ReadOnlySpan<DrawItem> items)
     {
-        switch (command)
+        if (items.Length != lastCount)
         {
-            case DrawSprite s:
-                Add(s.texture, s.material, into);
+            return false;
+        }
+
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (!items[i].Same(lastItems[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Textures and materials are compared by reference in the commands; their versions say whether what is behind them moved.
+    private static void AddVersions(in DrawItem item, List<int> into)
+    {
+        switch (item.kind)
+        {
+            case DrawKind.Sprite or DrawKind.Quad or DrawKind.Blit:
+                Add(item.texture, item.material, into);
                 break;
-            case DrawQuad q:
-                Add(q.texture, q.material, into);
-                break;
-            case Blit b:
-                Add(b.source, b.material, into);
-                break;
-            case BeginTarget t:
-                Add(t.target, null, into);
+            case DrawKind.BeginTarget:
+                Add(item.target, null, into);
                 break;
         }
     }
@@ -73,12 +93,6 @@ public sealed class RepeatedFrameCheck
         into.Add(texture?.version ?? 0);
         into.Add(texture is RenderTexture { isCreated: false } ? 1 : 0);
         into.Add(material?.version ?? 0);
-        if (material is not null)
-        {
-            foreach (Texture? t in material.Textures.Values)
-            {
-                into.Add(t?.version ?? 0);
-            }
-        }
+        material?.AddTextureVersions(into);
     }
 }

@@ -49,18 +49,18 @@ public static class WorldQuad
             float x = Math.Min(tl.X, tr.X);
             float y = Math.Min(tl.Y, bl.Y);
             var destination = new Rect(x, y, Math.Abs(tr.X - tl.X), Math.Abs(bl.Y - tl.Y));
-            list.Add(new DrawSprite(texture, source, destination, tint, 0f, default, tr.X < tl.X, bl.Y < tl.Y, material));
+            list.Add(new DrawItem { kind = DrawKind.Sprite, texture = texture, source = source, rect = destination, color = tint, flipX = tr.X < tl.X, flipY = bl.Y < tl.Y, material = material });
             return;
         }
 
         if (upright && material is null)
         {
             var rect = new Rect(Math.Min(tl.X, tr.X), Math.Min(tl.Y, bl.Y), Math.Abs(tr.X - tl.X), Math.Abs(bl.Y - tl.Y));
-            list.Add(new FillRect(rect, tint));
+            list.AddFill(rect, tint);
             return;
         }
 
-        list.Add(new DrawQuad(texture, source, Flat(tl), Flat(tr), Flat(br), Flat(bl), tint, material));
+        list.Add(new DrawItem { kind = DrawKind.Quad, texture = texture, source = source, a = Flat(tl), b = Flat(tr), c = Flat(br), d = Flat(bl), color = tint, material = material });
     }
 
     private static bool Near(float a, float b) => Math.Abs(a - b) < 0.01f;

@@ -45,8 +45,10 @@ public sealed class TileInfo
         }
 
         long ms = (long)(seconds * 1000.0) % animationLengthMs;
-        foreach (TileFrame f in animation)
+        // By index: every animated tile on screen asks every frame, and a foreach would make an enumerator each time.
+        for (int i = 0; i < animation.Count; i++)
         {
+            TileFrame f = animation[i];
             ms -= Math.Max(0, f.durationMs);
             if (ms < 0)
             {

@@ -204,13 +204,17 @@ public sealed class TileLayerRenderer : Renderer
         /// swaps x and y before the other flips; on screen that is a quarter turn clockwise with
         /// the mirrors exchanged (the vertical one inverted).
         /// </summary>
-        public DrawSprite Sprite(Texture texture, Rect source, Rect destination, Color tint, uint cell, Material? material)
+        public DrawItem Sprite(Texture texture, Rect source, Rect destination, Color tint, uint cell, Material? material)
         {
             bool h = (cell & TileLayer.FlipHorizontal) != 0;
             bool v = (cell & TileLayer.FlipVertical) != 0;
-            return (cell & TileLayer.FlipDiagonal) == 0
-                ? new DrawSprite(texture, source, destination, tint, 0f, default, h, v, material)
-                : new DrawSprite(texture, source, destination, tint, 90f, new Vector2(destination.width / 2f, destination.height / 2f), v, !h, material);
+            bool turned = (cell & TileLayer.FlipDiagonal) != 0;
+            return new DrawItem
+            {
+                kind = DrawKind.Sprite, texture = texture, source = source, rect = destination, color = tint, material = material,
+                value = turned ? 90f : 0f, a = turned ? new Vector2(destination.width / 2f, destination.height / 2f) : default,
+                flipX = turned ? v : h, flipY = turned ? !h : v,
+            };
         }
     }
 }

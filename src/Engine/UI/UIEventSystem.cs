@@ -74,14 +74,19 @@ public sealed class UIEventSystem : IFrameSystem
             Release(over);
         }
 
-        float wheel = Input.Input.mouseScrollDelta;
-        if (wheel != 0f && over is not null)
+        if (Input.Input.mouseScrollDelta != 0f && over is not null)
         {
-            Send(over, h => h.OnScroll(wheel));
+            Scroll(over, Input.Input.mouseScrollDelta);
         }
 
         lastPointer = pointer;
     }
+
+    // Events that carry a value are sent from methods of their own: a lambda capturing a local makes
+    // its closure object when the enclosing method starts, which for Process would be every frame.
+    private static void Scroll(GameObject over, float wheel) => Send(over, h => h.OnScroll(wheel));
+
+    private static void Drag(GameObject pressed, Vector2 delta) => Send(pressed, h => h.OnDrag(delta));
 
     /// <summary>The object of the top-most live hit area at the point: highest panel first, then widget depth, then the newest.</summary>
     public GameObject? Raycast(Vector2 point)
@@ -158,11 +163,11 @@ public sealed class UIEventSystem : IFrameSystem
         {
             isDragging = true;
             Send(pressed, h => h.OnDragStart());
-            Send(pressed, h => h.OnDrag(pointer - pressStart));
+            Drag(pressed, pointer - pressStart);
         }
         else if (isDragging && pointer != lastPointer)
         {
-            Send(pressed, h => h.OnDrag(pointer - lastPointer));
+            Drag(pressed, pointer - lastPointer);
         }
         else if (!isDragging && !longPressed && Time.unscaledTime - pressTime >= longPressSeconds)
         {
@@ -216,24 +221,50 @@ public sealed class UIEventSystem : IFrameSystem
 
     private static GameObject? Alive(GameObject? go) => go is not null && !go.isDestroyed ? go : null;
 
-    /// <summary>Sends an event to every live handler on the object.</summary>
+    /// <summary>Sends an event to every live handler on the object (those on it when the event starts).</summary>
     internal static void Send(GameObject target, Action<IUIEventHandler> send)
     {
-        foreach (IUIEventHandler handler in target.GetComponents<IUIEventHandler>())
+        // Most objects have one handler: it is called straight away, without gathering them in a new array.
+        IReadOnlyList<Component> components = target.Components;
+        IUIEventHandler? only = null;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (handler is Behaviour { isActiveAndEnabled: false })
+            if (components[i] is IUIEventHandler h && !components[i].isDestroyed)
             {
-                continue;
-            }
+                if (only is not null)
+                {
+                    foreach (IUIEventHandler handler in target.GetComponents<IUIEventHandler>())
+                    {
+                        Deliver(target, send, handler);
+                    }
 
-            try
-            {
-                send(handler);
+                    return;
+                }
+
+                only = h;
             }
-            catch (Exception e)
-            {
-                Log.Error($"[Error] UI event on {target.name} failed: {e}");
-            }
+        }
+
+        if (only is not null)
+        {
+            Deliver(target, send, only);
+        }
+    }
+
+    private static void Deliver(GameObject target, Action<IUIEventHandler> send, IUIEventHandler handler)
+    {
+        if (handler is Behaviour { isActiveAndEnabled: false })
+        {
+            return;
+        }
+
+        try
+        {
+            send(handler);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"[Error] UI event on {target.name} failed: {e}");
         }
     }
 

@@ -99,15 +99,21 @@ public sealed class UILabel : UIWidget
         float step = layout.lineHeight * scale;
         float top = rect.y + (((rect.height / scale) - layout.height) * UIRoot.PivotOffset(pivot).Y * scale);
         int maxLines = overflow == UILabelOverflow.ClampContent ? Math.Max(1, (int)((height + spacingY) / layout.lineHeight)) : int.MaxValue;
+        // The text's commands form one group, so a window can keep them as one picture while they stay the same.
+        list.BeginGroup(this);
         for (int i = 0; i < layout.lines.Count && i < maxLines; i++)
         {
             TextLine line = layout.lines[i];
             float left = rect.x + ((rect.width - (line.width * scale)) * AlignFactor());
-            foreach (TextSegment seg in line.segments)
+            // By index: a foreach over the read-only list would make an enumerator object per line and frame.
+            for (int s = 0; s < line.segments.Count; s++)
             {
+                TextSegment seg = line.segments[s];
                 DrawSegment(list, seg, new Vector2(left + (seg.x * scale), top + (i * step)), size);
             }
         }
+
+        list.EndGroup();
 
         if (caretIndex >= 0 && (Time.unscaledTime % 1f) < 0.5f)
         {
@@ -123,26 +129,26 @@ public sealed class UILabel : UIWidget
         Color effect = effectColor.WithAlpha(effectColor.a * color.a);
         if (effectStyle == UILabelEffect.Shadow)
         {
-            list.Add(new DrawText(seg.text, at + effectDistance, size, effect));
+            list.AddText(seg.text, at + effectDistance, size, effect);
         }
         else if (effectStyle == UILabelEffect.Outline)
         {
             foreach (Vector2 o in OutlineOffsets)
             {
-                list.Add(new DrawText(seg.text, at + (o * effectDistance), size, effect));
+                list.AddText(seg.text, at + (o * effectDistance), size, effect);
             }
         }
 
-        list.Add(new DrawText(seg.text, at, size, color));
+        list.AddText(seg.text, at, size, color);
         float stroke = MathF.Max(1f, MathF.Round(size / 20f));
         if (run.bold)
         {
-            list.Add(new DrawText(seg.text, at + new Vector2(stroke, 0f), size, color));
+            list.AddText(seg.text, at + new Vector2(stroke, 0f), size, color);
         }
 
         if (run.underline)
         {
-            list.Add(new FillRect(new Rect(at.X, at.Y + (size * 1.05f), seg.width * (size / cachedFontSize), stroke), color));
+            list.AddFill(new Rect(at.X, at.Y + (size * 1.05f), seg.width * (size / cachedFontSize), stroke), color);
         }
     }
 
@@ -159,7 +165,7 @@ public sealed class UILabel : UIWidget
         float lineWidth = layout.lines.Count > 0 ? layout.lines[0].width : 0f;
         float scale = size / cachedFontSize;
         float left = rect.x + ((rect.width - (lineWidth * scale)) * AlignFactor());
-        list.Add(new FillRect(new Rect(left + (x * scale), top, MathF.Max(1f, size / 12f), size), tint));
+        list.AddFill(new Rect(left + (x * scale), top, MathF.Max(1f, size / 12f), size), tint);
     }
 
     private float AlignFactor() => alignment switch

@@ -75,7 +75,7 @@ public sealed class UIPanel : Renderer
         bool clipped = TryGetClipRect(out Rect clip);
         if (clipped)
         {
-            list.Add(new PushClip(clip));
+            list.PushClip(clip);
         }
 
         foreach ((UIWidget widget, Color inherited) in drawn)
@@ -88,7 +88,7 @@ public sealed class UIPanel : Renderer
 
         if (clipped)
         {
-            list.Add(new PopClip());
+            list.PopClip();
         }
     }
 

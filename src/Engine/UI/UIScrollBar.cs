@@ -34,10 +34,10 @@ public sealed class UIScrollBar : UIWidget
 
     protected override void OnFill(DrawList list, Rect rect, Color tint)
     {
-        list.Add(new FillRect(rect, backgroundColor * tint));
+        list.AddFill(rect, backgroundColor * tint);
         Rect thumb = isVertical
             ? rect with { y = rect.y + ((rect.height - (rect.height * sizeField)) * valueField), height = rect.height * sizeField }
             : rect with { x = rect.x + ((rect.width - (rect.width * sizeField)) * valueField), width = rect.width * sizeField };
-        list.Add(new FillRect(thumb, foregroundColor * tint));
+        list.AddFill(thumb, foregroundColor * tint);
     }
 }

@@ -45,7 +45,7 @@ public sealed class UISprite : UIWidget
     {
         if (atlas is null)
         {
-            list.Add(new FillRect(Cut(rect, rect).Destination, tint));
+            list.AddFill(Cut(rect, rect).Destination, tint);
             return;
         }
 
@@ -64,7 +64,7 @@ public sealed class UISprite : UIWidget
         }
 
         (Rect src, Rect dst) = Cut(source, rect);
-        list.Add(new DrawSprite(atlas.texture, src, dst, tint));
+        list.AddSprite(atlas.texture, src, dst, tint);
     }
 
     /// <summary>For filled sprites, the part of the source and of the destination that shows.</summary>
@@ -108,7 +108,7 @@ public sealed class UISprite : UIWidget
                 var src = new Rect(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
                 if (dst.width > 0f && dst.height > 0f && src.width > 0f && src.height > 0f)
                 {
-                    list.Add(new DrawSprite(atlas!.texture, src, dst, tint));
+                    list.AddSprite(atlas!.texture, src, dst, tint);
                 }
             }
         }

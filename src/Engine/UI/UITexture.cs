@@ -26,6 +26,6 @@ public sealed class UITexture : UIWidget
         }
 
         var source = new Rect(uvRect.x * mainTexture.width, uvRect.y * mainTexture.height, uvRect.width * mainTexture.width, uvRect.height * mainTexture.height);
-        list.Add(new DrawSprite(mainTexture, source, rect, tint));
+        list.AddSprite(mainTexture, source, rect, tint);
     }
 }

@@ -64,7 +64,7 @@ public sealed class LogoScreen : Renderer
         for (int i = 0; i < SkyBands; i++)
         {
             Color c = Color.Lerp(SkyTop, SkyBottom, i / (float)(SkyBands - 1));
-            list.Add(new FillRect(new Rect(0f, i * band, Width, band + 1f), c));
+            list.AddFill(new Rect(0f, i * band, Width, band + 1f), c);
         }
     }
 
@@ -75,14 +75,14 @@ public sealed class LogoScreen : Renderer
         for (float x = 0f; x < Width; x += Column)
         {
             float top = baseline - (amplitude * MathF.Sin(x * frequency));
-            list.Add(new FillRect(new Rect(x, top, Column, Height - top), color));
+            list.AddFill(new Rect(x, top, Column, Height - top), color);
         }
     }
 
     private static void DrawLogo(DrawList list, Texture picture)
     {
         var at = new Rect((Width - picture.width) / 2f, (Height / 2f) - picture.height, picture.width, picture.height);
-        list.Add(new DrawSprite(picture, new Rect(0f, 0f, picture.width, picture.height), at, Color.white));
+        list.AddSprite(picture, new Rect(0f, 0f, picture.width, picture.height), at, Color.white);
     }
 
     private static void DrawTitle(DrawList list)
@@ -90,7 +90,7 @@ public sealed class LogoScreen : Renderer
         // The built-in font is a little over half its size wide per letter; close enough to centre a title.
         float width = Title.Length * TitleSize * 0.54f;
         var position = new Vector2((Width - width) / 2f, (Height / 2f) - TitleSize);
-        list.Add(new DrawText(Title, position + new Vector2(6f, 6f), TitleSize, ShadowColor));
-        list.Add(new DrawText(Title, position, TitleSize, TitleColor));
+        list.AddText(Title, position + new Vector2(6f, 6f), TitleSize, ShadowColor);
+        list.AddText(Title, position, TitleSize, TitleColor);
     }
 }

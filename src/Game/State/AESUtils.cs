@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
+using System.Text.Unicode;
 using System.Text;
 using Mobbit.Engine.Core;
 
@@ -50,6 +53,55 @@ public static class AESUtils
         }
 
         return string.Empty;
+    }
+
+    /// <summary>
+    /// The plain bytes of a slot file's Base64 text, given as its UTF-8 bytes, under the first key that
+    /// opens it into valid UTF-8, with the zero bytes the text form drops dropped too; null when no key does.
+    /// Reads the file's bytes without making text of them twice over (a large save is megabytes).
+    /// </summary>
+    public static byte[]? DecryptBytes(ReadOnlySpan<byte> base64)
+    {
+        byte[] cipher = new byte[Base64.GetMaxDecodedFromUtf8Length(base64.Length)];
+        if (Base64.DecodeFromUtf8(base64, cipher, out _, out int length) != OperationStatus.Done)
+        {
+            // Line breaks or spaces in the text: the text reader skips them.
+            string plain = Decrypt(Encoding.UTF8.GetString(base64), GetKey());
+            return plain.Length == 0 ? null : Encoding.UTF8.GetBytes(plain);
+        }
+
+        foreach (Func<string> key in KeysToTry(GetKey()))
+        {
+            try
+            {
+                using Aes aes = Create(key());
+                byte[] plain = aes.DecryptCbc(cipher.AsSpan(0, length), aes.IV, PaddingMode.PKCS7);
+                if (!Utf8.IsValid(plain))
+                {
+                    Log.Warning("DecryptException=the deciphered save is not valid UTF-8");
+                    continue;
+                }
+
+                return plain.AsSpan().Contains((byte)0) ? plain.Where(b => b != 0).ToArray() : plain;
+            }
+            catch (Exception e) when (e is CryptographicException or ArgumentException)
+            {
+                Log.Warning("DecryptException=" + e.Message);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Enciphers UTF-8 bytes under the device key into Base64 text as UTF-8 bytes, after the prefix bytes given.</summary>
+    public static byte[] EncryptBytes(ReadOnlySpan<byte> plain, ReadOnlySpan<byte> prefix)
+    {
+        using Aes aes = Create(GetKey());
+        byte[] cipher = aes.EncryptCbc(plain, aes.IV, PaddingMode.PKCS7);
+        byte[] text = new byte[prefix.Length + Base64.GetMaxEncodedToUtf8Length(cipher.Length)];
+        prefix.CopyTo(text);
+        Base64.EncodeToUtf8(cipher, text.AsSpan(prefix.Length), out _, out int written);
+        return text.Length == prefix.Length + written ? text : text[..(prefix.Length + written)];
     }
 
     /// <summary>A key text for an identifier of the device: its MD5 in lower case, hashed again upper case.</summary>

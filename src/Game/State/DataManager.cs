@@ -145,7 +145,7 @@ public sealed class DataManager
     {
         lastLoadUnreadable = false;
         string? url = HasData(index) ? MakeDataURL(infoList[index]._index) : null;
-        GameData? loaded = url is null ? null : JCUtils.Deserialize<GameData>(FileUtils.ReadAllText(url));
+        GameData? loaded = url is null ? null : JCUtils.DeserializeFile<GameData>(FileUtils.ReadAllBytes(url));
         if (loaded is null)
         {
             Log.Warning("[Error] index = " + index);
@@ -396,10 +396,10 @@ public sealed class DataManager
         data.BeforeSave();
         try
         {
-            string text;
+            byte[] file;
             try
             {
-                text = JCUtils.Serialize(data);
+                file = JCUtils.SerializeToFile(data);
             }
             catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
             {
@@ -407,7 +407,7 @@ public sealed class DataManager
                 return false;
             }
 
-            return FileUtils.WriteAllText(MakeDataURL(n), text);
+            return FileUtils.WriteAllBytes(MakeDataURL(n), file);
         }
         finally
         {

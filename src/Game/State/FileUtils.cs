@@ -24,6 +24,40 @@ public static class FileUtils
         }
     }
 
+    /// <summary>The whole file; empty when missing or unreadable.</summary>
+    public static byte[] ReadAllBytes(string url)
+    {
+        try
+        {
+            CreateDirectory(url);
+            return File.Exists(url) ? File.ReadAllBytes(url) : Array.Empty<byte>();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Warning(e.Message);
+            return Array.Empty<byte>();
+        }
+    }
+
+    /// <summary>Writes the bytes as <see cref="WriteAllText"/> writes text: into a temporary file renamed over the old one.</summary>
+    public static bool WriteAllBytes(string url, byte[] bytes)
+    {
+        string temp = url + ".tmp";
+        try
+        {
+            CreateDirectory(url);
+            File.WriteAllBytes(temp, bytes);
+            File.Move(temp, url, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Warning(e.Message);
+            TryDelete(temp);
+            return false;
+        }
+    }
+
     /// <summary>
     /// Writes UTF-8 with a byte-order mark through the durable writer, so a failed or interrupted
     /// write leaves the old file as it was.

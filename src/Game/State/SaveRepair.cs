@@ -12,9 +12,12 @@ namespace Mobbit.State;
 /// </summary>
 public static class SaveRepair
 {
+    private static readonly FieldInfo[] GameDataFields = NullableFields(typeof(GameData));
+    private static readonly FieldInfo[] MobbitDataFields = NullableFields(typeof(MobbitData));
+
     public static void Repair(GameData data)
     {
-        FillNulls(data, new GameData());
+        FillNulls(data, GameDataFields, static () => new GameData());
         List<MobbitData> creatures = data.mobbits.Concat(data.store).Concat(data.mobbitRentList).ToList();
         if (data.mbxRent is { } rented)
         {
@@ -23,7 +26,7 @@ public static class SaveRepair
 
         foreach (MobbitData m in creatures)
         {
-            FillNulls(m, new MobbitData());
+            FillNulls(m, MobbitDataFields, static () => new MobbitData());
             BoundLevel(m);
         }
 
@@ -63,13 +66,19 @@ public static class SaveRepair
         }
     }
 
-    private static void FillNulls(object target, object fresh)
+    /// <summary>
+    /// Only fields that can hold null are looked at; a fresh object to copy from is made only when one
+    /// does, so a sound save of thousands of creatures is checked without making thousands of objects.
+    /// </summary>
+    private static void FillNulls(object target, FieldInfo[] fields, Func<object> makeFresh)
     {
-        foreach (FieldInfo field in target.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        object? fresh = null;
+        foreach (FieldInfo field in fields)
         {
             object? value = field.GetValue(target);
             if (value is null)
             {
+                fresh ??= makeFresh();
                 field.SetValue(target, field.GetValue(fresh));
             }
             else if (value is IList list && !field.FieldType.IsArray)
@@ -84,4 +93,9 @@ public static class SaveRepair
             }
         }
     }
+
+    private static FieldInfo[] NullableFields(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => !f.FieldType.IsValueType || Nullable.GetUnderlyingType(f.FieldType) is not null)
+            .ToArray();
 }

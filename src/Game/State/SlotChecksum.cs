@@ -26,16 +26,31 @@ public static class SlotChecksum
         return $"{json[..^1]}{separator}\"{MemberName}\":\"{Of(Encoding.UTF8.GetBytes(json))}\"}}";
     }
 
+    /// <summary>The JSON object, as UTF-8, with its checksum appended, as <see cref="Seal(string)"/> does for text.</summary>
+    public static byte[] Seal(byte[] utf8)
+    {
+        if (utf8.Length < 2 || utf8[0] != '{' || utf8[^1] != '}')
+        {
+            return utf8;
+        }
+
+        string separator = utf8.Length == 2 ? string.Empty : ",";
+        byte[] member = Encoding.UTF8.GetBytes($"{separator}\"{MemberName}\":\"{Of(utf8)}\"}}");
+        return [.. utf8.AsSpan(0, utf8.Length - 1), .. member];
+    }
+
     /// <summary>
     /// Null when the text carries no checksum or a right one; otherwise why it is damaged. Text that is no
     /// JSON at all is left to the JSON reader to refuse.
     /// </summary>
-    public static string? Fault(string json)
+    public static string? Fault(string json) => Fault(Encoding.UTF8.GetBytes(json));
+
+    /// <summary>As <see cref="Fault(string)"/>, for the text as UTF-8.</summary>
+    public static string? Fault(byte[] utf8)
     {
-        byte[] utf8 = Encoding.UTF8.GetBytes(json);
         try
         {
-            return Fault(utf8);
+            return FaultOf(utf8);
         }
         catch (JsonException)
         {
@@ -43,7 +58,7 @@ public static class SlotChecksum
         }
     }
 
-    private static string? Fault(byte[] utf8)
+    private static string? FaultOf(byte[] utf8)
     {
         var reader = new Utf8JsonReader(utf8);
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)

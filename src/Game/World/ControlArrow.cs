@@ -33,11 +33,11 @@ public sealed class ControlArrow : UIWidget
         float w = frame.width;
         float top = Math.Min(head, length);
         float rotation = -angle;
-        list.Add(new DrawSprite(atlas.texture, new Rect(frame.x, frame.y, frame.width, head), new Rect(at.X - (w / 2f), at.Y - length, w, top), tint, rotation, new Vector2(w / 2f, length)));
+        list.AddSprite(atlas.texture, new Rect(frame.x, frame.y, frame.width, head), new Rect(at.X - (w / 2f), at.Y - length, w, top), tint, rotation, new Vector2(w / 2f, length));
         if (length > top)
         {
             var shaft = new Rect(frame.x, frame.y + head, frame.width, frame.height - head);
-            list.Add(new DrawSprite(atlas.texture, shaft, new Rect(at.X - (w / 2f), at.Y - length + top, w, length - top), tint, rotation, new Vector2(w / 2f, length - top)));
+            list.AddSprite(atlas.texture, shaft, new Rect(at.X - (w / 2f), at.Y - length + top, w, length - top), tint, rotation, new Vector2(w / 2f, length - top));
         }
     }
 }

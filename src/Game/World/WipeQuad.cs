@@ -23,6 +23,6 @@ public sealed class WipeQuad : Renderer
         float w = Camera.VirtualHeight * transform.lossyScale.X;
         float h = Camera.VirtualHeight * transform.lossyScale.Y;
         var destination = new Rect((Camera.VirtualWidth - w) / 2f, (Camera.VirtualHeight - h) / 2f, w, h);
-        list.Add(new DrawSprite(picture, new Rect(0, 0, picture.width, picture.height), destination, tint, material: sharedMaterial));
+        list.AddSprite(picture, new Rect(0, 0, picture.width, picture.height), destination, tint, sharedMaterial);
     }
 }

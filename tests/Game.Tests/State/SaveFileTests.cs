@@ -78,6 +78,40 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_slot_file_is_the_text_form_with_a_byte_order_mark_and_either_form_reads_back()
+    {
+        var data = new GameData { gold = 41, playerName = "Léa 小明" };
+        data.store.Add(new MobbitData { hashId = 10004, level = 9 });
+        string json = JsonSerializer.Serialize(data, SaveJson.Options);
+
+        byte[] file = JCUtils.SerializeToFile(data);
+
+        Assert.Equal(new UTF8Encoding(true).GetPreamble().Concat(Encoding.ASCII.GetBytes(JCUtils.Serialize(data))), file);
+        Assert.Equal(json, JsonSerializer.Serialize(JCUtils.DeserializeFile<GameData>(file), SaveJson.Options));
+    }
+
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("with a byte-order mark")]
+    [InlineData("with line breaks")]
+    [InlineData("as UTF-16")]
+    public void A_slot_file_in_any_form_the_text_reader_takes_reads_the_same(string form)
+    {
+        string text = EncryptUtils.Encrypt("{\"gold\":5,\"playerName\":\"Ana\"}\0\0");
+        byte[] file = form switch
+        {
+            "plain" => Encoding.ASCII.GetBytes(text),
+            "with a byte-order mark" => new UTF8Encoding(true).GetPreamble().Concat(Encoding.ASCII.GetBytes(text)).ToArray(),
+            "with line breaks" => Encoding.ASCII.GetBytes(string.Join("\r\n", text.Chunk(64).Select(c => new string(c)))),
+            _ => Encoding.Unicode.GetPreamble().Concat(Encoding.Unicode.GetBytes(text)).ToArray(),
+        };
+
+        GameData? back = JCUtils.DeserializeFile<GameData>(file);
+
+        Assert.Equal((5, "Ana"), (back?.gold, back?.playerName));
+    }
+
+    [Fact]
     public void A_new_slot_ends_with_the_checksum_of_its_json_which_plain_readers_skip()
     {
         var data = new GameData { gold = 77 };
@@ -104,8 +138,10 @@ public sealed class SaveFileTests : IDisposable
             _ => """{"gold":5,"playerName":"Ana","checksum":5}""",
         };
 
-        Assert.Null(JCUtils.Deserialize<GameData>(EncryptUtils.Encrypt(json)));
-        Assert.Contains(world.Warnings, w => w.Contains(reason, StringComparison.Ordinal));
+        string text = EncryptUtils.Encrypt(json);
+        Assert.Null(JCUtils.Deserialize<GameData>(text));
+        Assert.Null(JCUtils.DeserializeFile<GameData>(Encoding.ASCII.GetBytes(text)));
+        Assert.Equal(2, world.Warnings.Count(w => w.Contains(reason, StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -117,6 +153,7 @@ public sealed class SaveFileTests : IDisposable
         string text = Convert.ToBase64String(aes.EncryptCbc(plain, Encoding.ASCII.GetBytes(AESUtils.FixedIV), PaddingMode.PKCS7));
 
         Assert.Null(JCUtils.Deserialize<GameData>(text));
+        Assert.Null(JCUtils.DeserializeFile<GameData>(Encoding.ASCII.GetBytes(text)));
     }
 
     [Fact]
@@ -131,7 +168,8 @@ public sealed class SaveFileTests : IDisposable
         {
             byte[] damaged = (byte[])cipher.Clone();
             damaged[bit / 8] ^= (byte)(1 << (bit % 8));
-            if (JCUtils.Deserialize<GameData>(Convert.ToBase64String(damaged)) is not null)
+            string text = Convert.ToBase64String(damaged);
+            if (JCUtils.Deserialize<GameData>(text) is not null || JCUtils.DeserializeFile<GameData>(Encoding.ASCII.GetBytes(text)) is not null)
             {
                 loaded.Add(bit);
             }
