@@ -59,11 +59,11 @@ public sealed class TrailRenderer : Renderer
             Color c = color.WithAlpha(color.a * left);
             if (texture is null)
             {
-                list.Add(new FillRect(rect, c));
+                list.AddFill(rect, c);
             }
             else
             {
-                list.Add(new DrawSprite(texture, whole, rect, c, 0f, default, false, false, sharedMaterial));
+                list.AddSprite(texture, whole, rect, c, sharedMaterial);
             }
         }
     }
@@ -73,7 +73,13 @@ public sealed class TrailRenderer : Renderer
     protected internal override void LateUpdate()
     {
         float now = Time.time;
-        points.RemoveAll(p => now - p.born >= time);
+        int expired = 0;
+        while (expired < points.Count && now - points[expired].born >= time)
+        {
+            expired++;
+        }
+
+        points.RemoveRange(0, expired);
         if (time <= 0f)
         {
             return;
