@@ -38,10 +38,7 @@ public class BattleEffectsWindowTests
             data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(FireLead)!.RandomMobbit(30));
         });
         window.StartToTitle();
-        play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue").Tap("btnContinue")
-            .UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
-            .Until("the world is up", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading && FightManager.Instance is not null, 30f);
+        window.LoadIntoTheWorld();
         GameRandom.Default = new GameRandom(3);
         BattleMgr.Instance!.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { WildWood }, false, false));
         BattleMgr.Instance.StartBattle(BattleMode.FieldMonster, FightSceneType.Wood, null);

@@ -41,10 +41,7 @@ public class BattleSceneWindowTests
             data.UpdateItemAmount(3005, 3);
         });
         window.StartToTitle();
-        play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue").Tap("btnContinue")
-            .UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
-            .Until("the world is up", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading && FightManager.Instance is not null, 30f);
+        window.LoadIntoTheWorld();
         GameRandom.Default = new GameRandom(7);
 
         var wild = new Battle(play, BattleMode.FieldMonster, BattlePlayer.GenerateSelfPlayer(), Wild(WildWood));

@@ -156,6 +156,8 @@ public static class BattleScreenTemplates
         press.normalSprite = "btn_blue";
         press.pressedSprite = "btn_blue_pressed";
         FightSelectNode node = background.gameObject.AddComponent<FightSelectNode>();
+        // The button's whole face, which a tutorial's pointer frames.
+        UIBuild.Box(background, "NoChoice", UIPlace.Fill());
         UISprite highlight = UIBuild.Sprite(background, "showBG", "focus_frame", UIPlace.Fill(), 14);
         highlight.gameObject.SetActive(false);
         node.showBG = highlight.gameObject;

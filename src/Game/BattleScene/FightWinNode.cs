@@ -147,14 +147,7 @@ public sealed class FightWinNode : Behaviour
             yield break;
         }
 
-        while (Bar < info.ExpRate)
-        {
-            yield return new WaitForSeconds(StepPause);
-            Step(info.expMax);
-        }
-
-        Bar = info.ExpRate;
-        SetExp(info.curExp, info.expMax);
+        yield return FillToNewExp(info);
         ps_tex2?.gameObject.SetActive(false);
     }
 
@@ -196,14 +189,7 @@ public sealed class FightWinNode : Behaviour
         }
         else
         {
-            while (Bar < info.ExpRate)
-            {
-                yield return new WaitForSeconds(StepPause);
-                Step(info.expMax);
-            }
-
-            Bar = info.ExpRate;
-            SetExp(info.curExp, info.expMax);
+            yield return FillToNewExp(info);
         }
 
         ps_tex2?.gameObject.SetActive(false);
@@ -211,6 +197,19 @@ public sealed class FightWinNode : Behaviour
     }
 
     protected override void Start() => Prepare();
+
+    // Steps on in the level on show until the bar reaches the new experience, then settles there.
+    private IEnumerator FillToNewExp(UIInfo info)
+    {
+        while (Bar < info.ExpRate)
+        {
+            yield return new WaitForSeconds(StepPause);
+            Step(info.expMax);
+        }
+
+        Bar = info.ExpRate;
+        SetExp(info.curExp, info.expMax);
+    }
 
     private float Bar
     {
