@@ -25,7 +25,7 @@ public class PanelGalleryWindowTests
     private const float Settle = 0.4f;
 
     /// <summary>Made by code rather than as panels of their own, or world objects rather than panels.</summary>
-    private static readonly string[] NotPanels = { "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix };
+    private static readonly string[] NotPanels = { "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), Mobbit.World.WorldTemplates.TaskSign, FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix };
 
     private readonly List<string> problems = new();
     private readonly HashSet<string> shown = new();
@@ -103,6 +103,12 @@ public class PanelGalleryWindowTests
         play.UntilTappable("pnl_help/btnBack");
         Look(play, "help", Panel("pnl_help"));
         play.Tap("pnl_help/btnBack");
+
+        MissionScreens.Tour(play, (view, panel, templates) =>
+        {
+            Look(play, view, panel);
+            shown.UnionWith(templates);
+        });
 
         // The new-game page stands alone in its own scene; the title is put away.
         Panel_Start.Instance!.gameObject.SetActive(false);

@@ -10,12 +10,12 @@ namespace Mobbit.Desktop.Tests;
 
 /// <summary>
 /// A new game in a window: the bedroom, the stairs, the home door with its wipe, the town with its people
-/// walking, a walk by a mouse drag and by keys, the grass of the road and a wild battle there. The screenshots
+/// walking and the mission signs over the heads of those with a mission, a speech bubble over the hero, a walk by a mouse drag and by keys, the grass of the road and a wild battle there. The screenshots
 /// ("screenshots/world-*.png") are there to be looked at.
 /// </summary>
 public class WorldWindowTests
 {
-    private static readonly string[] Views = { "bedroom", "downstairs", "door-wipe", "town", "drag", "road", "grass", "battle-wipe", "wild-battle", "after-battle" };
+    private static readonly string[] Views = { "bedroom", "downstairs", "door-wipe", "town", "bubble", "drag", "road", "grass", "battle-wipe", "wild-battle", "after-battle" };
 
     private static PlayerControl Hero => PlayerControl.Instance!;
 
@@ -42,6 +42,14 @@ public class WorldWindowTests
                 .Wait(0.3f).Screenshot("door-wipe")
                 .Until("in front of the home door", () => Free() && TransferManager.Instance!.currGameArea == GameAreaType.WO_T1, 10f)
                 .Wait(1.5f).Screenshot("town");
+
+            play.Step("a speech bubble over the hero, one line per tap");
+            Missions.UIBubbing bubble = EngineObject.Instantiate(Engine.Assets.TemplateCatalogue.Get(nameof(GameUIType.pnl_bubbing_dialog))!).GetComponent<Missions.UIBubbing>()!;
+            play.Wait(0.1f);
+            bubble.Open(Hero, new List<string> { "What a lovely day for a walk!", "Off we go." }, null);
+            play.Wait(0.2f).Screenshot("bubble").Tap("btnNext").Tap("btnNext")
+                .Assert("the bubble is gone and the controls are back", !bubble.root!.activeSelf && GameUIControl.Instance!.controlLock == 0);
+            EngineObject.Destroy(bubble.gameObject);
 
             play.Step("walk by dragging the mouse").PressAndMove(new Vector2(700f, 300f), new Vector2(-150f, 60f))
                 .Wait(0.5f).Screenshot("drag").Release()

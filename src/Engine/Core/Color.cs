@@ -55,6 +55,12 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
 
     public Color WithAlpha(float alpha) => new(r, g, b, alpha);
 
+    /// <summary>The colour as six hex digits RRGGBB, alpha dropped: the form colour markup "[rrggbb]" takes.</summary>
+    public string ToHex24() => (ToRgba32() >> 8).ToString("x6", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A colour from 0–255 channels.</summary>
+    public static Color FromRgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
+
     /// <summary>Packs to 0xRRGGBBAA with each channel clamped and rounded.</summary>
     public uint ToRgba32()
     {

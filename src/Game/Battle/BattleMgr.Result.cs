@@ -94,6 +94,11 @@ public sealed partial class BattleMgr
             result.baseInfo.RemoveAll(r => !r.ExpUped && MobbitAbility.IsEmptyOrNull(r.abilitiesUp));
         }
 
+        if (!isEscape)
+        {
+            ReportDefeats();
+        }
+
         result.newMobbits.AddRange(newMobbits);
         result.CaculateExpInfos();
         PayDrops(result, won);
@@ -173,6 +178,25 @@ public sealed partial class BattleMgr
         return others.Any(o => o.id == species && !o.done);
     }
 
+    /// <summary>Each opponent the player's side knocked out counts for the taken defeat steps of its species and the defeat counters.</summary>
+    private void ReportDefeats()
+    {
+        if (MissionManager.Instance is not { } missions)
+        {
+            return;
+        }
+
+        foreach (BattleMbx loser in defeatInfos.Where(d => d.winner is { teamLeft: true } && d.loser is { teamLeft: false }).Select(d => d.loser!).Distinct().ToList())
+        {
+            foreach (BattleMission mission in missions.GetMissions<BattleMission>().FindAll(m => m.state == Mission.PickUped && m.monsterId == loser.hashId))
+            {
+                missions.SendParam(new MonsterID(mission.hashId, loser.hashId));
+            }
+
+            missions.DefeatedMbx(loser.hashId);
+        }
+    }
+
     private void PayNpcAwards(BattleResult result)
     {
         foreach (BattlePlayer npc in playerList.Where(p => !p.teamLeft && p.mode == PlayerMode.NPC))
@@ -180,7 +204,7 @@ public sealed partial class BattleMgr
             result.npcKeys.Add(npc.npcKey);
             AchievementTool.Instance.GetNPC();
             int count = Math.Min(npc.awardIds.Count, npc.awardAmounts.Count);
-            MissionManager.Instance.ApplyAwards(npc.awardIds.Take(count).ToList(), npc.awardAmounts.Take(count).ToList());
+            MissionManager.Instance?.ApplyAwards(npc.awardIds.Take(count).ToList(), npc.awardAmounts.Take(count).ToList());
             result.awardIds.AddRange(npc.awardIds.Take(count));
             result.awardAmounts.AddRange(npc.awardAmounts.Take(count));
         }

@@ -25,6 +25,19 @@ public static class Comparisons
         }
     }
 
+    /// <summary>The mission lists' order: main type ascending, then the higher state first, then the lower id.</summary>
+    public static int SortMission(Missions.Mission x, Missions.Mission y)
+    {
+        int byType = x.mainType.CompareTo(y.mainType);
+        if (byType != 0)
+        {
+            return byType;
+        }
+
+        int byState = y.state.CompareTo(x.state);
+        return byState != 0 ? byState : x.hashId.CompareTo(y.hashId);
+    }
+
     public static int SortFruitLandData(FruitLandData a, FruitLandData b) => a.hashId.CompareTo(b.hashId);
 
     public static int SortMobbitData(MobbitData a, MobbitData b) => a.hashId.CompareTo(b.hashId);

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Mobbit.Engine.Core;
+using Mobbit.Missions;
 using Mobbit.State;
 
 namespace Mobbit.Challenges;
@@ -54,4 +55,15 @@ public sealed class AchievementTool
     }
 
     public void GetNPC() => counters.npcNum++;
+
+    /// <summary>Counts the finished top-level main missions and side missions.</summary>
+    public void InstallMissionCounters()
+    {
+        Mission.mainEnd = CompleteMainMission;
+        Mission.sideEnd = CompleteBranchMission;
+    }
+
+    public void CompleteMainMission() => counters.mainMissionNum++;
+
+    public void CompleteBranchMission() => counters.branchMissionNum++;
 }

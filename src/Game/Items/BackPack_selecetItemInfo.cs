@@ -4,6 +4,8 @@ using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
+using Mobbit.Shell;
+using Mobbit.State;
 
 namespace Mobbit.Items;
 
@@ -26,6 +28,23 @@ public sealed class BackPack_selecetItemInfo : Behaviour
     /// <summary>The health bar's colour by the share of health left.</summary>
     public static Color HealthColour(float rate) => rate <= 0.33f ? Low : rate <= 0.66f ? Middle : High;
 
+    /// <summary>Shows a party creature.</summary>
+    public void SetInfo(MobbitData creature, Texture? icon)
+    {
+        MobbitDataInDB? species = creature.GetDatabase();
+        Set(lab_Name, species?.GetName() ?? string.Empty);
+        Set(lab_LvNum, creature.level.ToString(CultureInfo.InvariantCulture));
+        SetElement(sp_Pop, species?.battleAttribute ?? 0, species is not null);
+        SetElement(sp_pop2, creature.battleAttribute2, creature.battleAttribute2 is > 0 and < 11);
+        Set(lab_hp, creature.GetHealthBarString());
+        if (sp_icon is not null)
+        {
+            sp_icon.mainTexture = icon;
+        }
+
+        ShowStatus(creature.abnormal, creature.GetHealthRate());
+    }
+
     /// <summary>Shows a fighter of the battle.</summary>
     public void SetInfo2(BattleMbx mbx, Texture? icon)
     {
@@ -39,19 +58,7 @@ public sealed class BackPack_selecetItemInfo : Behaviour
             sp_icon.mainTexture = icon;
         }
 
-        float rate = mbx.maxHealth <= 0 ? 0f : mbx.health / (float)mbx.maxHealth;
-        string status = rate <= 0f ? "1 binsi" : AbnormalStateUtils.GetIconName(mbx.abnormal);
-        if (sp_Abnormal is not null)
-        {
-            sp_Abnormal.gameObject.SetActive(status.Length > 0);
-            sp_Abnormal.spriteName = Localization.Get(status);
-        }
-
-        if (sp_hp is not null)
-        {
-            sp_hp.fillAmount = rate;
-            sp_hp.color = HealthColour(rate);
-        }
+        ShowStatus(mbx.abnormal, mbx.maxHealth <= 0 ? 0f : mbx.health / (float)mbx.maxHealth);
     }
 
     /// <summary>An empty row.</summary>
@@ -74,6 +81,23 @@ public sealed class BackPack_selecetItemInfo : Behaviour
         }
     }
 
+    /// <summary>The status icon (a fainted creature's over any status) and the health bar by the share of health left.</summary>
+    private void ShowStatus(AbnormalState abnormal, float rate)
+    {
+        string status = rate <= 0f ? "1 binsi" : AbnormalStateUtils.GetIconName(abnormal);
+        if (sp_Abnormal is not null)
+        {
+            sp_Abnormal.gameObject.SetActive(status.Length > 0);
+            sp_Abnormal.spriteName = Localization.Get(status);
+        }
+
+        if (sp_hp is not null)
+        {
+            sp_hp.fillAmount = rate;
+            sp_hp.color = HealthColour(rate);
+        }
+    }
+
     private static void Set(UILabel? label, string text)
     {
         if (label is not null)
@@ -89,7 +113,8 @@ public sealed class BackPack_selecetItemInfo : Behaviour
             return;
         }
 
-        sprite.spriteName = BattleAttributeUtil.GetIconName(element);
+        // The element icons of the skin's atlas, by element value.
+        sprite.spriteName = element >= 0 && element < AttIconName.names.Length ? AttIconName.names[element] : null;
         sprite.alpha = shown ? 1f : 0f;
     }
 }

@@ -3,17 +3,23 @@ using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
+using Mobbit.State;
 
 namespace Mobbit.Items;
 
 /// <summary>
-/// The shared chooser of creatures: six rows, a confirm and a cancel button and a tip. For now it has its
-/// battle mode: the rows show the player's fighters of the battle, a tap picks one (<see cref="MbxIndex"/>),
-/// and the battle screen sets what confirm and cancel do. Its other modes come with the bag.
+/// The shared chooser of creatures: six rows, a confirm and a cancel button and a tip. Its battle mode
+/// shows the player's fighters of the battle, a tap picks one (<see cref="MbxIndex"/>) and the battle
+/// screen sets what confirm and cancel do. Its several-creature mode (<see cref="ShowUI(Action{List{MobbitData}, Action}, int, Action)"/>)
+/// lets the player mark a number of party creatures for a mission or a trade: marking one more drops the
+/// oldest mark, and confirm is open exactly when that number is marked. Its other modes come with the bag.
 /// </summary>
 public sealed class Panel_Backpack_SelectPanel : Behaviour
 {
     public const int Rows = 6;
+
+    /// <summary>The tip of the several-creature mode, formatted with the number to mark.</summary>
+    public const string PickTipKey = "k8357";
 
     public GameObject? btnConfirm;
     public GameObject? btnCancel;
@@ -27,6 +33,22 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     /// <summary>The rows shown in battle mode: the player's fighters.</summary>
     public List<BattleMbx> battleMbxs = new();
 
+    /// <summary>The party as it was when its rows were filled.</summary>
+    public List<MobbitData> mobbList = new();
+
+    /// <summary>The several-creature mode is on.</summary>
+    public bool isMission;
+
+    /// <summary>How many rows the several-creature mode wants marked.</summary>
+    public int count;
+
+    /// <summary>The marked rows, oldest first.</summary>
+    public List<int> removeIndex = new();
+
+    public Action? Cancel_callBack;
+
+    private Action<List<MobbitData>, Action>? onPicked;
+
     /// <summary>The row of the picked creature; 0 when made.</summary>
     public int MbxIndex;
 
@@ -34,6 +56,99 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     public UIKeyFocus? keyFocus;
 
     public static Panel_Backpack_SelectPanel? Instance => Services.Get<Panel_Backpack_SelectPanel>();
+
+    /// <summary>
+    /// Opens the panel without the load mask and asks for <paramref name="amount"/> party creatures;
+    /// when it cannot open, the cancel action runs, so nobody waits for it.
+    /// </summary>
+    public static void PickFromParty(int amount, Action<List<MobbitData>, Action> confirm, Action cancel) => Pick(false, amount, confirm, cancel);
+
+    /// <summary>As <see cref="PickFromParty"/>, through the load mask (the NPC functions open it so).</summary>
+    public static void PickFromPartyMasked(int amount, Action<List<MobbitData>, Action> confirm, Action cancel) => Pick(true, amount, confirm, cancel);
+
+    /// <summary>Several-creature mode: confirm hands over the marked creatures and an action that closes the panel.</summary>
+    public void ShowUI(Action<List<MobbitData>, Action> callback, int amount, Action? cancel)
+    {
+        (count, isMission, onPicked, Cancel_callBack) = (amount, true, callback, cancel);
+        removeIndex.Clear();
+        sp_Confrim_Arr.ForEach(m => m.gameObject.SetActive(false));
+        if (lab_tips is not null)
+        {
+            lab_tips.text = Localization.Format(PickTipKey, amount);
+        }
+
+        LoadMobbit();
+        ChangeBtnColor(false);
+    }
+
+    /// <summary>Several-creature mode whose panel closes right after the callback.</summary>
+    public void ShowUI(Action<List<MobbitData>> callback, int amount, Action? cancel) =>
+        ShowUI((picked, close) =>
+        {
+            callback(picked);
+            close();
+        }, amount, cancel);
+
+    /// <summary>Fills the six rows from the party and shows the list.</summary>
+    public void LoadMobbit()
+    {
+        mobbList = DataManager.I.currData?.GetMobbits() ?? new List<MobbitData>();
+        selectItemInfo.ForEach(r => r.Reset());
+        void Fill(Dictionary<string, Texture> found)
+        {
+            for (int i = 0; i < selectItemInfo.Count && i < mobbList.Count; i++)
+            {
+                selectItemInfo[i].SetInfo(mobbList[i], found.GetValueOrDefault(IconOf(mobbList[i])));
+            }
+        }
+
+        var icons = mobbList.Select(IconOf).Where(n => n.Length > 0).Distinct().ToList();
+        if (LoadResourceManager.Instance is { } loader && icons.Count > 0)
+        {
+            loader.LoadTexture(icons, found =>
+            {
+                if (this != null)
+                {
+                    Fill(found);
+                }
+            });
+        }
+
+        Fill(new Dictionary<string, Texture>());
+        selectPanel?.SetActive(true);
+    }
+
+    /// <summary>The marked creatures, oldest mark first.</summary>
+    public List<MobbitData> GetSelects() => removeIndex.Where(i => i < mobbList.Count).Select(i => mobbList[i]).ToList();
+
+    /// <summary>Confirm open (tappable) or closed (greyed, not tappable).</summary>
+    public void ChangeBtnColor(bool open)
+    {
+        if (btnConfirm?.GetComponent<UIButton>() is { } confirm)
+        {
+            confirm.isEnabled = open;
+        }
+    }
+
+    /// <summary>Several-creature mode: hands the marked creatures to the caller, who closes the panel when done.</summary>
+    public void ClickConfirm()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        if (isMission && removeIndex.Count == count)
+        {
+            onPicked?.Invoke(GetSelects(), ClosePanel);
+        }
+    }
+
+    /// <summary>Cancel: the caller's cancel action, then the panel closes.</summary>
+    public void ClickCancelBtn()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        Action? cancel = Cancel_callBack;
+        Cancel_callBack = null;
+        cancel?.Invoke();
+        ClosePanel();
+    }
 
     /// <summary>The row list shows the player's fighters of the battle; nothing is picked yet.</summary>
     public void ShowSelectMobbitPanel2()
@@ -73,13 +188,19 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         selectPanel?.SetActive(true);
     }
 
-    /// <summary>Picks a row: its frame shows, the others hide. A row without a creature only writes to the log.</summary>
+    /// <summary>A row tap: marks or unmarks it in several-creature mode, else picks it (its frame shows). A row without a creature only writes to the log.</summary>
     public void ClickBtn(int row)
     {
         AudioManager.Instance?.ClickPlay(SoundType.Click);
-        if (row < 0 || row >= battleMbxs.Count)
+        if (row < 0 || row >= (isMission ? mobbList.Count : battleMbxs.Count))
         {
             Log.Info("Out of range");
+            return;
+        }
+
+        if (isMission)
+        {
+            Mark(row);
             return;
         }
 
@@ -95,6 +216,8 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     public void ClosePanel()
     {
         battleMbxs.Clear();
+        mobbList.Clear();
+        onPicked = null;
         if (Instance == this)
         {
             GameUIControl.Instance?.DeletePanel(gameObject);
@@ -114,13 +237,18 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         lab_tips?.SetKey("k8356");
         if (btnCancel is not null)
         {
-            UIEventListener.Get(btnCancel).onClick = _ => ClosePanel();
+            UIEventListener.Get(btnCancel).onClick = _ => ClickCancelBtn();
+        }
+
+        if (btnConfirm is not null)
+        {
+            UIEventListener.Get(btnConfirm).onClick = _ => ClickConfirm();
         }
 
         ShowSelectFrame(0f);
         if (keyFocus is not null)
         {
-            keyFocus.targets = () => btns.Take(battleMbxs.Count).Append(btnCancel).Append(btnConfirm).OfType<GameObject>().ToList();
+            keyFocus.targets = () => btns.Take(isMission ? mobbList.Count : battleMbxs.Count).Append(btnCancel).Append(btnConfirm).OfType<GameObject>().ToList();
             keyFocus.onEscape = () =>
             {
                 if (btnCancel is not null)
@@ -132,4 +260,62 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     }
 
     protected override void OnDestroy() => Services.Remove(this);
+
+    private static void Pick(bool masked, int amount, Action<List<MobbitData>, Action> confirm, Action cancel)
+    {
+        void Opened(GameObject? panel)
+        {
+            if (panel?.GetComponent<Panel_Backpack_SelectPanel>() is { } picker)
+            {
+                picker.ShowUI(confirm, amount, cancel);
+                return;
+            }
+
+            Log.Warning("[Warning] the selection panel could not be opened");
+            cancel();
+        }
+
+        if (GameUIControl.Instance is not { } ui)
+        {
+            Opened(null);
+        }
+        else if (masked)
+        {
+            ui.LoadUI(GameUIType.Backpack_SelectPanel, true, false, Opened);
+        }
+        else
+        {
+            ui.LoadUINoMaskNP(GameUIType.Backpack_SelectPanel, Opened);
+        }
+    }
+
+    /// <summary>A party creature's icon, when the asset map has it as a picture (asked without logging).</summary>
+    private static string IconOf(MobbitData creature) =>
+        creature.GetDatabase()?.icon is { Length: > 0 } icon && FDABMapping.Instance?.Has(ResType.texture, icon) == true ? icon : string.Empty;
+
+    /// <summary>Marks or unmarks a row; one mark more than wanted drops the oldest. Confirm opens at exactly the number wanted.</summary>
+    private void Mark(int row)
+    {
+        if (!removeIndex.Remove(row))
+        {
+            if (removeIndex.Count >= count)
+            {
+                SetMark(removeIndex[0], false);
+                removeIndex.RemoveAt(0);
+            }
+
+            removeIndex.Add(row);
+        }
+
+        SetMark(row, removeIndex.Contains(row));
+        ChangeBtnColor(removeIndex.Count == count);
+    }
+
+    private void SetMark(int row, bool shown)
+    {
+        if (row < sp_Confrim_Arr.Count)
+        {
+            sp_Confrim_Arr[row].gameObject.SetActive(shown);
+        }
+    }
 }

@@ -62,7 +62,8 @@ public static class SelectPanelTemplates
         fill.type = UISpriteType.Filled;
         info.sp_hp = fill;
         info.lab_hp = UIBuild.Label(back, "lab_hp", UIPlace.TopLeft(256f, 68f, 86f, 26f), 18, 5, UILabelAlignment.Right);
-        UISprite mark = UIBuild.Sprite(back, "mark", "focus_frame", UIPlace.At(UIPivot.TopRight, -6f, 6f, 20f, 20f), 6);
+        UISprite mark = UIBuild.Sprite(back, "mark", "mark_check", UIPlace.At(UIPivot.Right, -10f, -8f, 30f, 30f), 8);
+        mark.type = UISpriteType.Simple;
         picker.sp_Confrim_Arr.Add(mark);
     }
 

@@ -1,6 +1,6 @@
 namespace Mobbit.Missions;
 
-/// <summary>What reaches a mission's HandleParam; hashId names the mission.</summary>
+/// <summary>A message to a mission; <see cref="hashId"/> names the mission. The subclasses carry what happened.</summary>
 public class MissionParam
 {
     public int hashId;

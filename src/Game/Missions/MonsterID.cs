@@ -1,6 +1,6 @@
 namespace Mobbit.Missions;
 
-/// <summary>A defeated or caught creature, sent to a mission.</summary>
+/// <summary>A creature defeated in battle or newly owned, by species, sent to a defeat or catch step.</summary>
 public sealed class MonsterID : MissionParam
 {
     public int monsterId;

@@ -31,6 +31,9 @@ public sealed class FDABMapping : MonoSingleton<FDABMapping>
         });
     }
 
+    /// <summary>Whether the asset map has an asset of that kind and name (asks without logging).</summary>
+    public bool Has(ResType type, string name) => dic_mapping is not null && dic_mapping.TryGetValue(type.ToString(), out var names) && names.ContainsKey(name);
+
     /// <summary>The bundle holding that asset; null for an unknown kind (silently) or name (logged).</summary>
     public string? GetABundleName(ResType type, string name)
     {

@@ -16,6 +16,7 @@ public static class GameScenes
         BattleScreenTemplates.Register();
         BattlePanelTemplates.Register();
         Items.SelectPanelTemplates.Register();
+        Missions.MissionTemplates.Register();
         World.WorldTemplates.Register();
         SceneManager.Register(Logo, LogoScene.Build);
         SceneManager.Register(SceneName.Loading, _ => new GameObject(nameof(HandleLoadScene)).AddComponent<HandleLoadScene>());

@@ -289,13 +289,18 @@ public sealed class GameUIControl : Behaviour
         ctrlHideCount++;
     }
 
-    /// <summary>Gives the control lock back: the last of a nest shows the menu and the controls again.</summary>
+    /// <summary>
+    /// Gives the control lock back: the last of a nest shows the menu and the controls again. A give-back
+    /// with the lock open stays at zero and still shows them: that is how the controls a talk hid come
+    /// back when the mission step the talk started ends.
+    /// </summary>
     public void AllowControl()
     {
         if (ctrlHideCount <= 0)
         {
             Log.Warning("[Warning] control given back without being taken; the lock stays open");
             ctrlHideCount = 0;
+            SetControlsShown(true);
             return;
         }
 
@@ -368,6 +373,7 @@ public sealed class GameUIControl : Behaviour
         GameObject loading = Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Loading))!, root.transform);
         loading.SetActive(false);
         ui.ldPanel = loading.GetComponent<Panel_Loading>();
+        ui.functionUISettings = FunctionUISettings.LoadAll();
         Services.Set(ui);
         return ui;
     }

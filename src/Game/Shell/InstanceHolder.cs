@@ -67,7 +67,6 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
         Provide(() => TableLoader.Load<SkillDataMgr>(SkillDataMgr.TableName));
         Provide(() => new ItemMgr(TableLoader.Load<ItemDataMgr>(ItemDataMgr.TableName)));
         Provide(BattleDataMgr.Load);
-        Provide(() => new MissionManager());
         Provide(() => new AchievementTool());
         Provide(() => new AchievementMan());
         Provide(() => new CopyBossDataMgr());
@@ -88,7 +87,7 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
         CreatePlain(nameof(SuperEvolutionDataManager), () => _ = SuperEvolutionDataManager.Instance);
         Create<BornPointMgr>().Init();
         Create<AudioManager>().Init();
-        CreatePlain(nameof(MissionManager), () => _ = MissionManager.Instance);
+        Create<MissionManager>().Init();
         CreatePlain(nameof(ItemMgr), () => _ = ItemMgr.Instance);
         Create<TimeSpaceMgr>().Init();
         Create<TileMapTipsMgr>().Init();
@@ -101,6 +100,7 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
         Create<ExchangeFightDataMgr>().Init();
         Create<FightClubDataMgr>("FightClubScriptMgr").Init();
         gameObject.AddComponent<FunctionOpen>().Init();
+        AchievementTool.Instance.InstallMissionCounters();
         Create<BattleMgr>();
         Create<AutoHPPPTool>();
         NamiCaveDailyBattle.Init();

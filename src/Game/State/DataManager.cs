@@ -215,7 +215,7 @@ public sealed class DataManager
         });
     }
 
-    /// <summary>A new game's state becomes the running game, with the fixed starts of the first task NPCs.</summary>
+    /// <summary>A new game's state becomes the running game, with the fixed starts of the first task NPCs and the people of the side missions open from the start.</summary>
     public void SetDefaultData()
     {
         var data = new GameData();
@@ -226,6 +226,7 @@ public sealed class DataManager
         StartTaskNpc(data, "k10005", GameAreaType.WO_T2_H4_L1, NPCBattleState.DoNotBattle);
         StartTaskNpc(data, "k10035", GameAreaType.WO_T3_H2_L1, null);
         Upgrade_2_5_1(data);
+        Missions.MissionManager.Instance?.StartOpenSideMissions(data);
     }
 
     /// <summary>Two task NPCs of the thunder town start where the story of that version expects them.</summary>

@@ -19,11 +19,11 @@ public sealed partial class GameData
         target.TryLearnNewSkill();
         (mobbits.Count < MAX_MOBBIT_SIZE ? mobbits : store).Add(target);
         GetMobbitOpen(target.hashId).flag = MobbitOpen.Owned;
-        foreach (CatchMission mission in MissionManager.Instance.GetMissions<CatchMission>())
+        foreach (CatchMission mission in MissionManager.Instance?.GetMissions<CatchMission>() ?? new List<CatchMission>())
         {
-            if (mission.state == Mission.State.PickUped)
+            if (mission.state == Mission.PickUped)
             {
-                MissionManager.Instance.SendParam(new MonsterID(mission.hashId, target.hashId));
+                MissionManager.Instance!.SendParam(new MonsterID(mission.hashId, target.hashId));
             }
         }
 

@@ -79,14 +79,20 @@ public sealed partial class GameData
         FruitLandMgr.Upgrade_2_6_0(this);
     }
 
+    /// <summary>The missions' progress into the save; without a mission manager the records read last stay.</summary>
     public void SaveMissions()
     {
-        MissionManager.Instance.GetData(out List<MissionData> list, out int targetId);
+        if (MissionManager.Instance is not { } manager)
+        {
+            return;
+        }
+
+        manager.GetData(out List<MissionData> list, out int targetId);
         missions = list;
         targetStoryMissionId = targetId;
     }
 
-    public void LoadMissions() => MissionManager.Instance.SetData(missions, targetStoryMissionId);
+    public void LoadMissions() => MissionManager.Instance?.SetData(missions, targetStoryMissionId);
 
     /// <summary>Takes every held item out into <see cref="eHolders"/>, so the file lists each one once.</summary>
     public void SaveEquipments()

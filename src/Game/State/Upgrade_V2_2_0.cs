@@ -22,8 +22,8 @@ public static class Upgrade_V2_2_0
         }
 
         SaveUpgradeSteps.HideNpc("k12136", GameAreaType.PS_F4_A1);
-        MissionManager.Instance.AddCacheState(new KeyValuePair<int, int>(2185, (int)Mission.State.PickUped));
-        MissionManager.Instance.AddCacheState(new KeyValuePair<int, int>(1092, (int)Mission.State.PickUped));
+        MissionManager.Instance?.AddCacheState(new IdPairState(2185, Mission.State.PickUped));
+        MissionManager.Instance?.AddCacheState(new IdPairState(1092, Mission.State.PickUped));
         NPCLoadData? npc = SaveUpgradeSteps.Current?.GetTaskNPCLoadData("k16111");
         if (npc is not null)
         {

@@ -50,6 +50,10 @@ public sealed partial class MapManager
     {
     }
 
+    /// <summary>Shows the map objects a mission puts in an area; the objects come with the map objects, so this only logs.</summary>
+    public void ActiveTaskMutObj(MapAreaType mapType, GameAreaType areaType, int missionId) =>
+        Engine.Core.Log.Info($"[Info] mission {missionId}'s map objects in {areaType} come with the map objects.");
+
     /// <summary>Reads the map-object definitions of the fixed map data.</summary>
     public void InitTables(FixedDataMar? data) => mutObjDatas = data?.GetMutObjData() ?? new List<MutableObjData>();
 }

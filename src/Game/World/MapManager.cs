@@ -210,6 +210,7 @@ public sealed partial class MapManager : Behaviour
     {
         Instance = this;
         currMap = new MapCtrlNode();
+        taskSign ??= TemplateCatalogue.Get(WorldTemplates.TaskSign);
         InitTables(ProjFileManager.Instance?.fixedDataMar ?? Resources.Load<FixedDataMar>(ProjFileManager.FixedDataName));
     }
 

@@ -62,7 +62,7 @@ public sealed class NPCCData
         var missions = new List<Mission>();
         foreach (int id in extendData?._missions ?? new List<int>())
         {
-            if (MissionManager.Instance.GetMission(id) is { state: >= Mission.State.UnLocked and <= Mission.State.Finished } mission)
+            if (MissionManager.Instance?.GetMission(id) is { state: >= Mission.UnLocked and <= Mission.Finished } mission)
             {
                 missions.Add(mission);
             }
@@ -101,6 +101,6 @@ public sealed class NPCCData
         const int transMobbit = 6;
         int mission = nameKey switch { "k10055" => 3024, "k10061" => 3028, _ => 0 };
         return functionId != transMobbit || mission == 0
-            || MissionManager.Instance.GetMission(mission) is { state: Mission.State.Finished or Mission.State.Awarded };
+            || MissionManager.Instance?.GetMission(mission) is { state: Mission.Finished or Mission.Awarded };
     }
 }

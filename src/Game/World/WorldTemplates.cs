@@ -5,17 +5,30 @@ using Mobbit.Shell;
 
 namespace Mobbit.World;
 
-/// <summary>The templates of the world: the screen wipe, the maps and the actors.</summary>
+/// <summary>The templates of the world: the screen wipe, the maps, the actors and the mission sign.</summary>
 public static class WorldTemplates
 {
     public const string Transition = nameof(AreaTransition);
 
+    /// <summary>The mission sign over a person's head; the map manager picks its picture by the sign's kind.</summary>
+    public const string TaskSign = "TaskSign";
+
     public static void Register()
     {
         TemplateCatalogue.Register(Transition, BuildTransition);
+        TemplateCatalogue.Register(TaskSign, BuildTaskSign);
         WorldMaps.Register();
         ActorTemplates.Register();
         ControlTemplates.Register();
+    }
+
+    /// <summary>The sign: a picture standing on the head point, one tile wide; the map manager sets the picture.</summary>
+    private static void BuildTaskSign(GameObject go)
+    {
+        var picture = new GameObject("sign");
+        picture.transform.SetParent(go.transform, false);
+        picture.transform.localPosition = new System.Numerics.Vector3(1.6f, 0f, -0.01f);
+        picture.AddComponent<SpriteRenderer>();
     }
 
     /// <summary>The wipe with its quad, its three pictures and the values of "templates/AreaTransition.json".</summary>

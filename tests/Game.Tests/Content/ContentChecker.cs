@@ -30,6 +30,7 @@ public sealed class ContentChecker
         LoadTables();
         LoadTexts();
         CheckGlossary();
+        CheckEmbeddedKeys();
         LoadAssets();
         foreach (ContentRule rule in rules)
         {
@@ -107,6 +108,26 @@ public sealed class ContentChecker
         }
     }
 
+    /// <summary>
+    /// Texts are expanded before they are shown: a piece between "#" marks that begins with "k" is looked
+    /// up as a text key (the names "#1#", "#2#" and the word "#3#" are put in first), so each such piece
+    /// must be a key of the same language.
+    /// </summary>
+    private void CheckEmbeddedKeys()
+    {
+        foreach (string lang in Languages)
+        {
+            foreach (var (key, text) in texts[lang])
+            {
+                string open = text.Replace("#1#", " ").Replace("#2#", " ").Replace("#3#", " ");
+                foreach (string piece in open.Split('#').Where(p => p.StartsWith('k') && !texts[lang].ContainsKey(p)))
+                {
+                    Report("loc/" + lang, key, "-", $"the piece \"{piece}\" is shown as a text key, but there is no such key");
+                }
+            }
+        }
+    }
+
     private void CheckSpriteKey(string key)
     {
         foreach (string lang in Languages)
@@ -130,12 +151,15 @@ public sealed class ContentChecker
             return;
         }
 
-        foreach (string file in Directory.GetFiles(dir, "*.json").Order(StringComparer.Ordinal))
+        // A table is its own file and its parts (tables/<Name>/*.json), joined as the game joins them.
+        IEnumerable<string> names = Directory.GetFiles(dir, "*.json").Select(Path.GetFileNameWithoutExtension)
+            .Concat(Directory.GetDirectories(dir).Select(Path.GetFileName)).OfType<string>().Distinct().Order(StringComparer.Ordinal);
+        foreach (string name in names)
         {
-            string name = Path.GetFileNameWithoutExtension(file);
             try
             {
-                using JsonDocument doc = JsonDocument.Parse(File.ReadAllText(file));
+                string text = Resources.JoinedText(Resources.TableFiles(root, name));
+                using JsonDocument doc = JsonDocument.Parse(text);
                 if (doc.RootElement.ValueKind != JsonValueKind.Object)
                 {
                     Report(name, "-", "-", "a table must be one JSON object");
@@ -143,7 +167,7 @@ public sealed class ContentChecker
                 }
 
                 tables[name] = doc.RootElement.Clone();
-                CheckNulls(name, file);
+                CheckNulls(name, text);
             }
             catch (JsonException e)
             {
@@ -153,11 +177,11 @@ public sealed class ContentChecker
     }
 
     // The game refuses a table that holds a null where its classes require a list or a row; so does the checker.
-    private void CheckNulls(string name, string file)
+    private void CheckNulls(string name, string text)
     {
         if (TableTypeOf(name) is { } type)
         {
-            TableReader.Read(File.ReadAllText(file), type, out string? fault);
+            TableReader.Read(text, type, out string? fault);
             if (fault is not null)
             {
                 Report(name, "-", "-", "the game refuses this table: " + fault);
@@ -335,6 +359,11 @@ public sealed class ContentChecker
         foreach (var (row, value) in Values(rule, table))
         {
             string text = value.ValueKind == JsonValueKind.String ? value.GetString() ?? "" : value.ToString();
+            if (text == rule.except)
+            {
+                continue;
+            }
+
             switch (rule.kind)
             {
                 case ContentRuleKind.Id:

@@ -7,7 +7,7 @@ namespace Mobbit.Game.Tests.Content;
 /// generators do not make yet is <c>notMadeYet</c>: its problems are listed but are not faults.
 /// </summary>
 public sealed record ContentRule(ContentRuleKind kind, string table, string list, string field, string? targetTable = null, string? targetList = null, string? targetKey = null,
-    bool notMadeYet = false, string nameFormat = "{0}")
+    bool notMadeYet = false, string nameFormat = "{0}", string? except = null)
 {
     public static ContentRule Id(string table, string list, string field, string targetTable, string targetList, string targetKey = "hashId") =>
         new(ContentRuleKind.Id, table, list, field, targetTable, targetList, targetKey);
@@ -25,4 +25,7 @@ public sealed record ContentRule(ContentRuleKind kind, string table, string list
         new(ContentRuleKind.Prefab, table, list, field, nameFormat: nameFormat);
 
     public ContentRule NotMadeYet() => this with { notMadeYet = true };
+
+    /// <summary>The same rule, passing over one value that stands for something else (the hero's portrait "#1#").</summary>
+    public ContentRule Except(string value) => this with { except = value };
 }

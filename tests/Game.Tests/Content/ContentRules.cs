@@ -54,6 +54,56 @@ public static class ContentRules
         ContentRule.Text("ItemDataMgr", "database", "descKey"),
         ContentRule.Sprite("ItemDataMgr", "database", "icon"),
 
+        // Missions: children, the missions each state raises, the NPC records and signs they set, dialogues, awards and hidden rules
+        ContentRule.Id("MissionDataMgr", "missions", "childs[]", "MissionDataMgr", "missions"),
+        .. new[] { "UnLocked", "PickUped", "Finished", "Awarded" }.SelectMany(state => new[]
+        {
+            ContentRule.Id("MissionDataMgr", "missions", $"setMissionStateWhen{state}[].id", "MissionDataMgr", "missions"),
+            ContentRule.Id("MissionDataMgr", "missions", $"setMissionTargetInPanelWhen{state}[].missionId", "MissionDataMgr", "missions"),
+            ContentRule.Id("MissionDataMgr", "missions", $"setNPCLoadDataWhen{state}[].toMissionId", "MissionDataMgr", "missions"),
+            ContentRule.Text("MissionDataMgr", "missions", $"setNPCSignWhen{state}[].npcKey"),
+            ContentRule.Text("MissionDataMgr", "missions", $"setNPCLoadDataWhen{state}[].npcKey"),
+        }),
+        ContentRule.Id("MissionDataMgr", "missions", "needFinishTask", "MissionDataMgr", "missions"),
+        ContentRule.Id("MissionDataMgr", "missions", "pickUpDialogIds[]", "DialogMgr", "database"),
+        ContentRule.Id("MissionDataMgr", "missions", "undoneDialogId", "DialogMgr", "database"),
+        ContentRule.Id("MissionDataMgr", "missions", "failureDialogId", "DialogMgr", "database"),
+        ContentRule.Id("MissionDataMgr", "missions", "successDialogId", "DialogMgr", "database"),
+        ContentRule.Id("MissionDataMgr", "missions", "funcDialogId", "DialogMgr", "database"),
+        ContentRule.Id("MissionDataMgr", "missions", "awards[]", "MissionDataMgr", "awards"),
+        ContentRule.Id("MissionDataMgr", "missions", "funcMbxList[]", "MobbitMgr", "database"),
+        ContentRule.Id("MissionDataMgr", "missions", "funcItemList[]", "ItemDataMgr", "database"),
+        ContentRule.Id("MissionDataMgr", "missions", "needFirstMbxInBag", "MobbitMgr", "database"),
+        ContentRule.Text("MissionDataMgr", "missions", "titleKey"),
+        ContentRule.Text("MissionDataMgr", "missions", "targetKey"),
+        ContentRule.Text("MissionDataMgr", "missions", "pickUpKey"),
+        ContentRule.Text("MissionDataMgr", "missions", "funcNpcKey"),
+        ContentRule.Sprite("MissionDataMgr", "missions", "pickUpIcon"),
+        ContentRule.Sprite("MissionDataMgr", "missions", "targetIcon"),
+        ContentRule.Text("MissionDataMgr", "awards", "titleKey"),
+        ContentRule.Sprite("MissionDataMgr", "awards", "icon"),
+        ContentRule.Text("MissionDataMgr", "battles", "leftKeys[]"),
+        ContentRule.Text("MissionDataMgr", "battles", "rightKeys[]"),
+        .. new[] { "leftAI0", "leftAI1", "rightAI0", "rightAI1", "rightAI2" }.Select(team =>
+            ContentRule.Id("MissionDataMgr", "battles", team + "[]", "MobbitMgr", "mobbitAISettings")),
+        ContentRule.Id("MissionDataMgr", "battles", "hashId", "MissionDataMgr", "missions"),
+
+        // Dialogues: speakers, lines and portraits ("#1#" is the hero's)
+        ContentRule.Text("DialogMgr", "database", "items[].nameKey"),
+        ContentRule.Text("DialogMgr", "database", "items[].contentKey"),
+        ContentRule.Picture("DialogMgr", "database", "items[].image").Except("#1#"),
+
+        // The NPCs' dialogues, missions, pending texts and gifts
+        .. new[] { "_default", "_beforeBattle", "_afterBattleWinner", "_afterBattleLoser", "_interceptTips", "_beforePresented" }.Select(occasion =>
+            ContentRule.Id("FixedDataMar", "npcAreaDatas", "areaDatas[].npccDatas[].extendData." + occasion, "DialogMgr", "database")),
+        ContentRule.Id("FixedDataMar", "npcAreaDatas", "areaDatas[].npccDatas[].extendData._missions[]", "MissionDataMgr", "missions"),
+        ContentRule.Id("FixedDataMar", "npcAreaDatas", "areaDatas[].npccDatas[].extendData._presenteds[].hdID", "ItemDataMgr", "database"),
+        ContentRule.Id("FixedDataMar", "npcAreaDatas", "areaDatas[].npccDatas[].extendData._afterTaskDats[].hdID", "MissionDataMgr", "missions"),
+        ContentRule.Id("FixedDataMar", "npcAreaDatas", "areaDatas[].npccDatas[].extendData._afterTaskDats[].hdDat", "DialogMgr", "database"),
+        ContentRule.Id("FixedDataMar", "npcAreaDatas", "areaDatas[].npccDatas[].defDialogDatas[].undoneMissionId", "MissionDataMgr", "missions"),
+        ContentRule.Id("FixedDataMar", "npcAreaDatas", "areaDatas[].npccDatas[].defDialogDatas[].undoneDialogId", "DialogMgr", "database"),
+        ContentRule.Text("FixedDataMar", "npcAreaDatas", "areaDatas[].npccDatas[].nameKey"),
+
         // Music by area, clips by sound index
         ContentRule.Sound("AudioDataManager", "", "BGMAreaName[]"),
         ContentRule.Sound("AudioDataManager", "", "SoundName[]"),

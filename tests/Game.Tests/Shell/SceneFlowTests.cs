@@ -146,7 +146,7 @@ public sealed class SceneFlowTests : IDisposable
 
         Assert.Equal(order, kept);
         Assert.IsType<Challenges.FightClubDataMgr>(GameObject.Find("FightClubScriptMgr")!.GetComponent<Challenges.FightClubDataMgr>());
-        Assert.NotNull(InstanceHolder.Instance!.GetComponent<Missions.FunctionOpen>());
+        Assert.NotNull(InstanceHolder.Instance!.GetComponent<Mobbit.Missions.FunctionOpen>());
         Assert.NotNull(MapManager.Instance!.changeAreacb);
         Assert.Equal(2, AreaEventMgr.count);
     }

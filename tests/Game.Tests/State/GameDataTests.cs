@@ -1,4 +1,5 @@
 using Mobbit.Items;
+using Mobbit.Game.Tests.Missions;
 using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -144,11 +145,13 @@ public sealed class GameDataTests : IDisposable
     [Fact]
     public void A_capture_tells_every_running_catch_mission()
     {
-        var running = new RecordingCatch { hashId = 1005 };
-        running.SetState(Mission.State.PickUped);
-        var waiting = new RecordingCatch { hashId = 1006 };
-        MissionManager.Instance.Register(running);
-        MissionManager.Instance.Register(waiting);
+        MissionManager manager = MissionTestWorld.Start();
+        manager.dataMgr!.missions.AddRange(new[] { MissionTestWorld.Row(1005), MissionTestWorld.Row(1006) });
+        var running = new RecordingCatch();
+        var waiting = new RecordingCatch();
+        manager.AddMission(1005, running);
+        manager.AddMission(1006, waiting);
+        running.SetState(Mission.PickUped);
 
         data.CaptureMobbit(new MobbitData { hashId = 2 });
 

@@ -1,3 +1,4 @@
+using Mobbit.Game.Tests.Missions;
 using Mobbit.Missions;
 using Mobbit.State;
 using Mobbit.Game.Tests.World;
@@ -12,10 +13,9 @@ public sealed class SaveUpgradeTests : IDisposable
 
     public SaveUpgradeTests()
     {
-        foreach (int id in MissionIds)
-        {
-            MissionManager.Instance.Register(new Mission { hashId = id });
-        }
+        // 2185 is a story step: registered by hand, as its class is not in the game yet.
+        MissionManager missions = MissionTestWorld.Start(MissionIds.Select(id => MissionTestWorld.Row(id)).ToArray());
+        missions.AddMission(2185, new Mission());
 
         var rows = new List<NPCCData>();
         foreach (string key in new[] { "k10004", "k16004", "k16111" })
@@ -46,8 +46,8 @@ public sealed class SaveUpgradeTests : IDisposable
         Assert.Equal((GameAreaType.FT_T1_H1_L1, NPCBattleState.BattleAndSendMissionParam, 2183), (k16004.areaType, k16004.battleState, k16004.missionId));
         NPCLoadData k16111 = data.GetTaskNPCLoadData("k16111")!;
         Assert.Equal((GameAreaType.PS_F4_A1, MapAreaType.TM_Pasai, TaskSignType.ContinueM, 2185), (k16111.areaType, k16111.mapType, k16111.taskSignType, k16111.missionId));
-        Assert.Equal(Mission.State.PickUped, MissionManager.Instance.GetMission(2185)!.state);
-        Assert.Equal(Mission.State.PickUped, MissionManager.Instance.GetMission(1092)!.state);
+        Assert.Equal(Mission.PickUped, MissionManager.Instance!.GetMission(2185)!.state);
+        Assert.Equal(Mission.PickUped, MissionManager.Instance!.GetMission(1092)!.state);
         Assert.Equal(3501, data.mobbits[0].itemId);
         Assert.Contains(data.mobbits[0].GetEquipItemData(), data.items);
     }
@@ -58,7 +58,7 @@ public sealed class SaveUpgradeTests : IDisposable
         GameData data = Load("""{"version":25,"missions":[{"hashId":1091,"state":2}],"taskNpcLoadData":[{"key":"k16111","loadState":-1}]}""");
         Assert.Equal(26, data.version);
         Assert.Equal(LoadState.DoNotLoad, data.GetTaskNPCLoadData("k16111")!.loadState);
-        Assert.Equal(Mission.State.Locked, MissionManager.Instance.GetMission(1092)!.state);
+        Assert.Equal(Mission.Locked, MissionManager.Instance!.GetMission(1092)!.state);
         Assert.Contains(world.Logs, l => l == "Nothing");
     }
 
@@ -67,7 +67,7 @@ public sealed class SaveUpgradeTests : IDisposable
     {
         GameData data = Load("""{"version":23,"allNpcLoadData":[{"key":"k14013","areaType":0,"loadState":0}],"missions":[{"hashId":1091,"state":4}]}""");
         Assert.Equal(LoadState.DoNotLoad, data.GetNPCLoadData("k14013", GameAreaType.WO_T1)!.loadState);
-        Assert.Equal(Mission.State.PickUped, MissionManager.Instance.GetMission(2185)!.state);
+        Assert.Equal(Mission.PickUped, MissionManager.Instance!.GetMission(2185)!.state);
         Assert.Equal(26, data.version);
     }
 
@@ -75,9 +75,9 @@ public sealed class SaveUpgradeTests : IDisposable
     public void A_current_save_runs_no_step_on_any_load()
     {
         Load("""{"version":26,"missions":[{"hashId":1091,"state":3}]}""");
-        Assert.Equal(Mission.State.Locked, MissionManager.Instance.GetMission(2185)!.state);
+        Assert.Equal(Mission.Locked, MissionManager.Instance!.GetMission(2185)!.state);
         Assert.True(DataManager.I.LoadData(0));
-        Assert.Equal(Mission.State.Locked, MissionManager.Instance.GetMission(2185)!.state);
+        Assert.Equal(Mission.Locked, MissionManager.Instance!.GetMission(2185)!.state);
     }
 
     private static GameData Load(string json)

@@ -34,7 +34,7 @@ public sealed class StateFixture : IDisposable
     public static DataManager Restart()
     {
         Services.Set(new DataManager());
-        MissionManager.Instance = new MissionManager();
+        Game.Tests.Missions.MissionTestWorld.Start();
         AchievementTool.Instance = new AchievementTool();
         DataManager.I.Init();
         return DataManager.I;

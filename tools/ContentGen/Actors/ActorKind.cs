@@ -25,6 +25,19 @@ public sealed class ActorKind : IContentKind
             output.AddPicture(Bundles.Busts, "bust_" + portraitName, Bust(look));
             output.AddPicture(Bundles.RoleIcons, "icon_" + portraitName, Icon(look));
         });
+        Portraits().WriteTo(output, Bundles.RoleIcons);
+    }
+
+    /// <summary>The mission window's atlas of NPC portraits: every NPC type's icon, as a sprite "icon_" + name.</summary>
+    public static Atlas Portraits()
+    {
+        var atlas = new Atlas("npc_portraits");
+        foreach (string name in ActorLook.NpcTypes.Order(StringComparer.Ordinal))
+        {
+            atlas.Add("icon_" + name, Icon(ActorLook.For(name)));
+        }
+
+        return atlas;
     }
 
     public static Atlas Sheet(ActorLook look)

@@ -101,6 +101,7 @@ public sealed class InterfaceKind : IContentKind
             a.Add(n, Icons.Badge(i));
         }
 
+        AddMissionSprites(a);
         return a;
     }
 
@@ -145,6 +146,53 @@ public sealed class InterfaceKind : IContentKind
         }
 
         return a;
+    }
+
+    /// <summary>The mission window's row backgrounds, the pick mark, the mission banner and the healing sparkle.</summary>
+    private static void AddMissionSprites(Atlas a)
+    {
+        a.Add("mission_unlocked", Panel(32, Rgba.Hex(0xfff8e8), Palette.PanelEdge, Rgba.Hex(0xe8d0a0)), [8, 8, 8, 8]);
+        a.Add("mission_pickuped", Panel(32, Rgba.Hex(0xffe9c4), Palette.PanelEdge, Palette.PanelTrim), [8, 8, 8, 8]);
+        a.Add("mission_selected", Panel(32, Rgba.Hex(0xcfe6ff), Rgba.Hex(0x2a5a9a), Palette.Accent), [8, 8, 8, 8]);
+        a.Add("mission_banner", Banner(), [14, 10, 14, 10]);
+        a.Add("mark_check", Check());
+        a.Add("heal_sparkle", Sparkle());
+    }
+
+    /// <summary>A ribbon with notched ends, stretched across the screen by its middle.</summary>
+    private static Canvas Banner()
+    {
+        var c = new Canvas(48, 40);
+        Rgba band = Rgba.Hex(0x8a2f2a);
+        c.FillRect(0, 4, 48, 32, band.Shade(-0.4f));
+        c.FillRect(1, 5, 46, 30, band);
+        c.FillRect(1, 5, 46, 4, band.Shade(0.35f));
+        c.FillRect(1, 31, 46, 2, band.Shade(-0.25f));
+        c.FillRect(0, 8, 2, 24, Palette.PanelTrim);
+        c.FillRect(46, 8, 2, 24, Palette.PanelTrim);
+        return c;
+    }
+
+    private static Canvas Check()
+    {
+        var c = new Canvas(40, 40);
+        c.FillEllipse(20, 20, 19, 19, Palette.Good.Shade(-0.4f));
+        c.FillEllipse(20, 20, 17, 17, Palette.Good);
+        c.Line(11, 21, 18, 28, Palette.White, 4);
+        c.Line(18, 28, 30, 12, Palette.White, 4);
+        return c;
+    }
+
+    private static Canvas Sparkle()
+    {
+        var c = new Canvas(32, 32);
+        Rgba glow = Rgba.Hex(0x9cff9c);
+        c.FillEllipse(16, 16, 10, 10, glow.WithAlpha(90));
+        c.FillRect(13, 3, 6, 26, glow);
+        c.FillRect(3, 13, 26, 6, glow);
+        c.FillRect(14, 6, 4, 20, Palette.White);
+        c.FillRect(6, 14, 20, 4, Palette.White);
+        return c;
     }
 
     private static Canvas Glyph(string text, Rgba color)

@@ -7,7 +7,8 @@ namespace Mobbit.ContentGen.World;
 /// <summary>
 /// The world's pictures: the event tileset (one tile per event id and layer, its number on the layer's
 /// colour, carrying the id as an integer so event layers can be painted in Tiled) and the world atlas:
-/// the actors' shadow, the door's opening frames, the stick's arrow and ring and the cross pad's keys.
+/// the actors' shadow, the door's opening frames, the stick's arrow and ring, the cross pad's keys and the
+/// mission signs over people's heads.
 /// </summary>
 public sealed class WorldKind : IContentKind
 {
@@ -61,7 +62,29 @@ public sealed class WorldKind : IContentKind
         }
 
         a.Add("pad_arrow", PadArrow());
+        a.Add("tanhao0", Sign(Exclamation, Rgba.Hex(0xffd23a)));
+        a.Add("wenhao0", Sign(Question, Rgba.Hex(0xc8c8c8)));
+        a.Add("wenhao1", Sign(Question, Rgba.Hex(0xffc21a)));
         return a;
+    }
+
+    private const string Exclamation = "01110011100111001110011100000001110";
+    private const string Question = "01110110110001100110011000000001100";
+
+    /// <summary>A mission sign over a head: a bold mark of 5 × 7 cells, four pixels each, lit on top, with a dark outline.</summary>
+    private static Canvas Sign(string cells, Rgba color)
+    {
+        var c = new Canvas(24, 32);
+        for (int p = 0; p < cells.Length; p++)
+        {
+            if (cells[p] == '1')
+            {
+                c.FillRect(2 + (p % 5 * 4), 2 + (p / 5 * 4), 4, 4, color.Shade(p / 5 >= 5 ? -0.2f : 0.1f));
+            }
+        }
+
+        c.Outline(Rgba.Hex(0x2a1a08));
+        return c;
     }
 
     private static Canvas EventTile(int layer, int id)

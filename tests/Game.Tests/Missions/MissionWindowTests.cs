@@ -1,0 +1,127 @@
+using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
+using Mobbit.Missions;
+using Mobbit.Shell;
+using static Mobbit.Game.Tests.Missions.MissionPlay;
+
+namespace Mobbit.Game.Tests.Missions;
+
+/// <summary>The mission window on the game's own side missions: its two lists, the selection and the selected mission's details.</summary>
+public sealed class MissionWindowTests : IDisposable
+{
+    private readonly MissionPlay game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private static UIMissionMenu window => UIMissionMenu.Instance!;
+
+    [Fact]
+    public void Only_open_taken_or_done_top_level_missions_are_listed_and_the_first_side_one_is_selected_without_main_ones()
+    {
+        missions.GetMission(30003)!.SetState(Mission.PickUped);
+        missions.GetMission(3003)!.SetState(Mission.Awarded);
+        Open();
+
+        Assert.Empty(window.tabMain!.items);
+        Assert.Equal(new[] { 3002, 3001, 3004 }, window.tabSide!.items.Select(c => c.missionId));
+        Assert.Equal(3002, window.selected!.missionId);
+        Assert.Equal(UIMissionItem.SELECTED, window.selected.spBg!.spriteName);
+        Assert.Equal(UIMissionItem.UNLOCKED, window.tabSide.items[1].spBg!.spriteName);
+        Assert.Contains("Give the goggles back to", window.labTarget!.text, StringComparison.Ordinal);
+        Assert.Contains(Localization.Get("k10003"), window.labPickUpNPC!.text, StringComparison.Ordinal);
+        Assert.Equal("icon_LittleGirl", window.spPickUp!.spriteName);
+        Assert.Equal(new[] { ("icon_Resource_jinbi", "400"), ("icon_item3001", "5") }, AwardCells());
+    }
+
+    [Fact]
+    public void Tapping_a_mission_selects_it_and_shows_its_target_with_its_progress()
+    {
+        missions.GetMission(30005)!.SetState(Mission.PickUped);
+        missions.GetMission(30003)!.SetState(Mission.PickUped);
+        missions.GetMission(30007)!.AddStep();
+        Open();
+
+        game.play.Step("select the trail test").Tap(CellOf(3003));
+
+        Assert.Equal(3003, window.selected!.missionId);
+        Assert.Equal(UIMissionItem.SELECTED, window.selected.spBg!.spriteName);
+        Assert.Equal(UIMissionItem.PICKUPED, window.tabSide!.items.Find(c => c.missionId == 3002)!.spBg!.spriteName);
+        Assert.Equal(UIMissionItem.UNLOCKED, window.tabSide.items.Find(c => c.missionId == 3001)!.spBg!.spriteName);
+        Assert.Contains("Ask", window.labTarget!.text, StringComparison.Ordinal);
+        missions.GetMission(30006)!.SetState(Mission.Finished);
+        window.UpdatePanel();
+        Assert.Contains("(1/3)", window.labTarget.text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_folded_tab_hides_its_cells_and_unfolding_shows_them_again_in_their_order()
+    {
+        Open();
+        int[] before = window.tabSide!.items.Select(c => c.missionId).ToArray();
+
+        game.play.Step("fold the side missions").Tap("side/header");
+        Assert.All(window.tabSide.items, c => Assert.False(c.gameObject.activeSelf));
+        Assert.False(game.play.CanTap(CellOf(3001)));
+
+        game.play.Step("unfold them").Tap("side/header");
+        Assert.Equal(before, window.tabSide.items.Select(c => c.missionId));
+        Assert.True(game.play.CanTap(CellOf(3001)));
+    }
+
+    [Fact]
+    public void An_award_without_a_row_shows_neither_icon_nor_amount()
+    {
+        missions.GetMission(3001)!.database!.awards[0] = 777777;
+        Open();
+
+        game.play.Tap(CellOf(3001));
+
+        Assert.Equal(("", ""), AwardCells()[0]);
+    }
+
+    [Fact]
+    public void Without_open_missions_there_is_no_target_and_no_award()
+    {
+        foreach (int id in new[] { 3001, 3002, 3003, 3004 })
+        {
+            missions.GetMission(id)!.SetState(Mission.Awarded);
+        }
+
+        Open();
+
+        Assert.Null(window.selected);
+        Assert.Equal(string.Empty, window.labTarget!.text);
+        Assert.Empty(AwardCells());
+    }
+
+    [Fact]
+    public void Back_closes_the_window_and_reopened_from_the_pool_it_shows_the_portraits_again()
+    {
+        Open();
+        game.play.Until("the portraits are loaded", () => window.atlasNPC is not null);
+
+        game.play.Step("close the window").Tap("btnBack");
+        Assert.False(window.gameObject.activeInHierarchy);
+
+        Open();
+        Assert.NotNull(window.spPickUp!.atlas);
+        Assert.True(window.spPickUp.gameObject.activeSelf);
+    }
+
+    /// <summary>Opens the window as the main menu's mission button does: loaded into the pool, then filled.</summary>
+    private void Open()
+    {
+        ui.LoadUI(GameUIType.pnl_mission, false, true, panel =>
+        {
+            Screens.Panel_Money.Instance?.Show(true, 0f);
+            panel?.GetComponent<UIMissionMenu>()?.UpdatePanel();
+        });
+        game.play.UntilTappable("btnBack").Wait(0.1f);
+    }
+
+    private static string CellOf(int missionId) => "pnl_mission/mission " + missionId;
+
+    private static List<(string icon, string amount)> AwardCells() =>
+        window.tabAwards!.GetComponentsInChildren<UIAwardItem>()
+            .Select(c => (c.spIcon!.gameObject.activeSelf ? c.spIcon.spriteName ?? "" : "", c.labAmount!.text)).ToList();
+}

@@ -1,0 +1,70 @@
+using Mobbit.World;
+
+namespace Mobbit.MissionTables;
+
+/// <summary>
+/// The NPCs of the side missions, with where they stand. Those of Elmbrook and its road stand on the
+/// maps that exist; the others wait in their towns for those maps to be drawn.
+/// </summary>
+public static class Npcs
+{
+    public static readonly Npc[] All =
+    {
+        // The world's own people of Elmbrook and its road: their names and places are the world's.
+        new("k10002", ("Old Rowan", "罗文老爷爷"), "NOldMan0", MapAreaType.TM_Wood, GameAreaType.WO_T1, 22, 13, named: false),
+        new("k10003", ("Pip", "皮普"), "LittleGirl", MapAreaType.TM_Wood, GameAreaType.WO_T1, 25, 9, named: false),
+        new("k10006", ("Farmer Hale", "农夫黑尔"), "Farmer", MapAreaType.TM_Wood, GameAreaType.WO_T1, 44, 8, named: false),
+        new("k10010", ("Hiker Bram", "登山客布拉姆"), "TravelMan", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 70, 11, named: false),
+        new("k10011", ("Little Tam", "小塔姆"), "LittleBoy", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 69, 20, named: false),
+        new("k10012", ("Swimmer Kit", "游泳健将基特"), "SwimMan", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 100, 14, named: false),
+        new("k10013", ("Ned", "内德"), "BlueBoy", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 115, 15, named: false),
+
+        // Elmbrook and its road.
+        new("k10099", ("Nurse Hana", "护士小花"), "Nurse", MapAreaType.TM_Wood, GameAreaType.WO_T1, 42, 13),
+        new("k10034", ("Postman Ellis", "邮差埃利斯"), "Salesman", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 88, 12),
+        new("k10032", ("Ranger Moss", "护林员莫丝"), "TreeGirl", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 108, 18),
+        new("k10033", ("Wanderer Fen", "流浪者芬"), "TreeMan", MapAreaType.TM_Wood, GameAreaType.WO_F4_A1, 12, 20),
+
+        // The harbour town.
+        new("k10036", ("Fisher Lou", "渔夫卢"), "WaterMan", MapAreaType.TM_Water, GameAreaType.WA_T1, 20, 14),
+        new("k10020", ("Diver Marin", "潜水员马林"), "EliteWater", MapAreaType.TM_Water, GameAreaType.WA_T1_H4_L1, 6, 5),
+        new("k10015", ("Captain Reed", "里德船长"), "SwimMan", MapAreaType.TM_Water, GameAreaType.WA_T1, 32, 9),
+        new("k10014", ("Keeper Orla", "灯塔守护人奥拉"), "OldWoman", MapAreaType.TM_Water, GameAreaType.WA_T1, 40, 22),
+        new("k10038", ("Sailor Finn", "水手芬恩"), "NMan0", MapAreaType.TM_Water, GameAreaType.WA_T1, 12, 8),
+        new("k10063", ("Traveller Bea", "旅人贝娅"), "NGirl0", MapAreaType.TM_Water, GameAreaType.WA_T1, 26, 30),
+
+        // The wind towns and their road.
+        new("k10040", ("Kite Maker Lila", "风筝匠莉拉"), "GoldGirl", MapAreaType.TM_Wind, GameAreaType.WI_T1, 18, 12),
+        new("k10041", ("Herder Tobin", "牧人托宾"), "Farmer", MapAreaType.TM_Wind, GameAreaType.WI_T1, 30, 20),
+        new("k10018", ("Scholar Ines", "学者伊内丝"), "PurpleWoman", MapAreaType.TM_Wind, GameAreaType.WI_T1, 10, 6),
+        new("k12005", ("Messenger Tove", "传令员托芙"), "Youth", MapAreaType.TM_Wind, GameAreaType.WI_T1, 24, 9),
+        new("k11005", ("Scout Ari", "侦察兵阿里"), "GreenBoy", MapAreaType.TM_Wind, GameAreaType.WI_F1_A1, 40, 15),
+        new("k10043", ("Miner Cole", "矿工科尔"), "SoilMan", MapAreaType.TM_Wind, GameAreaType.WI_T2, 14, 18),
+        new("k10044", ("Weaver Mae", "织女阿梅"), "NWoman0", MapAreaType.TM_Wind, GameAreaType.WI_T2_H5_L1, 5, 4),
+        new("k10022", ("Chef Bruno", "厨师布鲁诺"), "Cook", MapAreaType.TM_Wind, GameAreaType.WI_T2, 28, 10),
+
+        // The fire towns.
+        new("k10029", ("Guard Rowe", "守卫罗伊"), "Security", MapAreaType.TM_Fire, GameAreaType.FI_T1, 20, 8),
+        new("k10045", ("Smith Hilda", "铁匠希尔达"), "FireMan", MapAreaType.TM_Fire, GameAreaType.FI_T1, 34, 16),
+        new("k10047", ("Glassblower Ivo", "吹玻璃匠伊沃"), "NOldMan0", MapAreaType.TM_Fire, GameAreaType.FI_T1_H9_L1, 6, 5),
+        new("k10048", ("Fighter Dax", "武者达克斯"), "FightMan", MapAreaType.TM_Fire, GameAreaType.FI_T1, 12, 24),
+        new("k12095", ("Monk Sora", "僧人空"), "Combatman", MapAreaType.TM_Fire, GameAreaType.FI_T2, 18, 20),
+        new("k12029", ("Potter Nell", "陶匠内尔"), "OldWoman1", MapAreaType.TM_Fire, GameAreaType.FI_T2, 26, 12),
+        new("k12108", ("Courier Pax", "信使帕克斯"), "BlueBoy", MapAreaType.TM_Fire, GameAreaType.FI_T2, 8, 14),
+        new("k10055", ("Breeder Yuki", "饲育员由纪"), "CountryGirl", MapAreaType.TM_Fire, GameAreaType.FI_T2, 30, 22),
+
+        // The machine town.
+        new("k10057", ("Engineer Vik", "工程师维克"), "MachineMan", MapAreaType.TM_Machinery, GameAreaType.MA_T1, 16, 10),
+        new("k10060", ("Inventor Ada", "发明家艾达"), "GoldGirl", MapAreaType.TM_Machinery, GameAreaType.MA_T1, 28, 18),
+        new("k10056", ("Mechanic Rusty", "机械师拉斯蒂"), "MachineMan", MapAreaType.TM_Machinery, GameAreaType.MA_T1, 36, 8),
+        new("k10061", ("Collector Nero", "收藏家尼禄"), "Regal", MapAreaType.TM_Machinery, GameAreaType.MA_T1, 10, 22),
+        new("k10062", ("Sage Tern", "贤者特恩"), "OldMan", MapAreaType.TM_Machinery, GameAreaType.MA_T1, 22, 28),
+
+        // The thunder town.
+        new("k14043", ("Tinkerer Jun", "修补匠阿俊"), "ThunderMan", MapAreaType.TM_Pasai, GameAreaType.TH_T1, 18, 14),
+        new("k14025", ("Blender Maris", "调和师玛丽丝"), "PurpleWoman", MapAreaType.TM_Pasai, GameAreaType.TH_T1_H1_L1, 5, 5),
+
+        // The far road.
+        new("k15048", ("Old Explorer Vance", "老探险家万斯"), "ArabUncle", MapAreaType.TM_Pasai, GameAreaType.Road_119_HOUSE_1, 5, 4),
+    };
+}

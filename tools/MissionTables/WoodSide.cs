@@ -1,0 +1,130 @@
+using Mobbit.Missions;
+using Mobbit.State;
+using Mobbit.World;
+using static Mobbit.MissionTables.Say;
+
+namespace Mobbit.MissionTables;
+
+/// <summary>The side missions of Elmbrook and the wood: open from the start, except the wanderer's walks.</summary>
+public static class WoodSide
+{
+    public static void Write(SideBook book)
+    {
+        Letter(book);
+        Goggles(book);
+        TrailTest(book);
+        Seedlings(book);
+        Wanderer(book);
+        Greetings(book);
+    }
+
+    /// <summary>What the people of Elmbrook and its road say when they have nothing else to say, and the nurse's services.</summary>
+    private static void Greetings(SideBook book)
+    {
+        book.Greeting("k10002", 10232, L("k10002", "Elmbrook has been my home for seventy years. Never a dull one.", "我在榆溪住了七十年，没有一年是无聊的。"));
+        book.Greeting("k10003", 10233, L("k10003", "When I grow up I'm going to be a trainer too!", "等我长大了，我也要当训练师！"));
+        book.Greeting("k10006", 10234, L("k10006", "Good soil, good rain, good harvest. That's all a farmer asks.", "好土、好雨、好收成，农夫就盼着这些。"));
+        book.Greeting("k10010", 10235, L("k10010", "The road teaches more than any school.", "路上学到的，比哪所学校教的都多。"));
+        book.Greeting("k10011", 10236, L("k10011", "I'm not scared of wild creatures. Well, not very.", "我才不怕野生精灵呢。嗯，不太怕。"));
+        book.Greeting("k10012", 10237, L("k10012", "The water's lovely today. You should jump in!", "今天的水真舒服，你也跳进来吧！"));
+        book.Greeting("k10013", 10238, L("k10013", "Hey. Nice day for it.", "嘿，今天天气真好。"));
+        book.Greeting("k10034", 10239, L("k10034", "Letters, parcels, news. The road carries it all.", "信件、包裹、消息，全靠这条路送来送去。"));
+        book.Greeting("k10032", 10240, L("k10032", "Tread softly. The wood is listening.", "脚步轻一点，树林在听。"));
+        book.Greeting("k10099", 10241,
+            L("k10099", "Welcome! Are your creatures tired? I can make them good as new.", "欢迎！你的精灵累了吗？我可以让它们恢复如初。"));
+        book.Functions("k10099", FunctionUIs.ResetHpAndPP, FunctionUIs.MobbStore);
+    }
+
+    private static void Letter(SideBook book)
+    {
+        new Errand(book, 3001, ("A Letter for the Road", "捎给路上的信"), "k10002", true, (4001, 300), (3005, 2))
+            .Accept(30001, ("Hear what #k10002# wants", "听听#k10002#有什么事"), 10001, Lines(
+                    L("k10002", "Ah, young one, just the person I need. My old friend Ellis carries the post along Elmbrook Road.", "啊，年轻人，来得正好。我的老朋友埃利斯在榆溪路上送信。"),
+                    L("k10002", "Would you take this letter to him? My knees are not what they were.", "能帮我把这封信交给他吗？我这双膝盖可不比从前了。"),
+                    H("Leave it to me!", "交给我吧！")),
+                10002, L("k10002", "Ellis walks Elmbrook Road most days. Thank you for taking my letter.", "埃利斯差不多天天都在榆溪路上走。谢谢你帮我送信。"))
+            .Finish(30002, "k10034", ("Bring Rowan's letter to #k10034# on Elmbrook Road", "把罗文的信交给榆溪路上的#k10034#"), 10003,
+                L("k10034", "A letter from Rowan? Well I never! He hasn't written in years.", "罗文寄来的信？真没想到！他好些年没写信了。"),
+                H("He asked me to bring it to you.", "他托我带给你的。"),
+                L("k10034", "Here, take this for your trouble. And tell him I'll come for tea soon.", "辛苦你了，这个拿着。替我告诉他，我过几天就去找他喝茶。"));
+    }
+
+    private static void Goggles(SideBook book)
+    {
+        new Errand(book, 3002, ("Kit's Goggles", "基特的泳镜"), "k10003", true, (4001, 400), (3001, 5))
+            .Accept(30003, ("Hear what #k10003# found", "听听#k10003#捡到了什么"), 10004, Lines(
+                    L("k10003", "Look what I found by the pond! Swimming goggles!", "你看我在池塘边捡到了什么！一副泳镜！"),
+                    L("k10003", "I bet they're Kit's. She swims by the bridge on the road. Can you give them back? I'm not allowed out of town.", "肯定是基特的。她总在路上的桥边游泳。你能帮我还给她吗？我不许出镇子。"),
+                    H("Sure, I'll find her.", "好，我去找她。")),
+                10005, L("k10003", "Kit is always in the water down the road. Did you find her yet?", "基特总是泡在路那头的水里。你找到她了吗？"))
+            .Finish(30004, "k10012", ("Give the goggles back to #k10012#", "把泳镜还给#k10012#"), 10006,
+                L("k10012", "My goggles! I searched the whole pond for them.", "我的泳镜！我把整个池塘都找遍了。"),
+                H("Pip found them and asked me to bring them.", "皮普捡到的，托我带来给你。"),
+                L("k10012", "Tell Pip thanks from me. And here, these balls are for you. Go catch something nice!", "替我谢谢皮普。还有，这些精灵球送给你，去抓只好精灵吧！"));
+    }
+
+    private static void TrailTest(SideBook book)
+    {
+        new Errand(book, 3003, ("Bram's Trail Test", "布拉姆的山路考验"), "k10010", true, (4001, 600), (4002, 200), (3006, 2))
+            .Accept(30005, ("Hear out #k10010#", "听听#k10010#的话"), 10007, Lines(
+                    L("k10010", "So you want to be a trainer? The road ahead is no walk in the park.", "你想当训练师？前面的路可不好走。"),
+                    L("k10010", "Prove you're ready. Ask Little Tam what he saw, then clear the road of what troubles it.", "证明你准备好了。先去问问小塔姆看见了什么，再把路上的麻烦清理掉。"),
+                    H("I'm ready. Watch me.", "我准备好了，你看着吧。")),
+                10008, L("k10010", "Still on the test? Tam, the road's troublemakers, and then back to me.", "考验还没完成吧？先找塔姆，再收拾路上捣乱的家伙，然后回来找我。"))
+            .Talk(30006, "k10011", ("Ask #k10011# what he saw", "问问#k10011#看见了什么"), 10009,
+                L("k10011", "Bram sent you? I saw big winged ones swooping over the grass. They scared the birds away!", "布拉姆叫你来的？我看见几只长翅膀的大家伙在草丛上空乱飞，把鸟儿都吓跑了！"),
+                H("I'll chase them off.", "我去把它们赶走。"))
+            .Defeat(30007, 3, ("Defeat 3 #k3010041#", "打败3只#k3010041#"))
+            .Count(30008, 10001, 2, ("Defeat 2 #k3010001# pecking at the crops", "打败2只啄庄稼的#k3010001#"))
+            .Finish(30009, "k10010", ("Report back to #k10010#", "回去向#k10010#报告"), 10013,
+                L("k10010", "The road is quiet again. I heard the whole fight from up here!", "路上又安静下来了。我在这儿都听见你们打得有多热闹！"),
+                L("k10010", "You pass. Take these; a trainer should never walk the road unprepared.", "你合格了。这些拿着，训练师上路可不能没有准备。"));
+    }
+
+    private static void Seedlings(SideBook book)
+    {
+        new Errand(book, 3004, ("Clay in the Seedbeds", "苗圃里的陶苗"), "k10006", true, (4001, 500), (3054, 3))
+            .Accept(30010, ("Hear what troubles #k10006#", "听听#k10006#在烦什么"), 10014, Lines(
+                    L("k10006", "My seedbeds are full of holes! Some little clay creatures dig there every night.", "我的苗圃被挖得到处是洞！每天晚上都有小陶精灵在那儿乱挖。"),
+                    L("k10006", "Ranger Moss knows the wild ones of the road. Drive a few off, then tell her, will you?", "护林员莫丝最了解路上的野生精灵。你先赶走几只，再去告诉她一声，好吗？"),
+                    H("I'll take care of it.", "包在我身上。")),
+                10015, L("k10006", "The holes keep coming. Please, see to those clay diggers.", "洞还在越来越多。拜托了，去收拾那些挖洞的小家伙。"))
+            .Defeat(30011, 3, ("Defeat 3 #k3010044#", "打败3只#k3010044#"))
+            .Finish(30012, "k10032", ("Tell #k10032# about the seedbeds", "把苗圃的事告诉#k10032#"), 10016,
+                L("k10032", "Claybuds in Hale's seedbeds? They go where the soil is soft after rain.", "陶苗跑进了黑尔的苗圃？雨后土一松，它们就往那儿钻。"),
+                H("I drove three of them off.", "我已经赶走了三只。"),
+                L("k10032", "Then they won't be back soon. Give him these berries from me; creatures leave a field alone when they're fed elsewhere.", "那它们一时半会儿不会回来了。把这些树果带给他，精灵在别处吃饱了就不会去糟蹋田地。"));
+    }
+
+    /// <summary>Three walks with the wanderer (its records carry the talks from one to the next), the second with a battle.</summary>
+    private static void Wanderer(SideBook book)
+    {
+        const string fen = "k10033";
+        MissionDataInDB parent = book.Parent(3005, ("The Wanderer's Way", "流浪者之路"), fen, false, (4001, 800), (4002, 300), (3002, 3));
+        parent.setMissionStateWhenUnLocked.Add(SideBook.Raise(30013, Mission.State.UnLocked));
+        parent.setNPCLoadDataWhenUnLocked.Add(book.HandTalk(fen, 30013, TaskSignType.AcceptS));
+
+        MissionDataInDB first = book.Step(parent, 30013, ("Follow #k10033# into the wood", "跟着#k10033#走进树林"));
+        first.pickUpDialogIds.Add(book.Dialog(10017,
+            L(fen, "You look like someone who likes a walk. Come, there's a clearing up ahead I want to show you.", "你看起来挺喜欢走路的。来吧，前面有块林间空地，我想带你去看看。"),
+            H("Lead the way.", "你带路吧。")));
+        first.setMissionStateWhenFinished.Add(SideBook.Raise(30014, Mission.State.UnLocked));
+
+        MissionDataInDB second = book.Step(parent, 30014, ("Show #k10033# what you can do", "让#k10033#见识你的本领"));
+        second.pickUpDialogIds.Add(book.Dialog(10018,
+            L(fen, "Here we are. Before I take you further, let's see how you and your creatures fight together.", "到了。再往前走之前，让我看看你和你的精灵配合得怎么样。")));
+        second.successDialogId = book.Dialog(10019,
+            L(fen, "Well fought! The wood will treat you kindly. Come, one more place to see.", "打得好！树林会善待你的。来，还有一个地方要看。"));
+        second.failureDialogId = book.Dialog(10020,
+            L(fen, "Not yet, I think. Rest your creatures and come find me again.", "看来还差一点。让你的精灵歇一歇，再来找我吧。"));
+        second.setMissionStateWhenFinished.Add(SideBook.Raise(30015, Mission.State.UnLocked));
+        book.battles.Add(new StoryBattle { hashId = 30014, rightKeys = { fen }, rightAI0 = { 1002, 1003 } });
+
+        MissionDataInDB third = book.Step(parent, 30015, ("Say goodbye to #k10033#", "和#k10033#道别"));
+        third.pickUpDialogIds.Add(book.Dialog(10021,
+            L(fen, "This is where my road leaves yours. The wood is wide; I have more of it to see.", "我们就在这里分别吧。树林很大，我还有很多地方没看过。"),
+            L(fen, "Take these, and keep walking. That's the best way to grow.", "这些你拿着，继续往前走吧。一直走下去，就是最好的成长。"),
+            H("Goodbye, Fen!", "再见，芬！")));
+        book.Greeting(fen, 10201, L(fen, "The wind smells of rain. Good day for a walk.", "风里有雨的味道。真是散步的好天气。"));
+    }
+}
