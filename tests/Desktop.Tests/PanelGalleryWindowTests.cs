@@ -24,8 +24,15 @@ public class PanelGalleryWindowTests
     /// <summary>Real seconds a panel is left to settle (slides, first pictures) before it is checked.</summary>
     private const float Settle = 0.4f;
 
-    /// <summary>Made by code rather than as panels of their own, or world objects rather than panels.</summary>
-    private static readonly string[] NotPanels = { "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), Mobbit.World.WorldTemplates.TaskSign, FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix };
+    /// <summary>
+    /// Made by code rather than as panels of their own, or world objects rather than panels; the skill effects, status
+    /// effects, auras and the skill background are shown by the battle effects' window test.
+    /// </summary>
+    private static readonly string[] NotPanels =
+    {
+        "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), Mobbit.World.WorldTemplates.TaskSign, FightScenes.TemplateName, FightSceneTemplates.Stand,
+        FightSceneTemplates.BackgroundPrefix, FightSceneTemplates.SkillBackdrop, "skillfx", "abfx", "bfx_",
+    };
 
     private readonly List<string> problems = new();
     private readonly HashSet<string> shown = new();
