@@ -295,7 +295,7 @@ public sealed partial class BattleMgr
         if (won && before is not null)
         {
             row.isMaxStruggling = creature.struggling.Total() >= 1 && creature.struggling.CanAllowStrugglingPoints() <= 0;
-            row.abilitiesUp = Difference(creature.struggling, before);
+            row.abilitiesUp = creature.struggling.Minus(before);
         }
 
         row.newLevel = creature.level;
@@ -313,17 +313,6 @@ public sealed partial class BattleMgr
     // Only fighters made from the party write back into it, each into the creature it was made from: a side made
     // from opponent templates must not touch the party, and a creature skipped for an unknown species keeps its state.
     private static MobbitData? PartyCreature(BattleMbx mbx, GameData data) => mbx.fromParty ? data.GetMobbit(mbx.partyIndex) : null;
-
-    private static MobbitAbility Difference(MobbitAbility now, MobbitAbility before)
-    {
-        var diff = new MobbitAbility();
-        for (int i = 0; i < 6; i++)
-        {
-            diff.SetAbilityParam(i, now.GetAbilityParam(i) - before.GetAbilityParam(i));
-        }
-
-        return diff;
-    }
 
     private void PayDrops(BattleResult result, bool won)
     {

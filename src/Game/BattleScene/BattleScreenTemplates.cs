@@ -19,6 +19,9 @@ public static class BattleScreenTemplates
     public const string SkillButton = nameof(ElvesSkillNode);
     public const string HPBox = nameof(FightElvesMsg);
     public const string HPBoxIcon = "FightElvesMsgIcon";
+
+    /// <summary>The child of a command button that covers its whole face, which a tutorial's pointer frames.</summary>
+    public const string NoChoice = "NoChoice";
     public const string Rise = nameof(RiseText);
     public const string WinLine = nameof(FightWinNode);
 
@@ -157,7 +160,7 @@ public static class BattleScreenTemplates
         press.pressedSprite = "btn_blue_pressed";
         FightSelectNode node = background.gameObject.AddComponent<FightSelectNode>();
         // The button's whole face, which a tutorial's pointer frames.
-        UIBuild.Box(background, "NoChoice", UIPlace.Fill());
+        UIBuild.Box(background, NoChoice, UIPlace.Fill());
         UISprite highlight = UIBuild.Sprite(background, "showBG", "focus_frame", UIPlace.Fill(), 14);
         highlight.gameObject.SetActive(false);
         node.showBG = highlight.gameObject;

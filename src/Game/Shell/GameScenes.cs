@@ -15,6 +15,7 @@ public static class GameScenes
         SkillFxTemplates.Register();
         BattleScreenTemplates.Register();
         BattlePanelTemplates.Register();
+        Screens.BattleTutorialTemplates.Register();
         Items.SelectPanelTemplates.Register();
         Missions.MissionTemplates.Register();
         World.WorldTemplates.Register();

@@ -43,6 +43,7 @@ public sealed class ContentChecker
         }
 
         CheckSkillEffects();
+        CheckTutorialRows();
         return problems;
     }
 
@@ -104,6 +105,32 @@ public sealed class ContentChecker
             if (has.Count == 0)
             {
                 Report("SkillFx", name, "-", "the effect has no part to play");
+            }
+        }
+    }
+
+    // The tutorial battles make their creatures, skills and ball from fixed ids: each must be a row of its table
+    // (checked where the three tables are there).
+    private void CheckTutorialRows()
+    {
+        if (!new[] { "ItemDataMgr", "MobbitMgr", "SkillDataMgr" }.All(tables.ContainsKey))
+        {
+            return;
+        }
+
+        var rows = new List<(string table, int id)> { ("ItemDataMgr", Mobbit.BattleScene.BattleTutorial.Ball) };
+        foreach ((int species, _, int[] skills) in new[] { Mobbit.BattleScene.BattleTutorial.FightOpponent, Mobbit.BattleScene.BattleTutorial.CatchOwn, Mobbit.BattleScene.BattleTutorial.CatchWild })
+        {
+            rows.Add(("MobbitMgr", species));
+            rows.AddRange(skills.Select(id => ("SkillDataMgr", id)));
+        }
+
+        foreach ((string table, int id) in rows)
+        {
+            bool found = Rows(tables[table], "database").Any(r => r.element.TryGetProperty("hashId", out JsonElement hash) && hash.GetInt32() == id);
+            if (!found)
+            {
+                Report(table, id.ToString(System.Globalization.CultureInfo.InvariantCulture), "hashId", "the battle tutorial uses this id, but the table has no such row");
             }
         }
     }

@@ -113,6 +113,33 @@ public sealed class ContentCheckerTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void The_battle_tutorials_creatures_skills_and_ball_must_be_rows_of_their_tables()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "mobbit-tutorial-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "tables"));
+            File.WriteAllText(Path.Combine(root, "tables", "ItemDataMgr.json"), """{"database": [{"hashId": 3001}]}""");
+            File.WriteAllText(Path.Combine(root, "tables", "MobbitMgr.json"), """{"database": [{"hashId": 10046}, {"hashId": 10019}]}""");
+            File.WriteAllText(Path.Combine(root, "tables", "SkillDataMgr.json"), """{"database": [{"hashId": 1036}, {"hashId": 1006}]}""");
+
+            var problems = new ContentChecker(root).Check([], []).Select(p => p.ToString()).Where(p => p.Contains("battle tutorial", StringComparison.Ordinal)).ToList();
+
+            Assert.Equal(
+                [
+                    "ItemDataMgr [3004] hashId: the battle tutorial uses this id, but the table has no such row",
+                    "SkillDataMgr [1014] hashId: the battle tutorial uses this id, but the table has no such row",
+                    "MobbitMgr [10043] hashId: the battle tutorial uses this id, but the table has no such row",
+                ],
+                problems);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_text_using_another_word_for_a_glossary_entry_is_flagged_in_either_language()
     {
         string root = Path.Combine(Path.GetTempPath(), "mobbit-glossary-" + Guid.NewGuid().ToString("N"));
