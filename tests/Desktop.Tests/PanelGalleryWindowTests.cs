@@ -19,7 +19,7 @@ namespace Mobbit.Desktop.Tests;
 /// and every text inside its box (real font measures). The screenshots ("screenshots/gallery-*.png")
 /// are there to be looked at.
 /// </summary>
-public class PanelGalleryWindowTests
+public partial class PanelGalleryWindowTests
 {
     /// <summary>Real seconds a panel is left to settle (slides, first pictures) before it is checked.</summary>
     private const float Settle = 0.4f;
@@ -81,7 +81,7 @@ public class PanelGalleryWindowTests
         Look(play, "saves", Panel("Panel_SaveOrLoad"), FlowTemplates.SaveRow);
         play.Tap("btn_Load").UntilTappable("pnl_confirmation/btnCancel");
         Look(play, "confirm", Panel("pnl_confirmation"));
-        play.Tap("pnl_confirmation/btnCancel").Tap("btnClose");
+        play.Tap("pnl_confirmation/btnCancel").Tap("btn_Back");
 
         ui.LoadUI(GameUIType.pnl_activities, false, true, p => p?.GetComponent<UIActivities>()?.Open(() => ui.DeletePanel(GameUIType.pnl_activities)));
         play.UntilTappable("pnl_activities/btnBack");
@@ -123,6 +123,8 @@ public class PanelGalleryWindowTests
         GameObject guide = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_NoviceGuide))!);
         Look(play, "new-game", guide, nameof(GameUIType.Panel_NoviceGuide));
         EngineObject.Destroy(guide);
+        DataManager.I.SetDefaultData();
+        ScreensTour(play);
     }
 
     private void ShowAwards(StepDriver play)

@@ -60,6 +60,10 @@ public static class ItemTable
             Add(badges[i], badgeEn[i], badgeZh[i], "Proof of a victory over a town's champion.", "战胜城镇馆主的证明。", ItemType.Importance, string.Empty, 1, false);
         }
 
+        Add(3914, "Legend Badge", "传说徽章", "Proof of a victory over the champions of the plateau.", "战胜高原冠军的证明。", ItemType.Importance, string.Empty, 1, false);
+        Add(3049, "Flying Feather", "飞行羽毛", "A light feather that carries you through the sky to places you have been. It is never used up.",
+            "一根轻盈的羽毛，能带你飞往去过的地方，永远不会用尽。", ItemType.Importance, string.Empty, 1, false);
+
         string[] statEn = { "health", "attack", "defence", "special attack", "special defence", "speed" };
         string[] statZh = { "体力", "攻击", "防御", "特攻", "特防", "速度" };
         for (int kind = 0; kind < 14; kind++)

@@ -5,7 +5,7 @@ namespace Mobbit.Engine.UI;
 
 /// <summary>
 /// A picture from an atlas, drawn simple, sliced (nine parts with fixed borders) or filled (cut to
-/// a fill amount). Without an atlas it is a plain rectangle of its colour.
+/// a fill amount). Without an atlas it is a plain rectangle of its colour. A simple sprite turns with its object about its middle.
 /// </summary>
 public sealed class UISprite : UIWidget
 {
@@ -64,7 +64,15 @@ public sealed class UISprite : UIWidget
         }
 
         (Rect src, Rect dst) = Cut(source, rect);
-        list.AddSprite(atlas.texture, src, dst, tint);
+        float turn = transform.eulerAngles.Z;
+        if (turn == 0f || type != UISpriteType.Simple)
+        {
+            list.AddSprite(atlas.texture, src, dst, tint);
+        }
+        else
+        {
+            list.AddSprite(atlas.texture, src, dst, tint, turn, dst.size / 2f);
+        }
     }
 
     /// <summary>For filled sprites, the part of the source and of the destination that shows.</summary>

@@ -21,4 +21,7 @@ public sealed class TimeSpaceMgr : PlannedManager<TimeSpaceMgr>
 
     /// <summary>The tower's entry panel.</summary>
     public void OpenUIMenu() => Engine.Core.Log.Info("The time-space tower's menu comes with the tower.");
+
+    /// <summary>True while the player is inside the tower: never, until the tower is built.</summary>
+    public static bool IsInTS() => false;
 }

@@ -6,14 +6,11 @@ using Mobbit.Shell;
 namespace Mobbit.Screens;
 
 /// <summary>
-/// The two battle tutorial overlays: over the battle screen, a hidden filter and finger, one tip per step in a
+/// The two battle tutorial overlays: over the battle screen, the tutorials' filter and hand, one tip per step in a
 /// box clear of the controls pointed at, and the container that swallows every tap while the script works.
 /// </summary>
 public static class BattleTutorialTemplates
 {
-    /// <summary>The pointing hand's sprite in the battle atlas.</summary>
-    public const string FingerSprite = "tutorial_finger";
-
     /// <summary>Over the battle screen and its pop-ups, under the new-creature and new-skill pop-ups.</summary>
     public const int Depth = 400;
 
@@ -44,24 +41,20 @@ public static class BattleTutorialTemplates
         }
     }
 
-    // The overlay's root with the container over everything, the finger and the filter's template.
+    // The overlay's root with the filter's template, the hand and the container over everything.
     private static UIWidget Root<T>(GameObject go, BattleTutorialOverlay<T> overlay)
         where T : BattleTutorialOverlay<T>
     {
         UIPanel panel = UIBuild.Panel(go, Depth);
         UIWidget root = UIBuild.Box(panel, "root", UIPlace.Fill());
         overlay.root = root.gameObject;
+        overlay.filterPrefab = TemplateCatalogue.Get(TutorialTemplates.Filter);
+        overlay.finger = TutorialTemplates.Finger(root);
         UIWidget container = UIBuild.Box(root, "container", UIPlace.Fill());
         container.depth = 30;
         container.gameObject.AddComponent<BoxCollider>();
         overlay.container = container.gameObject;
         container.gameObject.SetActive(false);
-        UISprite finger = UIWidget.Add<UISprite>(root, "finger", UIPlace.Centre(54f, 72f), 20);
-        finger.atlas = ShellSkin.battleAtlas;
-        finger.spriteName = FingerSprite;
-        finger.pivot = UIPivot.Top;
-        finger.gameObject.SetActive(false);
-        overlay.finger = finger.gameObject;
         return root;
     }
 

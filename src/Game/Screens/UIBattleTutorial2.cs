@@ -28,7 +28,7 @@ public sealed class UIBattleTutorial2 : BattleTutorialOverlay<UIBattleTutorial2>
     /// <summary>Hides everything, then for steps 0 to 3 shows the filter, the step's tip and points at its control; any other step shows nothing.</summary>
     public void ShowTips(int step)
     {
-        ShowFilter();
+        MakeFilter();
         HideTips();
         if (step < 0 || step >= tips.Count || Target(step) is not { } control)
         {

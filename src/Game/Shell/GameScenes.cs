@@ -11,6 +11,7 @@ public static class GameScenes
     public static void Register()
     {
         FlowTemplates.Register();
+        Screens.ScreensTemplates.Register();
         FightSceneTemplates.Register();
         SkillFxTemplates.Register();
         BattleScreenTemplates.Register();

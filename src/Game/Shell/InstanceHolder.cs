@@ -65,6 +65,7 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
         Provide(() => new DataHandle());
         Provide(() => TableLoader.Load<MobbitMgr>(MobbitMgr.TableName));
         Provide(() => TableLoader.Load<SkillDataMgr>(SkillDataMgr.TableName));
+        Provide(() => TableLoader.Load<Missions.DialogMgr>(Missions.DialogMgr.TableName));
         Provide(() => new ItemMgr(TableLoader.Load<ItemDataMgr>(ItemDataMgr.TableName)));
         Provide(BattleDataMgr.Load);
         Provide(() => new AchievementTool());

@@ -21,6 +21,9 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
     /// <summary>Held longer than this, a press walks.</summary>
     public const float WalkAfter = 0.12f;
 
+    /// <summary>The A button, once the controls' action half is in the game.</summary>
+    public GameObject? btnA;
+
     public ControlArrow? arrows;
     public GameObject? btnMove;
     public GameObject? crosskey;

@@ -123,7 +123,7 @@ public sealed class BattleTutorialTests : IDisposable
         Assert.False(FightManager.Instance!.isInFighting);
     }
 
-    private bool PointerOnFirstSkill() => UIBattleTutorial.Instance is { } overlay && overlay.tips!.activeInHierarchy && overlay.finger!.activeInHierarchy &&
+    private bool PointerOnFirstSkill() => UIBattleTutorial.Instance is { } overlay && overlay.tips!.activeInHierarchy && overlay.finger!.gameObject.activeInHierarchy &&
                                           play.CanTap("skillPage/0");
 
     private bool CatchTip(int step) => UIBattleTutorial2.Instance is { } overlay && overlay.tips[step].activeInHierarchy &&

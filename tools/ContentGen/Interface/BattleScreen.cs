@@ -39,7 +39,6 @@ public static class BattleScreen
         a.Add("win_cover", Cover(), [8, 8, 8, 8]);
         a.Add("win_levelup", LevelUp());
         a.Add("win_double", Double());
-        a.Add("tutorial_finger", Finger());
     }
 
     /// <summary>The stat stages a fighter's health box shows: a badge per stat, its letter and an arrow up or down.</summary>
@@ -145,23 +144,6 @@ public static class BattleScreen
         s.Ring(32, 32, 30, 30, 4, Palette.Gold);
         s.Finish();
         return s.canvas;
-    }
-
-    /// <summary>The tutorials' pointing hand: the index finger up, its tip at the top centre, a white cuff below.</summary>
-    private static Canvas Finger()
-    {
-        var c = new Canvas(18, 24);
-        c.FillEllipse(8.5f, 2.5f, 2f, 1.5f, Palette.Skin);
-        c.FillRect(7, 2, 4, 10, Palette.Skin);
-        c.FillRect(3, 10, 12, 8, Palette.Skin);
-        c.FillRect(4, 9, 3, 2, Palette.Skin);
-        c.FillRect(11, 9, 3, 2, Palette.Skin);
-        c.FillRect(7, 12, 1, 4, Palette.Skin.Shade(0.25f));
-        c.FillRect(11, 11, 1, 5, Palette.Skin.Shade(0.25f));
-        c.FillRect(4, 18, 10, 4, Palette.White);
-        c.FillRect(4, 18, 10, 1, Palette.White.Shade(0.2f));
-        c.Outline(Palette.Ink);
-        return c.Scaled(3);
     }
 
     private static Canvas Arrow(bool up)
