@@ -26,12 +26,14 @@ public partial class PanelGalleryWindowTests
 
     /// <summary>
     /// Made by code rather than as panels of their own, or world objects rather than panels; the skill effects, status
-    /// effects, auras and the skill background are shown by the battle effects' window test.
+    /// effects, auras and the skill background are shown by the battle effects' window test, the battle tutorials'
+    /// overlays by the tutorial battles' window test.
     /// </summary>
     private static readonly string[] NotPanels =
     {
         "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), Mobbit.World.WorldTemplates.TaskSign, FightScenes.TemplateName, FightSceneTemplates.Stand,
         FightSceneTemplates.BackgroundPrefix, FightSceneTemplates.SkillBackdrop, "skillfx", "abfx", "bfx_",
+        nameof(GameUIType.pnl_battle_tutorial),
     };
 
     private readonly List<string> problems = new();

@@ -46,7 +46,7 @@ public static class BattleTutorialTemplates
         where T : BattleTutorialOverlay<T>
     {
         UIPanel panel = UIBuild.Panel(go, Depth);
-        UIWidget root = UIBuild.Box(panel, "root", UIPlace.Fill());
+        UIWidget root = ScreensBuild.CentreRoot(panel, "root");
         overlay.root = root.gameObject;
         overlay.filterPrefab = TemplateCatalogue.Get(TutorialTemplates.Filter);
         overlay.finger = TutorialTemplates.Finger(root);
@@ -58,10 +58,10 @@ public static class BattleTutorialTemplates
         return root;
     }
 
-    // A tip: a framed line of text, hidden until its step; the high one sits under the opponent's health box.
+    // A tip: a framed line of text, hidden until its step; the high one sits in the sky, clear of both health boxes.
     private static GameObject Tip(UIWidget root, string name, string key, bool high)
     {
-        UISprite box = UIBuild.Sprite(root, name, "panel", high ? UIPlace.TopLeft(24f, 200f, 560f, 84f) : UIPlace.TopLeft(24f, 462f, 580f, 84f), 10);
+        UISprite box = UIBuild.Sprite(root, name, "panel", high ? UIPlace.TopLeft(24f, 40f, 580f, 84f) : UIPlace.TopLeft(24f, 462f, 580f, 84f), 10);
         UILabel text = UIBuild.Label(box, "text", UIPlace.Fill(18f, 10f, 18f, 10f), 26, 11);
         text.SetKey(key);
         box.gameObject.SetActive(false);

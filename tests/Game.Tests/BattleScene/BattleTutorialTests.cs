@@ -59,7 +59,7 @@ public sealed class BattleTutorialTests : IDisposable
         BattleTutorial.Instance.Play(BattleTutorial.Mode.Normal, () => ended++);
         play.Until("the pointer on the first skill", PointerOnFirstSkill, 60f);
         int max = Wild.maxHealth;
-        play.Tap("cmd0").Assert("the capture button leads nowhere in the fight", !screen.selectPanels[(int)FSelectType.Catch]!.gameObject.activeSelf);
+        Assert.False(play.CanTap("cmd0"), "the filter leaves only the first skill open");
         play.Tap("skillPage/0").Assert("the overlay blocks taps while the hit plays", !play.CanTap("skillPage/0"));
         play.Until("the first hit", () => Wild.health < max, 30f).Assert("half the opponent's health is gone", Wild.health == max - BattleTutorial.FightDamage(max, max));
         play.Until("the second turn's pointer", () => PointerOnFirstSkill() && screen.msgRecord.Contains(Localization.Format("k5086", 2), StringComparison.Ordinal), 30f);
