@@ -31,6 +31,10 @@ public static class RaylibKeys
             [KeyCode.RightShift] = KeyboardKey.RightShift,
             [KeyCode.LeftControl] = KeyboardKey.LeftControl,
             [KeyCode.RightControl] = KeyboardKey.RightControl,
+            [KeyCode.Equals] = KeyboardKey.Equal,
+            [KeyCode.Minus] = KeyboardKey.Minus,
+            [KeyCode.KeypadPlus] = KeyboardKey.KpAdd,
+            [KeyCode.KeypadMinus] = KeyboardKey.KpSubtract,
         };
 
         // Letters, digits and function keys run in the same order in both enums.

@@ -30,11 +30,11 @@ public partial class PanelGalleryWindowTests
     /// overlays by the tutorial battles' window test.
     /// </summary>
     private static readonly string[] NotPanels =
-    {
+    [
         "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), Mobbit.World.WorldTemplates.TaskSign, FightScenes.TemplateName, FightSceneTemplates.Stand,
-        FightSceneTemplates.BackgroundPrefix, FightSceneTemplates.SkillBackdrop, "skillfx", "abfx", "bfx_",
-        nameof(GameUIType.pnl_battle_tutorial),
-    };
+        FightSceneTemplates.BackgroundPrefix, FightSceneTemplates.SkillBackdrop, "skillfx", "abfx", "bfx_", nameof(GameUIType.pnl_battle_tutorial),
+        .. Mobbit.Items.BoosterEffectTemplates.Names,
+    ];
 
     private readonly List<string> problems = new();
     private readonly HashSet<string> shown = new();
@@ -122,9 +122,15 @@ public partial class PanelGalleryWindowTests
         // The new-game page stands alone in its own scene; the title is put away.
         Panel_Start.Instance!.gameObject.SetActive(false);
         ShowBattle(play);
+        Items.ItemGallery.Tour(play, (view, panel, templates) =>
+        {
+            Look(play, view, panel);
+            shown.UnionWith(templates);
+        });
         GameObject guide = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_NoviceGuide))!);
         Look(play, "new-game", guide, nameof(GameUIType.Panel_NoviceGuide));
         EngineObject.Destroy(guide);
+        CreatureCareTour.Visit(play, (view, panel, templates) => Look(play, view, panel, templates));
         DataManager.I.SetDefaultData();
         ScreensTour(play);
     }
@@ -242,14 +248,14 @@ public partial class PanelGalleryWindowTests
         GameUIControl.Instance!.FindPanelByName(name) ?? throw new InvalidOperationException(name + " is not open");
 
     /// <summary>Lets the panel settle, saves its screenshot and checks it; the panel's template (and another it shows) count as shown.</summary>
-    private void Look(StepDriver play, string view, GameObject panel, string? template = null, float settle = Settle)
+    private void Look(StepDriver play, string view, GameObject panel, string? template = null, float settle = Settle) =>
+        Look(play, view, panel, template is null ? [] : [template], settle);
+
+    private void Look(StepDriver play, string view, GameObject panel, string[] templates, float settle = Settle)
     {
         play.Wait(settle).Screenshot(view);
         shown.Add(panel.name);
-        if (template is not null)
-        {
-            shown.Add(template);
-        }
+        shown.UnionWith(templates);
 
         problems.AddRange(UILayoutAudit.Check(panel).Select(p => $"{view}: {p}"));
     }

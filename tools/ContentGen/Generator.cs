@@ -18,6 +18,7 @@ public static class Generator
         new World.WorldKind(),
         new Title.TitleKind(),
         new Screens.ScreensKind(),
+        new Care.CareKind(),
     ];
 
     /// <summary>Generates everything in memory, reporting each kind's progress.</summary>

@@ -1,7 +1,7 @@
 namespace Mobbit.StateTables;
 
 /// <summary>
-/// Writes the species, skill and item tables and their texts into content/ (argument: the content folder).
+/// Writes the species and skill tables and their texts into content/ (argument: the content folder).
 /// The output is committed; run again after changing the word lists.
 /// </summary>
 public static class Program
@@ -19,11 +19,9 @@ public static class Program
         var texts = new Texts();
         var skills = SkillTable.Build(texts);
         var species = SpeciesTable.Build(texts, skills);
-        var items = ItemTable.Build(texts);
         var natures = NatureTable.Build(texts);
         var settings = EncounterTable.Build(species, skills);
         Output.WriteTable(content, "SkillDataMgr", new { database = skills.Rows });
-        Output.WriteTable(content, "ItemDataMgr", new { database = items });
         Output.WriteTable(content, "MobbitMgr", new
         {
             database = species.Rows,
@@ -37,6 +35,6 @@ public static class Program
         texts.AddShared();
         Output.MergeTexts(content, "en", texts.English);
         Output.MergeTexts(content, "zh", texts.Chinese);
-        return $"{species.Rows.Count} species, {skills.Rows.Count} skills, {items.Count} items";
+        return $"{species.Rows.Count} species, {skills.Rows.Count} skills";
     }
 }

@@ -4,8 +4,8 @@ using Mobbit.State;
 namespace Mobbit.Bench.Benchmarks;
 
 /// <summary>
-/// The bag of a late game: 200 stacks. The item table has fewer than 200 items, so it holds full
-/// stacks of every known item in turn, as a player who hoards them would.
+/// The bag of a late game: 200 full stacks, of the known items in turn (different items while the
+/// table has 200 or more), as a player who hoards them would hold.
 /// </summary>
 public static class LateGameBag
 {

@@ -83,6 +83,25 @@ public sealed class StepDriver
         return this;
     }
 
+    /// <summary>Puts the finger down on the widget's centre, keeps it there for that much game time, then lifts it.</summary>
+    public StepDriver PressAndHold(string target, float seconds)
+    {
+        steps.Add($"press and hold {target} for {seconds} s");
+        Vector2 at = TapPoint(target, out string? why);
+        if (why is not null)
+        {
+            throw Failure(why);
+        }
+
+        input.MovePointer(at);
+        frame();
+        input.PointerDown(at);
+        Wait(seconds);
+        input.PointerUp();
+        frame();
+        return this;
+    }
+
     /// <summary>Runs frames until the widget can be tapped; fails with the last reason it could not.</summary>
     public StepDriver UntilTappable(string target, float timeoutSeconds = 10f)
     {
@@ -214,6 +233,63 @@ public sealed class StepDriver
             throw Failure("the screenshot " + name + " could not be saved");
         }
 
+        return this;
+    }
+
+    /// <summary>
+    /// Presses on one widget, moves the finger over a few frames onto another and lets go there, as a
+    /// player drags; fails when either cannot be reached at its centre.
+    /// </summary>
+    public StepDriver DragOnto(string from, string onto)
+    {
+        steps.Add($"drag {from} onto {onto}");
+        Vector2 start = TapPoint(from, out string? why);
+        if (why is not null)
+        {
+            throw Failure(why);
+        }
+
+        input.MovePointer(start);
+        frame();
+        input.PointerDown(start);
+        frame();
+        Vector2 end = TapPoint(onto, out why);
+        if (why is not null)
+        {
+            input.PointerUp();
+            frame();
+            throw Failure(why);
+        }
+
+        const int moves = 6;
+        for (int i = 1; i <= moves; i++)
+        {
+            input.MovePointer(Vector2.Lerp(start, end, i / (float)moves));
+            frame();
+        }
+
+        input.PointerUp();
+        frame();
+        return this;
+    }
+
+    /// <summary>Presses on the widget's centre, keeps the finger down for that much game time and lets go.</summary>
+    public StepDriver HoldOn(string target, float seconds)
+    {
+        steps.Add($"hold {target} for {seconds} s");
+        Vector2 at = TapPoint(target, out string? why);
+        if (why is not null)
+        {
+            throw Failure(why);
+        }
+
+        input.MovePointer(at);
+        frame();
+        input.PointerDown(at);
+        frame();
+        Wait(seconds);
+        input.PointerUp();
+        frame();
         return this;
     }
 

@@ -23,4 +23,10 @@ public enum KeyCode
     LeftControl,
     RightControl,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+
+    /// <summary>The key of "=" and "+".</summary>
+    Equals,
+    Minus,
+    KeypadPlus,
+    KeypadMinus,
 }

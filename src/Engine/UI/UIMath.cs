@@ -25,4 +25,20 @@ public static class UIMath
 
         return p;
     }
+
+    /// <summary>The degrees the object is turned about the view axis on the screen: its own turn and those of the objects above it.</summary>
+    public static float ScreenRotation(Transform t)
+    {
+        float degrees = 0f;
+        for (Transform? at = t; at is not null; at = at.parent)
+        {
+            Quaternion q = at.localRotation;
+            if (q != Quaternion.Identity)
+            {
+                degrees += 2f * MathF.Atan2(q.Z, q.W) * (180f / MathF.PI);
+            }
+        }
+
+        return degrees;
+    }
 }

@@ -5,7 +5,8 @@ namespace Mobbit.Engine.UI;
 
 /// <summary>
 /// A picture from an atlas, drawn simple, sliced (nine parts with fixed borders) or filled (cut to
-/// a fill amount). Without an atlas it is a plain rectangle of its colour. A simple sprite turns with its object about its middle.
+/// a fill amount). Without an atlas it is a plain rectangle of its colour. A simple or filled sprite
+/// turns with its object about the view axis, round its middle.
 /// </summary>
 public sealed class UISprite : UIWidget
 {
@@ -64,14 +65,14 @@ public sealed class UISprite : UIWidget
         }
 
         (Rect src, Rect dst) = Cut(source, rect);
-        float turn = transform.eulerAngles.Z;
-        if (turn == 0f || type != UISpriteType.Simple)
+        float turn = UIMath.ScreenRotation(transform);
+        if (turn == 0f)
         {
             list.AddSprite(atlas.texture, src, dst, tint);
         }
         else
         {
-            list.AddSprite(atlas.texture, src, dst, tint, turn, dst.size / 2f);
+            list.AddSprite(atlas.texture, src, dst, tint, turn, new System.Numerics.Vector2(dst.width / 2f, dst.height / 2f));
         }
     }
 

@@ -3,7 +3,10 @@ using Mobbit.Engine.Rendering;
 
 namespace Mobbit.Engine.UI;
 
-/// <summary>A whole texture (or the part <see cref="uvRect"/> names, in fractions of its size) stretched over the widget.</summary>
+/// <summary>
+/// A whole texture (or the part <see cref="uvRect"/> names, in fractions of its size) stretched over the widget,
+/// turned with its object about the view axis, round its middle.
+/// </summary>
 public sealed class UITexture : UIWidget
 {
     public Texture? mainTexture { get; set; }
@@ -26,6 +29,14 @@ public sealed class UITexture : UIWidget
         }
 
         var source = new Rect(uvRect.x * mainTexture.width, uvRect.y * mainTexture.height, uvRect.width * mainTexture.width, uvRect.height * mainTexture.height);
-        list.AddSprite(mainTexture, source, rect, tint);
+        float turn = UIMath.ScreenRotation(transform);
+        if (turn == 0f)
+        {
+            list.AddSprite(mainTexture, source, rect, tint);
+        }
+        else
+        {
+            list.AddSprite(mainTexture, source, rect, tint, turn, new System.Numerics.Vector2(rect.width / 2f, rect.height / 2f));
+        }
     }
 }

@@ -136,15 +136,7 @@ public sealed partial class BattleAction
     public bool TryUseItem()
     {
         BattleMbx? mbx = actioner?.GetBattleMbx();
-        Item? item = ItemMgr.Instance.GetItem(itemId);
-        if (!iteResult || mbx is null || item is null)
-        {
-            return false;
-        }
-
-        // The items' own battle effects come with the item classes; until then using one is only recorded.
-        Log.Info($"[Info] {item.GetName()} used on {mbx.mbxName}");
-        return true;
+        return iteResult && mbx is not null && ItemMgr.Instance.ApplyUsingInBattle(itemId, mbx);
     }
 
     public void CaculateSkillForTutorial(int dmg)
@@ -235,7 +227,7 @@ public sealed partial class BattleAction
         }
 
         current!.UpdateItemAmount(itemId, -1);
-        int ballType = item!.database.type;
+        int ballType = ((MobbitBall)item!).type;
         capResult = Mode == BattleMode.GodMonster && mbx!.hashId == TimeSpaceBoss
             ? TimeSpaceBossCaught(ballType)
             : BattleDataMgr.Instance.CaculateCaptureOdds(ballType, mbx!) >= GameRandom.value;

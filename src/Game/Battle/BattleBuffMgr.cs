@@ -116,8 +116,18 @@ public sealed class BattleBuffMgr : Behaviour
         return null;
     }
 
+    /// <summary>The cached effect template of a name (an effect parked here after its first load), or null.</summary>
+    public GameObject? GetPrefab(string name) => GetFxObj(name);
+
     /// <summary>Destroys the named cached effects (empty names and missing ones are skipped) and frees what they used.</summary>
     public void UnLoadPrefabs(List<string> names)
+    {
+        DestroyFxObjs(names);
+        ABundleLoad.UnloadUnusedAssets();
+    }
+
+    /// <summary>Destroys the named cached effects; empty names and missing ones are skipped.</summary>
+    public void DestroyFxObjs(List<string> names)
     {
         foreach (string name in names)
         {
@@ -126,8 +136,6 @@ public sealed class BattleBuffMgr : Behaviour
                 Destroy(GetFxObj(name));
             }
         }
-
-        ABundleLoad.UnloadUnusedAssets();
     }
 
     /// <summary>
@@ -141,12 +149,17 @@ public sealed class BattleBuffMgr : Behaviour
             LoadResourceManager.Instance?.UnLoadABByLikeName("ui_battle");
         }
 
+        DestroyAllFxObjs();
+        ABundleLoad.UnloadUnusedAssets();
+    }
+
+    /// <summary>Destroys every cached effect, the last first.</summary>
+    public void DestroyAllFxObjs()
+    {
         for (int i = transform.childCount - 1; i >= 0; i--)
         {
             Destroy(transform.GetChild(i).gameObject);
         }
-
-        ABundleLoad.UnloadUnusedAssets();
     }
 
     protected override void Awake() => Services.Set(this);

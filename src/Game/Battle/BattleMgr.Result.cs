@@ -1,5 +1,7 @@
 using Mobbit.Challenges;
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
+using Mobbit.Items;
 using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -55,7 +57,11 @@ public sealed partial class BattleMgr
         foreach (BattleMbx mbx in own)
         {
             MobbitData? creature = PartyCreature(mbx, data);
-            var row = new UIInfo { mbxId = mbx.hashId, mobbitName = mbx.mbxName, iconName = mbx.icon };
+            var row = new UIInfo
+            {
+                mbxId = mbx.hashId, mobbitName = mbx.mbxName, iconName = mbx.icon,
+                doubleAbilitiesUp = mbx.IsEquiped<StruggleMachine>(), doubleExpUp = mbx.IsEquiped<ExpMachine>(),
+            };
             result.baseInfo.Add(row);
             ownBefore.Add(won ? creature?.struggling.Clone() : null);
             if (creature is null)
@@ -77,7 +83,7 @@ public sealed partial class BattleMgr
 
         if (won)
         {
-            PayNpcAwards(result);
+            PayNpcAwards(result, own.Exists(m => m.IsEquiped<GoldMachine>()));
             ShareExperience(own, data);
             KeepLevelUps(result, lvCreatures);
             GiveEffortValues(data);
@@ -91,7 +97,7 @@ public sealed partial class BattleMgr
 
         if (won)
         {
-            result.baseInfo.RemoveAll(r => !r.ExpUped && MobbitAbility.IsEmptyOrNull(r.abilitiesUp));
+            KeepRowsThatGained(result.baseInfo);
         }
 
         if (!isEscape)
@@ -129,8 +135,56 @@ public sealed partial class BattleMgr
             return;
         }
 
-        screen.finishShowResult = final;
+        screen.finishShowResult = () => LevelUp(0, result, final);
         screen.ShowWinPanel(result.baseInfo, only_show_double);
+    }
+
+    /// <summary>
+    /// The level-up pop-up of that entry of the result; its close shows the next entry, and after the last
+    /// the new-skill pop-up when creatures learnt skills, then the final step.
+    /// </summary>
+    public void LevelUp(int index, BattleResult result, Action final)
+    {
+        if (index >= result.lvUpInfo.Count)
+        {
+            ShowNewSkills(result, final);
+            return;
+        }
+
+        LvUpInfo info = result.lvUpInfo[index];
+        if (GameUIControl.Instance is not { } ui || info.oldMbx is not { } before || info.newMbx is not { } after)
+        {
+            LevelUp(index + 1, result, final);
+            return;
+        }
+
+        ui.LoadUI(GameUIType.Panel_LevelUp, false, true, panel =>
+        {
+            if (panel?.GetComponent<Panel_LevelUp>() is { } popUp)
+            {
+                popUp.ShowPanel(before, after, before.lv, info.expUped, () => LevelUp(index + 1, result, final));
+            }
+            else
+            {
+                LevelUp(index + 1, result, final);
+            }
+        });
+    }
+
+    /// <summary>The new-skill pop-up of the result, closed before the final step; the final step at once when no skill was learnt.</summary>
+    private static void ShowNewSkills(BattleResult result, Action final)
+    {
+        if (!result.IsGetNewSkill() || GameUIControl.Instance is null)
+        {
+            final();
+            return;
+        }
+
+        Panel_GetNewSkill.Open(result.newSkInfo, () =>
+        {
+            GameUIControl.Instance?.DeletePanel(GameUIType.Panel_GetSkill);
+            final();
+        });
     }
 
     /// <summary>A beaten celestial boss joins the party once, while its challenge's flag is not set yet.</summary>
@@ -197,20 +251,34 @@ public sealed partial class BattleMgr
         }
     }
 
-    private void PayNpcAwards(BattleResult result)
+    // Each beaten trainer's awards are paid and listed; with a gold machine on the side each gold award twice.
+    private void PayNpcAwards(BattleResult result, bool doubleGold)
     {
         foreach (BattlePlayer npc in playerList.Where(p => !p.teamLeft && p.mode == PlayerMode.NPC))
         {
             result.npcKeys.Add(npc.npcKey);
             AchievementTool.Instance.GetNPC();
+            var ids = new List<int>();
+            var amounts = new List<int>();
             int count = Math.Min(npc.awardIds.Count, npc.awardAmounts.Count);
-            MissionManager.Instance?.ApplyAwards(npc.awardIds.Take(count).ToList(), npc.awardAmounts.Take(count).ToList());
-            result.awardIds.AddRange(npc.awardIds.Take(count));
-            result.awardAmounts.AddRange(npc.awardAmounts.Take(count));
+            for (int i = 0; i < count; i++)
+            {
+                int times = doubleGold && npc.awardIds[i] == BattleResult.GoldId ? 2 : 1;
+                for (int t = 0; t < times; t++)
+                {
+                    ids.Add(npc.awardIds[i]);
+                    amounts.Add(npc.awardAmounts[i]);
+                }
+            }
+
+            result.awardIds.AddRange(ids);
+            result.awardAmounts.AddRange(amounts);
+            MissionManager.Instance?.ApplyAwards(ids, amounts);
         }
     }
 
-    // The opponents' yield is shared among the fighters that entered the field, a seventh each, rounded.
+    // The opponents' yield is shared among the fighters that entered the field, a seventh each, rounded;
+    // an exp machine multiplies a fighter's share, a learn machine gives a part of it to one that stayed out.
     private static void ShareExperience(List<BattleMbx> own, GameData data)
     {
         List<BattleMbx> growing = own.FindAll(m => m.level < MobbitData.MAX_LEVEL);
@@ -218,7 +286,7 @@ public sealed partial class BattleMgr
         int total = BattleMbx.GetAllMbxs(false).Sum(m => m.exp);
         int divisor = battled.Count < 2 ? 1 : battled.Count;
         int share = MathfEx.RoundToInt((total / divisor) / 7f);
-        foreach (BattleMbx mbx in battled)
+        foreach (BattleMbx mbx in growing)
         {
             MobbitData? creature = PartyCreature(mbx, data);
             if (creature is null)
@@ -226,13 +294,20 @@ public sealed partial class BattleMgr
                 continue;
             }
 
-            int amount = share;
-            if (data.expCount >= 0)
+            if (mbx.battled)
             {
-                amount = MathfEx.FloorToInt(amount * data.expUp);
-            }
+                int amount = mbx.GetEquiped<ExpMachine>() is { } machine ? MathfEx.RoundToInt(share * (float)machine.expScale) : share;
+                if (data.expCount >= 0)
+                {
+                    amount = MathfEx.FloorToInt(amount * data.expUp);
+                }
 
-            creature.ApplyExpUp(amount);
+                creature.ApplyExpUp(amount);
+            }
+            else if (mbx.GetEquiped<LearnMachine>() is { } learn)
+            {
+                creature.ApplyExpUp(MathfEx.RoundToInt(share * learn.expRateGet));
+            }
         }
     }
 
@@ -268,7 +343,8 @@ public sealed partial class BattleMgr
                 continue;
             }
 
-            PartyCreature(winner, data)?.struggling.AddStruggling(loser.struggling);
+            float scale = winner.GetEquiped<StruggleMachine>()?.struggleScale ?? 1;
+            PartyCreature(winner, data)?.struggling.AddStruggling(loser.struggling.Scale(scale));
         }
     }
 
@@ -313,6 +389,22 @@ public sealed partial class BattleMgr
     // Only fighters made from the party write back into it, each into the creature it was made from: a side made
     // from opponent templates must not touch the party, and a creature skipped for an unknown species keeps its state.
     private static MobbitData? PartyCreature(BattleMbx mbx, GameData data) => mbx.fromParty ? data.GetMobbit(mbx.partyIndex) : null;
+
+    // The machine marks stay only where something was gained; a row that gained nothing goes.
+    private static void KeepRowsThatGained(List<UIInfo> rows)
+    {
+        for (int i = rows.Count - 1; i >= 0; i--)
+        {
+            UIInfo row = rows[i];
+            bool effort = !MobbitAbility.IsEmptyOrNull(row.abilitiesUp);
+            row.doubleAbilitiesUp &= effort;
+            row.doubleExpUp &= row.ExpUped;
+            if (!effort && !row.ExpUped)
+            {
+                rows.RemoveAt(i);
+            }
+        }
+    }
 
     private void PayDrops(BattleResult result, bool won)
     {

@@ -119,11 +119,10 @@ public sealed partial class BattlePlayer
         return 0;
     }
 
-    // The reasons an item makes no sense on the chosen fighter.
+    // The reasons an item makes no sense on the chosen fighter, by the item lists of the registry.
     private static string? ItemRefusal(int itemId, BattleMbx target)
     {
-        Item? item = ItemMgr.Instance.GetItem(itemId);
-        if (item is HPMedicine)
+        if (Item.CheckItemType(itemId, ItemMgr.AddHpItem))
         {
             if (itemId != RevivalItem && target.health <= 0)
             {
@@ -141,13 +140,25 @@ public sealed partial class BattlePlayer
             }
         }
 
-        if (item is PPMedicine && target.CheckAllPPIsFull())
+        if (Item.CheckItemType(itemId, ItemMgr.AddPPItem) && target.CheckAllPPIsFull())
         {
             return Localization.Get("k5119");
         }
 
+        if (Item.CheckItemType(itemId, ItemMgr.removeAbnormalItem) && ItemMgr.Instance.GetItem<RemoveAbnormal>(itemId) is { } cure)
+        {
+            return CureRefusal(itemId, cure.GetTORemove(), target.abnormal);
+        }
+
         return null;
     }
+
+    private static string? CureRefusal(int itemId, AbnormalState cures, AbnormalState has) => cures switch
+    {
+        AbnormalState.None => Localization.Get("k5120") + itemId,
+        AbnormalState.All => has == AbnormalState.None ? Localization.Get("k5121") : null,
+        _ => cures != has ? Localization.Get("k5122") : null,
+    };
 
     private bool CanAct() => actioner is { actionAble: true };
 

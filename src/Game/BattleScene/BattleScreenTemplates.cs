@@ -285,21 +285,7 @@ public static class BattleScreenTemplates
     }
 
     // The keyboard focus: its frame is drawn over everything on the screen.
-    private static void BuildFocus(GameObject go, Panel_Fighting screen)
-    {
-        UIPanel layer = UIBuild.Panel(Handle(go, "focus").gameObject, 120);
-        var frame = new GameObject("marker");
-        frame.transform.SetParent(layer.transform, false);
-        UISprite marker = frame.AddComponent<UISprite>();
-        marker.atlas = ShellSkin.atlas;
-        marker.spriteName = "focus_frame";
-        marker.type = UISpriteType.Sliced;
-        marker.depth = 50;
-        frame.SetActive(false);
-        UIKeyFocus focus = go.AddComponent<UIKeyFocus>();
-        focus.marker = marker;
-        screen.keyFocus = focus;
-    }
+    private static void BuildFocus(GameObject go, Panel_Fighting screen) => screen.keyFocus = UIBuild.KeyFocus(go, 120);
 
     private static UISprite Dialog(GameObject go, string name, float width, float height, out GameObject root)
     {

@@ -49,6 +49,9 @@ public sealed class AchievementTool
 
     public void EvolutionMX(MobbitData creature) => Log.Info($"[Info] achievements: collection checked for {creature.hashId}");
 
+    /// <summary>A fishing battle starts against the creature of that opponent template; the fishing achievements come with the achievements panel.</summary>
+    public void FishMX(int aiId) => Log.Info($"[Info] achievements: fishing checked for {aiId}");
+
     public void GetBadge(int itemId)
     {
         if (Array.IndexOf(BadgeItems, itemId) >= 0)

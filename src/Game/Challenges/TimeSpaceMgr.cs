@@ -1,4 +1,5 @@
 using Mobbit.Shell;
+using Mobbit.State;
 using Mobbit.World;
 
 namespace Mobbit.Challenges;
@@ -7,6 +8,9 @@ namespace Mobbit.Challenges;
 public sealed class TimeSpaceMgr : PlannedManager<TimeSpaceMgr>
 {
     protected override string feature => "The time-space tower is";
+
+    /// <summary>True while the player is inside the tower (on a floor above 0).</summary>
+    public static bool IsInTS() => DataManager.I.currData?.tsLayerData?.inLayer > 0;
 
     /// <summary>Reopens the tower floor when a loaded game stands in the tower; the tower is not built, so nothing to reopen.</summary>
     public void TryTriggerLoadEvent()
@@ -21,7 +25,4 @@ public sealed class TimeSpaceMgr : PlannedManager<TimeSpaceMgr>
 
     /// <summary>The tower's entry panel.</summary>
     public void OpenUIMenu() => Engine.Core.Log.Info("The time-space tower's menu comes with the tower.");
-
-    /// <summary>True while the player is inside the tower: never, until the tower is built.</summary>
-    public static bool IsInTS() => false;
 }

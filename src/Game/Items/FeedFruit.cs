@@ -1,10 +1,6 @@
 namespace Mobbit.Items;
 
-/// <summary>A feeding fruit.</summary>
+/// <summary>A feeding fruit, used in feeding.</summary>
 public sealed class FeedFruit : Item
 {
-    public FeedFruit(ItemDataInDB database)
-        : base(database)
-    {
-    }
 }

@@ -1,19 +1,42 @@
+using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 
 namespace Mobbit.Items;
 
-/// <summary>One shared object per item id; amounts live in the bag's stacks, never here.</summary>
-public class Item
+/// <summary>
+/// One shared object per item id, made by the registry with its kind's settings and bound there to its
+/// table row. Amounts live in the bag's stacks, never here. The kinds override the uses they have.
+/// </summary>
+public abstract class Item
 {
-    public Item(ItemDataInDB database)
-    {
-        this.database = database;
-    }
-
-    public ItemDataInDB database { get; }
+    /// <summary>The item's row, bound once by the registry.</summary>
+    public ItemDataInDB database { get; internal set; } = new();
 
     public string GetName() => Localization.Get(database.nameKey);
+
+    public string GetDesc() => Localization.Get(database.descKey);
+
+    /// <summary>The text of the description panes.</summary>
+    public virtual string GetDescInfo() => GetDesc();
+
+    /// <summary>The use when the item was just bought in the mall and is opened at once.</summary>
+    public virtual void ApplyUsingByMallPanel()
+    {
+    }
+
+    /// <summary>The use from the bag or a picker; both pass −1.</summary>
+    public virtual void ApplyUsingInPanel(int useAmount)
+    {
+    }
+
+    /// <summary>The use in battle on a fighter of the player's side; the battle takes the piece itself.</summary>
+    public virtual void ApplyUsingInBattle(BattleMbx target)
+    {
+    }
+
+    /// <summary>A lottery win: by default the pieces go into the bag.</summary>
+    public virtual void ApplyUsingInLottery(int amount) => DataManager.I.currData?.UpdateItemAmount(database.hashId, amount);
 
     /// <summary>A new bag stack of this item; null (with a warning) for an amount of 0 or less.</summary>
     public ItemData? NewItemData(int amount)
@@ -28,53 +51,74 @@ public class Item
     }
 
     /// <summary>
-    /// Re-stacks a bag: grouped by id in order of first appearance, full stacks kept as they are,
-    /// the rest summed (in 64 bits, so large amounts cannot wrap) and cut into full stacks and one
-    /// remainder; unknown ids are dropped.
+    /// Regroups bag stacks: by id in order of first appearance; full stacks stay as they are, the rest
+    /// are summed and cut into full stacks and one remainder; stacks of unregistered ids are dropped.
     /// </summary>
-    public static List<ItemData> Split(IReadOnlyList<ItemData> stacks)
+    public static List<ItemData> Split(IReadOnlyList<ItemData> list)
     {
-        var result = new List<ItemData>();
-        foreach (IGrouping<int, ItemData> group in stacks.GroupBy(s => s.hashId))
+        var result = new List<ItemData>(list.Count);
+        var order = new List<int>();
+        var groups = new Dictionary<int, List<ItemData>>();
+        foreach (ItemData stack in list)
         {
-            Item? item = ItemMgr.Instance.GetItem(group.Key);
-            if (item is null)
+            if (!groups.TryGetValue(stack.hashId, out List<ItemData>? group))
             {
-                continue;
+                groups[stack.hashId] = group = new List<ItemData>();
+                order.Add(stack.hashId);
             }
 
-            int maxSize = Math.Max(1, item.database.maxSize);
-            long rest = 0;
-            foreach (ItemData stack in group)
-            {
-                if (stack.amount == maxSize)
-                {
-                    result.Add(stack);
-                }
-                else
-                {
-                    rest += stack.amount;
-                }
-            }
+            group.Add(stack);
+        }
 
-            for (; rest > 0; rest -= maxSize)
+        foreach (int id in order)
+        {
+            Item? item = ItemMgr.Instance.GetItem(id);
+            if (item is not null)
             {
-                result.Add(new ItemData(group.Key, (int)Math.Min(rest, maxSize)));
+                Regroup(id, Math.Max(1, item.database.maxSize), groups[id], result);
             }
         }
 
         return result;
     }
 
-    /// <summary>Builds the item object of a row by its item class.</summary>
-    public static Item Create(ItemDataInDB row) => row.itemClass switch
+    /// <summary>Whether the id is one of the list's.</summary>
+    public static bool CheckItemType(int itemID, IReadOnlyList<int> itemList) => itemList.Contains(itemID);
+
+    /// <summary>The current game's battle items, one stack per id: the capture balls, or every other battle item.</summary>
+    public static void GetItemsInBattle(bool mobbitBall, out List<ItemData> inBags) =>
+        inBags = DataManager.I.currData?.GetItemsInBattle(mobbitBall) ?? new List<ItemData>();
+
+    /// <summary>As above, with the icon of each listed item in the same order.</summary>
+    public static void GetItemsInBattle(bool mobbitBall, out List<ItemData> inBags, out List<string> icons)
     {
-        nameof(EffectStone) => new EffectStone(row),
-        nameof(MobbitBall) => new MobbitBall(row),
-        nameof(TemperCard) => new TemperCard(row),
-        nameof(FeedFruit) => new FeedFruit(row),
-        nameof(HPMedicine) => new HPMedicine(row),
-        nameof(PPMedicine) => new PPMedicine(row),
-        _ => new Item(row),
-    };
+        GetItemsInBattle(mobbitBall, out inBags);
+        icons = ItemMgr.Instance.GetItemIconAssetNames(inBags);
+    }
+
+    /// <summary>The distinct ids of the registered items of a kind, in registration order.</summary>
+    public static List<int> GetAllIds<T>()
+        where T : Item => ItemMgr.Instance.GetItems<T>().ConvertAll(i => i.database.hashId);
+
+    // The full stacks of a group stay; the others are summed (in 64 bits, so huge amounts cannot wrap) and cut again.
+    private static void Regroup(int id, int maxSize, List<ItemData> group, List<ItemData> result)
+    {
+        long rest = 0;
+        foreach (ItemData stack in group)
+        {
+            if (stack.amount == maxSize)
+            {
+                result.Add(stack);
+            }
+            else
+            {
+                rest += stack.amount;
+            }
+        }
+
+        for (; rest > 0; rest -= maxSize)
+        {
+            result.Add(new ItemData(id, (int)Math.Min(rest, maxSize)));
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
@@ -8,11 +9,13 @@ using Mobbit.State;
 namespace Mobbit.Items;
 
 /// <summary>
-/// The shared chooser of creatures: six rows, a confirm and a cancel button and a tip. Its battle mode
-/// shows the player's fighters of the battle, a tap picks one (<see cref="MbxIndex"/>) and the battle
-/// screen sets what confirm and cancel do. Its several-creature mode (<see cref="ShowUI(Action{List{MobbitData}, Action}, int, Action)"/>)
-/// lets the player mark a number of party creatures for a mission or a trade: marking one more drops the
-/// oldest mark, and confirm is open exactly when that number is marked. Its other modes come with the bag.
+/// The shared chooser of creatures: six rows, a confirm and a cancel button and a tip. Used from the bag
+/// it applies an item to the creature picked (or, for an item without a target, at once), takes what the
+/// use cost from the bag and shows the item's message. In battle the rows show the player's fighters and
+/// the battle screen sets what confirm and cancel do. Its several-creature mode
+/// (<see cref="ShowUI(Action{List{MobbitData}, Action}, int, Action)"/>) lets the player mark a number of
+/// party creatures for a mission or a trade: marking one more drops the oldest mark, and confirm is open
+/// exactly when that number is marked.
 /// </summary>
 public sealed class Panel_Backpack_SelectPanel : Behaviour
 {
@@ -33,8 +36,13 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     /// <summary>The rows shown in battle mode: the player's fighters.</summary>
     public List<BattleMbx> battleMbxs = new();
 
-    /// <summary>The party as it was when its rows were filled.</summary>
+    /// <summary>A copy of the party list, taken when the rows are loaded.</summary>
     public List<MobbitData> mobbList = new();
+
+    /// <summary>The creature picked.</summary>
+    public MobbitData? mobbData;
+
+    public MobbitData? mobbitdataG;
 
     /// <summary>The several-creature mode is on.</summary>
     public bool isMission;
@@ -52,8 +60,24 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     /// <summary>The row of the picked creature; 0 when made.</summary>
     public int MbxIndex;
 
+    /// <summary>The item's effect on the creature picked.</summary>
+    public Func<MobbitData, ICount, string>? whenSelect;
+
+    public Item? useItem;
+
+    /// <summary>The bag stack being used.</summary>
+    public ItemData? itemData;
+
     /// <summary>Plays the panel from the keyboard; Escape taps cancel.</summary>
     public UIKeyFocus? keyFocus;
+
+    /// <summary>What the item use reports back; made when the panel wakes.</summary>
+    public ICount icount = new();
+
+    /// <summary>The message collected from the item's callbacks.</summary>
+    public readonly StringBuilder sb = new();
+
+    private bool closing;
 
     public static Panel_Backpack_SelectPanel? Instance => Services.Get<Panel_Backpack_SelectPanel>();
 
@@ -89,35 +113,6 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
             close();
         }, amount, cancel);
 
-    /// <summary>Fills the six rows from the party and shows the list.</summary>
-    public void LoadMobbit()
-    {
-        mobbList = DataManager.I.currData?.GetMobbits() ?? new List<MobbitData>();
-        selectItemInfo.ForEach(r => r.Reset());
-        void Fill(Dictionary<string, Texture> found)
-        {
-            for (int i = 0; i < selectItemInfo.Count && i < mobbList.Count; i++)
-            {
-                selectItemInfo[i].SetInfo(mobbList[i], found.GetValueOrDefault(IconOf(mobbList[i])));
-            }
-        }
-
-        var icons = mobbList.Select(IconOf).Where(n => n.Length > 0).Distinct().ToList();
-        if (LoadResourceManager.Instance is { } loader && icons.Count > 0)
-        {
-            loader.LoadTexture(icons, found =>
-            {
-                if (this != null)
-                {
-                    Fill(found);
-                }
-            });
-        }
-
-        Fill(new Dictionary<string, Texture>());
-        selectPanel?.SetActive(true);
-    }
-
     /// <summary>The marked creatures, oldest mark first.</summary>
     public List<MobbitData> GetSelects() => removeIndex.Where(i => i < mobbList.Count).Select(i => mobbList[i]).ToList();
 
@@ -130,24 +125,56 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         }
     }
 
-    /// <summary>Several-creature mode: hands the marked creatures to the caller, who closes the panel when done.</summary>
-    public void ClickConfirm()
+    /// <summary>
+    /// The bag's use of a stack: a held stack is refused; otherwise the rows show when the item picks a
+    /// creature, and an item usable from the bag hands the panel its callback.
+    /// </summary>
+    public void Show(ItemData stack)
     {
-        AudioManager.Instance?.ClickPlay(SoundType.Click);
-        if (isMission && removeIndex.Count == count)
+        Item? item = stack.Get();
+        if (stack.GetEquipTarget() is not null)
         {
-            onPicked?.Invoke(GetSelects(), ClosePanel);
+            UIConfirmationBox.Show(Localization.Format("k8233", item?.GetName() ?? string.Empty), ClosePanel);
+            return;
+        }
+
+        selectPanel?.SetActive(item?.database.openSelect == true);
+        itemData = stack;
+        useItem = item;
+        if (item is { database.useAbleInPanel: true })
+        {
+            item.ApplyUsingInPanel(-1);
+        }
+        else
+        {
+            Log.Warning("不可在背包使用的物品");
         }
     }
 
-    /// <summary>Cancel: the caller's cancel action, then the panel closes.</summary>
-    public void ClickCancelBtn()
+    /// <summary>The creature picker: the party's rows, and the item's effect for the pick.</summary>
+    public void ShowSelectMobbitPanel(Func<MobbitData, ICount, string> callback)
     {
-        AudioManager.Instance?.ClickPlay(SoundType.Click);
-        Action? cancel = Cancel_callBack;
-        Cancel_callBack = null;
-        cancel?.Invoke();
-        ClosePanel();
+        ShowSelectFrame(0f);
+        LoadMobbit();
+        whenSelect = callback;
+    }
+
+    /// <summary>
+    /// An item without a target runs at once; when it took effect the rows close, its message shows, the
+    /// reward sound plays and the pieces it cost leave the bag. Otherwise the panel stays as it is.
+    /// </summary>
+    public void ShowSelectMobbitPanel(Func<ICount, string> callback)
+    {
+        sb.Append(callback(icount));
+        if (!icount.isGiftPage)
+        {
+            return;
+        }
+
+        selectPanel?.SetActive(false);
+        UIConfirmationBox.Show(sb.ToString(), ClosePanel);
+        AudioManager.Instance?.PlaySound(SoundType.GameRewarded);
+        Panel_Backpack.Instance?.Refresh(-icount.count);
     }
 
     /// <summary>The row list shows the player's fighters of the battle; nothing is picked yet.</summary>
@@ -159,32 +186,34 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
 
     public void ShowSelectFrame(float alpha) => selectedFrame.ForEach(f => f.alpha = alpha);
 
+    /// <summary>Fills the rows from the party and shows the list.</summary>
+    public void LoadMobbit()
+    {
+        battleMbxs.Clear();
+        mobbList = DataManager.I.currData?.GetMobbits() ?? new List<MobbitData>();
+        selectItemInfo.ForEach(r => r.Reset());
+        LoadIcons(mobbList.ConvertAll(IconOf), found =>
+        {
+            for (int i = 0; i < selectItemInfo.Count && i < mobbList.Count; i++)
+            {
+                selectItemInfo[i].SetInfo(mobbList[i], found.GetValueOrDefault(IconOf(mobbList[i])));
+            }
+        });
+        selectPanel?.SetActive(true);
+    }
+
     /// <summary>Fills the rows from the player's fighters (player 0, left side) and shows the list.</summary>
     public void LoadBattleMobbit()
     {
         battleMbxs = BattleMbx.GetMbxInTeam(0, true);
         selectItemInfo.ForEach(r => r.Reset());
-        var icons = battleMbxs.ConvertAll(m => m.icon);
-        void Fill(Dictionary<string, Texture> found)
+        LoadIcons(battleMbxs.ConvertAll(m => m.icon), found =>
         {
             for (int i = 0; i < selectItemInfo.Count && i < battleMbxs.Count; i++)
             {
                 selectItemInfo[i].SetInfo2(battleMbxs[i], found.GetValueOrDefault(battleMbxs[i].icon));
             }
-        }
-
-        if (LoadResourceManager.Instance is { } loader && icons.Count > 0)
-        {
-            loader.LoadTexture(icons, found =>
-            {
-                if (this != null)
-                {
-                    Fill(found);
-                }
-            });
-        }
-
-        Fill(new Dictionary<string, Texture>());
+        });
         selectPanel?.SetActive(true);
     }
 
@@ -192,7 +221,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
     public void ClickBtn(int row)
     {
         AudioManager.Instance?.ClickPlay(SoundType.Click);
-        if (row < 0 || row >= (isMission ? mobbList.Count : battleMbxs.Count))
+        if (row < 0 || row >= RowCount)
         {
             Log.Info("Out of range");
             return;
@@ -211,14 +240,90 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         }
 
         MbxIndex = row;
+        if (battleMbxs.Count == 0)
+        {
+            mobbData = mobbitdataG = mobbList[row];
+        }
+    }
+
+    /// <summary>
+    /// Several-creature mode's confirm hands the marked creatures to the caller, who closes the panel when
+    /// done. Item mode's confirm: the item's effect on the creature picked, then the pieces it cost leave the
+    /// bag and its message shows; the message's button closes the panel. Without an effect the panel closes.
+    /// </summary>
+    public void ClickConfirm()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        if (isMission)
+        {
+            if (removeIndex.Count == count)
+            {
+                onPicked?.Invoke(GetSelects(), ClosePanel);
+            }
+
+            return;
+        }
+
+        if (whenSelect is null)
+        {
+            Log.Warning("[Warning] the selection panel has no item to use; it closes");
+            ClosePanel();
+            return;
+        }
+
+        if (mobbData is null)
+        {
+            Log.Info("[error]:mobbData is not exist");
+            return;
+        }
+
+        sb.Append(whenSelect(mobbData, icount));
+        Panel_Backpack.Instance?.Refresh(-icount.count);
+        if (ElvesSkillBook.NotFoundStr)
+        {
+            ElvesSkillBook.NotFoundStr = false;
+            return;
+        }
+
+        UIConfirmationBox.Show(sb.ToString(), ClosePanel);
+    }
+
+    /// <summary>
+    /// The equipping step of held items: the picked creature holds the stack being used; an item it held
+    /// is taken off first. Nothing leaves the bag.
+    /// </summary>
+    public string UseMachine(Item item, out bool isUse)
+    {
+        isUse = false;
+        return mobbData is null || itemData is null ? string.Empty : HeldItem.Equip(mobbData, itemData, out isUse);
+    }
+
+    /// <summary>Cancel: the caller's cancel action, if any, then the panel closes.</summary>
+    public void ClickCancelBtn()
+    {
+        AudioManager.Instance?.ClickPlay(SoundType.Click);
+        Action? cancel = Cancel_callBack;
+        Cancel_callBack = null;
+        cancel?.Invoke();
+        ClosePanel();
     }
 
     public void ClosePanel()
     {
+        if (closing)
+        {
+            return;
+        }
+
+        closing = true;
+        ElvesSkillBook.SkillBookID = 0;
         battleMbxs.Clear();
         mobbList.Clear();
+        mobbData = mobbitdataG = null;
+        useItem = null;
         onPicked = null;
-        if (Instance == this)
+        sb.Clear();
+        if (Instance == this && GameUIControl.exists)
         {
             GameUIControl.Instance?.DeletePanel(gameObject);
         }
@@ -248,7 +353,7 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         ShowSelectFrame(0f);
         if (keyFocus is not null)
         {
-            keyFocus.targets = () => btns.Take(isMission ? mobbList.Count : battleMbxs.Count).Append(btnCancel).Append(btnConfirm).OfType<GameObject>().ToList();
+            keyFocus.targets = () => btns.Take(RowCount).Where(_ => selectPanel?.activeSelf == true).Append(btnCancel).Append(btnConfirm).OfType<GameObject>().ToList();
             keyFocus.onEscape = () =>
             {
                 if (btnCancel is not null)
@@ -259,7 +364,30 @@ public sealed class Panel_Backpack_SelectPanel : Behaviour
         }
     }
 
+    // The rows that show a creature: the battle's fighters, else the party.
+    private int RowCount => battleMbxs.Count > 0 ? battleMbxs.Count : mobbList.Count;
+
+    /// <summary>Hiding the panel closes it.</summary>
+    protected override void OnDisable() => ClosePanel();
+
     protected override void OnDestroy() => Services.Remove(this);
+
+    // The row icons load together; the rows are filled at once and again when the pictures have come.
+    private void LoadIcons(List<string> icons, Action<Dictionary<string, Texture>> fill)
+    {
+        if (LoadResourceManager.Instance is { } loader && icons.Exists(i => i.Length > 0))
+        {
+            loader.LoadTexture(icons.FindAll(i => i.Length > 0), found =>
+            {
+                if (this != null)
+                {
+                    fill(found);
+                }
+            });
+        }
+
+        fill(new Dictionary<string, Texture>());
+    }
 
     private static void Pick(bool masked, int amount, Action<List<MobbitData>, Action> confirm, Action cancel)
     {

@@ -8,11 +8,14 @@ namespace Mobbit.Items;
 /// <summary>The selection panel's template: six creature rows, a tip, and the confirm and cancel buttons.</summary>
 public static class SelectPanelTemplates
 {
+    /// <summary>Above the bag, which opens it.</summary>
+    public const int Depth = 500;
+
     public static void Register() => TemplateCatalogue.Register(nameof(GameUIType.Backpack_SelectPanel), Build);
 
     private static void Build(GameObject go)
     {
-        UIPanel panel = UIBuild.Panel(go, 200);
+        UIPanel panel = UIBuild.Panel(go, Depth);
         Panel_Backpack_SelectPanel picker = go.AddComponent<Panel_Backpack_SelectPanel>();
         UIWidget root = UIBuild.Box(panel, "root", UIPlace.Fill());
         UIBuild.Shade(root, 0.55f);
@@ -32,13 +35,7 @@ public static class SelectPanelTemplates
         cancel.SetKey(UIConfirmationBox.CTips);
         picker.btnConfirm = UIBuild.Button(frame, "btnConfirm", "btn_green", UIPlace.At(UIPivot.Bottom, 130f, -24f, 200f, 60f), 3, out UILabel confirm).gameObject;
         confirm.SetKey(UIConfirmationBox.ATips);
-        var marker = new GameObject("focus");
-        marker.transform.SetParent(root.transform, false);
-        UISprite frameMark = marker.AddComponent<UISprite>();
-        (frameMark.atlas, frameMark.spriteName, frameMark.type, frameMark.depth) = (ShellSkin.atlas, "focus_frame", UISpriteType.Sliced, 20);
-        marker.SetActive(false);
-        picker.keyFocus = go.AddComponent<UIKeyFocus>();
-        picker.keyFocus.marker = frameMark;
+        picker.keyFocus = UIBuild.KeyFocus(go, Depth + 1);
     }
 
     private static void Row(UIWidget list, Panel_Backpack_SelectPanel picker, int index)

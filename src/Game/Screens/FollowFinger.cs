@@ -1,10 +1,13 @@
 using System.Numerics;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Input;
+using Mobbit.Engine.UI;
 
 namespace Mobbit.Screens;
 
-/// <summary>Keeps its object under the player's finger (the last touch or click) once per frame while <see cref="follow"/> is set.</summary>
+/// <summary>
+/// Keeps its object under the player's finger (the last touch or click) once per frame while <see cref="follow"/>
+/// is set, in the coordinates of the object's parent (a dragged icon inside a panel).
+/// </summary>
 public sealed class FollowFinger : Behaviour
 {
     public bool follow = true;
@@ -13,14 +16,21 @@ public sealed class FollowFinger : Behaviour
 
     protected override void Awake() => trans = transform;
 
-    protected override void Update()
-    {
-        if (follow && trans is not null)
-        {
-            Vector2 at = Input.mousePosition;
-            trans.position = new Vector3(at.X, at.Y, trans.position.Z);
-        }
-    }
+    protected override void Start() => Follow();
+
+    protected override void LateUpdate() => Follow();
 
     protected override void OnDestroy() => trans = null;
+
+    private void Follow()
+    {
+        if (!follow || trans is null)
+        {
+            return;
+        }
+
+        Vector2 pointer = Engine.Input.Input.mousePosition;
+        Vector3 origin = trans.parent is { } parent ? UIMath.ScreenPosition(parent, out _) : Vector3.Zero;
+        trans.localPosition = new Vector3(pointer.X - origin.X, pointer.Y - origin.Y, trans.localPosition.Z);
+    }
 }

@@ -18,8 +18,10 @@ public static class GameScenes
         BattlePanelTemplates.Register();
         Screens.BattleTutorialTemplates.Register();
         Items.SelectPanelTemplates.Register();
+        Items.ItemTemplates.Register();
         Missions.MissionTemplates.Register();
         World.WorldTemplates.Register();
+        Creatures.CareTemplates.Register();
         SceneManager.Register(Logo, LogoScene.Build);
         SceneManager.Register(SceneName.Loading, _ => new GameObject(nameof(HandleLoadScene)).AddComponent<HandleLoadScene>());
 

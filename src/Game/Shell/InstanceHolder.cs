@@ -65,13 +65,14 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
         Provide(() => new DataHandle());
         Provide(() => TableLoader.Load<MobbitMgr>(MobbitMgr.TableName));
         Provide(() => TableLoader.Load<SkillDataMgr>(SkillDataMgr.TableName));
+        Provide(ItemMgr.Load);
         Provide(() => TableLoader.Load<Missions.DialogMgr>(Missions.DialogMgr.TableName));
-        Provide(() => new ItemMgr(TableLoader.Load<ItemDataMgr>(ItemDataMgr.TableName)));
         Provide(BattleDataMgr.Load);
         Provide(() => new AchievementTool());
         Provide(() => new AchievementMan());
         Provide(() => new CopyBossDataMgr());
-        Provide(() => new SuperEvolutionDataManager());
+        Provide(SuperEvolutionDataManager.Load);
+        Provide(limitLearnSkilldataMgr.Load);
         Provide(() => new SkillMissHitDeal());
         Provide(() => new Buff_BattleGroundMgr());
     }

@@ -76,4 +76,23 @@ public static class UIBuild
         caption.color = Color.white;
         return button;
     }
+
+    /// <summary>
+    /// Plays a panel from the keyboard: a key focus on the panel's object, whose frame is drawn over the
+    /// panel on a layer of its own at that depth. The panel sets what can be focused and what Escape does.
+    /// </summary>
+    public static UIKeyFocus KeyFocus(GameObject go, int depth)
+    {
+        var holder = new GameObject("focus");
+        holder.transform.SetParent(go.transform, false);
+        UIPanel layer = Panel(holder, depth);
+        var frame = new GameObject("marker");
+        frame.transform.SetParent(layer.transform, false);
+        UISprite marker = frame.AddComponent<UISprite>();
+        (marker.atlas, marker.spriteName, marker.type, marker.depth) = (ShellSkin.atlas, "focus_frame", UISpriteType.Sliced, 50);
+        frame.SetActive(false);
+        UIKeyFocus focus = go.AddComponent<UIKeyFocus>();
+        focus.marker = marker;
+        return focus;
+    }
 }

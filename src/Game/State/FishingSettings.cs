@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Items;
 
 namespace Mobbit.State;
 
@@ -9,9 +10,9 @@ public sealed class FishingSettings
     public List<AIPairOdds> setttings = new();
 
     /// <summary>The template that bites for a rod, or -1 when nothing bites.</summary>
-    public int GetAIId(FishingPole rod)
+    public int GetAIId(FishingPole.Enums rod)
     {
-        int column = rod switch { FishingPole.Best => 2, FishingPole.Nice => 1, _ => 0 };
+        int column = rod switch { FishingPole.Enums.Best => 2, FishingPole.Enums.Nice => 1, _ => 0 };
         float r = GameRandom.Default.Value;
         float sum = 0f;
         for (int i = setttings.Count - 1; i >= 0; i--)

@@ -222,7 +222,10 @@ public sealed class MobbitData
 
     public string GetExpBarString() => Pair(GetExp(), GetExpNeed());
 
-    /// <summary>The most of the shared experience pool this creature can take.</summary>
+    /// <summary>
+    /// The most of the shared experience pool this creature can take: what it still needs to reach level 100
+    /// (the experience it already holds in its level counts), and no more than the pool holds.
+    /// </summary>
     public int GetMaxExpCanUse()
     {
         if (level >= MAX_LEVEL)
@@ -231,7 +234,7 @@ public sealed class MobbitData
         }
 
         MobbitDataInDB? row = GetDatabase();
-        int toMax = row is null ? 0 : MobbitMgr.Instance.GetExp(row.expRare, level, MAX_LEVEL);
+        int toMax = row is null ? 0 : Math.Max(0, MobbitMgr.Instance.GetExp(row.expRare, level, MAX_LEVEL) - experience);
         return Math.Min(toMax, DataManager.I.currData?.exp ?? 0);
     }
 

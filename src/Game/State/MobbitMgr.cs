@@ -1,5 +1,6 @@
 using Mobbit.Creatures;
 using Mobbit.Engine.Core;
+using Mobbit.Items;
 using Mobbit.World;
 
 namespace Mobbit.State;
@@ -123,7 +124,7 @@ public sealed class MobbitMgr
 
     public List<Mobbit.Battle.AbnormalState>? SetImmuneState(GameAreaType area) => GetAreaSettings(area)?.GetAbnEnmuList();
 
-    public int GetFishingAIInArea(GameAreaType area, FishingPole rod) =>
+    public int GetFishingAIInArea(GameAreaType area, FishingPole.Enums rod) =>
         fishingSettings.Find(f => f.areaId == (int)area)?.GetAIId(rod) ?? -1;
 
     public int GetMaxLvInArea(GameAreaType area)

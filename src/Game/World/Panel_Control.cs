@@ -63,6 +63,15 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
     /// <summary>The stick's arrow grows no longer than this.</summary>
     public float maxRadius;
 
+    /// <summary>
+    /// What the A button does (a fishing cast puts its hook here). The button itself comes with the map's
+    /// action buttons; until then the E key presses it.
+    /// </summary>
+    public Action? onClickA;
+
+    /// <summary>The A button is shown; a hidden one does nothing.</summary>
+    public bool btnAShown = true;
+
     public bool isInstanceFishingRod;
     public bool isFirstInstanceFishingRod = true;
     public bool isInstanceSeed;
@@ -85,6 +94,23 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
         AllKeysNormal();
         recordDir = RoleDir.nullDir;
         arrows?.gameObject.SetActive(false);
+    }
+
+    /// <summary>A press of the A button: its handler, when it is shown.</summary>
+    public void ClickA()
+    {
+        if (!btnAShown)
+        {
+            return;
+        }
+
+        if (onClickA is null)
+        {
+            Log.Info("[Info] the A button has nothing to do here yet");
+            return;
+        }
+
+        onClickA();
     }
 
     /// <summary>Shows the cross pad, or leaves the floating stick alone.</summary>
@@ -177,6 +203,11 @@ public sealed class Panel_Control : UISingleton<Panel_Control>
         if (mapMar?.currMap.eventMap is null || BattleMgr.Instance?.battling == true || playerCtrl is not { } player)
         {
             return;
+        }
+
+        if (Input.GetKeyDown(KeyCode.E) && root is { activeInHierarchy: true })
+        {
+            ClickA();
         }
 
         FollowKeys();

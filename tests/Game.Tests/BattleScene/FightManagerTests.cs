@@ -3,6 +3,7 @@ using Mobbit.BattleScene;
 using Mobbit.Challenges;
 using Mobbit.Engine.Core;
 using Mobbit.Shell;
+using Mobbit.State;
 using Mobbit.World;
 
 namespace Mobbit.Game.Tests.BattleScene;
@@ -142,28 +143,25 @@ public sealed class FightManagerTests
     [InlineData(BattleMode.Story, false)]
     [InlineData(BattleMode.FieldMonster, true)]
     [InlineData(BattleMode.NPC, true)]
-    public void The_healing_pools_run_after_every_battle_but_a_story_battle(BattleMode mode, bool healed)
+    [InlineData(BattleMode.CopyBoss, true)]
+    public void The_healing_pools_are_spent_on_the_party_after_every_battle_but_a_story_battle(BattleMode mode, bool healed)
     {
         using var world = new BattleSceneWorld();
-        var lines = new List<string>();
-        void OnLog(LogLevel level, string message) => lines.Add(message);
+        MobbitData creature = world.data.mobbits[0];
+        creature.health = 1;
+        creature.abnormal = AbnormalState.Poisoning;
+        (world.data.autoHPCount, world.data.autoBUFFCount) = (100000, 5);
         world.mgr.mode = mode;
         bool ready = false;
         world.manager.EnterFighting(FightSceneType.City, 1, 1, () => ready = true);
         Assert.True(world.Until(() => ready));
-        Log.MessageLogged += OnLog;
-        try
-        {
-            bool left = false;
-            world.manager.ExitFighting(() => left = true);
-            Assert.True(world.Until(() => left));
-        }
-        finally
-        {
-            Log.MessageLogged -= OnLog;
-        }
+        bool left = false;
+        world.manager.ExitFighting(() => left = true);
+        Assert.True(world.Until(() => left));
 
-        Assert.Equal(healed, lines.Exists(l => l.Contains("healing pools", StringComparison.Ordinal)));
+        Assert.Equal(healed, creature.IsFullHealth());
+        Assert.Equal(healed ? (AbnormalState.None, 4) : (AbnormalState.Poisoning, 5), (creature.abnormal, world.data.autoBUFFCount));
+        Assert.Equal(healed, world.data.autoHPCount < 100000);
     }
 
     [Fact]

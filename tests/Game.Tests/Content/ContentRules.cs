@@ -54,6 +54,18 @@ public static class ContentRules
         ContentRule.Text("ItemDataMgr", "database", "descKey"),
         ContentRule.Sprite("ItemDataMgr", "database", "icon"),
 
+        // Skill books and super evolutions
+        ContentRule.Id("limitLearnSkillMgr", "datalist", "SkillItemID", "SkillDataMgr", "database"),
+        ContentRule.Id("SuperEvolutionDataMGR", "dataList", "mxOrginID", "MobbitMgr", "database"),
+        ContentRule.Id("SuperEvolutionDataMGR", "dataList", "mxAfterID", "MobbitMgr", "database"),
+        ContentRule.Id("SuperEvolutionDataMGR", "dataList", "evoSkillID", "SkillDataMgr", "database"),
+
+        // Blend recipes: the item made and its ingredients
+        ContentRule.Id("ItemCompositionMgr", "datalist", "SuccessItemID", "ItemDataMgr", "database"),
+        ContentRule.Id("ItemCompositionMgr", "datalist", "ItemID1", "ItemDataMgr", "database"),
+        ContentRule.Id("ItemCompositionMgr", "datalist", "ItemId2", "ItemDataMgr", "database"),
+        ContentRule.Id("ItemCompositionMgr", "datalist", "ItemId3", "ItemDataMgr", "database"),
+
         // Missions: children, the missions each state raises, the NPC records and signs they set, dialogues, awards and hidden rules
         ContentRule.Id("MissionDataMgr", "missions", "childs[]", "MissionDataMgr", "missions"),
         .. new[] { "UnLocked", "PickUped", "Finished", "Awarded" }.SelectMany(state => new[]

@@ -6,33 +6,52 @@ namespace Mobbit.Game.Tests.Content;
 public sealed class GeneratedTablesTests
 {
     [Fact]
-    public void Running_the_table_generator_again_reproduces_the_committed_tables_and_texts()
-    {
-        string content = RepositoryFolder.content;
-        string temp = Path.Combine(Path.GetTempPath(), "mobbit-tables-" + Guid.NewGuid().ToString("N"));
-        try
+    public void Running_the_table_generator_again_reproduces_the_committed_tables_and_texts() =>
+        InTemporaryFolder("mobbit-tables-", temp =>
         {
             // The texts are merged into the committed files, which hold other keys too.
             Directory.CreateDirectory(Path.Combine(temp, "loc"));
-            foreach (string file in Directory.GetFiles(Path.Combine(content, "loc"), "*.json"))
+            foreach (string file in Directory.GetFiles(Path.Combine(RepositoryFolder.content, "loc"), "*.json"))
             {
                 File.Copy(file, Path.Combine(temp, "loc", Path.GetFileName(file)));
             }
 
             Mobbit.StateTables.Program.Write(temp);
-            foreach (string file in Directory.GetFiles(temp, "*.json", SearchOption.AllDirectories).Order())
-            {
-                string rel = Path.GetRelativePath(temp, file).Replace('\\', '/');
-                string committed = Path.Combine(content, rel);
-                Assert.True(File.Exists(committed), "not committed: " + rel);
-                string? difference = FirstDifference(JsonNode.Parse(File.ReadAllText(committed)), JsonNode.Parse(File.ReadAllText(file)), "");
-                Assert.True(difference is null && File.ReadAllText(committed) == File.ReadAllText(file),
-                    $"generated tables are out of date ({rel} at {difference ?? "its layout"}); run: dotnet run --project tools/StateTables");
-            }
+            AssertCommitted(temp, "tools/StateTables");
+        });
+
+    [Fact]
+    public void Running_the_creature_table_generator_again_reproduces_the_skill_book_and_super_evolution_tables() =>
+        InTemporaryFolder("mobbit-creature-tables-", temp =>
+        {
+            Mobbit.CreatureTables.Program.Write(RepositoryFolder.content, temp);
+            AssertCommitted(temp, "tools/CreatureTables");
+        });
+
+    private static void InTemporaryFolder(string prefix, Action<string> work)
+    {
+        string temp = Path.Combine(Path.GetTempPath(), prefix + Guid.NewGuid().ToString("N"));
+        try
+        {
+            work(temp);
         }
         finally
         {
             Directory.Delete(temp, recursive: true);
+        }
+    }
+
+    /// <summary>Every file the generator wrote into the folder is committed, with the same contents and layout.</summary>
+    private static void AssertCommitted(string temp, string tool)
+    {
+        foreach (string file in Directory.GetFiles(temp, "*.json", SearchOption.AllDirectories).Order())
+        {
+            string rel = Path.GetRelativePath(temp, file).Replace('\\', '/');
+            string committed = Path.Combine(RepositoryFolder.content, rel);
+            Assert.True(File.Exists(committed), "not committed: " + rel);
+            string? difference = FirstDifference(JsonNode.Parse(File.ReadAllText(committed)), JsonNode.Parse(File.ReadAllText(file)), "");
+            Assert.True(difference is null && File.ReadAllText(committed) == File.ReadAllText(file),
+                $"generated tables are out of date ({rel} at {difference ?? "its layout"}); run: dotnet run --project {tool}");
         }
     }
 

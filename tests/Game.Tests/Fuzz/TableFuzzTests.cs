@@ -78,7 +78,8 @@ public sealed class TableFuzzTests : IDisposable
         switch (table)
         {
             case ItemDataMgr items:
-                var manager = new ItemMgr(items);
+                var manager = new ItemMgr { dataMgr = items };
+                manager.Init();
                 items.database.ForEach(row => manager.GetItem(row.hashId)?.GetName());
                 manager.GetItems<MobbitBall>();
                 break;

@@ -79,7 +79,7 @@ public sealed class GenericMissionTests
         world.runner.host.Step(2);
 
         Assert.Equal(steps, step.step);
-        Assert.Null(Items.Panel_Backpack_SelectPanel.Instance);
+        Assert.Null(Mobbit.Items.Panel_Backpack_SelectPanel.Instance);
     }
 
     [Fact]

@@ -164,9 +164,6 @@ public sealed class TutorialTableTests : IDisposable
             case "lesson":
                 game.NewGameToLesson();
                 return;
-            case "allot":
-                game.StandIn((GameUIType.pnl_elves, PartyList), (GameUIType.Panel_Details, Details));
-                break;
             case "blending":
                 game.StandIn((GameUIType.Panel_Backpack, null));
                 break;
@@ -269,20 +266,20 @@ public sealed class TutorialTableTests : IDisposable
                 game.play.UntilTappable("pnl_confirmation/btnCancel").Tap("pnl_confirmation/btnCancel");
                 break;
             case "tap OK":
-                game.play.UntilTappable(UIAllotExpTutorial.Instance is null ? "pnl_confirmation/btnAccept" : "btnAcceptAllot");
-                game.play.Tap(UIAllotExpTutorial.Instance is null ? "pnl_confirmation/btnAccept" : "btnAcceptAllot");
+                game.play.UntilTappable(UIAllotExpTutorial.Instance is null ? "pnl_confirmation/btnAccept" : "btnApply");
+                game.play.Tap(UIAllotExpTutorial.Instance is null ? "pnl_confirmation/btnAccept" : "btnApply");
                 break;
             case "tap the party button":
                 game.play.UntilTappable("btnParty").Tap("btnParty");
                 break;
             case "tap the first creature":
-                game.play.UntilTappable("firstSlot").Tap("firstSlot");
+                game.play.UntilTappable("slot 0").Tap("slot 0");
                 break;
             case "tap give experience":
-                game.play.UntilTappable("btnAllotExp").Tap("btnAllotExp");
+                game.play.UntilTappable("btnLevel").Tap("btnLevel");
                 break;
             case "tap maximum":
-                game.play.UntilTappable("btnAllotMax").Tap("btnAllotMax");
+                game.play.UntilTappable("btnMax").Tap("btnMax");
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(action), action);
@@ -317,20 +314,4 @@ public sealed class TutorialTableTests : IDisposable
     }
 
     private static string ScreensPath(GameObject go) => Engine.Hosting.StepDriver.PathOf(go);
-
-    private static void PartyList(GameObject go)
-    {
-        UIMobbitMenu party = go.AddComponent<UIMobbitMenu>();
-        party.firstSlot = UIBuild.Button(go.GetComponent<UIPanel>()!, "firstSlot", "btn_blue", UIPlace.TopLeft(100f, 150f, 300f, 80f), 2, out _);
-    }
-
-    private static void Details(GameObject go)
-    {
-        Panel_Details details = go.AddComponent<Panel_Details>();
-        UIPanel panel = go.GetComponent<UIPanel>()!;
-        panel.depth = 320;
-        details.btnAllotExp = UIBuild.Button(panel, "btnAllotExp", "btn_green", UIPlace.TopLeft(600f, 200f, 200f, 60f), 2, out _);
-        details.btnAllotMax = UIBuild.Button(panel, "btnAllotMax", "btn_green", UIPlace.TopLeft(600f, 300f, 200f, 60f), 2, out _);
-        details.btnAcceptAllot = UIBuild.Button(panel, "btnAcceptAllot", "btn_green", UIPlace.TopLeft(600f, 400f, 200f, 60f), 2, out _);
-    }
 }

@@ -100,7 +100,7 @@ public sealed class AwardToastTests : IDisposable
     [Fact]
     public void A_line_without_an_item_id_is_an_ordinary_line_whatever_its_name()
     {
-        string keyName = Items.ItemMgr.Instance.GetItem(ItemMgr_KeyItem())!.GetName();
+        string keyName = Mobbit.Items.ItemMgr.Instance.GetItem(ItemMgr_KeyItem())!.GetName();
         awards.SetAwardsItem(1, "icon_Resource_jinbi", keyName, 0);
 
         Assert.True(ShellTestContent.RunUntil(host, () => LinesShown == 1));
@@ -110,5 +110,5 @@ public sealed class AwardToastTests : IDisposable
     private static AwardPanel? FindDialog() => EngineObject.FindObjectOfType<AwardPanel>();
 
     private static int ItemMgr_KeyItem() =>
-        Items.ItemMgr.Instance.GetItems<Items.Item>().First(i => i.database.itemType == Items.ItemType.Importance).database.hashId;
+        Mobbit.Items.ItemMgr.Instance.GetItems<Mobbit.Items.Item>().First(i => i.database.itemType == Mobbit.Items.ItemType.Importance).database.hashId;
 }

@@ -215,12 +215,12 @@ public sealed class CreatureTests : IDisposable
         var m = new MobbitData { hashId = 1, level = 10 };
         m.ResetHealth();
         int plain = m.GetMaxHealth();
-        var stone = new ItemData(3502, 1);
+        var stone = new ItemData(3083, 1);
 
         Assert.True(m.EquipItem(stone, out string error), error);
         Assert.Equal(plain + 50, m.GetMaxHealth());
         m.ResetHealth();
-        Assert.False(m.EquipItem(new ItemData(3501, 1), out error));
+        Assert.False(m.EquipItem(new ItemData(3082, 1), out error));
         Assert.StartsWith("[Error] 该精灵已装备了其他物品", error, StringComparison.Ordinal);
 
         Assert.Same(stone, m.UnEquipItem());
@@ -230,7 +230,7 @@ public sealed class CreatureTests : IDisposable
 
     [Theory]
     [InlineData(3005, 1, "[Error] 该物品不可被装备")]
-    [InlineData(3501, 2, "[Error] 装备物品数目必须为1")]
+    [InlineData(3082, 2, "[Error] 装备物品数目必须为1")]
     [InlineData(99999, 1, "[Error] 找不到物品")]
     public void Only_a_single_equipment_item_can_be_held(int itemId, int amount, string error)
     {
@@ -246,7 +246,7 @@ public sealed class CreatureTests : IDisposable
     public void A_clone_copies_the_creature_but_not_its_held_item_or_feeding()
     {
         TestTables.Install(TestTables.Species(1, 1, 1));
-        var m = new MobbitData { hashId = 1, level = 7, feedLevel = 3, itemId = 3501, individual = new MobbitAbility(1, 2, 3, 4, 5, 6) };
+        var m = new MobbitData { hashId = 1, level = 7, feedLevel = 3, itemId = 3082, individual = new MobbitAbility(1, 2, 3, 4, 5, 6) };
         m.TryLearnSkill(3);
         MobbitData copy = m.Clone();
         Assert.Equal((7, 0, 1), (copy.level, copy.itemId, copy.feedLevel));

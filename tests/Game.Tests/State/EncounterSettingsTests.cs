@@ -160,8 +160,8 @@ public sealed class EncounterSettingsTests : IDisposable
                 new() { aiId = 2, odds = new List<int> { 0, 0, 50 } },
             },
         };
-        Assert.Equal(-1, fishing.GetAIId(FishingPole.Shabby));
-        int[] best = Enumerable.Range(0, 200).Select(_ => fishing.GetAIId(FishingPole.Best)).ToArray();
+        Assert.Equal(-1, fishing.GetAIId(Mobbit.Items.FishingPole.Enums.Shabby));
+        int[] best = Enumerable.Range(0, 200).Select(_ => fishing.GetAIId(Mobbit.Items.FishingPole.Enums.Best)).ToArray();
         Assert.DoesNotContain(-1, best.Where((_, i) => i < 199));
         Assert.Contains(1, best);
         Assert.Contains(2, best);
@@ -180,6 +180,6 @@ public sealed class EncounterSettingsTests : IDisposable
         Assert.Equal(100, table.GetMaxLvInArea((GameAreaType)2));
         Assert.Null(table.SetImmuneState((GameAreaType)2));
         GameRandom.Default = new GameRandom(5);
-        Assert.Equal(-1, table.GetFishingAIInArea((GameAreaType)2, FishingPole.Best));
+        Assert.Equal(-1, table.GetFishingAIInArea((GameAreaType)2, Mobbit.Items.FishingPole.Enums.Best));
     }
 }

@@ -107,8 +107,7 @@ public sealed class FarmAndHandbookTests : IDisposable
         Assert.Equal(new[] { 3019, 3020 }, data.GetTemperItems().Select(i => i.hashId));
         Assert.True(data.HasTemperItems());
         Assert.Equal(new[] { 3005 }, data.GetItems(ItemType.Consumable).Select(i => i.hashId));
-        Assert.Contains(3609, data.GetHPAndPPItemIds());
-        Assert.Contains(3011, data.GetHPAndPPItemIds());
+        Assert.Equal(new[] { 3005, 3006, 3007, 3008, 3009, 3010, 3011 }, data.GetHPAndPPItemIds());
     }
 
     [Fact]

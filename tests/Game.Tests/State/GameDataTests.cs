@@ -1,3 +1,4 @@
+using Mobbit.Game.Tests.Items;
 using Mobbit.Items;
 using Mobbit.Game.Tests.Missions;
 using Mobbit.Missions;
@@ -14,15 +15,12 @@ public sealed class GameDataTests : IDisposable
     public GameDataTests()
     {
         TestTables.Install(TestTables.Species(1, 1, 1), TestTables.Species(2, 2, 1));
-        ItemMgr.Instance = new ItemMgr(new ItemDataMgr
+        TestItems.Install(table =>
         {
-            database = new List<ItemDataInDB>
-            {
-                new() { hashId = 10, maxSize = 3 },
-                new() { hashId = 20, maxSize = 99 },
-                new() { hashId = 30, maxSize = 1, itemType = ItemType.Equipment, itemClass = nameof(EffectStone), tType = 1 },
-                new() { hashId = 40, maxSize = 99, useAbleInBattle = true, itemClass = nameof(MobbitBall) },
-            },
+            table.GetData(3005)!.maxSize = 3;
+            table.GetData(3006)!.maxSize = 99;
+            table.GetData(3006)!.useAbleInBattle = false;
+            table.GetData(3001)!.maxSize = 99;
         });
         DataManager.I.SetDefaultData();
         data = DataManager.I.currData!;
@@ -52,39 +50,39 @@ public sealed class GameDataTests : IDisposable
     [Fact]
     public void Adding_more_than_a_stack_holds_fills_full_stacks_sorted_among_other_items()
     {
-        data.items.Add(new ItemData(20, 4));
-        data.items.Add(new ItemData(10, 2));
+        data.items.Add(new ItemData(3006, 4));
+        data.items.Add(new ItemData(3005, 2));
 
-        Assert.Equal(7, data.UpdateItemAmount(10, 5));
+        Assert.Equal(7, data.UpdateItemAmount(3005, 5));
 
-        Assert.Equal(new[] { (10, 3), (10, 3), (10, 1), (20, 4) }, data.items.Select(i => (i.hashId, i.amount)));
+        Assert.Equal(new[] { (3005, 3), (3005, 3), (3005, 1), (3006, 4) }, data.items.Select(i => (i.hashId, i.amount)));
     }
 
     [Fact]
     public void Spending_items_uses_only_free_stacks_and_refuses_a_shortage()
     {
         MobbitData holder = Holder();
-        data.items.Add(new ItemData(30, 1));
-        data.items.Add(new ItemData(30, 1));
-        data.items.Add(new ItemData(30, 1));
-        data.items.Add(new ItemData(30, 1));
+        data.items.Add(new ItemData(3083, 1));
+        data.items.Add(new ItemData(3083, 1));
+        data.items.Add(new ItemData(3083, 1));
+        data.items.Add(new ItemData(3083, 1));
         Assert.True(holder.EquipItem(data.items[0]));
         ItemData held = data.items[0];
-        data.items.Add(new ItemData(30, 1));
+        data.items.Add(new ItemData(3083, 1));
 
-        Assert.Equal(1, data.UpdateItemAmount(30, -3));
+        Assert.Equal(1, data.UpdateItemAmount(3083, -3));
         Assert.Contains(held, data.items);
-        Assert.Equal(2, data.GetItemAmount(30, true));
+        Assert.Equal(2, data.GetItemAmount(3083, true));
 
-        Assert.Equal(1, data.UpdateItemAmount(30, -2));
+        Assert.Equal(1, data.UpdateItemAmount(3083, -2));
         Assert.Contains("[Error] 物品不足，跳过处理", world.Warnings);
-        Assert.Equal(1, data.UpdateItemAmount(30, 0));
+        Assert.Equal(1, data.UpdateItemAmount(3083, 0));
     }
 
     [Fact]
     public void Spending_an_item_that_is_not_there_returns_0_silently()
     {
-        Assert.Equal(0, data.UpdateItemAmount(20, -1));
+        Assert.Equal(0, data.UpdateItemAmount(3006, -1));
         Assert.Empty(world.Warnings);
     }
 
@@ -92,18 +90,18 @@ public sealed class GameDataTests : IDisposable
     public void A_held_stack_is_never_merged_into_free_stacks()
     {
         MobbitData holder = Holder();
-        var held = new ItemData(10, 1);
+        var held = new ItemData(3005, 1);
         data.items.Add(held);
         holder.AttachHeldStack(held);
-        data.items.Add(new ItemData(10, 1));
+        data.items.Add(new ItemData(3005, 1));
 
         data.RefreshItemsInBag();
 
         Assert.Equal(2, data.items.Count);
         Assert.Same(held, data.items.Single(i => ReferenceEquals(i, held)));
         Assert.False(data.RemoveItem(held));
-        data.RemoveItems(10);
-        Assert.Contains("[Error] 删除物品失败, id = 10", world.Warnings);
+        data.RemoveItems(3005);
+        Assert.Contains("[Error] 删除物品失败, id = 3005", world.Warnings);
         Assert.Equal(new[] { held }, data.items);
     }
 
@@ -111,17 +109,17 @@ public sealed class GameDataTests : IDisposable
     public void A_stack_of_an_unknown_item_disappears_at_the_next_tidy()
     {
         data.items.Add(new ItemData(777, 3));
-        data.items.Add(new ItemData(20, 0));
+        data.items.Add(new ItemData(3006, 0));
         Assert.Empty(data.GetItems());
     }
 
     [Fact]
     public void Battle_items_are_summed_per_id_and_split_into_balls_and_the_rest()
     {
-        data.items.Add(new ItemData(40, 2));
-        data.items.Add(new ItemData(20, 5));
+        data.items.Add(new ItemData(3001, 2));
+        data.items.Add(new ItemData(3006, 5));
         ItemData balls = Assert.Single(data.GetItemsInBattle(true));
-        Assert.Equal((40, 2), (balls.hashId, balls.amount));
+        Assert.Equal((3001, 2), (balls.hashId, balls.amount));
         Assert.Empty(data.GetItemsInBattle(false));
     }
 
@@ -183,7 +181,7 @@ public sealed class GameDataTests : IDisposable
     public void Putting_a_creature_in_the_box_leaves_its_held_item_as_a_free_stack()
     {
         MobbitData holder = Holder();
-        var stone = new ItemData(30, 1);
+        var stone = new ItemData(3083, 1);
         data.items.Add(stone);
         holder.EquipItem(stone);
 
@@ -200,20 +198,20 @@ public sealed class GameDataTests : IDisposable
         MobbitData holder = Holder();
         var boxed = new MobbitData { hashId = 2 };
         data.store.Add(boxed);
-        data.items.Add(new ItemData(30, 1));
-        data.items.Add(new ItemData(30, 1));
-        data.items.Add(new ItemData(20, 3));
+        data.items.Add(new ItemData(3083, 1));
+        data.items.Add(new ItemData(3083, 1));
+        data.items.Add(new ItemData(3006, 3));
         holder.EquipItem(data.items[0]);
         boxed.EquipItem(data.items[1]);
 
         data.BeforeSave();
-        Assert.Equal(new[] { (0, false, 30), (0, true, 30) }, data.eHolders.Select(e => (e.index, e.store, e.equip)));
-        Assert.Equal(new[] { 20 }, data.items.Select(i => i.hashId));
+        Assert.Equal(new[] { (0, false, 3083), (0, true, 3083) }, data.eHolders.Select(e => (e.index, e.store, e.equip)));
+        Assert.Equal(new[] { 3006 }, data.items.Select(i => i.hashId));
         Assert.Equal((-1, -1), (holder.itemId, boxed.itemId));
 
         data.AfterSave();
         Assert.Empty(data.eHolders);
-        Assert.Equal((30, 30), (holder.itemId, boxed.itemId));
+        Assert.Equal((3083, 3083), (holder.itemId, boxed.itemId));
         Assert.Equal(3, data.items.Count);
         Assert.Same(holder.GetEquipItemData(), data.TryGetEquipTarget(holder.GetEquipItemData()!)!.GetEquipItemData());
     }

@@ -86,18 +86,8 @@ internal sealed class WorldFixture : IDisposable
         return taken;
     }
 
-    /// <summary>Puts an item in the bag, adding its row to the item table when the table lacks it (the field items are not in it yet).</summary>
-    public void GiveItem(int itemId)
-    {
-        if (Items.ItemMgr.Instance.GetItem(itemId) is null)
-        {
-            Items.ItemDataMgr table = TableLoader.Load<Items.ItemDataMgr>(Items.ItemDataMgr.TableName);
-            table.database.Add(new Items.ItemDataInDB { hashId = itemId, itemType = Items.ItemType.Importance, maxSize = 1 });
-            Items.ItemMgr.Instance = new Items.ItemMgr(table);
-        }
-
-        data.UpdateItemAmount(itemId, 1);
-    }
+    /// <summary>Puts an item in the bag.</summary>
+    public void GiveItem(int itemId) => data.UpdateItemAmount(itemId, 1);
 
     /// <summary>Runs frames until the actor stands still.</summary>
     public void Settle(RoleBase actor) => Assert.True(host.Until(() => !actor.bMove, 2f), "the step did not end");

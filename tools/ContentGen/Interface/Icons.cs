@@ -91,28 +91,29 @@ public static class Icons
         return s.canvas;
     }
 
-    /// <summary>A capture ball: top colour by kind, a white lower half and a button.</summary>
-    public static Canvas Ball(Rgba top)
+    /// <summary>A capture ball: an orb of the kind's colour girded by a gold ring, with a star set in the ring.</summary>
+    public static Canvas Ball(Rgba color)
     {
         var s = new Sculpt(32, 32);
-        s.Ball(16, 16, 13, 13, Rgba.Hex(0xf4f4f4));
-        var c = s.canvas;
+        s.Ball(16, 16, 13, 13, color);
+        s.Ball(12, 11, 5, 4, color.Shade(0.35f));
         s.Finish();
-        for (int y = 0; y < 16; y++)
+        Canvas c = s.canvas;
+        for (int x = 0; x < 32; x++)
         {
-            for (int x = 0; x < 32; x++)
+            for (int y = 14; y <= 18; y++)
             {
-                Rgba p = c.Get(x, y);
-                if (p.a > 0 && p.r > 120)
+                if (c.Get(x, y).a > 0)
                 {
-                    c.Set(x, y, top.Shade((p.r - 230) / 120f));
+                    c.Set(x, y, y is 14 or 18 ? Palette.Gold.Shade(-0.35f) : Palette.Gold);
                 }
             }
         }
 
-        c.FillRect(3, 15, 26, 2, Palette.Ink);
-        c.FillEllipse(16, 16, 4.5f, 4.5f, Palette.Ink);
-        c.FillEllipse(16, 16, 2.8f, 2.8f, Rgba.Hex(0xffffff));
+        c.FillEllipse(16, 16, 5.5f, 5.5f, Palette.Gold.Shade(-0.35f));
+        c.FillEllipse(16, 16, 4.5f, 4.5f, Palette.Gold);
+        c.FillRect(15, 12, 2, 9, Rgba.Hex(0xffffff));
+        c.FillRect(12, 15, 9, 2, Rgba.Hex(0xffffff));
         return c;
     }
 
@@ -155,6 +156,13 @@ public static class Icons
             case ItemShape.Key:
                 s.Ball(10, 12, 7, 7, color);
                 s.Poly([V(14, 15), V(27, 24), V(25, 27), V(12, 18)], color);
+                break;
+            case ItemShape.Rod:
+                // A pole across the icon with its reel, the line hanging from the tip and a float.
+                s.Poly([V(4, 27), V(24, 3), V(26, 4.5f), V(6, 28.5f)], color);
+                s.Ball(10, 22, 3.5f, 3.5f, Rgba.Hex(0x8d9db3));
+                s.Poly([V(25, 5), V(26.5f, 5), V(26.5f, 21), V(25, 21)], Rgba.Hex(0xe8f0f8));
+                s.Ball(25.75f, 23, 3, 3, Rgba.Hex(0xd84040));
                 break;
             case ItemShape.Egg:
                 s.Ball(16, 17, 10, 13, Rgba.Hex(0xfff4dc));

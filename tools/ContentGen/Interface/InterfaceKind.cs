@@ -13,6 +13,12 @@ public sealed class InterfaceKind : IContentKind
     /// <summary>The element icon names, indexed by element value.</summary>
     public static readonly string[] AttIconName = ["qb", "mu", "shui", "feng", "huo", "tu", "lei", "jixie", "gedou", "guang", "an", "pt"];
 
+    /// <summary>The element icons by the names the creature panels ask for (<c>BattleAttributeUtil.GetIconName</c>), indexed by element value.</summary>
+    public static readonly string[] ElementIconNames =
+    [
+        "icon_quanbu", "icon_mu", "icon_shui", "icon_feng", "icon_huo", "icon_tu", "icon_lei", "icon_jixie", "icon_gedou", "icon_guang", "icon_an", "icon_putong",
+    ];
+
     /// <summary>Status icon sprites; the status keys ("1 zhongdu" …) have these names as their text.</summary>
     public static readonly string[] StatusIcons = ["zhongdu", "shaoshang", "mabi", "shuimian", "bingdong", "huanlun", "haipa", "binsi"];
 
@@ -77,6 +83,7 @@ public sealed class InterfaceKind : IContentKind
         for (int e = 0; e < AttIconName.Length; e++)
         {
             a.Add(AttIconName[e], Icons.Element(e));
+            a.Add(ElementIconNames[e], Icons.Element(e));
         }
 
         for (int i = 0; i < StatusIcons.Length; i++)
@@ -100,6 +107,8 @@ public sealed class InterfaceKind : IContentKind
         {
             a.Add(n, Icons.Badge(i));
         }
+
+        BagSprites.AddTo(a);
 
         AddMissionSprites(a);
         return a;

@@ -1,0 +1,6 @@
+namespace Mobbit.Items;
+
+/// <summary>The key item that cuts trees on the map.</summary>
+public sealed class CarpenterSaw : Item
+{
+}

@@ -1,0 +1,6 @@
+namespace Mobbit.Items;
+
+/// <summary>The elastic plate key item.</summary>
+public sealed class ElasticPlate : Item
+{
+}

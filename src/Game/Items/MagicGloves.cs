@@ -1,0 +1,6 @@
+namespace Mobbit.Items;
+
+/// <summary>The magic gloves key item.</summary>
+public sealed class MagicGloves : Item
+{
+}

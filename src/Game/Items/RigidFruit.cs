@@ -1,0 +1,6 @@
+namespace Mobbit.Items;
+
+/// <summary>The rigid fruit.</summary>
+public sealed class RigidFruit : Item
+{
+}

@@ -1,0 +1,6 @@
+namespace Mobbit.Items;
+
+/// <summary>The skill-swap material of the skill settings.</summary>
+public sealed class SkillBookMaterials : Item
+{
+}

@@ -1,0 +1,6 @@
+namespace Mobbit.Items;
+
+/// <summary>A ticket of the item lottery.</summary>
+public sealed class Ticket_Lottery : Item
+{
+}

@@ -1,0 +1,6 @@
+namespace Mobbit.Items;
+
+/// <summary>The hourglass key item.</summary>
+public sealed class TimeHourglass : Item
+{
+}

@@ -1,0 +1,46 @@
+using Mobbit.Engine.Core;
+using Mobbit.Items;
+using Mobbit.Shell;
+using Mobbit.State;
+
+namespace Mobbit.Desktop.Tests.Items;
+
+/// <summary>The bag in a window, opened from the main menu of a loaded game; screenshots "screenshots/bag-*.png".</summary>
+public class BagWindowTests
+{
+    private const float Settle = 0.5f;
+
+    [SkippableTheory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void The_bag_shows_its_pages_the_sale_and_blend_mode(string language)
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on");
+        using var window = new ScriptedWindow("bag-" + language, language);
+        window.SaveAGame("Hero", Fill);
+        window.StartToTitle();
+        window.play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue")
+            .Tap("btnContinue").UntilTappable("btn_Load")
+            .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept")
+            .Tap("pnl_confirmation/btnAccept")
+            .UntilTappable("btnBag", 30f)
+            .Tap("btnBag").UntilTappable("Panel_Backpack/btnReturn")
+            .Wait(Settle).Screenshot("medicine")
+            .Tap("tabs/3").Wait(Settle).Screenshot("empty-page")
+            .Tap("tabs/0").Tap("grid/2/frame").Wait(Settle).Screenshot("tools")
+            .Tap("btnSell").UntilTappable("btnSellConfirm").Wait(Settle).Screenshot("sell")
+            .Tap("btnSellClose").Tap("btnReturn")
+            .Tap("btnTiaohe").UntilTappable("Panel_Backpack/btnReturn").Wait(Settle).Screenshot("blend")
+            .Tap("btnBlend").UntilTappable("composeBtn").Wait(Settle).Screenshot("compose");
+    }
+
+    private static void Fill(GameData data)
+    {
+        data.isCanClickTiaoheBtn = true;
+        data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(20));
+        foreach (int id in new[] { 3005, 3006, 3007, 3009, 3013, 3017, 3054, 3060, 3070, 3071, 3603, 3132, 3127, 3131, 3020, 3025, 3847, 3848 })
+        {
+            data.UpdateItemAmount(id, 3 + (id % 7));
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
+using Mobbit.Items;
+using Mobbit.State;
+
+namespace Mobbit.Game.Tests.Items;
+
+/// <summary>The bag's pages, cells, selection and sale, played by taps and keys.</summary>
+public sealed class BagPageTests
+{
+    [Theory]
+    [InlineData(3, 16)]
+    [InlineData(16, 16)]
+    [InlineData(17, 20)]
+    [InlineData(20, 20)]
+    [InlineData(21, 24)]
+    public void A_page_shows_sixteen_cells_or_whole_rows_of_four_for_more(int stacks, int cells)
+    {
+        using var screen = new BagScreen(d => Enumerable.Range(3501, stacks).ToList().ForEach(id => d.UpdateItemAmount(id, 2)));
+        screen.OpenBag().Tap("tabs/6");
+
+        Assert.Equal(cells, BagScreen.Bag.itemNodeList.Count);
+        Assert.Equal(stacks, BagScreen.Bag.itemNodeList.Count(n => n.bUsing));
+        Assert.All(BagScreen.Bag.itemNodeList.Select((n, i) => (n, i)), c => Assert.Equal(c.i.ToString(), c.n.name));
+    }
+
+    [Fact]
+    public void An_empty_page_shows_its_picture_its_title_and_the_shop_and_no_use_or_sale()
+    {
+        using var screen = new BagScreen();
+        screen.OpenBag().Tap("tabs/3");
+
+        Panel_Backpack bag = BagScreen.Bag;
+        Assert.True(bag.flag2);
+        Assert.Equal("B_C- (6)", bag.pageIcon!.spriteName);
+        Assert.Equal("k8354", bag.desc!.key);
+        Assert.Equal("k8193", bag.itemName!.key);
+        Assert.True(screen.play.CanTap("btnMall"));
+        Assert.False(screen.play.CanTap("btnUse") || screen.play.CanTap("btnSell"));
+    }
+
+    [Fact]
+    public void Stacks_of_one_show_no_count_and_held_equipment_is_neither_listed_nor_counted()
+    {
+        using var screen = new BagScreen(d => d.UpdateItemAmount(3083, 3));
+        MobbitData holder = screen.Creature();
+        Assert.True(holder.EquipItem(screen.data.GetItems(3083)[0]));
+
+        screen.OpenBag().Tap("tabs/3").Tap("grid/0/frame");
+
+        Panel_Backpack bag = BagScreen.Bag;
+        Assert.Equal(2, bag.itemNodeList.Count(n => n.bUsing));
+        Assert.False(bag.itemNodeList[0].number!.gameObject.activeSelf);
+        Assert.Equal("2", bag.itemNumber!.text);
+    }
+
+    [Fact]
+    public void Selling_takes_the_pieces_pays_for_them_and_the_next_item_takes_the_cell()
+    {
+        using var screen = new BagScreen(d =>
+        {
+            d.UpdateItemAmount(3005, 4);
+            d.UpdateItemAmount(3006, 2);
+            d.UpdateItemAmount(3007, 1);
+        });
+        int gold = screen.data.GetGold();
+        screen.OpenBag().Tap("grid/1/frame").Tap("btnSell").UntilTappable("btnSellConfirm")
+            .Tap("btnMax").Tap("btnSellConfirm");
+
+        int price = ItemMgr.Instance.GetItem(3006)!.database.sell;
+        Assert.Equal(gold + (2 * price), screen.data.GetGold());
+        Assert.Equal(0, screen.data.GetItemAmount(3006, false));
+        Assert.Equal(3007, BagScreen.Bag.item!.database.hashId);
+        Assert.Equal(1, BagScreen.Bag.currentIndex);
+
+        screen.play.Tap("btnSell").UntilTappable("btnSellConfirm").Tap("btnSellConfirm");
+
+        Assert.Equal(3005, BagScreen.Bag.item!.database.hashId);
+        Assert.Equal(0, BagScreen.Bag.currentIndex);
+    }
+
+    [Fact]
+    public void A_held_plus_steps_faster_and_faster_up_to_the_pieces_held_and_minus_can_reach_nought()
+    {
+        using var screen = new BagScreen(d => d.UpdateItemAmount(3005, 30));
+        screen.OpenBag().Tap("grid/0/frame").Tap("btnSell").UntilTappable("btnSellConfirm");
+
+        // Steps at once, then after 0.5, 0.4 and 0.3 s: four steps in the first 1.3 s (the next comes at 1.4 s).
+        screen.play.PressAndHold("btnPlus", 1.3f);
+        Assert.Equal(1 + 4, BagScreen.Bag.sellCount);
+
+        screen.play.Hold(KeyCode.Equals, 5f);
+        Assert.Equal(30, BagScreen.Bag.sellCount);
+
+        screen.play.PressAndHold("btnMinus", 5f);
+        Assert.Equal(0, BagScreen.Bag.sellCount);
+        int gold = screen.data.GetGold();
+        screen.play.Tap("btnSellConfirm");
+        Assert.Equal((gold, 30), (screen.data.GetGold(), screen.data.GetItemAmount(3005, false)));
+    }
+
+    [Fact]
+    public void An_item_not_for_sale_offers_no_sale_and_one_without_a_bag_use_no_use()
+    {
+        using var screen = new BagScreen(d => d.UpdateItemAmount(3029, 1));
+        screen.OpenBag().Tap("tabs/2").Tap("grid/0/frame");
+        Assert.False(screen.play.CanTap("btnSell") || screen.play.CanTap("btnUse"));
+    }
+
+    [Fact]
+    public void The_keys_move_over_tabs_and_cells_Enter_taps_and_Escape_closes_the_pane_then_the_bag()
+    {
+        using var screen = new BagScreen(d =>
+        {
+            d.UpdateItemAmount(3070, 2);
+            d.UpdateItemAmount(3071, 2);
+        });
+        screen.OpenBag().Press(KeyCode.RightArrow).Press(KeyCode.Return);
+        Assert.Equal(0, BagScreen.Bag.currPage);
+
+        screen.play.Press(KeyCode.DownArrow).Press(KeyCode.RightArrow).Press(KeyCode.Return);
+        Assert.Equal((1, 3071), (BagScreen.Bag.currentIndex, BagScreen.Bag.item!.database.hashId));
+
+        screen.play.Tap("btnSell").UntilTappable("btnSellConfirm").Press(KeyCode.Escape);
+        Assert.False(BagScreen.Bag.sellPane!.activeSelf);
+        screen.play.Press(KeyCode.Escape).Until("the bag to close", () => Panel_Backpack.Instance is null);
+    }
+}
