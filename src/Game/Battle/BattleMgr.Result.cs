@@ -172,7 +172,7 @@ public sealed partial class BattleMgr
     }
 
     /// <summary>The new-skill pop-up of the result, closed before the final step; the final step at once when no skill was learnt.</summary>
-    private static void ShowNewSkills(BattleResult result, Action final)
+    public static void ShowNewSkills(BattleResult result, Action final)
     {
         if (!result.IsGetNewSkill() || GameUIControl.Instance is null)
         {

@@ -148,22 +148,6 @@ public sealed partial class BattleTutorial
         return line;
     }
 
-    // Without a learnt skill the tutorial ends here; with one the new-skill pop-up comes first.
-    private void AfterWinPanel(BattleResult result)
-    {
-        if (!result.IsGetNewSkill())
-        {
-            Ending();
-            return;
-        }
-
-        ShowNewSkills(result.newSkInfo, Ending);
-    }
-
-    // The learnt skills' pop-up over the battle screen; the pop-up itself comes with the creature care screens.
-    private void ShowNewSkills(List<GetNewSkillUIInfo> entries, Action then)
-    {
-        Log.Info($"[Info] {entries.Count} creature(s) learnt skills in the fight tutorial");
-        then();
-    }
+    // Without a learnt skill the tutorial ends at the win panel's button; with one the new-skill pop-up comes first.
+    private void AfterWinPanel(BattleResult result) => BattleMgr.ShowNewSkills(result, Ending);
 }

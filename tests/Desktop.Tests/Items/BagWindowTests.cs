@@ -23,7 +23,7 @@ public class BagWindowTests
             .Tap("btnContinue").UntilTappable("btn_Load")
             .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept")
             .Tap("pnl_confirmation/btnAccept")
-            .UntilTappable("btnBag", 30f)
+            .UntilTappable("btnShow", 30f).Tap("btnShow").Until("the menu's rows out", () => Mobbit.Screens.Panel_Main.Instance?.bPlaying == false).Wait(0.4f)
             .Tap("btnBag").UntilTappable("Panel_Backpack/btnReturn")
             .Wait(Settle).Screenshot("medicine")
             .Tap("tabs/3").Wait(Settle).Screenshot("empty-page")

@@ -21,7 +21,12 @@ internal static class ItemGallery
         Fill(data);
         GameUIControl ui = GameUIControl.Instance!;
         ui.LoadUINoMaskNP(GameUIType.Panel_Main, null);
-        play.UntilTappable("btnBag");
+        play.UntilTappable("btnShow");
+        if (!play.CanTap("btnBag"))
+        {
+            play.Tap("btnShow").Until("the menu's rows out", () => Mobbit.Screens.Panel_Main.Instance?.bPlaying == false).Wait(0.4f).UntilTappable("btnBag");
+        }
+
         look("main-menu", Panel("Panel_Main"), []);
 
         play.Tap("btnBag").UntilTappable("Panel_Backpack/btnReturn");

@@ -1,5 +1,6 @@
 using Mobbit.Battle;
 using Mobbit.BattleScene;
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Screens;
@@ -49,12 +50,22 @@ public sealed class BattleTutorialTests : IDisposable
         Assert.Equal(3, max - first - second);
     }
 
-    [Fact]
-    public void The_fight_scripts_two_hits_writes_its_experience_into_the_lead_and_ends_once_at_the_win_panels_button()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fight_scripts_two_hits_writes_its_experience_into_the_lead_and_shows_a_learnt_skill_before_it_ends_once(bool learns)
     {
         MobbitData lead = world.data.mobbits[0];
+        if (learns)
+        {
+            // One point short of level 7, where the lead learns a skill; the fight's experience takes it there.
+            lead = world.data.mobbits[0] = MobbitMgr.Instance.GetMobbitDataInDB(Lead)!.RandomMobbit(6);
+            lead.experience = MobbitMgr.Instance.GetExp(lead.GetDatabase()!.expRare, 6, 7) - 1;
+        }
+
         int experienceBefore = lead.experience + lead.GetExp();
         int levelBefore = lead.level;
+        int skillsBefore = lead.skillEquiped.Count + lead.skillLearned.Count;
 
         BattleTutorial.Instance.Play(BattleTutorial.Mode.Normal, () => ended++);
         play.Until("the pointer on the first skill", PointerOnFirstSkill, 60f);
@@ -67,12 +78,28 @@ public sealed class BattleTutorialTests : IDisposable
 
         Assert.True(Wild.health <= 0);
         Assert.True(lead.level > levelBefore || lead.experience + lead.GetExp() > experienceBefore, "the lead gained no experience");
-        Assert.Equal(0, ended);
-        play.Tap("btnWin").Until("the tutorial ends", () => ended > 0 && runnerGone, 30f).Wait(0.5f);
+        Assert.Equal(learns, lead.level > levelBefore);
+        Assert.Equal(learns, lead.skillEquiped.Count + lead.skillLearned.Count > skillsBefore);
+        play.Tap("btnWin");
+        if (learns)
+        {
+            play.Until("the new-skill pop-up", () => play.CanTap("btnOK"), 30f).Assert("the tutorial waits for it", ended == 0);
+            for (int page = 0; page < 4 && play.CanTap("btnOK"); page++)
+            {
+                play.Tap("btnOK").Wait(0.6f);
+            }
+        }
+        else
+        {
+            play.Wait(0.5f).Assert("no new-skill pop-up without a learnt skill", Panel_GetNewSkill.Instance is null);
+        }
+
+        play.Until("the tutorial ends", () => ended > 0 && runnerGone, 30f).Wait(0.5f);
 
         Assert.Equal(1, ended);
         Assert.False(FightManager.Instance!.isInFighting);
         Assert.Null(UIBattleTutorial.Instance);
+        Assert.Null(Panel_GetNewSkill.Instance);
         Assert.Equal(0, BattleBuffMgr.Instance!.transform.childCount);
         Assert.Empty(BattleMbx.allMbxs);
     }

@@ -71,6 +71,24 @@ public sealed class FightCameraCtrlTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_animation_brings_the_skill_background_up_and_flies_the_camera_to_its_point_looking_at_the_other()
+    {
+        new GameObject("motion").AddComponent<Mobbit.Shell.CustomMotion>();
+        host.Step();
+        new GameObject("effect with a camera animation").AddComponent<CameraAnim>();
+        host.RunFor(1f);
+
+        Assert.True(ctrl.bCreated);
+        Assert.Equal(0f, ctrl.maskAlpha);
+        Assert.NotEqual(CameraAnim.FlyTo, camera.transform.position);
+        host.RunFor(4.2f);
+
+        Assert.Equal(CameraAnim.FlyTo, camera.transform.position);
+        System.Numerics.Vector3 towards = System.Numerics.Vector3.Normalize(CameraAnim.LookAt - CameraAnim.FlyTo);
+        Assert.True(System.Numerics.Vector3.Distance(towards, camera.transform.forward) < 1e-3f, $"looks along {camera.transform.forward}");
+    }
+
+    [Fact]
     public void Switching_back_hides_the_backdrop_fades_in_and_then_returns_to_one_camera()
     {
         host.Step();

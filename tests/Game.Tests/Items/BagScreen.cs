@@ -31,7 +31,10 @@ internal sealed class BagScreen : IDisposable
         setup?.Invoke(data);
         GameUIControl.Instance!.LoadUINoMaskNP(GameUIType.Panel_Main, null);
         GameUIControl.Instance.LoadUINoMaskNP(GameUIType.Panel_GetAwards, null);
-        play.UntilTappable("btnBag");
+        // The main menu unfolds before its bag and blend buttons can be tapped.
+        Mobbit.Screens.Panel_Main menu = null!;
+        play.Until("the main menu", () => (menu = Mobbit.Screens.Panel_Main.Instance!) is not null).UntilTappable("btnShow")
+            .Tap("btnShow").Until("the rows out", () => !menu.bPlaying).Wait(0.4f).UntilTappable("btnBag");
     }
 
     public HeadlessHost host { get; } = new(frameSeconds: 0.02f);

@@ -7,6 +7,7 @@ using Mobbit.Items;
 using Mobbit.Net;
 using Mobbit.Screens;
 using Mobbit.Shell;
+using Mobbit.State;
 using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Screens;
@@ -111,7 +112,7 @@ public sealed class TutorialTableTests : IDisposable
 
         Assert.Equal(1, callbacks);
         Assert.Null(game.menu.tutorialEvent);
-        Assert.Null(UIMobbitMenu.Instance!.tutorialEvent);
+        Assert.Null(UIMobbitMenu.Instance?.tutorialEvent);
         Assert.Null(Panel_Details.Instance!.tutorialEvent);
         Assert.Equal(0, game.ui.maskCount);
     }
@@ -169,7 +170,15 @@ public sealed class TutorialTableTests : IDisposable
                 break;
         }
 
-        game.EnterWorld(data => data.isTheFirstEnterFuben = tutorial != "boss copy");
+        game.EnterWorld(data =>
+        {
+            data.isTheFirstEnterFuben = tutorial != "boss copy";
+            if (tutorial == "allot")
+            {
+                // The party list opens a creature's details only for a place that holds one.
+                data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(5));
+            }
+        });
         switch (tutorial)
         {
             case "healing":
