@@ -33,7 +33,7 @@ internal static class ItemGallery
         look("bag", Panel("Panel_Backpack"), [BagTemplates.Cell]);
         play.Tap("tabs/3");
         look("bag-empty-page", Panel("Panel_Backpack"), []);
-        play.Tap("btnMall").UntilTappable("panel_Mall/btnBack");
+        play.Tap("Panel_Backpack/btnMall").UntilTappable("panel_Mall/btnBack");
         look("mall", Panel("panel_Mall"), []);
         play.Tap("panel_Mall/btnBack").Tap("btnBag").UntilTappable("Panel_Backpack/btnReturn");
 

@@ -35,7 +35,7 @@ public sealed class BagPageTests
         Assert.Equal("B_C- (6)", bag.pageIcon!.spriteName);
         Assert.Equal("k8354", bag.desc!.key);
         Assert.Equal("k8193", bag.itemName!.key);
-        Assert.True(screen.play.CanTap("btnMall"));
+        Assert.True(screen.play.CanTap("Panel_Backpack/btnMall"));
         Assert.False(screen.play.CanTap("btnUse") || screen.play.CanTap("btnSell"));
     }
 

@@ -230,7 +230,7 @@ public sealed class BagUseTests
     public void The_shop_button_of_an_empty_page_opens_the_mall_at_its_best_goods()
     {
         using var screen = new BagScreen();
-        screen.OpenBag().Tap("tabs/3").Tap("btnMall").UntilTappable("panel_Mall/btnBack");
+        screen.OpenBag().Tap("tabs/3").Tap("Panel_Backpack/btnMall").UntilTappable("panel_Mall/btnBack");
 
         Assert.Null(Panel_Backpack.Instance);
         Assert.Equal(Panel_Mall.GroupType.Boutique, Panel_Mall.Instance!.group);
