@@ -69,6 +69,18 @@ internal sealed class ScriptedWindow : IDisposable
             .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
             .Until("the world is up", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading && BattleScene.FightManager.Instance is not null, 30f);
 
+    /// <summary>
+    /// From the title's notice through the save list into the world of the saved game, with the main menu unfolded
+    /// until its bag button can be tapped.
+    /// </summary>
+    public StepDriver LoadTheSave() =>
+        play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue")
+            .Tap("btnContinue").UntilTappable("btn_Load")
+            .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept")
+            .Tap("pnl_confirmation/btnAccept")
+            .UntilTappable("btnShow", 30f).Tap("btnShow").Until("the menu's rows out", () => Mobbit.Screens.Panel_Main.Instance?.bPlaying == false).Wait(0.4f)
+            .UntilTappable("btnBag", 30f);
+
     public void Dispose()
     {
         host.Dispose();

@@ -2,9 +2,12 @@ using Mobbit.Missions;
 
 namespace Mobbit.ItemTables;
 
-/// <summary>The dialogues of fishing (6001 to 6005) and of the farm items used away from a plot (6006, 6007).</summary>
+/// <summary>The dialogues of fishing (6001 to 6005) and of the farm items used away from a plot (6006, 6007), spoken by the hero.</summary>
 public static class Dialogues
 {
+    /// <summary>The hero's name as a speaker (the missions' text "#1#").</summary>
+    public const string HeroNameKey = "k860001";
+
     private static readonly (int id, string en, string zh)[] Lines =
     {
         (6001, "There is no water to fish in here. Stand at a fishing spot, facing the water.", "这里没有可以钓鱼的水。站在钓鱼点上，面朝水面吧。"),
@@ -21,7 +24,7 @@ public static class Dialogues
         hashId = l.id,
         items = new List<DialogItem>
         {
-            new() { contentKey = texts.Add("k906" + (l.id - 6000).ToString("D3"), l.en, l.zh), image = "#1#", left = true },
+            new() { nameKey = HeroNameKey, contentKey = texts.Add("k906" + (l.id - 6000).ToString("D3"), l.en, l.zh), image = "#1#", left = true },
         },
     }).ToList();
 }

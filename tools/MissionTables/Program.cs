@@ -6,7 +6,7 @@ using Mobbit.Shell;
 namespace Mobbit.MissionTables;
 
 /// <summary>
-/// Writes the side missions' rows, the award rows (from the item table), the missions' dialogues, the
+/// Writes the story's rows of the first chapters with their dialogues and battle, the side missions' rows, the award rows (from the item table), the missions' dialogues, the
 /// NPC function titles and their texts into content/, and gives the NPC rows of the world's fixed map data
 /// their missions (argument: the content folder). The output is committed; run again after changing the
 /// missions, the item table or the NPC rows.
@@ -45,11 +45,19 @@ public static class Program
         FireSide.Write(book);
         MachineSide.Write(book);
         TalkSide.Write(book);
+        var storyTexts = new Texts();
+        var story = new StoryBook(new SideBook(storyTexts, StoryPeople.All.ToDictionary(n => n.key)));
+        StoryChapters.Write(story);
+        StoryBattles.Write(story.book);
         var awards = AwardRows.Build(items);
         var titles = Enumerable.Range(1, UiTexts.FunctionTitles.Length).Select(i => new FunctionUISettings { hashId = i, titleKey = UiTexts.FunctionTitleKey(i) }).ToList();
 
         WriteJson(Path.Combine(target, "tables", "MissionDataMgr", "side.json"), new { missions = book.missions.OrderBy(m => m.hashId).ToList(), battles = book.battles });
         WriteJson(Path.Combine(target, "tables", "MissionDataMgr", "awards.json"), new { awards });
+        WriteJson(Path.Combine(target, "tables", "MissionDataMgr", "story.json"), new { missions = story.book.missions.OrderBy(m => m.hashId).ToList(), battles = story.book.battles });
+        WriteJson(Path.Combine(target, "tables", "DialogMgr", "story.json"), new { database = story.book.dialogues.OrderBy(d => d.hashId).ToList() });
+        WriteJson(Path.Combine(target, "loc", "en", "story.json"), storyTexts.English);
+        WriteJson(Path.Combine(target, "loc", "zh", "story.json"), storyTexts.Chinese);
         WriteJson(Path.Combine(target, "tables", "DialogMgr", "missions.json"), new { database = book.dialogues.OrderBy(d => d.hashId).ToList() });
         WriteJson(Path.Combine(target, "templates", FunctionUISettings.SettingsFile), titles);
         WriteJson(Path.Combine(target, "loc", "en", "missions.json"), texts.English);
@@ -62,7 +70,8 @@ public static class Program
 
         string npcs = NpcRows.Patch(fixedData, Path.Combine(source, "maps"), Path.Combine(source, "tables", "MapData.json"), book);
         int lines = book.dialogues.Sum(d => d.items.Count);
-        return $"{book.missions.Count} mission rows, {awards.Count} awards, {book.dialogues.Count} dialogues of {lines} lines, {texts.English.Count} texts; {npcs}";
+        int storyLines = story.book.dialogues.Sum(d => d.items.Count);
+        return $"story: {story.book.missions.Count} rows, {story.book.dialogues.Count} dialogues of {storyLines} lines; {book.missions.Count} mission rows, {awards.Count} awards, {book.dialogues.Count} dialogues of {lines} lines, {texts.English.Count} texts; {npcs}";
     }
 
     private static T Read<T>(string path) => JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options)

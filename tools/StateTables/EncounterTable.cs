@@ -14,6 +14,9 @@ public sealed class EncounterTable
     /// </summary>
     private static readonly int[] EarlyAreas = { 15, 16, 1, 2, 3, 4, 5, 6, 8 };
 
+    /// <summary>The first of the story battles' creatures (one per villain, then the rival's).</summary>
+    public const int StoryTeams = 2101;
+
     public List<MobbitAISettings> Templates { get; } = new();
 
     public List<MobbitAreaSettings> Areas { get; } = new();
@@ -94,6 +97,24 @@ public sealed class EncounterTable
                     new() { odds = 30, itemID = 3001, minCount = 1, maxCount = 3 },
                     new() { odds = 10, itemID = 3009, minCount = 1, maxCount = 2 },
                 },
+            });
+        }
+
+        // The first story battle: the two villains with one creature each at level 6, and the rival's
+        // creature of level 8 fighting beside the hero.
+        int[] storyLevels = { 6, 6, 8 };
+        for (int t = 0; t < storyLevels.Length; t++)
+        {
+            MobbitDataInDB row = wild[(t * 3) + 1];
+            List<int> learnt = row.activeLearnSkill.Where(s => s.levelNeed <= storyLevels[t]).Select(s => s.skillId).Prepend(row.defaultSkill).Take(2).ToList();
+            table.Templates.Add(new MobbitAISettings
+            {
+                hashId = StoryTeams + t,
+                mobbitId = row.hashId,
+                mobbitLv = new List<int> { storyLevels[t] },
+                skillEquiped = learnt,
+                skillOrder = Enumerable.Range(1, learnt.Count).ToList(),
+                goldFall = new GoldFall(1f, 30, 60),
             });
         }
 

@@ -155,7 +155,7 @@ public sealed class FishingPole : Item
 
     /// <summary>
     /// The bite roll: a roll under <see cref="odds"/> may bite the area's creature for this rod, when that
-    /// creature has an opponent template. A party that cannot fight gets no bite, so no battle is offered it can't fight.
+    /// creature has an opponent template. A party that cannot fight gets no bite: its battle could not start.
     /// </summary>
     public bool CaculateResult(out int bitten)
     {
@@ -307,11 +307,11 @@ public sealed class FishingPole : Item
     {
         if (MapManager.Instance?.GetExcalmatoryMark() is not { } mark)
         {
-            Log.Info("[Info] a bite: the exclamation mark comes with the map's effects");
             return;
         }
 
         mark.transform.position = player.GetHeadPos();
+        mark.transform.SetParent(player.transform, true);
         EngineObject.Destroy(mark, FishingTime);
     }
 }

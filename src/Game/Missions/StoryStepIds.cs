@@ -31,7 +31,7 @@ public static class StoryStepIds
     /// species, 10029, its maker sets before registration).
     /// </summary>
     [SurvivesReset("the story's step classes, fixed in the program")]
-    private static readonly Dictionary<string, Func<Mission>> classes = new();
+    private static readonly Dictionary<string, Func<Mission>> classes = Story.StoryClasses.All();
 
     /// <summary>One story step: its id and the name of its class.</summary>
     public readonly record struct Entry(int id, string className, Func<Mission>? make);

@@ -7,9 +7,12 @@ namespace Mobbit.World;
 public enum GameAreaType
 {
     WO_T1 = 0,
+    WO_T1_H1_L1 = 1,
     WO_T1_H4_L1 = 7,
     WO_T1_H4_L2 = 8,
     WO_F1_A1 = 15,
+    WO_F2_A1 = 16,
+    WO_T2 = 20,
     WO_T2_H3_L1 = 25,
     WO_T2_H4_L1 = 27,
     WO_T3_H2_L1 = 43,

@@ -110,7 +110,8 @@ public sealed partial class MapManager : Behaviour
 
     public GameObject? GetGrassEffect() => grassEffectPre is null ? null : Instantiate(grassEffectPre);
 
-    public GameObject? GetExcalmatoryMark() => excalmatoryMarkPre is null ? null : Instantiate(excalmatoryMarkPre);
+    /// <summary>A new exclamation mark: a copy of its template, or the mission sign's exclamation while it has none.</summary>
+    public GameObject? GetExcalmatoryMark() => excalmatoryMarkPre is not null ? Instantiate(excalmatoryMarkPre) : GetTaskSign(TaskSignType.AcceptM)?.gameObject;
 
     public GameObject? GetTreasureChestEF() => treasureChestEFPre is null ? null : Instantiate(treasureChestEFPre);
 

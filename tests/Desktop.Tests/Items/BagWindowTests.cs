@@ -19,11 +19,7 @@ public class BagWindowTests
         using var window = new ScriptedWindow("bag-" + language, language);
         window.SaveAGame("Hero", Fill);
         window.StartToTitle();
-        window.play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue")
-            .Tap("btnContinue").UntilTappable("btn_Load")
-            .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept")
-            .Tap("pnl_confirmation/btnAccept")
-            .UntilTappable("btnShow", 30f).Tap("btnShow").Until("the menu's rows out", () => Mobbit.Screens.Panel_Main.Instance?.bPlaying == false).Wait(0.4f)
+        window.LoadTheSave()
             .Tap("btnBag").UntilTappable("Panel_Backpack/btnReturn")
             .Wait(Settle).Screenshot("medicine")
             .Tap("tabs/3").Wait(Settle).Screenshot("empty-page")

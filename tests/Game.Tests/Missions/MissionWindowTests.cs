@@ -18,6 +18,7 @@ public sealed class MissionWindowTests : IDisposable
     [Fact]
     public void Only_open_taken_or_done_top_level_missions_are_listed_and_the_first_side_one_is_selected_without_main_ones()
     {
+        StoryDone();
         missions.GetMission(30003)!.SetState(Mission.PickUped);
         missions.GetMission(3003)!.SetState(Mission.Awarded);
         Open();
@@ -82,6 +83,7 @@ public sealed class MissionWindowTests : IDisposable
     [Fact]
     public void Without_open_missions_there_is_no_target_and_no_award()
     {
+        StoryDone();
         foreach (int id in new[] { 3001, 3002, 3003, 3004 })
         {
             missions.GetMission(id)!.SetState(Mission.Awarded);
@@ -124,4 +126,7 @@ public sealed class MissionWindowTests : IDisposable
     private static List<(string icon, string amount)> AwardCells() =>
         window.tabAwards!.GetComponentsInChildren<UIAwardItem>()
             .Select(c => (c.spIcon!.gameObject.activeSelf ? c.spIcon.spriteName ?? "" : "", c.labAmount!.text)).ToList();
+
+    /// <summary>The story's first chapter, open in a new game, is out of the way.</summary>
+    private static void StoryDone() => missions.GetMission(ChapterParents.First)!.SetState(Mission.Awarded);
 }

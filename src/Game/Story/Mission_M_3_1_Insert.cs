@@ -1,0 +1,61 @@
+using Mobbit.Missions;
+using Mobbit.State;
+using Mobbit.World;
+using static Mobbit.Story.StoryKeys;
+
+namespace Mobbit.Story;
+
+/// <summary>In the next town the assistant meets the hero and goes ahead into the doctor's house.</summary>
+public sealed class Mission_M_3_1_Insert : StoryStep
+{
+    private NPCBase? assistant;
+
+    protected override string[] writes => new[] { Assistant, Ezeno };
+
+    protected override void Play(MissionParam mp)
+    {
+        if (currArea != GameAreaType.WO_T2)
+        {
+            Refuse();
+            return;
+        }
+
+        if (Begin())
+        {
+            Find(Procedure01, (Assistant, n => assistant = n));
+        }
+    }
+
+    private void Procedure01()
+    {
+        if (!Present(assistant, "the assistant"))
+        {
+            return;
+        }
+
+        assistant!.TowardToRole(player);
+        Exclaim(player, Procedure02);
+    }
+
+    private void Procedure02()
+    {
+        if (assistant!.tY < player.tY)
+        {
+            Walk(player, Procedure03, Right(1), Down(1), Right(2));
+        }
+        else
+        {
+            Walk(player, Procedure03, Right(1), Right(2));
+        }
+    }
+
+    private void Procedure03() => Say(pickUpDialogId, () => Walk(assistant!, Procedure04, Right(1), Down(5)));
+
+    private void Procedure04()
+    {
+        Record(Assistant, r => (r.loadState, r.areaType) = (LoadState.LoadAndActive, GameAreaType.WO_T2_H4_L1));
+        Record(Ezeno, r => (r.areaType, r.loadState) = (GameAreaType.WO_T2_H4_L1, LoadState.LoadAndActive));
+        Hide(assistant!);
+        Finish();
+    }
+}
