@@ -444,7 +444,7 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
         }
 
         Panel_Backpack.OpenBPrec = true;
-        Open(GameUIType.Panel_Backpack, true, _ => ShowMoney());
+        Open(GameUIType.Panel_Backpack, false, _ => ShowMoney());
     }
 
     private void ClickCopyBoss()
@@ -488,7 +488,8 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
         RunHook();
     });
 
-    private void ClickBag() => Open(GameUIType.Panel_Backpack, true, _ =>
+    // The bag is never pooled: using an item closes it for good, and the next opening starts on its first page.
+    private void ClickBag() => Open(GameUIType.Panel_Backpack, false, _ =>
     {
         ShowMoney();
         Panel_Backpack.OpenBPrec = false;

@@ -123,6 +123,6 @@ public sealed class BagPageTests
 
         screen.play.Tap("btnSell").UntilTappable("btnSellConfirm").Press(KeyCode.Escape);
         Assert.False(BagScreen.Bag.sellPane!.activeSelf);
-        screen.play.Press(KeyCode.Escape).Until("the bag to close", () => BagScreen.BagClosed);
+        screen.play.Press(KeyCode.Escape).Until("the bag to close", () => Panel_Backpack.Instance is null);
     }
 }

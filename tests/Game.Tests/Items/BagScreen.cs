@@ -43,9 +43,6 @@ internal sealed class BagScreen : IDisposable
 
     public GameData data { get; }
 
-    /// <summary>True when the bag is not on the screen (the main menu pools it, so a closed bag may stay hidden).</summary>
-    public static bool BagClosed => Panel_Backpack.Instance is not { gameObject.activeInHierarchy: true };
-
     /// <summary>The message box's text while it is shown, else null.</summary>
     public static string? Notice => UIConfirmationBox.Instance is { opening: true } box ? box.labBody?.text : null;
 
