@@ -25,11 +25,16 @@ public partial class PanelGalleryWindowTests
     /// <summary>Real seconds a panel is left to settle (slides, first pictures) before it is checked.</summary>
     private const float Settle = 0.4f;
 
-    /// <summary>Made by code rather than as panels of their own, or world objects rather than panels.</summary>
+    /// <summary>
+    /// Made by code rather than as panels of their own, or world objects rather than panels; the skill effects, status
+    /// effects, auras and the skill background are shown by the battle effects' window test, the battle tutorials'
+    /// overlays by the tutorial battles' window test.
+    /// </summary>
     private static readonly string[] NotPanels =
     [
         "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), Mobbit.World.WorldTemplates.TaskSign, FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix,
         MapObjectTemplates.Prefix, MapObjectTemplates.Mark, MapObjectTemplates.Grass, MapObjectTemplates.ChestBurst, MapObjectTemplates.TipCard, "MA_",
+        FightSceneTemplates.SkillBackdrop, "skillfx", "abfx", "bfx_", nameof(GameUIType.pnl_battle_tutorial),
         .. Mobbit.Items.BoosterEffectTemplates.Names,
     ];
 

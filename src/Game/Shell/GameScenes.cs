@@ -13,8 +13,10 @@ public static class GameScenes
         FlowTemplates.Register();
         Screens.ScreensTemplates.Register();
         FightSceneTemplates.Register();
+        SkillFxTemplates.Register();
         BattleScreenTemplates.Register();
         BattlePanelTemplates.Register();
+        Screens.BattleTutorialTemplates.Register();
         Items.SelectPanelTemplates.Register();
         Items.ItemTemplates.Register();
         Missions.MissionTemplates.Register();
