@@ -68,6 +68,7 @@ public static class Program
         Log.OpenFile(Path.Combine(dataDir, "mobbit.log"));
         Log.Info($"[Info] Mobbit starting; data folder {dataDir}");
         Prefs.Load(Path.Combine(dataDir, "prefs.json"));
+        Application.urlOpener = OpenInBrowser;
 
         // Ctrl+C in a terminal ends the game the same way closing the window does.
         Console.CancelKeyPress += (_, e) =>
@@ -75,6 +76,21 @@ public static class Program
             e.Cancel = true;
             Application.Quit();
         };
+    }
+
+    /// <summary>Hands a page to the desktop's opener; the address is one argument, never read by a shell.</summary>
+    private static void OpenInBrowser(string url)
+    {
+        try
+        {
+            var start = new System.Diagnostics.ProcessStartInfo("xdg-open") { UseShellExecute = false };
+            start.ArgumentList.Add(url);
+            System.Diagnostics.Process.Start(start)?.Dispose();
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Warning("[Warning] the page could not be opened: " + e.Message);
+        }
     }
 
     /// <summary>Registers the game's managers and scenes and loads the first scene, once the host exists.</summary>

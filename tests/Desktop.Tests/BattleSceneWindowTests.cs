@@ -41,10 +41,7 @@ public class BattleSceneWindowTests
             data.UpdateItemAmount(3005, 3);
         });
         window.StartToTitle();
-        play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue").Tap("btnContinue")
-            .UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
-            .Until("the world is up", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading && FightManager.Instance is not null, 30f);
+        window.LoadIntoTheWorld();
         GameRandom.Default = new GameRandom(7);
 
         var wild = new Battle(play, BattleMode.FieldMonster, BattlePlayer.GenerateSelfPlayer(), Wild(WildWood));
@@ -95,9 +92,11 @@ public class BattleSceneWindowTests
         DataManager.I.currData!.ResetAllHpAndPP();
         BattlePlayer partner = Wild(WildSprout, left: true);
         var group = new Battle(play, BattleMode.NPC, BattlePlayer.GenerateSelfPlayer(), partner, Trainer(WildWood), Trainer(WildSprout), Trainer(WildWood));
-        group.Commands().Tap("skillPage/0").Until("the target picker", () => Panel_Fighting.Instance?.pickerShown == true, 10f).Wait(0.3f).Screenshot("picker");
-        play.Tap("selectBox/1").Until("the command area hides", () => Panel_Fighting.Instance?.selectPanel?.activeInHierarchy != true);
+        // The group is shot before the first turn: the player's first hit may knock an opponent out.
         group.Commands().Screenshot("group");
+        play.Assert("three opponents stand", BattleMbx.GetAllMbxs(false, false, false).Count == 3);
+        play.Tap("skillPage/0").Until("the target picker", () => Panel_Fighting.Instance?.pickerShown == true, 10f).Wait(0.3f).Screenshot("picker");
+        play.Tap("selectBox/1").Until("the command area hides", () => Panel_Fighting.Instance?.selectPanel?.activeInHierarchy != true);
     }
 
     private static BattlePlayer Wild(int template, bool left = false) => BattlePlayer.GenerateAIPlayer(new List<int> { template }, false, left);

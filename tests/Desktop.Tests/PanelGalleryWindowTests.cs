@@ -20,16 +20,21 @@ namespace Mobbit.Desktop.Tests;
 /// and every text inside its box (real font measures). The screenshots ("screenshots/gallery-*.png")
 /// are there to be looked at.
 /// </summary>
-public class PanelGalleryWindowTests
+public partial class PanelGalleryWindowTests
 {
     /// <summary>Real seconds a panel is left to settle (slides, first pictures) before it is checked.</summary>
     private const float Settle = 0.4f;
 
-    /// <summary>Made by code rather than as panels of their own, or world objects rather than panels.</summary>
+    /// <summary>
+    /// Made by code rather than as panels of their own, or world objects rather than panels; the skill effects, status
+    /// effects, auras and the skill background are shown by the battle effects' window test, the battle tutorials'
+    /// overlays by the tutorial battles' window test.
+    /// </summary>
     private static readonly string[] NotPanels =
     [
         "Role_", "NPC_", "TM_", nameof(Mobbit.World.AreaTransition), Mobbit.World.WorldTemplates.TaskSign, FightScenes.TemplateName, FightSceneTemplates.Stand, FightSceneTemplates.BackgroundPrefix,
         MapObjectTemplates.Prefix, MapObjectTemplates.Mark, MapObjectTemplates.Grass, MapObjectTemplates.ChestBurst, MapObjectTemplates.TipCard, "MA_",
+        FightSceneTemplates.SkillBackdrop, "skillfx", "abfx", "bfx_", nameof(GameUIType.pnl_battle_tutorial),
         .. Mobbit.Items.BoosterEffectTemplates.Names,
     ];
 
@@ -80,7 +85,7 @@ public class PanelGalleryWindowTests
         Look(play, "saves", Panel("Panel_SaveOrLoad"), FlowTemplates.SaveRow);
         play.Tap("btn_Load").UntilTappable("pnl_confirmation/btnCancel");
         Look(play, "confirm", Panel("pnl_confirmation"));
-        play.Tap("pnl_confirmation/btnCancel").Tap("btnClose");
+        play.Tap("pnl_confirmation/btnCancel").Tap("btn_Back");
 
         ui.LoadUI(GameUIType.pnl_activities, false, true, p => p?.GetComponent<UIActivities>()?.Open(() => ui.DeletePanel(GameUIType.pnl_activities)));
         play.UntilTappable("pnl_activities/btnBack");
@@ -132,6 +137,8 @@ public class PanelGalleryWindowTests
         Look(play, "new-game", guide, nameof(GameUIType.Panel_NoviceGuide));
         EngineObject.Destroy(guide);
         CreatureCareTour.Visit(play, (view, panel, templates) => Look(play, view, panel, templates));
+        DataManager.I.SetDefaultData();
+        ScreensTour(play);
         GrowthTour.Visit(play, (view, panel, templates) => Look(play, view, panel, templates));
     }
 

@@ -62,13 +62,15 @@ internal sealed class ScriptedWindow : IDisposable
             EngineObject.FindObjectOfType<UIUpdateNotice>() is not null, 30f);
     }
 
-    /// <summary>From the title's notice through the save list into the world of the saved game, until the main menu's bag button can be tapped.</summary>
+    /// <summary>From the title's notice through the save list into the world of the saved game; the main menu is unfolded until its bag button can be tapped.</summary>
     public StepDriver LoadTheSave() =>
         play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue")
             .Tap("btnContinue").UntilTappable("btn_Load")
             .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept")
             .Tap("pnl_confirmation/btnAccept")
-            .UntilTappable("btnBag", 30f);
+            .UntilTappable("btnShow", 30f).Tap("btnShow")
+            .Until("the menu's rows out", () => Mobbit.Screens.Panel_Main.Instance is { bPlaying: false }).Wait(0.4f)
+            .UntilTappable("btnBag");
 
     public void Dispose()
     {

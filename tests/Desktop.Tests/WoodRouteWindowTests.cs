@@ -1,6 +1,7 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
+using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
@@ -28,7 +29,10 @@ public class WoodRouteWindowTests
         {
             StepDriver play = window.play;
             window.StartToTitle();
-            play.Tap("pnl_update_notice/btnBack").Tap("btnStart").UntilTappable("btnGoOn", 30f).Tap("btnGoOn").Until("the bedroom", Free, 30f);
+            play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
+            IntroPlayer.Play(play, "Ash", boy: true, "Gary", line: 1);
+            IntroPlayer.FinishLesson(play);
+            play.Until("the bedroom", Free, 30f);
             play.HoldUntil(KeyCode.RightArrow, "beside the stairs", () => Hero.tX == 168)
                 .HoldUntil(KeyCode.UpArrow, "downstairs", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1).Until("the wipe gone", Free, 10f)
                 .HoldUntil(KeyCode.DownArrow, "at the mat's row", () => Hero.tY == 33)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
+using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.World;
 using StbImageSharp;
@@ -27,9 +28,10 @@ public class WorldWindowTests
         {
             StepDriver play = window.play;
             window.StartToTitle();
-            play.Tap("pnl_update_notice/btnBack").Tap("btnStart")
-                .UntilTappable("btnGoOn", 30f).Tap("btnGoOn")
-                .Until("the bedroom", Free, 30f).Wait(0.5f).Screenshot("bedroom");
+            play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
+            IntroPlayer.Play(play, "Ash", boy: true, "Gary", line: 1);
+            IntroPlayer.FinishLesson(play);
+            play.Until("the bedroom", Free, 30f).Wait(0.5f).Screenshot("bedroom");
 
             play.HoldUntil(KeyCode.DownArrow, "on the rug", () => Hero.tY == 36)
                 .HoldUntil(KeyCode.RightArrow, "downstairs", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1)

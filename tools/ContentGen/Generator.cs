@@ -17,6 +17,7 @@ public static class Generator
         new Audio.SoundKind(),
         new World.WorldKind(),
         new Title.TitleKind(),
+        new Screens.ScreensKind(),
         new Care.CareKind(),
     ];
 

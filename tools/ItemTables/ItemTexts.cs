@@ -9,7 +9,7 @@ public static class ItemTexts
     public static readonly (string key, int args, string en, string zh)[] All =
     {
         ("k111019", 0, "You can only use this inside a cave.", "只能在洞窟里使用。"),
-        ("k1816", 0, "Blending is not open yet.", "调和功能还没有开放。"),
+        ("k1816", 0, "Blending opens once you have found the blending machine.", "找到调和机后才能使用调和。"),
         ("k229", 0, "Something is already growing on this plot.", "这块地上已经种了东西。"),
         ("k230", 0, "This plot is still locked.", "这块地还没有解锁。"),
         ("k245", 0, "Planting…", "正在种植……"),

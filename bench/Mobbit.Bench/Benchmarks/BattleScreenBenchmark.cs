@@ -2,7 +2,7 @@ using Mobbit.Engine.Hosting;
 
 namespace Mobbit.Bench.Benchmarks;
 
-/// <summary>One headless frame of a two-against-two battle on the battle scene and screen.</summary>
+/// <summary>One headless frame of a two-against-three battle with skill effects on the battle scene and screen.</summary>
 public sealed class BattleScreenBenchmark : IBenchmark
 {
     private HeadlessHost? host;
@@ -10,9 +10,9 @@ public sealed class BattleScreenBenchmark : IBenchmark
 
     public string name => "battle-scene";
 
-    public string description => "one headless frame of a two-versus-two battle on the battle scene and screen (60 frames a second), the player tapping skills";
+    public string description => "one headless frame of a two-versus-three battle on the battle scene and screen with a skill shot on all three and its hits and floating words (60 frames a second), the player tapping skills";
 
-    public BenchmarkTarget target { get; } = new(steadyMs: 1.0);
+    public BenchmarkTarget target { get; } = new(steadyMs: 1.5);
 
     public int coldRuns => 60;
 

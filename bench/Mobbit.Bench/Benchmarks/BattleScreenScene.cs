@@ -11,16 +11,23 @@ using Mobbit.State;
 namespace Mobbit.Bench.Benchmarks;
 
 /// <summary>
-/// The game started to its title, then a two-against-two battle on the battle scene and screen (the
-/// player and a partner against two wild creatures), the player's side played by taps on the first skill
-/// and the first target; a new battle starts when one ends.
+/// The game started to its title, then a two-against-three battle on the battle scene and screen (the
+/// player and a partner against three wild creatures), the player's side played by taps on the first skill
+/// and the first target; a new battle starts when one ends. Before each of the player's commands a skill
+/// effect plays from the player's creature on all three opponents, its shot flying to each and its hits
+/// raising floating words and numbers over them, as a skill on a whole side plays.
 /// </summary>
 public sealed class BattleScreenScene
 {
     private readonly ScriptedInput input;
     private readonly Action frame;
+    // A skill of three parts whose shot and hit are copied for each further target.
+    private const string ShowcaseEffect = "skillfx1057";
+
     private BattleResult? result;
     private bool tapped;
+    private bool showcasePlayed;
+    private SkillFxAnim? showcase;
 
     public BattleScreenScene(ScriptedInput input, Action frame)
     {
@@ -61,14 +68,57 @@ public sealed class BattleScreenScene
         {
             tapped = false;
         }
+        else if (showcase is not null)
+        {
+            // The effect plays out before the player's next command.
+        }
+        else if (!showcasePlayed && Panel_Fighting.Instance?.selectPanel?.activeInHierarchy == true)
+        {
+            PlayShowcase();
+        }
         else if (Target() is { } at)
         {
             input.Tap(at);
             tapped = true;
+            showcasePlayed = false;
         }
 
         frame();
     }
+
+    private void PlayShowcase()
+    {
+        showcasePlayed = true;
+        List<BattleMbx> foes = BattleMbx.GetAllMbxs(false, false, false);
+        BattleMbx? user = BattleMbx.GetAllMbxs(true, false, false).FirstOrDefault();
+        if (user is null || foes.Count == 0)
+        {
+            return;
+        }
+
+        BattleMgr.LoadSkillFx(ShowcaseEffect, fx =>
+        {
+            if (fx is null)
+            {
+                return;
+            }
+
+            showcase = fx;
+            fx.SetMaxHitTimes(2).SetOnHitTarget(() => foes.ForEach(RiseOver)).SetOnFinished(() => showcase = null)
+                .SetInfo(new SkillFxInfo(Handle(user), foes.ConvertAll(Handle), null, null)).Play();
+        });
+    }
+
+    private static void RiseOver(BattleMbx foe)
+    {
+        if (Panel_Fighting.Instance is { } screen && foe.controller is { } stand)
+        {
+            screen.PlayRiseText(stand.GetElvesPos(), 2);
+            screen.PlayRiseText(stand.GetElvesTopPos(), "-12");
+        }
+    }
+
+    private static LeftPairTarget Handle(BattleMbx mbx) => new() { left = mbx.teamLeft, target = mbx.inBagIndex, playerId = mbx.playerId };
 
     private void NewBattle()
     {
@@ -77,7 +127,8 @@ public sealed class BattleScreenScene
         battles.AddPlayer(BattlePlayer.GenerateSelfPlayer())
             .AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { 1001 }, false, true))
             .AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { 1002 }, false, false))
-            .AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { 1003 }, false, false));
+            .AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { 1003 }, false, false))
+            .AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { 1001 }, false, false));
         battles.StartBattle(BattleMode.FieldMonster, FightSceneType.Wood, r => result = r);
     }
 

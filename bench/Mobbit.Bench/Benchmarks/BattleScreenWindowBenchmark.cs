@@ -11,7 +11,7 @@ public sealed class BattleScreenWindowBenchmark : IBenchmark
 
     public string name => "battle-scene-window";
 
-    public string description => "one frame in a window of a two-versus-two battle on the battle scene and screen at 1280 x 720 (needs a display)";
+    public string description => "one frame in a window of a two-versus-three battle on the battle scene and screen with a skill shot on all three and its hits and floating words at 1280 x 720 (needs a display)";
 
     public BenchmarkTarget target => BenchmarkTarget.None;
 

@@ -52,8 +52,28 @@ public static class Application
 
     private static State S => Services.GetOrAdd<State>();
 
+    /// <summary>How the program opens a web page in the system's browser; without one a page is only logged.</summary>
+    [SurvivesReset("a setting of the program, made once at its start")]
+    public static Action<string>? urlOpener;
+
+    /// <summary>The page asked for last, for whoever watches.</summary>
+    public static string? lastOpenedURL => S.lastOpenedURL;
+
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => S.isQuitRequested = true;
+
+    /// <summary>Opens a web page in the system's browser, through the program's opener.</summary>
+    public static void OpenURL(string url)
+    {
+        S.lastOpenedURL = url;
+        if (urlOpener is null)
+        {
+            Log.Info("[Info] Nothing here opens web pages; the page was " + url);
+            return;
+        }
+
+        urlOpener(url);
+    }
 
     private sealed class State
     {
@@ -63,5 +83,6 @@ public static class Application
         public bool isQuitRequested;
         public int exitCode;
         public bool isPaused;
+        public string? lastOpenedURL;
     }
 }

@@ -30,6 +30,9 @@ public sealed class GameObject : EngineObject
 
     public string tag { get; set; } = "Untagged";
 
+    /// <summary>The template this object was made from (for the root of an instance), else null: instantiating it again makes another copy.</summary>
+    public Template? template { get; internal set; }
+
     public Scene scene { get; internal set; }
 
     public bool activeSelf => activeFlag;

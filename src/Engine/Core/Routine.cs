@@ -9,14 +9,16 @@ namespace Mobbit.Engine.Core;
 /// </summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> stack = new();
+    // The running segment, and the ones it was nested in (made only when a routine nests: most never do).
+    private IEnumerator? top;
+    private Stack<IEnumerator>? outer;
     private object? waitingOn;
 
     internal Routine(Behaviour owner, IEnumerator body, string name)
     {
         this.owner = owner;
         this.name = name;
-        stack.Push(body);
+        top = body;
     }
 
     public string name { get; }
@@ -50,7 +52,8 @@ public sealed class Routine
     public void Stop()
     {
         isDone = true;
-        stack.Clear();
+        top = null;
+        outer?.Clear();
         waitingOn = null;
     }
 
@@ -67,9 +70,8 @@ public sealed class Routine
     internal void Advance()
     {
         waitingOn = null;
-        while (!isDone && stack.Count > 0)
+        while (!isDone && top is not null)
         {
-            IEnumerator top = stack.Peek();
             bool more;
             try
             {
@@ -89,7 +91,7 @@ public sealed class Routine
 
             if (!more)
             {
-                stack.Pop();
+                top = outer is { Count: > 0 } ? outer.Pop() : null;
                 continue;
             }
 
@@ -108,7 +110,8 @@ public sealed class Routine
         switch (yielded)
         {
             case IEnumerator nested:
-                stack.Push(nested);
+                (outer ??= new Stack<IEnumerator>()).Push(top!);
+                top = nested;
                 return false;
             case Routine other when other.isDone:
                 return false;

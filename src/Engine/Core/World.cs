@@ -128,7 +128,7 @@ public static class World
         BeginBuild();
         try
         {
-            var root = new GameObject(template.name);
+            var root = new GameObject(template.name) { template = template };
             if (parent is not null)
             {
                 root.transform.SetParent(parent, false);

@@ -67,6 +67,18 @@ public sealed class ParticleSystem : Renderer
 
     public Texture? texture { get; set; }
 
+    /// <summary>
+    /// Frames of <see cref="texture"/> (texture pixels) each particle steps through over its life, as a
+    /// flip-book; null shows the whole texture.
+    /// </summary>
+    public IReadOnlyList<Rect>? sheetFrames { get; set; }
+
+    /// <summary>Where particles are let out, in the transform's own frame (at the transform when zero).</summary>
+    public Vector3 shapeOffset { get; set; }
+
+    /// <summary>When set, particles are drawn larger or smaller with the transform's scale (its x).</summary>
+    public bool scaleWithTransform { get; set; }
+
     public IReadOnlyList<Particle> Particles => particles;
 
     public int particleCount => particles.Count;
@@ -131,7 +143,7 @@ public sealed class ParticleSystem : Renderer
     }
 
     /// <summary>Lets out particles now, at the transform.</summary>
-    public void Emit(int count) => EmitAt(transform.position, count);
+    public void Emit(int count) => EmitAt(shapeOffset == Vector3.Zero ? transform.position : transform.TransformPoint(shapeOffset), count);
 
     public override bool IsVisibleTo(Camera camera) => particles.Count > 0;
 
@@ -143,10 +155,16 @@ public sealed class ParticleSystem : Renderer
         }
 
         var whole = texture is null ? default : new Rect(0, 0, texture.width, texture.height);
+        float scale = scaleWithTransform ? Math.Abs(transform.lossyScale.X) : 1f;
         foreach (Particle p in particles)
         {
             Color color = ColorOf(p);
-            float size = SizeOf(p);
+            float size = SizeOf(p) * scale;
+            if (sheetFrames is { Count: > 0 } frames)
+            {
+                whole = frames[Math.Min((int)(p.life * frames.Count), frames.Count - 1)];
+            }
+
             for (int i = p.trail.Count - 1; i >= 0; i--)
             {
                 float fade = 1f - ((i + 1f) / (p.trail.Count + 1f));

@@ -1,4 +1,6 @@
+using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
+using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Battle;
@@ -60,11 +62,43 @@ public sealed class BattleBuffMgr : Behaviour
     /// <summary>The table row of an id, or null.</summary>
     public BattleBuffDataInDB? GetBattleBuffDataInDB(int id) => dataMgr?.GetBattleBuffDataInDB(id);
 
-    /// <summary>Parks a loaded effect object under the manager, named after its effect.</summary>
+    /// <summary>Parks a loaded effect object under the manager, named after its effect, its shaders bound again.</summary>
     public void SetParentResetShader(GameObject go, string name)
     {
         go.transform.SetParent(transform, false);
         go.name = name;
+        UnifiedChange.ResetShader(go);
+    }
+
+    /// <summary>
+    /// The player of a cached effect, its parts made ready and its hand-back set to <see cref="DeleteSkillFxAnim"/>;
+    /// null when no effect of that name is cached or it has no player.
+    /// </summary>
+    public SkillFxAnim? GetSkillFxAnim(string fxName)
+    {
+        if (GetFxObj(fxName) is not { } go)
+        {
+            return null;
+        }
+
+        for (int i = 0; i < go.transform.childCount; i++)
+        {
+            go.transform.GetChild(i).gameObject.SetActive(true);
+        }
+
+        return go.GetComponent<SkillFxAnim>()?.SetOnDelete(DeleteSkillFxAnim);
+    }
+
+    /// <summary>Puts an effect that has played back: its parts home and hidden, the object kept for its next use.</summary>
+    public void DeleteSkillFxAnim(SkillFxAnim anim)
+    {
+        Transform root = anim.transform;
+        for (int i = 0; i < root.childCount; i++)
+        {
+            Transform part = root.GetChild(i);
+            part.localPosition = System.Numerics.Vector3.Zero;
+            part.gameObject.SetActive(false);
+        }
     }
 
     /// <summary>The cached effect object of a name, or null.</summary>
@@ -73,7 +107,7 @@ public sealed class BattleBuffMgr : Behaviour
         for (int i = 0; i < transform.childCount; i++)
         {
             GameObject child = transform.GetChild(i).gameObject;
-            if (child.name == name)
+            if (child.name == name && !child.isPendingDestroy && !child.isDestroyed)
             {
                 return child;
             }
@@ -85,14 +119,11 @@ public sealed class BattleBuffMgr : Behaviour
     /// <summary>The cached effect template of a name (an effect parked here after its first load), or null.</summary>
     public GameObject? GetPrefab(string name) => GetFxObj(name);
 
-    /// <summary>Destroys every cached effect; with <paramref name="unloadBundles"/> the assets no longer used are freed too.</summary>
-    public void UnLoadPrefabs(bool unloadBundles)
+    /// <summary>Destroys the named cached effects (empty names and missing ones are skipped) and frees what they used.</summary>
+    public void UnLoadPrefabs(List<string> names)
     {
-        DestroyAllFxObjs();
-        if (unloadBundles)
-        {
-            Shell.ABundleLoad.UnloadUnusedAssets();
-        }
+        DestroyFxObjs(names);
+        ABundleLoad.UnloadUnusedAssets();
     }
 
     /// <summary>Destroys the named cached effects; empty names and missing ones are skipped.</summary>
@@ -105,6 +136,21 @@ public sealed class BattleBuffMgr : Behaviour
                 Destroy(GetFxObj(name));
             }
         }
+    }
+
+    /// <summary>
+    /// Destroys every cached effect, the last first, and frees what they used; with the flag (a battle's end)
+    /// the battle interface's bundles are unloaded first.
+    /// </summary>
+    public void UnLoadPrefabs(bool del_battle_res)
+    {
+        if (del_battle_res)
+        {
+            LoadResourceManager.Instance?.UnLoadABByLikeName("ui_battle");
+        }
+
+        DestroyAllFxObjs();
+        ABundleLoad.UnloadUnusedAssets();
     }
 
     /// <summary>Destroys every cached effect, the last first.</summary>

@@ -44,10 +44,16 @@ public sealed partial class BattleMbx
             callback?.Invoke();
         }
 
-        // The stand gets the picture once it has loaded; a stand from the side's pool is used again.
+        // The stand gets the picture once it has loaded; a stand from the side's pool is used again. A
+        // super-evolved creature's aura is loaded into the effect cache before the stand shows it.
         void Loaded(Texture? picture)
         {
             PullController();
+            LoadAura(MobbitMgr.Instance.GetBFxName(hashId), () => ShowOnStand(picture));
+        }
+
+        void ShowOnStand(Texture? picture)
+        {
             if (controller != null)
             {
                 controller.Use(picture, GetUIMbxNotInBag(), teamLeft, Shown);
@@ -184,12 +190,19 @@ public sealed partial class BattleMbx
         controller = null;
     }
 
-    /// <summary>Makes the aura object of that name, once; its looks come with the battle scene.</summary>
+    /// <summary>Makes the fighter's own copy of the aura cached under that name, once, with all its parts active; none when the cache lacks it.</summary>
     public void MakeBFx(string name)
     {
-        if (bfx == null)
+        if (bfx != null || BattleBuffMgr.Instance?.GetFxObj(name)?.template is not { } template)
         {
-            bfx = new GameObject(name);
+            return;
+        }
+
+        bfx = EngineObject.Instantiate(template);
+        bfx.name = name;
+        for (int i = 0; i < bfx.transform.childCount; i++)
+        {
+            bfx.transform.GetChild(i).gameObject.SetActive(true);
         }
     }
 
@@ -199,7 +212,29 @@ public sealed partial class BattleMbx
         {
             bfx.transform.position = position;
             bfx.SetActive(true);
+            UnifiedChange.ResetShader(bfx);
         }
+    }
+
+    // The aura object loaded and parked in the effect cache, unless it is there already; then the next step.
+    private static void LoadAura(string name, Action then)
+    {
+        if (string.IsNullOrEmpty(name) || BattleBuffMgr.Instance is not { } cache || cache.GetFxObj(name) is not null ||
+            LoadResourceManager.Instance is not { } loader)
+        {
+            then();
+            return;
+        }
+
+        loader.LoadObject(name, go =>
+        {
+            if (go is not null)
+            {
+                cache.SetParentResetShader(go, name);
+            }
+
+            then();
+        });
     }
 
     public void HideBFx()

@@ -1,5 +1,6 @@
 using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
+using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Battle;
@@ -108,7 +109,43 @@ public sealed partial class BattleMbx
             ApplyDamage(info);
         }
 
+        PlayAbnormalAnim(state);
         LogicHelper.WaitUntil(() => !playingHPBarAnim && !playingAbnormalFxAnim, callback);
+    }
+
+    /// <summary>
+    /// The status's effect at the feet of the fighter's sprite, loaded and parked in the effect cache; the
+    /// fighter counts as animating until it has played. Fear has no effect, and an effect that cannot be
+    /// loaded or has no player ends at once.
+    /// </summary>
+    public void PlayAbnormalAnim(AbnormalState state)
+    {
+        string name = AbnormalStateUtils.GetFxName(state);
+        if (string.IsNullOrEmpty(name) || name == "abfxafraid" || controller is null || LoadResourceManager.Instance is not { } loader)
+        {
+            return;
+        }
+
+        playingAbnormalFxAnim = true;
+        System.Numerics.Vector3 feet = controller.GetElvesBottomPos();
+        loader.LoadObject(name, go =>
+        {
+            if (go is null)
+            {
+                playingAbnormalFxAnim = false;
+                return;
+            }
+
+            BattleBuffMgr.Instance?.SetParentResetShader(go, name);
+            if (go.GetComponent<AbnormalStateFx>() is { } fx)
+            {
+                fx.Play(feet, () => playingAbnormalFxAnim = false);
+            }
+            else
+            {
+                playingAbnormalFxAnim = false;
+            }
+        });
     }
 
     /// <summary>Replaces the immune list (empty when none is given); with the flag, the fighter may also be withdrawn.</summary>

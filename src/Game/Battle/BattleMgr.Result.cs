@@ -172,7 +172,7 @@ public sealed partial class BattleMgr
     }
 
     /// <summary>The new-skill pop-up of the result, closed before the final step; the final step at once when no skill was learnt.</summary>
-    private static void ShowNewSkills(BattleResult result, Action final)
+    public static void ShowNewSkills(BattleResult result, Action final)
     {
         if (!result.IsGetNewSkill() || GameUIControl.Instance is null)
         {
@@ -371,7 +371,7 @@ public sealed partial class BattleMgr
         if (won && before is not null)
         {
             row.isMaxStruggling = creature.struggling.Total() >= 1 && creature.struggling.CanAllowStrugglingPoints() <= 0;
-            row.abilitiesUp = Difference(creature.struggling, before);
+            row.abilitiesUp = creature.struggling.Minus(before);
         }
 
         row.newLevel = creature.level;
@@ -404,17 +404,6 @@ public sealed partial class BattleMgr
                 rows.RemoveAt(i);
             }
         }
-    }
-
-    private static MobbitAbility Difference(MobbitAbility now, MobbitAbility before)
-    {
-        var diff = new MobbitAbility();
-        for (int i = 0; i < 6; i++)
-        {
-            diff.SetAbilityParam(i, now.GetAbilityParam(i) - before.GetAbilityParam(i));
-        }
-
-        return diff;
     }
 
     private void PayDrops(BattleResult result, bool won)

@@ -1,6 +1,7 @@
 using System.Collections;
 using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
+using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Battle;
@@ -8,8 +9,6 @@ namespace Mobbit.Battle;
 /// <summary>Playing out a skill that took effect: announcement, effect, hits, knock-outs, buffs, statuses, misses.</summary>
 public sealed partial class BattleMgr
 {
-    private readonly Dictionary<string, SkillFxAnim> fxCache = new();
-
     private static readonly IReadOnlyDictionary<AbnormalState, string> StateNameKeys = new Dictionary<AbnormalState, string>
     {
         [AbnormalState.Poisoning] = "k5052",
@@ -40,13 +39,47 @@ public sealed partial class BattleMgr
         }
 
         BattleMsg.Log(user.teamLeft, Localization.Format("k5083", user.mbxName, row.GetName()), () =>
+            LoadSkillFx(row.fxName, fx => FxBranch(action, row, user, fx)));
+    }
+
+    /// <summary>
+    /// The player of a skill's effect object: the cached one, or the object loaded and parked in the effect
+    /// cache; null when it cannot be had. A cached object is used again rather than loaded a second time.
+    /// </summary>
+    public static void LoadSkillFx(string fxName, Action<SkillFxAnim?> then)
+    {
+        if (BattleBuffMgr.Instance is not { } cache)
         {
-            FxBranch(action, row, user, GetSkillFx(row.fxName));
+            then(null);
+            return;
+        }
+
+        if (cache.GetFxObj(fxName) is not null || LoadResourceManager.Instance is not { } loader)
+        {
+            then(cache.GetSkillFxAnim(fxName));
+            return;
+        }
+
+        loader.LoadObject(fxName, go =>
+        {
+            if (go is not null)
+            {
+                cache.SetParentResetShader(go, fxName);
+            }
+
+            then(cache.GetSkillFxAnim(fxName));
         });
     }
 
-    private void FxBranch(BattleAction action, SkillDataInDB row, BattleMbx user, SkillFxAnim fx)
+    private void FxBranch(BattleAction action, SkillDataInDB row, BattleMbx user, SkillFxAnim? fx)
     {
+        if (fx is null)
+        {
+            Log.WarningOnce("skill fx:" + row.fxName, string.Format(System.Globalization.CultureInfo.InvariantCulture, "[Error] 没有这个技能特效的预制[{0}]或加载出错或取不到SkillFxAnim组件", row.fxName));
+            NoFxBranch(action, row, user);
+            return;
+        }
+
         if (row.damageType == DamageType.Buff)
         {
             if (!action.bufResult)
@@ -75,18 +108,6 @@ public sealed partial class BattleMgr
         }
 
         fx.SetInfo(action.GetSkillFxInfo()).Play();
-    }
-
-    // One effect player per effect name for the whole battle, as the battle's effect cache keeps them.
-    private SkillFxAnim GetSkillFx(string fxName)
-    {
-        if (!fxCache.TryGetValue(fxName, out SkillFxAnim? fx) || fx == null)
-        {
-            fx = SkillFxAnim.Create(fxName);
-            fxCache[fxName] = fx;
-        }
-
-        return fx;
     }
 
     private void HitThroughFx(BattleAction action, int hit)

@@ -606,12 +606,6 @@ public sealed partial class BattleMgr : Behaviour
         }
 
         Buff_BattleGroundMgr.Instance.Clear();
-        BattleBuffMgr.Instance?.DestroyAllFxObjs();
-        foreach (SkillFxAnim fx in fxCache.Values)
-        {
-            Destroy(fx.gameObject);
-        }
-
-        fxCache.Clear();
+        BattleBuffMgr.Instance?.UnLoadPrefabs(true);
     }
 }

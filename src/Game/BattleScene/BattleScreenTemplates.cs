@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Tweens;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
 
@@ -18,6 +19,9 @@ public static class BattleScreenTemplates
     public const string SkillButton = nameof(ElvesSkillNode);
     public const string HPBox = nameof(FightElvesMsg);
     public const string HPBoxIcon = "FightElvesMsgIcon";
+
+    /// <summary>The child of a command button that covers its whole face, which a tutorial's pointer frames.</summary>
+    public const string NoChoice = "NoChoice";
     public const string Rise = nameof(RiseText);
     public const string WinLine = nameof(FightWinNode);
 
@@ -33,6 +37,10 @@ public static class BattleScreenTemplates
 
     /// <summary>A creature cell's width: three of them fit the target picker over the log.</summary>
     public const float ElvesCellWidth = 176f;
+
+    /// <summary>A victory line's size: two to a row of the win panel.</summary>
+    public const float WinLineWidth = 340f;
+    public const float WinLineHeight = 124f;
 
     private static readonly Color White = Color.white;
 
@@ -151,6 +159,8 @@ public static class BattleScreenTemplates
         press.normalSprite = "btn_blue";
         press.pressedSprite = "btn_blue_pressed";
         FightSelectNode node = background.gameObject.AddComponent<FightSelectNode>();
+        // The button's whole face, which a tutorial's pointer frames.
+        UIBuild.Box(background, NoChoice, UIPlace.Fill());
         UISprite highlight = UIBuild.Sprite(background, "showBG", "focus_frame", UIPlace.Fill(), 14);
         highlight.gameObject.SetActive(false);
         node.showBG = highlight.gameObject;
@@ -241,16 +251,17 @@ public static class BattleScreenTemplates
 
     private static void BuildWin(GameObject go, Panel_Fighting screen)
     {
-        UISprite frame = Dialog(go, "winPanel", 720f, 460f, out GameObject root);
+        UISprite frame = Dialog(go, "winPanel", 760f, 600f, out GameObject root);
         screen.winPanel = root;
-        UILabel title = UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 24f, 600f, 48f), 38, 3, UILabelAlignment.Center);
+        UILabel title = UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 22f, 600f, 48f), 38, 3, UILabelAlignment.Center);
         title.SetKey("k930009");
-        UIWidget lines = UIBuild.Box(frame, "winNodePanel", UIPlace.TopLeft(40f, 90f, UISize.Parent(1f, -80f), 260f));
+        // Two lines to a row, three rows: a full party fits.
+        UIWidget lines = UIBuild.Box(frame, "winNodePanel", UIPlace.TopLeft(30f, 84f, UISize.Parent(1f, -60f), 3f * (WinLineHeight + 8f)));
         UIGrid grid = lines.gameObject.AddComponent<UIGrid>();
-        (grid.cellWidth, grid.cellHeight, grid.maxPerLine) = (320f, 86f, 2);
+        (grid.cellWidth, grid.cellHeight, grid.maxPerLine) = (WinLineWidth + 10f, WinLineHeight + 8f, 2);
         screen.winNodePanel = lines.transform;
         screen.winNodePre = TemplateCatalogue.Get(WinLine);
-        screen.btnWin = UIBuild.Button(frame, "btnWin", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -28f, 220f, 64f), 3, out UILabel caption).gameObject;
+        screen.btnWin = UIBuild.Button(frame, "btnWin", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -22f, 220f, 64f), 3, out UILabel caption).gameObject;
         caption.SetKey("k930010");
         var effect = new GameObject("ps");
         effect.transform.SetParent(frame.transform, false);
@@ -399,14 +410,70 @@ public static class BattleScreenTemplates
         go.SetActive(false);
     }
 
+    // A victory line: picture, name and level with the level-up mark, the experience gained, the bar with its
+    // numbers and glow, up to three stat rises, and the flash with its cover over everything.
     private static void BuildWinLine(GameObject go)
     {
-        UISprite back = CellBack(go, 310f, 80f, "frame_cell", 4, tappable: false);
+        UISprite back = CellBack(go, WinLineWidth, WinLineHeight, "frame_cell", 4, tappable: false);
         FightWinNode line = go.AddComponent<FightWinNode>();
-        line.elvesIcon = UIWidget.Add<UITexture>(back, "elvesIcon", UIPlace.At(UIPivot.Left, 8f, 0f, 64f, 64f), 5);
-        line.elvesName = UIBuild.Label(back, "elvesName", UIPlace.TopLeft(82f, 10f, 216f, 30f), 24, 5);
-        UIBuild.Label(back, "lv", UIPlace.TopLeft(82f, 44f, 30f, 26f), 18, 5).SetKey("k930014");
-        line.elvesLevel = UIBuild.Label(back, "elvesLevel", UIPlace.TopLeft(112f, 42f, 60f, 28f), 22, 5);
+        line.elvesIcon = UIWidget.Add<UITexture>(back, "elvesIcon", UIPlace.TopLeft(8f, 10f, 64f, 64f), 5);
+        line.elvesName = UIBuild.Label(back, "elvesName", UIPlace.TopLeft(80f, 6f, 150f, 28f), 22, 5);
+        UIBuild.Label(back, "lv", UIPlace.TopLeft(80f, 38f, 28f, 24f), 17, 5).SetKey("k930014");
+        line.elvesLevel = UIBuild.Label(back, "elvesLevel", UIPlace.TopLeft(106f, 36f, 40f, 26f), 21, 5);
+        line.levelUpSP = Sprite(back.transform, "levelUpSP", "win_levelup", ShellSkin.battleAtlas, UIPlace.TopLeft(146f, 36f, 26f, 26f), 6);
+        UIBuild.Label(back, "expTitle", UIPlace.TopLeft(222f, 8f, 56f, 24f), 16, 5, UILabelAlignment.Right).SetKey("k930019");
+        line.lab = UIBuild.Label(back, "lab", UIPlace.TopLeft(280f, 6f, 54f, 28f), 21, 5, UILabelAlignment.Right);
+        line.lab.color = new Color(0.08f, 0.38f, 0.78f);
+        line.double_S_Exp = Sprite(back.transform, "double_S_Exp", "win_double", ShellSkin.battleAtlas, UIPlace.TopLeft(292f, 36f, 40f, 22f), 6).gameObject;
+        line.ps_tex2 = Sprite(back.transform, "ps_tex2", "win_glow", ShellSkin.battleAtlas, UIPlace.TopLeft(70f, 58f, 270f, 30f), 5);
+        line.ta_ps2 = Tween<TweenAlpha>(line.ps_tex2.gameObject, 0.6f, -1);
+        (line.ta_ps2.from, line.ta_ps2.to) = (0.35f, 1f);
+        UISprite bar = UIBuild.Sprite(back, "expSP", "bar_back", UIPlace.TopLeft(80f, 66f, 250f, 14f), 6);
+        line.expSP = bar.gameObject.AddComponent<UIProgressBar>();
+        line.expSP.foreground = BarFill(bar, 7);
+        line.expSP.foreground.color = new Color(0.3f, 0.62f, 1f);
+        line.expVal = UIBuild.Label(back, "expVal", UIPlace.TopLeft(150f, 82f, 180f, 20f), 16, 6, UILabelAlignment.Right);
+        UIWidget rows = UIBuild.Box(back, "attUp", UIPlace.TopLeft(8f, 102f, WinLineWidth - 16f, 20f));
+        for (int i = 0; i < 3; i++)
+        {
+            line.attUpList.Add(StatRise(rows, i));
+        }
+
+        line.double_S_nengli = Sprite(back.transform, "double_S_nengli", "win_double", ShellSkin.battleAtlas, UIPlace.TopLeft(8f, 78f, 40f, 22f), 6).gameObject;
+        UILabel top = UIBuild.Label(rows, "lab_TopAtt", UIPlace.Fill(), 15, 6);
+        top.color = new Color(0.72f, 0.25f, 0.1f);
+        top.SetKey("k930020");
+        line.lab_TopAtt = top.gameObject;
+        line.ps_tex = UIWidget.Add<UISprite>(back, "ps_tex", UIPlace.TopLeft(-8f, -8f, 96f, 96f), 9);
+        (line.ps_tex.atlas, line.ps_tex.spriteName) = (ShellSkin.battleAtlas, "win_flash");
+        line.ta_ps = Tween<TweenAlpha>(line.ps_tex.gameObject, 0.6f, 1);
+        (line.ta_ps.from, line.ta_ps.to) = (1f, 0f);
+        line.ts_ps = Tween<TweenScale>(line.ps_tex.gameObject, 0.6f, 1);
+        (line.ts_ps.from, line.ts_ps.to) = (new Vector3(0.4f, 0.4f, 1f), new Vector3(1.4f, 1.4f, 1f));
+        UISprite cover = Sprite(back.transform, "zhezhao", "win_cover", ShellSkin.battleAtlas, UIPlace.Fill(), 8);
+        line.ta_zhezhao = Tween<TweenAlpha>(cover.gameObject, 0.5f, 1);
+        (line.ta_zhezhao.from, line.ta_zhezhao.to) = (0.8f, 0f);
+    }
+
+    private static FightWinNode_AttUp StatRise(UIWidget rows, int index)
+    {
+        const float width = (WinLineWidth - 16f) / 3f;
+        UIWidget cell = UIBuild.Box(rows, "row" + index.ToString(System.Globalization.CultureInfo.InvariantCulture), UIPlace.TopLeft(index * width, 0f, width, 20f));
+        FightWinNode_AttUp row = cell.gameObject.AddComponent<FightWinNode_AttUp>();
+        row.attName = UIBuild.Label(cell, "attName", UIPlace.TopLeft(0f, 0f, width - 40f, 20f), 14, 6);
+        UILabel plus = UIBuild.Label(cell, "plus", UIPlace.TopLeft(width - 40f, 0f, 10f, 20f), 14, 6);
+        plus.text = "+";
+        row.attVal = UIBuild.Label(cell, "attVal", UIPlace.TopLeft(width - 30f, 0f, 28f, 20f), 14, 6);
+        plus.color = row.attVal.color = new Color(0.12f, 0.5f, 0.12f);
+        return row;
+    }
+
+    private static T Tween<T>(GameObject target, float duration, int loops)
+        where T : Engine.Tweens.UITweener, new()
+    {
+        T tween = target.AddComponent<T>();
+        (tween.duration, tween.loops) = (duration, loops);
+        return tween;
     }
 
     // A cell's own sliced face on its root, tapped on its whole face when tappable.

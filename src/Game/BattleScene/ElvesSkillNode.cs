@@ -8,7 +8,7 @@ using Mobbit.State;
 namespace Mobbit.BattleScene;
 
 /// <summary>
-/// A skill button: element icon, name with a yellow tag for its kind, power, uses (red when none are
+/// A skill button: element icon, name with an amber tag for its kind, power, uses (red when none are
 /// left) and, against known defenders, an arrow for the element advantage.
 /// </summary>
 public sealed class ElvesSkillNode : Behaviour
@@ -23,12 +23,15 @@ public sealed class ElvesSkillNode : Behaviour
     public UILabel? skillPP;
     public UISprite? relationIcon;
 
-    /// <summary>The yellow tag after a skill's name by its kind; other kinds have none.</summary>
+    /// <summary>The kind tag's colour: a dark amber that reads on the buttons' cream face (contrast above 4.5:1).</summary>
+    public const string KindColour = "8A5400";
+
+    /// <summary>The tag after a skill's name by its kind; other kinds have none.</summary>
     public static string KindTag(DamageType type) => type switch
     {
-        DamageType.Buff => "[FFED00]" + Localization.Get("k4048") + "[-]",
-        DamageType.Physical => "[FFED00]" + Localization.Get("k4046") + "[-]",
-        DamageType.Specific => "[FFED00]" + Localization.Get("k4047") + "[-]",
+        DamageType.Buff => Tagged("k4048"),
+        DamageType.Physical => Tagged("k4046"),
+        DamageType.Specific => Tagged("k4047"),
         _ => string.Empty,
     };
 
@@ -79,4 +82,6 @@ public sealed class ElvesSkillNode : Behaviour
     }
 
     public void Hide() => gameObject.SetActive(false);
+
+    private static string Tagged(string key) => "[" + KindColour + "]" + Localization.Get(key) + "[-]";
 }

@@ -1,5 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
+using Mobbit.Shell;
 
 namespace Mobbit.BattleScene;
 
@@ -7,4 +8,7 @@ namespace Mobbit.BattleScene;
 public sealed class FightBG : Behaviour
 {
     public Texture? batholithTex;
+
+    /// <summary>A background from a bundle has its shaders bound again.</summary>
+    protected override void Awake() => UnifiedChange.ResetShader(gameObject);
 }

@@ -16,6 +16,7 @@ public static class FightSceneTemplates
 {
     public const string Stand = nameof(FightElvesControl);
     public const string BackgroundPrefix = "FightBG_";
+    public const string SkillBackdrop = "FightMaskBG";
 
     // The template's values, read when the templates are built; a reset reads them again.
     private static FightScenesSettings values => Services.GetOrAdd<Values>().Read;
@@ -25,6 +26,7 @@ public static class FightSceneTemplates
     {
         TemplateCatalogue.Register(FightScenes.TemplateName, BuildScene);
         TemplateCatalogue.Register(Stand, BuildStand);
+        TemplateCatalogue.Register(SkillBackdrop, BuildSkillBackdrop);
         foreach (FightSceneType type in Enum.GetValues<FightSceneType>().Where(t => t != FightSceneType.Default))
         {
             string name = type.ToString();
@@ -41,12 +43,19 @@ public static class FightSceneTemplates
         eye.transform.LookAt(v.cameraLookAt);
         Camera camera = eye.AddComponent<Camera>();
         camera.orthographic = false;
-        camera.cullingMask = 1 << FightScenes.FightLayer;
+        camera.cullingMask = FightScenes.BothLayers;
         camera.targetTexture = new RenderTexture(FightScenes.PictureWidth, FightScenes.PictureHeight, "fight scene");
         camera.backgroundColor = new Color(0.55f, 0.75f, 0.95f);
         camera.nearClipPlane = 0.3f;
         camera.farClipPlane = 100f;
         scene.mCamera = camera;
+        FightCameraCtrl skillBackground = eye.AddComponent<FightCameraCtrl>();
+        skillBackground.maskBGPre = TemplateCatalogue.Get(SkillBackdrop);
+        if (Color.TryParseHex(v.skillBackgroundColor, out Color maskColor))
+        {
+            skillBackground.maskColor = maskColor;
+        }
+
         scene.nearPosL = Child(go, "nearPosL", v.nearPosL).transform;
         scene.nearPosR = Child(go, "nearPosR", v.nearPosR).transform;
         scene.farPosL = Child(go, "farPosL", v.farPosL).transform;
@@ -78,6 +87,7 @@ public static class FightSceneTemplates
         FightElvesControl stand = go.AddComponent<FightElvesControl>();
 
         GameObject picture = Child(go, "elvesImg", Vector3.Zero);
+        picture.layer = FightScenes.SkillLayer;
         picture.AddComponent<QuadRenderer>().sharedMaterial = new Material(Shader.Find(BuiltinShaders.MaskSweep), "creature");
         picture.AddComponent<MaskControl>();
         picture.AddComponent<ScaleAdjust>();
@@ -87,6 +97,15 @@ public static class FightSceneTemplates
         platform.AddComponent<QuadRenderer>();
         platform.AddComponent<ScaleAdjustX>().scale = v.platformScale;
         stand.batholith = platform.transform;
+    }
+
+    // The plain backdrop of the skill background: a picture filling the view just in front of the camera.
+    private static void BuildSkillBackdrop(GameObject go)
+    {
+        FightScenesSettings v = values;
+        go.layer = FightScenes.FightLayer;
+        go.transform.localScale = new Vector3(v.skillBackdropSize, 1f);
+        go.AddComponent<QuadRenderer>().sharedMaterial = new Material(null, "skill backdrop") { mainTexture = TemplatePicture.Get(v.skillBackgroundPicture) };
     }
 
     private static void BuildBackground(GameObject go, string name)

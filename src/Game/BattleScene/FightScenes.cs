@@ -21,6 +21,12 @@ public sealed class FightScenes : Behaviour
     /// <summary>The layer the fight scene's objects are on; only its camera draws it.</summary>
     public const int FightLayer = 8;
 
+    /// <summary>The layer of what stays in view on the skill background: the creatures and the effects.</summary>
+    public const int SkillLayer = 9;
+
+    /// <summary>The culling mask of both layers.</summary>
+    public const int BothLayers = (1 << FightLayer) | (1 << SkillLayer);
+
     /// <summary>The size of the picture the camera films, and where it lies on the 1280 × 720 screen (its middle at the screen's middle).</summary>
     public const int PictureWidth = 1280;
     public const int PictureHeight = 768;

@@ -32,4 +32,9 @@ public sealed class FightScenesSettings
     public float catchTime = 0.6f;
     public float successTime = 1.2f;
     public float loseTime = 1.2f;
+
+    /// <summary>The skill background: its colour ("rrggbb"), its backdrop's picture and the backdrop's size at half a unit in front of the camera.</summary>
+    public string skillBackgroundColor = "2a1f4d";
+    public string skillBackgroundPicture = "fight_skillbg";
+    public Vector2 skillBackdropSize = new(0.3f, 0.18f);
 }

@@ -13,6 +13,15 @@ public sealed class AchievementMan
     /// <summary>The catalogue's working copy of every achievement.</summary>
     public List<AchiData> achiList { get; } = new();
 
+    /// <summary>The achievement groups of creatures, events, fights and missions; they come with the achievements.</summary>
+    public List<AchiData> mxList { get; } = new();
+
+    public List<AchiData> eventList { get; } = new();
+
+    public List<AchiData> fightList { get; } = new();
+
+    public List<AchiData> missionList { get; } = new();
+
     /// <summary>Takes isGet, isTip and curNum from the saved entry of the same id where there is one.</summary>
     public void CloneAndRefreshAchiList(List<AchiData>? saved)
     {

@@ -29,6 +29,9 @@ public sealed class AchievementTool
 
     public void LoadData(AchiToolData snapshot) => counters = snapshot;
 
+    /// <summary>Whether an achievement of the list waits to be claimed; the totals come with the achievements, so none does yet.</summary>
+    public bool CheckAchievementState(List<AchiData> list) => false;
+
     public void CatchMX(MobbitData creature)
     {
         counters.boxNum++;

@@ -82,6 +82,47 @@ public abstract class Item
         return result;
     }
 
+    /// <summary>
+    /// Whether tidying the bag would give it back as it stands: sorted by id, no empty stack, and each
+    /// registered id's free stacks full but for one last remainder, before its held ones.
+    /// </summary>
+    public static bool IsTidy(IReadOnlyList<ItemData> bag, IReadOnlySet<ItemData> held)
+    {
+        int id = int.MinValue;
+        int maxSize = 0;
+        bool remainder = false;
+        bool heldSeen = false;
+        foreach (ItemData stack in bag)
+        {
+            if (stack.amount <= 0 || stack.hashId < id)
+            {
+                return false;
+            }
+
+            if (stack.hashId != id)
+            {
+                id = stack.hashId;
+                maxSize = ItemMgr.Instance.GetItem(id) is { } item ? Math.Max(1, item.database.maxSize) : 0;
+                remainder = heldSeen = false;
+            }
+
+            if (held.Contains(stack))
+            {
+                heldSeen = true;
+                continue;
+            }
+
+            if (maxSize == 0 || heldSeen || remainder || stack.amount > maxSize)
+            {
+                return false;
+            }
+
+            remainder = stack.amount < maxSize;
+        }
+
+        return true;
+    }
+
     /// <summary>Whether the id is one of the list's.</summary>
     public static bool CheckItemType(int itemID, IReadOnlyList<int> itemList) => itemList.Contains(itemID);
 

@@ -12,7 +12,6 @@ public static class ItemTemplates
         PoolShopTemplates.Register();
         UseItemsTemplates.Register();
         Shops.ShopTemplates.Register();
-        MainMenuTemplates.Register();
         SuperEvolutionTemplates.Register();
         BoosterEffectTemplates.Register();
     }

@@ -31,6 +31,8 @@ public sealed class Panel_Backpack : Behaviour
     /// <summary>Blend mode's cell, in place of the bag's framed one.</summary>
     private const string BlendCell = "cell_blend";
 
+    private const string NormalCell = "frame_cell";
+
     private static readonly string[] itNameKeys = { "k8191", "k8191", "k8192", "k8193", "k8191", "k8191", "k6159", "k900085" };
     private static readonly string[] EmptyPageIcons = { "B_C- (3)", "B_C- (5)", "B_C- (4)", "B_C- (6)", "B_C- (3)", "B_C- (3)", "bp- (30)", "icon_skill_book" };
 
@@ -128,6 +130,9 @@ public sealed class Panel_Backpack : Behaviour
     private UIPlace sellPlace;
     private GameData? data;
     private bool setUp;
+
+    // The mode the bag last dressed itself for; none before its first dressing.
+    private bool? dressedForBlend;
 
     /// <summary>The title key of each page.</summary>
     public static string PageTitle(int page) => itNameKeys[page];
@@ -264,20 +269,10 @@ public sealed class Panel_Backpack : Behaviour
     {
         Services.Set(this);
         data = DataManager.I.currData;
-        if (OpenBPrec)
-        {
-            mgr?.InitList();
-            bg?.SetActive(false);
-            bg2?.SetActive(true);
-            itemNodeList.ForEach(n => SetSprite(n.frame, BlendCell));
-        }
-
-        btnRecipe?.gameObject.SetActive(false);
-        btnBlend?.gameObject.SetActive(false);
+        DressForMode();
         usePlace = btnUse?.GetComponent<UIWidget>()?.place ?? default;
         sellPlace = btnSell?.GetComponent<UIWidget>()?.place ?? default;
         BuildPageLists();
-        SetUpTabs();
         WireButtons();
         ChangeShow();
         sellPane?.SetActive(false);
@@ -297,8 +292,33 @@ public sealed class Panel_Backpack : Behaviour
     {
         if (setUp)
         {
+            DressForMode();
             ChangeShow();
         }
+    }
+
+    // The backing, cell frames, tabs and blend buttons of the mode the opener chose; a pooled bag opened
+    // again in the other mode changes its dress, one opened in the same mode keeps it.
+    private void DressForMode()
+    {
+        if (dressedForBlend == OpenBPrec)
+        {
+            return;
+        }
+
+        bool blend = OpenBPrec;
+        dressedForBlend = blend;
+        if (blend)
+        {
+            mgr?.InitList();
+        }
+
+        bg?.SetActive(!blend);
+        bg2?.SetActive(blend);
+        itemNodeList.ForEach(n => SetSprite(n.frame, blend ? BlendCell : NormalCell));
+        btnRecipe?.gameObject.SetActive(false);
+        btnBlend?.gameObject.SetActive(false);
+        SetUpTabs();
     }
 
     protected override void OnDestroy()
@@ -427,9 +447,9 @@ public sealed class Panel_Backpack : Behaviour
             });
         }
 
-        if (selFordList.Count > 1)
+        if (currPage < selFordList.Count)
         {
-            currSFord = selFordList[1];
+            currSFord = selFordList[currPage];
             SetSprite(currSFord, OpenBPrec ? "bp- (10_1)" : "bp- (10)");
             currSFord.depth = 2;
         }

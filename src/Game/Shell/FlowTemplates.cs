@@ -9,7 +9,7 @@ using Mobbit.World;
 
 namespace Mobbit.Shell;
 
-/// <summary>The templates of the scene flow: the title, the notice viewers, the save panel and its row, the new-game panel and the heroes.</summary>
+/// <summary>The templates of the scene flow: the title, the notice viewers, the save panel and its row, and the heroes.</summary>
 public static class FlowTemplates
 {
     /// <summary>The save panel's row.</summary>
@@ -22,7 +22,6 @@ public static class FlowTemplates
         TemplateCatalogue.Register(nameof(GameUIType.pnl_activities), go => BuildNotice<UIActivities>(go, "k910016", ("k910017", "k910018"), ("k910019", "k910014")));
         TemplateCatalogue.Register(nameof(GameUIType.Panel_SaveOrLoad), BuildSaveOrLoad);
         TemplateCatalogue.Register(SaveRow, BuildSaveRow);
-        TemplateCatalogue.Register(nameof(GameUIType.Panel_NoviceGuide), BuildNoviceGuide);
     }
 
     private static void BuildStart(GameObject go)
@@ -138,16 +137,33 @@ public static class FlowTemplates
         saves.root = root.gameObject;
         UIBuild.Shade(root, 0.7f);
         UISprite frame = UIBuild.Sprite(root, "frame", "panel", UIPlace.Centre(840f, 600f), 1);
-        UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 16f, 800f, 44f), 34, 2, UILabelAlignment.Center).SetKey("k910010");
+        saves.labTitle = UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 16f, 480f, 44f), 34, 2, UILabelAlignment.Center);
+        saves.labTitle.SetKey("k910010");
+        saves.lab_count = UIBuild.Label(frame, "count", UIPlace.At(UIPivot.TopRight, -30f, 24f, 200f, 32f), 24, 2, UILabelAlignment.Right);
         saves.labEmpty = UIBuild.Label(frame, "empty", UIPlace.Centre(800f, 40f, 0f, -40f), 28, 2, UILabelAlignment.Center);
         saves.labEmpty.SetKey("k910011");
         UIWidget rows = UIBuild.Box(frame, "grid", UIPlace.TopLeft(40f, 80f, 760f, 420f));
         UITable table = rows.gameObject.AddComponent<UITable>();
         table.padding = new Vector2(0f, 4f);
-        saves.grid = rows.gameObject;
-        saves.item = TemplateCatalogue.Get(SaveRow);
-        saves.btnClose = UIBuild.Button(frame, "btnClose", "btn_red", UIPlace.At(UIPivot.Bottom, 0f, -17f, 200f, 56f), 3, out UILabel caption);
-        caption.SetKey("k910023");
+        saves.load_table = rows.gameObject;
+        saves.load_Item = TemplateCatalogue.Get(SaveRow);
+        saves.btn_Save = UIBuild.Button(frame, "btn_Save", "btn_green", UIPlace.At(UIPivot.Bottom, -120f, -17f, 200f, 56f), 3, out UILabel save);
+        save.SetKey("k922100");
+        saves.btn_Back = UIBuild.Button(frame, "btn_Back", "btn_red", UIPlace.At(UIPivot.Bottom, 120f, -17f, 200f, 56f), 3, out UILabel back);
+        back.SetKey("k910023");
+        saves.btn_Cloud = UIBuild.Button(frame, "btn_Cloud", "btn_blue", UIPlace.At(UIPivot.TopLeft, 30f, 18f, 140f, 44f), 3, out UILabel cloud);
+        cloud.SetKey("k922103");
+        BuildSaveName(root, saves);
+    }
+
+    /// <summary>The name box of a first save: a field, its tip and its confirm button, over the list.</summary>
+    private static void BuildSaveName(UIWidget root, Panel_SaveOrLoad saves)
+    {
+        UISprite frame = ScreensBuild.NameBox(root, "pnlInput", "k922104", Panel_SaveOrLoad.NameTipKey, out UIWidget box, out UIInput field, out UILabel tip);
+        (field.gameObject.name, tip.gameObject.name) = ("lab_Input", "lab_InputTip");
+        (saves.pnlInput, saves.lab_Input, saves.lab_InputTip) = (box.gameObject, field, tip);
+        saves.btn_InptuConfirm = UIBuild.Button(frame, "btn_InptuConfirm", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -24f, 200f, 56f), 12, out UILabel ok);
+        ok.SetKey(UIConfirmationBox.ATips);
     }
 
     private static void BuildSaveRow(GameObject go)
@@ -170,20 +186,5 @@ public static class FlowTemplates
         UIButton button = UIBuild.Button(row, name, sprite, UIPlace.At(UIPivot.Right, fromRight, 0f, 96f, 56f), 4, out UILabel caption);
         caption.SetKey(key);
         return button.gameObject;
-    }
-
-    private static void BuildNoviceGuide(GameObject go)
-    {
-        UIPanel panel = UIBuild.Panel(go, 100);
-        Panel_NoviceGuide guide = go.AddComponent<Panel_NoviceGuide>();
-        guide.root = go;
-        UIBuild.Backdrop(panel, "background", 1f);
-        UISprite frame = UIBuild.Sprite(panel, "frame", "panel", UIPlace.Centre(700f, 420f), 1);
-        UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 20f, 660f, 50f), 38, 2, UILabelAlignment.Center).SetKey("k910040");
-        UILabel body = UIBuild.Label(frame, "body", UIPlace.At(UIPivot.Top, 0f, 90f, 620f, 200f), 26, 2, UILabelAlignment.Center);
-        body.overflow = UILabelOverflow.ClampContent;
-        body.SetKey("k910041");
-        guide.btnGoOn = UIBuild.Button(frame, "btnGoOn", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -38f, 220f, 64f), 3, out UILabel caption);
-        caption.SetKey("k910042");
     }
 }

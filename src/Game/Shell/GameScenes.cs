@@ -11,9 +11,12 @@ public static class GameScenes
     public static void Register()
     {
         FlowTemplates.Register();
+        Screens.ScreensTemplates.Register();
         FightSceneTemplates.Register();
+        SkillFxTemplates.Register();
         BattleScreenTemplates.Register();
         BattlePanelTemplates.Register();
+        Screens.BattleTutorialTemplates.Register();
         Items.SelectPanelTemplates.Register();
         Items.ItemTemplates.Register();
         Missions.MissionTemplates.Register();

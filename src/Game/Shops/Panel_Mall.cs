@@ -4,8 +4,8 @@ using Mobbit.Shell;
 namespace Mobbit.Shops;
 
 /// <summary>
-/// The game-currency mall. For now it opens at a group and keeps the lines of a package opened on
-/// purchase; its pages and goods come with the shops.
+/// The game-currency mall. For now it opens at a group, records how it was opened and keeps the lines
+/// of a package opened on purchase; its pages and goods come with the shops.
 /// </summary>
 public sealed class Panel_Mall : UISingleton<Panel_Mall>
 {
@@ -15,6 +15,44 @@ public sealed class Panel_Mall : UISingleton<Panel_Mall>
         GiftPackage = 1,
         Boutique = 2,
         CheapGoods = 3,
+    }
+
+    /// <summary>Whether the mall opens on its page of offers; the profile and the money bar's shop button clear it.</summary>
+    public static bool openbg
+    {
+        get => Flags.openbg;
+        set => Flags.openbg = value;
+    }
+
+    /// <summary>Goes back to its main page when closed.</summary>
+    public bool mainPageWhenClose;
+
+    /// <summary>Opened over another panel, on this group.</summary>
+    public GroupType? shownInOtherPanel;
+
+    public void ShowPanelSkillBook() => Log.Info("[Info] The mall's skill-book page is not in the game yet.");
+
+    public Panel_Mall ShowMainPageWhenClose()
+    {
+        mainPageWhenClose = true;
+        return this;
+    }
+
+    /// <summary>Opens the mall at a group over the panel that asked for it.</summary>
+    public void ShowInOtherPanel(GroupType group)
+    {
+        shownInOtherPanel = group;
+        Show(group, 1);
+    }
+
+    /// <summary>The message "activebg2" of the mall's page of offers.</summary>
+    public void ActiveBg2() => Log.Info("[Info] The mall's page of offers is not in the game yet.");
+
+    private static FlagsState Flags => Services.GetOrAdd<FlagsState>();
+
+    private sealed class FlagsState
+    {
+        public bool openbg;
     }
 
     /// <summary>The lines of the last package opened on purchase, for the after-buy pop-up.</summary>

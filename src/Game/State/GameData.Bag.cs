@@ -14,8 +14,13 @@ public sealed partial class GameData
     /// <summary>Drops empty stacks, re-stacks the free ones and sorts the bag by item id.</summary>
     public void RefreshItemsInBag()
     {
-        items.RemoveAll(s => s.amount <= 0);
         HashSet<ItemData> held = HeldStacks();
+        if (Item.IsTidy(items, held))
+        {
+            return;
+        }
+
+        items.RemoveAll(s => s.amount <= 0);
         List<ItemData> free = items.FindAll(s => !held.Contains(s));
         List<ItemData> tidy = Item.Split(free);
         tidy.AddRange(items.FindAll(held.Contains));
@@ -66,20 +71,23 @@ public sealed partial class GameData
     {
         RefreshItemsInBag();
         var totals = new List<ItemData>();
-        foreach (ItemData stack in items.Where(s => s.amount > 0))
+        for (int i = 0; i < items.Count;)
         {
-            ItemData? total = totals.Find(t => t.hashId == stack.hashId);
-            if (total is null)
+            // The tidy bag is sorted by id: each id's stacks stand together.
+            int id = items[i].hashId;
+            long sum = 0;
+            for (; i < items.Count && items[i].hashId == id; i++)
             {
-                totals.Add(new ItemData(stack.hashId, stack.amount));
+                sum += items[i].amount;
             }
-            else
+
+            if (ItemMgr.Instance.GetItem(id) is { } item && item.database.useAbleInBattle && (item is MobbitBall) == mobbitBall)
             {
-                total.amount = Capped((long)total.amount + stack.amount);
+                totals.Add(new ItemData(id, Capped(sum)));
             }
         }
 
-        return totals.FindAll(t => t.Get() is { } item && item.database.useAbleInBattle && (item is MobbitBall) == mobbitBall);
+        return totals;
     }
 
     public List<int> GetHPAndPPItemIds()
@@ -108,8 +116,7 @@ public sealed partial class GameData
             long gain = Math.Min(change, Math.Max(0, MAXNUMBER - sum));
             if (gain > 0)
             {
-                items.Add(new ItemData(itemId, (int)gain));
-                RefreshItemsInBag();
+                AddToTidyBag(new ItemData(itemId, (int)gain), held);
             }
 
             AchievementTool.Instance.GetBadge(itemId);
@@ -188,20 +195,47 @@ public sealed partial class GameData
     public MobbitData? TryGetEquipTarget(ItemData itemData) =>
         mobbits.Find(m => ReferenceEquals(m.HeldStack(), itemData)) ?? store.Find(m => ReferenceEquals(m.HeldStack(), itemData));
 
+    // The bag is tidy here (just refreshed): only the new stack's own free stacks are regrouped, in place,
+    // which gives what tidying the whole bag with the stack added would.
+    private void AddToTidyBag(ItemData added, HashSet<ItemData> held)
+    {
+        int start = 0;
+        while (start < items.Count && items[start].hashId < added.hashId)
+        {
+            start++;
+        }
+
+        var group = new List<ItemData>();
+        int end = start;
+        for (; end < items.Count && items[end].hashId == added.hashId && !held.Contains(items[end]); end++)
+        {
+            group.Add(items[end]);
+        }
+
+        group.Add(added);
+        items.RemoveRange(start, end - start);
+        items.InsertRange(start, Item.Split(group));
+    }
+
     private static int Capped(long amount) => (int)Math.Min(amount, int.MaxValue);
 
     private HashSet<ItemData> HeldStacks()
     {
         var held = new HashSet<ItemData>(ReferenceEqualityComparer.Instance);
-        foreach (MobbitData m in mobbits.Concat(store))
+        AddHeld(mobbits, held);
+        AddHeld(store, held);
+        return held;
+    }
+
+    private static void AddHeld(List<MobbitData> creatures, HashSet<ItemData> held)
+    {
+        foreach (MobbitData m in creatures)
         {
             if (m.HeldStack() is { } stack)
             {
                 held.Add(stack);
             }
         }
-
-        return held;
     }
 
     private List<ItemData> GetItemsOfClass<T>()

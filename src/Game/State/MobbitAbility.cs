@@ -105,5 +105,17 @@ public sealed class MobbitAbility
         return scaled;
     }
 
+    /// <summary>A new record with each stat of the other taken from this one's (what a battle added to the training values).</summary>
+    public MobbitAbility Minus(MobbitAbility other)
+    {
+        var diff = new MobbitAbility();
+        for (int i = 0; i < 6; i++)
+        {
+            diff.SetAbilityParam(i, GetAbilityParam(i) - other.GetAbilityParam(i));
+        }
+
+        return diff;
+    }
+
     public MobbitAbility Clone() => new(health, attack, defence, specificAttack, specificDefence, speed);
 }

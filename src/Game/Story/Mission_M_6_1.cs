@@ -1,4 +1,5 @@
 using Mobbit.State;
+using Mobbit.World;
 using static Mobbit.Story.StoryKeys;
 
 namespace Mobbit.Story;
@@ -13,6 +14,6 @@ public sealed class Mission_M_6_1 : TypicalTalk
         Record(Sister, r => r.missionId = GetNextMainMissionId());
         talker.AddTaskSign(TaskSignType.ContinueM);
         Finish();
-        StoryStandIns.OfferRunButton();
+        Panel_Control.Instance?.ActionRunShoes(true);
     }
 }

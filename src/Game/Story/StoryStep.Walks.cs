@@ -55,11 +55,21 @@ public abstract partial class StoryStep
         second.TowardToRole(first);
     }
 
-    /// <summary>The exclamation mark over the actor with its sound; the callback runs when it is gone.</summary>
-    protected static void Exclaim(RoleBase actor, Action then) => StoryStandIns.Exclaim(actor, then);
+    /// <summary>The exclamation mark over the actor with its sound; the callback runs when it is gone (at once without a map).</summary>
+    protected static void Exclaim(RoleBase actor, Action then)
+    {
+        if (map?.GetExcalmatoryMark()?.GetComponent<ExcalmatoryMark>() is { } mark)
+        {
+            mark.Play(actor, then);
+        }
+        else
+        {
+            then();
+        }
+    }
 
     /// <summary>The grass rustles on the actor's tile; nobody waits for it.</summary>
-    protected static void Rustle(RoleBase actor) => StoryStandIns.Rustle(actor);
+    protected static void Rustle(RoleBase actor) => map?.GetGrassEffect()?.GetComponent<GrassEFControl>()?.PlayEF(actor);
 
     protected static void Hide(RoleBase actor) => actor.gameObject.SetActive(false);
 

@@ -91,7 +91,7 @@ public sealed class FightSearch : Behaviour
     /// <summary>One look: when the player is seen (and nothing else holds the world), the approach starts and the answer is true.</summary>
     public bool TrySearch()
     {
-        if (Panel_Main.Instance is { IsFolding: false } || GameUIControl.Instance?.loadMask is { activeSelf: true } || ActivityMallOpen()
+        if (Panel_Main.Instance?.IsFolding() == false || GameUIControl.Instance?.loadMask is { activeSelf: true } || ActivityMallOpen()
             || !InterceptPlayer() || waiting || BattleMgr.Instance?.battling == true || MapManager.goingToBornPoint
             || target is not { } trainer || PlayerControl.Instance is not { } player)
         {

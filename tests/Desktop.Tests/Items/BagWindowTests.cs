@@ -1,5 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.Items;
+using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -26,7 +27,7 @@ public class BagWindowTests
             .Tap("tabs/0").Tap("grid/2/frame").Wait(Settle).Screenshot("tools")
             .Tap("btnSell").UntilTappable("btnSellConfirm").Wait(Settle).Screenshot("sell")
             .Tap("btnSellClose").Tap("btnReturn")
-            .Tap("btnTiaohe").UntilTappable("Panel_Backpack/btnReturn").Wait(Settle).Screenshot("blend")
+            .Tap("btnTiaohe").UntilTappable("Panel_Backpack/btnReturn").Tap("tabs/1").Wait(Settle).Screenshot("blend")
             .Tap("btnBlend").UntilTappable("composeBtn").Wait(Settle).Screenshot("compose");
     }
 

@@ -44,7 +44,7 @@ public class FishingWindowTests
         play.Assert("the hero stands at the water", MapManager.Instance!.AllowFishingAction())
             .Tap("btnBag").UntilTappable("Panel_Backpack/btnReturn").Tap("tabs/2");
         play.Tap($"grid/{Panel_Backpack.Instance!.shownList.FindIndex(s => s.hashId == Rod)}/frame").Tap("btnUse")
-            .Until("the cast", () => rod.phase == FishingPole.Phase.TooFast && Panel_Backpack.Instance is null)
+            .Until("the cast", () => rod.phase == FishingPole.Phase.TooFast && Panel_Backpack.Instance is not { gameObject.activeInHierarchy: true })
             .Wait(1f).Screenshot("cast")
             .Until("the bite", () => rod.phase == FishingPole.Phase.Fishing, 6f).Screenshot("bite")
             .Press(KeyCode.Return)

@@ -1,6 +1,7 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Items;
+using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -21,14 +22,16 @@ internal static class ItemGallery
         Fill(data);
         GameUIControl ui = GameUIControl.Instance!;
         ui.LoadUINoMaskNP(GameUIType.Panel_Main, null);
-        play.UntilTappable("btnBag");
+        play.UntilTappable("btnShow").Tap("btnShow")
+            .Until("the menu's rows out", () => Panel_Main.Instance is { bPlaying: false }).Wait(0.4f)
+            .UntilTappable("btnBag");
         look("main-menu", Panel("Panel_Main"), []);
 
         play.Tap("btnBag").UntilTappable("Panel_Backpack/btnReturn");
         look("bag", Panel("Panel_Backpack"), [BagTemplates.Cell]);
         play.Tap("tabs/3");
         look("bag-empty-page", Panel("Panel_Backpack"), []);
-        play.Tap("btnMall").UntilTappable("panel_Mall/btnBack");
+        play.Tap("Panel_Backpack/btnMall").UntilTappable("panel_Mall/btnBack");
         look("mall", Panel("panel_Mall"), []);
         play.Tap("panel_Mall/btnBack").Tap("btnBag").UntilTappable("Panel_Backpack/btnReturn");
 
@@ -42,7 +45,7 @@ internal static class ItemGallery
         look("select-creature", Panel("Backpack_SelectPanel"), []);
         play.Tap("Backpack_SelectPanel/btnCancel").Tap("Panel_Backpack/btnReturn");
 
-        play.Tap("btnTiaohe").UntilTappable("Panel_Backpack/btnReturn");
+        play.Tap("btnTiaohe").UntilTappable("Panel_Backpack/btnReturn").Tap("tabs/1");
         look("bag-blend", Panel("Panel_Backpack"), []);
         play.Tap("btnBlend").UntilTappable("composeBtn");
         look("compose", Panel("Panel_SuperEvolution"), []);

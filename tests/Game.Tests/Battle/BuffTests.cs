@@ -273,11 +273,11 @@ public sealed class BuffTests : IDisposable
         mgr.SetParentResetShader(new GameObject("loaded"), "skillfx1002");
 
         Assert.NotNull(mgr.GetFxObj("skillfx1001"));
-        mgr.DestroyFxObjs(new List<string> { "skillfx1001", "", "skillfx9999" });
+        mgr.UnLoadPrefabs(new List<string> { "skillfx1001", "", "skillfx9999" });
         host.Step();
         Assert.Null(mgr.GetFxObj("skillfx1001"));
 
-        mgr.DestroyAllFxObjs();
+        mgr.UnLoadPrefabs(false);
         host.Step();
         Assert.Equal(0, mgr.transform.childCount);
     }

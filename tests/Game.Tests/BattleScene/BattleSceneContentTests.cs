@@ -1,5 +1,9 @@
 using System.Text.Json;
+using Mobbit.Battle;
 using Mobbit.BattleScene;
+using Mobbit.Engine.Assets;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
 using Mobbit.ContentGen.Core;
 using Mobbit.ContentGen.Creatures;
 using Mobbit.Engine.Hosting;
@@ -59,4 +63,66 @@ public sealed class BattleSceneContentTests
         Assert.Contains("moster_icon10001", names);
         Assert.All(names, n => Assert.True(textures.TryGetProperty(n, out _), n + " is no picture"));
     }
+
+    [Fact]
+    public void Every_skill_has_an_effect_object_on_a_player_fit_for_its_kind_with_the_pieces_its_own_handling_needs()
+    {
+        using var world = new BattleSceneWorld();
+        var players = new Dictionary<string, Type>();
+        foreach (SkillDataInDB skill in SkillDataMgr.Instance.database!)
+        {
+            GameObject fx = EngineObject.Instantiate(TemplateCatalogue.Get(skill.fxName)!);
+            SkillFxAnim player = fx.GetComponent<SkillFxAnim>()!;
+            players[skill.fxName] = player.GetType();
+            Assert.True(player.psXL is not null || player.psDD is not null || player.psSJ is not null, skill.fxName + " has no part");
+            Assert.All(new[] { player.psXL, player.psDD, player.psSJ }.OfType<ParticleSystem>(), p =>
+            {
+                Assert.False(p.gameObject.activeSelf);
+                Assert.Equal(FightScenes.SkillLayer, p.gameObject.layer);
+                Assert.NotNull(p.gameObject.template);
+            });
+            if (skill.damageType == DamageType.Buff)
+            {
+                Assert.True(player is FxAnim_X or FxAnim_S, $"{skill.fxName}, a buff skill, plays on {player.GetType().Name}");
+            }
+            else
+            {
+                Assert.False(player is FxAnim_X, $"{skill.fxName}, a damage skill, plays on {nameof(FxAnim_X)}");
+            }
+        }
+
+        Assert.Equal(
+            new[] { typeof(FxAnim), typeof(FxAnim_X), typeof(FxAnim_XD), typeof(FxAnim_XS), typeof(FxAnim_XDS), typeof(FxAnim_DS), typeof(FxAnim_S) }.Select(t => t.Name).Order(),
+            players.Values.Distinct().Select(t => t.Name).Order());
+        Assert.All(BattleDataMgr.Instance.waitSJSkill, name => Assert.NotNull(Part(name, p => p.psSJ)?.transform.Find("ShouJi")));
+        Assert.NotNull(Part("skillfx1223", p => p.psXL)?.transform.Find("xuli"));
+        Assert.NotNull(Part("skillfx1223", p => p.psXL)?.transform.Find("dandao"));
+        Assert.Equal("2", Part("skillfx1219", p => p.psDD)?.gameObject.name);
+        Assert.All(FxAnim_S.notAtkSkill, name => Assert.Equal(typeof(FxAnim_S), players[name]));
+        Assert.All(new[] { "skillfx1191", "skillfx5065", "skillfx5067" }, name =>
+        {
+            Assert.True(players.ContainsKey(name));
+            Assert.All(new[] { "XL", "DD", "SJ" }, phase => Assert.Null(SkillTypeData.SoundOf(name, phase)));
+        });
+    }
+
+    [Fact]
+    public void The_status_effects_and_the_auras_are_objects_of_their_own()
+    {
+        using var world = new BattleSceneWorld();
+        foreach (AbnormalState state in Enum.GetValues<AbnormalState>().Where(s => s > AbnormalState.None))
+        {
+            GameObject fx = EngineObject.Instantiate(TemplateCatalogue.Get(AbnormalStateUtils.GetFxName(state))!);
+            Assert.True(fx.GetComponent<AbnormalStateFx>()?.ps?.sheetFrames is { Count: > 0 }, state + " has no effect to play");
+        }
+
+        foreach (string aura in new[] { "bfx_shenshou", "bfx_putong" })
+        {
+            GameObject fx = EngineObject.Instantiate(TemplateCatalogue.Get(aura)!);
+            Assert.True(fx.transform.childCount > 0 && !fx.transform.GetChild(0).gameObject.activeSelf);
+        }
+    }
+
+    private static ParticleSystem? Part(string name, Func<SkillFxAnim, ParticleSystem?> part) =>
+        part(EngineObject.Instantiate(TemplateCatalogue.Get(name)!).GetComponent<SkillFxAnim>()!);
 }

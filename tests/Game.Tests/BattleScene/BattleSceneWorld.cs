@@ -19,6 +19,12 @@ internal sealed class BattleSceneWorld : IDisposable
     private readonly ShellTestContent content = new();
 
     public BattleSceneWorld(int seed = 1, string language = "en", float frameSeconds = 1f / 30f, params (int species, int level)[] party)
+        : this(false, seed, language, frameSeconds, party)
+    {
+    }
+
+    /// <summary>With <paramref name="inPlayScene"/> the battle runs in a bare play scene, where skill effects find the stands they play at.</summary>
+    public BattleSceneWorld(bool inPlayScene, int seed = 1, string language = "en", float frameSeconds = 1f / 30f, params (int species, int level)[] party)
     {
         Application.languageOverride = language;
         host = new HeadlessHost(frameSeconds);
@@ -34,6 +40,13 @@ internal sealed class BattleSceneWorld : IDisposable
         foreach ((int species, int level) in party.Length > 0 ? party : new[] { (Sprout, 20) })
         {
             data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(species)!.RandomMobbit(level));
+        }
+
+        if (inPlayScene)
+        {
+            SceneManager.Register(Mobbit.Shell.SceneName.Play, _ => { });
+            SceneManager.LoadScene(Mobbit.Shell.SceneName.Play);
+            host.Step();
         }
 
         manager = FightManager.Create();

@@ -81,6 +81,21 @@ public sealed class BattleScreenPiecesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_kind_tag_reads_on_the_skill_buttons_face_at_a_contrast_of_at_least_four_and_a_half()
+    {
+        ElvesSkillNode button = screen.skillList[0];
+        UISprite face = button.GetComponent<UISprite>()!;
+        UISpriteData frame = face.atlas!.GetSprite(face.spriteName)!;
+        byte[] pixels = face.atlas.texture.GetPixels();
+        int at = (((frame.y + (frame.height / 2)) * face.atlas.texture.width) + frame.x + (frame.width / 2)) * 4;
+        Assert.True(Color.TryParseHex(ElvesSkillNode.KindColour, out Color tag));
+
+        double ratio = Contrast(new Color(pixels[at] / 255f, pixels[at + 1] / 255f, pixels[at + 2] / 255f), tag);
+
+        Assert.True(ratio >= 4.5, $"contrast {ratio:0.00}");
+    }
+
     [Theory]
     [InlineData(DamageType.Buff, "k4048", 0, "0/10")]
     [InlineData(DamageType.Physical, "k4046", 3, "3/10")]
@@ -91,7 +106,7 @@ public sealed class BattleScreenPiecesTests : IDisposable
 
         button.Show(1, "k930003", 40, left, 10, null, type);
 
-        Assert.Equal(Localization.Get("k930003") + "[FFED00]" + Localization.Get(tag) + "[-]", button.skillName!.text);
+        Assert.Equal(Localization.Get("k930003") + "[" + ElvesSkillNode.KindColour + "]" + Localization.Get(tag) + "[-]", button.skillName!.text);
         Assert.Equal(uses, button.skillPP!.text);
         Assert.Equal(left <= 0 ? ElvesSkillNode.NoUses : ElvesSkillNode.UsesLeft, button.skillPP.color);
         Assert.False(button.relationIcon!.gameObject.activeSelf);
@@ -286,5 +301,14 @@ public sealed class BattleScreenPiecesTests : IDisposable
     {
         screen.UpdateRecoverList(Items(count), Icons(count));
         play.Until("the healing page filled", () => !screen.isLoadRecoverTex).Wait(0.05f);
+    }
+
+    // The contrast ratio of two colours by their relative luminance, as readability guidelines measure it.
+    private static double Contrast(Color a, Color b)
+    {
+        static double Channel(float c) => c <= 0.03928 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+        static double Luminance(Color c) => (0.2126 * Channel(c.r)) + (0.7152 * Channel(c.g)) + (0.0722 * Channel(c.b));
+        double la = Luminance(a), lb = Luminance(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
     }
 }

@@ -18,6 +18,7 @@ public sealed class ContentChecker
     private readonly Dictionary<string, Dictionary<string, string>> texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Dictionary<string, string>> mapping = new(StringComparer.Ordinal);
     private readonly HashSet<string> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, HashSet<string>> heldTemplates = new(StringComparer.Ordinal);
     private readonly List<ContentProblem> problems = [];
 
     public ContentChecker(string contentRoot) => root = contentRoot;
@@ -41,7 +42,97 @@ public sealed class ContentChecker
             CheckSpriteKey(key);
         }
 
+        CheckSkillEffects();
+        CheckTutorialRows();
         return problems;
+    }
+
+    /// <summary>The parts each skill effect player plays; the general player plays whichever it has.</summary>
+    public static readonly IReadOnlyDictionary<string, string[]> PlayerParts = new Dictionary<string, string[]>
+    {
+        ["FxAnim"] = [],
+        ["FxAnim_X"] = ["charge"],
+        ["FxAnim_XD"] = ["charge", "shot"],
+        ["FxAnim_XS"] = ["charge", "hit"],
+        ["FxAnim_XDS"] = ["charge", "shot", "hit"],
+        ["FxAnim_DS"] = ["shot", "hit"],
+        ["FxAnim_S"] = ["hit"],
+    };
+
+    // Every skill's effect has a settings row naming a player that plays the parts its clips give; a damage skill is
+    // never on the charge-only player, which calls no hit back and so would deal nothing.
+    private void CheckSkillEffects()
+    {
+        string settingsFile = Path.Combine(root, "templates", "SkillFx.json");
+        if (!File.Exists(settingsFile) || !tables.TryGetValue("SkillDataMgr", out JsonElement skills))
+        {
+            return;
+        }
+
+        using JsonDocument settings = JsonDocument.Parse(File.ReadAllText(settingsFile));
+        var rows = settings.RootElement.GetProperty("rows").EnumerateArray().ToDictionary(r => r.GetProperty("name").GetString()!, r => r.GetProperty("class").GetString()!);
+        string sequencesFile = Path.Combine(root, "bundles", "fight", "fight_fx", "SkillFxSequences.json");
+        var clips = File.Exists(sequencesFile)
+            ? JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(File.ReadAllText(sequencesFile)) ?? []
+            : [];
+        foreach (var (label, skill) in Rows(skills, "database"))
+        {
+            string name = "skillfx" + skill.GetProperty("hashId").GetInt32().ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (!rows.TryGetValue(name, out string? player))
+            {
+                Report("SkillFx", label, "name", $"skill effect {name} has no settings row");
+                continue;
+            }
+
+            if (!PlayerParts.TryGetValue(player, out string[]? parts))
+            {
+                Report("SkillFx", name, "class", $"no effect player {player}");
+                continue;
+            }
+
+            bool buff = skill.TryGetProperty("damageType", out JsonElement kind) && kind.GetInt32() == (int)DamageType.Buff;
+            if (player == "FxAnim_X" && !buff)
+            {
+                Report("SkillFx", name, "class", "a damage skill on FxAnim_X would deal nothing: it never calls the hit back");
+            }
+
+            Dictionary<string, string> has = clips.GetValueOrDefault(name) ?? [];
+            foreach (string part in parts.Where(p => !has.ContainsKey(p)))
+            {
+                Report("SkillFx", name, "class", $"{player} plays a {part} part the effect has no clip for");
+            }
+
+            if (has.Count == 0)
+            {
+                Report("SkillFx", name, "-", "the effect has no part to play");
+            }
+        }
+    }
+
+    // The tutorial battles make their creatures, skills and ball from fixed ids: each must be a row of its table
+    // (checked where the three tables are there).
+    private void CheckTutorialRows()
+    {
+        if (!new[] { "ItemDataMgr", "MobbitMgr", "SkillDataMgr" }.All(tables.ContainsKey))
+        {
+            return;
+        }
+
+        var rows = new List<(string table, int id)> { ("ItemDataMgr", Mobbit.BattleScene.BattleTutorial.Ball) };
+        foreach ((int species, _, int[] skills) in new[] { Mobbit.BattleScene.BattleTutorial.FightOpponent, Mobbit.BattleScene.BattleTutorial.CatchOwn, Mobbit.BattleScene.BattleTutorial.CatchWild })
+        {
+            rows.Add(("MobbitMgr", species));
+            rows.AddRange(skills.Select(id => ("SkillDataMgr", id)));
+        }
+
+        foreach ((string table, int id) in rows)
+        {
+            bool found = Rows(tables[table], "database").Any(r => r.element.TryGetProperty("hashId", out JsonElement hash) && hash.GetInt32() == id);
+            if (!found)
+            {
+                Report(table, id.ToString(System.Globalization.CultureInfo.InvariantCulture), "hashId", "the battle tutorial uses this id, but the table has no such row");
+            }
+        }
     }
 
     /// <summary>
@@ -240,9 +331,15 @@ public sealed class ContentChecker
             foreach (var (name, bundle) in entries)
             {
                 string folder = Path.Combine(root, "bundles", bundle.Split('_')[0], bundle);
-                string? ext = kind switch { "texture" => ".png", "audio" => ".wav", "txt" or "spriteatlas" => ".json", _ => null };
+                string? ext = kind switch { "texture" => ".png", "audio" => ".wav", "txt" or "spriteatlas" => ".json", "prefab" => "", _ => null };
                 if (ext == null)
                 {
+                    continue;
+                }
+
+                if (kind == "prefab")
+                {
+                    CheckTemplate(name, bundle, folder);
                     continue;
                 }
 
@@ -260,6 +357,22 @@ public sealed class ContentChecker
                     }
                 }
             }
+        }
+    }
+
+    // A mapped template must be one its bundle lists as its own, or loading it gives nothing.
+    private void CheckTemplate(string name, string bundle, string folder)
+    {
+        string list = Path.Combine(folder, "templates.json");
+        if (!heldTemplates.TryGetValue(bundle, out HashSet<string>? held))
+        {
+            held = File.Exists(list) ? JsonSerializer.Deserialize<HashSet<string>>(File.ReadAllText(list)) ?? [] : [];
+            heldTemplates[bundle] = held;
+        }
+
+        if (!held.Contains(name))
+        {
+            Report("ABMapping", name, "prefab", "mapped to " + bundle + " but the bundle does not hold it");
         }
     }
 
@@ -295,6 +408,7 @@ public sealed class ContentChecker
                     break;
                 case ContentRuleKind.Texture or ContentRuleKind.Audio or ContentRuleKind.Prefab when text.Length > 0:
                     string kind = rule.kind switch { ContentRuleKind.Texture => "texture", ContentRuleKind.Audio => "audio", _ => "prefab" };
+                    text = string.Format(System.Globalization.CultureInfo.InvariantCulture, rule.nameFormat, text);
                     if (!mapping.TryGetValue(kind, out var names) || !names.ContainsKey(text))
                     {
                         Report(rule, row, $"{kind} \"{text}\" is not in the asset map");

@@ -74,6 +74,72 @@ public sealed class ContentCheckerTests(ITestOutputHelper output)
         }
     }
     [Fact]
+    public void Each_skill_needs_an_effect_whose_player_plays_its_parts_and_a_damage_skill_never_plays_on_the_charge_alone()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "mobbit-effects-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "tables"));
+            Directory.CreateDirectory(Path.Combine(root, "templates"));
+            Directory.CreateDirectory(Path.Combine(root, "bundles", "fight", "fight_fx"));
+            Directory.CreateDirectory(Path.Combine(root, "bundles", "a1", "a1_initdata"));
+            File.WriteAllText(Path.Combine(root, "bundles", "a1", "a1_initdata", "ABMapping.json"), """
+                {"prefab": {"skillfx1002": "fight_fx", "skillfx1003": "fight_fx"}}
+                """);
+            File.WriteAllText(Path.Combine(root, "bundles", "fight", "fight_fx", "templates.json"), """["skillfx1002"]""");
+            File.WriteAllText(Path.Combine(root, "tables", "SkillDataMgr.json"), """
+                {"database": [{"hashId": 1001, "damageType": 2}, {"hashId": 1002, "damageType": 1}, {"hashId": 1003, "damageType": 3}, {"hashId": 1004, "damageType": 1}]}
+                """);
+            File.WriteAllText(Path.Combine(root, "templates", "SkillFx.json"), """
+                {"rows": [{"name": "skillfx1001", "class": "FxAnim_X"}, {"name": "skillfx1002", "class": "FxAnim_X"}, {"name": "skillfx1003", "class": "FxAnim_XDS"}]}
+                """);
+            File.WriteAllText(Path.Combine(root, "bundles", "fight", "fight_fx", "SkillFxSequences.json"), """
+                {"skillfx1001": {"charge": "Fire_charge"}, "skillfx1002": {"charge": "Fire_charge"}, "skillfx1003": {"charge": "Fire_charge", "hit": "Fire_hit"}}
+                """);
+
+            var problems = new ContentChecker(root).Check(ContentRules.All, []).Select(p => p.ToString()).ToList();
+
+            Assert.Contains("SkillDataMgr [0 hashId 1001] hashId: prefab \"skillfx1001\" is not in the asset map", problems);
+            Assert.Contains("ABMapping [skillfx1003] prefab: mapped to fight_fx but the bundle does not hold it", problems);
+            Assert.Contains("SkillFx [skillfx1001] class: a damage skill on FxAnim_X would deal nothing: it never calls the hit back", problems);
+            Assert.Contains("SkillFx [skillfx1003] class: FxAnim_XDS plays a shot part the effect has no clip for", problems);
+            Assert.Contains("SkillFx [3 hashId 1004] name: skill effect skillfx1004 has no settings row", problems);
+            Assert.DoesNotContain(problems, p => p.Contains("skillfx1002", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_battle_tutorials_creatures_skills_and_ball_must_be_rows_of_their_tables()
+    {
+        string root = Path.Combine(Path.GetTempPath(), "mobbit-tutorial-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "tables"));
+            File.WriteAllText(Path.Combine(root, "tables", "ItemDataMgr.json"), """{"database": [{"hashId": 3001}]}""");
+            File.WriteAllText(Path.Combine(root, "tables", "MobbitMgr.json"), """{"database": [{"hashId": 10046}, {"hashId": 10019}]}""");
+            File.WriteAllText(Path.Combine(root, "tables", "SkillDataMgr.json"), """{"database": [{"hashId": 1036}, {"hashId": 1006}]}""");
+
+            var problems = new ContentChecker(root).Check([], []).Select(p => p.ToString()).Where(p => p.Contains("battle tutorial", StringComparison.Ordinal)).ToList();
+
+            Assert.Equal(
+                [
+                    "ItemDataMgr [3004] hashId: the battle tutorial uses this id, but the table has no such row",
+                    "SkillDataMgr [1014] hashId: the battle tutorial uses this id, but the table has no such row",
+                    "MobbitMgr [10043] hashId: the battle tutorial uses this id, but the table has no such row",
+                ],
+                problems);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_text_using_another_word_for_a_glossary_entry_is_flagged_in_either_language()
     {
         string root = Path.Combine(Path.GetTempPath(), "mobbit-glossary-" + Guid.NewGuid().ToString("N"));

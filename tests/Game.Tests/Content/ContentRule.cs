@@ -7,7 +7,7 @@ namespace Mobbit.Game.Tests.Content;
 /// generators do not make yet is <c>notMadeYet</c>: its problems are listed but are not faults.
 /// </summary>
 public sealed record ContentRule(ContentRuleKind kind, string table, string list, string field, string? targetTable = null, string? targetList = null, string? targetKey = null,
-    bool notMadeYet = false, string? except = null)
+    bool notMadeYet = false, string nameFormat = "{0}", string? except = null)
 {
     public static ContentRule Id(string table, string list, string field, string targetTable, string targetList, string targetKey = "hashId") =>
         new(ContentRuleKind.Id, table, list, field, targetTable, targetList, targetKey);
@@ -20,7 +20,9 @@ public sealed record ContentRule(ContentRuleKind kind, string table, string list
 
     public static ContentRule Sound(string table, string list, string field) => new(ContentRuleKind.Audio, table, list, field);
 
-    public static ContentRule Template(string table, string list, string field) => new(ContentRuleKind.Prefab, table, list, field);
+    /// <summary>A template whose name is the field's value put into the format ("skillfx{0}" for a skill id).</summary>
+    public static ContentRule Template(string table, string list, string field, string nameFormat = "{0}") =>
+        new(ContentRuleKind.Prefab, table, list, field, nameFormat: nameFormat);
 
     public ContentRule NotMadeYet() => this with { notMadeYet = true };
 

@@ -34,9 +34,10 @@ public static class ContentRules
         ContentRule.Id("MobbitMgr", "mobbitchoasbattleself", "skillEquiped2[]", "SkillDataMgr", "database"),
         ContentRule.Id("MobbitMgr", "mobbitchoasbattleself", "skillEquiped3[]", "SkillDataMgr", "database"),
 
-        // Skills
+        // Skills, each with its effect object
         ContentRule.Text("SkillDataMgr", "database", "nameKey"),
         ContentRule.Text("SkillDataMgr", "database", "descKey"),
+        ContentRule.Template("SkillDataMgr", "database", "hashId", "skillfx{0}"),
 
         // Buffs: each is laid by the skill of the same id
         ContentRule.Id("BattleBuffDataMgr", "database", "hashId", "SkillDataMgr", "database"),

@@ -12,15 +12,14 @@ public sealed class GeneratedAssetsTests
     private static JsonElement Read(string path) => JsonDocument.Parse(File.ReadAllText(Path.Combine(Content, path))).RootElement;
 
     [Fact]
-    public void Every_one_of_the_284_skill_effects_plays_sequences_that_exist()
+    public void Every_skill_of_the_skill_table_plays_sequences_that_exist()
     {
         JsonElement sequences = Read("bundles/fight/fight_fx/SkillFxSequences.json");
         JsonElement clips = Read("bundles/fight/fight_fx/fight_fx.json").GetProperty("clips");
         var names = sequences.EnumerateObject().Select(p => p.Name).ToList();
+        var skills = Read("tables/SkillDataMgr.json").GetProperty("database").EnumerateArray().Select(r => "skillfx" + r.GetProperty("hashId").GetInt32());
 
-        Assert.Equal(284, names.Count);
-        Assert.DoesNotContain("skillfx1191", names);
-        Assert.All(Enumerable.Range(1001, 285).Where(n => n != 1191), n => Assert.Contains("skillfx" + n, names));
+        Assert.Equal(skills.Order(StringComparer.Ordinal), names.Order(StringComparer.Ordinal));
         foreach (JsonProperty effect in sequences.EnumerateObject())
         {
             foreach (JsonProperty phase in effect.Value.EnumerateObject())

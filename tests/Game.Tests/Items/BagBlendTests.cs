@@ -90,6 +90,28 @@ public sealed class BagBlendTests
         Assert.False(Panel_Backpack.OpenBPrec);
     }
 
+    [Fact]
+    public void The_bag_kept_from_its_last_opening_shows_the_mode_each_button_asks_for()
+    {
+        using var screen = new BagScreen(d => (d.isCanClickTiaoheBtn, d.isTheFirstToInTiaohe) = (true, false));
+        screen.data.UpdateItemAmount(3604, 2);
+        for (int round = 0; round < 2; round++)
+        {
+            screen.OpenBag().Step("the bag in its normal mode");
+            screen.Select(0, 3604);
+            Assert.True(BagScreen.Bag.bg!.activeSelf && !BagScreen.Bag.bg2!.activeSelf);
+            Assert.True(screen.play.CanTap("btnUse"));
+            Assert.False(screen.play.CanTap("btnBlend") || screen.play.CanTap("btnRecipe"));
+
+            screen.play.Tap("Panel_Backpack/btnReturn").Tap("btnTiaohe").UntilTappable("Panel_Backpack/btnReturn")
+                .Step("the same bag in blend mode").Tap("tabs/1").Tap($"grid/{OpenRecipe}/frame");
+            Assert.True(BagScreen.Bag.bg2!.activeSelf && !BagScreen.Bag.bg.activeSelf);
+            Assert.True(screen.play.CanTap("btnBlend"));
+            Assert.False(screen.play.CanTap("btnUse") || screen.play.CanTap("btnSell"));
+            screen.play.Tap("Panel_Backpack/btnReturn");
+        }
+    }
+
     private static BagScreen OpenBlend(Action<GameData>? setup = null, bool saved = false)
     {
         var screen = new BagScreen(d =>

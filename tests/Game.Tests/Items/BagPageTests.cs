@@ -35,7 +35,7 @@ public sealed class BagPageTests
         Assert.Equal("B_C- (6)", bag.pageIcon!.spriteName);
         Assert.Equal("k8354", bag.desc!.key);
         Assert.Equal("k8193", bag.itemName!.key);
-        Assert.True(screen.play.CanTap("btnMall"));
+        Assert.True(screen.play.CanTap("Panel_Backpack/btnMall"));
         Assert.False(screen.play.CanTap("btnUse") || screen.play.CanTap("btnSell"));
     }
 
@@ -123,6 +123,6 @@ public sealed class BagPageTests
 
         screen.play.Tap("btnSell").UntilTappable("btnSellConfirm").Press(KeyCode.Escape);
         Assert.False(BagScreen.Bag.sellPane!.activeSelf);
-        screen.play.Press(KeyCode.Escape).Until("the bag to close", () => Panel_Backpack.Instance is null);
+        screen.play.Press(KeyCode.Escape).Until("the bag to close", BagScreen.BagClosed);
     }
 }

@@ -2,6 +2,7 @@ using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Game.Tests.Shell;
 using Mobbit.Items;
+using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -31,7 +32,9 @@ internal sealed class BagScreen : IDisposable
         setup?.Invoke(data);
         GameUIControl.Instance!.LoadUINoMaskNP(GameUIType.Panel_Main, null);
         GameUIControl.Instance.LoadUINoMaskNP(GameUIType.Panel_GetAwards, null);
-        play.UntilTappable("btnBag");
+        play.UntilTappable("btnShow").Tap("btnShow")
+            .Until("the menu's rows out", () => Panel_Main.Instance is { bPlaying: false }).Wait(0.4f)
+            .UntilTappable("btnBag");
     }
 
     public HeadlessHost host { get; } = new(frameSeconds: 0.02f);
@@ -44,6 +47,9 @@ internal sealed class BagScreen : IDisposable
     public static string? Notice => UIConfirmationBox.Instance is { opening: true } box ? box.labBody?.text : null;
 
     public static Panel_Backpack Bag => Panel_Backpack.Instance!;
+
+    /// <summary>The bag is closed: gone, or put back in the pool the main menu opens it from.</summary>
+    public static bool BagClosed() => Panel_Backpack.Instance is not { } bag || !bag.gameObject.activeInHierarchy;
 
     /// <summary>A new party creature of a species and level.</summary>
     public MobbitData Creature(int species = Sprout, int level = 20)

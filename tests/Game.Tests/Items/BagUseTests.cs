@@ -177,10 +177,10 @@ public sealed class BagUseTests
 
         screen.OpenBag();
         screen.Select(0, 3081);
-        screen.play.Tap("btnUse").Until("the notice or the bag's close", () => BagScreen.Notice is not null || Panel_Backpack.Instance is null);
+        screen.play.Tap("btnUse").Until("the notice or the bag's close", () => BagScreen.Notice is not null || BagScreen.BagClosed());
 
         Assert.Equal(inCave ? null : Localization.Get("k111019"), BagScreen.Notice);
-        Assert.Equal(inCave, Panel_Backpack.Instance is null);
+        Assert.Equal(inCave, BagScreen.BagClosed());
         Assert.Equal(inCave ? 1 : 2, screen.data.GetItemAmount(3081, false));
     }
 
@@ -190,7 +190,7 @@ public sealed class BagUseTests
         using var screen = new BagScreen(d => d.UpdateItemAmount(3604, 2));
         screen.OpenBag();
         screen.Select(0, 3604);
-        screen.play.Tap("btnUse").Until("the bag to close", () => Panel_Backpack.Instance is null);
+        screen.play.Tap("btnUse").Until("the bag to close", BagScreen.BagClosed);
 
         Assert.Equal((5, 50), (screen.data.atkItemCount, screen.data.atksatkUp));
         Assert.Equal(1, screen.data.GetItemAmount(3604, false));
@@ -213,9 +213,9 @@ public sealed class BagUseTests
     public void The_shop_button_of_an_empty_page_opens_the_mall_at_its_best_goods()
     {
         using var screen = new BagScreen();
-        screen.OpenBag().Tap("tabs/3").Tap("btnMall").UntilTappable("panel_Mall/btnBack");
+        screen.OpenBag().Tap("tabs/3").Tap("Panel_Backpack/btnMall").UntilTappable("panel_Mall/btnBack");
 
-        Assert.Null(Panel_Backpack.Instance);
+        Assert.True(BagScreen.BagClosed());
         Assert.Equal(Panel_Mall.GroupType.Boutique, Panel_Mall.Instance!.group);
     }
 }

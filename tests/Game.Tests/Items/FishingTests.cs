@@ -141,6 +141,7 @@ public sealed class FishingTests : IDisposable
     public void A_cast_from_the_bag_closes_the_bag_and_hides_the_main_menu_until_the_cast_is_over()
     {
         ItemTemplates.Register();
+        Mobbit.Screens.ScreensTemplates.Register();
         GameObject menu = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Main))!);
         GameObject bag = EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Backpack))!);
         world.host.Step();

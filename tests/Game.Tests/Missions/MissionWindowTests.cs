@@ -115,7 +115,7 @@ public sealed class MissionWindowTests : IDisposable
     {
         ui.LoadUI(GameUIType.pnl_mission, false, true, panel =>
         {
-            Screens.Panel_Money.Instance?.Show(true, 0f);
+            Mobbit.Screens.Panel_Money.Instance?.Show(true, 0f);
             panel?.GetComponent<UIMissionMenu>()?.UpdatePanel();
         });
         game.play.UntilTappable("btnBack").Wait(0.1f);

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Mobbit.BattleScene;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
@@ -130,11 +129,11 @@ public sealed class CompositeLoadTests : IDisposable
     [Fact]
     public void A_field_move_animation_that_cannot_load_gives_the_controls_back()
     {
-        host.ExpectError("未打包的资源名称：MA_Fly");
+        host.ExpectError("未打包的资源名称：MA_QianShui");
         GameUIControl ui = GameUIControl.Instance!;
         int before = ui.ctrlHideCount;
         bool done = false;
-        ui.PlayMutAnim(MutAnimType.Fly, () => done = true);
+        ui.PlayMutAnim(MutAnimType.QianShui, () => done = true);
 
         Assert.True(ShellTestContent.RunUntil(host, () => done));
         Assert.Equal(before, ui.ctrlHideCount);
@@ -143,17 +142,5 @@ public sealed class CompositeLoadTests : IDisposable
     private void OnLog(LogLevel level, string message) => logged.Add(message);
 
     /// <summary>A fixture bundle holding the named templates, mapped under "prefab" (the event map is mapped but never registered).</summary>
-    private void WriteFixtureBundle(params string[] templates)
-    {
-        string bundles = content.PathOf("bundles");
-        var paths = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(bundles, "ABPath.txt")))!;
-        paths["c"] = "c/c";
-        File.WriteAllText(Path.Combine(bundles, "ABPath.txt"), JsonSerializer.Serialize(paths));
-        Directory.CreateDirectory(Path.Combine(bundles, "c/c"));
-        Directory.CreateDirectory(Path.Combine(bundles, "c/c_world"));
-        File.WriteAllText(Path.Combine(bundles, "c/c/manifest.json"), """{ "bundles": { "c_world": [] } }""");
-        File.WriteAllText(Path.Combine(bundles, "c/c_world/templates.json"), JsonSerializer.Serialize(templates));
-
-        content.MapAssets("prefab", templates.Select(name => (name, "c_world")).ToArray());
-    }
+    private void WriteFixtureBundle(params string[] templates) => content.AddFixtureBundle("c", "c_world", templates);
 }

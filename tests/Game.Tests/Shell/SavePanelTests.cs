@@ -95,7 +95,7 @@ public sealed class SavePanelTests : IDisposable
         SaveAGame("Hero", _ => { });
         ReachTitle();
 
-        play.Tap("btnContinue").UntilTappable("btnClose").Tap("btnClose")
+        play.Tap("btnContinue").UntilTappable("btn_Back").Tap("btn_Back")
             .UntilTappable("btnContinue").Tap("btnContinue");
 
         play.UntilTappable("btn_Load", 1f);
@@ -103,13 +103,7 @@ public sealed class SavePanelTests : IDisposable
     }
 
     /// <summary>Writes a save slot the way the game saves, then forgets it, as a fresh start would.</summary>
-    private static void SaveAGame(string name, Action<GameData> change)
-    {
-        DataManager.I.SetDefaultData();
-        change(DataManager.I.currData!);
-        Assert.True(DataManager.I.SaveData(name));
-        Services.Set(new DataManager());
-    }
+    private static void SaveAGame(string name, Action<GameData> change) => Screens.ScreensWorld.SaveAGame(name, change);
 
     /// <summary>Starts the game, waits for the title and closes the notice it opens with.</summary>
     private void ReachTitle()

@@ -69,7 +69,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void New_game_goes_through_the_loading_screen_to_the_intro_placeholder_and_on_into_the_world()
+    public void New_game_goes_through_the_loading_screen_to_the_intro_and_on_into_the_world()
     {
         var complaints = new List<string>();
         Action<LogLevel, string> listen = (level, message) =>
@@ -201,7 +201,7 @@ public sealed class SceneFlowTests : IDisposable
         Settle(SceneName.CreRole);
         Assert.Equal(SceneChange.StartToCRole, LoadSceneManager.Instance!.currSChange);
         Assert.NotNull(DataManager.I.currData);
-        play.UntilTappable("btnGoOn").Tap("btnGoOn");
+        Screens.IntroPlayer.Play(play, "Ash", boy: true, "Gary", line: 0);
         Settle(SceneName.Play);
     }
 

@@ -47,6 +47,20 @@ public sealed class ShellTestContent : IDisposable
         File.WriteAllText(file, JsonSerializer.Serialize(mapping));
     }
 
+    /// <summary>A bundle of templates registered in code, under a prefix folder of its own with its manifest, mapped under "prefab".</summary>
+    public void AddFixtureBundle(string prefix, string bundle, params string[] templates)
+    {
+        string bundles = PathOf("bundles");
+        var paths = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(bundles, "ABPath.txt")))!;
+        paths[prefix] = prefix + "/" + prefix;
+        File.WriteAllText(Path.Combine(bundles, "ABPath.txt"), JsonSerializer.Serialize(paths));
+        Directory.CreateDirectory(Path.Combine(bundles, prefix, prefix));
+        Directory.CreateDirectory(Path.Combine(bundles, prefix, bundle));
+        File.WriteAllText(Path.Combine(bundles, prefix, prefix, "manifest.json"), JsonSerializer.Serialize(new { bundles = new Dictionary<string, string[]> { [bundle] = [] } }));
+        File.WriteAllText(Path.Combine(bundles, prefix, bundle, "templates.json"), JsonSerializer.Serialize(templates));
+        MapAssets("prefab", templates.Select(name => (name, bundle)).ToArray());
+    }
+
     /// <summary>Loads the first scene and runs the start-up chain to its end and, unless told otherwise, on until the title is up.</summary>
     public static void StartGame(HeadlessHost host, bool toTitle = true)
     {

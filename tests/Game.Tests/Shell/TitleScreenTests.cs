@@ -60,7 +60,7 @@ public sealed class TitleScreenTests : IDisposable
         play.Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept");
         CheckButtons("pnl_confirmation", checkedButtons);
 
-        Assert.Superset(new HashSet<string> { "btnBack", "btnStart", "btnContinue", "btnAbout", "btnClose", "btn_Load", "btn_Delete", "btnAccept" }, checkedButtons.ToHashSet());
+        Assert.Superset(new HashSet<string> { "btnBack", "btnStart", "btnContinue", "btnAbout", "btn_Back", "btn_Load", "btn_Delete", "btnAccept" }, checkedButtons.ToHashSet());
     }
 
     /// <summary>The contrast of two colours as WCAG reckons it, from 1 (the same) to 21 (black on white).</summary>

@@ -2,6 +2,7 @@ using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
+using Mobbit.Game.Tests.Screens;
 using Mobbit.Game.Tests.Shell;
 using Mobbit.Shell;
 using Mobbit.State;

@@ -2,6 +2,7 @@ using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
+using Mobbit.Game.Tests.Screens;
 using Mobbit.Game.Tests.Shell;
 using Mobbit.Shell;
 using Mobbit.World;
@@ -31,7 +32,8 @@ internal sealed class NewGameWalk
         play.Until("the title with its notice", ShellTestContent.TitleIsUp, 20f);
         play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
         play.Until("the intro", () => SceneManager.GetActiveScene().name == SceneName.CreRole && !HandleLoadScene.bLoading);
-        play.UntilTappable("btnGoOn").Tap("btnGoOn");
+        IntroPlayer.Play(play, "Ash", boy: true, "Gary", line: 1);
+        IntroPlayer.FinishLesson(play);
         Settled();
     }
 

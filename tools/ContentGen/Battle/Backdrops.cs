@@ -119,6 +119,37 @@ public static class Backdrops
     }
 
     /// <summary>An oval platform, 512 pixels wide (one world unit at scale 1).</summary>
+    /// <summary>
+    /// The skill background's backdrop, tinted by the game: a light middle, speed lines running out from it
+    /// and a darker rim, so the creatures and the skill stand out against it.
+    /// </summary>
+    public static Canvas SkillBackground()
+    {
+        const int w = 320, h = 180;
+        var c = new Canvas(w, h);
+        var rng = new Rng("skill background", 0);
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+            {
+                float dx = (x - (w / 2f)) / (w / 2f), dy = (y - (h / 2f)) / (h / 2f);
+                float d = MathF.Sqrt((dx * dx) + (dy * dy));
+                byte v = (byte)Math.Clamp(255 - (110 * d), 120, 255);
+                c.Set(x, y, new Rgba(v, v, v));
+            }
+        }
+
+        for (int i = 0; i < 70; i++)
+        {
+            float a = rng.Range(0, MathF.Tau), from = rng.Range(0.25f, 0.55f), to = from + rng.Range(0.25f, 0.6f);
+            float cx = w / 2f, cy = h / 2f, rx = w * 0.6f, ry = h * 0.6f;
+            c.Line(cx + (MathF.Cos(a) * rx * from), cy + (MathF.Sin(a) * ry * from), cx + (MathF.Cos(a) * rx * to), cy + (MathF.Sin(a) * ry * to),
+                Rgba.Hex(0xfafafa), rng.Range(1, 3));
+        }
+
+        return c;
+    }
+
     public static Canvas Platform(int scene)
     {
         Rgba ground = Rgba.Hex(Looks[scene].ground);

@@ -54,7 +54,12 @@ public sealed class BattleKind : IContentKind
         }
 
         atlas.WriteTo(output, Bundles.FightEffects);
-        output.AddAsset(Bundles.FightEffects, ResType.txt, "SkillFxSequences", "SkillFxSequences.json", Json.Bytes(SkillFx.Sequences()));
+        output.AddAsset(Bundles.FightEffects, ResType.txt, "SkillFxSequences", "SkillFxSequences.json", Json.Bytes(SkillFx.Sequences(contentRoot)));
+        output.AddFile("templates/SkillFx.json", Json.Bytes(SkillFx.Settings(contentRoot)));
+        List<string> templates = SkillFx.Templates(contentRoot);
+        output.AddFile(Bundles.FilePath(Bundles.FightEffects, "templates.json"), Json.Bytes(templates));
+        templates.ForEach(t => output.Map(Bundles.FightEffects, ResType.prefab, t));
+        output.AddPicture(Bundles.FightEffects, "fight_skillbg", Backdrops.SkillBackground());
     }
 
     private static void AddSequence(Atlas atlas, string name, Func<int, Canvas> frame)

@@ -22,4 +22,7 @@ public readonly record struct Rgba(byte r, byte g, byte b, byte a = 255)
         (byte)MathF.Round(a + (o.a - a) * t));
 
     public Rgba WithAlpha(byte alpha) => new(r, g, b, alpha);
+
+    /// <summary>"rrggbb", as the game's data writes colours.</summary>
+    public string ToHex() => $"{r:x2}{g:x2}{b:x2}";
 }

@@ -34,6 +34,11 @@ public static class BattleScreen
         a.Add("hp_box", Box(Rgba.Hex(0x2a2f40), Rgba.Hex(0x10131c), Rgba.Hex(0x8aa0c8)), [10, 10, 10, 10]);
         a.Add("banner", Box(Rgba.Hex(0x7a1c24), Rgba.Hex(0x2c080c), Rgba.Hex(0xf0a040)), [10, 10, 10, 10]);
         a.Add("vs_emblem", Emblem());
+        a.Add("win_flash", Flash());
+        a.Add("win_glow", Glow());
+        a.Add("win_cover", Cover(), [8, 8, 8, 8]);
+        a.Add("win_levelup", LevelUp());
+        a.Add("win_double", Double());
     }
 
     /// <summary>The stat stages a fighter's health box shows: a badge per stat, its letter and an arrow up or down.</summary>
@@ -165,6 +170,78 @@ public static class BattleScreen
         c.FillRect(3, 3, 34, 34, trim);
         c.FillRect(5, 5, 30, 30, fill);
         c.FillRect(5, 5, 30, 3, fill.Shade(0.25f));
+        return c;
+    }
+
+    /// <summary>The level-up flash: a burst of gold and white rays.</summary>
+    private static Canvas Flash()
+    {
+        const int size = 96;
+        var c = new Canvas(size, size);
+        for (int i = 0; i < 16; i++)
+        {
+            float a = i * MathF.Tau / 16, r = i % 2 == 0 ? 46 : 30;
+            c.Line(48, 48, 48 + (MathF.Cos(a) * r), 48 + (MathF.Sin(a) * r), i % 2 == 0 ? Palette.Gold : Rgba.Hex(0xfff6c0), i % 2 == 0 ? 4 : 2);
+        }
+
+        c.FillEllipse(48, 48, 16, 16, Rgba.Hex(0xfff6c0));
+        c.FillEllipse(48, 48, 9, 9, Palette.White);
+        return c;
+    }
+
+    /// <summary>The glow behind the experience bar while it fills: bright in the middle, fading to both ends.</summary>
+    private static Canvas Glow()
+    {
+        const int w = 64, h = 24;
+        var c = new Canvas(w, h);
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+            {
+                float dx = (x + 0.5f - (w / 2f)) / (w / 2f), dy = (y + 0.5f - (h / 2f)) / (h / 2f);
+                float alpha = Math.Clamp(1f - ((dx * dx * 0.6f) + (dy * dy)), 0f, 1f);
+                c.Set(x, y, Rgba.Hex(0xfff0a0).WithAlpha((byte)(200 * alpha * alpha)));
+            }
+        }
+
+        return c;
+    }
+
+    /// <summary>The cover that lights the whole line up at a level-up.</summary>
+    private static Canvas Cover()
+    {
+        var c = new Canvas(24, 24);
+        c.FillRect(2, 0, 20, 24, Palette.White.WithAlpha(210));
+        c.FillRect(0, 2, 24, 20, Palette.White.WithAlpha(210));
+        return c;
+    }
+
+    /// <summary>The level-up mark: a green badge with an arrow up.</summary>
+    private static Canvas LevelUp()
+    {
+        var s = new Sculpt(32, 32);
+        s.Ball(16, 16, 15, 15, Palette.Good.Shade(-0.35f));
+        s.Ball(16, 16, 13, 13, Palette.Good);
+        s.Finish();
+        Canvas c = s.canvas;
+        for (int row = 0; row < 9; row++)
+        {
+            c.FillRect(16 - (row / 2) - 1, 6 + row, (2 * (row / 2)) + 2, 1, Palette.White);
+        }
+
+        c.FillRect(13, 15, 6, 10, Palette.White);
+        c.Outline(Palette.Ink);
+        return c;
+    }
+
+    /// <summary>The doubled-gain mark: a gold badge reading "X2".</summary>
+    private static Canvas Double()
+    {
+        var c = new Canvas(PixelFont.Width("X2", 3) + 10, (7 * 3) + 10);
+        c.FillRect(1, 0, c.width - 2, c.height, Palette.Bad.Shade(-0.3f));
+        c.FillRect(0, 1, c.width, c.height - 2, Palette.Bad.Shade(-0.3f));
+        c.FillRect(2, 2, c.width - 4, c.height - 4, Palette.Bad);
+        PixelFont.Draw(c, "X2", 5, 5, 3, Palette.Gold, Palette.Ink);
         return c;
     }
 

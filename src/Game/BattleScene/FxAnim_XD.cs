@@ -1,0 +1,17 @@
+using System.Collections;
+
+namespace Mobbit.BattleScene;
+
+/// <summary>Charge, the user's lunge, the shot to each target, then the hits.</summary>
+public sealed class FxAnim_XD : SkillFxAnim
+{
+    public override void Play() => StartRoutine(Playing());
+
+    private IEnumerator Playing()
+    {
+        yield return ChargeAndWait();
+        yield return LungeAndPause();
+        yield return ShotAndWait();
+        yield return HitLoop();
+    }
+}

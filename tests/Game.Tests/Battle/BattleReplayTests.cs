@@ -1,0 +1,52 @@
+using System.Security.Cryptography;
+using System.Text;
+using Mobbit.Battle;
+using Mobbit.Items;
+using Mobbit.State;
+
+namespace Mobbit.Game.Tests.Battle;
+
+/// <summary>
+/// A seeded six-against-six battle with a large, untidy bag: its winner, turns, messages, awards and the
+/// bag after it stay what they were, so work saved on the way (the bag's tidying, the screen) changes nothing.
+/// </summary>
+public sealed class BattleReplayTests
+{
+    private static readonly List<int> Team = new() { 2001, 2002, 2003, 2004, 2005, 2006 };
+
+    [Theory]
+    [InlineData(1, "False 34 A8485A6D 4A724FE1 E3B0C442")]
+    [InlineData(7, "True 63 EB6028D2 EE67901A 74984611")]
+    [InlineData(42, "False 45 DBD343EB 4A724FE1 E3B0C442")]
+    public void A_seeded_battle_with_a_large_bag_ends_as_it_always_did(int seed, string expected)
+    {
+        using var world = new BattleWorld(seed, (10001, 5));
+        world.data.items = UntidyBag();
+        world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer(Team)).AddPlayer(BattlePlayer.GenerateAIPlayer(Team, false, false));
+
+        Assert.True(world.runner.Run(BattleMode.FieldMonster));
+
+        BattleResult result = world.runner.result!;
+        string bag = string.Join(",", world.data.items.Select(s => $"{s.hashId}:{s.amount}"));
+        string awards = string.Join(",", result.awardIds.Zip(result.awardAmounts, (id, n) => $"{id}:{n}"));
+        string outcome = $"{result.leftWinner} {world.runner.turns} {Digest(world.runner.view.msgRecord)} {Digest(bag)} {Digest(awards)}";
+        Assert.Equal(expected, outcome);
+    }
+
+    // Sixty items, each as a full stack and a part stack, the ids falling: the first tidying has work to do.
+    private static List<ItemData> UntidyBag()
+    {
+        List<Item> known = ItemMgr.Instance.GetItems<Item>();
+        var bag = new List<ItemData>();
+        foreach (Item item in known.Take(60).Reverse())
+        {
+            int max = Math.Max(1, item.database.maxSize);
+            bag.Add(new ItemData(item.database.hashId, Math.Max(1, max / 2)));
+            bag.Add(new ItemData(item.database.hashId, max));
+        }
+
+        return bag;
+    }
+
+    private static string Digest(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..8];
+}

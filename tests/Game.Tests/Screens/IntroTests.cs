@@ -1,0 +1,117 @@
+using Mobbit.Engine.Core;
+using Mobbit.Screens;
+using Mobbit.Shell;
+using Mobbit.State;
+using Mobbit.World;
+
+namespace Mobbit.Game.Tests.Screens;
+
+/// <summary>The new-game intro, played from the title's new-game button with taps and typing, in both languages.</summary>
+public sealed class IntroTests : IDisposable
+{
+    private ScreensWorld game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private static Panel_NoviceGuide guide => Panel_NoviceGuide.Instance!;
+
+    [Theory]
+    [InlineData("en", "Ash", true, "Gary", 0, 0, 10007)]
+    [InlineData("en", "Misty", false, "Brock", 1, 2, 10004)]
+    [InlineData("zh", "小明", true, "小刚", 2, 1, 10160)]
+    [InlineData("zh", "小红", false, "阿强", 0, 2, 10007)]
+    public void Ten_taps_and_three_confirms_make_the_hero_the_rival_and_a_level_five_first_form_of_the_chosen_line(string language, string hero, bool boy, string rival, int line, int turns, int starter)
+    {
+        Use(language);
+        game.ReachTitle().PlayIntro(hero, boy, rival, line, turns);
+        game.play.Until("the world is up", ScreensWorld.InWorld, 30f);
+
+        GameData data = game.data;
+        Assert.Equal((boy ? PlayerType.Boy : PlayerType.Girl, hero, rival), (data.mType, data.playerName, data.rivalName));
+        Assert.Equal((MapAreaType.TM_Wood, GameAreaType.WO_T1_H4_L2, 164, 37), (data.mapType, data.areaType, data.x, data.y));
+        DateTime today = DateTime.Now;
+        Assert.Equal(Localization.Format("k1777", today.Year, today.Month, today.Day), data.logBeginPlayGameTime);
+        MobbitData first = Assert.Single(data.mobbits);
+        Assert.Equal((starter, 5), (first.hashId, first.lv));
+
+        game.play.Until("the controls lesson", () => UIOperationTutorial.Instance is not null);
+        game.FinishLesson();
+        Assert.Null(UIOperationTutorial.Instance);
+    }
+
+    [Fact]
+    public void After_a_load_neither_the_lesson_nor_the_new_creature_shows()
+    {
+        game.EnterWorld(data => data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(5)));
+        game.play.Wait(1f);
+
+        Assert.Null(UIOperationTutorial.Instance);
+        Assert.Null(game.Open(GameUIType.pnl_opreation_tutorial));
+        Assert.Null(game.Open(GameUIType.Panel_GetCeleMonsterData));
+    }
+
+    [Fact]
+    public void A_tap_while_a_line_is_typed_shows_it_whole_without_going_on()
+    {
+        game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f).Wait(0.1f);
+        Assert.True(guide.Tweening);
+
+        game.play.Tap("Dialog_Box");
+        Assert.False(guide.Tweening);
+        Assert.Equal(guide.DialogList[0], guide.Dialog_Conten!.text);
+        Assert.Equal(0, guide.DialogStep);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Ashleys")]
+    [InlineData("[ff0000]A")]
+    public void A_name_that_is_empty_too_long_or_holds_brackets_shows_the_tip_and_empties_the_field(string name)
+    {
+        game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f);
+        game.ReadOn(4).play.UntilTappable("Input_Name").Tap("Input_Name").Type(name).Tap("Name_Confirm_btn");
+
+        Assert.True(guide.lab_nametips!.activeSelf);
+        Assert.Equal(string.Empty, guide.Input_Name!.value);
+        Assert.Equal(0, guide.ChoiceStep);
+    }
+
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("zh", true)]
+    public void Random_names_are_offered_in_Chinese_only_and_a_portrait_gives_a_name_of_its_kind(string language, bool offered)
+    {
+        Use(language);
+        game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f);
+        game.ReadOn(4).play.UntilTappable("Character 1");
+
+        Assert.Equal(offered, game.play.CanTap("Rand_Name_btn"));
+        game.play.Tap("Character 1");
+        string girl = guide.Input_Name!.value;
+        Assert.Equal(offered, girl.Length > 0);
+        if (offered)
+        {
+            Assert.Contains(guide.randomName!.NameType2, w => girl.EndsWith(w, StringComparison.Ordinal));
+            game.play.Tap("Character 0");
+            Assert.Contains(guide.randomName.NameType3, w => guide.Input_Name.value.EndsWith(w, StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void The_story_of_the_hero_uses_the_word_for_the_hero_chosen_and_names_reach_the_game_only_at_the_end()
+    {
+        game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f);
+        game.ReadOn(4).play.UntilTappable("Character 1").Tap("Character 1").Tap("Input_Name").Type("Misty").Tap("Name_Confirm_btn")
+            .Until("the line typed out", () => !guide.Tweening);
+
+        Assert.Contains(Localization.Get("k5129"), guide.Dialog_Conten!.text, StringComparison.Ordinal);
+        Assert.Null(DataManager.I.currData!.playerName);
+        Assert.Equal(PlayerType.Girl, DataManager.I.currData.mType);
+    }
+
+    private void Use(string language)
+    {
+        game.Dispose();
+        game = new ScreensWorld(language);
+    }
+}
