@@ -62,6 +62,13 @@ internal sealed class ScriptedWindow : IDisposable
             EngineObject.FindObjectOfType<UIUpdateNotice>() is not null, 30f);
     }
 
+    /// <summary>From the title, loads the first save slot and waits for the world to be up.</summary>
+    public void LoadIntoTheWorld() =>
+        play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue").Tap("btnContinue")
+            .UntilTappable("btn_Load").Tap("btn_Load")
+            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+            .Until("the world is up", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading && BattleScene.FightManager.Instance is not null, 30f);
+
     /// <summary>From the title's notice through the save list into the world of the saved game; the main menu is unfolded until its bag button can be tapped.</summary>
     public StepDriver LoadTheSave() =>
         play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue")
