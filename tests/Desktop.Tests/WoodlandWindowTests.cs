@@ -1,5 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
+using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.World;
 using StbImageSharp;
@@ -29,9 +30,10 @@ public class WoodlandWindowTests
         {
             StepDriver play = window.play;
             window.StartToTitle();
-            play.Tap("pnl_update_notice/btnBack").Tap("btnStart")
-                .UntilTappable("btnGoOn", 30f).Tap("btnGoOn")
-                .Until("the bedroom", Free, 30f);
+            play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
+            IntroPlayer.Play(play, "Ash", boy: true, "Gary", line: 1);
+            IntroPlayer.FinishLesson(play);
+            play.Until("the bedroom", Free, 30f);
             foreach ((GameAreaType area, int x, int y) in Tour)
             {
                 play.Step("fly to " + area);

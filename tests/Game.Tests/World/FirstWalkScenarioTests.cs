@@ -117,7 +117,8 @@ public sealed class FirstWalkScenarioTests : IDisposable
         play.Until("the title with its notice", ShellTestContent.TitleIsUp, 20f);
         play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
         play.Until("the intro", () => SceneManager.GetActiveScene().name == SceneName.CreRole && !HandleLoadScene.bLoading);
-        play.UntilTappable("btnGoOn").Tap("btnGoOn");
+        IntroPlayer.Play(play, "Ash", boy: true, "Gary", line: 1);
+        IntroPlayer.FinishLesson(play);
         Settled();
     }
 
