@@ -30,7 +30,7 @@ public class WoodRouteWindowTests
             StepDriver play = window.play;
             window.StartToTitle();
             play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
-            IntroPlayer.Play(play, "Ash", boy: true, "Gary", line: 1);
+            IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
             IntroPlayer.FinishLesson(play);
             play.Until("the bedroom", Free, 30f);
             play.HoldUntil(KeyCode.RightArrow, "beside the stairs", () => Hero.tX == 168)

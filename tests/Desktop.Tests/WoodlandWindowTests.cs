@@ -31,7 +31,7 @@ public class WoodlandWindowTests
             StepDriver play = window.play;
             window.StartToTitle();
             play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
-            IntroPlayer.Play(play, "Ash", boy: true, "Gary", line: 1);
+            IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
             IntroPlayer.FinishLesson(play);
             play.Until("the bedroom", Free, 30f);
             foreach ((GameAreaType area, int x, int y) in Tour)

@@ -29,7 +29,7 @@ public class WorldWindowTests
             StepDriver play = window.play;
             window.StartToTitle();
             play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
-            IntroPlayer.Play(play, "Ash", boy: true, "Gary", line: 1);
+            IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
             IntroPlayer.FinishLesson(play);
             play.Until("the bedroom", Free, 30f).Wait(0.5f).Screenshot("bedroom");
 
