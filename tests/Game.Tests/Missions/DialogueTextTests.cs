@@ -63,7 +63,7 @@ public sealed class DialogueTextTests : IDisposable
     {
         var line = new DialogItem { nameKey = "kName", contentKey = "k1" };
 
-        Assert.Equal("Captain Ash:", line.GetNameWithColon());
+        Assert.Equal("Captain Robin:", line.GetNameWithColon());
         Assert.Equal("Hello [ec3cca]Robin[-], I am [ec3cca]Rook[-].", line.GetContent());
         Assert.Equal(":", new DialogItem().GetNameWithColon());
     }
