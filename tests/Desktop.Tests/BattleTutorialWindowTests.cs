@@ -27,7 +27,7 @@ public class BattleTutorialWindowTests
         window.SaveAGame("Hero", data =>
         {
             data.playerName = language == "zh" ? "小明" : "Alex";
-            data.rivalName = language == "zh" ? "小刚" : "Gary";
+            data.rivalName = language == "zh" ? "小刚" : "Rook";
             data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(Lead)!.RandomMobbit(5));
         });
         window.StartToTitle();

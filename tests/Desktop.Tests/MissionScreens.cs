@@ -111,7 +111,7 @@ internal static class MissionScreens
     {
         DataManager.I.SetDefaultData();
         GameData data = DataManager.I.currData!;
-        (data.playerName, data.rivalName, data.mType) = ("Ash", "Gary", PlayerType.Boy);
+        (data.playerName, data.rivalName, data.mType) = ("Robin", "Rook", PlayerType.Boy);
         TransferManager.Instance!.SetArea(MapAreaType.TM_Wood, GameAreaType.WO_T1);
         return data;
     }

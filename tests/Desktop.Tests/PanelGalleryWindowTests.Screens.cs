@@ -15,7 +15,7 @@ public partial class PanelGalleryWindowTests
     private void ScreensTour(StepDriver play)
     {
         GameData data = DataManager.I.currData!;
-        (data.playerName, data.logBeginPlayGameTime, data.gold, data.diamond) = ("Ash", "2026/5/1", 123456, 789);
+        (data.playerName, data.logBeginPlayGameTime, data.gold, data.diamond) = ("Robin", "2026/5/1", 123456, 789);
         data.UpdateItemAmount(3029, 1);
 
         GameObject guide = Make(nameof(GameUIType.Panel_NoviceGuide));

@@ -10,13 +10,13 @@ using StbImageSharp;
 namespace Mobbit.Desktop.Tests;
 
 /// <summary>
-/// A new game in a window: the bedroom, the stairs, the home door with its wipe, the town with its people
-/// walking and the mission signs over the heads of those with a mission, a speech bubble over the hero, a walk by a mouse drag and by keys, the grass of the road and a wild battle there. The screenshots
+/// A new game in a window: the bedroom, the stairs where Mum walks over and talks, the home door with its wipe, the town with its people
+/// walking and the mission signs over the heads of those with a mission, a speech bubble over the hero, a walk by a mouse drag and by keys, the lane out of town where the rival steps in, the road's scenes, the grass of the road and a wild battle there. The screenshots
 /// ("screenshots/world-*.png") are there to be looked at.
 /// </summary>
 public class WorldWindowTests
 {
-    private static readonly string[] Views = { "bedroom", "downstairs", "door-wipe", "town", "bubble", "drag", "road", "grass", "battle-wipe", "wild-battle", "after-battle" };
+    private static readonly string[] Views = { "bedroom", "downstairs", "mum", "door-wipe", "town", "bubble", "drag", "rival", "road", "grass", "battle-wipe", "wild-battle", "after-battle" };
 
     private static PlayerControl Hero => PlayerControl.Instance!;
 
@@ -29,17 +29,20 @@ public class WorldWindowTests
             StepDriver play = window.play;
             window.StartToTitle();
             play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
-            IntroPlayer.Play(play, "Ash", boy: true, "Gary", line: 1);
+            IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
             IntroPlayer.FinishLesson(play);
             play.Until("the bedroom", Free, 30f).Wait(0.5f).Screenshot("bedroom");
 
-            play.HoldUntil(KeyCode.RightArrow, "beside the stairs", () => Hero.tX == 168)
-                .HoldUntil(KeyCode.UpArrow, "downstairs", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1)
+            play.HoldUntil(KeyCode.DownArrow, "on the rug", () => Hero.tY == 36)
+                .HoldUntil(KeyCode.RightArrow, "downstairs", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1)
                 .Until("the wipe gone", Free, 10f).Wait(0.3f).Screenshot("downstairs");
 
-            play.HoldUntil(KeyCode.DownArrow, "at the mat's row", () => Hero.tY == 33)
-                .HoldUntil(KeyCode.LeftArrow, "on the mat", () => Hero.tX == 146)
-                .Until("the step on the mat to end", () => !Hero.bMove);
+            play.HoldUntil(KeyCode.DownArrow, "Mum sees the player come down", () => Locked, 10f)
+                .Until("Mum beside the player with her words", () => Talking, 15f).Wait(0.6f).Screenshot("mum");
+            PlayTheStory(play, "Mum's words and her walk back", () => !Locked && Free(), null);
+            play.HoldUntil(KeyCode.DownArrow, "by the rug", () => Hero.tY == 30)
+                .HoldUntil(KeyCode.LeftArrow, "above the mat", () => Hero.tX == 134)
+                .Until("the step to end", () => !Hero.bMove);
             play.HoldUntil(KeyCode.DownArrow, "the wipe under way", () => AreaTransition.Instance is { isPlaying: true } && Hero.bTransfer, 5f)
                 .Wait(0.3f).Screenshot("door-wipe")
                 .Until("in front of the home door", () => Free() && TransferManager.Instance!.currGameArea == GameAreaType.WO_T1, 10f)
@@ -58,11 +61,22 @@ public class WorldWindowTests
                 .Until("the step to end", () => !Hero.bMove)
                 .Assert("the drag walked the player left", Hero.tX < 30);
 
-            play.HoldUntil(KeyCode.S, "on the road", () => Hero.tY == 12)
-                .HoldUntil(KeyCode.D, "over the border", () => Hero.tX == 54, 30f)
-                .Wait(0.5f).Screenshot("road")
-                .HoldUntil(KeyCode.D, "beside the grass", () => Hero.tX == 58)
-                .HoldUntil(KeyCode.W, "in the grass", () => Hero.tY == 15 || Battle.BattleMgr.Instance?.battling == true)
+            play.HoldUntil(KeyCode.S, "on the street", () => Hero.tY == 12)
+                .HoldUntil(KeyCode.A, "at the lane", () => Hero.tX == 24);
+            string? shot = "rival";
+            for (int scenes = 0; scenes < 8 && Hero.tY < 30; scenes++)
+            {
+                play.HoldUntil(KeyCode.W, "up the lane and over the border", () => Hero.tY >= 30 || Locked, 30f);
+                if (Locked)
+                {
+                    PlayTheStory(play, "a scene of the story on the way", () => !Locked && Free() && Battle.BattleMgr.Instance?.battling != true, shot);
+                    shot = null;
+                }
+            }
+
+            play.Wait(0.5f).Screenshot("road")
+                .HoldUntil(Hero.tX < 31 ? KeyCode.D : KeyCode.A, "beside the grass", () => Hero.tX == 31)
+                .HoldUntil(KeyCode.W, "in the grass", () => Hero.tY == 35 || Battle.BattleMgr.Instance?.battling == true)
                 .Wait(0.4f).Screenshot("grass");
 
             MeetAndLeaveAWildCreature(play);
@@ -83,7 +97,7 @@ public class WorldWindowTests
             play.Hold(walks % 2 == 0 ? KeyCode.S : KeyCode.W, 0.3f).Wait(0.3f);
         }
 
-        play.Until("the battle's wipe", () => AreaTransition.Instance is { isPlaying: true }, 10f).Wait(0.2f).Screenshot("battle-wipe")
+        play.Until("the battle's wipe", () => AreaTransition.Instance is { isPlaying: true }, 10f).Screenshot("battle-wipe")
             .Until("the battle's commands", () => BattleScene.Panel_Fighting.Instance?.selectPanel?.activeInHierarchy == true && play.CanTap("cmd4"), 60f)
             .Wait(0.4f).Screenshot("wild-battle");
         for (int turn = 0; turn < 30 && Battle.BattleMgr.Instance?.battling == true; turn++)
@@ -100,6 +114,43 @@ public class WorldWindowTests
         }
 
         play.Until("back in the world", Free, 30f).Wait(0.5f).Screenshot("after-battle");
+    }
+
+    private static bool Locked => GameUIControl.Instance!.controlLock > 0;
+
+    private static bool Talking => Missions.UIDialogMenu.Instance is { opening: true };
+
+    /// <summary>
+    /// Lets the story's scene play as a player plays it: each line of the dialogue box tapped on, and a
+    /// story battle fought with the first skill, until it is done; a screenshot of the first line if named.
+    /// </summary>
+    private static void PlayTheStory(StepDriver play, string what, Func<bool> done, string? screenshot)
+    {
+        play.Step(what);
+        for (int i = 0; i < 400 && !done(); i++)
+        {
+            play.Wait(0.25f);
+            if (Talking && play.CanTap("btnNext"))
+            {
+                if (screenshot is not null)
+                {
+                    play.Wait(0.4f).Screenshot(screenshot);
+                    screenshot = null;
+                }
+
+                play.Tap("btnNext");
+            }
+            else if (play.CanTap("btnWin") || play.CanTap("btnLose"))
+            {
+                play.Tap(play.CanTap("btnWin") ? "btnWin" : "btnLose");
+            }
+            else if (play.CanTap("skillPage/0") || play.CanTap("elvesPage/0"))
+            {
+                play.Tap(play.CanTap("skillPage/0") ? "skillPage/0" : "elvesPage/0");
+            }
+        }
+
+        play.Assert(what + " played out", done());
     }
 
     private static bool Free() =>

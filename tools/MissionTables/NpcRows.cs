@@ -25,14 +25,14 @@ public static class NpcRows
     /// </summary>
     public static string Patch(string file, string maps, string mapData, SideBook book)
     {
-        HashSet<(int map, int area)> drawn = DrawnAreas(mapData);
+        HashSet<int> drawn = DrawnAreas(mapData);
         JsonNode root = JsonNode.Parse(File.ReadAllText(file)) ?? throw new InvalidOperationException("cannot read " + file);
         JsonArray mapsList = root["npcAreaDatas"]?.AsArray() ?? throw new InvalidOperationException(file + " has no npcAreaDatas");
         int patched = 0, added = 0;
         var waiting = new SortedSet<string>();
         foreach (Npc npc in Npcs.All)
         {
-            if (!File.Exists(Path.Combine(maps, npc.map + ".tmj")) || !drawn.Contains(((int)npc.map, (int)npc.area)))
+            if (!File.Exists(Path.Combine(maps, npc.map + ".tmj")) || !drawn.Contains((int)npc.area))
             {
                 waiting.Add(npc.area.ToString());
                 continue;
@@ -72,23 +72,26 @@ public static class NpcRows
         return $"{patched} NPC rows given their missions, {added} added{rest}";
     }
 
-    /// <summary>The (map, area) pairs the map data places on a map.</summary>
-    private static HashSet<(int, int)> DrawnAreas(string mapData)
+    /// <summary>
+    /// The areas the map data places on a world-map node. A node's id numbers it on its map's world map,
+    /// not the map: area numbers are unique across maps, and whether the map is drawn is its file's to say.
+    /// </summary>
+    private static HashSet<int> DrawnAreas(string mapData)
     {
         JsonNode root = JsonNode.Parse(File.ReadAllText(mapData)) ?? throw new InvalidOperationException("cannot read " + mapData);
-        var pairs = new HashSet<(int, int)>();
+        var areas = new HashSet<int>();
         foreach (string list in new[] { "mapAreaDatas", "mapRoleDatas" })
         {
             foreach (JsonNode? map in root[list]?.AsArray() ?? new JsonArray())
             {
                 foreach (JsonNode? area in map!["gameAreasList"]!.AsArray())
                 {
-                    pairs.Add(((int)map["kID"]!, (int)area!));
+                    areas.Add((int)area!);
                 }
             }
         }
 
-        return pairs;
+        return areas;
     }
 
     private static void Fill(JsonObject row, Npc npc, SideBook book)

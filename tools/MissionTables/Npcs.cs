@@ -3,14 +3,15 @@ using Mobbit.World;
 namespace Mobbit.MissionTables;
 
 /// <summary>
-/// The NPCs of the side missions, with where they stand. Those of Elmbrook and its road stand on the
-/// maps that exist; the others wait in their towns for those maps to be drawn.
+/// The NPCs of the side missions, with where they stand. The woodland's people are the map's (named
+/// false): their rows, names and places come from the map maker's descriptions in tools/MapMaker/TM_Wood
+/// and are only given their missions here. The others wait in their towns for those maps to be drawn.
 /// </summary>
 public static class Npcs
 {
     public static readonly Npc[] All =
     {
-        // The world's own people of Elmbrook and its road: their names and places are the world's.
+        // The world's own people of the woodland: their names and places are the map's.
         new("k10002", ("Old Rowan", "罗文老爷爷"), "NOldMan0", MapAreaType.TM_Wood, GameAreaType.WO_T1, 22, 13, named: false),
         new("k10003", ("Pip", "皮普"), "LittleGirl", MapAreaType.TM_Wood, GameAreaType.WO_T1, 25, 9, named: false),
         new("k10006", ("Farmer Hale", "农夫黑尔"), "Farmer", MapAreaType.TM_Wood, GameAreaType.WO_T1, 44, 8, named: false),
@@ -18,18 +19,16 @@ public static class Npcs
         new("k10011", ("Little Tam", "小塔姆"), "LittleBoy", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 69, 20, named: false),
         new("k10012", ("Swimmer Kit", "游泳健将基特"), "SwimMan", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 100, 14, named: false),
         new("k10013", ("Ned", "内德"), "BlueBoy", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 115, 15, named: false),
+        new("k10099", ("Nurse Hana", "护士小花"), "Nurse", MapAreaType.TM_Wood, GameAreaType.WO_T1, 40, 14, named: false),
+        new("k10034", ("Postman Ellis", "邮差埃利斯"), "Salesman", MapAreaType.TM_Wood, GameAreaType.WO_F5_A1, 78, 176, named: false),
+        new("k10032", ("Ranger Moss", "护林员莫丝"), "TreeGirl", MapAreaType.TM_Wood, GameAreaType.WO_T3_H9_L1, 192, 116, named: false),
+        new("k10033", ("Wanderer Fen", "流浪者芬"), "TreeMan", MapAreaType.TM_Wood, GameAreaType.WO_F4_A1, 90, 146, named: false),
 
-        // Elmbrook and its road.
-        new("k10099", ("Nurse Hana", "护士小花"), "Nurse", MapAreaType.TM_Wood, GameAreaType.WO_T1, 42, 13),
-        new("k10034", ("Postman Ellis", "邮差埃利斯"), "Salesman", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 88, 12),
-        new("k10032", ("Ranger Moss", "护林员莫丝"), "TreeGirl", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 108, 18),
-        new("k10033", ("Wanderer Fen", "流浪者芬"), "TreeMan", MapAreaType.TM_Wood, GameAreaType.WO_F4_A1, 12, 20),
-
-        // The harbour town.
-        new("k10036", ("Fisher Lou", "渔夫卢"), "WaterMan", MapAreaType.TM_Water, GameAreaType.WA_T1, 20, 14),
+        // The harbour town: the woodland map writes the rows of those its last chapter meets there.
+        new("k10036", ("Fisher Lou", "渔夫卢"), "WaterMan", MapAreaType.TM_Water, GameAreaType.WA_T1, 20, 14, named: false),
         new("k10020", ("Diver Marin", "潜水员马林"), "EliteWater", MapAreaType.TM_Water, GameAreaType.WA_T1_H4_L1, 6, 5),
-        new("k10015", ("Captain Reed", "里德船长"), "SwimMan", MapAreaType.TM_Water, GameAreaType.WA_T1, 32, 9),
-        new("k10014", ("Keeper Orla", "灯塔守护人奥拉"), "OldWoman", MapAreaType.TM_Water, GameAreaType.WA_T1, 40, 22),
+        new("k10015", ("Captain Reed", "里德船长"), "SwimMan", MapAreaType.TM_Water, GameAreaType.WA_T1, 32, 9, named: false),
+        new("k10014", ("Keeper Orla", "灯塔守护人奥拉"), "OldWoman", MapAreaType.TM_Water, GameAreaType.WA_T1, 40, 22, named: false),
         new("k10038", ("Sailor Finn", "水手芬恩"), "NMan0", MapAreaType.TM_Water, GameAreaType.WA_T1, 12, 8),
         new("k10063", ("Traveller Bea", "旅人贝娅"), "NGirl0", MapAreaType.TM_Water, GameAreaType.WA_T1, 26, 30),
 

@@ -12,7 +12,6 @@ public static class StoryChapters
 
     public static void Write(StoryBook story)
     {
-        Names(story.book.texts);
         Home(story);
         FirstBattle(story);
         NextTown(story);
@@ -23,13 +22,6 @@ public static class StoryChapters
         Villains(story);
         Professor(story);
         Results(story.book);
-    }
-
-    /// <summary>The names the map does not give yet: the rival is called what the player typed in the intro.</summary>
-    private static void Names(Texts texts)
-    {
-        texts.Add(Rival, "#2#", "#2#");
-        texts.Add(Ezeno, "Dr. Ezeno", "伊泽诺医生");
     }
 
     private static (int, int)[] ChapterEnd(int chapter) => new[] { (AwardRows.Gold, 100 + (chapter * 50)), (AwardRows.Exp, 60 + (chapter * 30)) };

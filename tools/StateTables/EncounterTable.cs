@@ -10,9 +10,13 @@ public sealed class EncounterTable
 {
     /// <summary>
     /// The early game areas that have wild creatures, weakest first: the first route out of the first town (15)
-    /// meets creatures a starter can beat, the next one (16) a little stronger, then the fields further on.
+    /// meets creatures a starter can beat, the next one (16) a little stronger, then Old Mill Road (35), Willow
+    /// Fields (60) and Lakeside Meadow (61).
     /// </summary>
-    private static readonly int[] EarlyAreas = { 15, 16, 1, 2, 3, 4, 5, 6, 8 };
+    private static readonly int[] EarlyAreas = { 15, 16, 35, 60, 61 };
+
+    /// <summary>The number of the first fishing template; the wild areas' templates come before it.</summary>
+    private const int FishingTemplates = 1046;
 
     /// <summary>The first of the story battles' creatures (one per villain, then the rival's).</summary>
     public const int StoryTeams = 2101;
@@ -62,6 +66,13 @@ public sealed class EncounterTable
             table.Areas.Add(area);
         }
 
+        // The fishing templates keep their numbers however many areas have wild creatures.
+        if (templateId > FishingTemplates)
+        {
+            throw new InvalidOperationException($"the wild templates reach {templateId - 1}, past the fishing templates' {FishingTemplates}");
+        }
+
+        templateId = FishingTemplates;
         foreach (int areaId in new[] { 15, 16 })
         {
             var fishing = new FishingSettings { areaId = areaId };

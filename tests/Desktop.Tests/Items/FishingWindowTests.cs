@@ -29,8 +29,8 @@ public class FishingWindowTests
         using var window = new ScriptedWindow("fishing-" + language, language);
         window.SaveAGame("Hero", data =>
         {
-            // On the pond's north shore, facing the water.
-            (data.mapType, data.areaType, data.x, data.y, data.direction) = (MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 100, 15, RoleDir.up);
+            // On the south shore of the road's pond, facing the water.
+            (data.mapType, data.areaType, data.x, data.y, data.direction) = (MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 14, 44, RoleDir.up);
             data.playerName = language == "zh" ? "小明" : "Alex";
             data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(40));
             data.UpdateItemAmount(Rod, 1);

@@ -32,7 +32,7 @@ public class MainScreensWindowTests
             window.StartToTitle();
             StepDriver play = window.play;
             play.Tap("pnl_update_notice/btnBack").UntilTappable("btnStart").Tap("btnStart");
-            Intro(play, language == "zh" ? "小明" : "Ash", language == "zh" ? "小刚" : "Gary");
+            Intro(play, language == "zh" ? "小明" : "Robin", language == "zh" ? "小刚" : "Rook");
             Lesson(play);
             Menu(play);
             Profile(play);
@@ -100,7 +100,9 @@ public class MainScreensWindowTests
         Look(play, "lesson-1", Panel(GameUIType.pnl_opreation_tutorial));
         play.Tap("pnl_opreation_tutorial/container");
         Look(play, "lesson-2", Panel(GameUIType.pnl_opreation_tutorial));
-        play.Drag("pnl_opreation_tutorial/finger/down", new Vector2(0f, -160f), 0.2f).UntilTappable("btnShow");
+        play.Drag("pnl_opreation_tutorial/finger/down", new Vector2(0f, -160f), 0.2f).UntilTappable("btnA");
+        Look(play, "lesson-3", Panel(GameUIType.pnl_opreation_tutorial));
+        play.Tap("btnA").UntilTappable("btnShow");
         Look(play, "lesson-4", Panel(GameUIType.pnl_opreation_tutorial));
         play.Tap("btnShow").Wait(0.6f);
         Look(play, "lesson-5", Panel(GameUIType.pnl_opreation_tutorial));
@@ -146,7 +148,7 @@ public class MainScreensWindowTests
         play.UntilTappable("btnSaveOrLoad").Tap("btnSaveOrLoad").UntilTappable("btn_Save").Tap("btn_Save")
             .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept").UntilTappable("btn_InptuConfirm");
         Look(play, "save-name", Panel(GameUIType.Panel_SaveOrLoad));
-        play.Tap("lab_Input").Type("Ash").Tap("btn_InptuConfirm")
+        play.Tap("lab_Input").Type("Robin").Tap("btn_InptuConfirm")
             .Until("saved", () => !Panel(GameUIType.Panel_SaveOrLoad).activeSelf)
             .Until("the menu still", () => !Panel_Main.Instance!.bPlaying).Tap("btnShow").Wait(1f)
             .Tap("btnSaveOrLoad").UntilTappable("btn_Load");

@@ -191,7 +191,7 @@ public sealed class BattleScenarioTests
                 TransferManager.Instance!.SetArea(row.mapArea, row.gameArea);
                 return mode == BattleMode.NPC ? BattlePlayer.GenerateNPCPlayer("k10001", false)! : BattlePlayer.GenerateStoryPlayer("k10001", ids, false)!;
             case BattleMode.GodMonster:
-                return BattlePlayer.GenerateCelestialMonsterPlayer(new List<int> { 1031 }, false);
+                return BattlePlayer.GenerateCelestialMonsterPlayer(new List<int> { 1021 }, false);
             default:
                 return BattlePlayer.GenerateAIPlayer(ids, false, false);
         }

@@ -17,7 +17,7 @@ internal sealed class BattleWorld : IDisposable
         Application.contentPath = RepositoryFolder.content;
         DataManager.I.SetDefaultData();
         data = DataManager.I.currData!;
-        data.playerName = "Ash";
+        data.playerName = "Robin";
         foreach ((int species, int level) in party)
         {
             data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(species)!.RandomMobbit(level));

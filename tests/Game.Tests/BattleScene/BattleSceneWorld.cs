@@ -36,7 +36,7 @@ internal sealed class BattleSceneWorld : IDisposable
         GameRandom.Default = new GameRandom(seed);
         DataManager.I.SetDefaultData();
         data = DataManager.I.currData!;
-        data.playerName = "Ash";
+        data.playerName = "Robin";
         foreach ((int species, int level) in party.Length > 0 ? party : new[] { (Sprout, 20) })
         {
             data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(species)!.RandomMobbit(level));

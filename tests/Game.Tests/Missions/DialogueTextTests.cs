@@ -28,7 +28,7 @@ public sealed class DialogueTextTests : IDisposable
         });
         DataManager.I.SetDefaultData();
         GameData data = DataManager.I.currData!;
-        (data.playerName, data.rivalName, data.mType) = ("Ash", "Gary", PlayerType.Boy);
+        (data.playerName, data.rivalName, data.mType) = ("Robin", "Rook", PlayerType.Boy);
     }
 
     public void Dispose()
@@ -38,7 +38,7 @@ public sealed class DialogueTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData("k1", "Hello [ec3cca]Ash[-], I am [ec3cca]Gary[-].")]
+    [InlineData("k1", "Hello [ec3cca]Robin[-], I am [ec3cca]Rook[-].")]
     [InlineData("k2", "Well done, young man!")]
     [InlineData("k3", "Take [ec3cca]this letter[-] to [ec3cca]the mill[-]")]
     [InlineData("k4", "joined and together")]
@@ -63,8 +63,8 @@ public sealed class DialogueTextTests : IDisposable
     {
         var line = new DialogItem { nameKey = "kName", contentKey = "k1" };
 
-        Assert.Equal("Captain Ash:", line.GetNameWithColon());
-        Assert.Equal("Hello [ec3cca]Ash[-], I am [ec3cca]Gary[-].", line.GetContent());
+        Assert.Equal("Captain Robin:", line.GetNameWithColon());
+        Assert.Equal("Hello [ec3cca]Robin[-], I am [ec3cca]Rook[-].", line.GetContent());
         Assert.Equal(":", new DialogItem().GetNameWithColon());
     }
 

@@ -25,7 +25,7 @@ internal sealed class MissionPlay : IDisposable
         play.Until("the title with its notice", ShellTestContent.TitleIsUp).Tap("pnl_update_notice/btnBack");
         DataManager.I.SetDefaultData();
         data = DataManager.I.currData!;
-        (data.playerName, data.rivalName) = ("Ash", "Gary");
+        (data.playerName, data.rivalName) = ("Robin", "Rook");
         GameUIControl.Instance!.LoadUINoMaskNP(GameUIType.pnl_dialog, null);
         play.Until("the dialogue box is loaded", () => UIDialogMenu.Instance is not null);
         Area(MapAreaType.TM_Wood, GameAreaType.WO_T1);

@@ -16,8 +16,8 @@ public sealed class IntroTests : IDisposable
     private static Panel_NoviceGuide guide => Panel_NoviceGuide.Instance!;
 
     [Theory]
-    [InlineData("en", "Ash", true, "Gary", 0, 0, 10007)]
-    [InlineData("en", "Misty", false, "Brock", 1, 2, 10004)]
+    [InlineData("en", "Robin", true, "Rook", 0, 0, 10007)]
+    [InlineData("en", "Fern", false, "Bram", 1, 2, 10004)]
     [InlineData("zh", "小明", true, "小刚", 2, 1, 10160)]
     [InlineData("zh", "小红", false, "阿强", 0, 2, 10007)]
     public void Ten_taps_and_three_confirms_make_the_hero_the_rival_and_a_level_five_first_form_of_the_chosen_line(string language, string hero, bool boy, string rival, int line, int turns, int starter)
@@ -101,7 +101,7 @@ public sealed class IntroTests : IDisposable
     public void The_story_of_the_hero_uses_the_word_for_the_hero_chosen_and_names_reach_the_game_only_at_the_end()
     {
         game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f);
-        game.ReadOn(4).play.UntilTappable("Character 1").Tap("Character 1").Tap("Input_Name").Type("Misty").Tap("Name_Confirm_btn")
+        game.ReadOn(4).play.UntilTappable("Character 1").Tap("Character 1").Tap("Input_Name").Type("Fern").Tap("Name_Confirm_btn")
             .Until("the line typed out", () => !guide.Tweening);
 
         Assert.Contains(Localization.Get("k5129"), guide.Dialog_Conten!.text, StringComparison.Ordinal);

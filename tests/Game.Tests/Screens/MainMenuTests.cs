@@ -86,12 +86,11 @@ public sealed class MainMenuTests : IDisposable
         { "btnSaveOrLoad", GameUIType.Panel_SaveOrLoad, true, false },
         { "btnLottery", GameUIType.Panel_lottery, true, false },
         { "btnSkillBook", GameUIType.panel_Mall, true, true },
-        // The bag is opened fresh each time: using an item closes it for good and blend mode starts from its first page.
-        { "btnTiaohe", GameUIType.Panel_Backpack, false, true },
+        { "btnTiaohe", GameUIType.Panel_Backpack, true, true },
         { "btnCopyBoss", GameUIType.Panel_CopyBoss, false, true },
         { "btnProfile", GameUIType.Panel_PersonalInformation, true, true },
         { "btnParty", GameUIType.pnl_elves, true, true },
-        { "btnBag", GameUIType.Panel_Backpack, false, true },
+        { "btnBag", GameUIType.Panel_Backpack, true, true },
         { "btnMission", GameUIType.pnl_mission, true, true },
         { "btnMap", GameUIType.Panel_Map, true, false },
     };

@@ -57,7 +57,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Ash", true)]
+    [InlineData("Robin", true)]
     [InlineData("Ashley", true)]
     [InlineData("小明", true)]
     [InlineData("Ashleys", false)]

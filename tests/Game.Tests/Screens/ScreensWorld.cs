@@ -109,7 +109,7 @@ public sealed class ScreensWorld : IDisposable
     public ScreensWorld NewGameToLesson()
     {
         ReachTitle();
-        PlayIntro("Ash", boy: true, "Gary", line: 1);
+        PlayIntro("Robin", boy: true, "Rook", line: 1);
         play.Until("the world is up", InWorld)
             .Until("the lesson's first words", () => UIOperationTutorial.Instance?.tips_right?.activeSelf == true);
         return this;

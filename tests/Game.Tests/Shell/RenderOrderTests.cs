@@ -40,7 +40,7 @@ public sealed class RenderOrderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("0-10#410", new[] { 0, 1, 7, 8, 410 })]
+    [InlineData("0-10#410", new[] { 0, 1, 2, 7, 8, 410 })]
     [InlineData("301-303#410#410", new[] { 410, 410 })]
     [InlineData("#", new int[0])]
     [InlineData("", new int[0])]

@@ -201,7 +201,7 @@ public sealed class SceneFlowTests : IDisposable
         Settle(SceneName.CreRole);
         Assert.Equal(SceneChange.StartToCRole, LoadSceneManager.Instance!.currSChange);
         Assert.NotNull(DataManager.I.currData);
-        Screens.IntroPlayer.Play(play, "Ash", boy: true, "Gary", line: 0);
+        Screens.IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 0);
         Settle(SceneName.Play);
     }
 

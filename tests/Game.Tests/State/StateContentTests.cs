@@ -101,7 +101,7 @@ public sealed class StateContentTests : IDisposable
         });
         Assert.All(species.fishingSettings.SelectMany(f => f.setttings), p => Assert.NotNull(species.GetMobbitAISettings(p.aiId)));
         Assert.All(species.mobbitchoasbattleself, c => Assert.NotNull(species.GetMobbitDataInDB(c.mobbitId)));
-        Assert.NotEqual(-1, species.GetMobbitAIInArea((GameAreaType)1, 1));
+        Assert.NotEqual(-1, species.GetMobbitAIInArea(GameAreaType.WO_F3_A1, 1));
     }
 
     [Fact]

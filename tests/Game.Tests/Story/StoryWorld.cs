@@ -58,7 +58,7 @@ internal sealed class StoryWorld : IDisposable
         play = new StepDriver(world.host);
         missions = MissionTestWorld.Start(TableLoader.Load<MissionDataMgr>(MissionDataMgr.TableName));
         DataManager.I.SetDefaultData();
-        (data.playerName, data.rivalName) = ("Ash", "Gary");
+        (data.playerName, data.rivalName) = ("Robin", "Rook");
         data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(7));
         MissionTemplates.Register();
         EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.pnl_dialog))!);

@@ -32,7 +32,7 @@ internal sealed class NewGameWalk
         play.Until("the title with its notice", ShellTestContent.TitleIsUp, 20f);
         play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
         play.Until("the intro", () => SceneManager.GetActiveScene().name == SceneName.CreRole && !HandleLoadScene.bLoading);
-        IntroPlayer.Play(play, "Ash", boy: true, "Gary", line: 1);
+        IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
         IntroPlayer.FinishLesson(play);
         Settled();
     }

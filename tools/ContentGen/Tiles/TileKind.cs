@@ -111,6 +111,38 @@ public sealed class TileKind : IContentKind
         t.Add("rug", Fill((x, y) => x < 2 || y < 2 || x > 29 || y > 29 ? Rgba.Hex(0xe0b040) : ((x + y) / 4) % 2 == 0 ? Rgba.Hex(0xb83a4b) : Rgba.Hex(0xa0303f)));
         t.Add("bookshelf", Over(wood, Shelf), ("block", true));
         t.Add("plant", Over(wood, c => { Block(c, 10, 20, 12, 10, Rgba.Hex(0xc06a3a)); Bush(c, 16, 13, 10); }), ("block", true));
+        // A bed two tiles long, its head at the wall end; a television on its cabinet; a wardrobe.
+        t.Add("bed_head", Over(wood, c =>
+        {
+            Block(c, 2, 1, 28, 8, Rgba.Hex(0x7a4e2c));
+            Block(c, 4, 9, 24, 23, Rgba.Hex(0xf4f0e6));
+            c.FillEllipse(16, 14, 9, 4, Rgba.Hex(0xffffff));
+            Block(c, 4, 21, 24, 11, Rgba.Hex(0x4a7ad0));
+        }), ("block", true));
+        t.Add("bed_foot", Over(wood, c =>
+        {
+            Block(c, 4, 0, 24, 26, Rgba.Hex(0x4a7ad0));
+            c.FillRect(6, 8, 20, 2, Rgba.Hex(0x6a96e0));
+            c.FillRect(6, 18, 20, 1, Rgba.Hex(0x3a62b0));
+            Block(c, 2, 25, 28, 6, Rgba.Hex(0x7a4e2c));
+        }), ("block", true));
+        t.Add("tv", Over(wood, c =>
+        {
+            Shadow(c, 16, 29, 14, 3);
+            Block(c, 2, 19, 28, 10, Rgba.Hex(0x8a5a36));
+            c.FillRect(15, 21, 2, 6, Rgba.Hex(0x5a3a24));
+            Block(c, 5, 3, 22, 15, Rgba.Hex(0x2a2a32));
+            c.FillRect(7, 5, 18, 11, Rgba.Hex(0x4a6a8a));
+            c.FillRect(9, 6, 6, 2, Rgba.Hex(0x8ab0d0));
+        }), ("block", true));
+        t.Add("wardrobe", Over(wood, c =>
+        {
+            Shadow(c, 16, 30, 14, 2);
+            Block(c, 3, 1, 26, 29, Rgba.Hex(0x9a6438));
+            c.FillRect(15, 3, 2, 25, Rgba.Hex(0x6a4024));
+            c.FillRect(12, 14, 2, 4, Rgba.Hex(0xe0b040));
+            c.FillRect(18, 14, 2, 4, Rgba.Hex(0xe0b040));
+        }), ("block", true));
         t.Add("stairs", Fill((x, y) => y % 8 < 2 ? Rgba.Hex(0x6a4a30) : Rgba.Hex(0xa87a50).Shade(-y / 80f)), ("stairs", true));
         var healTop = new List<Canvas>();
         var healBottom = new List<Canvas>();
