@@ -30,7 +30,7 @@ public sealed class MapRows
     /// <summary>Default paths; index 0 is the empty path of NPCs that stand.</summary>
     public List<MoveCtrlNode> moveDatas { get; } = new();
 
-    /// <summary>Map objects by area, each a row of the spec's fields.</summary>
+    /// <summary>Map objects by area, each a row with the table's fields.</summary>
     public List<(GameAreaType area, JsonObject row)> mapObjects { get; } = new();
 
     public List<FastTravelPoint> fastTravel { get; } = new();

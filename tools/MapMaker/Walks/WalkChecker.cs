@@ -137,15 +137,15 @@ public sealed partial class WalkChecker
 
     private void AddActors(Yml scene, GameAreaType area, WalkState state)
     {
-        foreach ((string name, Yml spec) in scene.Get("actors")?.Pairs() ?? Enumerable.Empty<(string, Yml)>())
+        foreach ((string name, Yml actor) in scene.Get("actors")?.Pairs() ?? Enumerable.Empty<(string, Yml)>())
         {
-            spec.Only("npc", "at", "kept", "follower");
-            (string? key, int x, int y) = spec switch
+            actor.Only("npc", "at", "kept", "follower");
+            (string? key, int x, int y) = actor switch
             {
-                _ when spec.Get("npc") is { } npc => Row(area, npc, npc.Str()),
-                _ when spec.Get("kept") is { } k => (k.Str(), kept.TryGetValue(k.Str(), out var p) ? p.x : throw k.Fail($"no scene before kept {k.Str()}"), kept[k.Str()].y),
-                _ when spec.Get("follower") is { } f => Behind(state, f),
-                _ => (null, spec.Need("at").Point().x, spec.Need("at").Point().y),
+                _ when actor.Get("npc") is { } npc => Row(area, npc, npc.Str()),
+                _ when actor.Get("kept") is { } k => (k.Str(), kept.TryGetValue(k.Str(), out var p) ? p.x : throw k.Fail($"no scene before kept {k.Str()}"), kept[k.Str()].y),
+                _ when actor.Get("follower") is { } f => Behind(state, f),
+                _ => (null, actor.Need("at").Point().x, actor.Need("at").Point().y),
             };
             state.actors[name] = new WalkActor(name, key, x, y);
         }
