@@ -1,3 +1,4 @@
+using Mobbit.Engine.Hosting;
 using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
@@ -40,11 +41,11 @@ public sealed class FacilityTests : IDisposable
         world.data.mobbits[0].health = 1;
         if (accept)
         {
-            UIConfirmationBox.Instance!.ClickBtnAccept();
+            new StepDriver(world.host).UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
             world.host.Step(2);
             Assert.Equal("k8012", world.notice);
             Assert.True(world.data.mobbits[0].health > 1);
-            UIConfirmationBox.Instance.ClickBtnAccept();
+            new StepDriver(world.host).UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
         }
         else
         {

@@ -1,3 +1,4 @@
+using Mobbit.Engine.Hosting;
 using Mobbit.Shell;
 using Mobbit.World;
 
@@ -35,7 +36,7 @@ public sealed class PlayerStepTests : IDisposable
         PlayerControl hero = world.Player(6, 1, RoleDir.up);
         Assert.False(world.Step(hero, RoleDir.up));
         Assert.Equal("k111013", world.notice);
-        UIConfirmationBox.Instance!.ClickBtnAccept();
+        new StepDriver(world.host).UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
         Assert.False(world.Step(hero, RoleDir.up));
         Assert.Equal("k111013", world.notice);
         Assert.False(hero.bSwim);
