@@ -506,12 +506,18 @@ public sealed partial class BattleMgr : Behaviour
         switch (newPhase)
         {
             case BattlePhase.BeforeAction or BattlePhase.AfterAction:
-                if (lastSkillActioner is not null && !HasWinnerOrLoser2())
+                if (lastSkillActioner is not null && !HasWinnerOrLoser2() && lastSkillActioner.HasBuffFor(newPhase))
                 {
                     lastSkillActioner.UpdateBuffs(newPhase, Finishing(callback));
                 }
                 else
                 {
+                    // With no buff of the phase its buffs' pass would end at once, leaving its working list empty.
+                    if (lastSkillActioner is not null && !HasWinnerOrLoser2())
+                    {
+                        lastSkillActioner.ReleaseCacheBuffs();
+                    }
+
                     FinishPhase(callback);
                 }
 
@@ -554,16 +560,25 @@ public sealed partial class BattleMgr : Behaviour
     /// <summary>The buffs of the fighters in <see cref="cacheMbxs"/> act one fighter after another.</summary>
     private void UpdateCachedBuffs(BattlePhase phase, Action? done)
     {
-        if (cacheMbxs.Count == 0)
+        while (cacheMbxs.Count > 0)
         {
-            done?.Invoke();
-            return;
+            BattleMbx next = cacheMbxs[0];
+            cacheMbxs.RemoveAt(0);
+            if (next.HasBuffFor(phase))
+            {
+                next.UpdateBuffs(phase, ContinueCachedBuffs(phase, done));
+                return;
+            }
+
+            // A fighter with no buff of the phase: its pass would end at once, leaving its working list empty.
+            next.ReleaseCacheBuffs();
         }
 
-        BattleMbx next = cacheMbxs[0];
-        cacheMbxs.RemoveAt(0);
-        next.UpdateBuffs(phase, () => UpdateCachedBuffs(phase, done));
+        done?.Invoke();
     }
+
+    // Apart, so the closure is made only for a fighter whose buffs act.
+    private Action ContinueCachedBuffs(BattlePhase phase, Action? done) => () => UpdateCachedBuffs(phase, done);
 
     /// <summary>True when a side has lost; sets <see cref="leftWinner"/>.</summary>
     private bool HasWinnerOrLoser()
