@@ -21,6 +21,8 @@ public sealed class Mission_M_8_2 : StoryStep
 
     protected override string[] walks => new[] { Scene };
 
+    protected override bool fights => true;
+
     protected override void Play(MissionParam mp)
     {
         if (Talker(mp) is not { } talker || !Begin())

@@ -21,11 +21,26 @@ public abstract partial class StoryStep : Mission
     /// <summary>The one control lock of the running scene is held.</summary>
     private bool holding;
 
+    /// <summary>The step fights a story battle, whose row (under the step's id) the content rules require.</summary>
+    protected virtual bool fights => false;
+
     /// <summary>The task NPCs whose records the step writes; checked before the scene starts.</summary>
     protected virtual string[] writes => Array.Empty<string>();
 
     /// <summary>The ordinary NPCs (key and area) whose records the step writes; checked before the scene starts.</summary>
     protected virtual (string key, GameAreaType area)[] writesOrdinary => Array.Empty<(string, GameAreaType)>();
+
+    /// <summary>The step fights a story battle, as it declares.</summary>
+    public bool fightsStoryBattle => fights;
+
+    /// <summary>The task NPCs whose records the step writes, as it declares them.</summary>
+    public IReadOnlyList<string> writtenTaskNpcs => writes;
+
+    /// <summary>The ordinary NPCs (key and area) whose records the step writes, as it declares them.</summary>
+    public IReadOnlyList<(string key, GameAreaType area)> writtenNpcs => writesOrdinary;
+
+    /// <summary>The scenes of the walk file the step plays, as it declares them.</summary>
+    public IReadOnlyList<string> playedWalks => walks;
 
     /// <summary>The step's whole scene is played from here; nothing else is called on a step.</summary>
     public sealed override void HandleParam(MissionParam mp) => Play(mp);

@@ -383,6 +383,8 @@ public sealed class StoryFrameTests : IDisposable
 
         protected override string[] walks => how == How.NoWalk ? new[] { "nowhere" } : base.walks;
 
+        protected override bool fights => how == How.BattleLost;
+
         protected override void Play(MissionParam mp)
         {
             if (how == How.Refused)
