@@ -35,8 +35,8 @@ public static class BattleWarmUp
         }
     }
 
-    // Every method of the battle's own types (Mobbit.Battle and its buffs), with their closures and step
-    // routines; open generics cannot be prepared.
+    // Every method of the battle's own types (every namespace named Mobbit.Battle…: the rules, their buffs
+    // and the battle screen), with their closures and step routines; open generics cannot be prepared.
     private static void PrepareRules()
     {
         foreach (Type type in typeof(BattleMgr).Assembly.GetTypes())
