@@ -78,9 +78,13 @@ public sealed class Panel_MobbitRent : Behaviour
 
     public static Panel_MobbitRent? Instance => Services.Get<Panel_MobbitRent>();
 
-    /// <summary>Opens the card over the current screen, with the money bar.</summary>
-    public static void Open() =>
-        GameUIControl.Instance?.LoadUI(GameUIType.Panel_MobbitRent, false, false, _ => Panel_Money.Instance?.Show(true, 0f));
+    /// <summary>Opens the card over the current screen, with the money bar; <paramref name="opened"/> gets the card, or null when it could not load.</summary>
+    public static void Open(Action<GameObject?>? opened = null) =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_MobbitRent, false, false, card =>
+        {
+            Panel_Money.Instance?.Show(true, 0f);
+            opened?.Invoke(card);
+        });
 
     public void ShowUI(bool isShow) => root?.SetActive(isShow);
 
