@@ -246,8 +246,7 @@ public sealed class Panel_MobbitRent : Behaviour
             FillRows(fullLevelMobbitTable, mobbitEndList.FindAll(m => m.lv == FullLevel));
         }
 
-        mobbitScroll?.ResetPosition();
-        (all ? haveMobbitTable : fullLevelMobbitTable)?.Reposition();
+        ScrollOver(mobbitScroll, all ? haveMobbitTable : fullLevelMobbitTable);
     }
 
     private void ShowTrophies(bool badges)
@@ -274,8 +273,18 @@ public sealed class Panel_MobbitRent : Behaviour
         }
 
         CareUI.SetText(trophyTitle, Localization.Get(badges ? "k6059" : "k6119"));
-        trophyScroll?.ResetPosition();
-        (badges ? huizhangTable : monsterTable)?.Reposition();
+        ScrollOver(trophyScroll, badges ? huizhangTable : monsterTable);
+    }
+
+    /// <summary>Each window's two tables share its scroll view: the shown one is what it moves, from its start.</summary>
+    private static void ScrollOver(UIScrollView? scroll, UITable? table)
+    {
+        table?.Reposition();
+        if (scroll is not null && table is not null)
+        {
+            scroll.content = table.transform;
+            scroll.ResetPosition();
+        }
     }
 
     private void FillRows(UITable? table, List<MobbitData> creatures)
