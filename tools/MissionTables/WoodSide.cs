@@ -34,7 +34,7 @@ public static class WoodSide
             L("k10099", "Welcome! Are your creatures tired? I can make them good as new.", "欢迎！你的精灵累了吗？我可以让它们恢复如初。"));
         book.Functions("k10099", FunctionUIs.ResetHpAndPP, FunctionUIs.MobbStore);
         book.Greeting("k13203", 10242,
-            L("k13203", "Bring me creature debris and I'll trade you an egg for it. An incubator will hatch it.", "把精灵碎片带来给我，我就换一枚蛋给你。用孵化器就能把它孵出来。"));
+            L("k13203", "Bring me creature debris and I'll give you an egg. An incubator will hatch it.", "把精灵碎片带来给我，我就换一枚蛋给你。用孵化器就能把它孵出来。"));
         book.Functions("k13203", FunctionUIs.MonsterExchange);
     }
 
