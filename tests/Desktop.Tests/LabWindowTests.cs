@@ -2,6 +2,7 @@ using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
+using Mobbit.Game.Tests.Creatures;
 using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
@@ -31,7 +32,7 @@ public class LabWindowTests
         {
             window.SaveAGame("Hero", data =>
             {
-                (data.mapType, data.areaType, data.x, data.y, data.direction) = (MapAreaType.TM_Wood, GameAreaType.WO_T2_H3_L1, 239, 57, RoleDir.up);
+                (data.mapType, data.areaType, data.x, data.y, data.direction) = (MapAreaType.TM_Wood, GameAreaType.WO_T2_H3_L1, 239, LabWalk.DoorRow, RoleDir.up);
                 data.isCanClickTiaoheJiqi = true;
                 data.UpdateItemAmount(DebrisExchange.All[0].debrisId, 40);
                 MobbitData ready = MobbitMgr.Instance.GetMobbitDataInDB(10003)!.RandomMobbit(50);
@@ -43,7 +44,7 @@ public class LabWindowTests
             StepDriver play = window.play;
             play.Until("the hero free", () => !Hero.bMove && !Hero.bTransfer && GameUIControl.Instance!.controlLock == 0, 20f);
 
-            WalkUpTo(play, 244);
+            LabWalk.UpTo(play, 244);
             Look(play, "room", null);
             play.Press(KeyCode.Return).UntilTappable("function 12");
             Look(play, "trader", Panel(GameUIType.pnl_dialog));
@@ -51,41 +52,22 @@ public class LabWindowTests
             Look(play, "exchange", Panel(GameUIType.Panel_MonsterExchange));
             play.Tap("Panel_MonsterExchange/btnClose").Until("control back", () => GameUIControl.Instance!.controlLock == 0);
 
-            WalkUpTo(play, 234);
+            LabWalk.UpTo(play, 234);
             play.Press(KeyCode.Return).UntilTappable("btnExit");
             Look(play, "fusion", Panel(GameUIType.Panel_mobbitCompositing));
             play.Tap("btnExit").Until("control back", () => GameUIControl.Instance!.controlLock == 0);
 
-            WalkUpTo(play, 236);
+            LabWalk.UpTo(play, 236);
             play.Press(KeyCode.Return).UntilTappable("EvoBtn");
             Look(play, "super-evolution", Panel(GameUIType.Panel_SuperEvolution));
             play.Tap("Panel_SuperEvolution/closeBtn").Until("control back", () => GameUIControl.Instance!.controlLock == 0);
 
-            WalkUpTo(play, 238);
+            LabWalk.UpTo(play, 238);
             play.Press(KeyCode.Return).Until("the bag", () => Panel(GameUIType.Panel_Backpack) is { activeSelf: true });
             Look(play, "blending", Panel(GameUIType.Panel_Backpack));
         }
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
-    }
-
-    /// <summary>Back to the door's row, along it to the column, then up until something stops the hero.</summary>
-    private static void WalkUpTo(StepDriver play, int x)
-    {
-        while (Hero.tY > 57)
-        {
-            play.Hold(KeyCode.S, 0.3f).Until("the step to end", () => !Hero.bMove, 5f);
-        }
-
-        KeyCode along = Hero.tX < x ? KeyCode.D : KeyCode.A;
-        play.HoldUntil(along, $"the hero at column {x}", () => Hero.tX == x, 20f).Until("the step to end", () => !Hero.bMove, 5f);
-        int before;
-        do
-        {
-            before = Hero.tY;
-            play.Hold(KeyCode.W, 0.3f).Until("the step to end", () => !Hero.bMove, 5f);
-        }
-        while (Hero.tY != before);
     }
 
     private void Look(StepDriver play, string view, GameObject? panel)

@@ -1,6 +1,7 @@
 using Mobbit.Creatures;
 using Mobbit.Engine.Input;
 using Mobbit.Game.Tests.Screens;
+using Mobbit.Items;
 using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
@@ -22,44 +23,44 @@ public sealed class FernhollowLabTests : IDisposable
     /// <summary>A saved game just inside the lab's door, facing in.</summary>
     private void EnterLab(Action<GameData>? change = null) => game.EnterWorld(data =>
     {
-        (data.mapType, data.areaType, data.x, data.y, data.direction) = (MapAreaType.TM_Wood, GameAreaType.WO_T2_H3_L1, 239, 57, RoleDir.up);
+        (data.mapType, data.areaType, data.x, data.y, data.direction) = (MapAreaType.TM_Wood, GameAreaType.WO_T2_H3_L1, 239, LabWalk.DoorRow, RoleDir.up);
         change?.Invoke(data);
     });
 
-    /// <summary>Holds the key until the hero stands there, then waits for the step to end.</summary>
-    private void Walk(KeyCode key, Func<bool> there)
-    {
-        game.play.HoldUntil(key, "the hero to get there", there, 20f)
-            .Until("the step to end", () => !Hero.bMove && !Hero.bTransfer, 5f);
-    }
-
-    /// <summary>Walks along the door's row to the column, then up until something stops the hero, and presses A.</summary>
+    /// <summary>Walks up to what stands in the column and presses A.</summary>
     private void WalkUpToAndPressA(int x)
     {
-        Walk(Hero.tX < x ? KeyCode.D : KeyCode.A, () => Hero.tX == x);
-        int before;
-        do
-        {
-            before = Hero.tY;
-            game.play.Hold(KeyCode.W, 0.3f).Until("the step to end", () => !Hero.bMove, 5f);
-        }
-        while (Hero.tY != before);
-
-        game.play.Assert("the hero faces up", Hero.roleDir == RoleDir.up).Press(KeyCode.Return);
+        LabWalk.UpTo(game.play, x);
+        game.play.Press(KeyCode.Return);
     }
 
     [Fact]
-    public void The_debris_trader_offers_the_creature_exchange_which_opens_the_exchange_panel()
+    public void The_debris_trader_trades_debris_for_an_egg_that_the_bag_takes_to_the_incubator()
     {
-        EnterLab();
+        DebrisExchange wood = DebrisExchange.All[0];
+        int needed = MobbitIncubatorDataMgr.Instance.GetAwardDataMgr()[0].needDebris;
+        EnterLab(data => data.UpdateItemAmount(wood.debrisId, needed));
 
         WalkUpToAndPressA(244);
         game.play.Step("choose the exchange").UntilTappable("function 12").Tap("function 12")
             .UntilTappable("Panel_MonsterExchange/btnDebris");
-
         Assert.Equal((244, 59), (Hero.tX, Hero.tY));
-        Assert.True(CareWorld.IsOpen(GameUIType.Panel_MonsterExchange));
         Assert.NotEmpty(Panel_MonsterExchange.Instance!.itemList);
+
+        game.play.Step("trade the debris").Tap("trade 0/btnExchange")
+            .Assert("the debris became an egg", game.data.GetItemAmount(wood.debrisId, false) == 0 && game.data.GetItemAmount(wood.eggId, false) == 1)
+            .Tap("Panel_MonsterExchange/btnClose").Until("control back", () => game.ui.controlLock == 0);
+
+        game.Unfold().play.Step("use the egg from the bag").Tap("btnBag").UntilTappable("Panel_Backpack/btnReturn");
+        int page = 0;
+        for (; !Panel_Backpack.Instance!.shownList.Exists(s => s.hashId == wood.eggId); page++)
+        {
+            game.play.Assert("the egg is on a page of the bag", page < 8).Tap("tabs/" + page);
+        }
+
+        int cell = Panel_Backpack.Instance.shownList.FindIndex(s => s.hashId == wood.eggId);
+        game.play.Tap($"grid/{cell}/frame").Tap("btnUse").UntilTappable("btnHatch");
+        Assert.Equal(wood.eggId, Panel_MobbitIncubator.Instance!.eggId);
     }
 
     [Fact]
