@@ -1,7 +1,7 @@
 using Mobbit.Missions;
 using Mobbit.State;
 using Mobbit.World;
-using static Mobbit.Game.Tests.Story.StoryPlayer;
+using static Mobbit.Game.Tests.Story.StoryWalker;
 using static Mobbit.Story.StoryKeys;
 
 namespace Mobbit.Game.Tests.Story;
@@ -17,8 +17,6 @@ public sealed class StoryPlaythroughTests : IDisposable
 
     public void Dispose() => p.Dispose();
 
-    private static Func<int, int, bool> TaskTile(int eventId) => (x, y) => MapManager.Instance!.GetNodeEvent(x, y, 10) == eventId;
-
     private static bool Done(int step) => Step(step).state >= Mission.Finished && !Locked;
 
     [Fact]
@@ -26,66 +24,66 @@ public sealed class StoryPlaythroughTests : IDisposable
     {
         p.NewGame();
 
-        p.Go("down the stairs, where the sister waits", TaskTile(125), () => Done(2001));
-        p.Go("out of the house and up the lane, where the rival steps in", TaskTile(126), () => Step(2002).step >= 1);
-        p.Go("on up the lane, where the rival stops the hero", TaskTile(127), () => Step(2002).step >= 2);
-        p.Go("over the border to the assistant: the first battle and the save lesson", TaskTile(128), () => Done(2005), 300f);
+        p.walk.Go("down the stairs, where the sister waits", TaskTile(125), () => Done(2001));
+        p.walk.Go("out of the house and up the lane, where the rival steps in", TaskTile(126), () => Step(2002).step >= 1);
+        p.walk.Go("on up the lane, where the rival stops the hero", TaskTile(127), () => Step(2002).step >= 2);
+        p.walk.Go("over the border to the assistant: the first battle and the save lesson", TaskTile(128), () => Done(2005), 300f);
         Chapter("chapters 1 and 2", 1002, next: 4000, GameAreaType.WO_F1_A1,
             That("chapter 1 is done", () => Step(1001).state == Mission.Awarded),
             That("the rival has left the road", () => Record(Rival).loadState == LoadState.DoNotLoad),
             That("the assistant is off to the next town", () => Record(Assistant).areaType == GameAreaType.WO_T2));
 
         int medicines = Data.GetItemAmount(3005, false);
-        p.Go("to the next town, where the assistant waits", TaskTile(133), () => Done(4000));
-        p.Go("into the doctor's house: the healing lesson", TaskTile(134), () => Done(2006), 300f);
+        p.walk.Go("to the next town, where the assistant waits", TaskTile(133), () => Done(4000));
+        p.walk.Go("into the doctor's house: the healing lesson", TaskTile(134), () => Done(2006), 300f);
         Chapter("chapter 3", 1003, next: 2007, GameAreaType.WO_T2_H4_L1,
             That("three medicines were given", () => Data.GetItemAmount(3005, false) == medicines + 3),
             That("the party is healed", () => Data.mobbits.All(m => m.health == m.GetMaxHealth())),
             That("the assistant sends the next step", () => Record(Assistant).missionId == 2007));
 
-        p.Talk(Assistant, () => Done(2007));
-        p.Talk(Ezeno, () => Done(2008));
-        p.Talk(Assistant, () => Done(2009));
+        p.walk.Talk(Assistant, () => Done(2007));
+        p.walk.Talk(Ezeno, () => Done(2008));
+        p.walk.Talk(Assistant, () => Done(2009));
         Chapter("chapter 4", 1004, next: 2010, GameAreaType.WO_T2_H4_L1,
             That("the assistant went back to the road", () => Record(Assistant).areaType == GameAreaType.WO_F1_A1),
             That("the doctor fights no more", () => Record(Ezeno).battleState == NPCBattleState.DoNotBattle));
 
         int balls = Data.GetItemAmount(3001, false);
-        p.Go("back to the road's grass: the capture lesson and the flight home", TaskTile(129), () => Done(2010) && Area == GameAreaType.WO_T1_H4_L1, 300f);
+        p.walk.Go("back to the road's grass: the capture lesson and the flight home", TaskTile(129), () => Done(2010) && Area == GameAreaType.WO_T1_H4_L1, 300f);
         Chapter("chapter 5", 1005, next: 2011, GameAreaType.WO_T1_H4_L1,
             That("the hero landed at home", () => (Hero.tX, Hero.tY) == (140, 33)),
             That("five capture balls were given", () => Data.GetItemAmount(3001, false) == balls + 5),
             That("the assistant is gone", () => Record(Assistant).loadState == LoadState.DoNotLoad),
             That("the sister sends the next step", () => (Record(Sister).missionId, Record(Sister).taskSignType) == (2011, TaskSignType.AcceptM)));
 
-        p.Talk(Sister, () => Done(2011));
-        p.Talk(Sister, () => Done(2012));
-        p.Talk(Rival, () => Done(2013));
+        p.walk.Talk(Sister, () => Done(2011));
+        p.walk.Talk(Sister, () => Done(2012));
+        p.walk.Talk(Rival, () => Done(2013));
         Chapter("chapter 6", 1006, next: 2014, GameAreaType.WO_T1_H1_L1,
             That("the rival sends the next step", () => Record(Rival).missionId == 2014));
 
-        p.Talk(Rival, () => Done(2014));
+        p.walk.Talk(Rival, () => Done(2014));
         Saved("the rival following", GameAreaType.WO_T1_H1_L1,
             That("the rival follows the hero", () => Hero.henchman is { } f && f.nameKey == Rival && Data.henchmanData?.key == Rival),
-            That("the next tile starts the rival's leaving", () => StoryPlayer.Missions.storyingId == 2015));
-        p.Go("to the villains' wood with the rival behind", TaskTile(130), () => Done(2015), 300f);
+            That("the next tile starts the rival's leaving", () => StoryWalker.Missions.storyingId == 2015));
+        p.walk.Go("to the villains' wood with the rival behind", TaskTile(130), () => Done(2015), 300f);
         Chapter("chapter 7", 1007, next: 2016, GameAreaType.WO_F2_A1,
             That("no follower any more", () => Hero.henchman is null && Data.henchmanData is null));
 
-        p.Go("up to the villains", TaskTile(131), () => Done(2016));
+        p.walk.Go("up to the villains", TaskTile(131), () => Done(2016));
         for (int tries = 0; tries < 3 && !Done(2017); tries++)
         {
             // A lost battle leaves the step taken and the rival's sign back: talking again replays it.
             bool fought = false;
-            p.WithTheAI(() => p.Talk(Rival, () => (fought |= !BattleMgrIdle()) && BattleMgrIdle()
+            p.walk.WithTheAI(() => p.walk.Talk(Rival, () => (fought |= !BattleMgrIdle()) && BattleMgrIdle()
                 && (Step(2017).state >= Mission.Finished || Record(Rival).taskSignType != TaskSignType.None), 900f));
         }
 
         Chapter("chapter 8", 1008, next: 2018, GameAreaType.WO_F2_A1,
             That("both villains are gone for good", () => Record(Martha).loadState == LoadState.DoNotLoad && Record(Darkelu).loadState == LoadState.DoNotLoad));
 
-        p.Talk(Rival, () => Done(2018));
-        p.Go("on to the professor", TaskTile(132), () => Done(2019));
+        p.walk.Talk(Rival, () => Done(2018));
+        p.walk.Go("on to the professor", TaskTile(132), () => Done(2019));
         Chapter("chapter 9", 1009, next: null, GameAreaType.WO_F2_A1,
             That("the professor is gone", () => Record(Cline).loadState == LoadState.DoNotLoad),
             That("the rival sends the tenth chapter", () => (Record(Rival).battleState, Record(Rival).missionId, Record(Rival).taskSignType)
@@ -119,7 +117,7 @@ public sealed class StoryPlaythroughTests : IDisposable
 
         Check("after playing");
         (int x, int y) at = (Hero.tX, Hero.tY);
-        p.SaveFromTheMenu();
+        p.walk.SaveFromTheMenu();
         p.RestartAndLoad();
         Check("after loading");
         p.play.Assert("the hero is back where the game was saved" + Where(), (Hero.tX, Hero.tY) == at);
