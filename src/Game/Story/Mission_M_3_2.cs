@@ -14,9 +14,13 @@ namespace Mobbit.Story;
 /// </summary>
 public sealed class Mission_M_3_2 : StoryStep
 {
+    private const string Scene = "2006 the healing lesson";
+
     private NPCBase? assistant;
 
     protected override string[] writes => new[] { Assistant };
+
+    protected override string[] walks => new[] { Scene };
 
     protected override void Play(MissionParam mp)
     {
@@ -39,10 +43,12 @@ public sealed class Mission_M_3_2 : StoryStep
             return;
         }
 
-        Exclaim(player, () => Walk(player, Procedure02, Up(4), Left(player.tX - assistant!.tX), Up(1)));
+        Cast("assistant", assistant!);
+        Exclaim(player, () => Leg(Scene, 0, Procedure02));
     }
 
-    private void Procedure02() => Say(DialogAt(0), () => Walk(player, Procedure03, Left(2), Up(1)));
+    /// <summary>After the talk the hero is walked up to the healing machine.</summary>
+    private void Procedure02() => Say(DialogAt(0), () => Legs(Scene, 1, 2, Procedure03));
 
     /// <summary>
     /// Opens the healing lesson and hands it the next routine; the step keeps its lock until the lesson calls
@@ -63,7 +69,7 @@ public sealed class Mission_M_3_2 : StoryStep
         UIAddHPTutorial.Instance?.ShowTip(1);
     });
 
-    private void ProcedureForAddHP01() => Walk(player, Procedure04, Down(1), Right(2), Turn(RoleDir.up));
+    private void ProcedureForAddHP01() => Leg(Scene, 3, Procedure04);
 
     private void Procedure04() => Say(DialogAt(1), () =>
     {
