@@ -1,3 +1,4 @@
+using Mobbit.BattleScene;
 using Mobbit.Missions;
 using Mobbit.State;
 using Mobbit.World;
@@ -88,7 +89,7 @@ public sealed class Mission_M_2_2 : StoryStep
         }
 
         FaceEachOther(rival!, player);
-        StoryStandIns.PlayTutorialBattle(TutorialBattleMode.Normal, Procedure04);
+        BattleTutorial.Instance.Play(BattleTutorial.Mode.Normal, Procedure04);
     }
 
     private void Procedure04()

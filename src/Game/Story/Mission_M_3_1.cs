@@ -1,4 +1,6 @@
 using Mobbit.Missions;
+using Mobbit.Screens;
+using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
 using static Mobbit.Story.StoryKeys;
@@ -38,6 +40,6 @@ public sealed class Mission_M_3_1 : StoryStep
     {
         Record(Assistant, r => (r.loadState, r.areaType) = (LoadState.LoadAndActive, GameAreaType.WO_T2));
         Finish();
-        StoryStandIns.OpenSaveTutorial();
+        GameUIControl.Instance?.LoadUINoMaskNP(GameUIType.Panel_tutorial_Save, panel => panel?.GetComponent<Panel_tutorial_Save>()?.PlayTutorial(null));
     }
 }

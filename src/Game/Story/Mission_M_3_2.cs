@@ -1,4 +1,7 @@
+using Mobbit.Engine.Core;
 using Mobbit.Missions;
+using Mobbit.Screens;
+using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
 using static Mobbit.Story.StoryKeys;
@@ -47,11 +50,24 @@ public sealed class Mission_M_3_2 : StoryStep
     /// <summary>After the talk the hero is walked up to the healing machine.</summary>
     private void Procedure02() => Say(DialogAt(0), () => Legs(Scene, 1, 2, Procedure03));
 
-    private void Procedure03()
+    /// <summary>
+    /// Opens the healing lesson and hands it the next routine; the step keeps its lock until the lesson calls
+    /// back. A lesson that cannot load lets the scene go on, so the hero is never left locked in front of the machine.
+    /// </summary>
+    private void Procedure03() => OpenPanel(GameUIType.pnl_AddHP_tutorial, false, panel =>
     {
+        if (panel?.GetComponent<AddHPTutorial>() is not { } lesson)
+        {
+            Log.Warning($"[Error] story step {hashId}: the healing lesson did not load; the scene goes on without it");
+            ProcedureForAddHP01();
+            return;
+        }
+
         Panel_Control.Instance?.ShowUI(true);
-        StoryStandIns.ArmHealingTutorial(ProcedureForAddHP01);
-    }
+        lesson.isOpen = true;
+        lesson.callback = ProcedureForAddHP01;
+        UIAddHPTutorial.Instance?.ShowTip(1);
+    });
 
     private void ProcedureForAddHP01() => Leg(Scene, 3, Procedure04);
 

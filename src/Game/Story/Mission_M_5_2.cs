@@ -1,3 +1,4 @@
+using Mobbit.BattleScene;
 using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -57,7 +58,7 @@ public sealed class Mission_M_5_2 : StoryStep
     private void Procedure02()
     {
         FaceEachOther(assistant!, player);
-        Say(DialogAt(0), () => StoryStandIns.PlayTutorialBattle(TutorialBattleMode.Capture, Procedure03));
+        Say(DialogAt(0), () => BattleTutorial.Instance.Play(BattleTutorial.Mode.Capture, Procedure03));
     }
 
     private void Procedure03()
