@@ -9,8 +9,9 @@ namespace Mobbit.World;
 /// <summary>
 /// The map camera: it keeps <see cref="cameraPos"/> from the player, and pans to a tile and back for
 /// scripted moments, moving the tile decorations' window along tile by tile. After a pan to a tile it
-/// stays there until it is panned back, so that what happens there is seen. A pan asked for during a
-/// pan is dropped. The battle hides it while the battle scene is up.
+/// stays there until it is panned back, so that what happens there is seen, but only while the scripted
+/// moment holds the controls: once they are given back it follows the player again. A pan asked for
+/// during a pan is dropped. The battle hides it while the battle scene is up.
 /// </summary>
 public sealed class MapCameraControl : Behaviour
 {
@@ -29,6 +30,9 @@ public sealed class MapCameraControl : Behaviour
 
     /// <summary>A pan went to a tile and the camera has not been panned back to the player yet.</summary>
     public bool isAway { get; private set; }
+
+    /// <summary>Away on a tile while a scripted moment holds the controls.</summary>
+    private bool heldAway => isAway && Shell.GameUIControl.Instance is { controlLock: > 0 };
 
     /// <summary>Shows or hides the camera's object.</summary>
     public void ShowMap(bool show) => gameObject.SetActive(show);
@@ -71,7 +75,13 @@ public sealed class MapCameraControl : Behaviour
 
     protected override void LateUpdate()
     {
-        if (!isMoveing && !isAway && PlayerControl.Instance is { } player && player)
+        if (isMoveing || heldAway)
+        {
+            return;
+        }
+
+        isAway = false;
+        if (PlayerControl.Instance is { } player && player)
         {
             transform.position = player.transform.position + cameraPos;
         }

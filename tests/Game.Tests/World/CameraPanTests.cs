@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Shell;
 using Mobbit.World;
 
 namespace Mobbit.Game.Tests.World;
@@ -6,7 +7,7 @@ namespace Mobbit.Game.Tests.World;
 /// <summary>
 /// The map camera's pans for scripted moments: a pan asked for while one runs is dropped with its
 /// callback, the running one ends where it was going and calls back once, the camera stays there until
-/// it is panned back to the player, and the decorations' window
+/// it is panned back to the player (or the controls are given back), and the decorations' window
 /// follows the camera tile by tile, so what lies round the pan's end shows and what it left stops.
 /// </summary>
 public sealed class CameraPanTests : IDisposable
@@ -33,6 +34,7 @@ public sealed class CameraPanTests : IDisposable
     public void A_pan_asked_for_during_a_pan_is_dropped_and_the_first_ends_where_it_went_calling_back_once(string second)
     {
         var calls = new List<string>();
+        GameUIControl.Instance!.NotAllowControl();
         camera.Come(50, 10, () => calls.Add("first"));
         world.host.RunFor(MapCameraControl.PanTime / 2f);
         if (second == "back")
@@ -53,6 +55,21 @@ public sealed class CameraPanTests : IDisposable
         world.host.RunFor(MapCameraControl.PanTime + 0.1f);
         Assert.Equal(new[] { "first", "back home" }, calls);
         Assert.Equal(world.player!.transform.position.X + camera.cameraPos.X, camera.transform.position.X, 2);
+        GameUIControl.Instance.AllowControl();
+    }
+
+    [Fact]
+    public void A_camera_left_on_a_tile_follows_the_player_again_once_the_controls_are_given_back()
+    {
+        GameUIControl.Instance!.NotAllowControl();
+        camera.Come(50, 10);
+        world.host.RunFor(MapCameraControl.PanTime + 0.1f);
+        Assert.Equal(world.map.GetMapNodeWorldPos(50, 10, 9).X, camera.transform.position.X, 2);
+
+        GameUIControl.Instance.AllowControl();
+        world.host.Step(2);
+        Assert.Equal(world.player!.transform.position.X + camera.cameraPos.X, camera.transform.position.X, 2);
+        Assert.False(camera.isAway);
     }
 
     [Fact]
