@@ -1,13 +1,14 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
+using Mobbit.Game.Tests.Story;
 using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.World;
 
 namespace Mobbit.Desktop.Tests;
 
-/// <summary>The story's scenes in a window, played as a player plays them: lines tapped on, story battles fought with the first skill.</summary>
+/// <summary>The story's scenes in a window, played as a player plays them: lines tapped on, what a tutorial points at tapped, story battles fought with the first skill.</summary>
 internal static class StoryScenes
 {
     public static bool Locked => GameUIControl.Instance!.controlLock > 0;
@@ -31,13 +32,9 @@ internal static class StoryScenes
 
                 play.Tap("btnNext");
             }
-            else if (play.CanTap("btnWin") || play.CanTap("btnLose"))
+            else if (!TutorialHand.TapWhatIsAsked(play))
             {
-                play.Tap(play.CanTap("btnWin") ? "btnWin" : "btnLose");
-            }
-            else if (play.CanTap("skillPage/0") || play.CanTap("elvesPage/0"))
-            {
-                play.Tap(play.CanTap("skillPage/0") ? "skillPage/0" : "elvesPage/0");
+                FightWithTheFirstSkill(play);
             }
         }
 
@@ -52,12 +49,25 @@ internal static class StoryScenes
             play.HoldUntil(key, what, () => there() || Locked, 30f);
             if (!there() && Locked)
             {
-                PlayOut(play, "a scene of the story on the way", () => !Locked && Free() && Battle.BattleMgr.Instance?.battling != true, screenshot);
+                PlayOut(play, "a scene of the story on the way", () => !Locked && Free() && Battle.BattleMgr.Instance?.battling != true && Screens.Panel_tutorial_Save.Instance is null, screenshot);
+                TutorialHand.LeaveTheSavePanel(play);
                 screenshot = null;
             }
         }
 
         play.Assert(what, there());
+    }
+
+    private static void FightWithTheFirstSkill(StepDriver play)
+    {
+        if (play.CanTap("btnWin") || play.CanTap("btnLose"))
+        {
+            play.Tap(play.CanTap("btnWin") ? "btnWin" : "btnLose");
+        }
+        else if (play.CanTap("skillPage/0") || play.CanTap("elvesPage/0"))
+        {
+            play.Tap(play.CanTap("skillPage/0") ? "skillPage/0" : "elvesPage/0");
+        }
     }
 
     public static bool Free() =>

@@ -61,12 +61,7 @@ public sealed class StepDriver
     public StepDriver Tap(string target)
     {
         steps.Add("tap " + target);
-        Vector2 at = TapPoint(target, out string? why);
-        if (why is not null)
-        {
-            throw Failure(why);
-        }
-
+        Vector2 at = ReachablePoint(target);
         GameObject wanted = Find(target, out _)!;
         input.MovePointer(at);
         frame();
@@ -87,12 +82,7 @@ public sealed class StepDriver
     public StepDriver PressAndHold(string target, float seconds)
     {
         steps.Add($"press and hold {target} for {seconds} s");
-        Vector2 at = TapPoint(target, out string? why);
-        if (why is not null)
-        {
-            throw Failure(why);
-        }
-
+        Vector2 at = ReachablePoint(target);
         input.MovePointer(at);
         frame();
         input.PointerDown(at);
@@ -127,13 +117,7 @@ public sealed class StepDriver
     public StepDriver Drag(string target, Vector2 by, float holdSeconds)
     {
         steps.Add($"drag {target} by ({by.X}, {by.Y}) for {holdSeconds} s");
-        Vector2 at = TapPoint(target, out string? why);
-        if (why is not null)
-        {
-            throw Failure(why);
-        }
-
-        return PressAndMove(at, by).Wait(holdSeconds).Release();
+        return PressAndMove(ReachablePoint(target), by).Wait(holdSeconds).Release();
     }
 
     /// <summary>Presses a key for one frame and lets it go.</summary>
@@ -243,17 +227,12 @@ public sealed class StepDriver
     public StepDriver DragOnto(string from, string onto)
     {
         steps.Add($"drag {from} onto {onto}");
-        Vector2 start = TapPoint(from, out string? why);
-        if (why is not null)
-        {
-            throw Failure(why);
-        }
-
+        Vector2 start = ReachablePoint(from);
         input.MovePointer(start);
         frame();
         input.PointerDown(start);
         frame();
-        Vector2 end = TapPoint(onto, out why);
+        Vector2 end = TapPoint(onto, out string? why);
         if (why is not null)
         {
             input.PointerUp();
@@ -268,26 +247,6 @@ public sealed class StepDriver
             frame();
         }
 
-        input.PointerUp();
-        frame();
-        return this;
-    }
-
-    /// <summary>Presses on the widget's centre, keeps the finger down for that much game time and lets go.</summary>
-    public StepDriver HoldOn(string target, float seconds)
-    {
-        steps.Add($"hold {target} for {seconds} s");
-        Vector2 at = TapPoint(target, out string? why);
-        if (why is not null)
-        {
-            throw Failure(why);
-        }
-
-        input.MovePointer(at);
-        frame();
-        input.PointerDown(at);
-        frame();
-        Wait(seconds);
         input.PointerUp();
         frame();
         return this;
@@ -376,6 +335,13 @@ public sealed class StepDriver
         }
 
         return i < 0;
+    }
+
+    /// <summary>Where a tap on the widget goes; fails, saying why, when the player could not tap it.</summary>
+    private Vector2 ReachablePoint(string target)
+    {
+        Vector2 at = TapPoint(target, out string? why);
+        return why is null ? at : throw Failure(why);
     }
 
     /// <summary>Where a tap on the widget goes, or (in <paramref name="why"/>) why the player could not tap it.</summary>

@@ -6,6 +6,7 @@ using Mobbit.Engine.UI;
 using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Desktop.Tests.Screens;
 
@@ -176,7 +177,11 @@ public class MainScreensWindowTests
     {
         GameUIControl ui = GameUIControl.Instance!;
         play.Until("the menu still", () => !Panel_Main.Instance!.bPlaying);
-        Panel_Main.Instance!.TryFolding(true);
+        if (!Panel_Main.Instance!.IsFolding())
+        {
+            play.Tap("btnShow");
+        }
+
         play.Wait(1f);
         ui.LoadUI(GameUIType.Panel_tutorial_Save, false, false, p => p?.GetComponent<Panel_tutorial_Save>()?.PlayTutorial(null));
         play.UntilTappable("ClickPanel");
@@ -187,14 +192,17 @@ public class MainScreensWindowTests
         Look(play, "tutorial-save-3", Panel(GameUIType.Panel_tutorial_Save));
         play.Tap("ClickPanel").Tap("btn_Back");
 
+        MapManager.Instance!.FastTravel(new FastTravelPoint { mapArea = MapAreaType.TM_Wood, gameArea = GameAreaType.WO_T2_H4_L1, roleDir = RoleDir.up, x = 143, y = 91 }, null, null);
+        play.Until("before the healing machine", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T2_H4_L1 && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false }, 20f)
+            .Wait(1f);
         ui.LoadUI(GameUIType.pnl_AddHP_tutorial, false, false, _ =>
         {
             AddHPTutorial.Instance!.isOpen = true;
             UIAddHPTutorial.Instance!.ShowTip(1);
         });
-        play.Until("the healing lesson", () => AddHPTutorial.Instance is { isOpen: true });
-        AddHPTutorial.Instance!.ClickOne();
-        play.UntilTappable("pnl_confirmation/btnAccept");
+        play.Until("the healing lesson", () => AddHPTutorial.Instance is { isOpen: true }).UntilTappable("btnA");
+        Look(play, "tutorial-healing-1", Panel(GameUIType.pnl_AddHP_tutorial));
+        play.Tap("btnA").UntilTappable("pnl_confirmation/btnAccept");
         Look(play, "tutorial-healing-2", Panel(GameUIType.pnl_AddHP_tutorial));
         play.Tap("pnl_confirmation/btnAccept").Wait(0.5f);
         Look(play, "tutorial-healing-machine", null, 0f);

@@ -104,13 +104,13 @@ public sealed class DetailsTests : IDisposable
         world.play.Tap("btnLevel").UntilTappable("btnPlus");
 
         // Steps of 100, 110, 120 … after pauses of 0.5, 0.4, 0.3 … seconds.
-        world.play.HoldOn("btnPlus", 1.05f);
+        world.play.PressAndHold("btnPlus", 1.05f);
         Assert.Equal("330", details.input!.value);
         world.play.Wait(1f);
         Assert.Equal("330", details.input.value);
-        world.play.HoldOn("btnPlus", 0.55f);
+        world.play.PressAndHold("btnPlus", 0.55f);
         Assert.Equal("540", details.input.value);
-        world.play.HoldOn("btnMinus", 2f);
+        world.play.PressAndHold("btnMinus", 2f);
         Assert.Equal("0", details.input.value);
     }
 
@@ -126,7 +126,7 @@ public sealed class DetailsTests : IDisposable
 
         world.play.Tap("btnLevel").UntilTappable("btnMax").Tap("btnMax");
         Assert.Equal("150", details.input!.value);
-        world.play.HoldOn("btnPlus", 2f);
+        world.play.PressAndHold("btnPlus", 2f);
         Assert.Equal("150", details.input.value);
 
         world.play.Tap("btnApply").UntilTappable("Panel_LevelUp/btnConfirm").Tap("Panel_LevelUp/btnConfirm");

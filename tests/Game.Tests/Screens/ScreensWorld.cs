@@ -7,6 +7,7 @@ using Mobbit.Net;
 using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Screens;
 
@@ -78,6 +79,13 @@ public sealed class ScreensWorld : IDisposable
         change?.Invoke(DataManager.I.currData!);
         Assert.True(DataManager.I.SaveData(name));
         Services.Set(new DataManager());
+    }
+
+    /// <summary>The saved hero stands in the Fernhollow healing centre, facing the healing machine from below.</summary>
+    public static void BeforeTheHealingMachine(GameData data)
+    {
+        (data.mapType, data.areaType) = (MapAreaType.TM_Wood, GameAreaType.WO_T2_H4_L1);
+        (data.x, data.y, data.direction) = (143, 91, RoleDir.up);
     }
 
     /// <summary>Starts the game and waits for the title, its notice closed.</summary>

@@ -178,6 +178,11 @@ public sealed class TutorialTableTests : IDisposable
             {
                 data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(5));
             }
+
+            if (tutorial == "healing")
+            {
+                ScreensWorld.BeforeTheHealingMachine(data);
+            }
         });
         switch (tutorial)
         {
@@ -273,7 +278,9 @@ public sealed class TutorialTableTests : IDisposable
                 game.play.Until("the menu still", () => !game.menu.bPlaying).Tap("btnShow");
                 break;
             case "press A at the machine":
-                AddHPTutorial.Instance!.ClickOne();
+                PlayerControl.Instance!.GetForwardPoint(out int x, out int y);
+                game.play.Assert("the hero faces the healing machine", MapManager.Instance!.GetNodeEvent(x, y, 8) == 65)
+                    .UntilTappable("btnA").Tap("btnA");
                 break;
             case "cancel the question":
                 game.play.UntilTappable("pnl_confirmation/btnCancel").Tap("pnl_confirmation/btnCancel");

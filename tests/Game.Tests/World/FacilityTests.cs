@@ -39,17 +39,18 @@ public sealed class FacilityTests : IDisposable
         Assert.Equal(1, GameUIControl.Instance!.controlLock);
 
         world.data.mobbits[0].health = 1;
+        var play = new StepDriver(world.host);
         if (accept)
         {
-            new StepDriver(world.host).UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
+            play.UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
             world.host.Step(2);
             Assert.Equal("k8012", world.notice);
             Assert.True(world.data.mobbits[0].health > 1);
-            new StepDriver(world.host).UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
+            play.UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
         }
         else
         {
-            UIConfirmationBox.Instance!.ClickBtnCancel();
+            play.UntilTappable("pnl_confirmation/btnCancel").Tap("pnl_confirmation/btnCancel");
         }
 
         Assert.Equal(0, GameUIControl.Instance!.controlLock);

@@ -14,7 +14,7 @@ namespace Mobbit.Game.Tests.World;
 /// <summary>
 /// A new game played by keys: upstairs at home, down the stairs where Mum walks over and talks, out of
 /// the door, up the lane where the rival steps in twice, over the border where the assistant and the
-/// rival's battle wait, into the tall grass until a wild battle starts and is lost, waking healed at
+/// rival's tutorial battle wait (its pointers tapped) and the save lesson shows the save panel, into the tall grass until a wild battle starts and is lost, waking healed at
 /// the road's return point and going home, in and out again; then a save on the street, loaded in a new run, puts the
 /// player and the people of the street back. The story's lines are tapped through as they come.
 /// </summary>

@@ -4,7 +4,8 @@ using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
 using Mobbit.Game.Tests.Screens;
 using Mobbit.Game.Tests.Shell;
-using Mobbit.Missions;
+using Mobbit.Game.Tests.Story;
+using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.World;
 
@@ -59,7 +60,7 @@ internal sealed class NewGameWalk
         play.Until("the step to end", () => (!Hero.bMove && !Hero.bTransfer) || BattleMgr.Instance?.battling == true, 5f);
     }
 
-    /// <summary>Lets the story's scene play, tapping each line of the dialogue box on, until it is done.</summary>
+    /// <summary>Lets the story's scene play, tapping each line of the dialogue box on and what the tutorials point at, until it is done.</summary>
     public void PlayTheStory(string what, Func<bool> done, float seconds = 60f)
     {
         play.Step(what);
@@ -68,10 +69,7 @@ internal sealed class NewGameWalk
         {
             host.RunFor(0.3f);
             everyFrame?.Invoke();
-            if (UIDialogMenu.Instance is { opening: true } && play.CanTap("btnNext"))
-            {
-                play.Tap("btnNext");
-            }
+            TutorialHand.TapWhatIsAsked(play);
         }
 
         host.frameSeconds = 1f / 60f;
@@ -86,7 +84,8 @@ internal sealed class NewGameWalk
             Walk(key, () => there() || Locked);
             if (!there())
             {
-                PlayTheStory("a scene on the way", () => !Locked && Free());
+                PlayTheStory("a scene on the way", () => !Locked && Free() && Panel_tutorial_Save.Instance is null);
+                TutorialHand.LeaveTheSavePanel(play);
             }
         }
 
@@ -96,8 +95,8 @@ internal sealed class NewGameWalk
     /// <summary>
     /// Upstairs at home to the stairs and down, where Mum walks over and talks; out of the door and up
     /// the lane, where the rival steps in twice; over the border, where the assistant, the rival's
-    /// battle and the assistant's leaving play out. The battle is shown nowhere, and the player's side
-    /// is pressed as an opponent would press it. Ends free on the road just past the town.
+    /// tutorial battle (its pointers tapped), the assistant's leaving and the save lesson play out.
+    /// Ends free on the road just past the town.
     /// </summary>
     public void ThroughTheStoryOntoTheRoad()
     {
