@@ -49,7 +49,7 @@ internal static class StoryScenes
             play.HoldUntil(key, what, () => there() || Locked, 30f);
             if (!there() && Locked)
             {
-                PlayOut(play, "a scene of the story on the way", () => !Locked && Free() && Battle.BattleMgr.Instance?.battling != true && Screens.Panel_tutorial_Save.Instance is null, screenshot);
+                PlayOut(play, "a scene of the story on the way", () => !Locked && Free() && Battle.BattleMgr.Instance?.battling != true && Mobbit.Screens.Panel_tutorial_Save.Instance is null, screenshot);
                 TutorialHand.LeaveTheSavePanel(play);
                 screenshot = null;
             }
