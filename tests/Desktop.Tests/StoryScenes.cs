@@ -70,6 +70,18 @@ internal static class StoryScenes
         }
     }
 
+    /// <summary>
+    /// The save lesson, which the story loads once the assistant has left while the player walks on:
+    /// waits for it (or for the save panel it ends on, when it already ran), taps it through and leaves
+    /// the save panel.
+    /// </summary>
+    public static void PlayTheSaveLesson(StepDriver play)
+    {
+        play.Until("the save lesson", () => Mobbit.Screens.Panel_tutorial_Save.Instance is not null || Mobbit.Net.Panel_SaveOrLoad.Instance is not null, 15f);
+        PlayOut(play, "the save lesson", () => Mobbit.Screens.Panel_tutorial_Save.Instance is null && !Locked && Free());
+        TutorialHand.LeaveTheSavePanel(play);
+    }
+
     public static bool Free() =>
         SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading
         && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false };

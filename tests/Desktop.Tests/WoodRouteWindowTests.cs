@@ -50,6 +50,7 @@ public class WoodRouteWindowTests
             play.Until("the banner in place", () => Panel_DoorPlateShow.Instance is { root.activeSelf: true } banner && banner.lab!.text == "Elmbrook Road", 5f)
                 .Wait(0.5f).Screenshot("banner");
             WalkThrough(play, KeyCode.W, "past the road's scenes", () => Hero.tY >= 30 && Free());
+            PlayTheSaveLesson(play);
 
             play.Step("east along the road's north edge, up the path and onto the row of the stone");
             if (Hero.tY > 29)

@@ -115,5 +115,8 @@ internal sealed class NewGameWalk
         WalkThroughTheStory(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1);
         PlayTheStory("the road's scenes", () => !Locked && BattleMgr.Instance!.mode == BattleMode.NotBattling && Free(), 120f);
         WalkThroughTheStory(KeyCode.W, () => Hero.tY >= 30);
+        play.Until("the save lesson, which comes once the assistant has left", () => Panel_tutorial_Save.Instance is not null || Mobbit.Net.Panel_SaveOrLoad.Instance is not null, 15f);
+        PlayTheStory("the save lesson", () => Panel_tutorial_Save.Instance is null && !Locked && Free());
+        TutorialHand.LeaveTheSavePanel(play);
     }
 }
