@@ -6,6 +6,7 @@ using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
 using StbImageSharp;
+using static Mobbit.Game.Tests.World.HeroState;
 
 namespace Mobbit.Desktop.Tests;
 
@@ -87,7 +88,4 @@ public class WoodRouteWindowTests
         }
     }
 
-    private static bool Free() =>
-        SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading
-        && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false };
 }

@@ -6,6 +6,7 @@ using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.World;
 using StbImageSharp;
+using static Mobbit.Game.Tests.World.HeroState;
 
 namespace Mobbit.Desktop.Tests;
 
@@ -153,7 +154,4 @@ public class WorldWindowTests
         play.Assert(what + " played out", done());
     }
 
-    private static bool Free() =>
-        SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading
-        && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false };
 }

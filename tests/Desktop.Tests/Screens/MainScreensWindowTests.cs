@@ -3,6 +3,7 @@ using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
+using Mobbit.Game.Tests.World;
 using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -193,7 +194,7 @@ public class MainScreensWindowTests
         play.Tap("ClickPanel").Tap("btn_Back");
 
         MapManager.Instance!.FastTravel(new FastTravelPoint { mapArea = MapAreaType.TM_Wood, gameArea = GameAreaType.WO_T2_H4_L1, roleDir = RoleDir.up, x = 143, y = 91 }, null, null);
-        play.Until("before the healing machine", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T2_H4_L1 && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false }, 20f)
+        play.Until("before the healing machine", () => HeroState.Free() && TransferManager.Instance!.currGameArea == GameAreaType.WO_T2_H4_L1, 20f)
             .Wait(1f);
         ui.LoadUI(GameUIType.pnl_AddHP_tutorial, false, false, _ =>
         {

@@ -7,6 +7,7 @@ using Mobbit.Game.Tests.Shell;
 using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
+using static Mobbit.Game.Tests.World.HeroState;
 
 namespace Mobbit.Game.Tests.World;
 
@@ -131,7 +132,6 @@ public sealed class FirstWalkScenarioTests : IDisposable
 
     private static bool Locked => GameUIControl.Instance!.controlLock > 0;
 
-    private static bool Free() => PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false } && !HandleLoadScene.bLoading;
 
     /// <summary>Lets the story's scene play, tapping each line of the dialogue box on, until it is done.</summary>
     private void PlayTheStory(string what, Func<bool> done, float seconds = 60f)

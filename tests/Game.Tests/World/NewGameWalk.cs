@@ -37,9 +37,7 @@ internal sealed class NewGameWalk
         Settled();
     }
 
-    public void Settled() => play.Until("the world shown and the player free", () =>
-        SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading && PlayerControl.Instance is { bTransfer: false, bMove: false }
-        && AreaTransition.Instance is { isPlaying: false }, 20f);
+    public void Settled() => play.Until("the world shown and the player free", HeroState.Free, 20f);
 
     /// <summary>Holds a key until the player has got there (or a battle starts), then lets go and lets the step end.</summary>
     public void Walk(KeyCode key, Func<bool> there)
