@@ -36,6 +36,7 @@ public sealed class WalkScenarioTests : IDisposable
         world.data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(60));
         MissionTemplates.Register();
         EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.pnl_dialog))!);
+        EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Control))!);
         play.Until("the dialogue box", () => UIDialogMenu.Instance is not null);
     }
 
@@ -154,10 +155,12 @@ public sealed class WalkScenarioTests : IDisposable
         return world.roles.GetNPCByNameKey(key)!;
     }
 
-    /// <summary>Talks to the NPC as the talk button does, then taps through what is said.</summary>
+    /// <summary>Presses A at the NPC the hero faces, then taps through what is said.</summary>
     private void Talk(NPCBase npc)
     {
-        box.Open(npc, _ => { });
+        world.player!.GetForwardPoint(out int x, out int y);
+        play.Assert("the hero faces " + npc.nameKey, (npc.tX, npc.tY) == (x, y))
+            .Press(Panel_Control.AKeys[0]).Until("the talk", () => box.opening);
         Through();
     }
 
