@@ -155,12 +155,10 @@ public sealed class WalkScenarioTests : IDisposable
         return world.roles.GetNPCByNameKey(key)!;
     }
 
-    /// <summary>Presses A at the NPC the hero faces, then taps through what is said.</summary>
+    /// <summary>Presses A at the NPC beside the hero, then taps through what is said.</summary>
     private void Talk(NPCBase npc)
     {
-        world.player!.GetForwardPoint(out int x, out int y);
-        play.Assert("the hero faces " + npc.nameKey, (npc.tX, npc.tY) == (x, y))
-            .Press(Panel_Control.AKeys[0]).Until("the talk", () => box.opening);
+        Talking.PressAAt(play, world.player!, npc);
         Through();
     }
 
