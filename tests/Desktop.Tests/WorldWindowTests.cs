@@ -3,6 +3,7 @@ using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
 using Mobbit.Game.Tests.Screens;
+using Mobbit.Game.Tests.Story;
 using Mobbit.Shell;
 using Mobbit.World;
 using StbImageSharp;
@@ -70,7 +71,8 @@ public class WorldWindowTests
                 play.HoldUntil(KeyCode.W, "up the lane and over the border", () => Hero.tY >= 30 || Locked, 30f);
                 if (Locked)
                 {
-                    PlayTheStory(play, "a scene of the story on the way", () => !Locked && Free() && Battle.BattleMgr.Instance?.battling != true, shot);
+                    PlayTheStory(play, "a scene of the story on the way", () => !Locked && Free() && Battle.BattleMgr.Instance?.battling != true && Mobbit.Screens.Panel_tutorial_Save.Instance is null, shot);
+                    TutorialHand.LeaveTheSavePanel(play);
                     shot = null;
                 }
             }
@@ -122,8 +124,9 @@ public class WorldWindowTests
     private static bool Talking => Missions.UIDialogMenu.Instance is { opening: true };
 
     /// <summary>
-    /// Lets the story's scene play as a player plays it: each line of the dialogue box tapped on, and a
-    /// story battle fought with the first skill, until it is done; a screenshot of the first line if named.
+    /// Lets the story's scene play as a player plays it: each line of the dialogue box tapped on, what a
+    /// tutorial points at tapped, and a story battle fought with the first skill, until it is done; a
+    /// screenshot of the first line if named.
     /// </summary>
     private static void PlayTheStory(StepDriver play, string what, Func<bool> done, string? screenshot)
     {
@@ -141,17 +144,24 @@ public class WorldWindowTests
 
                 play.Tap("btnNext");
             }
-            else if (play.CanTap("btnWin") || play.CanTap("btnLose"))
+            else if (!TutorialHand.TapWhatIsAsked(play))
             {
-                play.Tap(play.CanTap("btnWin") ? "btnWin" : "btnLose");
-            }
-            else if (play.CanTap("skillPage/0") || play.CanTap("elvesPage/0"))
-            {
-                play.Tap(play.CanTap("skillPage/0") ? "skillPage/0" : "elvesPage/0");
+                FightWithTheFirstSkill(play);
             }
         }
 
         play.Assert(what + " played out", done());
     }
 
+    private static void FightWithTheFirstSkill(StepDriver play)
+    {
+        if (play.CanTap("btnWin") || play.CanTap("btnLose"))
+        {
+            play.Tap(play.CanTap("btnWin") ? "btnWin" : "btnLose");
+        }
+        else if (play.CanTap("skillPage/0") || play.CanTap("elvesPage/0"))
+        {
+            play.Tap(play.CanTap("skillPage/0") ? "skillPage/0" : "elvesPage/0");
+        }
+    }
 }

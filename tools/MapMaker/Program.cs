@@ -5,7 +5,7 @@ namespace Mobbit.MapMaker;
 /// <summary>
 /// Makes TM_Wood from its descriptions in tools/MapMaker/TM_Wood into content/ (run from the repository
 /// folder): dotnet run --project tools/MapMaker -- [--force]. A map changed in Tiled since it was made is
-/// not overwritten unless --force is given. Faults in a description name the file and line.
+/// not overwritten unless --force is given; the story's walk file is written as the game's walk table. Faults in a description name the file and line.
 /// With --check it instead replays the story's walks on the map and lists what would go wrong; with
 /// --pictures FOLDER it draws a picture of each area of the made map into that folder.
 /// </summary>
@@ -39,6 +39,7 @@ public static class Program
             }
 
             Console.WriteLine(MapMakerRun.Make(MapMakerRun.SourceOf(repository, MapAreaType.TM_Wood), content, content, force));
+            Console.WriteLine(Walks.StoryWalkFile.Write(repository, content));
             return 0;
         }
         catch (Exception e) when (e is MapDescriptionException or MapMakerRefusedException)

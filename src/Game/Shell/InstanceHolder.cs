@@ -67,6 +67,7 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
         Provide(() => TableLoader.Load<SkillDataMgr>(SkillDataMgr.TableName));
         Provide(ItemMgr.Load);
         Provide(() => TableLoader.Load<Missions.DialogMgr>(Missions.DialogMgr.TableName));
+        Provide(Story.Walks.StoryWalkDataMgr.Load);
         Provide(BattleDataMgr.Load);
         Provide(() => new AchievementTool());
         Provide(() => new AchievementMan());

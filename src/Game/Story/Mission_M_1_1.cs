@@ -8,7 +8,11 @@ namespace Mobbit.Story;
 /// <summary>At home: the sister walks over to the hero, talks, and walks back; the town is all the hero may roam.</summary>
 public sealed class Mission_M_1_1 : StoryStep
 {
+    private const string Scene = "2001 Mum walks over";
+
     private NPCBase? sister;
+
+    protected override string[] walks => new[] { Scene };
 
     protected override string[] writes => new[] { Rival };
 
@@ -29,11 +33,12 @@ public sealed class Mission_M_1_1 : StoryStep
             return;
         }
 
+        Cast("sister", sister!);
         sister!.TowardToRole(player);
         Exclaim(sister, Procedure02);
     }
 
-    private void Procedure02() => node = Walk(sister!, Procedure03, Up(player.tY - sister!.tY), Right(player.tX - sister.tX - 1));
+    private void Procedure02() => Leg(Scene, 0, Procedure03);
 
     private void Procedure03()
     {
@@ -41,11 +46,7 @@ public sealed class Mission_M_1_1 : StoryStep
         Say(DialogAt(0), Procedure04);
     }
 
-    private void Procedure04()
-    {
-        WalkBack(sister!, node!, Procedure05);
-        node = null;
-    }
+    private void Procedure04() => Leg(Scene, 1, Procedure05);
 
     private void Procedure05()
     {

@@ -14,13 +14,16 @@ public sealed class Mission_M_1_2 : StoryStep
     /// <summary>The lowest tile row on which the second stage plays.</summary>
     public const int LaneRow = 20;
 
-    /// <summary>Where the rival waits after the first stage.</summary>
-    public static readonly MapPoint RivalWaits = new(24, 24);
+    private const string StepsIn = "2002 the rival steps in";
+    private const string Lane = "2002 the rival stops the hero in the lane";
+    private const string Road = "2002 the assistant on the road";
 
     private NPCBase? assistant;
     private NPCBase? rival;
 
     protected override string[] writes => new[] { Rival, Assistant };
+
+    protected override string[] walks => new[] { StepsIn, Lane, Road };
 
     protected override void Play(MissionParam mp)
     {
@@ -44,6 +47,16 @@ public sealed class Mission_M_1_2 : StoryStep
 
     private void Stage(int stage)
     {
+        if (rival is not null)
+        {
+            Cast("rival", rival);
+        }
+
+        if (assistant is not null)
+        {
+            Cast("assistant", assistant);
+        }
+
         switch (stage)
         {
             case 0:
@@ -66,28 +79,17 @@ public sealed class Mission_M_1_2 : StoryStep
         }
 
         rival!.TowardToRole(player);
-        Exclaim(player, () =>
-        {
-            int dy = player.tY - rival.tY;
-            var legs = new List<MoveCtrlData> { Left(1) };
-            if (dy != 0)
-            {
-                legs.Add(dy > 0 ? Down(1) : Up(1));
-            }
-
-            legs.Add(Left(1));
-            Walk(player, () => Say(DialogAt(0), () => Walk(rival, Stage0End, Up(5))), legs.ToArray());
-        });
+        Exclaim(player, () => Leg(StepsIn, 0, () => Say(DialogAt(0), () => Legs(StepsIn, 1, 2, Stage0End))));
     }
 
+    /// <summary>The rival has been put where it waits in the lane; its record keeps the place.</summary>
     private void Stage0End()
     {
-        rival!.SetRolePoint(RivalWaits.x, RivalWaits.y);
-        rival.SetDirection(RoleDir.down);
+        rival!.SetDirection(RoleDir.down);
         Record(Rival, r =>
         {
             (r.loadState, r.areaType, r.usePositionSettings) = (LoadState.LoadAndActive, GameAreaType.WO_T1, true);
-            (r.x, r.y, r.dir) = (RivalWaits.x, RivalWaits.y, RoleDir.down);
+            (r.x, r.y, r.dir) = (rival.tX, rival.tY, RoleDir.down);
         });
         EndStage();
     }
@@ -99,22 +101,11 @@ public sealed class Mission_M_1_2 : StoryStep
             return;
         }
 
-        Exclaim(rival!, () =>
-        {
-            var legs = new List<MoveCtrlData> { Down(1) };
-            if (rival!.tX < player.tX)
-            {
-                legs.Add(Right(1));
-            }
-
-            legs.Add(Turn(RoleDir.down));
-            Walk(rival, () => Say(DialogAt(1), () => Walk(rival, Stage1End, Up(5))), legs.ToArray());
-        });
+        Exclaim(rival!, () => Leg(Lane, 0, () => Say(DialogAt(1), () => Legs(Lane, 1, 2, Stage1End))));
     }
 
     private void Stage1End()
     {
-        Hide(rival!);
         Record(Rival, r => (r.areaType, r.loadState, r.usePositionSettings) = (GameAreaType.WO_T1, LoadState.DoNotLoad, false));
         Record(Assistant, r => (r.loadState, r.areaType) = (LoadState.LoadAndActive, GameAreaType.WO_F1_A1));
         Record(Rival, r => (r.loadState, r.areaType) = (LoadState.LoadAndInactive, GameAreaType.WO_F1_A1));
@@ -129,7 +120,7 @@ public sealed class Mission_M_1_2 : StoryStep
         }
 
         assistant!.SetDirection(RoleDir.left);
-        Walk(player, () => Exclaim(player, () => Walk(player, Stage2Talk, Right(assistant.tX - player.tX))), Up(1), Right(5));
+        Leg(Road, 0, () => Exclaim(player, () => Leg(Road, 1, Stage2Talk)));
     }
 
     private void Stage2Talk()

@@ -8,10 +8,14 @@ namespace Mobbit.Story;
 /// <summary>The assistant talks to the hero; the rival runs in from the left and meets the assistant.</summary>
 public sealed class Mission_M_2_1 : StoryStep
 {
+    private const string Scene = "2003 the rival runs in";
+
     private NPCBase? assistant;
     private NPCBase? rival;
 
     protected override string[] writes => new[] { Rival, Assistant };
+
+    protected override string[] walks => new[] { Scene };
 
     protected override void Play(MissionParam mp)
     {
@@ -31,23 +35,14 @@ public sealed class Mission_M_2_1 : StoryStep
             return;
         }
 
+        Cast("rival", rival!);
+        Cast("assistant", assistant!);
         assistant!.TowardToRole(player);
         Say(DialogAt(0), Procedure02);
     }
 
-    private void Procedure02()
-    {
-        rival!.SetRolePoint(assistant!.tX - 9, assistant.tY - 1);
-        Show(rival);
-        if (player.tX < assistant.tX)
-        {
-            Walk(rival, Procedure03, Right(9));
-        }
-        else
-        {
-            Walk(rival, Procedure03, Right(8), Up(1));
-        }
-    }
+    /// <summary>The rival is put behind the assistant and runs in beside it, round the hero.</summary>
+    private void Procedure02() => Legs(Scene, 0, 3, Procedure03);
 
     private void Procedure03()
     {

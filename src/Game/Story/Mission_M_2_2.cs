@@ -1,3 +1,4 @@
+using Mobbit.BattleScene;
 using Mobbit.Missions;
 using Mobbit.State;
 using Mobbit.World;
@@ -12,13 +13,19 @@ namespace Mobbit.Story;
 /// </summary>
 public sealed class Mission_M_2_2 : StoryStep
 {
-    /// <summary>How long the hero stands after turning up to the rival.</summary>
-    public const float TurnStand = 0.18f;
+    private const string FirstBattle = "2004 the first battle";
+    private const string Resumed = "2004 a resumed game, talking to the rival";
 
     private NPCBase? assistant;
     private NPCBase? rival;
 
+    /// <summary>The walk played this time, and where in it the rival's leaving comes.</summary>
+    private string scene = FirstBattle;
+    private int leaving;
+
     protected override string[] writes => new[] { Rival, Assistant };
+
+    protected override string[] walks => new[] { FirstBattle, Resumed };
 
     protected override void Play(MissionParam mp)
     {
@@ -29,19 +36,31 @@ public sealed class Mission_M_2_2 : StoryStep
 
         if (GetCurentStep() == 0)
         {
+            (scene, leaving) = (FirstBattle, 1);
             assistant = talker;
             Find(Procedure01, (Rival, n => rival = n));
             Restrict(Array.Empty<int>(), new[] { 0 });
         }
         else
         {
+            (scene, leaving) = (Resumed, 0);
             rival = talker;
             Find(Procedure03, (Assistant, n => assistant = n));
             Restrict(new[] { 0 }, new[] { 0 });
         }
     }
 
-    private bool BothHere() => Present(rival, "the rival") && Present(assistant, "the assistant");
+    private bool BothHere()
+    {
+        if (!Present(rival, "the rival") || !Present(assistant, "the assistant"))
+        {
+            return false;
+        }
+
+        Cast("rival", rival!);
+        Cast("assistant", assistant!);
+        return true;
+    }
 
     private void Procedure01()
     {
@@ -59,7 +78,7 @@ public sealed class Mission_M_2_2 : StoryStep
         SetStep(1, true);
         Record(Rival, r => (r.loadState, r.battleState, r.missionId) = (LoadState.LoadAndActive, NPCBattleState.BattleAndSendMissionParam, hashId));
         Record(Assistant, r => (r.loadState, r.battleState) = (LoadState.LoadAndActive, NPCBattleState.DoNotBattle));
-        Walk(player, Procedure03, Left(1), Turn(RoleDir.up, TurnStand));
+        Leg(FirstBattle, 0, Procedure03);
     }
 
     private void Procedure03()
@@ -70,7 +89,7 @@ public sealed class Mission_M_2_2 : StoryStep
         }
 
         FaceEachOther(rival!, player);
-        StoryStandIns.PlayTutorialBattle(TutorialBattleMode.Normal, Procedure04);
+        BattleTutorial.Instance.Play(BattleTutorial.Mode.Normal, Procedure04);
     }
 
     private void Procedure04()
@@ -80,34 +99,11 @@ public sealed class Mission_M_2_2 : StoryStep
         Say(DialogAt(1), Procedure05);
     }
 
-    private void Procedure05()
-    {
-        if (rival!.tX < assistant!.tX)
-        {
-            if (player.tY < rival.tY)
-            {
-                Walk(rival, Procedure06, Left(1), Down(1), Left(7));
-            }
-            else
-            {
-                Walk(rival, Procedure06, Down(1), Left(8));
-            }
-        }
-        else if (player.tX >= rival.tX)
-        {
-            Walk(rival, Procedure06, Left(9));
-        }
-        else
-        {
-            Walk(rival, Procedure06, Down(1), Left(9));
-        }
-    }
-
-    private void Procedure06() => Walk(player, Procedure07, Right(1), Turn(RoleDir.up));
+    /// <summary>The rival walks off round the hero, the hero steps back beside the assistant, and the rival is gone.</summary>
+    private void Procedure05() => Legs(scene, leaving, leaving + 2, Procedure07);
 
     private void Procedure07()
     {
-        Hide(rival!);
         Record(Rival, r => (r.loadState, r.usePositionSettings) = (LoadState.DoNotLoad, false));
         Record(Assistant, r => (r.battleState, r.missionId) = (NPCBattleState.BattleAndSendMissionParam, GetNextMainMissionId()));
         Finish();

@@ -1,4 +1,6 @@
 using Mobbit.Missions;
+using Mobbit.Screens;
+using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
 using static Mobbit.Story.StoryKeys;
@@ -8,9 +10,13 @@ namespace Mobbit.Story;
 /// <summary>The assistant leaves for the next town; then the save lesson runs with the player in control.</summary>
 public sealed class Mission_M_3_1 : StoryStep
 {
+    private const string Scene = "2005 the assistant leaves for Fernhollow";
+
     private NPCBase? assistant;
 
     protected override string[] writes => new[] { Assistant };
+
+    protected override string[] walks => new[] { Scene };
 
     protected override void Play(MissionParam mp)
     {
@@ -20,29 +26,20 @@ public sealed class Mission_M_3_1 : StoryStep
         }
 
         assistant = talker;
+        Cast("assistant", assistant);
         assistant.TowardToRole(player);
         Say(pickUpDialogId, Procedure01);
         Restrict(new[] { 0, 1, 2 }, new[] { 0 });
         assistant.RemoveTaskSign();
     }
 
-    private void Procedure01()
-    {
-        if (assistant!.tX < player.tX)
-        {
-            Walk(assistant, Procedure02, Down(1), Right(10));
-        }
-        else
-        {
-            Walk(assistant, Procedure02, Right(10));
-        }
-    }
+    /// <summary>The assistant walks off round the hero and is gone.</summary>
+    private void Procedure01() => Legs(Scene, 0, 1, Procedure02);
 
     private void Procedure02()
     {
         Record(Assistant, r => (r.loadState, r.areaType) = (LoadState.LoadAndActive, GameAreaType.WO_T2));
-        Hide(assistant!);
         Finish();
-        StoryStandIns.OpenSaveTutorial();
+        GameUIControl.Instance?.LoadUINoMaskNP(GameUIType.Panel_tutorial_Save, panel => panel?.GetComponent<Panel_tutorial_Save>()?.PlayTutorial(null));
     }
 }

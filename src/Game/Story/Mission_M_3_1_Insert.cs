@@ -8,9 +8,13 @@ namespace Mobbit.Story;
 /// <summary>In the next town the assistant meets the hero and goes ahead into the doctor's house.</summary>
 public sealed class Mission_M_3_1_Insert : StoryStep
 {
+    private const string Scene = "4000 the assistant in Fernhollow";
+
     private NPCBase? assistant;
 
     protected override string[] writes => new[] { Assistant, Ezeno };
+
+    protected override string[] walks => new[] { Scene };
 
     protected override void Play(MissionParam mp)
     {
@@ -33,29 +37,17 @@ public sealed class Mission_M_3_1_Insert : StoryStep
             return;
         }
 
+        Cast("assistant", assistant!);
         assistant!.TowardToRole(player);
-        Exclaim(player, Procedure02);
+        Exclaim(player, () => Leg(Scene, 0, Procedure03));
     }
 
-    private void Procedure02()
-    {
-        if (assistant!.tY < player.tY)
-        {
-            Walk(player, Procedure03, Right(1), Down(1), Right(2));
-        }
-        else
-        {
-            Walk(player, Procedure03, Right(1), Right(2));
-        }
-    }
-
-    private void Procedure03() => Say(pickUpDialogId, () => Walk(assistant!, Procedure04, Right(1), Down(5)));
+    private void Procedure03() => Say(pickUpDialogId, () => Legs(Scene, 1, 2, Procedure04));
 
     private void Procedure04()
     {
         Record(Assistant, r => (r.loadState, r.areaType) = (LoadState.LoadAndActive, GameAreaType.WO_T2_H4_L1));
         Record(Ezeno, r => (r.areaType, r.loadState) = (GameAreaType.WO_T2_H4_L1, LoadState.LoadAndActive));
-        Hide(assistant!);
         Finish();
     }
 }

@@ -1,4 +1,7 @@
+using Mobbit.Engine.Core;
 using Mobbit.Missions;
+using Mobbit.Screens;
+using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
 using static Mobbit.Story.StoryKeys;
@@ -11,9 +14,13 @@ namespace Mobbit.Story;
 /// </summary>
 public sealed class Mission_M_3_2 : StoryStep
 {
+    private const string Scene = "2006 the healing lesson";
+
     private NPCBase? assistant;
 
     protected override string[] writes => new[] { Assistant };
+
+    protected override string[] walks => new[] { Scene };
 
     protected override void Play(MissionParam mp)
     {
@@ -36,18 +43,33 @@ public sealed class Mission_M_3_2 : StoryStep
             return;
         }
 
-        Exclaim(player, () => Walk(player, Procedure02, Up(4), Left(player.tX - assistant!.tX), Up(1)));
+        Cast("assistant", assistant!);
+        Exclaim(player, () => Leg(Scene, 0, Procedure02));
     }
 
-    private void Procedure02() => Say(DialogAt(0), () => Walk(player, Procedure03, Left(2), Up(1)));
+    /// <summary>After the talk the hero is walked up to the healing machine.</summary>
+    private void Procedure02() => Say(DialogAt(0), () => Legs(Scene, 1, 2, Procedure03));
 
-    private void Procedure03()
+    /// <summary>
+    /// Opens the healing lesson and hands it the next routine; the step keeps its lock until the lesson calls
+    /// back. A lesson that cannot load lets the scene go on, so the hero is never left locked in front of the machine.
+    /// </summary>
+    private void Procedure03() => OpenPanel(GameUIType.pnl_AddHP_tutorial, false, panel =>
     {
-        Panel_Control.Instance?.ShowUI(true);
-        StoryStandIns.ArmHealingTutorial(ProcedureForAddHP01);
-    }
+        if (panel?.GetComponent<AddHPTutorial>() is not { } lesson)
+        {
+            Log.Warning($"[Error] story step {hashId}: the healing lesson did not load; the scene goes on without it");
+            ProcedureForAddHP01();
+            return;
+        }
 
-    private void ProcedureForAddHP01() => Walk(player, Procedure04, Down(1), Right(2), Turn(RoleDir.up));
+        Panel_Control.Instance?.ShowUI(true);
+        lesson.isOpen = true;
+        lesson.callback = ProcedureForAddHP01;
+        UIAddHPTutorial.Instance?.ShowTip(1);
+    });
+
+    private void ProcedureForAddHP01() => Leg(Scene, 3, Procedure04);
 
     private void Procedure04() => Say(DialogAt(1), () =>
     {

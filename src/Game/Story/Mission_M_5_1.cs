@@ -8,6 +8,8 @@ namespace Mobbit.Story;
 /// <summary>The assistant heads back to the road to wait in the grass.</summary>
 public sealed class Mission_M_5_1 : StoryStep
 {
+    private const string Scene = "2009 the assistant heads back to the road";
+
     private readonly GameAreaType nextAreaID;
     private NPCBase? assistant;
 
@@ -18,6 +20,8 @@ public sealed class Mission_M_5_1 : StoryStep
 
     protected override string[] writes => new[] { Assistant };
 
+    protected override string[] walks => new[] { Scene };
+
     protected override void Play(MissionParam mp)
     {
         if (Talker(mp) is not { } talker || !Begin())
@@ -26,26 +30,17 @@ public sealed class Mission_M_5_1 : StoryStep
         }
 
         assistant = talker;
+        Cast("assistant", assistant);
         assistant.TowardToRole(player);
         Say(pickUpDialogId, Procedure01);
         assistant.RemoveTaskSign();
     }
 
-    private void Procedure01()
-    {
-        if (player.tY < assistant!.tY)
-        {
-            Walk(assistant, Procedure02, Left(1), Down(2), Right(5), Down(4));
-        }
-        else
-        {
-            Walk(assistant, Procedure02, Down(2), Right(4), Down(4));
-        }
-    }
+    /// <summary>The assistant walks out round the hero and is gone.</summary>
+    private void Procedure01() => Legs(Scene, 0, 1, Procedure02);
 
     private void Procedure02()
     {
-        Hide(assistant!);
         Record(Assistant, r => (r.loadState, r.areaType) = (LoadState.LoadAndActive, nextAreaID));
         Finish();
     }

@@ -1,3 +1,4 @@
+using Mobbit.BattleScene;
 using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -15,7 +16,7 @@ public sealed class Mission_M_5_2 : StoryStep
     /// <summary>How long the hero stands after the goodbye before the flight home.</summary>
     public const float BeforeFlight = 1.8f;
 
-    private readonly MapPoint npcPos;
+    private const string Scene = "2010 the capture lesson";
 
     /// <summary>Where the hero lands at home.</summary>
     private readonly FastTravelPoint home;
@@ -23,11 +24,12 @@ public sealed class Mission_M_5_2 : StoryStep
 
     public Mission_M_5_2()
     {
-        npcPos = new MapPoint(81, 36);
         home = new FastTravelPoint { mapArea = MapAreaType.TM_Wood, gameArea = GameAreaType.WO_T1_H4_L1, x = 140, y = 33, roleDir = RoleDir.up };
     }
 
     protected override string[] writes => new[] { Assistant, Sister };
+
+    protected override string[] walks => new[] { Scene };
 
     protected override void Play(MissionParam mp)
     {
@@ -44,22 +46,25 @@ public sealed class Mission_M_5_2 : StoryStep
             return;
         }
 
+        Cast("assistant", assistant!);
         Show(assistant!);
-        assistant!.SetRolePoint(npcPos.x, npcPos.y);
-        Rustle(assistant);
-        Exclaim(player, () => Walk(player, Procedure02, Left(player.tX - assistant.tX - 1), Down(player.tY - assistant.tY)));
+        Leg(Scene, 0, () =>
+        {
+            Rustle(assistant!);
+            Exclaim(player, () => Leg(Scene, 1, Procedure02));
+        });
     }
 
     private void Procedure02()
     {
         FaceEachOther(assistant!, player);
-        Say(DialogAt(0), () => StoryStandIns.PlayTutorialBattle(TutorialBattleMode.Capture, Procedure03));
+        Say(DialogAt(0), () => BattleTutorial.Instance.Play(BattleTutorial.Mode.Capture, Procedure03));
     }
 
     private void Procedure03()
     {
         AudioManager.Instance?.BattleBGMStop();
-        Say(DialogAt(1), () => Walk(assistant!, () => Exclaim(assistant!, () => Walk(assistant!, Procedure04, Down(2))), Up(2)));
+        Say(DialogAt(1), () => Leg(Scene, 2, () => Exclaim(assistant!, () => Leg(Scene, 3, Procedure04))));
     }
 
     private void Procedure04()

@@ -8,10 +8,14 @@ namespace Mobbit.Story;
 /// <summary>On the road the follower spots the villain, leaves the hero's side and walks up to it.</summary>
 public sealed class Mission_M_7_2 : StoryStep
 {
+    private const string Scene = "2015 the rival leaves the hero's side";
+
     private NPCBase? rival;
     private NPCBase? villainMan;
 
     protected override string[] writes => new[] { Rival };
+
+    protected override string[] walks => new[] { Scene };
 
     protected override void Play(MissionParam mp)
     {
@@ -39,30 +43,19 @@ public sealed class Mission_M_7_2 : StoryStep
             return;
         }
 
-        Exclaim(rival!, Procedure02);
+        Cast("rival", rival!);
+        Cast("villainMan", villainMan!);
+        Exclaim(rival!, () => Legs(Scene, 0, 1, Procedure03));
     }
 
-    private void Procedure02()
-    {
-        NPCBase r = rival!, v = villainMan!;
-        if (r.tY < player.tY)
-        {
-            Walk(r, Procedure03, Left(r.tX - v.tX), Up(v.tY - r.tY - 1));
-        }
-        else
-        {
-            Walk(r, Procedure03, Up(v.tY - r.tY - 2), Left(r.tX - v.tX), Up(1));
-        }
-    }
-
+    /// <summary>The rival stands below the villain, facing it, and stays there as an NPC of the area.</summary>
     private void Procedure03()
     {
-        rival!.SetDirection(RoleDir.up);
         gameData!.henchmanData = null;
         if (RoleManager.Instance is { } roles && roles.GetNPCDataInCurrArea(Rival) is { } row)
         {
-            roles.SetToRCNPC(row, rival);
-            rival.fixedData = row;
+            roles.SetToRCNPC(row, rival!);
+            rival!.fixedData = row;
         }
 
         Record(Rival, r => (r.loadState, r.areaType) = (LoadState.LoadAndActive, currArea ?? GameAreaType.WO_F2_A1));

@@ -8,11 +8,15 @@ namespace Mobbit.Story;
 /// <summary>The hero walks up behind the rival to the two villains, who talk between themselves.</summary>
 public sealed class Mission_M_8_1 : StoryStep
 {
+    private const string Scene = "2016 the villains";
+
     private NPCBase? rival;
     private NPCBase? darkelu;
     private NPCBase? martha;
 
     protected override string[] writes => new[] { Rival };
+
+    protected override string[] walks => new[] { Scene };
 
     protected override void Play(MissionParam mp)
     {
@@ -26,7 +30,10 @@ public sealed class Mission_M_8_1 : StoryStep
     {
         if (Present(rival, "the rival") && Present(darkelu, "the villain") && Present(martha, "the villain's partner"))
         {
-            Exclaim(player, () => Walk(player, Procedure02, Left(player.tX - martha!.tX), Up(martha.tY - player.tY - 1)));
+            Cast("rival", rival!);
+            Cast("darkelu", darkelu!);
+            Cast("martha", martha!);
+            Exclaim(player, () => Leg(Scene, 0, Procedure02));
         }
     }
 

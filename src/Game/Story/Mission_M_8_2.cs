@@ -11,11 +11,17 @@ namespace Mobbit.Story;
 /// </summary>
 public sealed class Mission_M_8_2 : StoryStep
 {
+    private const string Scene = "2017 the first story battle";
+
     private NPCBase? rival;
     private NPCBase? darkelu;
     private NPCBase? martha;
 
     protected override string[] writes => new[] { Rival, Martha, Darkelu };
+
+    protected override string[] walks => new[] { Scene };
+
+    protected override bool fights => true;
 
     protected override void Play(MissionParam mp)
     {
@@ -37,19 +43,12 @@ public sealed class Mission_M_8_2 : StoryStep
             return;
         }
 
+        Cast("rival", rival!);
+        Cast("darkelu", darkelu!);
+        Cast("martha", martha!);
         Ghost(true, martha!, darkelu!);
         rival!.TowardToRole(player);
-        Say(pickUpDialogId, () =>
-        {
-            if (player.tY < rival.tY)
-            {
-                Walk(player, ProcedureFight, Left(1), Up(1));
-            }
-            else
-            {
-                ProcedureFight();
-            }
-        });
+        Say(pickUpDialogId, () => Leg(Scene, 0, ProcedureFight));
     }
 
     private void ProcedureFight()
@@ -61,16 +60,15 @@ public sealed class Mission_M_8_2 : StoryStep
         Battle(Procedure02, rival, TaskSignType.FinishM);
     }
 
+    /// <summary>Both villains walk off at once; the scene goes on when the villain, who walks further, is gone.</summary>
     private void Procedure02()
     {
-        NPCBase m = martha!;
-        Walk(m, () => Hide(m), Left(1), Down(3), Right(5), Down(4));
-        Walk(darkelu!, Procedure03, Left(2), Down(3), Right(5), Down(4));
+        Legs(Scene, 1, 2, () => { });
+        Legs(Scene, 3, 4, Procedure03);
     }
 
     private void Procedure03()
     {
-        Hide(darkelu!);
         Ghost(false, martha!, darkelu!);
         Record(Darkelu, r => r.loadState = LoadState.DoNotLoad);
         Record(Martha, r => r.loadState = LoadState.DoNotLoad);

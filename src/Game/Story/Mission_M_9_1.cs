@@ -8,10 +8,14 @@ namespace Mobbit.Story;
 /// <summary>The professor appears; the rival walks over to her and stays there.</summary>
 public sealed class Mission_M_9_1 : StoryStep
 {
+    private const string Scene = "2018 the rival goes to the professor";
+
     private NPCBase? rival;
     private NPCBase? cline;
 
     protected override string[] writes => new[] { Rival };
+
+    protected override string[] walks => new[] { Scene };
 
     protected override void Play(MissionParam mp)
     {
@@ -33,25 +37,16 @@ public sealed class Mission_M_9_1 : StoryStep
             return;
         }
 
+        Cast("rival", rival!);
+        Cast("cline", cline!);
         Show(cline!);
-        rival!.SetDirection(RoleDir.up);
-        Exclaim(rival, Procedure02);
+        Leg(Scene, 0, () => Exclaim(rival!, Procedure02));
     }
 
     private void Procedure02()
     {
         rival!.TowardToRole(player);
-        Say(pickUpDialogId, () =>
-        {
-            if (player.tX < rival.tX)
-            {
-                Walk(rival, Procedure03, Up(1), Left(6), Up(6));
-            }
-            else
-            {
-                Walk(rival, Procedure03, Left(3), Up(2), Left(3), Up(5));
-            }
-        });
+        Say(pickUpDialogId, () => Leg(Scene, 1, Procedure03));
     }
 
     private void Procedure03()

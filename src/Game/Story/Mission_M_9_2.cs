@@ -8,10 +8,14 @@ namespace Mobbit.Story;
 /// <summary>The professor talks to the hero and leaves; the rival has the next step.</summary>
 public sealed class Mission_M_9_2 : StoryStep
 {
+    private const string Scene = "2019 the professor";
+
     private NPCBase? rival;
     private NPCBase? cline;
 
     protected override string[] writes => new[] { Rival, Cline };
+
+    protected override string[] walks => new[] { Scene };
 
     protected override void Play(MissionParam mp)
     {
@@ -34,19 +38,20 @@ public sealed class Mission_M_9_2 : StoryStep
     {
         if (Present(rival, "the rival") && Present(cline, "the professor"))
         {
-            Exclaim(player, () => Walk(player, Procedure02, Left(player.tX - cline!.tX), Up(cline.tY - player.tY - 1)));
+            Cast("rival", rival!);
+            Cast("cline", cline!);
+            Exclaim(player, () => Leg(Scene, 0, Procedure02));
         }
     }
 
     private void Procedure02()
     {
         cline!.TowardToRole(player);
-        Say(pickUpDialogId, () => Walk(player, () => Walk(cline, Procedure03, Down(7)), Right(1), Turn(RoleDir.left)));
+        Say(pickUpDialogId, () => Legs(Scene, 1, 3, Procedure03));
     }
 
     private void Procedure03()
     {
-        Hide(cline!);
         Record(Cline, r => r.loadState = LoadState.DoNotLoad);
         HandTo(Rival, GetNextMainMissionId(), TaskSignType.AcceptM);
         Finish();

@@ -7,9 +7,17 @@ namespace Mobbit.Story;
 /// <summary>Rewriting the NPC records, handing the next step to an NPC, and the area restriction.</summary>
 public abstract partial class StoryStep
 {
-    /// <summary>Rewrites a task NPC's record in place; a missing one is named in a warning.</summary>
-    protected static void Record(string key, Action<NPCLoadData> write)
+    /// <summary>
+    /// Rewrites a task NPC's record in place; a missing one is named in a warning. A key the step does not
+    /// declare in <see cref="writes"/> is a fault of the step (the content rules check only what is declared).
+    /// </summary>
+    protected void Record(string key, Action<NPCLoadData> write)
     {
+        if (!writes.Contains(key))
+        {
+            Log.Error($"[Error] story step {hashId} writes the record of {key} without declaring it");
+        }
+
         if (gameData?.GetTaskNPCLoadData(key) is { } record)
         {
             write(record);
@@ -20,9 +28,14 @@ public abstract partial class StoryStep
         }
     }
 
-    /// <summary>Rewrites an ordinary NPC's record, found by key and area.</summary>
-    protected static void Ordinary(string key, GameAreaType area, Action<NPCLoadData> write)
+    /// <summary>Rewrites an ordinary NPC's record, found by key and area; like <see cref="Record"/>, only a declared one.</summary>
+    protected void Ordinary(string key, GameAreaType area, Action<NPCLoadData> write)
     {
+        if (!writesOrdinary.Contains((key, area)))
+        {
+            Log.Error($"[Error] story step {hashId} writes the record of {key} in {area} without declaring it");
+        }
+
         if (gameData?.GetNPCLoadData(key, area) is { } record)
         {
             write(record);
@@ -37,7 +50,7 @@ public abstract partial class StoryStep
     /// The NPC's talk starts <paramref name="missionId"/>: placed and shown (or hidden when asked), sending
     /// the step, with the sign on the live NPC of the area or written into its record.
     /// </summary>
-    protected static void HandTo(string key, int missionId, TaskSignType sign, LoadState load = LoadState.LoadAndActive)
+    protected void HandTo(string key, int missionId, TaskSignType sign, LoadState load = LoadState.LoadAndActive)
     {
         Record(key, r =>
         {
@@ -49,7 +62,7 @@ public abstract partial class StoryStep
     }
 
     /// <summary>The sign over an NPC: on the live NPC of the area (which writes its record), else into the record.</summary>
-    protected static void Sign(string key, TaskSignType sign)
+    protected void Sign(string key, TaskSignType sign)
     {
         if (sign == TaskSignType.None)
         {

@@ -34,6 +34,11 @@ public abstract partial class StoryStep
     /// </summary>
     protected void Battle(Action winner, NPCBase signed, TaskSignType sign)
     {
+        if (!fights)
+        {
+            Log.Error($"[Error] story step {hashId} starts a story battle without declaring it");
+        }
+
         NPCLoadData? kept = signed.loadData;
         string key = signed.nameKey;
         StartStroyBattle(winner, () =>

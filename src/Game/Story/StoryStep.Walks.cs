@@ -1,5 +1,6 @@
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
+using Mobbit.Story.Walks;
 using Mobbit.World;
 
 namespace Mobbit.Story;
@@ -7,36 +8,103 @@ namespace Mobbit.Story;
 /// <summary>Walks, turns, the exclamation mark, hiding and showing, doors, forced transfers and dismounting.</summary>
 public abstract partial class StoryStep
 {
-    /// <summary>How long a story leg of 0 tiles stands after turning.</summary>
-    public const float StandTime = 0.1f;
+    /// <summary>The scenes of the walk file the step plays; one missing keeps the step from starting.</summary>
+    protected virtual string[] walks => Array.Empty<string>();
 
-    /// <summary>A walk kept to be walked back reversed.</summary>
-    protected MoveCtrlNode? node;
+    /// <summary>The scene's people by the names its legs use; "player" is always the hero.</summary>
+    private readonly Dictionary<string, RoleBase> cast = new();
 
-    protected static MoveCtrlData Up(int tiles) => new(RoleDir.up, tiles, StandTime);
+    /// <summary>Each walker's last walk, kept to be walked back.</summary>
+    private readonly Dictionary<string, MoveCtrlNode> lastWalks = new();
 
-    protected static MoveCtrlData Down(int tiles) => new(RoleDir.down, tiles, StandTime);
+    /// <summary>Names an actor as the walk file's legs call it.</summary>
+    protected void Cast(string name, RoleBase actor) => cast[name] = actor;
 
-    protected static MoveCtrlData Left(int tiles) => new(RoleDir.left, tiles, StandTime);
-
-    protected static MoveCtrlData Right(int tiles) => new(RoleDir.right, tiles, StandTime);
-
-    /// <summary>A leg of 0 tiles: turn and stand.</summary>
-    protected static MoveCtrlData Turn(RoleDir dir, float stand = StandTime) => new(dir, 0, stand);
-
-    /// <summary>A path walked once, its legs in order.</summary>
-    public static MoveCtrlNode Path(IEnumerable<MoveCtrlData> legs) => new() { playStyle = PlayStyle.Once, moveDatas = legs.ToList() };
-
-    /// <summary>Walks the actor along the legs and calls back after the last; the path is returned so it can be walked back.</summary>
-    protected static MoveCtrlNode Walk(RoleBase actor, Action? then, params MoveCtrlData[] legs)
+    /// <summary>
+    /// Plays one leg of a scene of the walk file (an if plays the legs it chooses, one after another), then
+    /// goes on. A leg the file lacks, or one naming somebody the step has not cast, stops the step with a
+    /// warning (<see cref="Abort"/>), so nobody is left waiting for a walk that never comes.
+    /// </summary>
+    protected void Leg(string scene, int index, Action then)
     {
-        MoveCtrlNode path = Path(legs);
+        if (StoryWalkDataMgr.Instance.Get(scene) is not { } walk || index < 0 || index >= walk.legs.Count)
+        {
+            Stop($"the walk '{scene}' has no leg {index}");
+            return;
+        }
+
+        Run(new List<WalkLeg> { walk.legs[index] }, 0, then);
+    }
+
+    /// <summary>Plays the scene's legs from the first to the last given, one after another, then goes on.</summary>
+    protected void Legs(string scene, int first, int last, Action then) =>
+        Leg(scene, first, first < last ? () => Legs(scene, first + 1, last, then) : then);
+
+    private void Run(List<WalkLeg> legs, int i, Action then)
+    {
+        if (i >= legs.Count)
+        {
+            then();
+            return;
+        }
+
+        WalkLeg leg = legs[i];
+        Action next = () => Run(legs, i + 1, then);
+        try
+        {
+            switch (leg.kind)
+            {
+                case WalkLegKind.If:
+                    Run(WalkExpression.Holds(leg.condition, Place) ? leg.then : leg.otherwise, 0, next);
+                    return;
+                case WalkLegKind.Walk:
+                    var moves = leg.moves.Select(m => new MoveCtrlData(m.dir, WalkExpression.Value(m.count, Place), m.stand)).ToArray();
+                    lastWalks[leg.who] = Walk(Actor(leg.who), next, moves);
+                    return;
+                case WalkLegKind.Back:
+                    RoleBase walker = Actor(leg.who);
+                    MoveCtrlNode path = lastWalks.Remove(leg.who, out MoveCtrlNode? last) ? last : throw new KeyNotFoundException($"no walk of {leg.who} to walk back");
+                    WalkBack(walker, path, next);
+                    return;
+                case WalkLegKind.Hide:
+                    Hide(Actor(leg.who));
+                    break;
+                case WalkLegKind.Show:
+                    Show(Actor(leg.who));
+                    break;
+                case WalkLegKind.Place:
+                    Actor(leg.who).SetRolePoint(WalkExpression.Value(leg.x, Place), WalkExpression.Value(leg.y, Place));
+                    break;
+            }
+        }
+        catch (Exception e) when (e is FormatException or KeyNotFoundException)
+        {
+            Stop($"the leg '{leg.text}' of its walk cannot be played: {e.Message}");
+            return;
+        }
+
+        next();
+    }
+
+    private RoleBase Actor(string name) =>
+        name == "player" ? player : cast.TryGetValue(name, out RoleBase? actor) ? actor : throw new KeyNotFoundException($"nobody is cast as '{name}'");
+
+    private (int x, int y) Place(string name)
+    {
+        RoleBase actor = Actor(name);
+        return (actor.tX, actor.tY);
+    }
+
+    /// <summary>Walks the actor along the legs once and calls back after the last; the path is returned so it can be walked back.</summary>
+    private static MoveCtrlNode Walk(RoleBase actor, Action? then, MoveCtrlData[] legs)
+    {
+        var path = new MoveCtrlNode { playStyle = PlayStyle.Once, moveDatas = legs.ToList() };
         actor.StartMove(path, then);
         return path;
     }
 
     /// <summary>Walks the same path back: every leg turned round, last to first.</summary>
-    protected static void WalkBack(RoleBase actor, MoveCtrlNode path, Action? then)
+    private static void WalkBack(RoleBase actor, MoveCtrlNode path, Action? then)
     {
         // A leg without a direction walks up; turned round it must walk down, so it is made an up leg first.
         foreach (MoveCtrlData leg in path.moveDatas.Where(l => l.roleDir == RoleDir.nullDir))

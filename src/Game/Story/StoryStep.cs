@@ -2,6 +2,7 @@ using Mobbit.Engine.Core;
 using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.State;
+using Mobbit.Story.Walks;
 using Mobbit.World;
 
 namespace Mobbit.Story;
@@ -20,11 +21,26 @@ public abstract partial class StoryStep : Mission
     /// <summary>The one control lock of the running scene is held.</summary>
     private bool holding;
 
+    /// <summary>The step fights a story battle, whose row (under the step's id) the content rules require.</summary>
+    protected virtual bool fights => false;
+
     /// <summary>The task NPCs whose records the step writes; checked before the scene starts.</summary>
     protected virtual string[] writes => Array.Empty<string>();
 
     /// <summary>The ordinary NPCs (key and area) whose records the step writes; checked before the scene starts.</summary>
     protected virtual (string key, GameAreaType area)[] writesOrdinary => Array.Empty<(string, GameAreaType)>();
+
+    /// <summary>The step fights a story battle, as it declares.</summary>
+    public bool fightsStoryBattle => fights;
+
+    /// <summary>The task NPCs whose records the step writes, as it declares them.</summary>
+    public IReadOnlyList<string> writtenTaskNpcs => writes;
+
+    /// <summary>The ordinary NPCs (key and area) whose records the step writes, as it declares them.</summary>
+    public IReadOnlyList<(string key, GameAreaType area)> writtenNpcs => writesOrdinary;
+
+    /// <summary>The scenes of the walk file the step plays, as it declares them.</summary>
+    public IReadOnlyList<string> playedWalks => walks;
 
     /// <summary>The step's whole scene is played from here; nothing else is called on a step.</summary>
     public sealed override void HandleParam(MissionParam mp) => Play(mp);
@@ -41,13 +57,13 @@ public abstract partial class StoryStep : Mission
 
     /// <summary>
     /// Takes the player and the scene's one control lock. False (with a warning, nothing taken) when a
-    /// record the step must write is missing, so the same trigger starts the step again later.
+    /// record the step must write or a walk it plays is missing, so the same trigger starts the step again later.
     /// </summary>
     protected bool Begin()
     {
         if (MissingRecord() is { } missing)
         {
-            Log.Warning($"[Error] story step {hashId}: no record of {missing}; the step waits");
+            Log.Warning($"[Error] story step {hashId}: {missing}; the step waits");
             ClearStorying();
             return false;
         }
@@ -92,9 +108,12 @@ public abstract partial class StoryStep : Mission
     /// An actor the scene needs is missing: a warning naming it, the lock given back once and the running
     /// story cleared; the mission and the records stay as they were, so the same trigger plays the step again.
     /// </summary>
-    protected void Abort(string what)
+    protected void Abort(string what) => Stop($"{what} is not here");
+
+    /// <summary>The scene cannot go on, for the reason given: as <see cref="Abort"/>.</summary>
+    private void Stop(string reason)
     {
-        Log.Warning($"[Error] story step {hashId}: {what} is not here; the step stops and waits");
+        Log.Warning($"[Error] story step {hashId}: {reason}; the step stops and waits");
         ClearStorying();
         Release();
     }
@@ -141,14 +160,14 @@ public abstract partial class StoryStep : Mission
     {
         if (gameData is not { } data)
         {
-            return "the game";
+            return "no game";
         }
 
         foreach (string key in writes)
         {
             if (data.GetTaskNPCLoadData(key) is null)
             {
-                return key;
+                return "no record of " + key;
             }
         }
 
@@ -156,10 +175,10 @@ public abstract partial class StoryStep : Mission
         {
             if (data.GetNPCLoadData(key, area) is null)
             {
-                return $"{key} in {area}";
+                return $"no record of {key} in {area}";
             }
         }
 
-        return null;
+        return walks.FirstOrDefault(w => StoryWalkDataMgr.Instance.Get(w) is null) is { } walk ? $"no walk '{walk}' in the walk file" : null;
     }
 }

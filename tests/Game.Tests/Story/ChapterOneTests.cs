@@ -1,11 +1,13 @@
+using Mobbit.Game.Tests.Battle;
 using Mobbit.Missions;
 using Mobbit.State;
+using Mobbit.Story.Walks;
 using Mobbit.World;
 using static Mobbit.Story.StoryKeys;
 
 namespace Mobbit.Game.Tests.Story;
 
-/// <summary>Chapter one on the fixture map: the sister's walk, the rival's two stages and their guards, the assistant on the road.</summary>
+/// <summary>Chapter one on the fixture map: the sister's walk (from the walk file, or a fixture of it), the rival's two stages and their guards, the assistant on the road.</summary>
 public sealed class ChapterOneTests : IDisposable
 {
     private readonly StoryWorld w = new();
@@ -39,5 +41,44 @@ public sealed class ChapterOneTests : IDisposable
             .Assert("the hero may roam the town and its road only", w.world.map.areaRestrict.bRestrict
                 && w.world.map.areaRestrict.allowAreas.Contains(GameAreaType.WO_F1_A1) && !w.world.map.areaRestrict.allowAreas.Contains(GameAreaType.WO_T2))
             .Assert("the rival's step is next", w.Mission(2002).state == Mission.PickUped);
+    }
+
+    private const string SisterWalk = "2001 Mum walks over";
+
+    [Fact]
+    public void The_sister_walks_what_the_walk_file_says_so_an_edited_walk_changes_where_she_stops()
+    {
+        StoryWalkData walk = StoryWalkDataMgr.Instance.Get(SisterWalk)!;
+        walk.legs[0] = WalkLeg.Parse("sister: up player.y - sister.y, right player.x - sister.x - 3");
+        w.Arrive(GameAreaType.WO_T1_H4_L1, 141, 35, RoleDir.down);
+        NPCBase sister = w.Npc(Sister)!;
+
+        w.StepOnto(RoleDir.down);
+        w.play.Until("the sister stops three tiles short of the hero", () => (sister.tX, sister.tY) == (138, 34) && !sister.bMove, 15f);
+        w.PlayOut("the sister is back and the step done", () => w.Mission(2001).state >= Mission.Finished && !sister.bMove);
+        w.play.Assert("and she walked the edited walk back", (sister.tX, sister.tY) == (132, 31));
+    }
+
+    [Fact]
+    public void Without_its_walk_in_the_file_the_sisters_step_warns_and_waits_with_nothing_changed_until_the_walk_is_there()
+    {
+        using var warnings = new CapturedWarnings();
+        StoryWalkDataMgr table = StoryWalkDataMgr.Instance;
+        StoryWalkData walk = table.Get(SisterWalk)!;
+        table.scenes.Remove(walk);
+        w.Arrive(GameAreaType.WO_T1_H4_L1, 141, 35, RoleDir.down);
+        NPCBase sister = w.Npc(Sister)!;
+        LoadState rival = w.Record(Rival).loadState;
+
+        w.StepOnto(RoleDir.down);
+        w.play.Wait(1f)
+            .Assert("a warning names the step and the walk", warnings.lines.Exists(l => l.Contains("2001", StringComparison.Ordinal) && l.Contains(SisterWalk, StringComparison.Ordinal)))
+            .Assert("the controls are free and no story runs", StoryWorld.locks == 0 && Mission.storying is null)
+            .Assert("the sister stayed and nothing was written", (sister.tX, sister.tY) == (132, 31) && w.Mission(2001).state == Mission.PickUped && w.Record(Rival).loadState == rival);
+
+        table.scenes.Add(walk);
+        w.StepOnto(RoleDir.up);
+        w.StepOnto(RoleDir.down);
+        w.PlayOut("the same tile plays the step now", () => w.Mission(2001).state >= Mission.Finished && !sister.bMove);
     }
 }

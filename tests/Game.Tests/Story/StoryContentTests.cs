@@ -1,12 +1,20 @@
+using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Game.Tests.Missions;
 using Mobbit.Missions;
+using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.Story;
+using Mobbit.Story.Walks;
+using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Story;
 
-/// <summary>The story's rows against its steps: every step registered on its row under a chapter, every tile step reachable, every fight with its battle.</summary>
+/// <summary>
+/// The story's rows against its steps: every step registered on its row under a chapter, every tile step
+/// reachable, every fight with its battle, and what each step declares it writes, plays and opens found in
+/// the real tables: the NPC rows, the walk table, the dialogues in both languages.
+/// </summary>
 public sealed class StoryContentTests : IDisposable
 {
     /// <summary>The steps started by task tiles, which only start once some row has raised them to taken.</summary>
@@ -21,6 +29,12 @@ public sealed class StoryContentTests : IDisposable
     }
 
     public void Dispose() => host.Dispose();
+
+    private IEnumerable<StoryStep> StorySteps => Steps.OfType<StoryStep>();
+
+    /// <summary>Every NPC row of the shipped tables, as the new game makes its records from them.</summary>
+    private static List<NPCCData> NpcRows() =>
+        TableLoader.Load<FixedDataMar>(ProjFileManager.FixedDataName).npcAreaDatas.SelectMany(m => m.areaDatas).SelectMany(a => a.npccDatas).ToList();
 
     private List<Mission> Steps => missions.missions.Where(m => m.hashId is >= StoryStepIds.FirstId and < 3000 or StoryStepIds.InsertId).ToList();
 
@@ -66,5 +80,72 @@ public sealed class StoryContentTests : IDisposable
         Assert.Equal(new[] { 3005, 3 }, missions.GetMission(2006)!.awards.Concat(missions.GetMission(2006)!.awardsAmount));
         Assert.Equal(new[] { 3001, 5 }, missions.GetMission(2010)!.awards.Concat(missions.GetMission(2010)!.awardsAmount));
         Assert.Equal((3, 2), (missions.GetMission(2002)!.GetMaxStep(), missions.GetMission(2004)!.GetMaxStep()));
+    }
+
+    [Fact]
+    public void Every_npc_record_a_step_writes_has_its_row_on_the_map()
+    {
+        List<NPCCData> rows = NpcRows();
+        var missing = new List<string>();
+        foreach (StoryStep step in StorySteps)
+        {
+            missing.AddRange(step.writtenTaskNpcs.Where(key => !rows.Exists(r => r.nameKey == key && r.roleFunType == RoleFunType.Task)).Select(key => $"{step.hashId}: task NPC {key}"));
+            missing.AddRange(step.writtenNpcs.Where(n => !rows.Exists(r => r.nameKey == n.key && r.gameArea == n.area && r.roleFunType != RoleFunType.Task)).Select(n => $"{step.hashId}: {n.key} in {n.area}"));
+        }
+
+        Assert.True(missing.Count == 0, "records without a row:\n" + string.Join("\n", missing));
+    }
+
+    [Fact]
+    public void Every_walk_a_step_plays_is_in_the_walk_table()
+    {
+        StoryWalkDataMgr walks = StoryWalkDataMgr.Load();
+        var missing = StorySteps.SelectMany(s => s.playedWalks.Where(w => walks.Get(w) is not { legs.Count: > 0 }).Select(w => $"{s.hashId}: '{w}'")).ToList();
+
+        Assert.True(missing.Count == 0, "walks missing or empty:\n" + string.Join("\n", missing));
+        Assert.Contains(StorySteps, s => s.playedWalks.Count > 0);
+    }
+
+    [Fact]
+    public void Every_dialogue_a_step_opens_has_its_lines_in_both_languages()
+    {
+        var texts = new[] { "en", "zh" }.ToDictionary(l => l, l => LocalizationTable.ReadTexts(Application.contentPath, l, out _));
+        var faults = new List<string>();
+        foreach (Mission step in Steps)
+        {
+            MissionDataInDB row = step.database!;
+            foreach (int id in row.pickUpDialogIds.Append(row.successDialogId).Append(row.failureDialogId).Where(id => id > 0))
+            {
+                if (DialogMgr.Instance.GetDialogDataInDB(id) is not { items.Count: > 0 } dialog)
+                {
+                    faults.Add($"{step.hashId}: dialogue {id} has no lines");
+                    continue;
+                }
+
+                faults.AddRange(from item in dialog.items
+                                from lang in texts.Keys
+                                where !texts[lang].ContainsKey(item.contentKey)
+                                select $"{step.hashId}: dialogue {id}, line {item.contentKey} has no {lang} text");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_step_that_fights_has_its_battle_row_with_people_on_the_map_and_ai_rows()
+    {
+        List<StoryStep> fighting = StorySteps.Where(s => s.fightsStoryBattle).ToList();
+        List<NPCCData> rows = NpcRows();
+
+        Assert.NotEmpty(fighting);
+        foreach (StoryStep step in fighting)
+        {
+            StoryBattle battle = missions.GetStoryBattle(step.hashId) ?? throw new Xunit.Sdk.XunitException($"{step.hashId} fights without a battle row");
+            Assert.All(battle.leftKeys.Concat(battle.rightKeys), key => Assert.Contains(rows, r => r.nameKey == key));
+            var teams = battle.rightAI0.Concat(battle.rightAI1).Concat(battle.rightAI2).Concat(battle.leftAI0).Concat(battle.leftAI1).ToList();
+            Assert.NotEmpty(battle.rightAI0);
+            Assert.All(teams, ai => Assert.True(MobbitMgr.Instance.GetMobbitAISettings(ai) is not null, $"{step.hashId}: AI row {ai} is missing"));
+        }
     }
 }

@@ -9,6 +9,7 @@ using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.Story;
+using Mobbit.Story.Walks;
 using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Story;
@@ -41,6 +42,10 @@ public sealed class StoryFrameTests : IDisposable
         MissionTemplates.Register();
         EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.pnl_dialog))!);
         play.Until("the dialogue box", () => UIDialogMenu.Instance is not null);
+        Walks(
+            ("two", new[] { "helper: right 2", "player: right 6", "helper: right 6", "player: right 2" }),
+            ("dismount", new[] { "player: up 2" }),
+            ("stranger", new[] { "stranger: up 1" }));
     }
 
     public void Dispose()
@@ -50,6 +55,22 @@ public sealed class StoryFrameTests : IDisposable
     }
 
     private static int locks => GameUIControl.Instance!.controlLock;
+
+    /// <summary>The walk table the steps read: scenes of legs written as in the walk file.</summary>
+    private static void Walks(params (string scene, string[] legs)[] scenes) =>
+        Walks(scenes.Select(s => (s.scene, s.legs.Select(WalkLeg.Parse).ToArray())).ToArray());
+
+    private static void Walks(params (string scene, WalkLeg[] legs)[] scenes)
+    {
+        StoryWalkDataMgr table = StoryWalkDataMgr.Instance;
+        foreach ((string scene, WalkLeg[] legs) in scenes)
+        {
+            table.scenes.RemoveAll(s => s.scene == scene);
+            table.scenes.Add(new StoryWalkData { scene = scene, legs = legs.ToList() });
+        }
+
+        StoryWalkDataMgr.Instance = table;
+    }
 
     /// <summary>Registers the step under the test's id (its row taken, finishing after two stages, with a battle row when asked).</summary>
     private T Register<T>(T step, bool battleRow = false)
@@ -93,7 +114,9 @@ public sealed class StoryFrameTests : IDisposable
     {
         var step = Register(new WalkThere());
         NPCBase npc = Arrive();
-        step.legs = new[] { new MoveCtrlData(dir, count, StoryStep.StandTime) };
+        // Written by hand, as a leg without a direction can only be.
+        var leg = new WalkLeg { who = "helper", text = $"helper: {dir} {count}", moves = { new WalkMove { dir = dir, count = count.ToString(System.Globalization.CultureInfo.InvariantCulture) } } };
+        Walks(("there", new[] { leg, WalkLeg.Parse("helper: back") }));
 
         step.HandleParam(new MissionParam { hashId = StepId });
         play.Until("there and back", () => step.state >= Mission.Finished, 5f);
@@ -107,7 +130,7 @@ public sealed class StoryFrameTests : IDisposable
     {
         var step = Register(new WalkThere());
         NPCBase npc = Arrive();
-        step.legs = new[] { new MoveCtrlData(RoleDir.right, 3, 0.1f), new MoveCtrlData(RoleDir.up, 2, 0.1f), new MoveCtrlData(RoleDir.left, 1, 0.1f) };
+        Walks(("there", new[] { "helper: right 3, up 2, left 1", "helper: back" }));
         var seen = new List<(int, int)> { (npc.tX, npc.tY) };
 
         step.HandleParam(new MissionParam { hashId = StepId });
@@ -161,6 +184,8 @@ public sealed class StoryFrameTests : IDisposable
     [InlineData(Ending.How.Refused)]
     [InlineData(Ending.How.NobodyThere)]
     [InlineData(Ending.How.NoRecord)]
+    [InlineData(Ending.How.NoWalk)]
+    [InlineData(Ending.How.UncastWalker)]
     public void Every_way_a_step_ends_gives_the_control_lock_back_to_where_it_was(Ending.How how)
     {
         var step = Register(new Ending { how = how }, battleRow: how == Ending.How.BattleLost);
@@ -278,9 +303,10 @@ public sealed class StoryFrameTests : IDisposable
     /// <summary>Walks the helper along the legs given, notes where it stands, walks it back and finishes.</summary>
     private sealed class WalkThere : StoryStep
     {
-        public MoveCtrlData[] legs = Array.Empty<MoveCtrlData>();
         public (int, int, RoleDir)? arrived;
         private NPCBase? npc;
+
+        protected override string[] walks => new[] { "there" };
 
         protected override void Play(MissionParam mp)
         {
@@ -288,11 +314,12 @@ public sealed class StoryFrameTests : IDisposable
             {
                 Find(() =>
                 {
-                    node = Walk(npc!, () =>
+                    Cast("helper", npc!);
+                    Leg("there", 0, () =>
                     {
                         arrived = (npc!.tX, npc.tY, npc.roleDir);
-                        WalkBack(npc, node!, Finish);
-                    }, legs);
+                        Leg("there", 1, Finish);
+                    });
                 }, (Helper, n => npc = n));
             }
         }
@@ -311,7 +338,7 @@ public sealed class StoryFrameTests : IDisposable
                 return;
             }
 
-            NPCBase npc = RoleManager.Instance!.GetNPCByNameKey(Helper)!;
+            Cast("helper", RoleManager.Instance!.GetNPCByNameKey(Helper)!);
             void GoOn()
             {
                 wentOn++;
@@ -320,13 +347,13 @@ public sealed class StoryFrameTests : IDisposable
 
             if (namedIsShorter)
             {
-                Walk(npc, GoOn, Right(2));
-                Walk(player, null, Right(6));
+                Leg("two", 0, GoOn);
+                Leg("two", 1, () => { });
             }
             else
             {
-                Walk(npc, null, Right(6));
-                Walk(player, GoOn, Right(2));
+                Leg("two", 2, () => { });
+                Leg("two", 3, GoOn);
             }
         }
     }
@@ -343,6 +370,8 @@ public sealed class StoryFrameTests : IDisposable
             Refused,
             NobodyThere,
             NoRecord,
+            NoWalk,
+            UncastWalker,
         }
 
         public How how;
@@ -351,6 +380,10 @@ public sealed class StoryFrameTests : IDisposable
         public bool ended;
 
         protected override string[] writes => how == How.NoRecord ? new[] { "k19999" } : base.writes;
+
+        protected override string[] walks => how == How.NoWalk ? new[] { "nowhere" } : base.walks;
+
+        protected override bool fights => how == How.BattleLost;
 
         protected override void Play(MissionParam mp)
         {
@@ -392,6 +425,9 @@ public sealed class StoryFrameTests : IDisposable
                 case How.BattleWithoutRow:
                     StartStroyBattle(Finish, null, true, -1, -1);
                     break;
+                case How.UncastWalker:
+                    Leg("stranger", 0, Finish);
+                    break;
                 case How.BattleLost:
                     npc.RemoveTaskSign();
                     Battle(Finish, npc, TaskSignType.FinishM);
@@ -427,7 +463,7 @@ public sealed class StoryFrameTests : IDisposable
             {
                 Dismount();
                 before = player.playState;
-                Walk(player, Finish, Up(2));
+                Leg("dismount", 0, Finish);
             }
         }
     }

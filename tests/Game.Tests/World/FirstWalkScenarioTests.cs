@@ -4,6 +4,8 @@ using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
 using Mobbit.Game.Tests.Screens;
 using Mobbit.Game.Tests.Shell;
+using Mobbit.Game.Tests.Story;
+using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
@@ -14,7 +16,7 @@ namespace Mobbit.Game.Tests.World;
 /// <summary>
 /// A new game played by keys: upstairs at home, down the stairs where Mum walks over and talks, out of
 /// the door, up the lane where the rival steps in twice, over the border where the assistant and the
-/// rival's battle wait, into the tall grass until a wild battle starts and is lost, waking healed at
+/// rival's tutorial battle wait (its pointers tapped) and the save lesson shows the save panel, into the tall grass until a wild battle starts and is lost, waking healed at
 /// the road's return point and going home, in and out again; then a save on the street, loaded in a new run, puts the
 /// player and the people of the street back. The story's lines are tapped through as they come.
 /// </summary>
@@ -133,7 +135,7 @@ public sealed class FirstWalkScenarioTests : IDisposable
     private static bool Locked => GameUIControl.Instance!.controlLock > 0;
 
 
-    /// <summary>Lets the story's scene play, tapping each line of the dialogue box on, until it is done.</summary>
+    /// <summary>Lets the story's scene play, tapping each line of the dialogue box on and what the tutorials point at, until it is done.</summary>
     private void PlayTheStory(string what, Func<bool> done, float seconds = 60f)
     {
         play.Step(what);
@@ -141,10 +143,7 @@ public sealed class FirstWalkScenarioTests : IDisposable
         for (float left = seconds; !done() && left > 0f; left -= 0.3f)
         {
             host.RunFor(0.3f);
-            if (Mobbit.Missions.UIDialogMenu.Instance is { opening: true } && play.CanTap("btnNext"))
-            {
-                play.Tap("btnNext");
-            }
+            TutorialHand.TapWhatIsAsked(play);
         }
 
         host.frameSeconds = 1f / 60f;
@@ -159,7 +158,8 @@ public sealed class FirstWalkScenarioTests : IDisposable
             walk.Walk(key, () => there() || Locked);
             if (!there())
             {
-                PlayTheStory("a scene on the way", () => !Locked && Free());
+                PlayTheStory("a scene on the way", () => !Locked && Free() && Panel_tutorial_Save.Instance is null);
+                TutorialHand.LeaveTheSavePanel(play);
             }
         }
 

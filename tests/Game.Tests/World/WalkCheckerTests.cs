@@ -1,4 +1,5 @@
 using Mobbit.Engine.Hosting;
+using Mobbit.MapMaker;
 using Mobbit.MapMaker.Walks;
 using Mobbit.World;
 
@@ -16,6 +17,14 @@ public sealed class WalkCheckerTests
     {
         List<string> faults = WalkContent.Load(RepositoryFolder.root).Check();
         Assert.True(faults.Count == 0, "the walks would go wrong:\n" + string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void The_game_walks_the_walk_file_as_the_map_maker_last_wrote_it()
+    {
+        string walkFile = WalkContent.WalkFile(RepositoryFolder.root);
+        string written = File.ReadAllText(StoryWalkFile.TablePath(Path.Combine(RepositoryFolder.root, "content")));
+        Assert.True(StoryWalkFile.Text(Yml.Load(walkFile, "story.yaml")) == written, "the walk table is older than the walk file: run the map maker (dotnet run --project tools/MapMaker)");
     }
 
     [Theory]

@@ -1,18 +1,17 @@
-
+using Mobbit.Story.Walks;
 using Mobbit.World;
 
 namespace Mobbit.MapMaker.Walks;
 
 public sealed partial class WalkChecker
 {
-    private void Leg(Yml leg, WalkState state, Dictionary<(int x, int y), string> blockers, HashSet<string> ignore, int triggerId)
+    /// <summary>Replays one leg as the game plays it (the same table, read by the same reader).</summary>
+    private void Leg(WalkLeg leg, WalkState state, Dictionary<(int x, int y), string> blockers, HashSet<string> ignore, int triggerId)
     {
-        (int x, int y) At(string name) => state.actors.TryGetValue(name, out WalkActor? a) ? (a.x, a.y) : throw leg.Fail($"no actor '{name}'");
-        if (leg.IsMap && leg.Get("if") is { } condition)
+        (int x, int y) At(string name) => state.actors.TryGetValue(name, out WalkActor? a) ? (a.x, a.y) : throw new WalkFault($"leg '{leg.text}': no actor '{name}'");
+        if (leg.kind == WalkLegKind.If)
         {
-            leg.Only("if", "then", "else");
-            bool holds = WalkExpression.Holds(condition.Str(), At);
-            foreach (Yml inner in (holds ? leg.Get("then") : leg.Get("else"))?.Items() ?? new())
+            foreach (WalkLeg inner in WalkExpression.Holds(leg.condition, At) ? leg.then : leg.otherwise)
             {
                 Leg(inner, state, blockers, ignore, triggerId);
             }
@@ -20,62 +19,41 @@ public sealed partial class WalkChecker
             return;
         }
 
-        if (leg.IsMap && leg.Get("place") is { } who)
+        WalkActor actor = state.actors.TryGetValue(leg.who, out WalkActor? found) ? found : throw new WalkFault($"leg '{leg.text}': no actor '{leg.who}'");
+        switch (leg.kind)
         {
-            leg.Only("place", "at");
-            List<Yml> at = leg.Need("at").Items();
-            (int px, int py) = (WalkExpression.Value(at[0].Str(), At), WalkExpression.Value(at[1].Str(), At));
-            if (!map.Walkable(px, py))
-            {
-                throw new WalkFault($"leg 'place {who.Str()} at ({px}, {py})': the tile is off the map or blocked");
-            }
+            case WalkLegKind.Place:
+                (int px, int py) = (WalkExpression.Value(leg.x, At), WalkExpression.Value(leg.y, At));
+                if (!map.Walkable(px, py))
+                {
+                    throw new WalkFault($"leg '{leg.text}' puts {leg.who} on ({px}, {py}): the tile is off the map or blocked");
+                }
 
-            WalkActor placed = state.actors[who.Str()];
-            (placed.x, placed.y) = (px, py);
-            return;
-        }
+                (actor.x, actor.y) = (px, py);
+                return;
+            case WalkLegKind.Faces:
+                (int dx, int dy) = RoleBase.Offset(leg.dir);
+                int id = map.Id(actor.x + dx, actor.y + dy, leg.layer);
+                if (id != leg.id)
+                {
+                    throw new WalkFault($"leg '{leg.text}': in front of {leg.who} at ({actor.x + dx}, {actor.y + dy}) is id {id}, not {leg.id}");
+                }
 
-        if (leg.IsMap && leg.Get("faces") is { } facer)
-        {
-            leg.Only("faces", "dir", "layer", "id");
-            (int fx, int fy) = At(facer.Str());
-            (int dx, int dy) = RoleBase.Offset(leg.Need("dir").Enum<RoleDir>());
-            int found = map.Id(fx + dx, fy + dy, leg.Need("layer").Int());
-            if (found != leg.Need("id").Int())
-            {
-                throw new WalkFault($"leg 'faces': in front of {facer.Str()} at ({fx + dx}, {fy + dy}) is id {found}, not {leg.Need("id").Int()}");
-            }
-
-            return;
-        }
-
-        string text = leg.Str();
-        int colon = text.IndexOf(':');
-        WalkActor actor = state.actors.TryGetValue(text[..colon].Trim(), out WalkActor? a2) ? a2 : throw leg.Fail($"no actor in '{text}'");
-        string what = text[(colon + 1)..].Trim();
-        switch (what)
-        {
-            case "hide":
+                return;
+            case WalkLegKind.Hide:
                 actor.hidden = true;
                 return;
-            case "show":
+            case WalkLegKind.Show:
                 actor.hidden = false;
                 return;
-            case "back":
-                Walk(text, actor, actor.lastWalk.AsEnumerable().Reverse().Select(l => (RoleBase.DirectionReverse(l.dir), l.count)).ToList(), state, blockers, ignore, triggerId);
+            case WalkLegKind.Back:
+                Walk(leg.text, actor, actor.lastWalk.AsEnumerable().Reverse().Select(l => (RoleBase.DirectionReverse(l.dir), l.count)).ToList(), state, blockers, ignore, triggerId);
                 return;
         }
 
-        var legs = new List<(RoleDir dir, int count)>();
-        foreach (string part in what.Split(','))
-        {
-            string[] words = part.Trim().Split(' ', 2);
-            RoleDir dir = Enum.TryParse(words[0], out RoleDir d) ? d : throw leg.Fail($"'{words[0]}' is no direction");
-            legs.Add((dir == RoleDir.nullDir ? RoleDir.up : dir, WalkExpression.Value(words[1], At)));
-        }
-
-        Walk(text, actor, legs, state, blockers, ignore, triggerId);
-        actor.lastWalk = legs;
+        var moves = leg.moves.ConvertAll(m => (m.dir, WalkExpression.Value(m.count, At)));
+        Walk(leg.text, actor, moves, state, blockers, ignore, triggerId);
+        actor.lastWalk = moves;
     }
 
     /// <summary>Walks the legs tile by tile as the game walks a path: a count of 0 only turns, a negative count goes the opposite way.</summary>

@@ -1,5 +1,6 @@
 
 using Mobbit.Shell;
+using Mobbit.Story.Walks;
 using Mobbit.World;
 
 namespace Mobbit.MapMaker.Walks;
@@ -59,6 +60,7 @@ public sealed partial class WalkChecker
         Yml trigger = scene.Need("trigger").Only("tiles", "talk", "chained");
         var ignore = (scene.Get("ignore")?.Items() ?? new()).Select(i => i.Str()).ToHashSet();
         int triggerId = trigger.Get("tiles")?.Int() ?? 0;
+        List<WalkLeg> legs = WalkFileReader.Scene(scene).legs;
         var ends = new List<WalkState>();
         int starts = 0;
         foreach (WalkState start in Starts(scene, area, trigger, previous, name))
@@ -67,7 +69,7 @@ public sealed partial class WalkChecker
             var blockers = Standing(area, scene, start);
             try
             {
-                foreach (Yml leg in scene.Get("legs")?.Items() ?? new())
+                foreach (WalkLeg leg in legs)
                 {
                     Leg(leg, start, blockers, ignore, triggerId);
                 }

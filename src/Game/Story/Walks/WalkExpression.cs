@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Mobbit.MapMaker.Walks;
+namespace Mobbit.Story.Walks;
 
 /// <summary>The counts and conditions of the walk file: whole numbers and name.x, name.y joined by + and -, compared with &lt;, &lt;=, &gt;, &gt;=, == or !=.</summary>
 public static class WalkExpression
