@@ -20,6 +20,7 @@ public static class Npcs
         new("k10012", ("Swimmer Kit", "游泳健将基特"), "SwimMan", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 100, 14, named: false),
         new("k10013", ("Ned", "内德"), "BlueBoy", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 115, 15, named: false),
         new("k10099", ("Nurse Hana", "护士小花"), "Nurse", MapAreaType.TM_Wood, GameAreaType.WO_T1, 40, 14, named: false),
+        new("k13203", ("Debris Trader Wren", "碎片商人雷恩"), "TravelShopMan", MapAreaType.TM_Wood, GameAreaType.WO_T2_H3_L1, 244, 60, named: false),
         new("k10034", ("Postman Ellis", "邮差埃利斯"), "Salesman", MapAreaType.TM_Wood, GameAreaType.WO_F5_A1, 78, 176, named: false),
         new("k10032", ("Ranger Moss", "护林员莫丝"), "TreeGirl", MapAreaType.TM_Wood, GameAreaType.WO_T3_H9_L1, 192, 116, named: false),
         new("k10033", ("Wanderer Fen", "流浪者芬"), "TreeMan", MapAreaType.TM_Wood, GameAreaType.WO_F4_A1, 90, 146, named: false),

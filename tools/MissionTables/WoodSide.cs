@@ -18,7 +18,7 @@ public static class WoodSide
         Greetings(book);
     }
 
-    /// <summary>What the people of Elmbrook and its road say when they have nothing else to say, and the nurse's services.</summary>
+    /// <summary>What the people of Elmbrook and its road say when they have nothing else to say, the nurse's services, and the debris trader's in the Fernhollow lab.</summary>
     private static void Greetings(SideBook book)
     {
         book.Greeting("k10002", 10232, L("k10002", "Elmbrook has been my home for seventy years. Never a dull one.", "我在榆溪住了七十年，没有一年是无聊的。"));
@@ -33,6 +33,9 @@ public static class WoodSide
         book.Greeting("k10099", 10241,
             L("k10099", "Welcome! Are your creatures tired? I can make them good as new.", "欢迎！你的精灵累了吗？我可以让它们恢复如初。"));
         book.Functions("k10099", FunctionUIs.ResetHpAndPP, FunctionUIs.MobbStore);
+        book.Greeting("k13203", 10242,
+            L("k13203", "Bring me creature debris and I'll give you an egg. An incubator will hatch it.", "把精灵碎片带来给我，我就换一枚蛋给你。用孵化器就能把它孵出来。"));
+        book.Functions("k13203", FunctionUIs.MonsterExchange);
     }
 
     private static void Letter(SideBook book)

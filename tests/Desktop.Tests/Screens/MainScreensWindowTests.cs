@@ -141,7 +141,10 @@ public class MainScreensWindowTests
         Look(play, "rename-tip", Panel(GameUIType.Panel_PersonalInformation));
         play.Tap("btn_RenameClose").Tap("btn_Setting").UntilTappable("btn_Return");
         Look(play, "settings", Panel(GameUIType.Panel_SystemSetting));
-        play.Tap("btn_Return");
+        play.Tap("btn_Return").UntilTappable("btnProfile").Tap("btnProfile").UntilTappable("portrait")
+            .Step("tap the hero's picture").Tap("portrait").UntilTappable("mobbitBtn");
+        Look(play, "record-card", Panel(GameUIType.Panel_MobbitRent));
+        play.Tap("btnReturn");
     }
 
     private void Saves(StepDriver play)
