@@ -5,7 +5,8 @@ namespace Mobbit.Bench.Benchmarks;
 
 /// <summary>
 /// The bag of a late game: 200 full stacks, of the known items in turn (different items while the
-/// table has 200 or more), as a player who hoards them would hold.
+/// table has 200 or more), as a player who hoards them would hold, in the order the game keeps a bag
+/// in (by item id: every look at the bag tidies it so).
 /// </summary>
 public static class LateGameBag
 {
@@ -22,6 +23,7 @@ public static class LateGameBag
             bag.Add(new ItemData(item.database.hashId, item.database.maxSize));
         }
 
+        bag.Sort((a, b) => a.hashId.CompareTo(b.hashId));
         return bag;
     }
 }

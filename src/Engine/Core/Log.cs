@@ -82,9 +82,24 @@ public static class Log
     /// <summary>Logs a warning the first time a key is seen, and never again for that key.</summary>
     public static void WarningOnce(string key, string message)
     {
-        if (OnceKeys.TryAdd(key, 0))
+        // The read first: a warning already given costs no lock, however often it comes back.
+        ConcurrentDictionary<string, byte> keys = OnceKeys;
+        if (!keys.ContainsKey(key) && keys.TryAdd(key, 0))
         {
             Write(LogLevel.Warning, message);
+        }
+    }
+
+    /// <summary>
+    /// Logs a warning the first time a topic and subject are seen together; the message is only made then,
+    /// so a warning that comes back every turn costs neither text nor lock.
+    /// </summary>
+    public static void WarningOnce(string topic, string subject, Func<string, string> message)
+    {
+        ConcurrentDictionary<(string, string), byte> pairs = Services.GetOrAdd<OnceState>().pairs;
+        if (!pairs.ContainsKey((topic, subject)) && pairs.TryAdd((topic, subject), 0))
+        {
+            Write(LogLevel.Warning, message(subject));
         }
     }
 
@@ -143,5 +158,6 @@ public static class Log
     private sealed class OnceState
     {
         public readonly ConcurrentDictionary<string, byte> keys = new();
+        public readonly ConcurrentDictionary<(string, string), byte> pairs = new();
     }
 }

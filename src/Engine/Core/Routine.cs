@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Mobbit.Engine.Core;
 
@@ -9,6 +10,10 @@ namespace Mobbit.Engine.Core;
 /// </summary>
 public sealed class Routine
 {
+    // Worked out once per iterator type: routines are started many times a turn, most without a name.
+    [SurvivesReset("a cache of names read from compiled types, the same in every world")]
+    private static readonly ConcurrentDictionary<Type, string> Names = new();
+
     // The running segment, and the ones it was nested in (made only when a routine nests: most never do).
     private IEnumerator? top;
     private Stack<IEnumerator>? outer;
@@ -34,9 +39,11 @@ public sealed class Routine
     /// The routine's name by default: the iterator method's name, read from the compiler's type name
     /// ("&lt;Fade&gt;d__3" for a method, "&lt;&lt;Outer&gt;g__Fade|2_0&gt;d" for a local function).
     /// </summary>
-    public static string NameOf(IEnumerator routine)
+    public static string NameOf(IEnumerator routine) => Names.GetOrAdd(routine.GetType(), ReadName);
+
+    private static string ReadName(Type type)
     {
-        string typeName = routine.GetType().Name;
+        string typeName = type.Name;
         int local = typeName.IndexOf("g__", StringComparison.Ordinal);
         int bar = typeName.IndexOf('|');
         if (local >= 0 && bar > local + 3)

@@ -185,10 +185,16 @@ public sealed partial class BattleMbx
         }
         while (buff!.affectTrigger != phase && buff.tickTrigger != phase && buff.endTrigger != phase);
 
+        RunBuff(buff, phase, callback);
+    }
+
+    // Apart from the loop above, so the steps' closures are made only for a buff that acts.
+    private void RunBuff(BattleBuff buff, BattlePhase phase, Action? callback)
+    {
         Action next = () => UpdateNextBuff(phase, callback);
-        Action end = () => EndIfOver(buff!, phase, next);
-        Action tick = () => Step(buff!.tickTrigger == phase, buff.Tick, end);
-        Step(buff!.affectTrigger == phase, buff.Affect, tick);
+        Action end = () => EndIfOver(buff, phase, next);
+        Action tick = () => Step(buff.tickTrigger == phase, buff.Tick, end);
+        Step(buff.affectTrigger == phase, buff.Affect, tick);
     }
 
     private void EndIfOver(BattleBuff buff, BattlePhase phase, Action next)

@@ -278,8 +278,11 @@ public sealed partial class BattleMbx
             return;
         }
 
-        LogicHelper.WaitUntil(() => !AnyAnimating(n), callback);
+        WaitUntilStill(n, callback);
     }
+
+    // Apart, so the wait's closure is made only when something is moving.
+    private static void WaitUntilStill(int count, Action? callback) => LogicHelper.WaitUntil(() => !AnyAnimating(count), callback);
 
     // Checked once a frame while a wait runs, so a plain loop.
     private static bool AnyAnimating(int count)

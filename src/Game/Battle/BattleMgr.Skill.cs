@@ -75,7 +75,7 @@ public sealed partial class BattleMgr
     {
         if (fx is null)
         {
-            Log.WarningOnce("skill fx:" + row.fxName, string.Format(System.Globalization.CultureInfo.InvariantCulture, "[Error] 没有这个技能特效的预制[{0}]或加载出错或取不到SkillFxAnim组件", row.fxName));
+            Log.WarningOnce("skill fx", row.fxName, static name => "[Error] 没有这个技能特效的预制[" + name + "]或加载出错或取不到SkillFxAnim组件");
             NoFxBranch(action, row, user);
             return;
         }

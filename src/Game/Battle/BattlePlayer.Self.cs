@@ -13,6 +13,8 @@ public sealed partial class BattlePlayer
 
     private List<ItemData>? battleBalls;
     private List<ItemData>? battleMedicines;
+    private List<string>? battleBallIcons;
+    private List<string>? battleMedicineIcons;
     private int bagFingerprint;
 
     /// <summary>Binds the battle screen's command buttons to this side.</summary>
@@ -195,11 +197,14 @@ public sealed partial class BattlePlayer
     }
 
     // Tidying the bag into its battle lists is costly and the bag seldom changes between turns (a throw, a
-    // medicine): the lists are worked out again only when a stack's id or amount changed since the last turn.
+    // medicine): the lists and their icons are worked out again only when a stack's id or amount changed since the last turn.
     private (List<ItemData> balls, List<ItemData> items) BattleItems(GameData? current)
     {
         if (current is null)
         {
+            // No game, no items: nothing kept, so a game that comes later is read afresh.
+            battleBalls = battleMedicines = null;
+            battleBallIcons = battleMedicineIcons = new List<string>();
             return (new List<ItemData>(), new List<ItemData>());
         }
 
@@ -215,17 +220,21 @@ public sealed partial class BattlePlayer
         {
             battleBalls = current.GetItemsInBattle(true);
             battleMedicines = current.GetItemsInBattle(false);
+            battleBallIcons = battleBalls.ConvertAll(Icon);
+            battleMedicineIcons = battleMedicines.ConvertAll(Icon);
             bagFingerprint = bag;
         }
 
         return (battleBalls, battleMedicines);
     }
 
+    private static string Icon(ItemData stack) => stack.Get()?.database.icon ?? string.Empty;
+
     private void FillCommandArea(IBattleView screen)
     {
         (List<ItemData> balls, List<ItemData> items) = BattleItems(DataManager.I.currData);
-        screen.UpdateCatchList(balls, balls.ConvertAll(i => i.Get()?.database.icon ?? string.Empty));
-        screen.UpdateRecoverList(items, items.ConvertAll(i => i.Get()?.database.icon ?? string.Empty));
+        screen.UpdateCatchList(balls, battleBallIcons!);
+        screen.UpdateRecoverList(items, battleMedicineIcons!);
         List<UIMbxInBag> bench = GetSelfsUIInBag();
         screen.UpdateElvesList(bench, bench.ConvertAll(m => m.mbxIcon));
         List<BattleMbx> enemies = BattleMbx.GetAllMbxs(!teamLeft, false, false);

@@ -11,9 +11,13 @@ internal static class SingletonLookup
         T? cached = Services.Get<T>();
         if (cached == null)
         {
-            // A destroyed one left behind is dropped with the Set.
+            // A destroyed one left behind is dropped with the Set. When none was registered and none is found
+            // there is nothing to change: the registry is left alone, so its readers keep their cached entries.
             cached = EngineObject.FindObjectOfType<T>();
-            Services.Set(cached);
+            if (cached != null || Services.Has<T>())
+            {
+                Services.Set(cached);
+            }
         }
 
         return cached;
