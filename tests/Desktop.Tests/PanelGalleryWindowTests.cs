@@ -144,7 +144,7 @@ public partial class PanelGalleryWindowTests
 
     private void ShowAwards(StepDriver play)
     {
-        GetAwardsManager awards = new GameObject("GetAwardsManager").AddComponent<GetAwardsManager>();
+        GetAwardsManager awards = GetAwardsManager.Instance!;
         awards.SetAwardsItem(500, "icon_Resource_jinbi", Localization.Get("k80001"), 0);
         awards.SetAwardsItem(3, "icon_item3005", ItemMgr.Instance.GetItem(3005)?.GetName() ?? "3005", 3005);
         awards.SetAwardsItem(1, "icon_item3009", ItemMgr.Instance.GetItem(3009)?.GetName() ?? "3009", 3009);

@@ -17,10 +17,16 @@ internal sealed class ScriptedWindow : IDisposable
     private readonly ScriptedInput input = new();
     private readonly RaylibHost host;
 
-    public ScriptedWindow(string prefix, string language)
+    /// <summary>
+    /// A window on the real clock, or with <paramref name="fastClock"/> on a clock that moves that many times a
+    /// displayed frame's time each frame, without waiting: long play-throughs see every frame at a quicker pace.
+    /// </summary>
+    public ScriptedWindow(string prefix, string language, int fastClock = 0)
     {
         this.prefix = prefix;
-        host = RaylibHost.Open(scriptedInput: input) ?? throw new InvalidOperationException("no window");
+        ManualClock? clock = fastClock > 0 ? new ManualClock() : null;
+        host = (clock is null ? RaylibHost.Open(scriptedInput: input) : RaylibHost.Open(scriptedInput: input, clock: clock, sleep: s => clock.Advance(s * fastClock)))
+            ?? throw new InvalidOperationException("no window");
         RaylibFontCache.Install(host.renderer, language: language);
         Application.persistentDataPath = dataPath;
         Application.languageOverride = language;
@@ -32,6 +38,9 @@ internal sealed class ScriptedWindow : IDisposable
     public string prefix { get; }
 
     public StepDriver play { get; }
+
+    /// <summary>The story played on this window by keys and taps, one frame taking <paramref name="frameSeconds"/> of game time.</summary>
+    public Mobbit.Game.Tests.Story.StoryWalker Walker(float frameSeconds) => new(play, input, () => host.Frame(), frameSeconds);
 
     private string dataPath { get; } = Path.Combine(Path.GetTempPath(), "mobbit-window-" + Guid.NewGuid().ToString("N"));
 

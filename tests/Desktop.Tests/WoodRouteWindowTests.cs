@@ -6,23 +6,27 @@ using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
 using StbImageSharp;
+using static Mobbit.Desktop.Tests.StoryScenes;
 
 namespace Mobbit.Desktop.Tests;
 
 /// <summary>
-/// The route out of the first town in a window: the banner naming the road, a chest bursting open, the
-/// controls with B and Y greyed and lit, the darkness at its darkest and three steps lighter, and the
-/// exclamation mark over a trainer who spots the player. The screenshots ("screenshots/route-*.png")
+/// The road out of the first town in a window, after the story's first scenes on the way: the banner
+/// naming the road, the stone pushed onto the plate and the nook's gate open, the chest inside bursting
+/// open, the controls with B and Y greyed and lit, the darkness at its darkest and three steps lighter,
+/// and the exclamation mark over a trainer who spots the player. The screenshots ("screenshots/route-*.png")
 /// are there to be looked at.
 /// </summary>
 public class WoodRouteWindowTests
 {
-    private static readonly string[] Views = { "banner", "chest-opening", "controls-greyed", "controls-running", "controls-bicycle", "dark-darkest", "dark-lighter", "trainer-mark" };
+    private static readonly string[] Views = { "banner", "gate-open", "chest-opening", "controls-greyed", "controls-running", "controls-bicycle", "dark-darkest", "dark-lighter", "trainer-mark" };
 
     private static PlayerControl Hero => PlayerControl.Instance!;
 
-    [SkippableFact(Skip = "walked on the first hand-made route: its chest and trainer now stand elsewhere on the woodland map, and the story's first scenes play on the way; to be walked again there")]
-    public void On_the_route_the_banner_a_chest_the_controls_the_darkness_and_a_trainer_s_mark_show()
+    private static GameAreaType Area => TransferManager.Instance!.currGameArea;
+
+    [SkippableFact]
+    public void On_the_road_the_banner_the_gate_a_chest_the_controls_the_darkness_and_a_trainer_s_mark_show()
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on");
         using (var window = new ScriptedWindow("route", "en"))
@@ -33,20 +37,42 @@ public class WoodRouteWindowTests
             IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
             IntroPlayer.FinishLesson(play);
             play.Until("the bedroom", Free, 30f);
-            play.HoldUntil(KeyCode.RightArrow, "beside the stairs", () => Hero.tX == 168)
-                .HoldUntil(KeyCode.UpArrow, "downstairs", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1).Until("the wipe gone", Free, 10f)
-                .HoldUntil(KeyCode.DownArrow, "at the mat's row", () => Hero.tY == 33)
-                .HoldUntil(KeyCode.LeftArrow, "on the mat", () => Hero.tX == 146).Until("the step on the mat to end", () => !Hero.bMove)
-                .HoldUntil(KeyCode.DownArrow, "in the town", () => Free() && TransferManager.Instance!.currGameArea == GameAreaType.WO_T1, 10f)
-                .HoldUntil(KeyCode.S, "on the road", () => Hero.tY == 12)
-                .HoldUntil(KeyCode.D, "over the border", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1, 30f)
-                .Until("the banner in place", () => Panel_DoorPlateShow.Instance is { root.activeSelf: true } banner && banner.lab!.text == "Elmbrook Road", 5f)
-                .Wait(0.5f).Screenshot("banner");
 
-            play.Step("round the first trainer's sight to the chest by the road")
-                .HoldUntil(KeyCode.D, "east of the grass", () => Hero.tX == 70, 30f)
-                .HoldUntil(KeyCode.W, "up to the chest's row", () => Hero.tY == 24, 30f)
-                .HoldUntil(KeyCode.D, "below the chest", () => Hero.tX == 91, 30f)
+            play.Step("down the stairs, where Mum walks over, out of the door and up the lane to the road")
+                .HoldUntil(KeyCode.DownArrow, "on the rug", () => Hero.tY == 36)
+                .HoldUntil(KeyCode.RightArrow, "downstairs", () => Area == GameAreaType.WO_T1_H4_L1).Until("the wipe gone", Free, 10f);
+            WalkThrough(play, KeyCode.DownArrow, "by the rug", () => Hero.tY == 30);
+            play.HoldUntil(KeyCode.LeftArrow, "above the mat", () => Hero.tX == 134).Until("the step to end", () => !Hero.bMove)
+                .HoldUntil(KeyCode.DownArrow, "in the town", () => Free() && Area == GameAreaType.WO_T1, 10f)
+                .HoldUntil(KeyCode.S, "on the street", () => Hero.tY == 12)
+                .HoldUntil(KeyCode.A, "at the lane", () => Hero.tX == 24);
+            WalkThrough(play, KeyCode.W, "up the lane and over the border", () => Area == GameAreaType.WO_F1_A1);
+            play.Until("the banner in place", () => Panel_DoorPlateShow.Instance is { root.activeSelf: true } banner && banner.lab!.text == "Elmbrook Road", 5f)
+                .Wait(0.5f).Screenshot("banner");
+            WalkThrough(play, KeyCode.W, "past the road's scenes", () => Hero.tY >= 30 && Free());
+            PlayTheSaveLesson(play);
+
+            play.Step("east along the road's north edge, up the path and onto the row of the stone");
+            if (Hero.tY > 29)
+            {
+                play.HoldUntil(KeyCode.S, "on the road's north edge", () => Hero.tY == 29);
+            }
+
+            play.HoldUntil(KeyCode.D, "at the path north", () => Hero.tX == 93, 30f)
+                .HoldUntil(KeyCode.W, "on the row of the stone", () => Hero.tY == 48, 30f)
+                .HoldUntil(KeyCode.D, "beside the stone", () => Hero.tX == 97, 10f)
+                .Until("the step to end", () => !Hero.bMove);
+
+            play.Step("push the stone onto the plate: the nook's gate opens")
+                .Hold(KeyCode.D, 0.2f).Wait(0.6f)
+                .HoldUntil(KeyCode.D, "behind the stone again", () => Hero.tX == 98).Until("the step to end", () => !Hero.bMove)
+                .Hold(KeyCode.D, 0.2f).Wait(0.6f)
+                .Until("the gate open", () => MapManager.Instance!.mutObjList.Find(m => m && m.fixedData?.idInArea == 7) is { currState: 1 }, 5f)
+                .Wait(0.5f).Screenshot("gate-open");
+
+            play.Step("through the gate to the chest and open it")
+                .HoldUntil(KeyCode.W, "in the nook", () => Hero.tY == 52, 10f)
+                .HoldUntil(KeyCode.D, "below the chest", () => Hero.tX == 100, 10f)
                 .Until("the step to end", () => !Hero.bMove)
                 .Hold(KeyCode.W, 0.05f).Wait(0.2f)
                 .Press(KeyCode.Return).Wait(0.35f).Screenshot("chest-opening")
@@ -64,18 +90,22 @@ public class WoodRouteWindowTests
 
             play.Step("the darkness of a dark area at its darkest, then three steps lighter");
             LightMaskCtrl mask = LightMaskCtrl.Instance!;
-            mask.Show(true, TransferManager.Instance!.currGameArea);
+            mask.Show(true, Area);
             play.Wait(0.3f).Screenshot("dark-darkest");
             mask.Add();
             mask.Add();
             mask.Add();
             play.Wait(LightMaskCtrl.TweenTime + 0.3f).Screenshot("dark-lighter");
-            mask.Show(false, TransferManager.Instance!.currGameArea);
+            mask.Show(false, Area);
 
-            play.Step("into the first trainer's sight from beside it")
-                .HoldUntil(KeyCode.A, "beside the trainer's column", () => Hero.tX == 79, 30f)
-                .HoldUntil(KeyCode.S, "on the road", () => Hero.tY == 12, 30f)
-                .HoldUntil(KeyCode.D, "in the trainer's sight", () => Hero.tX == 80, 10f)
+            play.Step("out of the nook, back along the road and up beside the grass into the first trainer's sight")
+                .HoldUntil(KeyCode.A, "at the gate's column", () => Hero.tX == 98, 10f)
+                .HoldUntil(KeyCode.S, "out of the gate", () => Hero.tY == 49, 10f)
+                .HoldUntil(KeyCode.A, "at the path north", () => Hero.tX == 93, 10f)
+                .HoldUntil(KeyCode.S, "on the road's north edge", () => Hero.tY == 29, 30f)
+                .HoldUntil(KeyCode.A, "east of the grass", () => Hero.tX == 50, 30f)
+                .HoldUntil(KeyCode.W, "level with the trainer's sight", () => Hero.tY == 42, 30f)
+                .HoldUntil(KeyCode.A, "in the trainer's sight", () => Hero.tX == 44, 10f)
                 .Until("the mark over the trainer", () => RoleManager.Instance!.GetNPCByNameKey("k112101")?.GetComponentInChildren<ExcalmatoryMark>() is not null, 5f)
                 .Wait(0.2f).Screenshot("trainer-mark");
         }
@@ -86,8 +116,4 @@ public class WoodRouteWindowTests
             Assert.True(WindowTests.DistinctColours(image.Data) > 8, $"the {view} screenshot is nearly flat");
         }
     }
-
-    private static bool Free() =>
-        SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading
-        && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false };
 }

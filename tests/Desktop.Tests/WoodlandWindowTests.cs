@@ -4,6 +4,7 @@ using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.World;
 using StbImageSharp;
+using static Mobbit.Game.Tests.World.HeroState;
 
 namespace Mobbit.Desktop.Tests;
 
@@ -49,7 +50,4 @@ public class WoodlandWindowTests
         }
     }
 
-    private static bool Free() =>
-        SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading
-        && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false };
 }

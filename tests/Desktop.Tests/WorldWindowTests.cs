@@ -3,10 +3,10 @@ using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
 using Mobbit.Game.Tests.Screens;
-using Mobbit.Game.Tests.Story;
 using Mobbit.Shell;
 using Mobbit.World;
 using StbImageSharp;
+using static Mobbit.Desktop.Tests.StoryScenes;
 
 namespace Mobbit.Desktop.Tests;
 
@@ -40,7 +40,7 @@ public class WorldWindowTests
 
             play.HoldUntil(KeyCode.DownArrow, "Mum sees the player come down", () => Locked, 10f)
                 .Until("Mum beside the player with her words", () => Talking, 15f).Wait(0.6f).Screenshot("mum");
-            PlayTheStory(play, "Mum's words and her walk back", () => !Locked && Free(), null);
+            PlayOut(play, "Mum's words and her walk back", () => !Locked && Free());
             play.HoldUntil(KeyCode.DownArrow, "by the rug", () => Hero.tY == 30)
                 .HoldUntil(KeyCode.LeftArrow, "above the mat", () => Hero.tX == 134)
                 .Until("the step to end", () => !Hero.bMove);
@@ -64,17 +64,7 @@ public class WorldWindowTests
 
             play.HoldUntil(KeyCode.S, "on the street", () => Hero.tY == 12)
                 .HoldUntil(KeyCode.A, "at the lane", () => Hero.tX == 24);
-            string? shot = "rival";
-            for (int scenes = 0; scenes < 8 && Hero.tY < 30; scenes++)
-            {
-                play.HoldUntil(KeyCode.W, "up the lane and over the border", () => Hero.tY >= 30 || Locked, 30f);
-                if (Locked)
-                {
-                    PlayTheStory(play, "a scene of the story on the way", () => !Locked && Free() && Battle.BattleMgr.Instance?.battling != true && Mobbit.Screens.Panel_tutorial_Save.Instance is null, shot);
-                    TutorialHand.LeaveTheSavePanel(play);
-                    shot = null;
-                }
-            }
+            WalkThrough(play, KeyCode.W, "up the lane and over the border", () => Hero.tY >= 30, "rival");
 
             play.Wait(0.5f).Screenshot("road")
                 .HoldUntil(Hero.tX < 31 ? KeyCode.D : KeyCode.A, "beside the grass", () => Hero.tX == 31)
@@ -117,54 +107,4 @@ public class WorldWindowTests
 
         play.Until("back in the world", Free, 30f).Wait(0.5f).Screenshot("after-battle");
     }
-
-    private static bool Locked => GameUIControl.Instance!.controlLock > 0;
-
-    private static bool Talking => Missions.UIDialogMenu.Instance is { opening: true };
-
-    /// <summary>
-    /// Lets the story's scene play as a player plays it: each line of the dialogue box tapped on, what a
-    /// tutorial points at tapped, and a story battle fought with the first skill, until it is done; a
-    /// screenshot of the first line if named.
-    /// </summary>
-    private static void PlayTheStory(StepDriver play, string what, Func<bool> done, string? screenshot)
-    {
-        play.Step(what);
-        for (int i = 0; i < 400 && !done(); i++)
-        {
-            play.Wait(0.25f);
-            if (Talking && play.CanTap("btnNext"))
-            {
-                if (screenshot is not null)
-                {
-                    play.Wait(0.4f).Screenshot(screenshot);
-                    screenshot = null;
-                }
-
-                play.Tap("btnNext");
-            }
-            else if (!TutorialHand.TapWhatIsAsked(play))
-            {
-                FightWithTheFirstSkill(play);
-            }
-        }
-
-        play.Assert(what + " played out", done());
-    }
-
-    private static void FightWithTheFirstSkill(StepDriver play)
-    {
-        if (play.CanTap("btnWin") || play.CanTap("btnLose"))
-        {
-            play.Tap(play.CanTap("btnWin") ? "btnWin" : "btnLose");
-        }
-        else if (play.CanTap("skillPage/0") || play.CanTap("elvesPage/0"))
-        {
-            play.Tap(play.CanTap("skillPage/0") ? "skillPage/0" : "elvesPage/0");
-        }
-    }
-
-    private static bool Free() =>
-        SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading
-        && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false };
 }

@@ -13,13 +13,14 @@ public static class Npcs
     {
         // The world's own people of the woodland: their names and places are the map's.
         new("k10002", ("Old Rowan", "罗文老爷爷"), "NOldMan0", MapAreaType.TM_Wood, GameAreaType.WO_T1, 22, 13, named: false),
-        new("k10003", ("Pip", "皮普"), "LittleGirl", MapAreaType.TM_Wood, GameAreaType.WO_T1, 25, 9, named: false),
-        new("k10006", ("Farmer Hale", "农夫黑尔"), "Farmer", MapAreaType.TM_Wood, GameAreaType.WO_T1, 44, 8, named: false),
+        new("k14014", ("Posy", "波茜"), "LittleGirl", MapAreaType.TM_Wood, GameAreaType.WO_T1, 25, 9, named: false),
+        new("k14015", ("Farmer Hale", "农夫黑尔"), "Farmer", MapAreaType.TM_Wood, GameAreaType.WO_T1, 44, 8, named: false),
         new("k10010", ("Hiker Bram", "登山客布拉姆"), "TravelMan", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 70, 11, named: false),
         new("k10011", ("Little Tam", "小塔姆"), "LittleBoy", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 69, 20, named: false),
         new("k10012", ("Swimmer Kit", "游泳健将基特"), "SwimMan", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 100, 14, named: false),
         new("k10013", ("Ned", "内德"), "BlueBoy", MapAreaType.TM_Wood, GameAreaType.WO_F1_A1, 115, 15, named: false),
         new("k10099", ("Nurse Hana", "护士小花"), "Nurse", MapAreaType.TM_Wood, GameAreaType.WO_T1, 40, 14, named: false),
+        new("k13203", ("Debris Trader Wren", "碎片商人雷恩"), "TravelShopMan", MapAreaType.TM_Wood, GameAreaType.WO_T2_H3_L1, 244, 60, named: false),
         new("k10034", ("Postman Ellis", "邮差埃利斯"), "Salesman", MapAreaType.TM_Wood, GameAreaType.WO_F5_A1, 78, 176, named: false),
         new("k10032", ("Ranger Moss", "护林员莫丝"), "TreeGirl", MapAreaType.TM_Wood, GameAreaType.WO_T3_H9_L1, 192, 116, named: false),
         new("k10033", ("Wanderer Fen", "流浪者芬"), "TreeMan", MapAreaType.TM_Wood, GameAreaType.WO_F4_A1, 90, 146, named: false),

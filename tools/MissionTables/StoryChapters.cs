@@ -47,6 +47,7 @@ public static class StoryChapters
                 L(Rival, "Still here? I'll wait for you up the lane. Just this once!", "还在这儿磨蹭？我在小路上等你，就这一次哦！"),
                 L(Rival, "Mum says I have to look after you on the road. As if!", "我妈说让我在路上照顾你。才不要呢！"),
                 H("You're the one who ran off!", "明明是你自己先跑掉的！"),
+                L(Rival, "I came back, didn't I? Someone has to show you the way.", "我这不是回来了嘛？总得有人给你带路。"),
                 L(Rival, "Whatever. Last one to the road is a slowpoke!", "随你怎么说。最后到大路的是慢吞吞！")),
             Lines(
                 L(Assistant, "Oh! You must be #1#. The professor told me all about you.", "哦！你就是#1#吧？教授跟我说过你的事。"),
@@ -75,12 +76,15 @@ public static class StoryChapters
         story.Step(2004, ("Rival Showdown", "与对手的较量"), ("Battle #2#", "和#2#对战"), Lines(
                 L(Assistant, "A battle already? Well, there's no better way to learn.", "这么快就要对战？也好，没有比这更好的学习方法了。"),
                 L(Assistant, "Stand facing each other. I'll tell you what to do as you go.", "面对面站好，我会一步一步告诉你们怎么做。"),
+                H("What if I get it wrong?", "要是我弄错了怎么办？"),
+                L(Assistant, "Then you'll learn twice as fast. Nobody ever won a first battle by reading about it.", "那你就学得更快。从来没有人是靠看书赢下第一场对战的。"),
                 L(Rival, "Go easy on me. Actually, don't! I want a real battle.", "手下留情啊。不对，别留情！我要真正的对战。"),
                 H("Here goes!", "开始吧！")),
             Lines(
                 L(Rival, "Not bad... but next time I'll win for sure!", "还不赖……不过下次赢的一定是我！"),
                 L(Assistant, "You both did well. Rest your creatures before you go on.", "你们都表现得很好。继续前进之前，让精灵休息一下吧。"),
                 L(Rival, "I'm going to train on my own. See you around, slowpoke!", "我要自己去特训了。回头见，慢吞吞！"),
+                L(Assistant, "Don't wear your creature out, #2#!", "#2#，别把你的精灵累坏了！"),
                 H("See you, #2#!", "回头见，#2#！")))
             .defaultMaxStep = 2;
     }
@@ -106,6 +110,8 @@ public static class StoryChapters
                 L(Assistant, "This is a healing machine. Every town has one.", "这是治疗仪，每个镇子都有一台。"),
                 L(Assistant, "Stand in front of it and press A. Your creatures will be good as new.", "站在它前面按A键，你的精灵就会恢复如初。"),
                 L(Assistant, "It costs nothing, so never set off with a tired party.", "治疗不要钱，所以千万别带着疲惫的队伍出发。"),
+                H("Does it work on every creature?", "什么精灵都能治吗？"),
+                L(Assistant, "Every creature in your party. The ones in the storage box rest on their own.", "队伍里的精灵都可以。精灵仓库里的会自己休息。"),
                 H("Let's try it.", "我来试试。")),
             Lines(
                 L(Assistant, "See? Full health again. Take these medicines for the road, too.", "看，又恢复满状态了。这些药你也带着路上用。"),
@@ -147,15 +153,19 @@ public static class StoryChapters
         back.setNPCLoadDataWhenFinished.Add(StoryBook.Quiet(Assistant));
         MissionDataInDB lesson = story.Step(2010, ("The Capture Lesson", "捕捉课"), ("Learn to catch a creature", "学习捕捉精灵"), Lines(
                 L(Assistant, "Over here! A wild creature jumped out at me. Perfect timing.", "这边！有只野生精灵朝我跳了出来，来得正好。"),
+                L(Assistant, "Stay behind me. A wild creature can turn on you in the blink of an eye.", "站在我后面，野生精灵转眼就会扑过来。"),
                 L(Assistant, "Weaken it first, then throw a capture ball. Watch closely.", "先削弱它，再扔出精灵球。仔细看好了。"),
                 H("I'm watching!", "我看着呢！")),
             Lines(
                 L(Assistant, "Caught it! That's all there is to it. Well, that and a little luck.", "抓到了！就是这么简单。嗯，再加一点运气。"),
                 L(Assistant, "A creature with less health left is easier to catch. Sleep and other troubles help too.", "体力越少的精灵越容易抓。让它睡着或陷入异常状态也有帮助。"),
-                H("I want to try that myself!", "我也想自己试试！")),
+                H("I want to try that myself!", "我也想自己试试！"),
+                L(Assistant, "You will. Every patch of tall grass is a new chance.", "会有机会的。每一片高草丛都是新的机会。")),
             Lines(
                 L(Assistant, "Here are five capture balls to start your collection.", "这五个精灵球给你，开始你的收集吧。"),
                 L(Assistant, "Your mum will want to hear how it went. Let me send you home.", "你妈妈一定想知道今天的经过。我送你回家吧。"),
+                H("Will I see you again?", "我们还会再见吗？"),
+                L(Assistant, "Of course. I'm never far from the professor's lab.", "当然，我一般都在教授的研究所附近。"),
             L(Assistant, "My bird will carry you. Hold on tight!", "我的飞鸟会载你回去，抓紧了！"),
                 H("Home already? All right!", "这就回家？好吧！")));
         lesson.awards.Add(Ball);
@@ -181,6 +191,7 @@ public static class StoryChapters
             L(Rival, "There you are! I heard you caught one. I caught two, by the way.", "你来啦！听说你抓到了一只。顺便说一句，我抓了两只。"),
             H("It's not a race.", "这又不是比赛。"),
             L(Rival, "Says the one who lost to a beginner. Oh wait, that was me.", "说这话的人输给了新手。哦等等，输的是我。"),
+            L(Rival, "My creature has been training all afternoon. Look how lively it is!", "我的精灵练了一下午了，你看它多精神！"),
             L(Rival, "Everything's a race! Talk to me again when you're ready for the next road.", "什么都是比赛！准备好去下一条路了，再来找我。"),
             H("Fine, fine. I'll be back.", "好吧好吧，我会再来的。")));
     }
@@ -191,6 +202,7 @@ public static class StoryChapters
         story.Step(2014, ("Let's Go Together", "一起走吧"), ("Head for Bramble Path with #2#", "和#2#一起前往荆棘小径"), Lines(
             L(Rival, "The professor wants us both on Bramble Path. Strange folk have been seen out there.", "教授让我们俩去荆棘小径，那边有人看到了可疑的家伙。"),
             L(Rival, "I'll come with you. Just this once, so don't get used to it.", "我跟你一起去。就这一次，别习惯了。"),
+            L(Rival, "And if we run into those strangers, let me do the talking.", "要是碰上那些陌生人，让我来说。"),
             H("You just don't want to go alone.", "你就是不想一个人去吧。"),
             L(Rival, "Wh-what? No way! Come on, keep up.", "什、什么？才不是！走啦，跟上。"),
             H("Glad to have you along.", "有你同行真好。")));
@@ -210,6 +222,7 @@ public static class StoryChapters
         story.Step(2017, ("Two Against Two", "二对二"), ("Stop the villains with #2#", "和#2#一起阻止坏人"), Lines(
             L(Rival, "They're poaching creatures! We can't let them get away with it.", "他们在偷猎精灵！绝不能让他们得逞。"),
             L(Darkelu, "Poaching? We prefer the word collecting.", "偷猎？我们更喜欢叫它收集。"),
+            H("Creatures aren't yours to take!", "精灵可不是你们想抓就抓的！"),
             H("Let's stop them together.", "我们一起阻止他们。"),
             L(Martha, "Two kids? This won't take long.", "两个小鬼？这用不了多久。"),
             L(Rival, "Ready, #1#? You take the left, I'll take the right!", "准备好了吗，#1#？你对付左边，我对付右边！")));
@@ -221,6 +234,7 @@ public static class StoryChapters
         story.Step(2018, ("Someone's Coming", "有人来了"), ("Talk to #2#", "和#2#谈谈"), Lines(
             L(Rival, "Look, up the path! Isn't that Professor Cline?", "看，小路那头！那不是克莱恩教授吗？"),
             H("She must have heard the commotion.", "她一定是听到动静了。"),
+            L(Rival, "Maybe that's why those two ran off so fast.", "怪不得那两个家伙跑得那么快。"),
             L(Rival, "I'll go and tell her what happened. Catch up with us!", "我去告诉她发生了什么，你快跟上！"),
             H("Wait for me!", "等等我！")));
         story.Step(2019, ("Professor Cline", "克莱恩教授"), ("Meet #k10008#", "见见#k10008#"), Lines(
@@ -240,10 +254,12 @@ public static class StoryChapters
             L(Martha, "Tch. These brats are tougher than they look.", "啧，这两个小鬼比看上去难缠。"),
             L(Darkelu, "Fall back! The boss will hear about this.", "撤！这事得让老大知道。"),
             L(Rival, "Ha! And stay away!", "哈！别再来了！"),
+            L(Rival, "We make a pretty good pair, don't we, #1#?", "#1#，我们俩配合得还不错吧？"),
             H("Are the creatures all right?", "精灵们都没事吧？"),
             L(Rival, "They ran back into the grass. Looks like we saved them.", "它们都跑回草丛里了。看来我们救了它们。"));
         row.failureDialogId = book.Dialog(20176,
             L(Martha, "Go home, children. This path is ours now.", "回家去吧，小朋友们，这条路现在归我们了。"),
+            L(Darkelu, "Run along now, and keep out of our business.", "快走吧，少管我们的闲事。"),
             L(Rival, "We'll be back, you hear me?", "我们还会回来的，听见没有？"),
             H("Let's heal up and try again.", "我们先去治疗，再来一次。"));
     }

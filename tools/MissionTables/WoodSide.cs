@@ -18,12 +18,12 @@ public static class WoodSide
         Greetings(book);
     }
 
-    /// <summary>What the people of Elmbrook and its road say when they have nothing else to say, and the nurse's services.</summary>
+    /// <summary>What the people of Elmbrook and its road say when they have nothing else to say, the nurse's services, and the debris trader's in the Fernhollow lab.</summary>
     private static void Greetings(SideBook book)
     {
         book.Greeting("k10002", 10232, L("k10002", "Elmbrook has been my home for seventy years. Never a dull one.", "我在榆溪住了七十年，没有一年是无聊的。"));
-        book.Greeting("k10003", 10233, L("k10003", "When I grow up I'm going to be a trainer too!", "等我长大了，我也要当训练师！"));
-        book.Greeting("k10006", 10234, L("k10006", "Good soil, good rain, good harvest. That's all a farmer asks.", "好土、好雨、好收成，农夫就盼着这些。"));
+        book.Greeting("k14014", 10233, L("k14014", "When I grow up I'm going to be a trainer too!", "等我长大了，我也要当训练师！"));
+        book.Greeting("k14015", 10234, L("k14015", "Good soil, good rain, good harvest. That's all a farmer asks.", "好土、好雨、好收成，农夫就盼着这些。"));
         book.Greeting("k10010", 10235, L("k10010", "The road teaches more than any school.", "路上学到的，比哪所学校教的都多。"));
         book.Greeting("k10011", 10236, L("k10011", "I'm not scared of wild creatures. Well, not very.", "我才不怕野生精灵呢。嗯，不太怕。"));
         book.Greeting("k10012", 10237, L("k10012", "The water's lovely today. You should jump in!", "今天的水真舒服，你也跳进来吧！"));
@@ -33,6 +33,9 @@ public static class WoodSide
         book.Greeting("k10099", 10241,
             L("k10099", "Welcome! Are your creatures tired? I can make them good as new.", "欢迎！你的精灵累了吗？我可以让它们恢复如初。"));
         book.Functions("k10099", FunctionUIs.ResetHpAndPP, FunctionUIs.MobbStore);
+        book.Greeting("k13203", 10242,
+            L("k13203", "Bring me creature debris and I'll give you an egg. An incubator will hatch it.", "把精灵碎片带来给我，我就换一枚蛋给你。用孵化器就能把它孵出来。"));
+        book.Functions("k13203", FunctionUIs.MonsterExchange);
     }
 
     private static void Letter(SideBook book)
@@ -51,16 +54,16 @@ public static class WoodSide
 
     private static void Goggles(SideBook book)
     {
-        new Errand(book, 3002, ("Kit's Goggles", "基特的泳镜"), "k10003", true, (4001, 400), (3001, 5))
-            .Accept(30003, ("Hear what #k10003# found", "听听#k10003#捡到了什么"), 10004, Lines(
-                    L("k10003", "Look what I found by the pond! Swimming goggles!", "你看我在池塘边捡到了什么！一副泳镜！"),
-                    L("k10003", "I bet they're Kit's. She swims by the bridge on the road. Can you give them back? I'm not allowed out of town.", "肯定是基特的。她总在路上的桥边游泳。你能帮我还给她吗？我不许出镇子。"),
+        new Errand(book, 3002, ("Kit's Goggles", "基特的泳镜"), "k14014", true, (4001, 400), (3001, 5))
+            .Accept(30003, ("Hear what #k14014# found", "听听#k14014#捡到了什么"), 10004, Lines(
+                    L("k14014", "Look what I found by the pond! Swimming goggles!", "你看我在池塘边捡到了什么！一副泳镜！"),
+                    L("k14014", "I bet they're Kit's. She swims by the bridge on the road. Can you give them back? I'm not allowed out of town.", "肯定是基特的。她总在路上的桥边游泳。你能帮我还给她吗？我不许出镇子。"),
                     H("Sure, I'll find her.", "好，我去找她。")),
-                10005, L("k10003", "Kit is always in the water down the road. Did you find her yet?", "基特总是泡在路那头的水里。你找到她了吗？"))
+                10005, L("k14014", "Kit is always in the water down the road. Did you find her yet?", "基特总是泡在路那头的水里。你找到她了吗？"))
             .Finish(30004, "k10012", ("Give the goggles back to #k10012#", "把泳镜还给#k10012#"), 10006,
                 L("k10012", "My goggles! I searched the whole pond for them.", "我的泳镜！我把整个池塘都找遍了。"),
-                H("Pip found them and asked me to bring them.", "皮普捡到的，托我带来给你。"),
-                L("k10012", "Tell Pip thanks from me. And here, these balls are for you. Go catch something nice!", "替我谢谢皮普。还有，这些精灵球送给你，去抓只好精灵吧！"));
+                H("Posy found them and asked me to bring them.", "波茜捡到的，托我带来给你。"),
+                L("k10012", "Tell Posy thanks from me. And here, these balls are for you. Go catch something nice!", "替我谢谢波茜。还有，这些精灵球送给你，去抓只好精灵吧！"));
     }
 
     private static void TrailTest(SideBook book)
@@ -83,12 +86,12 @@ public static class WoodSide
 
     private static void Seedlings(SideBook book)
     {
-        new Errand(book, 3004, ("Clay in the Seedbeds", "苗圃里的陶苗"), "k10006", true, (4001, 500), (3054, 3))
-            .Accept(30010, ("Hear what troubles #k10006#", "听听#k10006#在烦什么"), 10014, Lines(
-                    L("k10006", "My seedbeds are full of holes! Some little clay creatures dig there every night.", "我的苗圃被挖得到处是洞！每天晚上都有小陶精灵在那儿乱挖。"),
-                    L("k10006", "Ranger Moss knows the wild ones of the road. Drive a few off, then tell her, will you?", "护林员莫丝最了解路上的野生精灵。你先赶走几只，再去告诉她一声，好吗？"),
+        new Errand(book, 3004, ("Clay in the Seedbeds", "苗圃里的陶苗"), "k14015", true, (4001, 500), (3054, 3))
+            .Accept(30010, ("Hear what troubles #k14015#", "听听#k14015#在烦什么"), 10014, Lines(
+                    L("k14015", "My seedbeds are full of holes! Some little clay creatures dig there every night.", "我的苗圃被挖得到处是洞！每天晚上都有小陶精灵在那儿乱挖。"),
+                    L("k14015", "Ranger Moss knows the wild ones of the road. Drive a few off, then tell her, will you?", "护林员莫丝最了解路上的野生精灵。你先赶走几只，再去告诉她一声，好吗？"),
                     H("I'll take care of it.", "包在我身上。")),
-                10015, L("k10006", "The holes keep coming. Please, see to those clay diggers.", "洞还在越来越多。拜托了，去收拾那些挖洞的小家伙。"))
+                10015, L("k14015", "The holes keep coming. Please, see to those clay diggers.", "洞还在越来越多。拜托了，去收拾那些挖洞的小家伙。"))
             .Defeat(30011, 3, ("Defeat 3 #k3010044#", "打败3只#k3010044#"))
             .Finish(30012, "k10032", ("Tell #k10032# about the seedbeds", "把苗圃的事告诉#k10032#"), 10016,
                 L("k10032", "Claybuds in Hale's seedbeds? They go where the soil is soft after rain.", "陶苗跑进了黑尔的苗圃？雨后土一松，它们就往那儿钻。"),

@@ -70,7 +70,7 @@ public sealed class StepDriver
         GameObject? pressed = UICamera.system.pressedObject;
         input.PointerUp();
         frame();
-        if (pressed is null || (pressed != wanted && !IsAbove(pressed, wanted) && !IsAbove(wanted, pressed)))
+        if (pressed is null || !TakesTapFor(pressed, wanted))
         {
             throw Failure($"the tap on {PathOf(wanted)} landed on {(pressed is null ? "nothing" : PathOf(pressed))}, which came over it as the finger went down");
         }
@@ -386,7 +386,7 @@ public sealed class StepDriver
         {
             why = $"{name} takes no tap at its centre ({at.X:0}, {at.Y:0}): nothing there has a hit area";
         }
-        else if (hit != go && !IsAbove(hit, go) && !IsAbove(go, hit))
+        else if (!TakesTapFor(hit, go))
         {
             UIPanel? panel = hit.GetComponentInParent<UIPanel>();
             why = $"{name} is covered by {PathOf(hit)}" + (panel is null ? string.Empty : $" (panel depth {panel.depth})");
@@ -409,6 +409,42 @@ public sealed class StepDriver
 
         return off;
     }
+
+    /// <summary>
+    /// True when a tap that lands on <paramref name="hit"/> is a tap on <paramref name="go"/>: a widget
+    /// with its own hit area takes only taps on that area (taps are not passed up or down, so a part of it
+    /// or a box around it that comes first takes the tap away); one without takes the taps of the nearest
+    /// hit area it lies on, or of a hit area inside it.
+    /// </summary>
+    private static bool TakesTapFor(GameObject hit, GameObject go)
+    {
+        if (hit == go)
+        {
+            return true;
+        }
+
+        if (HasLiveHitArea(go))
+        {
+            return false;
+        }
+
+        return IsAbove(go, hit) || (IsAbove(hit, go) && NearestHitAreaAbove(go) == hit);
+    }
+
+    private static GameObject? NearestHitAreaAbove(GameObject go)
+    {
+        for (Transform? t = go.transform.parent; t is not null; t = t.parent)
+        {
+            if (HasLiveHitArea(t.gameObject))
+            {
+                return t.gameObject;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool HasLiveHitArea(GameObject go) => go.GetComponent<BoxCollider>() is { isActiveAndEnabled: true };
 
     private static bool IsAbove(GameObject upper, GameObject lower)
     {

@@ -52,7 +52,7 @@ public sealed class ElvesSkillNode : Behaviour
         gameObject.SetActive(true);
         if (attIcon is not null)
         {
-            attIcon.spriteName = AttIconName.names[Math.Clamp(element, 0, AttIconName.names.Length - 1)];
+            attIcon.spriteName = AttIconName.Of(element);
         }
 
         if (skillName is not null)

@@ -77,7 +77,7 @@ public sealed class FightElvesNode : Behaviour
     {
         if (sprite is not null)
         {
-            sprite.spriteName = AttIconName.names[Math.Clamp(element, 0, AttIconName.names.Length - 1)];
+            sprite.spriteName = AttIconName.Of(element);
         }
     }
 

@@ -1,5 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
 
@@ -53,7 +54,7 @@ public static class CareUI
             return;
         }
 
-        CareSkin.SetSprite(icon, MobbitRowLook.ElementSprite(element));
+        CareSkin.SetSprite(icon, AttIconName.Of(element));
         icon.alpha = shown ? 1f : 0f;
     }
 }

@@ -30,7 +30,7 @@ public static class HandbookTemplates
         {
             UISprite tab = CareBuild.Tappable(CareSkin.Sprite(tabs, e.ToString(System.Globalization.CultureInfo.InvariantCulture), Panel_Handbook.TabOff, UIPlace.Centre(48f, 48f), 2, sliced: true));
             tab.gameObject.AddComponent<UIButton>();
-            CareSkin.Sprite(tab, "element", MobbitRowLook.ElementSprite(e), UIPlace.Centre(32f, 32f), 5);
+            CareSkin.Sprite(tab, "element", AttIconName.Of(e), UIPlace.Centre(32f, 32f), 5);
             book.brList.Add(tab);
         }
 

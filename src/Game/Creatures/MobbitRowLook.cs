@@ -69,8 +69,4 @@ public static class MobbitRowLook
         badge.gameObject.SetActive(true);
         badge.alpha = 1f;
     }
-
-    /// <summary>The element's icon sprite in the skin (the list "qb" … "pt"); empty outside 0 to 11.</summary>
-    public static string ElementSprite(int element) =>
-        element >= 0 && element < Shell.AttIconName.names.Length ? Shell.AttIconName.names[element] : string.Empty;
 }

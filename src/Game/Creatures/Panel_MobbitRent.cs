@@ -78,9 +78,13 @@ public sealed class Panel_MobbitRent : Behaviour
 
     public static Panel_MobbitRent? Instance => Services.Get<Panel_MobbitRent>();
 
-    /// <summary>Opens the card over the current screen, with the money bar.</summary>
-    public static void Open() =>
-        GameUIControl.Instance?.LoadUI(GameUIType.Panel_MobbitRent, false, false, _ => Panel_Money.Instance?.Show(true, 0f));
+    /// <summary>Opens the card over the current screen, with the money bar; <paramref name="opened"/> gets the card, or null when it could not load.</summary>
+    public static void Open(Action<GameObject?>? opened = null) =>
+        GameUIControl.Instance?.LoadUI(GameUIType.Panel_MobbitRent, false, false, card =>
+        {
+            Panel_Money.Instance?.Show(true, 0f);
+            opened?.Invoke(card);
+        });
 
     public void ShowUI(bool isShow) => root?.SetActive(isShow);
 
@@ -242,8 +246,7 @@ public sealed class Panel_MobbitRent : Behaviour
             FillRows(fullLevelMobbitTable, mobbitEndList.FindAll(m => m.lv == FullLevel));
         }
 
-        mobbitScroll?.ResetPosition();
-        (all ? haveMobbitTable : fullLevelMobbitTable)?.Reposition();
+        ScrollOver(mobbitScroll, all ? haveMobbitTable : fullLevelMobbitTable);
     }
 
     private void ShowTrophies(bool badges)
@@ -270,8 +273,18 @@ public sealed class Panel_MobbitRent : Behaviour
         }
 
         CareUI.SetText(trophyTitle, Localization.Get(badges ? "k6059" : "k6119"));
-        trophyScroll?.ResetPosition();
-        (badges ? huizhangTable : monsterTable)?.Reposition();
+        ScrollOver(trophyScroll, badges ? huizhangTable : monsterTable);
+    }
+
+    /// <summary>Each window's two tables share its scroll view: the shown one is what it moves, from its start.</summary>
+    private static void ScrollOver(UIScrollView? scroll, UITable? table)
+    {
+        table?.Reposition();
+        if (scroll is not null && table is not null)
+        {
+            scroll.content = table.transform;
+            scroll.ResetPosition();
+        }
     }
 
     private void FillRows(UITable? table, List<MobbitData> creatures)

@@ -63,7 +63,7 @@ public static class StoreTemplates
     {
         UISprite tab = CareBuild.Tappable(CareSkin.Sprite(tabs, "tab " + element, UIStoreSelectMbxInStore.TabOff, UIPlace.Centre(48f, 48f), 2, sliced: true));
         tab.gameObject.AddComponent<UIButton>();
-        CareSkin.Sprite(tab, "element", MobbitRowLook.ElementSprite(element), UIPlace.Centre(32f, 32f), 3);
+        CareSkin.Sprite(tab, "element", AttIconName.Of(element), UIPlace.Centre(32f, 32f), 3);
         return tab;
     }
 

@@ -114,7 +114,7 @@ public sealed class BackPack_selecetItemInfo : Behaviour
         }
 
         // The element icons of the skin's atlas, by element value.
-        sprite.spriteName = element >= 0 && element < AttIconName.names.Length ? AttIconName.names[element] : null;
+        sprite.spriteName = AttIconName.Of(element);
         sprite.alpha = shown ? 1f : 0f;
     }
 }

@@ -25,7 +25,7 @@ public sealed class MapPairArea
                 map.ActiveTaskMutObj(entry.mapType, entry.areaType, entry.missionId);
             }
         }
-        catch (Exception e) when (e is InvalidOperationException or ArgumentException or NullReferenceException or KeyNotFoundException)
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or KeyNotFoundException)
         {
             Log.Warning("[Error] " + e.Message);
         }

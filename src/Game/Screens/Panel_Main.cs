@@ -24,13 +24,6 @@ namespace Mobbit.Screens;
 /// </summary>
 public sealed class Panel_Main : UISingleton<Panel_Main>
 {
-    /// <summary>The gift id whose holders are paid the one-off compensation.</summary>
-    public const int CompensationGift = 1001;
-
-    public const int CompensationGold = 50000;
-
-    public const int CompensationExp = 100000;
-
     /// <summary>Gifts received from which the activities dot goes out.</summary>
     public const int GiftsForNoDot = 3;
 
@@ -302,24 +295,10 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
         }
     }
 
-    /// <summary>The one-off compensation of saves that received gift 1001: gold and experience, once. Nothing is saved here.</summary>
+    /// <summary>Pays the one-off compensation (<see cref="GameData.PayCompensation"/>) and shows what it gave.</summary>
     private void PayCompensation(GameData? data)
     {
-        if (data is null || data.Compensation)
-        {
-            return;
-        }
-
-        int gifts = data.GiftID.Count(id => id == CompensationGift);
-        for (int i = 0; i < gifts; i++)
-        {
-            data.ChangeGold(CompensationGold);
-            data.exp += CompensationExp;
-            data.Compensation = true;
-            Log.Info("补偿");
-        }
-
-        if (gifts > 0)
+        if (data?.PayCompensation() is int gifts and > 0)
         {
             StartRoutine(ShowCompensation(gifts));
         }
@@ -337,8 +316,8 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
 
         for (int i = 0; i < gifts; i++)
         {
-            Panel_GetAwards.Instance?.Show(CompensationGold, "icon_Gift_jinbi01", Localization.Get("k80001"), null);
-            Panel_GetAwards.Instance?.Show(CompensationExp, "icon_Gift_jingyan03", Localization.Get("k80002"), null);
+            Panel_GetAwards.Instance?.Show(GameData.CompensationGold, "icon_Gift_jinbi01", Localization.Get("k80001"), null);
+            Panel_GetAwards.Instance?.Show(GameData.CompensationExp, "icon_Gift_jingyan03", Localization.Get("k80002"), null);
         }
     }
 

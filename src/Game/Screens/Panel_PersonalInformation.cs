@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mobbit.Creatures;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
@@ -41,6 +42,7 @@ public sealed class Panel_PersonalInformation : UISingleton<Panel_PersonalInform
     public DataManager? dataMgr;
 
     public List<UILabel> lab_Names = new();
+    public UIButton? btn_Portrait;
     public GameObject? sp_Boy;
     public GameObject? sp_Girl;
     public UILabel? lab_PlayTime;
@@ -199,6 +201,19 @@ public sealed class Panel_PersonalInformation : UISingleton<Panel_PersonalInform
         GameUIControl.Instance?.DeletePanel(gameObject);
     }
 
+    /// <summary>The hero's picture opens the record card in the profile's place; the profile stays when the card cannot load.</summary>
+    public void ClickPortrait()
+    {
+        Click();
+        Panel_MobbitRent.Open(card =>
+        {
+            if (card is not null)
+            {
+                GameUIControl.Instance?.DeletePanel(gameObject);
+            }
+        });
+    }
+
     public void ClickSetting()
     {
         Click();
@@ -224,6 +239,7 @@ public sealed class Panel_PersonalInformation : UISingleton<Panel_PersonalInform
         bool boy = DataManager.I.currData?.mType == PlayerType.Boy;
         sp_Boy?.SetActive(boy);
         sp_Girl?.SetActive(!boy);
+        Wire(btn_Portrait, ClickPortrait);
         Wire(btn_Rename, ClickRename);
         Wire(btn_RenameConfirm, ClickRenameConfirm);
         Wire(btn_RenameClose, ClickRenameClose);

@@ -39,6 +39,8 @@ public static class ProfileTemplates
         Panel_PersonalInformation profile = go.AddComponent<Panel_PersonalInformation>();
         profile.root = root.gameObject;
         UISprite portrait = UIBuild.Sprite(frame, "portrait", "frame_cell", UIPlace.TopLeft(40f, 80f, 240f, 300f), 2);
+        portrait.gameObject.AddComponent<BoxCollider>();
+        profile.btn_Portrait = portrait.gameObject.AddComponent<UIButton>();
         profile.sp_Boy = UIBuild.Picture(portrait, "sp_Boy", "bust_Leadboy", UIPlace.Centre(210f, 210f, 0f, -20f), 3).gameObject;
         profile.sp_Girl = UIBuild.Picture(portrait, "sp_Girl", "bust_Leadgirl", UIPlace.Centre(210f, 210f, 0f, -20f), 3).gameObject;
         profile.lab_Names.Add(UIBuild.Label(portrait, "lab_Name1", UIPlace.At(UIPivot.Bottom, 0f, -14f, 220f, 40f), 30, 3, UILabelAlignment.Center));

@@ -4,4 +4,7 @@ namespace Mobbit.Shell;
 public static class AttIconName
 {
     public static readonly string[] names = { "qb", "mu", "shui", "feng", "huo", "tu", "lei", "jixie", "gedou", "guang", "an", "pt" };
+
+    /// <summary>The icon of an element; empty (no icon) for a value outside 0 to 11.</summary>
+    public static string Of(int element) => element >= 0 && element < names.Length ? names[element] : string.Empty;
 }

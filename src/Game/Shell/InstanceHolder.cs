@@ -95,6 +95,7 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
         Create<TimeSpaceMgr>().Init();
         Create<TileMapTipsMgr>().Init();
         Create<MallManager>().Init();
+        Create<GetAwardsManager>();
         Create<LotteryManager>().Init();
         Create<WindLevelInfo>().Init();
         Create<ActivityManager>().Init();

@@ -39,24 +39,8 @@ public static class FileUtils
         }
     }
 
-    /// <summary>Writes the bytes as <see cref="WriteAllText"/> writes text: into a temporary file renamed over the old one.</summary>
-    public static bool WriteAllBytes(string url, byte[] bytes)
-    {
-        string temp = url + ".tmp";
-        try
-        {
-            CreateDirectory(url);
-            File.WriteAllBytes(temp, bytes);
-            File.Move(temp, url, overwrite: true);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Log.Warning(e.Message);
-            TryDelete(temp);
-            return false;
-        }
-    }
+    /// <summary>Writes the bytes through the durable writer, as <see cref="WriteAllText"/> writes text.</summary>
+    public static bool WriteAllBytes(string url, byte[] bytes) => DurableFile.Write(url, bytes);
 
     /// <summary>
     /// Writes UTF-8 with a byte-order mark through the durable writer, so a failed or interrupted

@@ -23,7 +23,7 @@ public abstract partial class StoryStep
     /// <summary>
     /// Plays one leg of a scene of the walk file (an if plays the legs it chooses, one after another), then
     /// goes on. A leg the file lacks, or one naming somebody the step has not cast, stops the step with a
-    /// warning (<see cref="Abort"/>), so nobody is left waiting for a walk that never comes.
+    /// warning, as a missing actor does (<see cref="Abort"/>), so nobody is left waiting for a walk that never comes.
     /// </summary>
     protected void Leg(string scene, int index, Action then)
     {
@@ -74,6 +74,9 @@ public abstract partial class StoryStep
                     break;
                 case WalkLegKind.Place:
                     Actor(leg.who).SetRolePoint(WalkExpression.Value(leg.x, Place), WalkExpression.Value(leg.y, Place));
+                    break;
+                case WalkLegKind.Faces:
+                    // What the actor faces is the walk checker's to look at; the game walks on.
                     break;
             }
         }

@@ -7,8 +7,9 @@ using Mobbit.Shell;
 namespace Mobbit.World;
 
 /// <summary>
-/// The area banner's template: a board at the top left that slides down into place and fades in, holds
-/// the name for a while and fades out.
+/// The area banner's template: a board at the top centre, below the play screen's area and mission
+/// corner (so it never covers the area line there), that slides down into place and fades in, holds the
+/// name for a while and fades out.
 /// </summary>
 public static class DoorPlateTemplates
 {
@@ -16,8 +17,11 @@ public static class DoorPlateTemplates
     public const float Width = 420f;
     public const float Height = 76f;
 
+    /// <summary>The board's top edge: below the play screen's top-left corner, whose mission box ends at 140.</summary>
+    public const float Top = 150f;
+
     /// <summary>How far above its place the board starts, and the slide's and the fade's seconds.</summary>
-    public const float SlideFrom = 90f;
+    public const float SlideFrom = 40f;
     public const float SlideTime = 0.35f;
     public const float ShowTime = 2.6f;
 
@@ -30,10 +34,10 @@ public static class DoorPlateTemplates
         var handle = new GameObject("root");
         handle.transform.SetParent(go.transform, false);
         banner.root = handle;
-        UISprite board = UIWidget.Add<UISprite>(handle.transform, "board", UIPlace.TopLeft(24f, 24f, Width, Height), 0);
+        UISprite board = UIWidget.Add<UISprite>(handle.transform, "board", UIPlace.At(UIPivot.Top, 0f, Top, Width, Height), 0);
         (board.atlas, board.spriteName, board.type) = (WorldArt.Atlas(WorldArt.WorldBundle, WorldArt.WorldAtlas), "banner", UISpriteType.Sliced);
         banner.root_sp = board;
-        banner.lab = UIBuild.Label(board, "lab", UIPlace.Fill(22f, 10f, 22f, 16f), 30, 1, UILabelAlignment.Center);
+        banner.lab = UIBuild.Label(board, "lab", UIPlace.Fill(22f, 19f, 22f, 7f), 30, 1, UILabelAlignment.Center);
 
         banner.tp = handle.AddComponent<BannerTween>();
         banner.tp.duration = SlideTime;

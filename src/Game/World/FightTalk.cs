@@ -70,7 +70,11 @@ public sealed class FightTalk
         battles.StartBattle(BattleMode.NPC, FightSceneType.Default, EndFight);
     }
 
-    /// <summary>The fight club's battle: the club's opponent of this level with the trainer's key.</summary>
+    /// <summary>
+    /// The fight club's battle: the club's opponent of this level with the trainer's key. Without a
+    /// line-up row for the trainer at this level the trainer fights with its own team, rather than
+    /// starting a battle against nobody that would never end.
+    /// </summary>
     public void ToFight2()
     {
         if (target is null || BattleMgr.Instance is not { } battles || DataManager.I.currData?.FightClub is not { } club)
@@ -85,15 +89,17 @@ public sealed class FightTalk
             clubTable.InitList();
         }
 
-        battles.AddPlayer(BattlePlayer.GenerateSelfPlayer());
         List<int> levels = clubTable?.GetLv() ?? new List<int>();
         List<string> keys = clubTable?.GetNpcNamekey() ?? new List<string>();
         int row = Enumerable.Range(0, Math.Min(levels.Count, keys.Count)).FirstOrDefault(i => levels[i] == club.inLV && keys[i] == target.nameKey, -1);
-        if (row >= 0 && BattlePlayer.GenerateNPCPlayer2(target.nameKey, clubTable!.GetNpcPkm(row), row, false) is { } opponent)
+        if (row < 0 || BattlePlayer.GenerateNPCPlayer2(target.nameKey, clubTable!.GetNpcPkm(row), row, false) is not { } opponent)
         {
-            battles.AddPlayer(opponent);
+            Log.Warning($"[Warning] the fight club has no line-up for trainer {target.nameKey} at level {club.inLV}; it fights with its own team");
+            ToFight();
+            return;
         }
 
+        battles.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(opponent);
         battles.StartBattle(BattleMode.NPC, FightSceneType.Default, EndFight);
     }
 

@@ -8,8 +8,10 @@ namespace Mobbit.World;
 
 /// <summary>
 /// The map camera: it keeps <see cref="cameraPos"/> from the player, and pans to a tile and back for
-/// scripted moments, moving the tile decorations' window along tile by tile. A pan asked for during a
-/// pan is dropped. The battle hides it while the battle scene is up.
+/// scripted moments, moving the tile decorations' window along tile by tile. After a pan to a tile it
+/// stays there until it is panned back, so that what happens there is seen, but only while the scripted
+/// moment holds the controls: once they are given back it follows the player again. A pan asked for
+/// during a pan is dropped. The battle hides it while the battle scene is up.
 /// </summary>
 public sealed class MapCameraControl : Behaviour
 {
@@ -26,6 +28,12 @@ public sealed class MapCameraControl : Behaviour
     /// <summary>The camera's offset from what it follows, taken when it wakes.</summary>
     public Vector3 cameraPos { get; private set; }
 
+    /// <summary>A pan went to a tile and the camera has not been panned back to the player yet.</summary>
+    public bool isAway { get; private set; }
+
+    /// <summary>Away on a tile while a scripted moment holds the controls.</summary>
+    private bool heldAway => isAway && Shell.GameUIControl.Instance is { controlLock: > 0 };
+
     /// <summary>Shows or hides the camera's object.</summary>
     public void ShowMap(bool show) => gameObject.SetActive(show);
 
@@ -38,6 +46,7 @@ public sealed class MapCameraControl : Behaviour
         }
 
         Vector3 target = (MapManager.Instance?.GetMapNodeWorldPos(x, y, 9) ?? Vector3.Zero) + cameraPos;
+        isAway = true;
         Pan(target, callback);
     }
 
@@ -50,7 +59,11 @@ public sealed class MapCameraControl : Behaviour
         }
 
         Vector3 target = (PlayerControl.Instance is { } player && player ? player.transform.position : Vector3.Zero) + cameraPos;
-        Pan(target, callback);
+        Pan(target, () =>
+        {
+            isAway = false;
+            callback?.Invoke();
+        });
     }
 
     protected override void Awake()
@@ -62,7 +75,13 @@ public sealed class MapCameraControl : Behaviour
 
     protected override void LateUpdate()
     {
-        if (!isMoveing && PlayerControl.Instance is { } player && player)
+        if (isMoveing || heldAway)
+        {
+            return;
+        }
+
+        isAway = false;
+        if (PlayerControl.Instance is { } player && player)
         {
             transform.position = player.transform.position + cameraPos;
         }

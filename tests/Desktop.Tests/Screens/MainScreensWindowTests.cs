@@ -1,8 +1,9 @@
 using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
-using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
+using Mobbit.Game.Tests.Screens;
+using Mobbit.Game.Tests.World;
 using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -60,38 +61,19 @@ public class MainScreensWindowTests
     {
         play.UntilTappable("Dialog_Box", 30f).Until("typed", () => !Panel_NoviceGuide.Instance!.Tweening);
         Look(play, "intro-story", Panel(GameUIType.Panel_NoviceGuide));
-        ReadOn(play, 4);
+        IntroPlayer.ReadOn(play, 4);
         play.UntilTappable("Character 1").Tap("Character 1").Tap("Character 0");
         Look(play, "intro-hero", Panel(GameUIType.Panel_NoviceGuide));
-        TypeName(play, hero);
-        ReadOn(play, 3);
+        IntroPlayer.TypeName(play, hero);
+        IntroPlayer.ReadOn(play, 3);
         play.UntilTappable("Input_Name");
         Look(play, "intro-rival", Panel(GameUIType.Panel_NoviceGuide));
-        TypeName(play, rival);
-        ReadOn(play, 2);
+        IntroPlayer.TypeName(play, rival);
+        IntroPlayer.ReadOn(play, 2);
         play.UntilTappable("MobbitGroup 1").Tap("MobbitGroup 1").Tap("nextbtn");
         Look(play, "intro-starter", Panel(GameUIType.Panel_NoviceGuide));
         play.Tap("Mobbit_Confirm_btn");
-        ReadOn(play, 1);
-    }
-
-    private static void ReadOn(StepDriver play, int lines)
-    {
-        for (int i = 0; i < lines; i++)
-        {
-            play.UntilTappable("Dialog_Box").Until("typed", () => Panel_NoviceGuide.Instance is not { Tweening: true }).Tap("Dialog_Box");
-        }
-    }
-
-    private static void TypeName(StepDriver play, string name)
-    {
-        play.Tap("Input_Name");
-        for (int i = 0; i < 12 && Panel_NoviceGuide.Instance?.Input_Name?.value.Length > 0; i++)
-        {
-            play.Press(KeyCode.Backspace);
-        }
-
-        play.Type(name).Tap("Name_Confirm_btn");
+        IntroPlayer.ReadOn(play, 1);
     }
 
     private void Lesson(StepDriver play)
@@ -141,7 +123,10 @@ public class MainScreensWindowTests
         Look(play, "rename-tip", Panel(GameUIType.Panel_PersonalInformation));
         play.Tap("btn_RenameClose").Tap("btn_Setting").UntilTappable("btn_Return");
         Look(play, "settings", Panel(GameUIType.Panel_SystemSetting));
-        play.Tap("btn_Return");
+        play.Tap("btn_Return").UntilTappable("btnProfile").Tap("btnProfile").UntilTappable("portrait")
+            .Step("tap the hero's picture").Tap("portrait").UntilTappable("mobbitBtn");
+        Look(play, "record-card", Panel(GameUIType.Panel_MobbitRent));
+        play.Tap("btnReturn");
     }
 
     private void Saves(StepDriver play)
@@ -193,7 +178,7 @@ public class MainScreensWindowTests
         play.Tap("ClickPanel").Tap("btn_Back");
 
         MapManager.Instance!.FastTravel(new FastTravelPoint { mapArea = MapAreaType.TM_Wood, gameArea = GameAreaType.WO_T2_H4_L1, roleDir = RoleDir.up, x = 143, y = 91 }, null, null);
-        play.Until("before the healing machine", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T2_H4_L1 && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false }, 20f)
+        play.Until("before the healing machine", () => HeroState.Free() && TransferManager.Instance!.currGameArea == GameAreaType.WO_T2_H4_L1, 20f)
             .Wait(1f);
         ui.LoadUI(GameUIType.pnl_AddHP_tutorial, false, false, _ =>
         {

@@ -54,6 +54,38 @@ public sealed class StepDriverTests : IDisposable
         Assert.Empty(clicks);
     }
 
+    /// <summary>
+    /// A card in the menu panel with a badge of its own hit area over its middle, inside a frame whose hit
+    /// area comes above the card's caption: taps are not passed up or down, so neither the card nor its
+    /// caption can be tapped there, while the badge and the frame's own label can.
+    /// </summary>
+    [Theory]
+    [InlineData("card", "menu/frame/card is covered by menu/frame/card/badge (panel depth 1)")]
+    [InlineData("caption", "menu/frame/card/caption is covered by menu/frame (panel depth 1)")]
+    [InlineData("badge", null)]
+    [InlineData("frame/label", null)]
+    public void A_widget_of_higher_depth_in_the_same_panel_takes_the_taps_it_covers(string target, string? why)
+    {
+        UIPanel menu = GameObject.Find("menu")!.GetComponent<UIPanel>()!;
+        UISprite frame = UIFixture.Clickable(menu, "frame", new Rect(680, 380, 400, 200), clicks, depth: 5);
+        UIFixture.Widget<UILabel>(frame, "label", new Rect(0, 0, 60, 60), depth: 6);
+        UISprite card = UIFixture.Clickable(frame, "card", new Rect(100, 50, 200, 100), clicks, depth: 2);
+        UIFixture.Widget<UILabel>(card, "caption", new Rect(0, 0, 60, 100), depth: 3);
+        UIFixture.Clickable(card, "badge", new Rect(80, 30, 40, 40), clicks, depth: 7);
+        host.Step();
+
+        if (why is null)
+        {
+            play.Tap(target);
+            Assert.Single(clicks);
+            return;
+        }
+
+        var failure = Assert.Throws<StepFailedException>(() => play.Tap(target));
+        Assert.StartsWith(why + "\nsteps so far:", failure.Message);
+        Assert.Empty(clicks);
+    }
+
     [Fact]
     public void A_tap_that_something_covers_as_the_finger_goes_down_fails_naming_it()
     {

@@ -1,5 +1,7 @@
 using Mobbit.Creatures;
+using System.Numerics;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -52,6 +54,31 @@ public sealed class RecordCardTests : IDisposable
         world.play.Tap("spr_monser");
         Assert.Equal(7, card.monsterTable!.GetComponentsInChildren<UIMobbitRentItem>().Length);
         Assert.Equal(Localization.Get("k6119"), card.trophyTitle!.text);
+    }
+
+    [Fact]
+    public void The_level_100_list_scrolls_to_its_last_row_by_dragging_and_each_tab_starts_at_its_top()
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            world.AddToStore(10001 + i, 100);
+        }
+
+        Panel_MobbitRent card = OpenCard();
+        world.play.Tap("mobbitBtn").UntilTappable("mobbitClose").Tap("spr_fullMobbit");
+        UIWidget[] rows = card.fullLevelMobbitTable!.GetComponentsInChildren<UIMobbitRentSlot>().Select(r => r.GetComponent<UIWidget>()!).ToArray();
+        Assert.True(card.mobbitScroll!.panel!.TryGetClipRect(out Rect clip));
+        Assert.Equal(12, rows.Length);
+        Assert.True(rows[^1].worldRect.y > clip.yMax, "the last row starts below the list");
+
+        world.play.Step("drag the list up").Drag("mobbitPan/owned", new Vector2(0f, -400f), 0.1f)
+            .Drag("mobbitPan/owned", new Vector2(0f, -400f), 0.1f);
+
+        Assert.Equal(clip.yMax, rows[^1].worldRect.yMax, 1f);
+        Assert.True(rows[0].worldRect.yMax < clip.y, "the first row has gone above the list");
+
+        world.play.Tap("spr_haveMobbit").Tap("spr_fullMobbit");
+        Assert.InRange(rows[0].worldRect.y, clip.y, clip.y + 8f);
     }
 
     private static IEnumerable<MobbitData> Sorted(Panel_MobbitRent card) => card.mobbitEndList;

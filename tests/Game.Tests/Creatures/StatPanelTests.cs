@@ -20,7 +20,6 @@ public sealed class StatPanelTests : IDisposable
 
     public StatPanelTests()
     {
-        new GameObject(nameof(GetAwardsManager)).AddComponent<GetAwardsManager>();
         creature = world.AddToParty(10003, 40);
         creature.individual = new MobbitAbility(10, 28, 10, 10, 10, 10);
         creature.struggling = new MobbitAbility(20, 60, 30, 0, 10, 40);

@@ -10,11 +10,6 @@ public sealed class SuperEvolutionTests : IDisposable
 {
     private readonly CareWorld world = new();
 
-    public SuperEvolutionTests()
-    {
-        new GameObject(nameof(GetAwardsManager)).AddComponent<GetAwardsManager>();
-    }
-
     public void Dispose() => world.Dispose();
 
     private MobbitData Ready(int species, int level, bool fed = true)

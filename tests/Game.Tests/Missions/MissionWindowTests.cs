@@ -29,7 +29,7 @@ public sealed class MissionWindowTests : IDisposable
         Assert.Equal(UIMissionItem.SELECTED, window.selected.spBg!.spriteName);
         Assert.Equal(UIMissionItem.UNLOCKED, window.tabSide.items[1].spBg!.spriteName);
         Assert.Contains("Give the goggles back to", window.labTarget!.text, StringComparison.Ordinal);
-        Assert.Contains(Localization.Get("k10003"), window.labPickUpNPC!.text, StringComparison.Ordinal);
+        Assert.Contains(Localization.Get("k14014"), window.labPickUpNPC!.text, StringComparison.Ordinal);
         Assert.Equal("icon_LittleGirl", window.spPickUp!.spriteName);
         Assert.Equal(new[] { ("icon_Resource_jinbi", "400"), ("icon_item3001", "5") }, AwardCells());
     }

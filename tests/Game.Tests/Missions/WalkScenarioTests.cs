@@ -36,6 +36,7 @@ public sealed class WalkScenarioTests : IDisposable
         world.data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(60));
         MissionTemplates.Register();
         EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.pnl_dialog))!);
+        EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Control))!);
         play.Until("the dialogue box", () => UIDialogMenu.Instance is not null);
     }
 
@@ -154,10 +155,10 @@ public sealed class WalkScenarioTests : IDisposable
         return world.roles.GetNPCByNameKey(key)!;
     }
 
-    /// <summary>Talks to the NPC as the talk button does, then taps through what is said.</summary>
+    /// <summary>Presses A at the NPC beside the hero, then taps through what is said.</summary>
     private void Talk(NPCBase npc)
     {
-        box.Open(npc, _ => { });
+        Talking.PressAAt(play, world.player!, npc);
         Through();
     }
 

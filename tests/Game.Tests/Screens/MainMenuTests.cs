@@ -175,7 +175,7 @@ public sealed class MainMenuTests : IDisposable
     {
         game.EnterWorld(data =>
         {
-            data.GiftID.Add(Panel_Main.CompensationGift);
+            data.GiftID.Add(GameData.CompensationGift);
             data.ChangeGold(1000);
         });
         Assert.Equal(51000, game.data.GetGold());

@@ -1,3 +1,4 @@
+using Mobbit.Creatures;
 using Mobbit.Items;
 using Mobbit.Screens;
 using Mobbit.Shell;
@@ -107,5 +108,27 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(8, monsters.Length);
         Assert.False(monsters[1].spriteMask!.gameObject.activeSelf);
         Assert.Equal(7, monsters.Count(c => c.spriteMask!.gameObject.activeSelf));
+    }
+
+    [Fact]
+    public void Tapping_the_hero_picture_shows_the_record_card_filled_in_the_profiles_place_and_its_return_goes_back_to_play()
+    {
+        game.EnterWorld(data =>
+        {
+            data.playerName = "Robin";
+            data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(100));
+        });
+        OpenProfile();
+
+        game.play.Step("tap the hero's picture").Tap("portrait").UntilTappable("mobbitBtn");
+
+        Panel_MobbitRent card = Panel_MobbitRent.Instance!;
+        Assert.False(GameUIControl.Instance!.FindPanelByName(nameof(GameUIType.Panel_PersonalInformation)) is { activeSelf: true });
+        Assert.Equal("Robin", card.labName!.text);
+        Assert.Equal((game.data.mobbits.Count + game.data.store.Count).ToString(), card.labOwned!.text);
+        Assert.Equal("1", card.labFull!.text);
+        Assert.True(Panel_Money.Instance!.root!.activeInHierarchy);
+
+        game.play.Tap("btnReturn").Until("the card is gone", () => Panel_MobbitRent.Instance is null).UntilTappable("btnProfile");
     }
 }

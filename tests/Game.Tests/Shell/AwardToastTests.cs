@@ -16,7 +16,7 @@ public sealed class AwardToastTests : IDisposable
     {
         Application.languageOverride = "en";
         ShellTestContent.StartGame(host);
-        awards = new GameObject("GetAwardsManager").AddComponent<GetAwardsManager>();
+        awards = GetAwardsManager.Instance!;
         GameUIControl.Instance!.LoadUINoMaskNP(GameUIType.Panel_GetAwards, null);
         Assert.True(ShellTestContent.RunUntil(host, () => Panel_GetAwards.Instance is not null));
     }

@@ -107,7 +107,6 @@ public sealed class ConfirmationBoxTests : IDisposable
     {
         File.Delete(content.PathOf("bundles/shell/shell_panels/templates.json"));
         UIConfirmationBox.Show("Delete the slot?", () => ran.Add("deleted"), () => ran.Add("kept"));
-        UIConfirmationBox.Instance?.ReleaseAndClose();
 
         Assert.True(ShellTestContent.RunUntil(host, () => ran.Count > 0));
         Assert.Equal(new[] { "kept" }, ran);

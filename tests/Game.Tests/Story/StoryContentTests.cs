@@ -148,4 +148,17 @@ public sealed class StoryContentTests : IDisposable
             Assert.All(teams, ai => Assert.True(MobbitMgr.Instance.GetMobbitAISettings(ai) is not null, $"{step.hashId}: AI row {ai} is missing"));
         }
     }
+
+    [Fact]
+    public void Every_person_is_one_character_with_one_look_on_the_map_and_one_portrait_in_every_dialogue()
+    {
+        var looks = NpcRows().GroupBy(r => r.nameKey).Where(g => g.Select(r => r.type).Distinct().Count() > 1)
+            .Select(g => $"{g.Key} stands on the map as {string.Join(" and ", g.Select(r => r.type).Distinct())}");
+        var portraits = DialogMgr.Instance.database.SelectMany(d => d.items).Where(i => i.nameKey.StartsWith('k') && i.image.Length > 0)
+            .GroupBy(i => i.nameKey).Where(g => g.Select(i => i.image).Distinct().Count() > 1)
+            .Select(g => $"{g.Key} speaks as {string.Join(" and ", g.Select(i => i.image).Distinct())}");
+        var faults = looks.Concat(portraits).ToList();
+
+        Assert.True(faults.Count == 0, "one key, two people:\n" + string.Join("\n", faults));
+    }
 }

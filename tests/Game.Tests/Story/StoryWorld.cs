@@ -62,6 +62,7 @@ internal sealed class StoryWorld : IDisposable
         data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(7));
         MissionTemplates.Register();
         EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.pnl_dialog))!);
+        EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Control))!);
         play.Until("the dialogue box", () => UIDialogMenu.Instance is not null);
     }
 
@@ -138,10 +139,10 @@ internal sealed class StoryWorld : IDisposable
         play.Wait(0.05f);
     }
 
-    /// <summary>Talks to the NPC as the A button does, then taps through what is said.</summary>
+    /// <summary>Turns to the NPC beside the hero and presses A, then taps through what is said.</summary>
     public void Talk(NPCBase npc)
     {
-        box.Open(npc, _ => { });
+        Talking.PressAAt(play, hero, npc);
         Through();
     }
 

@@ -5,14 +5,18 @@ using Mobbit.World;
 
 namespace Mobbit.Game.Tests.World;
 
+/// <summary>The machines and counters of the map, opened by pressing A with the hero facing them.</summary>
 public sealed class FacilityTests : IDisposable
 {
-    private readonly WorldFixture world = new(new FixtureMap(12, 6)
+    private readonly MapObjectWorld w = new(new FixtureMap(12, 6)
         .Paint(8, 1, 1, 65).Paint(8, 2, 1, 63).Paint(8, 3, 1, 209)
         .Paint(8, 5, 2, 59).Paint(8, 6, 2, 60).Paint(8, 7, 2, 61).Paint(8, 8, 2, 62).Paint(8, 8, 3, 59)
-        .Paint(8, 0, 4, 66).Paint(8, 1, 4, 67).Paint(8, 2, 4, 68).Paint(8, 3, 4, 69).Paint(8, 4, 4, 71).Paint(8, 5, 4, 73).Paint(8, 6, 4, 74));
+        .Paint(8, 0, 4, 66).Paint(8, 1, 4, 67).Paint(8, 2, 4, 68).Paint(8, 3, 4, 69).Paint(8, 4, 4, 71).Paint(8, 5, 4, 73).Paint(8, 6, 4, 74),
+        Array.Empty<MutableObjBase>(), (0, 0));
 
-    public void Dispose() => world.Dispose();
+    private WorldFixture world => w.world;
+
+    public void Dispose() => w.Dispose();
 
     [Theory]
     [InlineData(5, 2, 5, 3)]
@@ -33,13 +37,13 @@ public sealed class FacilityTests : IDisposable
     {
         world.data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(5));
         world.data.mobbits[0].health = 1;
-        world.map.OpenZhiliaoyiqi(1, 1);
+        PressAFacing(1, 1);
         Assert.Equal("k8296", world.notice);
         Assert.True(world.data.mobbits[0].health > 1);
         Assert.Equal(1, GameUIControl.Instance!.controlLock);
 
         world.data.mobbits[0].health = 1;
-        var play = new StepDriver(world.host);
+        StepDriver play = w.play;
         if (accept)
         {
             play.UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
@@ -66,7 +70,7 @@ public sealed class FacilityTests : IDisposable
     [InlineData(6, 4, "k21636")]
     public void A_facility_that_cannot_open_says_why(int x, int y, string key)
     {
-        OpenAll(x, y);
+        PressAFacing(x, y);
         Assert.Equal(key, world.notice);
     }
 
@@ -76,7 +80,7 @@ public sealed class FacilityTests : IDisposable
     [InlineData(11, 5)]
     public void Gates_that_always_open_or_hand_over_to_a_dialogue_show_no_notice(int x, int y)
     {
-        OpenAll(x, y);
+        PressAFacing(x, y);
         Assert.Null(world.notice);
     }
 
@@ -84,23 +88,15 @@ public sealed class FacilityTests : IDisposable
     public void A_beaten_challenge_opens_the_next_gate()
     {
         world.data.isChallangeWindCelestialMonster = true;
-        OpenAll(0, 4);
+        PressAFacing(0, 4);
         Assert.Null(world.notice);
     }
 
-    /// <summary>Every opener in the order the A button asks them.</summary>
-    private void OpenAll(int x, int y)
+    /// <summary>Stands the hero on the tile below, facing up at the tile, and presses A.</summary>
+    private void PressAFacing(int x, int y)
     {
-        MapManager m = world.map;
-        m.OpenZhiliaoyiqi(x, y);
-        m.LanSysOpen(x, y);
-        m.GameCenterPlay(x, y);
-        m.OpenMobbStore(x, y);
-        m.CelestialMonsterChallange(x, y);
-        m.OpenMobbitChoasBattle(x, y);
-        m.OpenCompositionMobbitPanel(x, y);
-        m.OpenSuperEvolutionPanel(x, y);
-        m.ClickFruitTreeOrLand(x, y);
-        world.host.Step(2);
+        w.hero.SetRolePoint(x, y - 1);
+        w.hero.SetDirection(RoleDir.up);
+        w.PressA();
     }
 }

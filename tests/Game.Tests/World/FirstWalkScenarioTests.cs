@@ -4,11 +4,10 @@ using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
 using Mobbit.Game.Tests.Screens;
 using Mobbit.Game.Tests.Shell;
-using Mobbit.Game.Tests.Story;
-using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
+using static Mobbit.Game.Tests.World.NewGameWalk;
 
 namespace Mobbit.Game.Tests.World;
 
@@ -24,11 +23,13 @@ public sealed class FirstWalkScenarioTests : IDisposable
     private readonly ShellTestContent content = new();
     private HeadlessHost host = new();
     private StepDriver play;
+    private NewGameWalk walk;
 
     public FirstWalkScenarioTests()
     {
         Application.languageOverride = "en";
         play = new StepDriver(host);
+        walk = new NewGameWalk(host, play);
         GameRandom.Default = new GameRandom(11);
     }
 
@@ -38,67 +39,65 @@ public sealed class FirstWalkScenarioTests : IDisposable
         content.Dispose();
     }
 
-    private static PlayerControl Hero => PlayerControl.Instance!;
-
     [Fact]
     public void From_the_bedroom_to_the_grass_a_lost_battle_and_a_saved_walk_on_the_road()
     {
-        NewGame();
+        walk.NewGame();
         play.Assert("the game starts upstairs at home on its first tile", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY) == (GameAreaType.WO_T1_H4_L2, 164, 37));
 
         play.Step("to the stairs and down");
-        Walk(KeyCode.S, () => Hero.tY == 36);
-        Walk(KeyCode.D, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1);
-        Settled();
+        walk.Walk(KeyCode.S, () => Hero.tY == 36);
+        walk.Walk(KeyCode.D, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1);
+        walk.Settled();
         play.Assert("downstairs on the landing", (Hero.tX, Hero.tY) == (143, 37))
             .Assert("mum is at home", RoleManager.Instance!.GetNPCByNameKey("k10001") is not null);
 
         play.Step("Mum walks over as the player comes down, and out of the door");
-        Walk(KeyCode.S, () => Hero.tY == 30 || Locked);
+        walk.Walk(KeyCode.S, () => Hero.tY == 30 || Locked);
         play.Assert("Mum's scene took the controls on the step below the landing", Locked && Hero.tY == 34);
-        PlayTheStory("Mum's words and her walk back", () => !Locked);
-        Walk(KeyCode.S, () => Hero.tY == 30);
-        Walk(KeyCode.A, () => Hero.tX == 134);
-        Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
-        Settled();
+        walk.PlayTheStory("Mum's words and her walk back", () => !Locked);
+        walk.Walk(KeyCode.S, () => Hero.tY == 30);
+        walk.Walk(KeyCode.A, () => Hero.tX == 134);
+        walk.Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
+        walk.Settled();
         play.Assert("in front of the home door", (Hero.tX, Hero.tY, Hero.roleDir) == (30, 14, RoleDir.down))
             .Assert("the town's people are out", RoleManager.Instance!.GetNPCByNameKey("k13001") is not null);
 
         play.Step("up the lane, where the rival steps in twice, and over the border, where the assistant and the rival's battle wait");
         // The battles are shown nowhere here, and the player's side is pressed as an opponent would press it.
         BattleMgr.Instance!.view = new LightBattleView(LightBattleView.AIPressesForPlayer);
-        Walk(KeyCode.S, () => Hero.tY == 12);
-        Walk(KeyCode.A, () => Hero.tX == 24);
-        WalkThroughTheStory(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1);
-        PlayTheStory("the road's scenes", () => !Locked && BattleMgr.Instance!.mode == BattleMode.NotBattling && Free(), 120f);
+        walk.Walk(KeyCode.S, () => Hero.tY == 12);
+        walk.Walk(KeyCode.A, () => Hero.tX == 24);
+        walk.WalkThroughTheStory(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1);
+        walk.PlayTheStory("the road's scenes", () => !Locked && BattleMgr.Instance!.mode == BattleMode.NotBattling && Free(), 120f);
         play.Assert("on the road out of town", TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1)
             .Assert("the road's people are out", RoleManager.Instance!.GetNPCByNameKey("k13101") is not null);
-        WalkThroughTheStory(KeyCode.W, () => Hero.tY >= 30);
+        walk.WalkThroughTheStory(KeyCode.W, () => Hero.tY >= 30);
 
         play.Step("into the grass until a wild creature comes, with only a new-born creature on its last point of health");
         GameData party = DataManager.I.currData!;
         party.mobbits[0] = MobbitMgr.Instance.GetMobbitDataInDB(party.mobbits[0].hashId)!.RandomMobbit(1);
         party.mobbits[0].health = 1;
-        Walk(Hero.tX < 31 ? KeyCode.D : KeyCode.A, () => Hero.tX == 31);
-        Walk(KeyCode.W, () => Hero.tY == 35 || BattleMgr.Instance?.battling == true);
+        walk.Walk(Hero.tX < 31 ? KeyCode.D : KeyCode.A, () => Hero.tX == 31);
+        walk.Walk(KeyCode.W, () => Hero.tY == 35 || BattleMgr.Instance?.battling == true);
         LoseAWildBattle();
         play.Until("at the route's return point, behind the wipe", () => !MapManager.goingToBornPoint && !Hero.bTransfer, 10f)
             .Assert("awake at the nearest return point, the road's by the town", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY) == (GameAreaType.WO_F1_A1, 26, 30))
             .Assert("the party healed", DataManager.I.currData!.mobbits.All(m => m.health == m.GetMaxHealth()));
 
         play.Step("back down the lane, in through the home door and out again");
-        Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
-        Walk(KeyCode.S, () => Hero.tY == 13);
-        Walk(Hero.tX < 30 ? KeyCode.D : KeyCode.A, () => Hero.tX == 30);
-        Walk(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1);
-        Settled();
+        walk.Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
+        walk.Walk(KeyCode.S, () => Hero.tY == 13);
+        walk.Walk(Hero.tX < 30 ? KeyCode.D : KeyCode.A, () => Hero.tX == 30);
+        walk.Walk(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1);
+        walk.Settled();
         play.Assert("on the mat inside", (Hero.tX, Hero.tY, Hero.roleDir) == (134, 28, RoleDir.up));
-        Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
-        Settled();
+        walk.Walk(KeyCode.S, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1);
+        walk.Settled();
 
         play.Step("along the street and save while the walker there turns back");
-        Walk(KeyCode.S, () => Hero.tY == 12);
-        Walk(KeyCode.D, () => Hero.tX == 33);
+        walk.Walk(KeyCode.S, () => Hero.tY == 12);
+        walk.Walk(KeyCode.D, () => Hero.tX == 33);
         NPCBase walker = RoleManager.Instance!.GetNPCByNameKey("k13002")!;
         play.Until("the walker on its way back", () => walker.currMNode is { bReverse: true } && walker.bMove, 10f);
         (int x, int y, bool reversed) = (walker.tX, walker.tY, walker.currMNode!.bReverse);
@@ -112,18 +111,6 @@ public sealed class FirstWalkScenarioTests : IDisposable
             back.currMNode is { } node && node.bReverse == reversed && back.tY == y && (reversed ? back.tX <= x : back.tX >= x));
     }
 
-    private void NewGame()
-    {
-        GameScenes.Register();
-        SceneManager.LoadScene(SceneName.Logo);
-        play.Until("the title with its notice", ShellTestContent.TitleIsUp, 20f);
-        play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
-        play.Until("the intro", () => SceneManager.GetActiveScene().name == SceneName.CreRole && !HandleLoadScene.bLoading);
-        IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
-        IntroPlayer.FinishLesson(play);
-        Settled();
-    }
-
     private void RestartAndLoad()
     {
         // A new run: the world is torn down and starts again from the same content and data folders.
@@ -132,60 +119,13 @@ public sealed class FirstWalkScenarioTests : IDisposable
         Application.languageOverride = "en";
         host = new HeadlessHost();
         play = new StepDriver(host);
+        walk = new NewGameWalk(host, play);
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
         play.Until("the title with its notice", ShellTestContent.TitleIsUp, 20f);
         play.Tap("pnl_update_notice/btnBack").Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load")
             .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
-        Settled();
-    }
-
-    private void Settled() => play.Until("the world shown and the player free", () =>
-        SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading && PlayerControl.Instance is { bTransfer: false, bMove: false }
-        && AreaTransition.Instance is { isPlaying: false }, 20f);
-
-    /// <summary>Holds a key until the player has got there, then lets go and lets the step end.</summary>
-    private void Walk(KeyCode key, Func<bool> there)
-    {
-        host.input.PressKey(key);
-        play.Step("hold " + key).Until("the player to get there", there, 30f);
-        host.input.ReleaseKey(key);
-        play.Until("the step to end", () => (!Hero.bMove && !Hero.bTransfer) || BattleMgr.Instance?.battling == true, 5f);
-    }
-
-    private static bool Locked => GameUIControl.Instance!.controlLock > 0;
-
-    private static bool Free() => PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false } && !HandleLoadScene.bLoading;
-
-    /// <summary>Lets the story's scene play, tapping each line of the dialogue box on and what the tutorials point at, until it is done.</summary>
-    private void PlayTheStory(string what, Func<bool> done, float seconds = 60f)
-    {
-        play.Step(what);
-        host.frameSeconds = 0.05f;
-        for (float left = seconds; !done() && left > 0f; left -= 0.3f)
-        {
-            host.RunFor(0.3f);
-            TutorialHand.TapWhatIsAsked(play);
-        }
-
-        host.frameSeconds = 1f / 60f;
-        play.Assert(what + $" played out (player at {Hero.tX}, {Hero.tY})", done());
-    }
-
-    /// <summary>Walks with a key until there, letting each story scene that stops the walk play out first.</summary>
-    private void WalkThroughTheStory(KeyCode key, Func<bool> there)
-    {
-        for (int scenes = 0; scenes < 6 && !there(); scenes++)
-        {
-            Walk(key, () => there() || Locked);
-            if (!there())
-            {
-                PlayTheStory("a scene on the way", () => !Locked && Free() && Panel_tutorial_Save.Instance is null);
-                TutorialHand.LeaveTheSavePanel(play);
-            }
-        }
-
-        play.Assert("got there through the story's scenes", there());
+        walk.Settled();
     }
 
     /// <summary>Walks up and down in the grass until a wild battle starts, then lets the player's side fight until it is beaten.</summary>

@@ -47,7 +47,14 @@ public sealed partial class WalkChecker
                 actor.hidden = false;
                 return;
             case WalkLegKind.Back:
+                // As in the game, a walk is walked back once; a second "back" has nothing to walk.
+                if (actor.lastWalk.Count == 0)
+                {
+                    throw new WalkFault($"leg '{leg.text}': {leg.who} has no walk to walk back");
+                }
+
                 Walk(leg.text, actor, actor.lastWalk.AsEnumerable().Reverse().Select(l => (RoleBase.DirectionReverse(l.dir), l.count)).ToList(), state, blockers, ignore, triggerId);
+                actor.lastWalk = new();
                 return;
         }
 
