@@ -33,7 +33,13 @@ public static class BenchmarkRunner
         var cold = new double[benchmark.coldRuns];
         for (int i = 0; i < cold.Length; i++)
         {
+            long compiledBefore = JitInfo.GetCompiledMethodCount();
+            TimeSpan compilingBefore = JitInfo.GetCompilationTime();
             cold[i] = Once(benchmark).ms;
+            if (verbose)
+            {
+                Console.Error.WriteLine($"  cold run {i + 1}: {BenchmarkResult.Time(cold[i])}, {JitInfo.GetCompiledMethodCount() - compiledBefore} methods compiled in {BenchmarkResult.Time((JitInfo.GetCompilationTime() - compilingBefore).TotalMilliseconds)}");
+            }
         }
 
         var windows = new List<Window>();

@@ -2,8 +2,9 @@ namespace Mobbit.Bench.Benchmarks;
 
 /// <summary>
 /// The first battle of a fresh process, as a player's first battle of a session meets it, against the
-/// same battle once warm. The played build is compiled ahead of time, so the target holds for the
-/// harness published the same way (README); a harness compiled as it runs only shows how far off it is.
+/// same battle once warm. The played build carries its own runtime, compiled ahead of time with the game,
+/// so the target holds only for the harness published the same way (README); any other build of the
+/// harness only shows how far off it is.
 /// </summary>
 public sealed class FirstBattleBenchmark : BattleBenchmark
 {
@@ -14,5 +15,5 @@ public sealed class FirstBattleBenchmark : BattleBenchmark
 
     public override int coldRuns => 1;
 
-    public override BenchmarkTarget target { get; } = CompiledAhead.game ? new(coldPerSteady: 2.0) : BenchmarkTarget.None;
+    public override BenchmarkTarget target { get; } = CompiledAhead.asPlayed ? new(coldPerSteady: 2.0) : BenchmarkTarget.None;
 }
