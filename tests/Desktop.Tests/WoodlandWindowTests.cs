@@ -1,6 +1,5 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
-using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.World;
 using StbImageSharp;
@@ -30,11 +29,7 @@ public class WoodlandWindowTests
         using (var window = new ScriptedWindow("woodland", "en"))
         {
             StepDriver play = window.play;
-            window.StartToTitle();
-            play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
-            IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
-            IntroPlayer.FinishLesson(play);
-            play.Until("the bedroom", Free, 30f);
+            window.NewGameToTheBedroom();
             foreach ((GameAreaType area, int x, int y) in Tour)
             {
                 play.Step("fly to " + area);

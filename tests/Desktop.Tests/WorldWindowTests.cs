@@ -2,11 +2,11 @@ using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
-using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.World;
 using StbImageSharp;
 using static Mobbit.Desktop.Tests.StoryScenes;
+using static Mobbit.Game.Tests.World.HeroState;
 
 namespace Mobbit.Desktop.Tests;
 
@@ -28,11 +28,7 @@ public class WorldWindowTests
         using (var window = new ScriptedWindow("world", "en"))
         {
             StepDriver play = window.play;
-            window.StartToTitle();
-            play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
-            IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
-            IntroPlayer.FinishLesson(play);
-            play.Until("the bedroom", Free, 30f).Wait(0.5f).Screenshot("bedroom");
+            window.NewGameToTheBedroom().Wait(0.5f).Screenshot("bedroom");
 
             play.HoldUntil(KeyCode.DownArrow, "on the rug", () => Hero.tY == 36)
                 .HoldUntil(KeyCode.RightArrow, "downstairs", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1)
