@@ -62,6 +62,10 @@ public class WorldWindowTests
                 .HoldUntil(KeyCode.A, "at the lane", () => Hero.tX == 24);
             WalkThrough(play, KeyCode.W, "up the lane and over the border", () => Hero.tY >= 30, "rival");
 
+            // The save lesson comes once the assistant has left, a little after the walk may have ended: on a slow
+            // machine it came during the wild battle's wipe and held the battle, so it is played out here first.
+            PlayTheSaveLesson(play);
+
             play.Wait(0.5f).Screenshot("road")
                 .HoldUntil(Hero.tX < 31 ? KeyCode.D : KeyCode.A, "beside the grass", () => Hero.tX == 31)
                 .HoldUntil(KeyCode.W, "in the grass", () => Hero.tY == 35 || Battle.BattleMgr.Instance?.battling == true)
