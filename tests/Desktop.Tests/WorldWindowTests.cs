@@ -25,7 +25,9 @@ public class WorldWindowTests
     public void A_new_game_walks_from_the_bedroom_through_the_door_and_the_town_to_the_grass()
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on");
-        using (var window = new ScriptedWindow("world", "en"))
+        // Each frame moves the game one displayed frame's time, however slowly a busy machine draws it, so the
+        // wipes and the battle's start are seen at the same moments as on a quiet one.
+        using (var window = new ScriptedWindow("world", "en", fastClock: 1))
         {
             StepDriver play = window.play;
             window.NewGameToTheBedroom().Wait(0.5f).Screenshot("bedroom");
