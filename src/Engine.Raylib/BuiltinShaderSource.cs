@@ -27,15 +27,17 @@ public static class BuiltinShaderSource
         }
         """;
 
-    /// <summary>Light falls off from the centre of the picture: a larger scale lights a smaller circle, a larger pow brightens it.</summary>
+    /// <summary>Light falls off from a point of the picture (_LightX, _LightY, fractions of it): a larger scale lights a smaller circle, a larger pow brightens it.</summary>
     public const string DarknessMask = Header + """
         uniform float _Scale;
         uniform float _Pow;
+        uniform float _LightX;
+        uniform float _LightY;
         uniform vec2 _Aspect;
         void main()
         {
             vec4 c = texture(texture0, fragTexCoord);
-            float dist = length((fragTexCoord - vec2(0.5)) * _Aspect);
+            float dist = length((fragTexCoord - vec2(_LightX, _LightY)) * _Aspect);
             float light = clamp(1.0 - dist * _Scale * 0.5, 0.0, 1.0);
             light = pow(light, 1.0 / max(_Pow, 0.01));
             finalColor = vec4(c.rgb * light, c.a) * fragColor * colDiffuse;

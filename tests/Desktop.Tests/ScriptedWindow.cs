@@ -71,6 +71,19 @@ internal sealed class ScriptedWindow : IDisposable
             EngineObject.FindObjectOfType<UIUpdateNotice>() is not null, 30f);
     }
 
+    /// <summary>
+    /// A new game from the first scene: the title's New Game, the intro played as Robin with the rival
+    /// Rook, the controls lesson, until the hero stands free in the bedroom.
+    /// </summary>
+    public StepDriver NewGameToTheBedroom()
+    {
+        StartToTitle();
+        play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
+        Mobbit.Game.Tests.Screens.IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
+        Mobbit.Game.Tests.Screens.IntroPlayer.FinishLesson(play);
+        return play.Until("the bedroom", Mobbit.Game.Tests.World.HeroState.Free, 30f);
+    }
+
     /// <summary>From the title, loads the first save slot and waits for the world to be up.</summary>
     public void LoadIntoTheWorld() =>
         play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue").Tap("btnContinue")

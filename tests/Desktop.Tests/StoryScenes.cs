@@ -5,6 +5,7 @@ using Mobbit.Game.Tests.Story;
 using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.World;
+using static Mobbit.Game.Tests.World.HeroState;
 
 namespace Mobbit.Desktop.Tests;
 
@@ -81,8 +82,4 @@ internal static class StoryScenes
         PlayOut(play, "the save lesson", () => Mobbit.Screens.Panel_tutorial_Save.Instance is null && !Locked && Free());
         TutorialHand.LeaveTheSavePanel(play);
     }
-
-    public static bool Free() =>
-        SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading
-        && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false };
 }

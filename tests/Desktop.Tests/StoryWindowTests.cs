@@ -1,5 +1,4 @@
 using Mobbit.Engine.Hosting;
-using Mobbit.Game.Tests.Screens;
 using Mobbit.Game.Tests.Story;
 using Mobbit.Missions;
 using Mobbit.Screens;
@@ -48,10 +47,7 @@ public sealed class StoryWindowTests
                 }
             };
 
-            window.StartToTitle();
-            play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
-            IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
-            IntroPlayer.FinishLesson(play);
+            window.NewGameToTheBedroom();
             walk.Settled();
 
             walk.Go("down the stairs, where the sister waits", TaskTile(125), () => Done(2001));

@@ -1,12 +1,12 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
-using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 using Mobbit.World;
 using StbImageSharp;
 using static Mobbit.Desktop.Tests.StoryScenes;
+using static Mobbit.Game.Tests.World.HeroState;
 
 namespace Mobbit.Desktop.Tests;
 
@@ -32,11 +32,7 @@ public class WoodRouteWindowTests
         using (var window = new ScriptedWindow("route", "en"))
         {
             StepDriver play = window.play;
-            window.StartToTitle();
-            play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
-            IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
-            IntroPlayer.FinishLesson(play);
-            play.Until("the bedroom", Free, 30f);
+            window.NewGameToTheBedroom();
 
             play.Step("down the stairs, where Mum walks over, out of the door and up the lane to the road")
                 .HoldUntil(KeyCode.DownArrow, "on the rug", () => Hero.tY == 36)

@@ -1,6 +1,5 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
-using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.World;
 using StbImageSharp;
@@ -10,17 +9,20 @@ namespace Mobbit.Desktop.Tests;
 
 /// <summary>
 /// A tour of the woodland in a window: the player flown to every town, route and room of the map in
-/// turn, with a screenshot of each ("screenshots/woodland-*.png") to be looked at.
+/// turn (and to the corner of the first town and the road's west end), out of every trainer's sight,
+/// with a screenshot of each ("screenshots/woodland-*.png") to be looked at.
 /// </summary>
 public class WoodlandWindowTests
 {
-    private static readonly (GameAreaType area, int x, int y)[] Tour =
+    /// <summary>Each stop's screenshot name, area and tile; two stops stand at an area's edge, where the view rests on the painted edge.</summary>
+    private static readonly (string name, GameAreaType area, int x, int y)[] Tour =
     {
-        (GameAreaType.WO_T1, 30, 13), (GameAreaType.WO_F1_A1, 40, 32), (GameAreaType.WO_F2_A1, 86, 66), (GameAreaType.WO_T2, 78, 102),
-        (GameAreaType.WO_F3_A1, 40, 106), (GameAreaType.WO_T3, 30, 143), (GameAreaType.WO_F4_A1, 82, 150), (GameAreaType.WO_F5_A1, 82, 180),
-        (GameAreaType.WO_T1_H4_L1, 136, 31), (GameAreaType.WO_T1_H4_L2, 171, 34), (GameAreaType.WO_T1_H1_L1, 146, 58), (GameAreaType.WO_T2_H2_L1, 192, 58),
-        (GameAreaType.WO_T2_H3_L1, 239, 58), (GameAreaType.WO_T2_H4_L1, 147, 88), (GameAreaType.WO_T3_H2_L1, 191, 86), (GameAreaType.WO_T3_H3_L1, 238, 86),
-        (GameAreaType.WO_T3_H4_L1, 146, 114), (GameAreaType.WO_T3_H9_L1, 191, 114), (GameAreaType.WO_T3_H10_L1, 238, 114),
+        Stop(GameAreaType.WO_T1, 30, 13), ("WO_T1-corner", GameAreaType.WO_T1, 6, 2), Stop(GameAreaType.WO_F1_A1, 40, 32), ("WO_F1_A1-west-end", GameAreaType.WO_F1_A1, 6, 30),
+        Stop(GameAreaType.WO_F2_A1, 86, 66), Stop(GameAreaType.WO_T2, 78, 102), Stop(GameAreaType.WO_F3_A1, 28, 110), Stop(GameAreaType.WO_T3, 30, 143),
+        Stop(GameAreaType.WO_F4_A1, 82, 150), Stop(GameAreaType.WO_F5_A1, 82, 180),
+        Stop(GameAreaType.WO_T1_H4_L1, 136, 31), Stop(GameAreaType.WO_T1_H4_L2, 171, 34), Stop(GameAreaType.WO_T1_H1_L1, 146, 58), Stop(GameAreaType.WO_T2_H2_L1, 192, 58),
+        Stop(GameAreaType.WO_T2_H3_L1, 239, 58), Stop(GameAreaType.WO_T2_H4_L1, 147, 88), Stop(GameAreaType.WO_T3_H2_L1, 191, 86), Stop(GameAreaType.WO_T3_H3_L1, 238, 86),
+        Stop(GameAreaType.WO_T3_H4_L1, 146, 114), Stop(GameAreaType.WO_T3_H9_L1, 191, 114), Stop(GameAreaType.WO_T3_H10_L1, 238, 114),
     };
 
     [SkippableFact]
@@ -30,24 +32,25 @@ public class WoodlandWindowTests
         using (var window = new ScriptedWindow("woodland", "en"))
         {
             StepDriver play = window.play;
-            window.StartToTitle();
-            play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
-            IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
-            IntroPlayer.FinishLesson(play);
-            play.Until("the bedroom", Free, 30f);
-            foreach ((GameAreaType area, int x, int y) in Tour)
+            window.NewGameToTheBedroom();
+            foreach ((string name, GameAreaType area, int x, int y) in Tour)
             {
-                play.Step("fly to " + area);
+                play.Step($"fly to {area} ({x}, {y})");
                 MapManager.Instance!.FastTravel(new FastTravelPoint { mapArea = MapAreaType.TM_Wood, gameArea = area, roleDir = RoleDir.down, x = x, y = y }, null, null);
-                play.Until("there", () => Free() && TransferManager.Instance!.currGameArea == area, 20f).Wait(1.2f).Screenshot(area.ToString());
+                play.Until("there", () => Free() && TransferManager.Instance!.currGameArea == area && (PlayerControl.Instance!.tX, PlayerControl.Instance.tY) == (x, y), 20f)
+                    .Wait(1.2f)
+                    .Assert("no trainer stopped the player there", Battle.BattleMgr.Instance?.battling != true && GameUIControl.Instance!.controlLock == 0)
+                    .Screenshot(name);
             }
         }
 
-        foreach ((GameAreaType area, _, _) in Tour)
+        foreach ((string name, _, _, _) in Tour)
         {
-            ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(Path.Combine(ScriptedWindow.folder, $"woodland-{area}.png")), ColorComponents.RedGreenBlueAlpha);
-            Assert.True(WindowTests.DistinctColours(image.Data) > 8, $"the {area} screenshot is nearly flat");
+            ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(Path.Combine(ScriptedWindow.folder, $"woodland-{name}.png")), ColorComponents.RedGreenBlueAlpha);
+            Assert.True(WindowTests.DistinctColours(image.Data) > 8, $"the {name} screenshot is nearly flat");
         }
     }
+
+    private static (string, GameAreaType, int, int) Stop(GameAreaType area, int x, int y) => (area.ToString(), area, x, y);
 
 }

@@ -2,11 +2,11 @@ using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
-using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.World;
 using StbImageSharp;
 using static Mobbit.Desktop.Tests.StoryScenes;
+using static Mobbit.Game.Tests.World.HeroState;
 
 namespace Mobbit.Desktop.Tests;
 
@@ -25,14 +25,12 @@ public class WorldWindowTests
     public void A_new_game_walks_from_the_bedroom_through_the_door_and_the_town_to_the_grass()
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on");
-        using (var window = new ScriptedWindow("world", "en"))
+        // Each frame moves the game one displayed frame's time, however slowly a busy machine draws it, so the
+        // wipes and the battle's start are seen at the same moments as on a quiet one.
+        using (var window = new ScriptedWindow("world", "en", fastClock: 1))
         {
             StepDriver play = window.play;
-            window.StartToTitle();
-            play.Tap("pnl_update_notice/btnBack").Tap("btnStart");
-            IntroPlayer.Play(play, "Robin", boy: true, "Rook", line: 1);
-            IntroPlayer.FinishLesson(play);
-            play.Until("the bedroom", Free, 30f).Wait(0.5f).Screenshot("bedroom");
+            window.NewGameToTheBedroom().Wait(0.5f).Screenshot("bedroom");
 
             play.HoldUntil(KeyCode.DownArrow, "on the rug", () => Hero.tY == 36)
                 .HoldUntil(KeyCode.RightArrow, "downstairs", () => TransferManager.Instance!.currGameArea == GameAreaType.WO_T1_H4_L1)
@@ -65,6 +63,10 @@ public class WorldWindowTests
             play.HoldUntil(KeyCode.S, "on the street", () => Hero.tY == 12)
                 .HoldUntil(KeyCode.A, "at the lane", () => Hero.tX == 24);
             WalkThrough(play, KeyCode.W, "up the lane and over the border", () => Hero.tY >= 30, "rival");
+
+            // The save lesson comes once the assistant has left, a little after the walk may have ended: on a slow
+            // machine it came during the wild battle's wipe and held the battle, so it is played out here first.
+            PlayTheSaveLesson(play);
 
             play.Wait(0.5f).Screenshot("road")
                 .HoldUntil(Hero.tX < 31 ? KeyCode.D : KeyCode.A, "beside the grass", () => Hero.tX == 31)

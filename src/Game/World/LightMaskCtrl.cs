@@ -89,6 +89,23 @@ public sealed class LightMaskCtrl : CustomEffectBase
     {
         effectMaterial.SetFloat("_Scale", scale);
         effectMaterial.SetFloat("_Pow", pow);
+
+        // The light falls round the player, who stands off the screen's middle where the camera rests on an area's edge.
+        (float x, float y) = LightCentre();
+        effectMaterial.SetFloat("_LightX", x);
+        effectMaterial.SetFloat("_LightY", y);
+    }
+
+    /// <summary>The middle of the player's tile as a fraction of the picture (x from the left, y from the bottom); the picture's middle without a player.</summary>
+    private (float x, float y) LightCentre()
+    {
+        if (GetComponent<Camera>() is not { } eye || PlayerControl.Instance is not { } player || !player || MapCameraControl.Instance is not { } follow)
+        {
+            return (0.5f, 0.5f);
+        }
+
+        System.Numerics.Vector3 at = eye.WorldToScreen(player.transform.position + (follow.cameraPos with { Z = 0f }));
+        return (at.X / eye.pixelWidth, 1f - (at.Y / eye.pixelHeight));
     }
 
     private void Step(float way)

@@ -3,6 +3,7 @@ using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
+using Mobbit.Game.Tests.World;
 using Mobbit.Missions;
 using Mobbit.Net;
 using Mobbit.Screens;
@@ -88,9 +89,7 @@ public sealed class StoryWalker
             && Panel_Main.Instance is { bPlaying: false } menu && menu.IsFolding(), 10f);
     }
 
-    public void Settled() => play.Until("the world shown and the player free", () =>
-        SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading && PlayerControl.Instance is { bTransfer: false, bMove: false }
-        && AreaTransition.Instance is { isPlaying: false } && BattleMgr.Instance is not null, 30f);
+    public void Settled() => play.Until("the world shown and the player free", () => HeroState.Free() && BattleMgr.Instance is not null, 30f);
 
     /// <summary>Walks onto a tile the goal names (the nearest one), playing out every scene that stops the walk, until <paramref name="done"/> and the player is free.</summary>
     public void Go(string what, Func<int, int, bool> goal, Func<bool> done, float sceneSeconds = 120f)
@@ -192,8 +191,7 @@ public sealed class StoryWalker
 
     /// <summary>Something is under way that the player waits for: a step, a wipe, a battle, a lesson.</summary>
     private static bool Busy() =>
-        Hero.bMove || Hero.bTransfer || AreaTransition.Instance is { isPlaying: true } || HandleLoadScene.bLoading
-        || BattleMgr.Instance?.battling == true || TutorialHand.InTutorialBattle || MapManager.goingToBornPoint
+        !HeroState.Free() || BattleMgr.Instance?.battling == true || TutorialHand.InTutorialBattle || MapManager.goingToBornPoint
         || Panel_tutorial_Save.Instance is not null || AddHPTutorial.Instance is { isOpen: true } || UIDialogMenu.Instance is { opening: true };
 
     /// <summary>

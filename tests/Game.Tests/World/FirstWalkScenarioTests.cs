@@ -69,7 +69,7 @@ public sealed class FirstWalkScenarioTests : IDisposable
         walk.Walk(KeyCode.S, () => Hero.tY == 12);
         walk.Walk(KeyCode.A, () => Hero.tX == 24);
         walk.WalkThroughTheStory(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1);
-        walk.PlayTheStory("the road's scenes", () => !Locked && BattleMgr.Instance!.mode == BattleMode.NotBattling && Free(), 120f);
+        walk.PlayTheStory("the road's scenes", () => !Locked && BattleMgr.Instance!.mode == BattleMode.NotBattling && HeroState.Free(), 120f);
         play.Assert("on the road out of town", TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1)
             .Assert("the road's people are out", RoleManager.Instance!.GetNPCByNameKey("k13101") is not null);
         walk.WalkThroughTheStory(KeyCode.W, () => Hero.tY >= 30);

@@ -17,6 +17,7 @@ internal sealed class FixtureMap
     private readonly Dictionary<int, uint[]> layers = new();
     private readonly Dictionary<int, int> gids = new();
     private readonly Dictionary<int, TileInfo> tiles = new();
+    private readonly List<MapObject> areas = new();
 
     public FixtureMap(int width, int height)
     {
@@ -59,6 +60,19 @@ internal sealed class FixtureMap
         return this;
     }
 
+    /// <summary>Gives a game area its rectangle in tiles (left, bottom, width, height), as the map maker writes it on the areas layer.</summary>
+    public FixtureMap Area(GameAreaType area, int x, int y, int w, int h)
+    {
+        var props = new TileProperties();
+        foreach ((string name, int value) in new[] { ("tileX", x), ("tileY", y), ("tileWidth", w), ("tileHeight", h) })
+        {
+            props.Set(name, "int", value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        areas.Add(new MapObject(areas.Count + 1, area.ToString(), "area", new System.Numerics.Vector2(x * 32, y * 32), new System.Numerics.Vector2(w * 32, h * 32), 0, props));
+        return this;
+    }
+
     /// <summary>Puts a raw tile number (for the tiles without an integer).</summary>
     public FixtureMap Raw(int layer, int x, int y, int gid)
     {
@@ -71,7 +85,7 @@ internal sealed class FixtureMap
         var list = layers.Select((pair, i) => new TileLayer(pair.Key.ToString(System.Globalization.CultureInfo.InvariantCulture), i, width, height, pair.Value, TileProperties.Empty, false, 1f)).ToList();
         var tileset = new Tileset("events", 1, 32, 32, 16, tiles.Count, 0, 0, null, tiles);
         var props = new TileProperties();
-        return new TileMap("fixture", width, height, 3.2f, 3.2f, 0.01f, list, new List<ObjectLayer>(), new List<Tileset> { tileset }, props);
+        return new TileMap("fixture", width, height, 3.2f, 3.2f, 0.01f, list, new List<ObjectLayer> { new(MapManager.AreasLayer, areas, TileProperties.Empty) }, new List<Tileset> { tileset }, props);
     }
 
     /// <summary>Makes the map the current map of the map manager (drawn and event map alike).</summary>

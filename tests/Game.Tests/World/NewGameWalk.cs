@@ -29,8 +29,6 @@ internal sealed class NewGameWalk
 
     public static bool Locked => GameUIControl.Instance!.controlLock > 0;
 
-    public static bool Free() => PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false } && !HandleLoadScene.bLoading;
-
     /// <summary>From the logo through the title and the intro to the bedroom.</summary>
     public void NewGame()
     {
@@ -44,8 +42,7 @@ internal sealed class NewGameWalk
         Settled();
     }
 
-    public void Settled() => play.Until("the world shown and the player free", () =>
-        SceneManager.GetActiveScene().name == SceneName.Play && Free(), 20f);
+    public void Settled() => play.Until("the world shown and the player free", HeroState.Free, 20f);
 
     /// <summary>Holds a key until the player has got there (or a battle starts), then lets go and lets the step end.</summary>
     public void Walk(KeyCode key, Func<bool> there)
@@ -84,7 +81,7 @@ internal sealed class NewGameWalk
             Walk(key, () => there() || Locked);
             if (!there())
             {
-                PlayTheStory("a scene on the way", () => !Locked && Free() && Panel_tutorial_Save.Instance is null);
+                PlayTheStory("a scene on the way", () => !Locked && HeroState.Free() && Panel_tutorial_Save.Instance is null);
                 TutorialHand.LeaveTheSavePanel(play);
             }
         }
@@ -113,10 +110,10 @@ internal sealed class NewGameWalk
         Walk(KeyCode.S, () => Hero.tY == 12);
         Walk(KeyCode.A, () => Hero.tX == 24);
         WalkThroughTheStory(KeyCode.W, () => TransferManager.Instance!.currGameArea == GameAreaType.WO_F1_A1);
-        PlayTheStory("the road's scenes", () => !Locked && BattleMgr.Instance!.mode == BattleMode.NotBattling && Free(), 120f);
+        PlayTheStory("the road's scenes", () => !Locked && BattleMgr.Instance!.mode == BattleMode.NotBattling && HeroState.Free(), 120f);
         WalkThroughTheStory(KeyCode.W, () => Hero.tY >= 30);
         play.Until("the save lesson, which comes once the assistant has left", () => Panel_tutorial_Save.Instance is not null || Mobbit.Net.Panel_SaveOrLoad.Instance is not null, 15f);
-        PlayTheStory("the save lesson", () => Panel_tutorial_Save.Instance is null && !Locked && Free());
+        PlayTheStory("the save lesson", () => Panel_tutorial_Save.Instance is null && !Locked && HeroState.Free());
         TutorialHand.LeaveTheSavePanel(play);
     }
 }

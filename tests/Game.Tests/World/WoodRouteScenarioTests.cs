@@ -50,7 +50,7 @@ public sealed class WoodRouteScenarioTests : IDisposable
     {
         walk.NewGame();
         walk.ThroughTheStoryOntoTheRoad();
-        Free();
+        UntilFree();
         Data.mobbits[0] = MobbitMgr.Instance.GetMobbitDataInDB(Data.mobbits[0].hashId)!.RandomMobbit(40);
 
         play.Step("east along the road's north edge, out of the youngster's sight, and up beside the grass into the first trainer's sight");
@@ -70,7 +70,7 @@ public sealed class WoodRouteScenarioTests : IDisposable
         play.Assert("the player's creature won", Data.mobbits.Any(m => m.health > 0));
         ReadThrough();
         play.Assert("the beaten trainer fights no more", Data.GetNPCLoadData("k112101")!.battleState == NPCBattleState.DoNotBattle);
-        Free();
+        UntilFree();
 
         play.Step("back to the road, east to the path north and up to the stone");
         walk.Walk(KeyCode.D, () => Hero.tX == 50);
@@ -85,7 +85,7 @@ public sealed class WoodRouteScenarioTests : IDisposable
         PushRight();
         play.Assert("the stone rests on the plate", (Live(4).tX, Live(4).tY) == (100, 48))
             .Until("the gate to open", () => Live(7) is { currState: 1 } gate && !gate.CheckCollision(98, 50), 5f);
-        Free();
+        UntilFree();
 
         play.Step("through the gate to the chest in the nook and open it");
         int gold = Data.GetGold();
@@ -96,7 +96,7 @@ public sealed class WoodRouteScenarioTests : IDisposable
         host.input.ReleaseKey(KeyCode.W);
         play.Press(KeyCode.Return).UntilTappable("pnl_confirmation/btnAccept", 5f).Tap("pnl_confirmation/btnAccept");
         play.Assert("the chest's gold is in the purse", Data.GetGold() == gold + 300);
-        Free();
+        UntilFree();
 
         play.Step("out of the nook, down to the road and up beside the trees, weakened, into the second trainer's sight");
         Data.mobbits[0] = MobbitMgr.Instance.GetMobbitDataInDB(Data.mobbits[0].hashId)!.RandomMobbit(1);
@@ -118,7 +118,7 @@ public sealed class WoodRouteScenarioTests : IDisposable
             .Assert("awake at the nearest return point, the road's by the town", (TransferManager.Instance!.currGameArea, Hero.tX, Hero.tY) == (GameAreaType.WO_F1_A1, 26, 30))
             .Assert("the party healed", Data.mobbits.All(m => m.health == m.GetMaxHealth()))
             .Assert("the trainer who won still stands ready to fight when talked to", Data.GetNPCLoadData("k112102")!.battleState != NPCBattleState.DoNotBattle);
-        Free();
+        UntilFree();
 
         // The first town itself is never announced; the plate in its lane names the north gate on the way out.
         play.Assert("the banner named every area entered: " + string.Join(" / ", banners),
@@ -153,7 +153,7 @@ public sealed class WoodRouteScenarioTests : IDisposable
         host.RunFor(0.6f);
     }
 
-    private void Free() => play.Until("control given back", () => ControlLock == 0 && Hero is { bMove: false, bTransfer: false }, 10f);
+    private void UntilFree() => play.Until("control given back", () => ControlLock == 0 && HeroState.Free(), 10f);
 
     private void NoteBanner()
     {
