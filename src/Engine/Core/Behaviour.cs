@@ -47,7 +47,7 @@ public abstract class Behaviour : Component
     /// Starts a step routine nobody holds on to, for the many short waits of a turn: no handle is given, so
     /// the scheduler uses the routine's carrier again once it has ended.
     /// </summary>
-    public void StartUnheldRoutine(IEnumerator routine, string name) => World.Routines.StartUnheld(this, routine, name);
+    public void StartUnheldRoutine(IEnumerator routine, string? name = null) => World.Routines.StartUnheld(this, routine, name ?? Routine.NameOf(routine));
 
     /// <summary>Stops one routine; stopping one that has ended does nothing.</summary>
     public void StopRoutine(Routine? routine) => routine?.Stop();
