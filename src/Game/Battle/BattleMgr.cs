@@ -62,9 +62,10 @@ public sealed partial class BattleMgr : Behaviour
     private readonly Action replaceFallen;
     private readonly Action startAfterSkillFx;
 
-    // The phase endings and buff passes of the steps above, each made once (their callbacks are the steps' delegates).
-    private readonly Dictionary<Action, Action> finishings = new();
-    private readonly Dictionary<(BattlePhase, Action), Action> buffPasses = new();
+    // The phase endings and buff passes of the steps above, each made once (their callbacks are the steps'
+    // delegates, so there are a handful); keyed by the delegate object itself, the quickest comparison.
+    private readonly Dictionary<Action, Action> finishings = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Action, Action?[]> buffPasses = new(ReferenceEqualityComparer.Instance);
 
     public BattleMgr()
     {
@@ -613,13 +614,13 @@ public sealed partial class BattleMgr : Behaviour
             return () => UpdateCachedBuffs(phase, null);
         }
 
-        if (!buffPasses.TryGetValue((phase, done), out Action? pass))
+        if (!buffPasses.TryGetValue(done, out Action?[]? passes))
         {
-            pass = () => UpdateCachedBuffs(phase, done);
-            buffPasses[(phase, done)] = pass;
+            passes = new Action?[Enum.GetValues<BattlePhase>().Length];
+            buffPasses[done] = passes;
         }
 
-        return pass;
+        return passes[(int)phase] ??= () => UpdateCachedBuffs(phase, done);
     }
 
     /// <summary>True when a side has lost; sets <see cref="leftWinner"/>.</summary>
