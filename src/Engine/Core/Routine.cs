@@ -26,9 +26,12 @@ public sealed class Routine
         top = body;
     }
 
-    public string name { get; }
+    public string name { get; private set; }
 
-    public Behaviour owner { get; }
+    public Behaviour owner { get; private set; }
+
+    /// <summary>True for a routine started without a handle: once ended, the scheduler may use it again.</summary>
+    internal bool unheld { get; set; }
 
     /// <summary>True once the routine has run to its end or been stopped.</summary>
     public bool isDone { get; private set; }
@@ -54,6 +57,16 @@ public sealed class Routine
         int open = typeName.IndexOf('<');
         int close = typeName.IndexOf('>');
         return open >= 0 && close > open + 1 ? typeName.Substring(open + 1, close - open - 1) : typeName;
+    }
+
+    /// <summary>Makes an ended, unheld routine a fresh one for another body.</summary>
+    internal void Reuse(Behaviour newOwner, IEnumerator body, string newName)
+    {
+        owner = newOwner;
+        name = newName;
+        top = body;
+        isDone = false;
+        lastStepFrame = -1;
     }
 
     public void Stop()

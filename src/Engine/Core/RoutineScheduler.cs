@@ -7,11 +7,33 @@ public sealed class RoutineScheduler
 {
     private readonly List<Routine> routines = new();
 
+    // Ended unheld routines, ready to carry the next unheld body.
+    private readonly Stack<Routine> spare = new();
+
     public int Count => routines.Count;
 
-    internal Routine Start(Behaviour owner, IEnumerator body, string? name)
+    internal Routine Start(Behaviour owner, IEnumerator body, string? name) =>
+        Begin(owner, new Routine(owner, body, name ?? Routine.NameOf(body)));
+
+    /// <summary>As <see cref="Start"/> for a routine whose handle nobody keeps, its carrier taken from the spares.</summary>
+    internal void StartUnheld(Behaviour owner, IEnumerator body, string name)
     {
-        var routine = new Routine(owner, body, name ?? Routine.NameOf(body));
+        Routine routine;
+        if (spare.TryPop(out Routine? reused))
+        {
+            routine = reused;
+            routine.Reuse(owner, body, name);
+        }
+        else
+        {
+            routine = new Routine(owner, body, name) { unheld = true };
+        }
+
+        Begin(owner, routine);
+    }
+
+    private Routine Begin(Behaviour owner, Routine routine)
+    {
         if (owner.isDestroyed || !owner.isActiveAndEnabled)
         {
             Log.Warning($"[Warning] routine {routine.name} not started: {owner.name} is inactive");
@@ -64,8 +86,33 @@ public sealed class RoutineScheduler
             r.Advance();
         }
 
-        routines.RemoveAll(r => r.isDone);
+        RemoveEnded();
     }
 
-    internal void Clear() => routines.Clear();
+    internal void Clear()
+    {
+        routines.Clear();
+        spare.Clear();
+    }
+
+    // Keeps the running routines in their order; the ended unheld ones become spares.
+    private void RemoveEnded()
+    {
+        int kept = 0;
+        for (int i = 0; i < routines.Count; i++)
+        {
+            Routine r = routines[i];
+            if (!r.isDone)
+            {
+                routines[kept++] = r;
+            }
+            else if (r.unheld)
+            {
+                r.Stop();
+                spare.Push(r);
+            }
+        }
+
+        routines.RemoveRange(kept, routines.Count - kept);
+    }
 }

@@ -77,7 +77,7 @@ public sealed partial class BattleAction
 
     public int GetTotalDmgs() => dmgTargets.Sum(t => t.GetTotalDmgs());
 
-    public SkillFxInfo GetSkillFxInfo() => new(actioner, new List<LeftPairTarget>(dmgTargets), new List<LeftPairTarget>(bufTargets), new List<LeftPairTarget>(abnTargets));
+    public SkillFxInfo GetSkillFxInfo() => new(actioner, dmgTargets, bufTargets, abnTargets);
 
     /// <summary>Lays the skill's buff on the buff targets one after another, then calls back.</summary>
     public void TryAttachBuff(Action? callback)

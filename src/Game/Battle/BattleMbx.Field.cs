@@ -254,10 +254,11 @@ public sealed partial class BattleMbx
     /// <summary>Every fighter on the field with no health falls, then waits for all animations.</summary>
     public static void WaitForAllMbxDead(Action? callback)
     {
-        // By index: falling leaves the list as it is, and no copy is made.
-        for (int i = 0; i < allMbxs.Count; i++)
+        // By index: falling leaves the list as it is, and no copy is made. The list is read once (each read is a look-up).
+        List<BattleMbx> all = allMbxs;
+        for (int i = 0; i < all.Count; i++)
         {
-            BattleMbx mbx = allMbxs[i];
+            BattleMbx mbx = all[i];
             if (!mbx.inBag && mbx.deaded)
             {
                 mbx.ApplyDead(null);
@@ -306,12 +307,13 @@ public sealed partial class BattleMbx
     /// <summary>True while a fighter on the field is animating.</summary>
     public static bool anyAnimating => AnyAnimating(allMbxs.Count);
 
-    // Checked once a frame while a wait runs, so a plain loop.
+    // Checked once a frame while a wait runs, and at every phase: a plain loop over the list read once.
     private static bool AnyAnimating(int count)
     {
-        for (int i = 0; i < count && i < allMbxs.Count; i++)
+        List<BattleMbx> all = allMbxs;
+        for (int i = 0; i < count && i < all.Count; i++)
         {
-            if (!allMbxs[i].inBag && allMbxs[i].playingAnim)
+            if (!all[i].inBag && all[i].playingAnim)
             {
                 return true;
             }

@@ -110,13 +110,43 @@ public sealed partial class BattleMbx : BattleMbxBase
     public static List<BattleMbx> GetAllMbxs(bool teamLeft) => allMbxs.FindAll(m => m.teamLeft == teamLeft);
 
     /// <summary>Fighters of one side that are (or are not) off the field and defeated.</summary>
-    public static List<BattleMbx> GetAllMbxs(bool teamLeft, bool inBag, bool deaded) =>
-        allMbxs.FindAll(m => m.teamLeft == teamLeft && m.inBag == inBag && m.deaded == deaded);
+    public static List<BattleMbx> GetAllMbxs(bool teamLeft, bool inBag, bool deaded) => Collect(teamLeft, inBag, deaded);
 
     /// <summary>The same filter over both sides.</summary>
-    public static List<BattleMbx> GetAllMbxs(bool inBag, bool deaded) => allMbxs.FindAll(m => m.inBag == inBag && m.deaded == deaded);
+    public static List<BattleMbx> GetAllMbxs(bool inBag, bool deaded) => Collect(null, inBag, deaded);
 
-    public static int GetMbxSize(bool teamLeft, bool inBag, bool deaded) => GetAllMbxs(teamLeft, inBag, deaded).Count;
+    /// <summary>How many fighters of a side are (or are not) off the field and defeated; counted, no list made.</summary>
+    public static int GetMbxSize(bool teamLeft, bool inBag, bool deaded)
+    {
+        int count = 0;
+        foreach (BattleMbx m in allMbxs)
+        {
+            if (Matches(m, teamLeft, inBag, deaded))
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    // These filters run many times a turn: plain loops, no closure over the arguments.
+    private static List<BattleMbx> Collect(bool? teamLeft, bool inBag, bool deaded)
+    {
+        var found = new List<BattleMbx>();
+        foreach (BattleMbx m in allMbxs)
+        {
+            if (Matches(m, teamLeft, inBag, deaded))
+            {
+                found.Add(m);
+            }
+        }
+
+        return found;
+    }
+
+    private static bool Matches(BattleMbx m, bool? teamLeft, bool inBag, bool deaded) =>
+        (teamLeft is null || m.teamLeft == teamLeft) && m.inBag == inBag && m.deaded == deaded;
 
     /// <summary>One side's player's fighters, by bag index.</summary>
     public static List<BattleMbx> GetMbxInTeam(int playerId, bool teamLeft)

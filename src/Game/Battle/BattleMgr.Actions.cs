@@ -22,19 +22,10 @@ public sealed partial class BattleMgr
                 ResolveCapture(action);
                 break;
             case MainAction.Item:
-                BattleMsg.Log(true, action.battleMsg, () =>
-                {
-                    if (action.iteResult)
-                    {
-                        action.TryUseItem();
-                    }
-
-                    BattleMbx.UpdateAllMbxIconsUnderHPBar();
-                    ApplyActionEnd();
-                });
+                ResolveItem(action);
                 break;
             case MainAction.Escape:
-                BattleMsg.Log(action.battleMsg, () => ResolveEscape(action));
+                LogThenEscape(action);
                 break;
             case MainAction.Switch:
                 ResolveSwitch(action);
@@ -55,6 +46,20 @@ public sealed partial class BattleMgr
         }
     }
 
+    // The kinds below close over the action: apart, so no closure is made for the other kinds.
+    private void ResolveItem(BattleAction action) => BattleMsg.Log(true, action.battleMsg, () =>
+    {
+        if (action.iteResult)
+        {
+            action.TryUseItem();
+        }
+
+        BattleMbx.UpdateAllMbxIconsUnderHPBar();
+        ApplyActionEnd();
+    });
+
+    private void LogThenEscape(BattleAction action) => BattleMsg.Log(action.battleMsg, () => ResolveEscape(action));
+
     private void ResolveSkill(BattleAction action)
     {
         BattleMbx? user = action.actioner?.GetBattleMbx();
@@ -70,32 +75,33 @@ public sealed partial class BattleMgr
             return;
         }
 
-        Action perform = () =>
-        {
-            if (!string.IsNullOrEmpty(action.battleMsg) && !action.IsAttackSelf())
-            {
-                BattleMsg.Log(user.teamLeft, action.battleMsg, null);
-            }
-
-            if (!action.skiResult)
-            {
-                ApplyActionEnd();
-                return;
-            }
-
-            user.SkillTimesTick(action.skillId);
-            lastSkillTotalDmgs = action.GetTotalDmgs();
-            lastSkillID = action.skillId;
-            ApplySkillAction();
-        };
         if (action.abnAnim != AbnormalState.None && lastSkillActioner is not null)
         {
-            PlayAbnormals(new List<BattleMbx> { lastSkillActioner }, action.abnAnim, perform);
+            PlayAbnormals(new List<BattleMbx> { lastSkillActioner }, action.abnAnim, () => PerformSkill(action, user));
         }
         else
         {
-            perform();
+            PerformSkill(action, user);
         }
+    }
+
+    private void PerformSkill(BattleAction action, BattleMbx user)
+    {
+        if (!string.IsNullOrEmpty(action.battleMsg) && !action.IsAttackSelf())
+        {
+            BattleMsg.Log(user.teamLeft, action.battleMsg, null);
+        }
+
+        if (!action.skiResult)
+        {
+            ApplyActionEnd();
+            return;
+        }
+
+        user.SkillTimesTick(action.skillId);
+        lastSkillTotalDmgs = action.GetTotalDmgs();
+        lastSkillID = action.skillId;
+        ApplySkillAction();
     }
 
     // A wild creature tries to flee on its own turn instead of using its skill.

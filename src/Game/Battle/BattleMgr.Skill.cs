@@ -88,7 +88,7 @@ public sealed partial class BattleMgr
                 return;
             }
 
-            fx.SetOnFinished(() => StartRoutine(AfterSkillFxAnimEnd()));
+            fx.SetOnFinished(startAfterSkillFx);
         }
         else if (!action.hitResult)
         {
@@ -97,7 +97,7 @@ public sealed partial class BattleMgr
         }
         else if (action.IsAttackSelf())
         {
-            StartRoutine(AttackSelf(action, user, withMessage: true, () => DamageEnd(action)));
+            StartUnheldRoutine(AttackSelf(action, user, withMessage: true, () => DamageEnd(action)));
             return;
         }
         else
@@ -133,11 +133,11 @@ public sealed partial class BattleMgr
         }
         else if (row.damageType == DamageType.Buff)
         {
-            StartRoutine(AfterSkillFxAnimEnd());
+            StartUnheldRoutine(AfterSkillFxAnimEnd());
         }
         else
         {
-            StartRoutine(TryApplyDamage(action, user, () => DamageEnd(action)));
+            StartUnheldRoutine(TryApplyDamage(action, user, () => DamageEnd(action)));
         }
     }
 
@@ -176,13 +176,26 @@ public sealed partial class BattleMgr
                 }
             }
 
-            while (action.dmgTargets.Any(t => t.GetBattleMbx()?.playingHPBarAnim == true))
+            while (AnyHealthBarMoving(action.dmgTargets))
             {
                 yield return null;
             }
         }
 
         callback();
+    }
+
+    private static bool AnyHealthBarMoving(List<LeftPairTarget> targets)
+    {
+        for (int i = 0; i < targets.Count; i++)
+        {
+            if (targets[i].GetBattleMbx()?.playingHPBarAnim == true)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The confused self-hit: the first target's records land on the actioner.</summary>
@@ -265,7 +278,7 @@ public sealed partial class BattleMgr
 
     private void UpdateEnd() => BattleMbx.WaitForAllMbxAnims(this, static mgr =>
     {
-        mgr.StartRoutine(mgr.AfterSkillFxAnimEnd());
+        mgr.StartUnheldRoutine(mgr.AfterSkillFxAnimEnd());
         BattleMbx.UpdateAllMbxIconsUnderHPBar();
     });
 

@@ -58,6 +58,14 @@ public sealed partial class BattleMgr : Behaviour
     private readonly Action collectCommands;
     private readonly Action updateEnd;
     private readonly Action<BattleAction> receiveAction;
+    private readonly Action afterPoison;
+    private readonly Action replaceFallen;
+    private readonly Action startAfterSkillFx;
+
+    // The phase endings and buff passes of the steps above, each made once (their callbacks are the steps'
+    // delegates, so there are a handful); keyed by the delegate object itself, the quickest comparison.
+    private readonly Dictionary<Action, Action> finishings = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Action, Action?[]> buffPasses = new(ReferenceEqualityComparer.Instance);
 
     public BattleMgr()
     {
@@ -67,6 +75,9 @@ public sealed partial class BattleMgr : Behaviour
         collectCommands = CollectCommands;
         updateEnd = UpdateEnd;
         receiveAction = ReceiveAction;
+        afterPoison = () => PlayAbnormals(FightersWith(AbnormalState.Burn), AbnormalState.Burn, AskReplacements);
+        replaceFallen = ReplaceFallen;
+        startAfterSkillFx = () => StartUnheldRoutine(AfterSkillFxAnimEnd());
     }
 
     /// <summary>The manager while its object lives.</summary>
@@ -386,7 +397,7 @@ public sealed partial class BattleMgr : Behaviour
                 break;
             default:
                 turns += 1;
-                StartRoutine(TurnCounter());
+                StartUnheldRoutine(TurnCounter());
                 break;
         }
     }
@@ -395,8 +406,14 @@ public sealed partial class BattleMgr : Behaviour
     {
         view!.ShowMsgBoxPanel(true);
         BattleMsg.Log(Localization.Format("k5086", turns), null);
-        foreach (BattlePlayer player in playerList.Where(p => !p.teamLeft).ToList())
+        for (int i = 0; i < playerList.Count; i++)
         {
+            BattlePlayer player = playerList[i];
+            if (player.teamLeft)
+            {
+                continue;
+            }
+
             foreach (BattleMbx mbx in player.GetCurrent())
             {
                 if (mbx.needRecoverPP)
@@ -436,8 +453,7 @@ public sealed partial class BattleMgr : Behaviour
     // Poison, then burn, then the replacements of fallen fighters.
     private void TurnEnd()
     {
-        PlayAbnormals(FightersWith(AbnormalState.Poisoning), AbnormalState.Poisoning, () =>
-            PlayAbnormals(FightersWith(AbnormalState.Burn), AbnormalState.Burn, AskReplacements));
+        PlayAbnormals(FightersWith(AbnormalState.Poisoning), AbnormalState.Poisoning, afterPoison);
     }
 
     private List<BattleMbx> FightersWith(AbnormalState state)
@@ -471,20 +487,19 @@ public sealed partial class BattleMgr : Behaviour
         first.ApplyAbnormal(state, () => PlayAbnormals(mbxs, state, callback));
     }
 
-    private void AskReplacements()
-    {
-        BattleMbx.WaitForAllMbxDead(() =>
-        {
-            List<BattlePlayer> needing = playerList.FindAll(p => p.NeedEnterAction());
-            if (needing.Count == 0 || HasWinnerOrLoser2())
-            {
-                NextTurn();
-                return;
-            }
+    private void AskReplacements() => BattleMbx.WaitForAllMbxDead(replaceFallen);
 
-            playerCounter = needing.Count;
-            needing.ForEach(p => p.ForceEnterAction(ReceiveEnterAction));
-        });
+    private void ReplaceFallen()
+    {
+        List<BattlePlayer> needing = playerList.FindAll(p => p.NeedEnterAction());
+        if (needing.Count == 0 || HasWinnerOrLoser2())
+        {
+            NextTurn();
+            return;
+        }
+
+        playerCounter = needing.Count;
+        needing.ForEach(p => p.ForceEnterAction(ReceiveEnterAction));
     }
 
     private void NextTurn()
@@ -555,7 +570,21 @@ public sealed partial class BattleMgr : Behaviour
     });
 
     // Apart, so the delegate is made only for a phase that has buffs to play first.
-    private static Action Finishing(Action? callback) => () => FinishPhase(callback);
+    private Action Finishing(Action? callback)
+    {
+        if (callback is null)
+        {
+            return static () => FinishPhase(null);
+        }
+
+        if (!finishings.TryGetValue(callback, out Action? finishing))
+        {
+            finishing = () => FinishPhase(callback);
+            finishings[callback] = finishing;
+        }
+
+        return finishing;
+    }
 
     /// <summary>The buffs of the fighters in <see cref="cacheMbxs"/> act one fighter after another.</summary>
     private void UpdateCachedBuffs(BattlePhase phase, Action? done)
@@ -577,8 +606,22 @@ public sealed partial class BattleMgr : Behaviour
         done?.Invoke();
     }
 
-    // Apart, so the closure is made only for a fighter whose buffs act.
-    private Action ContinueCachedBuffs(BattlePhase phase, Action? done) => () => UpdateCachedBuffs(phase, done);
+    // Apart, so the closure is made only for a fighter whose buffs act, and once per phase and ending.
+    private Action ContinueCachedBuffs(BattlePhase phase, Action? done)
+    {
+        if (done is null)
+        {
+            return () => UpdateCachedBuffs(phase, null);
+        }
+
+        if (!buffPasses.TryGetValue(done, out Action?[]? passes))
+        {
+            passes = new Action?[Enum.GetValues<BattlePhase>().Length];
+            buffPasses[done] = passes;
+        }
+
+        return passes[(int)phase] ??= () => UpdateCachedBuffs(phase, done);
+    }
 
     /// <summary>True when a side has lost; sets <see cref="leftWinner"/>.</summary>
     private bool HasWinnerOrLoser()

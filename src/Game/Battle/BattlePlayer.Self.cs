@@ -15,7 +15,9 @@ public sealed partial class BattlePlayer
     private List<ItemData>? battleMedicines;
     private List<string>? battleBallIcons;
     private List<string>? battleMedicineIcons;
-    private int bagFingerprint;
+    // Each stack's id and amount as the battle lists were last worked out from them, two numbers a stack.
+    private int[] bagSeen = Array.Empty<int>();
+    private int bagSeenCount = -1;
 
     /// <summary>Binds the battle screen's command buttons to this side.</summary>
     public void SetUpUIBtnsEvent(IBattleView screen)
@@ -208,24 +210,51 @@ public sealed partial class BattlePlayer
             return (new List<ItemData>(), new List<ItemData>());
         }
 
-        var fingerprint = new HashCode();
-        foreach (ItemData stack in current.items)
-        {
-            fingerprint.Add(stack.hashId);
-            fingerprint.Add(stack.amount);
-        }
-
-        int bag = fingerprint.ToHashCode();
-        if (battleBalls is null || battleMedicines is null || bag != bagFingerprint)
+        if (battleBalls is null || battleMedicines is null || !BagAsSeen(current.items))
         {
             battleBalls = current.GetItemsInBattle(true);
             battleMedicines = current.GetItemsInBattle(false);
             battleBallIcons = battleBalls.ConvertAll(Icon);
             battleMedicineIcons = battleMedicines.ConvertAll(Icon);
-            bagFingerprint = bag;
+            NoteBag(current.items);
         }
 
         return (battleBalls, battleMedicines);
+    }
+
+    // Compared stack by stack: exact, and as quick as a hash of the bag.
+    private bool BagAsSeen(List<ItemData> bag)
+    {
+        if (bag.Count != bagSeenCount)
+        {
+            return false;
+        }
+
+        for (int i = 0; i < bag.Count; i++)
+        {
+            if (bagSeen[2 * i] != bag[i].hashId || bagSeen[(2 * i) + 1] != bag[i].amount)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void NoteBag(List<ItemData> bag)
+    {
+        if (bagSeen.Length < 2 * bag.Count)
+        {
+            bagSeen = new int[2 * bag.Count];
+        }
+
+        for (int i = 0; i < bag.Count; i++)
+        {
+            bagSeen[2 * i] = bag[i].hashId;
+            bagSeen[(2 * i) + 1] = bag[i].amount;
+        }
+
+        bagSeenCount = bag.Count;
     }
 
     private static string Icon(ItemData stack) => stack.Get()?.database.icon ?? string.Empty;

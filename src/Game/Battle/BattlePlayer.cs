@@ -113,13 +113,13 @@ public sealed partial class BattlePlayer
     /// <summary>The first fighter on the field and alive becomes the actioner; false when there is none.</summary>
     public bool ResetActioner()
     {
-        List<BattleMbx> current = GetCurrent();
-        if (current.Count == 0)
+        BattleMbx? first = FirstOnField();
+        if (first is null)
         {
             return false;
         }
 
-        actioner = current[0];
+        actioner = first;
         return true;
     }
 
@@ -150,7 +150,7 @@ public sealed partial class BattlePlayer
     }
 
     /// <summary>No fighter on the field alive, but one alive off the field.</summary>
-    public bool NeedEnterAction() => GetCurrent().Count == 0 && allMbxs.Exists(m => m.inBag && !m.deaded);
+    public bool NeedEnterAction() => FirstOnField() is null && allMbxs.Exists(static m => m.inBag && !m.deaded);
 
     /// <summary>The replacement after a defeat: the player picks on the screen, other sides take their first fit fighter.</summary>
     public void ForceEnterAction(Action<BattleAction> callback)
@@ -176,7 +176,21 @@ public sealed partial class BattlePlayer
     /// <summary>Every fighter has no health left (also for a side without fighters).</summary>
     public bool IsLoser() => allMbxs.TrueForAll(m => m.health <= 0);
 
-    public List<BattleMbx> GetCurrent() => allMbxs.FindAll(m => !m.inBag && !m.deaded);
+    public List<BattleMbx> GetCurrent() => allMbxs.FindAll(static m => !m.inBag && !m.deaded);
+
+    // The first of the fighters on the field alive, asked many times a turn: no list made.
+    private BattleMbx? FirstOnField()
+    {
+        foreach (BattleMbx m in allMbxs)
+        {
+            if (!m.inBag && !m.deaded)
+            {
+                return m;
+            }
+        }
+
+        return null;
+    }
 
     public List<BattleMbx> GetOwned() => new(allMbxs);
 

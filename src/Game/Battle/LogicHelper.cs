@@ -11,6 +11,8 @@ namespace Mobbit.Battle;
 /// </summary>
 public sealed class LogicHelper : Behaviour
 {
+    private readonly Stack<LogicWait> spareWaits = new();
+
     /// <summary>The component running the waits; null (or destroyed) until the first wait of a scene.</summary>
     public static LogicHelper? instance => Services.Get<LogicHelper>();
 
@@ -33,7 +35,7 @@ public sealed class LogicHelper : Behaviour
     public static void ExcuteCB(Action? callback) => callback?.Invoke();
 
     /// <summary>Calls the callback on the next frame.</summary>
-    public static void WaitOneFrame(Action? callback) => GetInstance().StartRoutine(OneFrame(callback), nameof(OneFrame));
+    public static void WaitOneFrame(Action? callback) => GetInstance().Wait(callback, null, 0, "OneFrame");
 
     /// <summary>Calls the callback at once when the condition is missing or true, else in the first frame it turns true.</summary>
     public static void WaitUntil(Func<bool>? condition, Action? callback)
@@ -44,11 +46,11 @@ public sealed class LogicHelper : Behaviour
             return;
         }
 
-        GetInstance().StartRoutine(Until(condition, callback), nameof(Until));
+        GetInstance().Wait(callback, condition, 0, "Until");
     }
 
     /// <summary>Calls the callback after that many seconds of game time, on a later frame.</summary>
-    public static void WaitForSeconds(Action? callback, float seconds) => GetInstance().StartRoutine(Seconds(callback, seconds), nameof(Seconds));
+    public static void WaitForSeconds(Action? callback, float seconds) => GetInstance().Wait(callback, null, seconds, "Seconds");
 
     /// <summary>
     /// Calls back with false once the condition holds, or with true once more than the time-out (game
@@ -76,27 +78,11 @@ public sealed class LogicHelper : Behaviour
         GetInstance().StartRoutine(WebRequest(request, callback));
     }
 
-    private static IEnumerator OneFrame(Action? callback)
+    // The short waits run many times a turn: their bodies and routines are used again once they have called back.
+    private void Wait(Action? callback, Func<bool>? condition, float seconds, string name)
     {
-        yield return null;
-        ExcuteCB(callback);
-    }
-
-    private static IEnumerator Until(Func<bool> condition, Action? callback)
-    {
-        do
-        {
-            yield return null;
-        }
-        while (!condition());
-
-        ExcuteCB(callback);
-    }
-
-    private static IEnumerator Seconds(Action? callback, float seconds)
-    {
-        yield return new WaitForSeconds(seconds);
-        ExcuteCB(callback);
+        LogicWait wait = spareWaits.TryPop(out LogicWait? spare) ? spare : new LogicWait(spareWaits);
+        StartUnheldRoutine(wait.Set(callback, condition, seconds), name);
     }
 
     private static IEnumerator TimeOut(Func<bool> condition, float start, float timeOut, Action<bool> callback)

@@ -19,15 +19,12 @@ public sealed class SkillFxInfo
 
     public List<LeftPairTarget>? abnTargets { get; private set; }
 
-    /// <summary>Drops the user and empties and drops the lists.</summary>
+    /// <summary>Drops the user and the lists (the action's own, left as they are).</summary>
     public void Release()
     {
         user = null;
-        dmgTargets?.Clear();
         dmgTargets = null;
-        bufTargets?.Clear();
         bufTargets = null;
-        abnTargets?.Clear();
         abnTargets = null;
     }
 }

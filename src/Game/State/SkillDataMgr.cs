@@ -17,5 +17,22 @@ public sealed class SkillDataMgr
         set => Services.Set(value);
     }
 
-    public SkillDataInDB? GetData(int skillId) => database?.Find(s => s.hashId == skillId);
+    /// <summary>The first row of that id, or null; asked many times a battle turn, so a loop without a closure.</summary>
+    public SkillDataInDB? GetData(int skillId)
+    {
+        if (database is null)
+        {
+            return null;
+        }
+
+        foreach (SkillDataInDB row in database)
+        {
+            if (row.hashId == skillId)
+            {
+                return row;
+            }
+        }
+
+        return null;
+    }
 }

@@ -144,6 +144,25 @@ public class RoutineTests : IDisposable
         Assert.Empty(steps);
     }
 
+    [Fact]
+    public void Unheld_routines_keep_their_order_across_reuse_and_a_held_routine_stays_as_it_ended()
+    {
+        RoutineHost owner = MakeOwner();
+        Routine held = owner.StartRoutine(Named());
+        owner.StartUnheldRoutine(Count("a", 2));
+        host.Step(3);
+
+        // The spare carriers of the ended routines now run these, in the order they were started.
+        owner.StartUnheldRoutine(Count("b", 2));
+        owner.StartUnheldRoutine(Count("c", 2));
+        owner.StartRoutine(Count("d", 2));
+        host.Step(2);
+
+        Assert.Equal(["named", "a0", "named again", "a1", "b0", "c0", "d0", "b1", "c1", "d1"], steps);
+        Assert.True(held.isDone);
+        Assert.Equal(nameof(Named), held.name);
+    }
+
     private static RoutineHost MakeOwner() => new GameObject("owner").AddComponent<RoutineHost>();
 
     private IEnumerator Count(string name, int times)

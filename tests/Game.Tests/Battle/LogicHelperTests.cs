@@ -85,6 +85,23 @@ public sealed class LogicHelperTests : IDisposable
     }
 
     [Fact]
+    public void Waits_started_from_a_wait_s_callback_each_call_back_once_on_their_own_frame()
+    {
+        var calls = new List<string>();
+        LogicHelper.WaitOneFrame(() =>
+        {
+            calls.Add($"first {Time.frameCount}");
+            LogicHelper.WaitOneFrame(() => calls.Add($"next {Time.frameCount}"));
+            LogicHelper.WaitForSeconds(() => calls.Add($"timed {Time.frameCount}"), 0.5f);
+        });
+        LogicHelper.WaitOneFrame(() => calls.Add($"second {Time.frameCount}"));
+
+        host.Step(6);
+
+        Assert.Equal(new[] { "first 1", "second 1", "next 2", "timed 3" }, calls);
+    }
+
+    [Fact]
     public void Waits_pending_at_a_scene_change_never_call_back_and_the_next_wait_makes_a_new_carrier()
     {
         SceneManager.Register("Field", _ => { });
