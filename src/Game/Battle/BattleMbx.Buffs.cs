@@ -106,6 +106,20 @@ public sealed partial class BattleMbx
     /// <summary>The extra skill power the held buffs give.</summary>
     public int GetSkillPowerUpFromBuff() => allBuffs.Sum(b => b.GetPower());
 
+    /// <summary>True when a held buff takes effect, ticks or may end at the phase.</summary>
+    public bool HasBuffFor(BattlePhase phase)
+    {
+        foreach (BattleBuff buff in allBuffs)
+        {
+            if (buff.affectTrigger == phase || buff.tickTrigger == phase || buff.endTrigger == phase)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void CacheAllBuffs()
     {
         cacheBuffs.Clear();

@@ -284,6 +284,28 @@ public sealed partial class BattleMbx
     // Apart, so the wait's closure is made only when something is moving.
     private static void WaitUntilStill(int count, Action? callback) => LogicHelper.WaitUntil(() => !AnyAnimating(count), callback);
 
+    /// <summary>
+    /// As <see cref="WaitForAllMbxAnims(Action?)"/>, handing the state to the callback: with a static callback
+    /// nothing is allocated when nothing is moving, the common case.
+    /// </summary>
+    public static void WaitForAllMbxAnims<T>(T state, Action<T> callback)
+    {
+        int n = allMbxs.Count;
+        if (!AnyAnimating(n))
+        {
+            callback(state);
+            return;
+        }
+
+        WaitUntilStill(n, Bind(callback, state));
+    }
+
+    // Apart: a lambda in the method above would have its closure made before the early return.
+    private static Action Bind<T>(Action<T> callback, T state) => () => callback(state);
+
+    /// <summary>True while a fighter on the field is animating.</summary>
+    public static bool anyAnimating => AnyAnimating(allMbxs.Count);
+
     // Checked once a frame while a wait runs, so a plain loop.
     private static bool AnyAnimating(int count)
     {

@@ -88,7 +88,7 @@ public sealed partial class BattleMbx
             if (!playingFlickerAnim)
             {
                 playingFlickerAnim = true;
-                controller.Flicker(6, 0.5f, () => playingFlickerAnim = false);
+                controller.Flicker(6, 0.5f, flickerDone ??= () => playingFlickerAnim = false);
             }
 
             if (!playingHPBarAnim)
@@ -199,6 +199,10 @@ public sealed partial class BattleMbx
         }
     }
 
+    // The ends of the flicker and of the health box's refresh, made once: every hit starts both.
+    private Action? flickerDone;
+    private Action? hpBarDone;
+
     // Refreshes the health box; a refresh started while another runs leaves the flag to the running one.
     private void RefreshHPBox()
     {
@@ -214,6 +218,6 @@ public sealed partial class BattleMbx
         }
 
         playingHPBarAnim = true;
-        controller.Refresh(GetUIMbxNotInBag(), () => playingHPBarAnim = false);
+        controller.Refresh(GetUIMbxNotInBag(), hpBarDone ??= () => playingHPBarAnim = false);
     }
 }

@@ -221,7 +221,7 @@ public sealed partial class BattleMgr
             }
         }
 
-        UpdateCachedBuffs(BattlePhase.AfterDamage, UpdateEnd);
+        UpdateCachedBuffs(BattlePhase.AfterDamage, updateEnd);
     }
 
     private void MissBranch(BattleAction action, SkillDataInDB row, BattleMbx user)
@@ -250,7 +250,7 @@ public sealed partial class BattleMgr
             }
 
             SkillMissHitDeal.Instance.HitMissDeal(lastSkillID, user);
-            UpdateCachedBuffs(BattlePhase.AfterDodge, UpdateEnd);
+            UpdateCachedBuffs(BattlePhase.AfterDodge, updateEnd);
         }
 
         if (user.controller != null && row.damageType != DamageType.Buff)
@@ -263,9 +263,9 @@ public sealed partial class BattleMgr
         }
     }
 
-    private void UpdateEnd() => BattleMbx.WaitForAllMbxAnims(() =>
+    private void UpdateEnd() => BattleMbx.WaitForAllMbxAnims(this, static mgr =>
     {
-        StartRoutine(AfterSkillFxAnimEnd());
+        mgr.StartRoutine(mgr.AfterSkillFxAnimEnd());
         BattleMbx.UpdateAllMbxIconsUnderHPBar();
     });
 
@@ -283,7 +283,14 @@ public sealed partial class BattleMgr
                 }
             }
 
-            yield return WaitAllAnims();
+            if (BattleMbx.anyAnimating)
+            {
+                yield return WaitAllAnims();
+            }
+            else
+            {
+                BattleMbx.UpdateAllMbxIconsUnderHPBar();
+            }
         }
 
         if (action is not null)
@@ -295,7 +302,14 @@ public sealed partial class BattleMgr
                 yield return null;
             }
 
-            yield return WaitAllAnims();
+            if (BattleMbx.anyAnimating)
+            {
+                yield return WaitAllAnims();
+            }
+            else
+            {
+                BattleMbx.UpdateAllMbxIconsUnderHPBar();
+            }
         }
 
         if (action is null || !action.TrySetAbnState())
@@ -313,11 +327,20 @@ public sealed partial class BattleMgr
             }
         }
 
-        yield return WaitAllAnims();
+        if (BattleMbx.anyAnimating)
+        {
+            yield return WaitAllAnims();
+        }
+        else
+        {
+            BattleMbx.UpdateAllMbxIconsUnderHPBar();
+        }
+
         ApplyActionEnd();
     }
 
-    // Waits for every fighter's animations and refreshes the icons under the health bars.
+    // Waits for every fighter's animations and refreshes the icons under the health bars (when nothing moves
+    // the callers refresh them at once, sparing this routine).
     private static IEnumerator WaitAllAnims()
     {
         bool done = false;

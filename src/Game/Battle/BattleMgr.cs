@@ -51,6 +51,24 @@ public sealed partial class BattleMgr : Behaviour
     public LeftPairTarget? secondActionMbx;
     public List<LeftPairTarget> m_LeftPairTargetList = new();
 
+    // The manager's own steps, made into delegates once: each is handed on many times a turn.
+    private readonly Action resolveLastAction;
+    private readonly Action afterActionEnd;
+    private readonly Action turnEnd;
+    private readonly Action collectCommands;
+    private readonly Action updateEnd;
+    private readonly Action<BattleAction> receiveAction;
+
+    public BattleMgr()
+    {
+        resolveLastAction = () => ResolveAction(lastAction!);
+        afterActionEnd = AfterActionEnd;
+        turnEnd = TurnEnd;
+        collectCommands = CollectCommands;
+        updateEnd = UpdateEnd;
+        receiveAction = ReceiveAction;
+    }
+
     /// <summary>The manager while its object lives.</summary>
     public static BattleMgr? Instance => Services.Get<BattleMgr>();
 
@@ -188,17 +206,7 @@ public sealed partial class BattleMgr : Behaviour
     }
 
     /// <summary>Ends the action being resolved: AfterAction buffs, then the winner check or the next action.</summary>
-    public void ApplyActionEnd() => SetBattlePhase(BattlePhase.AfterAction, () =>
-    {
-        if (HasWinnerOrLoser())
-        {
-            HandleWinnerOrLoser(true);
-        }
-        else
-        {
-            ProccessNextAction();
-        }
-    });
+    public void ApplyActionEnd() => SetBattlePhase(BattlePhase.AfterAction, afterActionEnd);
 
     /// <summary>The battle scene is up: VS intro, then every side's entry.</summary>
     public void PlayFadeInOutAnimEnd()
@@ -311,6 +319,18 @@ public sealed partial class BattleMgr : Behaviour
         isEscape = false;
     }
 
+    private void AfterActionEnd()
+    {
+        if (HasWinnerOrLoser())
+        {
+            HandleWinnerOrLoser(true);
+        }
+        else
+        {
+            ProccessNextAction();
+        }
+    }
+
     private void PlayVSAnimEnd()
     {
         foreach (BattlePlayer player in playerList)
@@ -342,7 +362,7 @@ public sealed partial class BattleMgr : Behaviour
                 lastSkillActioner = lastAction.actioner?.GetBattleMbx();
             }
 
-            SetBattlePhase(BattlePhase.BeforeAction, () => ResolveAction(lastAction));
+            SetBattlePhase(BattlePhase.BeforeAction, resolveLastAction);
             return;
         }
 
@@ -362,7 +382,7 @@ public sealed partial class BattleMgr : Behaviour
 
                 m_LeftPairTargetList.Clear();
                 Buff_BattleGroundMgr.Instance.RoundEnd();
-                SetBattlePhase(BattlePhase.TurnEnd, TurnEnd);
+                SetBattlePhase(BattlePhase.TurnEnd, turnEnd);
                 break;
             default:
                 turns += 1;
@@ -387,7 +407,7 @@ public sealed partial class BattleMgr : Behaviour
             }
         }
 
-        SetBattlePhase(BattlePhase.TurnBegin, CollectCommands);
+        SetBattlePhase(BattlePhase.TurnBegin, collectCommands);
     }
 
     private void CollectCommands()
@@ -404,11 +424,11 @@ public sealed partial class BattleMgr : Behaviour
         {
             if (player.ResetActioner())
             {
-                player.StartAction(ReceiveAction);
+                player.StartAction(receiveAction);
             }
             else
             {
-                player.SkipAction(ReceiveAction);
+                player.SkipAction(receiveAction);
             }
         }
     }
@@ -483,28 +503,29 @@ public sealed partial class BattleMgr : Behaviour
     private void SetBattlePhase(BattlePhase newPhase, Action? callback)
     {
         battlePhase = newPhase;
-        Action finish = () => BattleMbx.WaitForAllMbxAnims(() =>
-        {
-            BattleMbx.UpdateAllMbxIconsUnderHPBar();
-            BattleMbx.WaitForAllMbxDead(callback);
-        });
         switch (newPhase)
         {
             case BattlePhase.BeforeAction or BattlePhase.AfterAction:
-                if (lastSkillActioner is not null && !HasWinnerOrLoser2())
+                if (lastSkillActioner is not null && !HasWinnerOrLoser2() && lastSkillActioner.HasBuffFor(newPhase))
                 {
-                    lastSkillActioner.UpdateBuffs(newPhase, finish);
+                    lastSkillActioner.UpdateBuffs(newPhase, Finishing(callback));
                 }
                 else
                 {
-                    finish();
+                    // With no buff of the phase its buffs' pass would end at once, leaving its working list empty.
+                    if (lastSkillActioner is not null && !HasWinnerOrLoser2())
+                    {
+                        lastSkillActioner.ReleaseCacheBuffs();
+                    }
+
+                    FinishPhase(callback);
                 }
 
                 break;
             case BattlePhase.TurnBegin or BattlePhase.TurnEnd:
                 if (HasWinnerOrLoser2())
                 {
-                    finish();
+                    FinishPhase(callback);
                     break;
                 }
 
@@ -518,7 +539,7 @@ public sealed partial class BattleMgr : Behaviour
                     }
                 }
 
-                UpdateCachedBuffs(newPhase, finish);
+                UpdateCachedBuffs(newPhase, Finishing(callback));
                 break;
             default:
                 callback?.Invoke();
@@ -526,19 +547,38 @@ public sealed partial class BattleMgr : Behaviour
         }
     }
 
+    // A phase ends once nothing moves: the icons under the health bars are redrawn, the knocked-out fall.
+    private static void FinishPhase(Action? callback) => BattleMbx.WaitForAllMbxAnims(callback, static then =>
+    {
+        BattleMbx.UpdateAllMbxIconsUnderHPBar();
+        BattleMbx.WaitForAllMbxDead(then);
+    });
+
+    // Apart, so the delegate is made only for a phase that has buffs to play first.
+    private static Action Finishing(Action? callback) => () => FinishPhase(callback);
+
     /// <summary>The buffs of the fighters in <see cref="cacheMbxs"/> act one fighter after another.</summary>
     private void UpdateCachedBuffs(BattlePhase phase, Action? done)
     {
-        if (cacheMbxs.Count == 0)
+        while (cacheMbxs.Count > 0)
         {
-            done?.Invoke();
-            return;
+            BattleMbx next = cacheMbxs[0];
+            cacheMbxs.RemoveAt(0);
+            if (next.HasBuffFor(phase))
+            {
+                next.UpdateBuffs(phase, ContinueCachedBuffs(phase, done));
+                return;
+            }
+
+            // A fighter with no buff of the phase: its pass would end at once, leaving its working list empty.
+            next.ReleaseCacheBuffs();
         }
 
-        BattleMbx next = cacheMbxs[0];
-        cacheMbxs.RemoveAt(0);
-        next.UpdateBuffs(phase, () => UpdateCachedBuffs(phase, done));
+        done?.Invoke();
     }
+
+    // Apart, so the closure is made only for a fighter whose buffs act.
+    private Action ContinueCachedBuffs(BattlePhase phase, Action? done) => () => UpdateCachedBuffs(phase, done);
 
     /// <summary>True when a side has lost; sets <see cref="leftWinner"/>.</summary>
     private bool HasWinnerOrLoser()

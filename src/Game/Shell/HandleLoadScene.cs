@@ -1,4 +1,5 @@
 using System.Collections;
+using Mobbit.Battle;
 using Mobbit.Challenges;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
@@ -107,6 +108,7 @@ public sealed class HandleLoadScene : Behaviour
     private void BuildWorld()
     {
         GameData data = DataManager.I.currData ?? new GameData();
+        BattleWarmUp.Run();
         loadResMar!.LoadMapByAName(data.mapType, () => LoadCorePanels(data));
     }
 

@@ -1,0 +1,62 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Mobbit.Creatures;
+using Mobbit.Engine.Core;
+using Mobbit.Items;
+using Mobbit.State;
+
+namespace Mobbit.Battle;
+
+/// <summary>
+/// Readies the battle rules behind the loading screen, so that the first battle of a session runs at the
+/// pace of the later ones: the tables a battle reads are made now, and the rules' methods are prepared
+/// (their compiled code found and bound, or compiled where none was shipped) without playing a battle.
+/// </summary>
+public static class BattleWarmUp
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic |
+        BindingFlags.Instance | BindingFlags.Static;
+
+    [SurvivesReset("prepared code stays prepared for the whole process; only the first call does the work")]
+    private static int prepared;
+
+    /// <summary>Makes the battle's tables and, the first time in the process, prepares the rules' methods.</summary>
+    public static void Run()
+    {
+        _ = BattleDataMgr.Instance;
+        _ = SkillDataMgr.Instance;
+        _ = MobbitMgr.Instance;
+        _ = ItemMgr.Instance;
+        _ = SuperEvolutionDataManager.Instance;
+        _ = limitLearnSkilldataMgr.Instance;
+        if (Interlocked.Exchange(ref prepared, 1) == 0)
+        {
+            PrepareRules();
+        }
+    }
+
+    // Every method of the battle's own types (every namespace named Mobbit.Battle…: the rules, their buffs
+    // and the battle screen), with their closures and step routines; open generics cannot be prepared.
+    private static void PrepareRules()
+    {
+        foreach (Type type in typeof(BattleMgr).Assembly.GetTypes())
+        {
+            if (type.Namespace is not { } space || !space.StartsWith(typeof(BattleMgr).Namespace!, StringComparison.Ordinal) ||
+                type.ContainsGenericParameters)
+            {
+                continue;
+            }
+
+            // Their static tables too (the type names of statuses, the element chart's rows).
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+
+            foreach (MethodBase method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters)
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+            }
+        }
+    }
+}
