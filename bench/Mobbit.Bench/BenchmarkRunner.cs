@@ -113,7 +113,8 @@ public static class BenchmarkRunner
         return (medians.Max() - medians.Min()) <= Stillness * medians.Min();
     }
 
-    private static double Median(double[] values)
+    /// <summary>The middle value (the mean of the two middle ones for an even count).</summary>
+    public static double Median(double[] values)
     {
         double[] sorted = values.Order().ToArray();
         int mid = sorted.Length / 2;

@@ -7,11 +7,15 @@ namespace Mobbit.Bench.Benchmarks;
 /// Starting the game in a window as ./play.sh starts it, with a fresh data folder, until the loading
 /// screen is down and the title shows (read from the game's log); then the game is stopped. The game
 /// run is play.sh's build, or the one MOBBIT_GAME names (a .dll run by dotnet). Needs a display.
+/// It also notes when the loading screen went up, and prints that part of the start (the part the game
+/// controls; the loading bar's own fill follows it) when it is done.
 /// </summary>
 public sealed class TitleBenchmark : IBenchmark
 {
     private const string TitleShown = "the loading screen is down: Start is shown";
+    private const string LoadingShown = "the loading screen is up: Start is being loaded";
     private static readonly TimeSpan GiveUp = TimeSpan.FromSeconds(60);
+    private readonly List<double> toLoadingMs = new();
     private string? why;
 
     public string name => "title";
@@ -55,12 +59,13 @@ public sealed class TitleBenchmark : IBenchmark
             start.ArgumentList.Add(a);
         }
 
+        long started = Stopwatch.GetTimestamp();
         using Process process = Process.Start(start)!;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         try
         {
-            WaitForTitle(process, Path.Combine(data, "mobbit.log"));
+            toLoadingMs.Add(WaitForTitle(process, Path.Combine(data, "mobbit.log"), started));
         }
         finally
         {
@@ -70,15 +75,37 @@ public sealed class TitleBenchmark : IBenchmark
         }
     }
 
+    /// <summary>Prints the start until the loading screen went up: the median of the cold runs and of the rest.</summary>
     public void Dispose()
     {
+        if (toLoadingMs.Count == 0)
+        {
+            return;
+        }
+
+        List<double> cold = toLoadingMs.Take(coldRuns).ToList();
+        List<double> steady = toLoadingMs.Skip(coldRuns).ToList();
+        string rest = steady.Count == 0 ? string.Empty : $", steady median {BenchmarkResult.Time(BenchmarkRunner.Median(steady.ToArray()))} over {steady.Count}";
+        Console.WriteLine($"title: start until the loading screen is up: cold median {BenchmarkResult.Time(BenchmarkRunner.Median(cold.ToArray()))} over {cold.Count}{rest}");
     }
 
-    private static void WaitForTitle(Process process, string log)
+    /// <summary>Waits for the title; gives the milliseconds from the start until the loading screen went up.</summary>
+    private static double WaitForTitle(Process process, string log, long started)
     {
-        long started = Stopwatch.GetTimestamp();
-        while (!Shown(log))
+        double? loading = null;
+        while (true)
         {
+            string text = Read(log);
+            if (loading is null && text.Contains(LoadingShown, StringComparison.Ordinal))
+            {
+                loading = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            }
+
+            if (text.Contains(TitleShown, StringComparison.Ordinal))
+            {
+                return loading ?? Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            }
+
             if (process.HasExited || Stopwatch.GetElapsedTime(started) > GiveUp)
             {
                 throw new InvalidOperationException($"the game did not reach the title (see {log})");
@@ -88,16 +115,16 @@ public sealed class TitleBenchmark : IBenchmark
         }
     }
 
-    private static bool Shown(string log)
+    private static string Read(string log)
     {
         try
         {
             using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-            return reader.ReadToEnd().Contains(TitleShown, StringComparison.Ordinal);
+            return reader.ReadToEnd();
         }
         catch (IOException)
         {
-            return false;
+            return string.Empty;
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Mobbit.Shell;
 
 /// <summary>
 /// Carries the game from scene to scene. In the first scene it waits, checking once per frame, for the
-/// start-up chain to finish (and the start screen to have shown for its second) and then asks for the title scene "Start".
+/// start-up chain to finish and then, on the frame it sees it done, asks for the title scene "Start".
 /// </summary>
 public sealed class LoadSceneManager : Behaviour
 {
@@ -34,6 +34,7 @@ public sealed class LoadSceneManager : Behaviour
 
         toScene = tName;
         GameUIControl.Instance?.ShowLoading(true);
+        Log.Info($"[Info] the loading screen is up: {tName} is being loaded");
         SceneManager.LoadScene(SceneName.Loading);
     }
 
@@ -61,12 +62,10 @@ public sealed class LoadSceneManager : Behaviour
 
     protected override void OnDestroy() => Services.Remove(this);
 
-    /// <summary>Waits for the start-up chain, and keeps the start screen up for its second so it is seen, not flashed.</summary>
+    /// <summary>Waits for the start-up chain; the start screen stays drawn until the loading screen covers it.</summary>
     private IEnumerator WaitForStartUp()
     {
-        float shownSince = Time.unscaledTime;
-        while (ProjFileManager.Instance == null || !ProjFileManager.Instance.InitFinished ||
-               Time.unscaledTime - shownSince < LogoScreen.ShownAtLeastSeconds)
+        while (ProjFileManager.Instance == null || !ProjFileManager.Instance.InitFinished)
         {
             yield return null;
         }

@@ -11,9 +11,6 @@ namespace Mobbit.Shell;
 /// </summary>
 public sealed class LogoScreen : Renderer
 {
-    /// <summary>The start screen stays up at least this long, however quickly start-up is done.</summary>
-    public const float ShownAtLeastSeconds = 1f;
-
     /// <summary>The logo picture, in the title's bundle.</summary>
     public const string LogoPicture = "ui/ui_title/title_logo.png";
 

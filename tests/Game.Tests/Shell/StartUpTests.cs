@@ -22,7 +22,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void The_start_screen_alone_shows_from_the_first_frame_for_a_second_and_then_the_title_is_asked_for()
+    public void The_start_screen_alone_shows_while_the_game_starts_and_the_title_is_asked_for_as_soon_as_it_is_done()
     {
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
@@ -30,16 +30,23 @@ public sealed class StartUpTests : IDisposable
         var alone = new DrawList();
         EngineObject.FindObjectOfType<LogoScreen>()!.Draw(alone);
 
-        // Start-up is done within a few frames; the start screen still stays up, with nothing over it.
-        Assert.True(ShellTestContent.RunUntil(host, () => ProjFileManager.Instance?.InitFinished == true || !Drawn(alone)));
-        while (LoadSceneManager.Instance!.toScene.Length == 0 && Time.unscaledTime < 2f)
+        // While start-up runs only the start screen is drawn and no scene is asked for.
+        while (ProjFileManager.Instance?.InitFinished != true)
         {
             Assert.True(Drawn(alone), $"something else was drawn at {Time.unscaledTime:0.00} s");
+            Assert.Equal(string.Empty, LoadSceneManager.Instance!.toScene);
+            Assert.True(Time.unscaledTime < 2f, "start-up did not finish");
             host.Step();
         }
 
-        Assert.InRange(Time.unscaledTime, LogoScreen.ShownAtLeastSeconds, LogoScreen.ShownAtLeastSeconds + 0.05f);
+        // The scene carrier checks once a frame: the title is asked for on that frame or the next, not held back.
+        if (LoadSceneManager.Instance!.toScene.Length == 0)
+        {
+            host.Step();
+        }
+
         Assert.Equal(SceneName.Start, LoadSceneManager.Instance!.toScene);
+        Assert.True(Time.unscaledTime < 0.5f, $"the title was asked for only at {Time.unscaledTime:0.00} s");
         Assert.Equal(ABundleLoad.Instance!.ab_path.Keys, ABundleLoad.Instance.globle_manifests.Keys);
         Assert.Contains("a1", ABundleLoad.Instance.globle_manifests.Keys);
         Assert.True(FDABMapping.Instance!.isFillData);
@@ -48,6 +55,36 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(0, Application.exitCode);
         Assert.Null(EngineObject.FindObjectOfType<StartupErrorScreen>());
     }
+
+    [Fact]
+    public void Every_frame_from_the_start_screen_to_the_title_is_the_start_screen_or_covers_the_whole_screen()
+    {
+        GameScenes.Register();
+        SceneManager.LoadScene(SceneName.Logo);
+        host.Step();
+        var alone = new DrawList();
+        EngineObject.FindObjectOfType<LogoScreen>()!.Draw(alone);
+        var screen = new Rect(0f, 0f, 1280f, 720f);
+        int frame = 1;
+        while (SceneManager.GetActiveScene().name != SceneName.Start || HandleLoadScene.bLoading)
+        {
+            host.Step();
+            frame++;
+            Assert.True(Drawn(alone) || host.renderer.LastFrame.Any(c => Covers(c, screen)), $"frame {frame} ({Time.unscaledTime:0.00} s) left part of the screen bare");
+            Assert.True(Time.unscaledTime < 10f, "the title did not show");
+        }
+    }
+
+    /// <summary>An opaque fill or picture over the whole screen.</summary>
+    private static bool Covers(DrawCommand command, Rect screen) => command switch
+    {
+        FillRect f => f.color.a >= 1f && Contains(f.rect, screen),
+        DrawSprite s => s.tint.a >= 1f && Contains(s.destination, screen),
+        _ => false,
+    };
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        outer.x <= inner.x && outer.y <= inner.y && outer.x + outer.width >= inner.x + inner.width && outer.y + outer.height >= inner.y + inner.height;
 
     private bool Drawn(DrawList alone) => host.renderer.LastFrame.SequenceEqual(alone.Commands);
 
