@@ -12,6 +12,9 @@ public sealed partial class MapManager
     /// <summary>The name of the object layer that holds one rectangle per game area.</summary>
     public const string AreasLayer = "areas";
 
+    // The last rectangle looked up: the camera asks every frame, and it changes only with the map or the area.
+    private (TileMapView? events, TileMap? map, GameAreaType area, Rect? rect) lastAreaRect;
+
     /// <summary>
     /// The world rectangle (x, y on the ground, y up) of a game area of the current map; null without an
     /// event map or when the map's areas layer does not have that area.
@@ -23,6 +26,18 @@ public sealed partial class MapManager
             return null;
         }
 
+        if (ReferenceEquals(lastAreaRect.events, events) && ReferenceEquals(lastAreaRect.map, map) && lastAreaRect.area == area)
+        {
+            return lastAreaRect.rect;
+        }
+
+        Rect? found = FindAreaRect(events, map, area);
+        lastAreaRect = (events, map, area, found);
+        return found;
+    }
+
+    private static Rect? FindAreaRect(TileMapView events, TileMap map, GameAreaType area)
+    {
         string name = area.ToString();
         foreach (MapObject placed in map.GetObjectLayer(AreasLayer)?.objects ?? Array.Empty<MapObject>())
         {
