@@ -4,7 +4,7 @@ namespace Mobbit.Battle;
 
 /// <summary>
 /// A lasting effect a skill lays on one fighter. The registry holds one prototype per buff id; a fighter
-/// holds live copies made from it, each with its own clone of the table row. Every operation calls its
+/// holds live copies made from it, each with its own copy of the table row (its life time; the id lists are shared). Every operation calls its
 /// callback before it returns.
 /// </summary>
 public abstract class BattleBuff
@@ -74,8 +74,18 @@ public abstract class BattleBuff
     }
 
     /// <summary>The fighter holding the buff, or null when it is gone.</summary>
-    public BattleMbx? Target() =>
-        BattleMbx.allMbxs.Find(m => m.teamLeft == teamLeft2 && m.inBagIndex == inBagIndex2 && m.playerId == playerId2);
+    public BattleMbx? Target()
+    {
+        foreach (BattleMbx m in BattleMbx.allMbxs)
+        {
+            if (m.teamLeft == teamLeft2 && m.inBagIndex == inBagIndex2 && m.playerId == playerId2)
+            {
+                return m;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>True when the buff's life is used up (or it has no row).</summary>
     public bool IsDead() => database is null || database.lifeTime <= 0;

@@ -13,7 +13,7 @@ public sealed class BattleBuffDataInDB
     /// <summary>Turns left; each live copy counts its own down.</summary>
     public int lifeTime;
 
-    /// <summary>Buff ids whose presence stops this buff from being laid.</summary>
+    /// <summary>Buff ids whose presence stops this buff from being laid; read only once loaded.</summary>
     public List<int> toCancel = new();
 
     /// <summary>Buff ids this buff ends and removes when it is laid.</summary>
@@ -22,16 +22,9 @@ public sealed class BattleBuffDataInDB
     /// <summary>Icons shown under the holder's health bar.</summary>
     public List<string> iconNames = new();
 
-    public BattleBuffDataInDB Clone() => new()
-    {
-        hashId = hashId,
-        attachType = attachType,
-        affectTrigger = affectTrigger,
-        tickTrigger = tickTrigger,
-        endTrigger = endTrigger,
-        lifeTime = lifeTime,
-        toCancel = new List<int>(toCancel),
-        toCover = new List<int>(toCover),
-        iconNames = new List<string>(iconNames),
-    };
+    /// <summary>
+    /// A copy for a live buff, which counts its own life time down. The id and icon lists are the table's,
+    /// shared and never changed after loading, so a lay copies no list.
+    /// </summary>
+    public BattleBuffDataInDB Clone() => (BattleBuffDataInDB)MemberwiseClone();
 }

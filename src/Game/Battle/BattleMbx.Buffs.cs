@@ -26,7 +26,8 @@ public sealed partial class BattleMbx
             return;
         }
 
-        if (IsInBuffs(raw.toCover, out List<BattleBuff> covered))
+        // Covering is rare: the held buffs to end are gathered only when there are any.
+        if (IsInBuffs(raw.toCover) && IsInBuffs(raw.toCover, out List<BattleBuff> covered))
         {
             for (int i = covered.Count - 1; i >= 0; i--)
             {
@@ -87,7 +88,18 @@ public sealed partial class BattleMbx
 
     public List<BattleBuff> GetBuffs(List<int> buffIds) => allBuffs.FindAll(b => buffIds.Contains(b.hashId));
 
-    public bool IsInBuffs(int buffId) => allBuffs.Exists(b => b.hashId == buffId);
+    public bool IsInBuffs(int buffId)
+    {
+        foreach (BattleBuff buff in allBuffs)
+        {
+            if (buff.hashId == buffId)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public bool IsInBuffs(int buffId, out List<BattleBuff> buffs)
     {
@@ -95,7 +107,24 @@ public sealed partial class BattleMbx
         return buffs.Count > 0;
     }
 
-    public bool IsInBuffs(List<int> buffIds) => allBuffs.Exists(b => buffIds.Contains(b.hashId));
+    public bool IsInBuffs(List<int> buffIds)
+    {
+        // Asked at every lay, mostly with an empty list: no closure, no list.
+        if (buffIds.Count == 0)
+        {
+            return false;
+        }
+
+        foreach (BattleBuff buff in allBuffs)
+        {
+            if (buffIds.Contains(buff.hashId))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public bool IsInBuffs(List<int> buffIds, out List<BattleBuff> buffs)
     {
@@ -104,7 +133,16 @@ public sealed partial class BattleMbx
     }
 
     /// <summary>The extra skill power the held buffs give.</summary>
-    public int GetSkillPowerUpFromBuff() => allBuffs.Sum(b => b.GetPower());
+    public int GetSkillPowerUpFromBuff()
+    {
+        int power = 0;
+        foreach (BattleBuff buff in allBuffs)
+        {
+            power += buff.GetPower();
+        }
+
+        return power;
+    }
 
     /// <summary>True when a held buff takes effect, ticks or may end at the phase.</summary>
     public bool HasBuffFor(BattlePhase phase)
@@ -145,7 +183,7 @@ public sealed partial class BattleMbx
     // With an attach type other than Auto, a held copy is refreshed or overlapped and no copy is added.
     private bool RefreshHeldCopies(BattleBuff raw)
     {
-        if (raw.attachType == BattleBuff.Attach.Auto || !IsInBuffs(raw.hashId, out List<BattleBuff> held))
+        if (raw.attachType == BattleBuff.Attach.Auto || !IsInBuffs(raw.hashId) || !IsInBuffs(raw.hashId, out List<BattleBuff> held))
         {
             return false;
         }

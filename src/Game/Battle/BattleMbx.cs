@@ -133,7 +133,7 @@ public sealed partial class BattleMbx : BattleMbxBase
     // These filters run many times a turn: plain loops, no closure over the arguments.
     private static List<BattleMbx> Collect(bool? teamLeft, bool inBag, bool deaded)
     {
-        var found = new List<BattleMbx>();
+        var found = new List<BattleMbx>(allMbxs.Count);
         foreach (BattleMbx m in allMbxs)
         {
             if (Matches(m, teamLeft, inBag, deaded))
@@ -177,15 +177,39 @@ public sealed partial class BattleMbx : BattleMbxBase
     /// <summary>The live fighter of a side standing on the field at a stand.</summary>
     public static bool GetMbxInSceneNotDeaded(bool teamLeft, int sceneIndex, out BattleMbx? mbx)
     {
-        mbx = allMbxs.Find(m => m.teamLeft == teamLeft && m.sceneIndex == sceneIndex && !m.inBag && !m.deaded);
-        return mbx is not null;
+        foreach (BattleMbx m in allMbxs)
+        {
+            if (m.teamLeft == teamLeft && m.sceneIndex == sceneIndex && !m.inBag && !m.deaded)
+            {
+                mbx = m;
+                return true;
+            }
+        }
+
+        mbx = null;
+        return false;
     }
 
     /// <summary>A uniformly drawn live fighter of a side on the field; null when there is none.</summary>
     public static BattleMbx? GetMbxInSceneNotDeadedRandom(bool teamLeft)
     {
-        List<BattleMbx> onField = GetAllMbxs(teamLeft, false, false);
-        return onField.Count == 0 ? null : onField[GameRandom.RangeInt(0, onField.Count)];
+        // Asked every turn: the fighters are counted and the drawn one found again, no list made.
+        int count = GetMbxSize(teamLeft, false, false);
+        if (count == 0)
+        {
+            return null;
+        }
+
+        int drawn = GameRandom.RangeInt(0, count);
+        foreach (BattleMbx m in allMbxs)
+        {
+            if (Matches(m, teamLeft, false, false) && drawn-- == 0)
+            {
+                return m;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Registers a fighter of the running battle; a fighter is never listed twice.</summary>

@@ -5,18 +5,23 @@ namespace Mobbit.Battle;
 /// <summary>The battle log: lines go to the battle screen's message box, each followed by a short pause.</summary>
 public static class BattleMsg
 {
+    // A side's line is wrapped in its colour: the player's side, the opponents', and the colour's end.
+    private const string LOpen = "[6dd5d4]";
+    private const string ROpen = "[ff9b43]";
+    private const string Close = "[-]";
+
     /// <summary>Colour of the player's side.</summary>
-    public const string LFormat = "[6dd5d4]{0}[-]";
+    public const string LFormat = LOpen + "{0}" + Close;
 
     /// <summary>Colour of the opponents' side.</summary>
-    public const string RFormat = "[ff9b43]{0}[-]";
+    public const string RFormat = ROpen + "{0}" + Close;
 
     /// <summary>Pause after a line before the battle goes on.</summary>
     public const float LinePause = 0.2f;
 
     /// <summary>Logs a line in the colour of a side.</summary>
     public static void Log(bool left, string text, Action? callback) =>
-        Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, left ? LFormat : RFormat, text), callback);
+        Log(left ? LOpen + text + Close : ROpen + text + Close, callback);
 
     /// <summary>Logs a line as it stands; without a battle view it goes to the warning log.</summary>
     public static void Log(string text, Action? callback)

@@ -266,8 +266,7 @@ public sealed partial class BattlePlayer
         screen.UpdateRecoverList(items, battleMedicineIcons!);
         List<UIMbxInBag> bench = GetSelfsUIInBag();
         screen.UpdateElvesList(bench, bench.ConvertAll(m => m.mbxIcon));
-        List<BattleMbx> enemies = BattleMbx.GetAllMbxs(!teamLeft, false, false);
-        List<int>? defending = enemies.Count == 1 ? new List<int> { enemies[0].attribute, enemies[0].attribute2 } : null;
+        List<int>? defending = LoneOpponentElements();
         screen.UpdateSkillList(actioner!, actioner!.skills.ConvertAll(s => s.Clone()), defending);
 
         BattleMode mode = BattleMgr.Instance?.mode ?? BattleMode.NotBattling;
@@ -326,5 +325,37 @@ public sealed partial class BattlePlayer
     }
 
     /// <summary>The side's fighters waiting off the field alive, for the creature list.</summary>
-    public List<UIMbxInBag> GetSelfsUIInBag() => allMbxs.FindAll(m => m.inBag && !m.deaded).ConvertAll(m => m.GetUIMbxInBag());
+    public List<UIMbxInBag> GetSelfsUIInBag()
+    {
+        // Made every turn: one list, no filtered copy in between.
+        var bench = new List<UIMbxInBag>(allMbxs.Count);
+        foreach (BattleMbx m in allMbxs)
+        {
+            if (m.inBag && !m.deaded)
+            {
+                bench.Add(m.GetUIMbxInBag());
+            }
+        }
+
+        return bench;
+    }
+
+    // The elements of the one opponent standing on the field, for the skills' effectiveness marks; null when there are more or none.
+    private List<int>? LoneOpponentElements()
+    {
+        if (BattleMbx.GetMbxSize(!teamLeft, false, false) != 1)
+        {
+            return null;
+        }
+
+        foreach (BattleMbx m in BattleMbx.allMbxs)
+        {
+            if (m.teamLeft != teamLeft && !m.inBag && !m.deaded)
+            {
+                return new List<int> { m.attribute, m.attribute2 };
+            }
+        }
+
+        return null;
+    }
 }

@@ -40,7 +40,7 @@ public sealed class LightBattleView : IBattleView
 
     public int MbxIndex { get; set; }
 
-    /// <summary>The log, one line per entry.</summary>
+    /// <summary>The running (or last) battle's log, one line per entry.</summary>
     public string msgRecord => record.ToString();
 
     public bool msgBoxShown { get; private set; }
@@ -77,7 +77,15 @@ public sealed class LightBattleView : IBattleView
 
     public bool loseShown { get; private set; }
 
-    public void EnterFighting(FightSceneType fsType, int ourCount, int enemyCount, Action? fl) => LogicHelper.WaitOneFrame(fl);
+    /// <summary>A battle starts on a fresh screen: the last battle's log, floating words and stands are gone.</summary>
+    public void EnterFighting(FightSceneType fsType, int ourCount, int enemyCount, Action? fl)
+    {
+        // One view serves every battle of a runner; without this its log grew by each battle's lines for good.
+        record.Clear();
+        riseTexts.Clear();
+        stands.Clear();
+        LogicHelper.WaitOneFrame(fl);
+    }
 
     public void ExitFighting(Action? fl) => LogicHelper.WaitOneFrame(fl);
 

@@ -7,7 +7,6 @@ public sealed class SkillDataMgr
 {
     public const string TableName = "SkillDataMgr";
 
-
     public List<SkillDataInDB>? database = new();
 
     /// <summary>The loaded table; tests may set their own.</summary>
@@ -17,22 +16,38 @@ public sealed class SkillDataMgr
         set => Services.Set(value);
     }
 
-    /// <summary>The first row of that id, or null; asked many times a battle turn, so a loop without a closure.</summary>
+    // Rows by id, the first of an id kept; made again when the table is swapped or rows are added (tests add their own).
+    private Dictionary<int, SkillDataInDB>? index;
+    private List<SkillDataInDB>? indexed;
+    private int indexedCount;
+
+    /// <summary>The first row of that id, or null; asked many times a battle turn, so looked up by id.</summary>
     public SkillDataInDB? GetData(int skillId)
     {
-        if (database is null)
+        List<SkillDataInDB>? rows = database;
+        if (rows is null)
         {
             return null;
         }
 
-        foreach (SkillDataInDB row in database)
+        if (index is null || !ReferenceEquals(indexed, rows) || indexedCount != rows.Count)
         {
-            if (row.hashId == skillId)
-            {
-                return row;
-            }
+            index = Index(rows);
+            indexed = rows;
+            indexedCount = rows.Count;
         }
 
-        return null;
+        return index.TryGetValue(skillId, out SkillDataInDB? row) ? row : null;
+    }
+
+    private static Dictionary<int, SkillDataInDB> Index(List<SkillDataInDB> rows)
+    {
+        var byId = new Dictionary<int, SkillDataInDB>(rows.Count);
+        foreach (SkillDataInDB row in rows)
+        {
+            byId.TryAdd(row.hashId, row);
+        }
+
+        return byId;
     }
 }
