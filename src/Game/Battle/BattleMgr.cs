@@ -62,6 +62,24 @@ public sealed partial class BattleMgr : Behaviour
     private readonly Action replaceFallen;
     private readonly Action startAfterSkillFx;
 
+    // The skill being played and its steps, made once: one skill plays at a time, from its announcement to
+    // its action's end, and the steps read it here instead of closing over it.
+    private readonly Action loadPlayingFx;
+    private readonly Action<SkillFxAnim?> fxBranch;
+    private readonly Action hitThroughFx;
+    private readonly Action damageEnd;
+    private readonly Action missMessage;
+    private readonly Action stepDone;
+    private readonly Action<BattleMbx> hitDone;
+    private readonly Action animsDone;
+    private BattleAction? playingAction;
+    private SkillDataInDB? playingRow;
+    private BattleMbx? playingUser;
+    private SkillFxAnim? playingFx;
+
+    // Set while a skill's step routine waits for a callback (an attack, a hit, buffs laid, animations).
+    private bool waitingForStep;
+
     // The phase endings and buff passes of the steps above, each made once (their callbacks are the steps'
     // delegates, so there are a handful); keyed by the delegate object itself, the quickest comparison.
     private readonly Dictionary<Action, Action> finishings = new(ReferenceEqualityComparer.Instance);
@@ -78,6 +96,18 @@ public sealed partial class BattleMgr : Behaviour
         afterPoison = () => PlayAbnormals(FightersWith(AbnormalState.Burn), AbnormalState.Burn, AskReplacements);
         replaceFallen = ReplaceFallen;
         startAfterSkillFx = () => StartUnheldRoutine(AfterSkillFxAnimEnd());
+        loadPlayingFx = () => LoadSkillFx(playingRow!.fxName, fxBranch!);
+        fxBranch = FxBranch;
+        hitThroughFx = () => HitThroughFx(playingAction!, playingFx!.curHitTimes);
+        damageEnd = () => DamageEnd(playingAction!);
+        missMessage = MissMessage;
+        stepDone = () => waitingForStep = false;
+        hitDone = _ => waitingForStep = false;
+        animsDone = () =>
+        {
+            BattleMbx.UpdateAllMbxIconsUnderHPBar();
+            waitingForStep = false;
+        };
     }
 
     /// <summary>The manager while its object lives.</summary>
@@ -678,6 +708,10 @@ public sealed partial class BattleMgr : Behaviour
         lastSkillActioner = null;
         leftWinner = false;
         lastAction = null;
+        playingAction = null;
+        playingRow = null;
+        playingUser = null;
+        playingFx = null;
         newMobbits.Clear();
         battlePhase = BattlePhase.None;
         playerList.Clear();
