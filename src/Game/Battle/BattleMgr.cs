@@ -59,6 +59,7 @@ public sealed partial class BattleMgr : Behaviour
     private readonly Action updateEnd;
     private readonly Action<BattleAction> receiveAction;
     private readonly Action afterPoison;
+    private readonly Action askReplacements;
     private readonly Action replaceFallen;
     private readonly Action startAfterSkillFx;
 
@@ -77,6 +78,15 @@ public sealed partial class BattleMgr : Behaviour
     private BattleMbx? playingUser;
     private SkillFxAnim? playingFx;
 
+    private readonly Action performPlaying;
+
+    // The fighters playing a status one after another (at the turn's end, or a confused skill user), the
+    // status and the step after the last; one such pass runs at a time.
+    private readonly List<BattleMbx> abnormalFighters = new();
+    private readonly Action playNextAbnormal;
+    private AbnormalState abnormalPlayed;
+    private Action? abnormalsDone;
+
     // Set while a skill's step routine waits for a callback (an attack, a hit, buffs laid, animations).
     private bool waitingForStep;
 
@@ -93,7 +103,10 @@ public sealed partial class BattleMgr : Behaviour
         collectCommands = CollectCommands;
         updateEnd = UpdateEnd;
         receiveAction = ReceiveAction;
-        afterPoison = () => PlayAbnormals(FightersWith(AbnormalState.Burn), AbnormalState.Burn, AskReplacements);
+        askReplacements = AskReplacements;
+        afterPoison = () => PlayAbnormals(FightersWith(AbnormalState.Burn), AbnormalState.Burn, askReplacements);
+        playNextAbnormal = PlayNextAbnormal;
+        performPlaying = () => PerformSkill(playingAction!, playingUser!);
         replaceFallen = ReplaceFallen;
         startAfterSkillFx = () => StartUnheldRoutine(AfterSkillFxAnimEnd());
         loadPlayingFx = () => LoadSkillFx(playingRow!.fxName, fxBranch!);
@@ -486,35 +499,51 @@ public sealed partial class BattleMgr : Behaviour
         PlayAbnormals(FightersWith(AbnormalState.Poisoning), AbnormalState.Poisoning, afterPoison);
     }
 
+    // The fighters on the field with the status, into the pass's own list.
     private List<BattleMbx> FightersWith(AbnormalState state)
     {
-        var found = new List<BattleMbx>();
+        abnormalFighters.Clear();
         foreach (BattlePlayer player in playerList)
         {
             foreach (BattleMbx mbx in player.allMbxs)
             {
                 if (mbx is { inBag: false, deaded: false } && mbx.abnormal == state)
                 {
-                    found.Add(mbx);
+                    abnormalFighters.Add(mbx);
                 }
             }
         }
 
-        return found;
+        return abnormalFighters;
     }
 
     /// <summary>Lets each fighter of the list play a status one after another, then calls back.</summary>
-    private static void PlayAbnormals(List<BattleMbx> mbxs, AbnormalState state, Action? callback)
+    private void PlayAbnormals(List<BattleMbx> mbxs, AbnormalState state, Action? callback)
     {
-        if (mbxs.Count == 0)
+        if (!ReferenceEquals(mbxs, abnormalFighters))
         {
-            callback?.Invoke();
+            abnormalFighters.Clear();
+            abnormalFighters.AddRange(mbxs);
+        }
+
+        abnormalPlayed = state;
+        abnormalsDone = callback;
+        PlayNextAbnormal();
+    }
+
+    private void PlayNextAbnormal()
+    {
+        if (abnormalFighters.Count == 0)
+        {
+            Action? done = abnormalsDone;
+            abnormalsDone = null;
+            done?.Invoke();
             return;
         }
 
-        BattleMbx first = mbxs[0];
-        mbxs.RemoveAt(0);
-        first.ApplyAbnormal(state, () => PlayAbnormals(mbxs, state, callback));
+        BattleMbx first = abnormalFighters[0];
+        abnormalFighters.RemoveAt(0);
+        first.ApplyAbnormal(abnormalPlayed, playNextAbnormal);
     }
 
     private void AskReplacements() => BattleMbx.WaitForAllMbxDead(replaceFallen);
@@ -609,12 +638,15 @@ public sealed partial class BattleMgr : Behaviour
 
         if (!finishings.TryGetValue(callback, out Action? finishing))
         {
-            finishing = () => FinishPhase(callback);
+            finishing = FinishPhaseThen(callback);
             finishings[callback] = finishing;
         }
 
         return finishing;
     }
+
+    // Apart: a lambda in the method above would have its closure made before the look-up.
+    private static Action FinishPhaseThen(Action callback) => () => FinishPhase(callback);
 
     /// <summary>The buffs of the fighters in <see cref="cacheMbxs"/> act one fighter after another.</summary>
     private void UpdateCachedBuffs(BattlePhase phase, Action? done)
