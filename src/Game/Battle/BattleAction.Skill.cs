@@ -103,7 +103,8 @@ public sealed partial class BattleAction
 
         if (hitResult && abnResult)
         {
-            abnTargets = new List<LeftPairTarget>(dmgTargets);
+            abnTargets.Clear();
+            abnTargets.AddRange(dmgTargets);
         }
         else
         {
@@ -236,7 +237,8 @@ public sealed partial class BattleAction
         }
 
         LeftPairTarget handle = defender.GetLeftPairTarget();
-        dmgTargets = new List<LeftPairTarget> { handle };
+        dmgTargets.Clear();
+        dmgTargets.Add(handle);
         int startHealth = defender.health;
         int sum = 0;
         int computed = 0;
@@ -347,6 +349,7 @@ public sealed partial class BattleAction
         return false;
     }
 
+    // The buff targets are filled into the action's own list; a side's fighters are listed only when asked for.
     private void ChooseBuffTargets(BattleMbx user, SkillDataInDB row, BattleMbx? chosen)
     {
         if (!bufResult || (!hitResult && row.damageType != DamageType.Buff))
@@ -354,33 +357,71 @@ public sealed partial class BattleAction
             return;
         }
 
+        bufTargets.Clear();
         if (row.buffSelect == TargetSelectType.Damage)
         {
-            bufTargets = hitResult ? new List<LeftPairTarget>(dmgTargets) : new List<LeftPairTarget>();
+            if (hitResult)
+            {
+                bufTargets.AddRange(dmgTargets);
+            }
+
             bufResult = bufTargets.Count > 0;
             return;
         }
 
-        List<BattleMbx> own = BattleMbx.GetAllMbxs(user.teamLeft, false, false);
-        List<BattleMbx> other = BattleMbx.GetAllMbxs(!user.teamLeft, false, false);
-        List<BattleMbx> picked = row.buffTarget switch
+        switch (row.buffTarget)
         {
-            AffectTarget.Member when row.damageType == DamageType.Buff =>
-                chosen is null ? new() { user } : own.Contains(chosen) ? new() { chosen } : new(),
-            AffectTarget.Self => new() { user },
-            AffectTarget.Enemy => EnemyBuffTarget(user, chosen, other),
-            AffectTarget.All => own.Concat(other).ToList(),
-            AffectTarget.RandomEnemy => RandomOf(other),
-            AffectTarget.RandomMember => RandomOf(own),
-            AffectTarget.Members => own,
-            AffectTarget.Enemies => other,
-            _ => new(),
-        };
-        bufTargets = picked.ConvertAll(m => m.GetLeftPairTarget());
+            case AffectTarget.Member when row.damageType == DamageType.Buff:
+                if (chosen is null)
+                {
+                    AddBuffTarget(user);
+                }
+                else if (Side(user.teamLeft).Contains(chosen))
+                {
+                    AddBuffTarget(chosen);
+                }
+
+                break;
+            case AffectTarget.Self:
+                AddBuffTarget(user);
+                break;
+            case AffectTarget.Enemy:
+                AddEnemyBuffTarget(user, chosen);
+                break;
+            case AffectTarget.All:
+                AddBuffTargets(Side(user.teamLeft));
+                AddBuffTargets(Side(!user.teamLeft));
+                break;
+            case AffectTarget.RandomEnemy:
+                AddRandomBuffTarget(Side(!user.teamLeft));
+                break;
+            case AffectTarget.RandomMember:
+                AddRandomBuffTarget(Side(user.teamLeft));
+                break;
+            case AffectTarget.Members:
+                AddBuffTargets(Side(user.teamLeft));
+                break;
+            case AffectTarget.Enemies:
+                AddBuffTargets(Side(!user.teamLeft));
+                break;
+        }
+
         bufResult = bufTargets.Count > 0;
     }
 
-    private List<BattleMbx> EnemyBuffTarget(BattleMbx user, BattleMbx? chosen, List<BattleMbx> other)
+    private static List<BattleMbx> Side(bool left) => BattleMbx.GetAllMbxs(left, false, false);
+
+    private void AddBuffTarget(BattleMbx mbx) => bufTargets.Add(mbx.GetLeftPairTarget());
+
+    private void AddBuffTargets(List<BattleMbx> mbxs)
+    {
+        foreach (BattleMbx mbx in mbxs)
+        {
+            AddBuffTarget(mbx);
+        }
+    }
+
+    private void AddEnemyBuffTarget(BattleMbx user, BattleMbx? chosen)
     {
         BattleMbx? aimed = chosen ?? BattleMbx.GetMbxInSceneNotDeadedRandom(!user.teamLeft);
         if (chosen is null && aimed is not null)
@@ -388,9 +429,17 @@ public sealed partial class BattleAction
             target = aimed.GetLeftPairTarget();
         }
 
-        return aimed is not null && other.Contains(aimed) ? new() { aimed } : new();
+        if (aimed is not null && Side(!user.teamLeft).Contains(aimed))
+        {
+            AddBuffTarget(aimed);
+        }
     }
 
-    private static List<BattleMbx> RandomOf(List<BattleMbx> mbxs) =>
-        mbxs.Count == 0 ? new() : new() { mbxs[GameRandom.RangeInt(0, mbxs.Count)] };
+    private void AddRandomBuffTarget(List<BattleMbx> mbxs)
+    {
+        if (mbxs.Count > 0)
+        {
+            AddBuffTarget(mbxs[GameRandom.RangeInt(0, mbxs.Count)]);
+        }
+    }
 }

@@ -37,6 +37,10 @@ public sealed partial class BattleAction
     public bool caculated;
     public List<LeftPairTarget> cacheTargets = new();
 
+    // Laying buffs target by target: the step made once per action, and the caller's callback for the end.
+    private Action? attachNext;
+    private Action? attachDone;
+
     private static BattleMode Mode => BattleMgr.Instance?.mode ?? BattleMode.NotBattling;
 
     private bool ActionerLeft => player?.teamLeft ?? actioner?.left ?? true;
@@ -75,7 +79,16 @@ public sealed partial class BattleAction
     /// <summary>The confused self-hit: one damage target, the actioner itself.</summary>
     public bool IsAttackSelf() => dmgTargets.Count == 1 && actioner is not null && dmgTargets[0].GetBattleMbx() is { } t && t == actioner.GetBattleMbx();
 
-    public int GetTotalDmgs() => dmgTargets.Sum(t => t.GetTotalDmgs());
+    public int GetTotalDmgs()
+    {
+        int total = 0;
+        foreach (LeftPairTarget handle in dmgTargets)
+        {
+            total += handle.GetTotalDmgs();
+        }
+
+        return total;
+    }
 
     public SkillFxInfo GetSkillFxInfo() => new(actioner, dmgTargets, bufTargets, abnTargets);
 
@@ -88,8 +101,10 @@ public sealed partial class BattleAction
             return;
         }
 
-        cacheTargets = new List<LeftPairTarget>(bufTargets);
-        AttachNext(callback);
+        cacheTargets.Clear();
+        cacheTargets.AddRange(bufTargets);
+        attachDone = callback;
+        AttachNext();
     }
 
     /// <summary>Sets the skill's status on the status targets; true when there was at least one.</summary>
@@ -178,7 +193,7 @@ public sealed partial class BattleAction
 
     private static string SkillName(int id) => SkillDataMgr.Instance.GetData(id)?.GetName() ?? string.Empty;
 
-    private void AttachNext(Action? callback)
+    private void AttachNext()
     {
         while (cacheTargets.Count > 0)
         {
@@ -187,12 +202,14 @@ public sealed partial class BattleAction
             BattleMbx? mbx = handle.GetBattleMbx();
             if (mbx is { deaded: false, inBag: false })
             {
-                mbx.AttachBuff(skillId, () => AttachNext(callback));
+                mbx.AttachBuff(skillId, attachNext ??= AttachNext);
                 return;
             }
         }
 
-        callback?.Invoke();
+        Action? done = attachDone;
+        attachDone = null;
+        done?.Invoke();
     }
 
     private void CaculateCapture()

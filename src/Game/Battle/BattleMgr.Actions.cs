@@ -77,7 +77,11 @@ public sealed partial class BattleMgr
 
         if (action.abnAnim != AbnormalState.None && lastSkillActioner is not null)
         {
-            PlayAbnormals(new List<BattleMbx> { lastSkillActioner }, action.abnAnim, () => PerformSkill(action, user));
+            playingAction = action;
+            playingUser = user;
+            abnormalFighters.Clear();
+            abnormalFighters.Add(lastSkillActioner);
+            PlayAbnormals(abnormalFighters, action.abnAnim, performPlaying);
         }
         else
         {

@@ -32,14 +32,16 @@ public sealed partial class BattleMgr
             return;
         }
 
+        playingAction = action;
+        playingRow = row;
+        playingUser = user;
         if (!row.HasFx)
         {
             NoFxBranch(action, row, user);
             return;
         }
 
-        BattleMsg.Log(user.teamLeft, Localization.Format("k5083", user.mbxName, row.GetName()), () =>
-            LoadSkillFx(row.fxName, fx => FxBranch(action, row, user, fx)));
+        BattleMsg.Log(user.teamLeft, Localization.Format("k5083", user.mbxName, row.GetName()), loadPlayingFx);
     }
 
     /// <summary>
@@ -71,8 +73,12 @@ public sealed partial class BattleMgr
         });
     }
 
-    private void FxBranch(BattleAction action, SkillDataInDB row, BattleMbx user, SkillFxAnim? fx)
+    // The skill's effect is loaded: it plays the hits, or the skill goes on without it.
+    private void FxBranch(SkillFxAnim? fx)
     {
+        BattleAction action = playingAction!;
+        SkillDataInDB row = playingRow!;
+        BattleMbx user = playingUser!;
         if (fx is null)
         {
             Log.WarningOnce("skill fx", row.fxName, static name => "[Error] 没有这个技能特效的预制[" + name + "]或加载出错或取不到SkillFxAnim组件");
@@ -97,14 +103,15 @@ public sealed partial class BattleMgr
         }
         else if (action.IsAttackSelf())
         {
-            StartUnheldRoutine(AttackSelf(action, user, withMessage: true, () => DamageEnd(action)));
+            StartUnheldRoutine(AttackSelf(action, user));
             return;
         }
         else
         {
+            playingFx = fx;
             fx.SetMaxHitTimes(action.hitTimes)
-                .SetOnHitTarget(() => HitThroughFx(action, fx.curHitTimes))
-                .SetOnFinished(() => DamageEnd(action));
+                .SetOnHitTarget(hitThroughFx)
+                .SetOnFinished(damageEnd);
         }
 
         fx.SetInfo(action.GetSkillFxInfo()).Play();
@@ -137,33 +144,28 @@ public sealed partial class BattleMgr
         }
         else
         {
-            StartUnheldRoutine(TryApplyDamage(action, user, () => DamageEnd(action)));
+            StartUnheldRoutine(TryApplyDamage(action, user));
         }
     }
 
     /// <summary>Hits without an effect: the attack towards the first target, then hit by hit, waiting for the health bars.</summary>
-    private IEnumerator TryApplyDamage(BattleAction action, BattleMbx user, Action callback)
+    private IEnumerator TryApplyDamage(BattleAction action, BattleMbx user)
     {
         if (action.dmgTargets.Count == 0)
         {
-            callback();
+            DamageEnd(action);
             yield break;
         }
 
-        bool attacking = true;
         IFightElvesControl? targetSprite = action.dmgTargets[0].GetBattleMbx()?.controller;
         if (user.controller != null)
         {
-            user.controller.PlayAtkAnim(targetSprite, () => attacking = false);
-        }
-        else
-        {
-            attacking = false;
-        }
-
-        while (attacking)
-        {
-            yield return null;
+            waitingForStep = true;
+            user.controller.PlayAtkAnim(targetSprite, stepDone);
+            while (waitingForStep)
+            {
+                yield return null;
+            }
         }
 
         for (int h = 0; h < action.hitTimes; h++)
@@ -182,7 +184,7 @@ public sealed partial class BattleMgr
             }
         }
 
-        callback();
+        DamageEnd(action);
     }
 
     private static bool AnyHealthBarMoving(List<LeftPairTarget> targets)
@@ -199,24 +201,20 @@ public sealed partial class BattleMgr
     }
 
     /// <summary>The confused self-hit: the first target's records land on the actioner.</summary>
-    private IEnumerator AttackSelf(BattleAction action, BattleMbx user, bool withMessage, Action callback)
+    private IEnumerator AttackSelf(BattleAction action, BattleMbx user)
     {
-        if (withMessage)
-        {
-            BattleMsg.Log(user.teamLeft, Localization.Format("k5084", user.mbxName), null);
-        }
-
+        BattleMsg.Log(user.teamLeft, Localization.Format("k5084", user.mbxName), null);
         foreach (DmgInfo record in action.dmgTargets[0].skDmgs)
         {
-            bool done = false;
-            user.ApplyDamage(record, _ => done = true);
-            while (!done)
+            waitingForStep = true;
+            user.ApplyDamage(record, hitDone);
+            while (waitingForStep)
             {
                 yield return null;
             }
         }
 
-        callback();
+        DamageEnd(action);
     }
 
     private void DamageEnd(BattleAction action)
@@ -239,41 +237,45 @@ public sealed partial class BattleMgr
 
     private void MissBranch(BattleAction action, SkillDataInDB row, BattleMbx user)
     {
-        void Message()
-        {
-            BattleMsg.Log(user.teamLeft, Localization.Format(action.invalidDmg ? "k5081" : "k5082", user.mbxName), null);
-            if (row.damageType == DamageType.Buff)
-            {
-                UpdateEnd();
-                return;
-            }
-
-            cacheMbxs.Clear();
-            foreach (LeftPairTarget handle in action.dmgTargets)
-            {
-                if (handle.GetBattleMbx() is { deaded: false } target)
-                {
-                    if (target.controller != null)
-                    {
-                        view?.PlayRiseText(target.controller.GetElvesPos(), action.invalidDmg ? 3 : 4);
-                    }
-
-                    cacheMbxs.Add(target);
-                }
-            }
-
-            SkillMissHitDeal.Instance.HitMissDeal(lastSkillID, user);
-            UpdateCachedBuffs(BattlePhase.AfterDodge, updateEnd);
-        }
-
         if (user.controller != null && row.damageType != DamageType.Buff)
         {
-            user.controller.PlayAtkAnim(null, Message);
+            user.controller.PlayAtkAnim(null, missMessage);
         }
         else
         {
-            Message();
+            MissMessage();
         }
+    }
+
+    // A miss is told once the attack has played: the targets' rise texts, then the dodge buffs.
+    private void MissMessage()
+    {
+        BattleAction action = playingAction!;
+        SkillDataInDB row = playingRow!;
+        BattleMbx user = playingUser!;
+        BattleMsg.Log(user.teamLeft, Localization.Format(action.invalidDmg ? "k5081" : "k5082", user.mbxName), null);
+        if (row.damageType == DamageType.Buff)
+        {
+            UpdateEnd();
+            return;
+        }
+
+        cacheMbxs.Clear();
+        foreach (LeftPairTarget handle in action.dmgTargets)
+        {
+            if (handle.GetBattleMbx() is { deaded: false } target)
+            {
+                if (target.controller != null)
+                {
+                    view?.PlayRiseText(target.controller.GetElvesPos(), action.invalidDmg ? 3 : 4);
+                }
+
+                cacheMbxs.Add(target);
+            }
+        }
+
+        SkillMissHitDeal.Instance.HitMissDeal(lastSkillID, user);
+        UpdateCachedBuffs(BattlePhase.AfterDodge, updateEnd);
     }
 
     private void UpdateEnd() => BattleMbx.WaitForAllMbxAnims(this, static mgr =>
@@ -296,32 +298,26 @@ public sealed partial class BattleMgr
                 }
             }
 
-            if (BattleMbx.anyAnimating)
+            AwaitAllAnims();
+            while (waitingForStep)
             {
-                yield return WaitAllAnims();
-            }
-            else
-            {
-                BattleMbx.UpdateAllMbxIconsUnderHPBar();
+                yield return null;
             }
         }
 
         if (action is not null)
         {
-            bool attached = false;
-            action.TryAttachBuff(() => attached = true);
-            while (!attached)
+            waitingForStep = true;
+            action.TryAttachBuff(stepDone);
+            while (waitingForStep)
             {
                 yield return null;
             }
 
-            if (BattleMbx.anyAnimating)
+            AwaitAllAnims();
+            while (waitingForStep)
             {
-                yield return WaitAllAnims();
-            }
-            else
-            {
-                BattleMbx.UpdateAllMbxIconsUnderHPBar();
+                yield return null;
             }
         }
 
@@ -340,31 +336,27 @@ public sealed partial class BattleMgr
             }
         }
 
-        if (BattleMbx.anyAnimating)
+        AwaitAllAnims();
+        while (waitingForStep)
         {
-            yield return WaitAllAnims();
-        }
-        else
-        {
-            BattleMbx.UpdateAllMbxIconsUnderHPBar();
+            yield return null;
         }
 
         ApplyActionEnd();
     }
 
-    // Waits for every fighter's animations and refreshes the icons under the health bars (when nothing moves
-    // the callers refresh them at once, sparing this routine).
-    private static IEnumerator WaitAllAnims()
+    // Waits (through waitingForStep) for every fighter's animations, then refreshes the icons under the
+    // health bars; when nothing moves they are refreshed at once and there is nothing to wait for.
+    private void AwaitAllAnims()
     {
-        bool done = false;
-        BattleMbx.WaitForAllMbxAnims(() =>
+        if (!BattleMbx.anyAnimating)
         {
+            waitingForStep = false;
             BattleMbx.UpdateAllMbxIconsUnderHPBar();
-            done = true;
-        });
-        while (!done)
-        {
-            yield return null;
+            return;
         }
+
+        waitingForStep = true;
+        BattleMbx.WaitForAllMbxAnims(animsDone);
     }
 }

@@ -59,8 +59,36 @@ public sealed partial class BattleMgr : Behaviour
     private readonly Action updateEnd;
     private readonly Action<BattleAction> receiveAction;
     private readonly Action afterPoison;
+    private readonly Action askReplacements;
     private readonly Action replaceFallen;
     private readonly Action startAfterSkillFx;
+
+    // The skill being played and its steps, made once: one skill plays at a time, from its announcement to
+    // its action's end, and the steps read it here instead of closing over it.
+    private readonly Action loadPlayingFx;
+    private readonly Action<SkillFxAnim?> fxBranch;
+    private readonly Action hitThroughFx;
+    private readonly Action damageEnd;
+    private readonly Action missMessage;
+    private readonly Action stepDone;
+    private readonly Action<BattleMbx> hitDone;
+    private readonly Action animsDone;
+    private BattleAction? playingAction;
+    private SkillDataInDB? playingRow;
+    private BattleMbx? playingUser;
+    private SkillFxAnim? playingFx;
+
+    private readonly Action performPlaying;
+
+    // The fighters playing a status one after another (at the turn's end, or a confused skill user), the
+    // status and the step after the last; one such pass runs at a time.
+    private readonly List<BattleMbx> abnormalFighters = new();
+    private readonly Action playNextAbnormal;
+    private AbnormalState abnormalPlayed;
+    private Action? abnormalsDone;
+
+    // Set while a skill's step routine waits for a callback (an attack, a hit, buffs laid, animations).
+    private bool waitingForStep;
 
     // The phase endings and buff passes of the steps above, each made once (their callbacks are the steps'
     // delegates, so there are a handful); keyed by the delegate object itself, the quickest comparison.
@@ -75,9 +103,24 @@ public sealed partial class BattleMgr : Behaviour
         collectCommands = CollectCommands;
         updateEnd = UpdateEnd;
         receiveAction = ReceiveAction;
-        afterPoison = () => PlayAbnormals(FightersWith(AbnormalState.Burn), AbnormalState.Burn, AskReplacements);
+        askReplacements = AskReplacements;
+        afterPoison = () => PlayAbnormals(FightersWith(AbnormalState.Burn), AbnormalState.Burn, askReplacements);
+        playNextAbnormal = PlayNextAbnormal;
+        performPlaying = () => PerformSkill(playingAction!, playingUser!);
         replaceFallen = ReplaceFallen;
         startAfterSkillFx = () => StartUnheldRoutine(AfterSkillFxAnimEnd());
+        loadPlayingFx = () => LoadSkillFx(playingRow!.fxName, fxBranch!);
+        fxBranch = FxBranch;
+        hitThroughFx = () => HitThroughFx(playingAction!, playingFx!.curHitTimes);
+        damageEnd = () => DamageEnd(playingAction!);
+        missMessage = MissMessage;
+        stepDone = () => waitingForStep = false;
+        hitDone = _ => waitingForStep = false;
+        animsDone = () =>
+        {
+            BattleMbx.UpdateAllMbxIconsUnderHPBar();
+            waitingForStep = false;
+        };
     }
 
     /// <summary>The manager while its object lives.</summary>
@@ -456,35 +499,51 @@ public sealed partial class BattleMgr : Behaviour
         PlayAbnormals(FightersWith(AbnormalState.Poisoning), AbnormalState.Poisoning, afterPoison);
     }
 
+    // The fighters on the field with the status, into the pass's own list.
     private List<BattleMbx> FightersWith(AbnormalState state)
     {
-        var found = new List<BattleMbx>();
+        abnormalFighters.Clear();
         foreach (BattlePlayer player in playerList)
         {
             foreach (BattleMbx mbx in player.allMbxs)
             {
                 if (mbx is { inBag: false, deaded: false } && mbx.abnormal == state)
                 {
-                    found.Add(mbx);
+                    abnormalFighters.Add(mbx);
                 }
             }
         }
 
-        return found;
+        return abnormalFighters;
     }
 
     /// <summary>Lets each fighter of the list play a status one after another, then calls back.</summary>
-    private static void PlayAbnormals(List<BattleMbx> mbxs, AbnormalState state, Action? callback)
+    private void PlayAbnormals(List<BattleMbx> mbxs, AbnormalState state, Action? callback)
     {
-        if (mbxs.Count == 0)
+        if (!ReferenceEquals(mbxs, abnormalFighters))
         {
-            callback?.Invoke();
+            abnormalFighters.Clear();
+            abnormalFighters.AddRange(mbxs);
+        }
+
+        abnormalPlayed = state;
+        abnormalsDone = callback;
+        PlayNextAbnormal();
+    }
+
+    private void PlayNextAbnormal()
+    {
+        if (abnormalFighters.Count == 0)
+        {
+            Action? done = abnormalsDone;
+            abnormalsDone = null;
+            done?.Invoke();
             return;
         }
 
-        BattleMbx first = mbxs[0];
-        mbxs.RemoveAt(0);
-        first.ApplyAbnormal(state, () => PlayAbnormals(mbxs, state, callback));
+        BattleMbx first = abnormalFighters[0];
+        abnormalFighters.RemoveAt(0);
+        first.ApplyAbnormal(abnormalPlayed, playNextAbnormal);
     }
 
     private void AskReplacements() => BattleMbx.WaitForAllMbxDead(replaceFallen);
@@ -579,12 +638,15 @@ public sealed partial class BattleMgr : Behaviour
 
         if (!finishings.TryGetValue(callback, out Action? finishing))
         {
-            finishing = () => FinishPhase(callback);
+            finishing = FinishPhaseThen(callback);
             finishings[callback] = finishing;
         }
 
         return finishing;
     }
+
+    // Apart: a lambda in the method above would have its closure made before the look-up.
+    private static Action FinishPhaseThen(Action callback) => () => FinishPhase(callback);
 
     /// <summary>The buffs of the fighters in <see cref="cacheMbxs"/> act one fighter after another.</summary>
     private void UpdateCachedBuffs(BattlePhase phase, Action? done)
@@ -678,6 +740,10 @@ public sealed partial class BattleMgr : Behaviour
         lastSkillActioner = null;
         leftWinner = false;
         lastAction = null;
+        playingAction = null;
+        playingRow = null;
+        playingUser = null;
+        playingFx = null;
         newMobbits.Clear();
         battlePhase = BattlePhase.None;
         playerList.Clear();

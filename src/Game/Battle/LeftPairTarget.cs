@@ -20,7 +20,19 @@ public sealed class LeftPairTarget
 
     public BattleMbx? GetBattleMbx() => BattleMbx.GetMbxInTeam(playerId, left, target);
 
-    public int GetTotalDmgs() => skDmgs?.Sum(d => d.dmgAmount) ?? 0;
+    public int GetTotalDmgs()
+    {
+        int total = 0;
+        if (skDmgs is not null)
+        {
+            foreach (DmgInfo hit in skDmgs)
+            {
+                total += hit.dmgAmount;
+            }
+        }
+
+        return total;
+    }
 
     /// <summary>The fighter's sprite while the play scene is up.</summary>
     public IFightElvesControl? GetControl() => SceneManager.GetActiveScene().name == "Play" ? GetBattleMbx()?.controller : null;

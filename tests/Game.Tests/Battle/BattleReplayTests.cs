@@ -26,11 +26,37 @@ public sealed class BattleReplayTests
 
         Assert.True(world.runner.Run(BattleMode.FieldMonster));
 
+        Assert.Equal(expected, Outcome(world));
+    }
+
+    // Every fighter knows four skills that lay lasting buffs of many kinds, on themselves, a friend, a foe or a side.
+    [Theory]
+    [InlineData(3, "True 25 9B7693ED E1297538 888CCCF2")]
+    [InlineData(11, "False 24 613A06C8 4A724FE1 E3B0C442")]
+    public void A_seeded_battle_of_buff_skills_ends_as_it_always_did(int seed, string expected)
+    {
+        int[] skills = { 1116, 1025, 1187, 1239, 1024, 1189, 1222, 1128, 1203, 1167, 1196, 1066, 1055, 1244, 1161, 1001 };
+        using var world = new BattleWorld(seed, (10001, 5));
+        world.data.items = UntidyBag();
+        world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer(Team)).AddPlayer(BattlePlayer.GenerateAIPlayer(Team, false, false));
+        for (int i = 0; i < BattleMbx.allMbxs.Count; i++)
+        {
+            BattleMbx mbx = BattleMbx.allMbxs[i];
+            mbx.skills = Enumerable.Range(0, 4).Select(k => new SkillData(skills[((i * 4) + k) % skills.Length], 30)).ToList();
+            mbx.skillOrder = new List<int>();
+        }
+
+        Assert.True(world.runner.Run(BattleMode.FieldMonster));
+
+        Assert.Equal(expected, Outcome(world));
+    }
+
+    private static string Outcome(BattleWorld world)
+    {
         BattleResult result = world.runner.result!;
         string bag = string.Join(",", world.data.items.Select(s => $"{s.hashId}:{s.amount}"));
         string awards = string.Join(",", result.awardIds.Zip(result.awardAmounts, (id, n) => $"{id}:{n}"));
-        string outcome = $"{result.leftWinner} {world.runner.turns} {Digest(world.runner.view.msgRecord)} {Digest(bag)} {Digest(awards)}";
-        Assert.Equal(expected, outcome);
+        return $"{result.leftWinner} {world.runner.turns} {Digest(world.runner.view.msgRecord)} {Digest(bag)} {Digest(awards)}";
     }
 
     // Sixty items, each as a full stack and a part stack, the ids falling: the first tidying has work to do.
