@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Engine.Assets;
@@ -11,20 +12,39 @@ namespace Mobbit.Engine.Assets;
 /// </summary>
 public static class TableReader
 {
-    [SurvivesReset("serializer settings, never changed after start")]
-    private static readonly JsonSerializerOptions Options = new()
+    [SurvivesReset("serializer settings, set once at start")]
+    private static JsonSerializerOptions options = Settings(null);
+
+    /// <summary>
+    /// The table reader's settings: with <paramref name="generated"/> the classes it knows are read by its
+    /// generated code and every other class by reflection; with null, all by reflection.
+    /// </summary>
+    public static JsonSerializerOptions Settings(IJsonTypeInfoResolver? generated) => new()
     {
         IncludeFields = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        TypeInfoResolver = generated is null ? new DefaultJsonTypeInfoResolver() : JsonTypeInfoResolver.Combine(generated, new DefaultJsonTypeInfoResolver()),
     };
+
+    /// <summary>
+    /// Reads the tables whose classes <paramref name="generated"/> knows through its generated code from now on;
+    /// the same readers again keep the settings, and with them what was already worked out for each class.
+    /// </summary>
+    public static void UseGenerated(IJsonTypeInfoResolver generated)
+    {
+        if (!options.TypeInfoResolverChain.Contains(generated))
+        {
+            options = Settings(generated);
+        }
+    }
 
     /// <summary>The table, or null with the reason it was refused.</summary>
     public static object? Read(string json, Type type, out string? fault)
     {
         try
         {
-            object? table = JsonSerializer.Deserialize(json, type, Options);
+            object? table = JsonSerializer.Deserialize(json, type, options);
             fault = table is null ? "the table is null" : TableNulls.Find(table);
             return fault is null ? table : null;
         }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Mobbit.Battle;
 using Mobbit.Challenges;
 using Mobbit.Creatures;
+using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Items;
 using Mobbit.Missions;
@@ -61,6 +62,7 @@ public sealed class InstanceHolder : MonoSingleton<InstanceHolder>
     /// </summary>
     public static void RegisterServices()
     {
+        TableReader.UseGenerated(TableJsonContext.Default);
         Provide(() => new DataManager());
         Provide(() => new DataHandle());
         Provide(() => TableLoader.Load<MobbitMgr>(MobbitMgr.TableName));

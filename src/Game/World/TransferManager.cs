@@ -28,6 +28,12 @@ public sealed class TransferManager : Behaviour
     public List<GameAreaType> lmaskAreas = new();
     public List<TransferPointX> msDatas = new();
 
+    /// <summary>
+    /// The fixed map data whose places are not checked yet. The check reads every map a place leads to,
+    /// which the title does not need, so it waits until the first area is made current.
+    /// </summary>
+    private FixedDataMar? placesToCheck;
+
     /// <summary>The live manager of the play world; null outside it.</summary>
     public static TransferManager? Instance
     {
@@ -80,11 +86,7 @@ public sealed class TransferManager : Behaviour
         }
 
         msTwains = null;
-        foreach (string problem in TransferTableProblems(fixedData))
-        {
-            Log.Warning("[Warning] " + problem);
-        }
-
+        placesToCheck = fixedData;
         currMapArea = MapAreaType.TM_Wood;
         currGameArea = GameAreaType.WO_T1_H4_L2;
     }
@@ -126,6 +128,21 @@ public sealed class TransferManager : Behaviour
         }
 
         return problems;
+    }
+
+    /// <summary>Logs once what <see cref="TransferTableProblems"/> finds in the tables the manager was built from.</summary>
+    private void WarnOfPlaceProblems()
+    {
+        if (placesToCheck is not { } fixedData)
+        {
+            return;
+        }
+
+        placesToCheck = null;
+        foreach (string problem in TransferTableProblems(fixedData))
+        {
+            Log.Warning("[Warning] " + problem);
+        }
     }
 
     /// <summary>The open inside-map point under the tile, mapping the tile onto its pair; null when none.</summary>
@@ -282,6 +299,7 @@ public sealed class TransferManager : Behaviour
     /// </summary>
     public void SetArea(MapAreaType mArea, GameAreaType gArea)
     {
+        WarnOfPlaceProblems();
         GameAreaType left = currGameArea;
         currMapArea = mArea;
         currGameArea = gArea;

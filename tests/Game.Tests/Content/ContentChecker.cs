@@ -217,7 +217,7 @@ public sealed class ContentChecker
     }
 
     // The class the game reads a table into: the one whose TableName is the table's name, else the one named like it.
-    private static Type? TableTypeOf(string name)
+    internal static Type? TableTypeOf(string name)
     {
         Type[] types = typeof(TableLoader).Assembly.GetTypes();
         return types.FirstOrDefault(t => t.GetField("TableName", BindingFlags.Public | BindingFlags.Static) is { IsLiteral: true } f && (string?)f.GetRawConstantValue() == name)

@@ -52,6 +52,36 @@ public sealed class PlaceTableTests : IDisposable
     }
 
     [Fact]
+    public void Place_problems_are_logged_once_when_the_first_area_is_entered_not_before()
+    {
+        var broken = new FixedDataMar();
+        broken.tpTwains.Add(new TPTwain { tpd1 = new TPData { points = { new(1, 1) } } });
+        var warnings = new List<string>();
+        void Note(LogLevel level, string message)
+        {
+            if (level >= LogLevel.Warning)
+            {
+                warnings.Add(message);
+            }
+        }
+
+        Log.MessageLogged += Note;
+        try
+        {
+            TransferManager transfer = WorldManagers.Make(broken).GetComponent<TransferManager>()!;
+            Assert.Empty(warnings);
+
+            transfer.SetArea(MapAreaType.TM_Wood, (GameAreaType)1);
+            transfer.SetArea(MapAreaType.TM_Wood, (GameAreaType)2);
+            Assert.Single(warnings, w => w.EndsWith("transfer 0 has an end without a tile", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Log.MessageLogged -= Note;
+        }
+    }
+
+    [Fact]
     public void Task_tiles_are_looked_up_through_every_entry_of_the_map()
     {
         Assert.Equal(new[] { 2, 3 }, world.transfer.GetTaskEventData(126));
