@@ -135,10 +135,17 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>
     /// Draws the virtual screen into the window being drawn. It is copied, not blended: where
-    /// half-seen things were drawn its alpha is below one, and blending would darken them.
+    /// half-seen things were drawn its alpha is below one, and blending would darken them. A window of
+    /// the virtual screen's own size takes it as a straight framebuffer copy, the cheapest way there is.
     /// </summary>
     public void DrawVirtualScreen()
     {
+        if (FillsWindow(CurrentLetterbox()))
+        {
+            FramebufferCopy.ToWindow(renderer.target);
+            return;
+        }
+
         var source = new Rectangle(0f, 0f, VirtualWidth, -VirtualHeight);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
@@ -171,6 +178,10 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
+    /// <summary>True when the picture covers the window at its own size: no bars, no scaling.</summary>
+    private static bool FillsWindow(Letterbox box) =>
+        box.scale == 1f && box.destination == new Rect(0f, 0f, Rl.GetScreenWidth(), Rl.GetScreenHeight());
+
     private static Letterbox CurrentLetterbox() =>
         Letterbox.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight(), VirtualWidth, VirtualHeight);
 
@@ -192,7 +203,12 @@ public sealed class RaylibHost : IDisposable
 
         lastPresent = clock.Now;
         Rl.BeginDrawing();
-        Rl.ClearBackground(Raylib_cs.Color.Black);
+        if (!FillsWindow(CurrentLetterbox()))
+        {
+            // The bars beside a scaled picture.
+            Rl.ClearBackground(Raylib_cs.Color.Black);
+        }
+
         DrawVirtualScreen();
         Rl.EndDrawing();
     }

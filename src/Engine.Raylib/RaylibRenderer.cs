@@ -96,14 +96,22 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
         Rl.BeginTextureMode(target);
         BeginOpaqueBlending();
-        Rl.ClearBackground(RaylibConvert.ToRaylib(frame.clearColor));
+
+        // An opaque fill over the whole screen hides all before it: the screen is cleared to its colour
+        // instead, which gives the same pixels and under software drawing costs a fraction of a drawn fill.
         int coveredBefore = LastFullCover(items);
+        Engine.Core.Color clear = coveredBefore >= 0 ? items[coveredBefore].color : frame.clearColor;
+        Rl.ClearBackground(RaylibConvert.ToRaylib(clear));
         int targetDepth = 0;
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly DrawItem item = ref items[i];
             targetDepth += item.kind == DrawKind.BeginTarget ? 1 : item.kind == DrawKind.EndTarget ? -1 : 0;
             bool covered = i < coveredBefore && targetDepth == 0;
+            if (i == coveredBefore)
+            {
+                continue;
+            }
 
             // A group shown from its picture skips its own commands.
             if (keepTextPictures && item.kind == DrawKind.BeginGroup && TextPictures.End(items, i) is int end && pictures.TryGetShown(item.owner!, out Rect where))

@@ -14,6 +14,8 @@ public sealed class HiddenDrawingWindowTests
     [InlineData("an opaque cover inside a clip that leaves the point out", "#ff0000")]
     [InlineData("an opaque cover drawn into another picture", "#ff0000")]
     [InlineData("the red square clipped away", "#00ff00")]
+    [InlineData("an opaque cover, then a picture drawn before it shown over it", "#ff0000")]
+    [InlineData("an opaque cover, then a half-transparent shade", "#7f0080")]
     public void What_is_left_out_is_only_what_could_not_be_seen(string scene, string shown)
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on (./test.sh starts one)");
@@ -55,6 +57,16 @@ public sealed class HiddenDrawingWindowTests
                     list.AddFill(Screen, Color.blue);
                     break;
                 case "a half-transparent shade over the whole screen":
+                    list.AddFill(Screen, new Color(0f, 0f, 1f, 0.5f));
+                    break;
+                case "an opaque cover, then a picture drawn before it shown over it":
+                    list.Add(new BeginTarget(elsewhere, Color.red));
+                    list.Add(new EndTarget());
+                    list.AddFill(Screen, Color.blue);
+                    list.AddSprite(elsewhere, new Rect(0f, 0f, 64f, 64f), new Rect(90f, 90f, 64f, 64f), Color.white);
+                    break;
+                case "an opaque cover, then a half-transparent shade":
+                    list.AddFill(Screen, Color.red);
                     list.AddFill(Screen, new Color(0f, 0f, 1f, 0.5f));
                     break;
                 case "an opaque cover inside a clip that leaves the point out":

@@ -52,7 +52,7 @@ public sealed class TiledPictureWindowTests
     }
 
     [SkippableFact]
-    public void Half_seen_layers_show_in_the_window_as_in_the_screenshot()
+    public void The_window_shows_every_pixel_of_the_screenshot_half_seen_layers_too()
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on (./test.sh starts one)");
         string shot = Path.Combine(AppContext.BaseDirectory, "screenshots", "tiled-window.png");
@@ -70,13 +70,20 @@ public sealed class TiledPictureWindowTests
         {
             ImageResult screenshot = Load(shot);
 
-            // The cover layer at 0.4 opacity over the ground, and a tile of the plain ground.
-            foreach ((int x, int y) in new[] { (40, 110), (10, 10) })
+            // Every pixel, the cover layer at 0.4 opacity over the ground among them, is shown as written.
+            string? first = null;
+            for (int y = 0; y < screenshot.Height && first is null; y++)
             {
-                Raylib_cs.Color shown = Rl.GetImageColor(window, x, y);
-                int i = ((y * screenshot.Width) + x) * 4;
-                Assert.Equal(Rgb(screenshot.Data, i), $"#{shown.R:x2}{shown.G:x2}{shown.B:x2}");
+                for (int x = 0; x < screenshot.Width && first is null; x++)
+                {
+                    Raylib_cs.Color shown = Rl.GetImageColor(window, x, y);
+                    string written = Rgb(screenshot.Data, ((y * screenshot.Width) + x) * 4);
+                    string seen = $"#{shown.R:x2}{shown.G:x2}{shown.B:x2}";
+                    first = written == seen ? null : $"pixel ({x}, {y}) is {seen} in the window, {written} in the screenshot";
+                }
             }
+
+            Assert.Null(first);
         }
         finally
         {
