@@ -282,8 +282,22 @@ public sealed partial class BattleMbx
         WaitUntilStill(n, callback);
     }
 
-    // Apart, so the wait's closure is made only when something is moving.
-    private static void WaitUntilStill(int count, Action? callback) => LogicHelper.WaitUntil(() => !AnyAnimating(count), callback);
+    // One condition per number of fighters, made the first time: a wait is set up whenever something moves.
+    [SurvivesReset("conditions over whichever battle runs, the same for every battle")]
+    private static Func<bool>?[] stillConditions = [];
+
+    private static void WaitUntilStill(int count, Action? callback)
+    {
+        if (count >= stillConditions.Length)
+        {
+            Array.Resize(ref stillConditions, count + 1);
+        }
+
+        LogicHelper.WaitUntil(stillConditions[count] ??= StillCondition(count), callback);
+    }
+
+    // Apart, so the closure over the count is made only when a condition is new.
+    private static Func<bool> StillCondition(int count) => () => !AnyAnimating(count);
 
     /// <summary>
     /// As <see cref="WaitForAllMbxAnims(Action?)"/>, handing the state to the callback: with a static callback

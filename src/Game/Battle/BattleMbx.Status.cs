@@ -190,6 +190,9 @@ public sealed partial class BattleMbx
     /// <summary>The status icon's key under the health box; empty without a status that has one.</summary>
     public string GetAbnIcon() => AbnormalStateUtils.GetIconName(abnormal);
 
+    // The end of the stage mask, made once per fighter: every reported change starts one.
+    private Action? ranksMaskDone;
+
     private void ReportStageChanges(ModifyRanks change)
     {
         int[] amounts = change.GetAbnAnims();
@@ -216,7 +219,7 @@ public sealed partial class BattleMbx
         {
             playingModifyRanksAnim = true;
             bool up = lastReported > 0;
-            controller!.PlayMask(up ? MaskUVDir.Top : MaskUVDir.Bottom, up ? SkillMaskType.AbilityUp : SkillMaskType.AbilityDown, () => playingModifyRanksAnim = false);
+            controller!.PlayMask(up ? MaskUVDir.Top : MaskUVDir.Bottom, up ? SkillMaskType.AbilityUp : SkillMaskType.AbilityDown, ranksMaskDone ??= () => playingModifyRanksAnim = false);
         }
     }
 

@@ -116,7 +116,9 @@ public sealed partial class BattleMbx : BattleMbxBase
     public static List<BattleMbx> GetAllMbxs(bool inBag, bool deaded) => Collect(null, inBag, deaded);
 
     /// <summary>How many fighters of a side are (or are not) off the field and defeated; counted, no list made.</summary>
-    public static int GetMbxSize(bool teamLeft, bool inBag, bool deaded)
+    public static int GetMbxSize(bool teamLeft, bool inBag, bool deaded) => Count(teamLeft, inBag, deaded);
+
+    private static int Count(bool? teamLeft, bool inBag, bool deaded)
     {
         int count = 0;
         foreach (BattleMbx m in allMbxs)
@@ -133,7 +135,8 @@ public sealed partial class BattleMbx : BattleMbxBase
     // These filters run many times a turn: plain loops, no closure over the arguments.
     private static List<BattleMbx> Collect(bool? teamLeft, bool inBag, bool deaded)
     {
-        var found = new List<BattleMbx>(allMbxs.Count);
+        // Sized to what it finds: most such lists hold one or two fighters.
+        var found = new List<BattleMbx>(Count(teamLeft, inBag, deaded));
         foreach (BattleMbx m in allMbxs)
         {
             if (Matches(m, teamLeft, inBag, deaded))

@@ -327,8 +327,17 @@ public sealed partial class BattlePlayer
     /// <summary>The side's fighters waiting off the field alive, for the creature list.</summary>
     public List<UIMbxInBag> GetSelfsUIInBag()
     {
-        // Made every turn: one list, no filtered copy in between.
-        var bench = new List<UIMbxInBag>(allMbxs.Count);
+        // Made every turn: one list of the size it needs, no filtered copy in between.
+        int waiting = 0;
+        foreach (BattleMbx m in allMbxs)
+        {
+            if (m.inBag && !m.deaded)
+            {
+                waiting++;
+            }
+        }
+
+        var bench = new List<UIMbxInBag>(waiting);
         foreach (BattleMbx m in allMbxs)
         {
             if (m.inBag && !m.deaded)

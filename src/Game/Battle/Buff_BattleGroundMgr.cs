@@ -58,6 +58,12 @@ public sealed class Buff_BattleGroundMgr
 
     public static void ProcessCantLeave(Dictionary<int, int> map)
     {
+        // Counted down every turn and mostly empty: no copy of the keys then.
+        if (map.Count == 0)
+        {
+            return;
+        }
+
         foreach (int playerId in map.Keys.ToList())
         {
             map[playerId] -= 1;

@@ -59,6 +59,23 @@ public sealed class BattleReplayTests
         return $"{result.leftWinner} {world.runner.turns} {Digest(world.runner.view.msgRecord)} {Digest(bag)} {Digest(awards)}";
     }
 
+    [Fact]
+    public void A_second_battle_on_the_same_runner_shows_only_its_own_log()
+    {
+        using var world = new BattleWorld(1, (10001, 5));
+        world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer(Team)).AddPlayer(BattlePlayer.GenerateAIPlayer(Team, false, false));
+        Assert.True(world.runner.Run(BattleMode.FieldMonster));
+        string first = world.runner.view.msgRecord;
+
+        world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer(Team)).AddPlayer(BattlePlayer.GenerateAIPlayer(Team, false, false));
+        Assert.True(world.runner.Run(BattleMode.FieldMonster));
+        string second = world.runner.view.msgRecord;
+
+        Assert.NotEmpty(second);
+        Assert.False(second.StartsWith(first, StringComparison.Ordinal), "the second battle's log still holds the first battle's lines");
+        Assert.Equal(first.Split('\n')[0], second.Split('\n')[0]);
+    }
+
     // Sixty items, each as a full stack and a part stack, the ids falling: the first tidying has work to do.
     private static List<ItemData> UntidyBag()
     {

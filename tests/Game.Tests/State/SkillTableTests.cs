@@ -54,4 +54,22 @@ public sealed class SkillTableTests : IDisposable
         Assert.Equal("skillfx4", slot.GetDatabase()!.fxName);
         Assert.Null(SkillDataMgr.Instance.GetData(5));
     }
+
+    [Fact]
+    public void A_skill_is_found_by_id_after_rows_are_added_or_the_table_is_swapped()
+    {
+        var table = new SkillDataMgr { database = new List<SkillDataInDB> { TestTables.Skill(4, 12), TestTables.Skill(4, 30) } };
+        Assert.Equal(12, table.GetData(4)!.times);
+        Assert.Null(table.GetData(9));
+
+        table.database!.Add(TestTables.Skill(9, 5));
+        Assert.Equal(5, table.GetData(9)!.times);
+
+        table.database = new List<SkillDataInDB> { TestTables.Skill(9, 7) };
+        Assert.Equal(7, table.GetData(9)!.times);
+        Assert.Null(table.GetData(4));
+
+        table.database = null;
+        Assert.Null(table.GetData(9));
+    }
 }
