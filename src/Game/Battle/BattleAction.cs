@@ -24,8 +24,9 @@ public sealed partial class BattleAction
     public LeftPairTarget? actioner;
     public LeftPairTarget? target;
     public List<LeftPairTarget> dmgTargets = new();
-    public List<LeftPairTarget> bufTargets = new();
-    public List<LeftPairTarget> abnTargets = new();
+    private List<LeftPairTarget>? buffTargetList;
+    private List<LeftPairTarget>? statusTargetList;
+    private List<LeftPairTarget>? attachQueue;
     public bool skiResult { get; private set; }
     public int hitTimes { get; private set; }
     public bool hitResult { get; private set; }
@@ -35,7 +36,13 @@ public sealed partial class BattleAction
     public string battleMsg { get; private set; } = string.Empty;
     public AbnormalState abnAnim { get; private set; } = AbnormalState.None;
     public bool caculated;
-    public List<LeftPairTarget> cacheTargets = new();
+
+    // Most commands lay no buff and set no status: those lists are made when first asked for.
+    public List<LeftPairTarget> bufTargets => buffTargetList ??= new();
+
+    public List<LeftPairTarget> abnTargets => statusTargetList ??= new();
+
+    public List<LeftPairTarget> cacheTargets => attachQueue ??= new();
 
     // Laying buffs target by target: the step made once per action, and the caller's callback for the end.
     private Action? attachNext;

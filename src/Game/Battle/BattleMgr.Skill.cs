@@ -62,6 +62,11 @@ public sealed partial class BattleMgr
             return;
         }
 
+        LoadSkillFxObject(loader, cache, fxName, then);
+    }
+
+    // Apart: its closure would otherwise be made on every call above, even when the effect is cached.
+    private static void LoadSkillFxObject(LoadResourceManager loader, BattleBuffMgr cache, string fxName, Action<SkillFxAnim?> then) =>
         loader.LoadObject(fxName, go =>
         {
             if (go is not null)
@@ -71,7 +76,6 @@ public sealed partial class BattleMgr
 
             then(cache.GetSkillFxAnim(fxName));
         });
-    }
 
     // The skill's effect is loaded: it plays the hits, or the skill goes on without it.
     private void FxBranch(SkillFxAnim? fx)
