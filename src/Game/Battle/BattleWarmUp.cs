@@ -32,7 +32,23 @@ public static class BattleWarmUp
         if (Interlocked.Exchange(ref prepared, 1) == 0)
         {
             PrepareRules();
+            RunLibraryCode();
         }
+    }
+
+    // The runtime's library code a battle runs that the compiled-ahead image cannot carry (shapes made only
+    // when first called, code sized to this processor's vectors): run once on throwaway values, so the first
+    // battle finds it compiled. Nothing here reads or changes the game's state.
+    private static void RunLibraryCode()
+    {
+        var fighters = new List<BattleMbx>();
+        _ = fighters.Select(m => m.hashId).ToList();
+        var stacks = new List<ItemData> { new(2, 1), new(1, 1) };
+        _ = stacks.OrderBy(s => s.hashId).ToList();
+        Array.Fill(new float[16], 1f);
+        _ = EqualityComparer<AbnormalState>.Default.Equals(AbnormalState.Chaos, AbnormalState.Frozen);
+        _ = EqualityComparer<(string, string)>.Default.Equals((string.Empty, string.Empty), (string.Empty, string.Empty));
+        _ = string.CompareOrdinal("a", "b");
     }
 
     // Every method of the battle's own types (every namespace named Mobbit.Battle…: the rules, their buffs
