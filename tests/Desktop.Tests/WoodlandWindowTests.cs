@@ -36,10 +36,14 @@ public class WoodlandWindowTests
             foreach ((string name, GameAreaType area, int x, int y) in Tour)
             {
                 play.Step($"fly to {area} ({x}, {y})");
-                MapManager.Instance!.FastTravel(new FastTravelPoint { mapArea = MapAreaType.TM_Wood, gameArea = area, roleDir = RoleDir.down, x = x, y = y }, null, null);
-                play.Until("there", () => Free() && TransferManager.Instance!.currGameArea == area && (PlayerControl.Instance!.tX, PlayerControl.Instance.tY) == (x, y), 20f)
-                    .Wait(1.2f)
-                    .Assert("no trainer stopped the player there", Battle.BattleMgr.Instance?.battling != true && GameUIControl.Instance!.controlLock == 0)
+                // The area and tile are set while the screen is covered, and the area's people load before it
+                // uncovers: on a busy machine that outlasts the wait, so the flight counts as over at its own end.
+                bool landed = false;
+                MapManager.Instance!.FastTravel(new FastTravelPoint { mapArea = MapAreaType.TM_Wood, gameArea = area, roleDir = RoleDir.down, x = x, y = y }, null, () => landed = true);
+                play.Until("there", () => landed && Free() && TransferManager.Instance!.currGameArea == area && (PlayerControl.Instance!.tX, PlayerControl.Instance.tY) == (x, y), 20f)
+                    .Wait(1.2f);
+                string? held = WhatHoldsThePlayer();
+                play.Assert($"no trainer stopped the player there{(held is null ? "" : $", but found {held}")}", held is null)
                     .Screenshot(name);
             }
         }

@@ -1,4 +1,6 @@
+using Mobbit.Battle;
 using Mobbit.Engine.Core;
+using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.World;
 
@@ -11,4 +13,56 @@ public static class HeroState
     public static bool Free() =>
         SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading
         && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false };
+
+    /// <summary>
+    /// Null while the player may act (no battle on, the control lock open); otherwise what is holding them, so
+    /// a failed check says which battle, story step, trainer, wipe or panel it met.
+    /// </summary>
+    public static string? WhatHoldsThePlayer()
+    {
+        int locks = GameUIControl.Instance?.controlLock ?? 0;
+        BattleMgr? battle = BattleMgr.Instance;
+        if (locks == 0 && battle?.battling != true)
+        {
+            return null;
+        }
+
+        var held = new List<string> { $"the control lock taken {locks} time(s)" };
+        if (battle?.battling == true)
+        {
+            held.Add($"a {battle.mode} battle on");
+        }
+
+        if (Mission.storying is { } story)
+        {
+            held.Add($"story step {story.GetType().Name} ({story.hashId}) playing");
+        }
+
+        if (FightSearch.waiting)
+        {
+            held.Add("a trainer walking up to the player");
+        }
+
+        if (AreaTransition.Instance is { } wipe && (wipe.isPlaying || wipe.panel?.gameObject.activeSelf == true))
+        {
+            held.Add(wipe.isPlaying ? "a wipe playing" : "the wipe's cover up");
+        }
+
+        if (PlayerControl.Instance is { } hero && (hero.bTransfer || hero.bMove))
+        {
+            held.Add(hero.bTransfer ? "the hero changing area" : "the hero mid-step");
+        }
+
+        if (GameUIControl.Instance is { } ui)
+        {
+            IEnumerable<string> open = ui.normalPanel.Concat(ui.poolPanel).Where(p => p != null && p.activeSelf).Select(p => p.name);
+            held.Add($"panel objects active: {string.Join(", ", open.DefaultIfEmpty("none"))}");
+            if (ui.loadMask?.activeSelf == true)
+            {
+                held.Add("the load mask up");
+            }
+        }
+
+        return string.Join("; ", held);
+    }
 }
