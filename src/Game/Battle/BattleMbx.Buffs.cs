@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Battle;
@@ -26,8 +27,7 @@ public sealed partial class BattleMbx
             return;
         }
 
-        // Covering is rare: the held buffs to end are gathered only when there are any.
-        if (IsInBuffs(raw.toCover) && IsInBuffs(raw.toCover, out List<BattleBuff> covered))
+        if (IsInBuffs(raw.toCover, out List<BattleBuff>? covered))
         {
             for (int i = covered.Count - 1; i >= 0; i--)
             {
@@ -101,10 +101,11 @@ public sealed partial class BattleMbx
         return false;
     }
 
-    public bool IsInBuffs(int buffId, out List<BattleBuff> buffs)
+    /// <summary>True with the held copies of the buff; checked first, so no list is made when there are none.</summary>
+    public bool IsInBuffs(int buffId, [NotNullWhen(true)] out List<BattleBuff>? buffs)
     {
-        buffs = GetBuffs(buffId);
-        return buffs.Count > 0;
+        buffs = IsInBuffs(buffId) ? GetBuffs(buffId) : null;
+        return buffs is not null;
     }
 
     public bool IsInBuffs(List<int> buffIds)
@@ -126,10 +127,11 @@ public sealed partial class BattleMbx
         return false;
     }
 
-    public bool IsInBuffs(List<int> buffIds, out List<BattleBuff> buffs)
+    /// <summary>True with the held buffs of those ids; checked first, so no list is made when there are none.</summary>
+    public bool IsInBuffs(List<int> buffIds, [NotNullWhen(true)] out List<BattleBuff>? buffs)
     {
-        buffs = GetBuffs(buffIds);
-        return buffs.Count > 0;
+        buffs = IsInBuffs(buffIds) ? GetBuffs(buffIds) : null;
+        return buffs is not null;
     }
 
     /// <summary>The extra skill power the held buffs give.</summary>
@@ -183,7 +185,7 @@ public sealed partial class BattleMbx
     // With an attach type other than Auto, a held copy is refreshed or overlapped and no copy is added.
     private bool RefreshHeldCopies(BattleBuff raw)
     {
-        if (raw.attachType == BattleBuff.Attach.Auto || !IsInBuffs(raw.hashId) || !IsInBuffs(raw.hashId, out List<BattleBuff> held))
+        if (raw.attachType == BattleBuff.Attach.Auto || !IsInBuffs(raw.hashId, out List<BattleBuff>? held))
         {
             return false;
         }
