@@ -31,9 +31,25 @@ public sealed partial class SkillDataInDB
     public float buffOdds = 1f;
     public float abnormalOdds = 1f;
 
+    // The effect's name, made once per id: a skill's use asks for it several times.
+    private string? madeFxName;
+    private int madeFxNameId;
+
     /// <summary>The skill's effect object.</summary>
     [JsonIgnore]
-    public string fxName => string.Format(CultureInfo.InvariantCulture, "skillfx{0}", hashId);
+    public string fxName
+    {
+        get
+        {
+            if (madeFxName is null || madeFxNameId != hashId)
+            {
+                madeFxName = "skillfx" + hashId.ToString(CultureInfo.InvariantCulture);
+                madeFxNameId = hashId;
+            }
+
+            return madeFxName;
+        }
+    }
 
     [JsonIgnore]
     public bool HasFx => !string.IsNullOrEmpty(fxName);
