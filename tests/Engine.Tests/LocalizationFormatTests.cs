@@ -65,6 +65,25 @@ public sealed class LocalizationFormatTests : IDisposable
         Assert.Single(warnings, w => w.Contains("broken format", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("{0} used {1}!", "[6dd5d4]Mobbo used 12![-]")]
+    [InlineData("{0} and {1} and {2}", "[6dd5d4]{0} and {1} and {2}[-]")]
+    [InlineData("Broken {0", "[6dd5d4]Broken {0[-]")]
+    public void A_line_between_colour_marks_reads_as_the_marks_around_the_filled_in_text(string pattern, string expected)
+    {
+        Localization.current = Texts(("between-test:" + pattern, pattern));
+        Assert.Equal(expected, Localization.FormatBetween("[6dd5d4]", "between-test:" + pattern, "[-]", "Mobbo", 12));
+    }
+
+    [Fact]
+    public void A_line_too_long_to_write_in_one_go_is_still_whole()
+    {
+        string name = new('m', 300);
+        Localization.current = Texts(("k", "{0} took {1:N0} damage"));
+        Assert.Equal("[ff9b43]" + name + " took 1,234 damage[-]", Localization.FormatBetween("[ff9b43]", "k", "[-]", name, 1234));
+        Assert.Equal(name + "Mobbo took 5 damage", Localization.FormatBetween(name, "k", string.Empty, "Mobbo", 5));
+    }
+
     [Fact]
     public void A_changed_language_fills_in_its_own_text_and_a_missing_key_shows_itself()
     {

@@ -36,7 +36,7 @@ public sealed partial class BattleMbx
             if (abnormal == AbnormalState.Chaos)
             {
                 abnormal = AbnormalState.None;
-                BattleMsg.Log(teamLeft, Localization.Format("k5115", mbxName), null);
+                BattleMsg.LogKey(teamLeft, "k5115", mbxName, null);
             }
 
             inBag = false;
@@ -94,7 +94,7 @@ public sealed partial class BattleMbx
                 abnormal = AbnormalState.None;
                 if (!deaded)
                 {
-                    BattleMsg.Log(teamLeft, Localization.Format("k5116", mbxName, state), null);
+                    BattleMsg.LogKey(teamLeft, "k5116", mbxName, state, null);
                 }
             }
 
@@ -115,7 +115,7 @@ public sealed partial class BattleMbx
         }
 
         playingDeadAnim = true;
-        BattleMsg.Log(teamLeft, Localization.Format("k5112", mbxName), null);
+        BattleMsg.LogKey(teamLeft, "k5112", mbxName, null);
         AudioManager.Instance?.SkillEFPlay(BattleSound.Death);
         HideBFx();
         PlayExitAnim(() =>

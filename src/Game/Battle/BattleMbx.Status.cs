@@ -28,7 +28,7 @@ public sealed partial class BattleMbx
         int blockingSkill = Buff_BattleGroundMgr.Instance.CanSetAbnormalState(state);
         if (blockingSkill != 0)
         {
-            BattleMsg.Log(teamLeft, Localization.Format("k5088", SkillDataMgr.Instance.GetData(blockingSkill)?.GetName() ?? string.Empty), null);
+            BattleMsg.LogKey(teamLeft, "k5088", SkillDataMgr.Instance.GetData(blockingSkill)?.GetName() ?? string.Empty, null);
             return false;
         }
 
@@ -211,7 +211,7 @@ public sealed partial class BattleMbx
                 continue;
             }
 
-            BattleMsg.Log(teamLeft, Localization.Format("k5108", mbxName, Localization.Get(StageNameKeys[i]), Localization.Get(amounts[i] > 0 ? "k5106" : "k5107")), null);
+            BattleMsg.LogKey(teamLeft, "k5108", mbxName, Localization.Get(StageNameKeys[i]), Localization.Get(amounts[i] > 0 ? "k5106" : "k5107"), null);
             lastReported = amounts[i];
         }
 
@@ -231,5 +231,5 @@ public sealed partial class BattleMbx
         _ => null,
     };
 
-    private void LogOnSide(string key) => BattleMsg.Log(teamLeft, Localization.Format(key, mbxName), null);
+    private void LogOnSide(string key) => BattleMsg.LogKey(teamLeft, key, mbxName, null);
 }

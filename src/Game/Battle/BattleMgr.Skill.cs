@@ -41,7 +41,7 @@ public sealed partial class BattleMgr
             return;
         }
 
-        BattleMsg.Log(user.teamLeft, Localization.Format("k5083", user.mbxName, row.GetName()), loadPlayingFx);
+        BattleMsg.LogKey(user.teamLeft, "k5083", user.mbxName, row.GetName(), loadPlayingFx);
     }
 
     /// <summary>
@@ -207,7 +207,7 @@ public sealed partial class BattleMgr
     /// <summary>The confused self-hit: the first target's records land on the actioner.</summary>
     private IEnumerator AttackSelf(BattleAction action, BattleMbx user)
     {
-        BattleMsg.Log(user.teamLeft, Localization.Format("k5084", user.mbxName), null);
+        BattleMsg.LogKey(user.teamLeft, "k5084", user.mbxName, null);
         foreach (DmgInfo record in action.dmgTargets[0].skDmgs)
         {
             waitingForStep = true;
@@ -257,7 +257,7 @@ public sealed partial class BattleMgr
         BattleAction action = playingAction!;
         SkillDataInDB row = playingRow!;
         BattleMbx user = playingUser!;
-        BattleMsg.Log(user.teamLeft, Localization.Format(action.invalidDmg ? "k5081" : "k5082", user.mbxName), null);
+        BattleMsg.LogKey(user.teamLeft, action.invalidDmg ? "k5081" : "k5082", user.mbxName, null);
         if (row.damageType == DamageType.Buff)
         {
             UpdateEnd();
@@ -336,7 +336,7 @@ public sealed partial class BattleMgr
         {
             if (handle.GetBattleMbx() is { } mbx && StateNameKeys.TryGetValue(mbx.abnormal, out string? key))
             {
-                BattleMsg.Log(mbx.teamLeft, Localization.Format("k5085", mbx.mbxName, Localization.Get(key)), null);
+                BattleMsg.LogKey(mbx.teamLeft, "k5085", mbx.mbxName, Localization.Get(key), null);
             }
         }
 

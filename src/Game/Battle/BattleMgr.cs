@@ -461,7 +461,7 @@ public sealed partial class BattleMgr : Behaviour
             {
                 if (mbx.needRecoverPP)
                 {
-                    BattleMsg.Log(false, Localization.Format("k5087", mbx.mbxName), null);
+                    BattleMsg.LogKey(false, "k5087", mbx.mbxName, null);
                     yield return new WaitForSeconds(BattleMsg.LinePause);
                 }
             }

@@ -23,6 +23,18 @@ public static class BattleMsg
     public static void Log(bool left, string text, Action? callback) =>
         Log(left ? LOpen + text + Close : ROpen + text + Close, callback);
 
+    /// <summary>Logs a key's text with its argument filled in, in the colour of a side (the line made once).</summary>
+    public static void LogKey<T0>(bool left, string key, T0 arg0, Action? callback) =>
+        Log(Localization.FormatBetween(left ? LOpen : ROpen, key, Close, arg0), callback);
+
+    /// <summary>Logs a key's text with its two arguments filled in, in the colour of a side.</summary>
+    public static void LogKey<T0, T1>(bool left, string key, T0 arg0, T1 arg1, Action? callback) =>
+        Log(Localization.FormatBetween(left ? LOpen : ROpen, key, Close, arg0, arg1), callback);
+
+    /// <summary>Logs a key's text with its three arguments filled in, in the colour of a side.</summary>
+    public static void LogKey<T0, T1, T2>(bool left, string key, T0 arg0, T1 arg1, T2 arg2, Action? callback) =>
+        Log(Localization.FormatBetween(left ? LOpen : ROpen, key, Close, arg0, arg1, arg2), callback);
+
     /// <summary>Logs a line as it stands; without a battle view it goes to the warning log.</summary>
     public static void Log(string text, Action? callback)
     {

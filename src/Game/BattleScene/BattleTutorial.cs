@@ -195,7 +195,7 @@ public sealed partial class BattleTutorial : Behaviour
     // when it finishes, and a skill whose effect cannot be had deals it at once.
     private void ScriptedHit(int skillId, int damage, Action then)
     {
-        BattleMsg.Log(true, Localization.Format("k5124", leftMbx!.mbxName), null);
+        BattleMsg.LogKey(true, "k5124", leftMbx!.mbxName, null);
         var action = new BattleAction
         {
             mainAction = MainAction.Skill,

@@ -44,6 +44,6 @@ public sealed class HPMedicine : CreatureItem
             target.ChangeHealth(hpUp);
         }
 
-        BattleMsg.Log(target.teamLeft, Localization.Format("k4012", target.mbxName, target.health - before), null);
+        BattleMsg.LogKey(target.teamLeft, "k4012", target.mbxName, target.health - before, null);
     }
 }

@@ -42,6 +42,6 @@ public sealed class PPMedicine : CreatureItem
     public override void ApplyUsingInBattle(BattleMbx target)
     {
         target.ChangePP(ppUp);
-        BattleMsg.Log(target.teamLeft, Localization.Format("k4013", target.mbxName, ppUp), null);
+        BattleMsg.LogKey(target.teamLeft, "k4013", target.mbxName, ppUp, null);
     }
 }

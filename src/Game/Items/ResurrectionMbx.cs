@@ -40,6 +40,6 @@ public sealed class ResurrectionMbx : CreatureItem
         }
 
         target.ChangeInbagHealth(target.maxHealth / 2);
-        BattleMsg.Log(target.teamLeft, Localization.Format("k900090", target.mbxName), null);
+        BattleMsg.LogKey(target.teamLeft, "k900090", target.mbxName, null);
     }
 }

@@ -62,8 +62,19 @@ public sealed class BattleMessageTextTests : IDisposable
             Localization.current = texts;
             Assert.True(texts.Has(key), $"{key} has a {language} text");
             Assert.Equal(Localization.FormatText(key, texts.Get(key), args), typed());
+            Assert.Equal(Colour + Localization.FormatText(key, texts.Get(key), args) + "[-]", InColour(key, args));
         }
     }
+
+    private const string Colour = "[6dd5d4]";
+
+    // The same line written between the player's side's colour marks, as the battle log writes it.
+    private static string InColour(string key, object?[] args) => args.Length switch
+    {
+        1 => Localization.FormatBetween(Colour, key, "[-]", args[0]),
+        2 => Localization.FormatBetween(Colour, key, "[-]", args[0], args[1]),
+        _ => Localization.FormatBetween(Colour, key, "[-]", args[0], args[1], args[2]),
+    };
 
     [Theory]
     [InlineData("en", "Sprout used Tackle!", "Sprout recovered 1234 HP.")]

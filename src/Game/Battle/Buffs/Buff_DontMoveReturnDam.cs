@@ -51,7 +51,7 @@ public sealed class Buff_DontMoveReturnDam : BattleBuff
             if (opponents.Count > 0)
             {
                 BattleMbx opponent = opponents[0];
-                BattleMsg.Log(holder.teamLeft, Localization.Format("k900017", BuffContext.SkillName(hashId), opponent.mbxName), null);
+                BattleMsg.LogKey(holder.teamLeft, "k900017", BuffContext.SkillName(hashId), opponent.mbxName, null);
                 int amount = MathfEx.CeilToInt(dmgScale * totalDmg);
                 if (MobbitMgr.IsGod(opponent.hashId))
                 {

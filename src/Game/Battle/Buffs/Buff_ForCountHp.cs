@@ -89,6 +89,6 @@ public sealed class Buff_ForCountHp : BattleBuff
     private void Heal(BattleMbx holder)
     {
         holder.ChangeHealth(hpUp);
-        BattleMsg.Log(holder.teamLeft, Localization.Format("k5047", holder.mbxName, hpUp), null);
+        BattleMsg.LogKey(holder.teamLeft, "k5047", holder.mbxName, hpUp, null);
     }
 }

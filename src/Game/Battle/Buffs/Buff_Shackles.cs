@@ -52,7 +52,7 @@ public class Buff_Shackles : BattleBuff
         {
             dmg = Math.Min(Math.Max(dmg, 1), target0.health);
             target0.ChangeHealth(-dmg);
-            BattleMsg.Log(target0.teamLeft, Localization.Format(TickLineKey, target0.mbxName, dmg), null);
+            BattleMsg.LogKey(target0.teamLeft, TickLineKey, target0.mbxName, dmg, null);
         }
 
         base.Tick(callback);
