@@ -47,6 +47,7 @@ public class BattleBenchmark : IBenchmark
         // As the loading screen before the world does, so the first battles are those a player meets; by
         // then the game has also written its log (start-up, the loading screen), so its first line is no battle's cost.
         BattleWarmUp.Run();
+        BattleWarmUp.RehearseNow();
         Log.Info("[Info] the battle benchmark is set up");
         DataManager.I.SetDefaultData();
         DataManager.I.currData!.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(5));
