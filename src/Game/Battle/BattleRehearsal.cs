@@ -25,7 +25,7 @@ public sealed class BattleRehearsal
 
     // The player's first battles are wild ones: two of the player's creatures against two of the first route's.
     private static readonly (int species, int level)[] PlayerSide = { (10004, 5), (10007, 5) };
-    private static readonly List<int> WildSide = new() { 1002, 1003 };
+    private static readonly int[] WildSide = { 1002, 1003 };
 
     // What every battle reads and none changes: the tables and the texts.
     private static readonly Type[] Shared =
@@ -65,7 +65,7 @@ public sealed class BattleRehearsal
 
     private string? languageOverride { get; }
 
-    /// <summary>Plays the battle for about the given time (at least one step), then hands the game back as it was.</summary>
+    /// <summary>Plays the battle for about the given time (at least one step; the first call only sets it up), then hands the game back as it was.</summary>
     public void Step(TimeSpan budget)
     {
         if (isOver)
@@ -75,15 +75,19 @@ public sealed class BattleRehearsal
 
         long start = Stopwatch.GetTimestamp();
         LogLevel level = Log.MinLevel;
-        // Its battle lines would read as a battle the player fought: only its warnings reach the log.
-        Log.MinLevel = LogLevel.Warning;
+        // Its lines would read as a battle the player fought, and its warnings (no skill effects in a world
+        // with no assets, wild creatures with no skill order) as faults of the game: only errors reach the log.
+        Log.MinLevel = LogLevel.Error;
+        string? failure = null;
         try
         {
             using (Services.Enter(scope))
             {
+                // Setting up is a slice of its own: the first battle steps are the slowest.
                 if (loop is null)
                 {
                     Begin();
+                    return;
                 }
 
                 do
@@ -101,7 +105,7 @@ public sealed class BattleRehearsal
         catch (Exception e)
         {
             isOver = true;
-            Log.Warning($"[Warning] the battle warm-up stopped: {e.Message}");
+            failure = e.Message;
         }
         finally
         {
@@ -109,6 +113,11 @@ public sealed class BattleRehearsal
             TimeSpan slice = Stopwatch.GetElapsedTime(start);
             spent += slice;
             longestSlice = slice > longestSlice ? slice : longestSlice;
+        }
+
+        if (failure is not null)
+        {
+            Log.Warning($"[Warning] the battle warm-up stopped: {failure}");
         }
     }
 
@@ -133,7 +142,7 @@ public sealed class BattleRehearsal
             data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(species)!.RandomMobbit(level));
         }
 
-        mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(BattlePlayer.GenerateAIPlayer(WildSide, false, false));
+        mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(BattlePlayer.GenerateAIPlayer(WildSide.ToList(), false, false));
         mgr.StartBattle(BattleMode.FieldMonster, FightSceneType.Default, null);
     }
 }
