@@ -46,6 +46,8 @@ public static class BattleWarmUp
     /// </summary>
     public static IEnumerator Rehearse()
     {
+        // Nothing in the frame that starts it: that frame builds the world.
+        yield return null;
         var rehearsal = new BattleRehearsal();
         int frames = 0;
         while (!rehearsal.isOver)
