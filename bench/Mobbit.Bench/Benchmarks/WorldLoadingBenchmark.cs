@@ -15,6 +15,7 @@ namespace Mobbit.Bench.Benchmarks;
 public sealed class WorldLoadingBenchmark : IBenchmark
 {
     private readonly List<double> longestMs = new();
+    private readonly List<string> warmUps = new();
     private readonly string data = Path.Combine(Path.GetTempPath(), "mobbit-world-loading-" + Guid.NewGuid().ToString("N"));
     private HeadlessHost? host;
 
@@ -31,6 +32,7 @@ public sealed class WorldLoadingBenchmark : IBenchmark
     public void Setup()
     {
         Log.WriteToConsole = false;
+        Log.MessageLogged += NoteWarmUp;
         host = new HeadlessHost();
         Application.contentPath = RepositoryFolder.content;
         Application.persistentDataPath = data;
@@ -55,6 +57,7 @@ public sealed class WorldLoadingBenchmark : IBenchmark
 
     public void Dispose()
     {
+        Log.MessageLogged -= NoteWarmUp;
         host?.Dispose();
         if (Directory.Exists(data))
         {
@@ -65,6 +68,20 @@ public sealed class WorldLoadingBenchmark : IBenchmark
         {
             string later = longestMs.Count > 1 ? $", later loads median {longestMs.Skip(1).Order().ElementAt((longestMs.Count - 1) / 2):0.0} ms (max {longestMs.Skip(1).Max():0.0})" : string.Empty;
             Console.WriteLine($"world-loading: the longest frame of the first load {longestMs[0]:0.0} ms{later}");
+        }
+
+        if (warmUps.Count > 0)
+        {
+            Console.WriteLine($"world-loading: first load: {warmUps[0]}");
+        }
+    }
+
+    // The loading screen's own line on its throwaway battle: how long it took and its longest slice.
+    private void NoteWarmUp(LogLevel level, string message)
+    {
+        if (message.Contains("battle warm-up", StringComparison.Ordinal))
+        {
+            warmUps.Add(message);
         }
     }
 
