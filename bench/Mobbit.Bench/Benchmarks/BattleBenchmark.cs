@@ -44,9 +44,11 @@ public class BattleBenchmark : IBenchmark
         Log.WriteToConsole = false;
         Application.contentPath = RepositoryFolder.content;
         runner = new HeadlessBattleRunner(1);
-        // As the loading screen before the world does, so the first battles are those a player meets; by
+        // As the loading screen before the world does (the rules prepared, then a throwaway battle of its own,
+        // here played at once), so the first battles are those a player meets; by
         // then the game has also written its log (start-up, the loading screen), so its first line is no battle's cost.
         BattleWarmUp.Run();
+        BattleWarmUp.RehearseNow();
         Log.Info("[Info] the battle benchmark is set up");
         DataManager.I.SetDefaultData();
         DataManager.I.currData!.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(5));

@@ -9,7 +9,7 @@ namespace Mobbit.Bench.Benchmarks;
 public sealed class FirstBattleBenchmark : BattleBenchmark
 {
     public FirstBattleBenchmark()
-        : base("first-battle", "the opponent templates' own skills; cold is the very first battle", null)
+        : base("first-battle", "the opponent templates' own skills; cold is the very first battle, after the loading screen's warm-up (a throwaway wild battle of its own)", null)
     {
     }
 

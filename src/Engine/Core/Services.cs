@@ -25,8 +25,8 @@ namespace Mobbit.Engine.Core;
 /// </summary>
 public static class Services
 {
-    [SurvivesReset("the registry itself: the reset empties it")]
-    private static readonly ConcurrentDictionary<Type, object> Registered = new();
+    [SurvivesReset("the registry itself: the reset empties it, a scratch scope stands in for it while entered")]
+    private static ConcurrentDictionary<Type, object> Registered = new();
 
     [SurvivesReset("the program's start-up registrations, made again after every reset")]
     private static Action? startUp;
@@ -156,6 +156,27 @@ public static class Services
         return made;
     }
 
+    /// <summary>
+    /// Puts the scope's own registry in place of the current one until the returned handle is disposed, which
+    /// puts the current one back untouched. Main thread only: nothing else may run while a scope is entered.
+    /// </summary>
+    public static IDisposable Enter(ServiceScope scope)
+    {
+        ConcurrentDictionary<Type, object> outer = Registered;
+        Registered = scope.registered;
+        Changed();
+        return new Exit(outer);
+    }
+
+    /// <summary>A copy of the registry's entries as they are now (for checks that some work left it as it was).</summary>
+    public static IReadOnlyDictionary<Type, object> Snapshot() => new Dictionary<Type, object>(Registered);
+
+    /// <summary>The raw entry of a type (made, or waiting to be made), without making it; null when absent.</summary>
+    internal static object? Peek(Type type) => Registered.GetValueOrDefault(type);
+
+    /// <summary>Makes the start-up registrations in the registry in place (a new scratch scope, just entered).</summary>
+    internal static void RegisterStartUp() => startUp?.Invoke();
+
     private static void Changed() => Interlocked.Increment(ref changes);
 
     private static InvalidOperationException Missing(Type type) =>
@@ -178,6 +199,23 @@ public static class Services
     }
 
     private sealed record Entry(object? value, int changes);
+
+    private sealed class Exit(ConcurrentDictionary<Type, object> outer) : IDisposable
+    {
+        private bool done;
+
+        public void Dispose()
+        {
+            if (done)
+            {
+                return;
+            }
+
+            done = true;
+            Registered = outer;
+            Changed();
+        }
+    }
 
     private static class Cache<T>
     {

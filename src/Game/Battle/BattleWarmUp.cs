@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Mobbit.Creatures;
@@ -17,6 +18,9 @@ public static class BattleWarmUp
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic |
         BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>The throwaway battle's share of a loading frame.</summary>
+    private static readonly TimeSpan RehearsalSlice = TimeSpan.FromMilliseconds(4);
+
     [SurvivesReset("prepared code stays prepared for the whole process; only the first call does the work")]
     private static int prepared;
 
@@ -33,6 +37,35 @@ public static class BattleWarmUp
         {
             PrepareRules();
             RunLibraryCode();
+        }
+    }
+
+    /// <summary>
+    /// Plays a throwaway battle (<see cref="BattleRehearsal"/>) a slice a frame, one step of this routine each,
+    /// so the player's first battle finds the runtime's paths warm (later loads cost a warm battle, a millisecond or two).
+    /// </summary>
+    public static IEnumerator Rehearse()
+    {
+        // Nothing in the frame that starts it: that frame builds the world.
+        yield return null;
+        var rehearsal = new BattleRehearsal();
+        int frames = 0;
+        while (!rehearsal.isOver)
+        {
+            rehearsal.Step(RehearsalSlice);
+            frames++;
+            yield return null;
+        }
+
+        Log.Info($"[Info] the battle warm-up played a throwaway battle in {rehearsal.spent.TotalMilliseconds:0} ms over {frames} frames, at most {rehearsal.longestSlice.TotalMilliseconds:0.0} ms in one");
+    }
+
+    /// <summary>Plays the throwaway battle to its end at once, as the loading screen does over its frames (the benchmarks' set-up).</summary>
+    public static void RehearseNow()
+    {
+        IEnumerator steps = Rehearse();
+        while (steps.MoveNext())
+        {
         }
     }
 

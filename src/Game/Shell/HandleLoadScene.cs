@@ -109,6 +109,7 @@ public sealed class HandleLoadScene : Behaviour
     {
         GameData data = DataManager.I.currData ?? new GameData();
         BattleWarmUp.Run();
+        StartRoutine(BattleWarmUp.Rehearse());
         loadResMar!.LoadMapByAName(data.mapType, () => LoadCorePanels(data));
     }
 

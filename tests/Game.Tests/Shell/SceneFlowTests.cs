@@ -72,8 +72,10 @@ public sealed class SceneFlowTests : IDisposable
     public void New_game_goes_through_the_loading_screen_to_the_intro_and_on_into_the_world()
     {
         var complaints = new List<string>();
+        var lines = new List<string>();
         Action<LogLevel, string> listen = (level, message) =>
         {
+            lines.Add(message);
             if (level >= LogLevel.Warning)
             {
                 complaints.Add(message);
@@ -83,8 +85,9 @@ public sealed class SceneFlowTests : IDisposable
         StartNewGame();
         Log.MessageLogged -= listen;
 
-        // Panels of the world that are not built yet are left out quietly.
+        // Panels of the world that are not built yet are left out quietly; behind the bar a battle was played unseen.
         Assert.Empty(complaints);
+        Assert.Contains(lines, line => line.Contains("the battle warm-up played a throwaway battle", StringComparison.Ordinal));
         Assert.Equal(SceneChange.CRoleToPlay, LoadSceneManager.Instance!.currSChange);
         Assert.Equal(new[] { 0.1f, 0.8f, 1f }, loads[1].barTargets);
         Assert.Equal(WorldBar, loads[2].barTargets);

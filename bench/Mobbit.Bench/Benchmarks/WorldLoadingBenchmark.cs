@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Shell;
+using Mobbit.State;
+
+namespace Mobbit.Bench.Benchmarks;
+
+/// <summary>
+/// From the title into the world of a new game through the loading screen, headless at 60 frames a second:
+/// each run is one load, bar up to bar down. Besides the whole load it notes each load's longest frame
+/// (the loading screen must never hold a frame much longer than one), printed when done: the first load of
+/// the process, as a player's first meets it, and the later ones.
+/// </summary>
+public sealed class WorldLoadingBenchmark : IBenchmark
+{
+    private readonly List<double> longestMs = new();
+    private readonly List<string> warmUps = new();
+    private readonly string data = Path.Combine(Path.GetTempPath(), "mobbit-world-loading-" + Guid.NewGuid().ToString("N"));
+    private HeadlessHost? host;
+
+    public string name => "world-loading";
+
+    public string description => "one load from the title into a new game's world, bar up to bar down (headless, 60 frames a second, CPU of all its frames)";
+
+    public BenchmarkTarget target => BenchmarkTarget.None;
+
+    public int coldRuns => 1;
+
+    public int windowRuns => 3;
+
+    public void Setup()
+    {
+        Log.WriteToConsole = false;
+        Log.MessageLogged += NoteWarmUp;
+        host = new HeadlessHost();
+        Application.contentPath = RepositoryFolder.content;
+        Application.persistentDataPath = data;
+        GameScenes.Register();
+        SceneManager.LoadScene(SceneName.Logo);
+        Until(() => SceneManager.GetActiveScene().name == SceneName.Start && !HandleLoadScene.bLoading, timed: false);
+    }
+
+    public void Prepare()
+    {
+        DataManager.I.SetDefaultData();
+        LoadSceneManager.Instance!.LoadSceneByName(SceneName.Play);
+    }
+
+    public void Run()
+    {
+        longestMs.Add(Until(() => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading, timed: true));
+        // The next load starts from the title again.
+        SceneManager.LoadScene(SceneName.Start);
+        host!.Step(3);
+    }
+
+    public void Dispose()
+    {
+        Log.MessageLogged -= NoteWarmUp;
+        host?.Dispose();
+        if (Directory.Exists(data))
+        {
+            Directory.Delete(data, recursive: true);
+        }
+
+        if (longestMs.Count > 0)
+        {
+            string later = longestMs.Count > 1 ? $", later loads median {longestMs.Skip(1).Order().ElementAt((longestMs.Count - 1) / 2):0.0} ms (max {longestMs.Skip(1).Max():0.0})" : string.Empty;
+            Console.WriteLine($"world-loading: the longest frame of the first load {longestMs[0]:0.0} ms{later}");
+        }
+
+        if (warmUps.Count > 0)
+        {
+            Console.WriteLine($"world-loading: first load: {warmUps[0]}");
+        }
+    }
+
+    // The loading screen's own line on its throwaway battle: how long it took and its longest slice.
+    private void NoteWarmUp(LogLevel level, string message)
+    {
+        if (message.Contains("battle warm-up", StringComparison.Ordinal))
+        {
+            warmUps.Add(message);
+        }
+    }
+
+    // Steps frames until the condition holds (60 s at most); the longest frame's milliseconds when timed.
+    private double Until(Func<bool> condition, bool timed)
+    {
+        var watch = Stopwatch.StartNew();
+        double longest = 0;
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > 60)
+            {
+                throw new TimeoutException("the load did not end within a minute");
+            }
+
+            long start = Stopwatch.GetTimestamp();
+            host!.Step();
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (!timed)
+            {
+                Thread.Sleep(1);
+            }
+        }
+
+        return longest;
+    }
+}
