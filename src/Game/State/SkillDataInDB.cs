@@ -31,9 +31,25 @@ public sealed partial class SkillDataInDB
     public float buffOdds = 1f;
     public float abnormalOdds = 1f;
 
+    // The effect's name is asked several times each time the skill is played: made once per id.
+    private string? fxNameMade;
+    private int fxNameMadeFor;
+
     /// <summary>The skill's effect object.</summary>
     [JsonIgnore]
-    public string fxName => string.Format(CultureInfo.InvariantCulture, "skillfx{0}", hashId);
+    public string fxName
+    {
+        get
+        {
+            if (fxNameMade is null || fxNameMadeFor != hashId)
+            {
+                fxNameMade = string.Format(CultureInfo.InvariantCulture, "skillfx{0}", hashId);
+                fxNameMadeFor = hashId;
+            }
+
+            return fxNameMade;
+        }
+    }
 
     [JsonIgnore]
     public bool HasFx => !string.IsNullOrEmpty(fxName);
