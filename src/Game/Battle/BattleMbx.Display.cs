@@ -18,6 +18,12 @@ public sealed partial class BattleMbx
         teamLeft = teamLeft,
     };
 
+    /// <summary>True when the entry holds just what <see cref="GetUIMbxInBag"/> would give now.</summary>
+    public bool IsShownBy(UIMbxInBag entry) =>
+        entry.inBagIndex == inBagIndex && entry.level == level && entry.attribute == attribute && entry.attribute2 == attribute2
+        && entry.hpRate == (health == 0 ? 0f : (float)health / maxHealth) && entry.mbxIcon == icon && entry.mbxName == mbxName
+        && entry.teamLeft == teamLeft;
+
     public UIMbxNotInBag GetUIMbxNotInBag() => new()
     {
         level = level,
