@@ -77,13 +77,9 @@ public sealed partial class BattlePlayer
             return;
         }
 
-        SendAction(new BattleAction
-        {
-            player = this,
-            mainAction = MainAction.Switch,
-            actioner = actioner!.GetLeftPairTarget(),
-            target = chosen.GetLeftPairTarget(),
-        });
+        BattleAction switching = TakeAction(MainAction.Switch, actioner);
+        switching.target = switching.HandleOf(chosen);
+        SendAction(switching);
     }
 
     public void ClickCatchBtn(int ballId)
@@ -94,7 +90,9 @@ public sealed partial class BattlePlayer
             return;
         }
 
-        SendAction(new BattleAction { player = this, mainAction = MainAction.Capture, itemId = ballId });
+        BattleAction throwing = TakeAction(MainAction.Capture, null);
+        throwing.itemId = ballId;
+        SendAction(throwing);
     }
 
     public void ClickRunawayBtn()
@@ -105,7 +103,7 @@ public sealed partial class BattlePlayer
             return;
         }
 
-        SendAction(new BattleAction { player = this, mainAction = MainAction.Escape });
+        SendAction(TakeAction(MainAction.Escape, null));
     }
 
     /// <summary>An item for the fighter chosen in the item panel; -1 (with a log line) when it is refused and the screen stays.</summary>
@@ -126,7 +124,9 @@ public sealed partial class BattlePlayer
             return -1;
         }
 
-        SendAction(new BattleAction { player = this, mainAction = MainAction.Item, actioner = target!.GetLeftPairTarget(), itemId = itemId });
+        BattleAction medicine = TakeAction(MainAction.Item, target);
+        medicine.itemId = itemId;
+        SendAction(medicine);
         return 0;
     }
 
