@@ -5,6 +5,7 @@ public sealed partial class BattleMbx
 {
     private readonly List<string> iconBuffer = new();
     private ShownIcons iconsShown;
+    private UIMbxNotInBag? healthBox;
 
     public UIMbxInBag GetUIMbxInBag() => new()
     {
@@ -18,17 +19,30 @@ public sealed partial class BattleMbx
         teamLeft = teamLeft,
     };
 
-    public UIMbxNotInBag GetUIMbxNotInBag() => new()
+    /// <summary>True when the entry holds just what <see cref="GetUIMbxInBag"/> would give now.</summary>
+    public bool IsShownBy(UIMbxInBag entry) =>
+        entry.inBagIndex == inBagIndex && entry.level == level && entry.attribute == attribute && entry.attribute2 == attribute2
+        && entry.hpRate == (health == 0 ? 0f : (float)health / maxHealth) && entry.mbxIcon == icon && entry.mbxName == mbxName
+        && entry.teamLeft == teamLeft;
+
+    public UIMbxNotInBag GetUIMbxNotInBag() => FillUIMbxNotInBag(new UIMbxNotInBag());
+
+    // The health box's record after a hit or a heal: one per fighter, filled again each time. A stand keeps
+    // only the latest record it was given, and whatever reads it later wants the latest.
+    private UIMbxNotInBag HealthBoxRecord() => FillUIMbxNotInBag(healthBox ??= new UIMbxNotInBag());
+
+    private UIMbxNotInBag FillUIMbxNotInBag(UIMbxNotInBag record)
     {
-        level = level,
-        attribute = attribute,
-        attribute2 = attribute2,
-        hp = health,
-        maxHp = maxHealth,
-        mbxIcon = icon,
-        mbxName = mbxName,
-        teamLeft = teamLeft,
-    };
+        record.level = level;
+        record.attribute = attribute;
+        record.attribute2 = attribute2;
+        record.hp = health;
+        record.maxHp = maxHealth;
+        record.mbxIcon = icon;
+        record.mbxName = mbxName;
+        record.teamLeft = teamLeft;
+        return record;
+    }
 
     /// <summary>The held buffs' icons in holding order, each once, empty names skipped.</summary>
     public List<string> GetBuffIcons()

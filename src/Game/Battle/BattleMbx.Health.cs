@@ -213,11 +213,11 @@ public sealed partial class BattleMbx
 
         if (playingHPBarAnim)
         {
-            controller.Refresh(GetUIMbxNotInBag(), null);
+            controller.Refresh(HealthBoxRecord(), null);
             return;
         }
 
         playingHPBarAnim = true;
-        controller.Refresh(GetUIMbxNotInBag(), hpBarDone ??= () => playingHPBarAnim = false);
+        controller.Refresh(HealthBoxRecord(), hpBarDone ??= () => playingHPBarAnim = false);
     }
 }

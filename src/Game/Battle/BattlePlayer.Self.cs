@@ -15,6 +15,13 @@ public sealed partial class BattlePlayer
     private List<ItemData>? battleMedicines;
     private List<string>? battleBallIcons;
     private List<string>? battleMedicineIcons;
+    // The creature list, its pictures and the lone opponent's elements as last given to the screen. The
+    // screen keeps them and reads them later, so they are never changed once given: while what they hold
+    // is still so, the same lists are given again; otherwise new ones are made.
+    private List<UIMbxInBag>? benchShown;
+    private List<string>? benchPicturesShown;
+    private List<int>? defendingShown;
+
     // The bag and its change counter as the battle lists were last worked out from them.
     private List<ItemData>? bagSeen;
     private int bagSeenVersion;
@@ -230,8 +237,7 @@ public sealed partial class BattlePlayer
         (List<ItemData> balls, List<ItemData> items) = BattleItems(DataManager.I.currData);
         screen.UpdateCatchList(balls, battleBallIcons!);
         screen.UpdateRecoverList(items, battleMedicineIcons!);
-        List<UIMbxInBag> bench = GetSelfsUIInBag();
-        screen.UpdateElvesList(bench, bench.ConvertAll(m => m.mbxIcon));
+        ShowBench(screen);
         List<int>? defending = LoneOpponentElements();
         screen.UpdateSkillList(actioner!, actioner!.skills.ConvertAll(s => s.Clone()), defending);
 
@@ -280,14 +286,44 @@ public sealed partial class BattlePlayer
             return;
         }
 
-        List<UIMbxInBag> bench = GetSelfsUIInBag();
-        screen.UpdateElvesList(bench, bench.ConvertAll(m => m.mbxIcon));
+        ShowBench(screen);
         screen.SetSelectBtnState(FSelectType.Catch, false, false);
         screen.SetSelectBtnState(FSelectType.Fight, false, false);
         screen.SetSelectBtnState(FSelectType.Recover, false, false);
         screen.SetSelectBtnState(FSelectType.Runaway, false, false);
         screen.SetSelectBtnState(FSelectType.Elves, true, true);
         screen.ShowSelectPanel(true);
+    }
+
+    private void ShowBench(IBattleView screen)
+    {
+        if (benchShown is null || benchPicturesShown is null || !BenchStillShown(benchShown))
+        {
+            benchShown = GetSelfsUIInBag();
+            benchPicturesShown = benchShown.ConvertAll(m => m.mbxIcon);
+        }
+
+        screen.UpdateElvesList(benchShown, benchPicturesShown);
+    }
+
+    // Whether the list still holds the fighters waiting off the field alive, in order, as they are now.
+    private bool BenchStillShown(List<UIMbxInBag> shown)
+    {
+        int i = 0;
+        foreach (BattleMbx m in allMbxs)
+        {
+            if (m.inBag && !m.deaded)
+            {
+                if (i >= shown.Count || !m.IsShownBy(shown[i]))
+                {
+                    return false;
+                }
+
+                i++;
+            }
+        }
+
+        return i == shown.Count;
     }
 
     /// <summary>The side's fighters waiting off the field alive, for the creature list.</summary>
@@ -327,7 +363,9 @@ public sealed partial class BattlePlayer
         {
             if (m.teamLeft != teamLeft && !m.inBag && !m.deaded)
             {
-                return new List<int> { m.attribute, m.attribute2 };
+                return defendingShown is [int first, int second] && first == m.attribute && second == m.attribute2
+                    ? defendingShown
+                    : defendingShown = new List<int> { m.attribute, m.attribute2 };
             }
         }
 

@@ -42,16 +42,7 @@ public sealed class Buff_BattleGroundMgr
     /// <summary>The turn-end count-down of every lock.</summary>
     public void RoundEnd()
     {
-        foreach (AbnormalState state in limitAbnormal.Keys.ToList())
-        {
-            limitAbnormal[state] -= 1;
-            if (limitAbnormal[state] <= 0)
-            {
-                limitAbnormal.Remove(state);
-                abnormalSkillID.Remove(state);
-            }
-        }
-
+        CountDownStatusLimits();
         ProcessCantLeave(cantLeaveTeamTrue);
         ProcessCantLeave(cantLeaveTeamFalse);
     }
@@ -81,5 +72,24 @@ public sealed class Buff_BattleGroundMgr
         cantLeaveTeamFalse.Clear();
         limitAbnormal.Clear();
         abnormalSkillID.Clear();
+    }
+
+    // Counted down every turn and mostly empty: no copy of the keys then.
+    private void CountDownStatusLimits()
+    {
+        if (limitAbnormal.Count == 0)
+        {
+            return;
+        }
+
+        foreach (AbnormalState state in limitAbnormal.Keys.ToList())
+        {
+            limitAbnormal[state] -= 1;
+            if (limitAbnormal[state] <= 0)
+            {
+                limitAbnormal.Remove(state);
+                abnormalSkillID.Remove(state);
+            }
+        }
     }
 }

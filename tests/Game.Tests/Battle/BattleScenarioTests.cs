@@ -42,6 +42,43 @@ public sealed class BattleScenarioTests
         }
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void The_creature_list_and_the_opponents_elements_shown_each_turn_are_those_of_that_turn_and_stay_so(int seed)
+    {
+        var team = new List<int> { 2001, 2002, 2003, 2004, 2005, 2006 };
+        using var world = new BattleWorld(seed, (Sprout, 5));
+        var given = new List<(List<UIMbxInBag> list, string seen, string expected)>();
+        var elements = new List<(List<int>? list, string seen, string expected)>();
+        int selects = 0;
+        world.runner.view.onSelect = screen =>
+        {
+            world.mgr.FindSelfPlayer(out BattlePlayer? self);
+            given.Add((screen.elvesList, Describe(screen.elvesList), Describe(self!.GetSelfsUIInBag())));
+            List<BattleMbx> facing = BattleMbx.allMbxs.FindAll(m => !m.teamLeft && !m.inBag && !m.deaded);
+            elements.Add((screen.defendingElements, Describe(screen.defendingElements), facing.Count == 1 ? $"{facing[0].attribute},{facing[0].attribute2}" : "none"));
+
+            // Every third turn the player switches to the last creature waiting, so the list changes now and then.
+            if (++selects % 3 == 0 && !self.forceSelect && screen.elvesList.Count > 0)
+            {
+                screen.elvesClick!(screen.elvesList[^1].inBagIndex);
+                return;
+            }
+
+            LightBattleView.AIPressesForPlayer(screen);
+        };
+        world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer(team)).AddPlayer(BattlePlayer.GenerateAIPlayer(team, false, false));
+
+        Assert.True(world.runner.Run(BattleMode.FieldMonster));
+
+        Assert.True(selects > 6, $"only {selects} turns");
+        Assert.All(given, g => Assert.Equal(g.expected, g.seen));
+        Assert.All(given, g => Assert.Equal(g.seen, Describe(g.list)));
+        Assert.All(elements, e => Assert.Equal(e.expected, e.seen));
+        Assert.All(elements, e => Assert.Equal(e.seen, Describe(e.list)));
+    }
+
     [Fact]
     public void Running_from_a_wild_battle_ends_it_at_once_without_experience()
     {
@@ -177,6 +214,11 @@ public sealed class BattleScenarioTests
         MobbitData gift = Assert.Single(world.data.mobbits, m => m.hashId == boss.hashId);
         Assert.Equal(1, gift.level);
     }
+
+    private static string Describe(List<UIMbxInBag> list) =>
+        string.Join("; ", list.Select(m => $"{m.inBagIndex} {m.mbxName} {m.level} {m.attribute}/{m.attribute2} {m.hpRate:R} {m.mbxIcon} {m.teamLeft}"));
+
+    private static string Describe(List<int>? elements) => elements is null ? "none" : string.Join(",", elements);
 
     private static BattlePlayer WildSide(BattleWorld world) => BattlePlayer.GenerateAIPlayer(new List<int> { WildSprout }, false, false);
 

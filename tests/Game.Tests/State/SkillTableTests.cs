@@ -18,6 +18,16 @@ public sealed class SkillTableTests : IDisposable
     }
 
     [Fact]
+    public void A_skill_effect_is_named_after_the_rows_id_even_when_the_id_changes()
+    {
+        var row = new SkillDataInDB { hashId = 1012 };
+        Assert.Equal("skillfx1012", row.fxName);
+        Assert.Same(row.fxName, row.fxName);
+        row.hashId = 1013;
+        Assert.Equal("skillfx1013", row.fxName);
+    }
+
+    [Fact]
     public void A_skill_without_statuses_never_passes_the_status_roll()
     {
         var row = new SkillDataInDB { abnormalOdds = 1f, toAbnormalState = new List<AbnormalState>() };
