@@ -39,25 +39,35 @@ public static class Services
     public static int Count => Registered.Count;
 
     /// <summary>The registered T, made now when it was registered to be made on first use; null when absent.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T? Get<T>()
         where T : class
     {
-        object? found = Lookup<T>();
-        if (found is Pending pending)
+        // Inlined where T is known, a service made and unchanged since the last look is two field reads and a
+        // type check; the managers' Instance properties are read many times a battle turn.
+        Entry? cached = Cache<T>.entry;
+        if (cached is not null && cached.changes == Volatile.Read(ref changes))
         {
-            found = pending.make();
-            Registered.TryUpdate(typeof(T), found, pending);
-            Changed();
+            if (cached.value is T found)
+            {
+                // A destroyed object counts as gone, as it does everywhere else.
+                return found is EngineObject { isDestroyed: true } ? null : found;
+            }
+
+            if (cached.value is null)
+            {
+                return null;
+            }
         }
 
-        // A destroyed object counts as gone, as it does everywhere else.
-        return found is EngineObject { isDestroyed: true } ? null : (T?)found;
+        return Find<T>();
     }
 
     /// <summary>The registered T; a missing one means start-up did not create it, which is a fault in the program.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T Require<T>()
         where T : class =>
-        Get<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not registered: the program's start-up (Services.SetStartUp) did not make it");
+        Get<T>() ?? Missing<T>();
 
     /// <summary>Registers (or replaces) the T; null takes it away.</summary>
     public static void Set<T>(T? service)
@@ -124,6 +134,25 @@ public static class Services
         Changed();
         startUp?.Invoke();
     }
+
+    // The registry's entry of T, made now when it is pending.
+    private static T? Find<T>()
+        where T : class
+    {
+        object? found = Lookup<T>();
+        if (found is Pending pending)
+        {
+            found = pending.make();
+            Registered.TryUpdate(typeof(T), found, pending);
+            Changed();
+        }
+
+        return found is EngineObject { isDestroyed: true } ? null : (T?)found;
+    }
+
+    private static T Missing<T>()
+        where T : class =>
+        throw new InvalidOperationException($"{typeof(T).Name} is not registered: the program's start-up (Services.SetStartUp) did not make it");
 
     private static T Add<T>()
         where T : class, new()
