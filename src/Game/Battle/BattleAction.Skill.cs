@@ -244,7 +244,7 @@ public sealed partial class BattleAction
         int computed = 0;
         while (computed < hitTimes && sum < startHealth)
         {
-            DmgInfo hit = BattleDataMgr.CaculateDamage(user, row, defender);
+            DmgInfo hit = BattleDataMgr.CaculateDamage(user, row, defender, handle.BlankDmg());
             handle.skDmgs.Add(hit);
             sum += hit.dmgAmount;
             computed++;
@@ -304,7 +304,7 @@ public sealed partial class BattleAction
             int sum = 0;
             for (int h = 0; h < hitTimes; h++)
             {
-                DmgInfo hit = BattleDataMgr.CaculateDamage(user, row, enemy);
+                DmgInfo hit = BattleDataMgr.CaculateDamage(user, row, enemy, handle.BlankDmg());
                 handle.skDmgs.Add(hit);
                 sum += hit.dmgAmount;
                 if (sum >= enemy.health && needed == hitTimes)

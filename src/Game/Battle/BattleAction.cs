@@ -95,7 +95,7 @@ public sealed partial class BattleAction
         if (handlesGiven < ownHandles.Count)
         {
             handle = ownHandles[handlesGiven];
-            handle.skDmgs.Clear();
+            handle.ClearDmgs();
         }
         else
         {

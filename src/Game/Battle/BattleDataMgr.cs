@@ -165,10 +165,13 @@ public sealed class BattleDataMgr
     /// The damage of one hit of a skill. Draws from <see cref="GameRandom.Default"/> in this order:
     /// the per-skill power roll, the critical roll, the random spread, the per-skill damage rolls.
     /// </summary>
-    public static DmgInfo CaculateDamage(BattleMbx attacker, SkillDataInDB skill, BattleMbx defender)
+    public static DmgInfo CaculateDamage(BattleMbx attacker, SkillDataInDB skill, BattleMbx defender) =>
+        CaculateDamage(attacker, skill, defender, new DmgInfo());
+
+    /// <summary>As above, into a blank record of the caller's (a command's reused hit records).</summary>
+    public static DmgInfo CaculateDamage(BattleMbx attacker, SkillDataInDB skill, BattleMbx defender, DmgInfo info)
     {
         BattleDataMgr table = Instance;
-        var info = new DmgInfo();
         int element = (int)attacker.GetBattleSkillAttr(skill.hashId);
 
         int power = skill.power + attacker.GetSkillPowerUpFromBuff();

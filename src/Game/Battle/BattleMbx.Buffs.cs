@@ -255,8 +255,27 @@ public sealed partial class BattleMbx
     {
         Action next = () => UpdateNextBuff(phase, callback);
         Action end = () => EndIfOver(buff, phase, next);
-        Action tick = () => Step(buff.tickTrigger == phase, buff.Tick, end);
-        Step(buff.affectTrigger == phase, buff.Affect, tick);
+
+        // Plain branches rather than the buff's operations passed as delegates: two fewer objects a buff and phase.
+        Action tick = () =>
+        {
+            if (buff.tickTrigger == phase)
+            {
+                buff.Tick(end);
+            }
+            else
+            {
+                end();
+            }
+        };
+        if (buff.affectTrigger == phase)
+        {
+            buff.Affect(tick);
+        }
+        else
+        {
+            tick();
+        }
     }
 
     private void EndIfOver(BattleBuff buff, BattlePhase phase, Action next)
@@ -271,17 +290,5 @@ public sealed partial class BattleMbx
         buffsVersion++;
         buff.End(next);
         buff.OnRelease();
-    }
-
-    private static void Step(bool runs, Action<Action?> operation, Action then)
-    {
-        if (runs)
-        {
-            operation(then);
-        }
-        else
-        {
-            then();
-        }
     }
 }

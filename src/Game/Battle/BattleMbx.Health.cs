@@ -136,8 +136,18 @@ public sealed partial class BattleMbx
     /// <summary>The first skill with that id.</summary>
     public bool GetSkill(int skillId, out SkillData? skill)
     {
-        skill = skills.Find(s => s.hashId == skillId);
-        return skill is not null;
+        // A loop: asked for every skill command, where a search with a lambda would make a closure each time.
+        foreach (SkillData known in skills)
+        {
+            if (known.hashId == skillId)
+            {
+                skill = known;
+                return true;
+            }
+        }
+
+        skill = null;
+        return false;
     }
 
     /// <summary>True when some skill has uses left.</summary>

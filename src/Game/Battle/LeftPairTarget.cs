@@ -14,11 +14,36 @@ public sealed class LeftPairTarget
     public List<DmgInfo> skDmgs = new();
     public int playerId;
 
+    // Hit records of the handle's earlier use, filled again when the handle is used again.
+    private readonly List<DmgInfo> spareDmgs = new();
+
     public int GetPlayerId() => playerId;
 
     public void SetPlayerId(int id) => playerId = id;
 
     public BattleMbx? GetBattleMbx() => BattleMbx.GetMbxInTeam(playerId, left, target);
+
+    /// <summary>Empties the hits for the handle's next use; their records are kept to be filled again.</summary>
+    public void ClearDmgs()
+    {
+        spareDmgs.AddRange(skDmgs);
+        skDmgs.Clear();
+    }
+
+    /// <summary>A blank hit record: one of the handle's earlier ones when it has any.</summary>
+    public DmgInfo BlankDmg()
+    {
+        if (spareDmgs.Count == 0)
+        {
+            return new DmgInfo();
+        }
+
+        DmgInfo blank = spareDmgs[^1];
+        spareDmgs.RemoveAt(spareDmgs.Count - 1);
+        blank.dmgAmount = 0;
+        blank.dmgTypes.Clear();
+        return blank;
+    }
 
     public int GetTotalDmgs()
     {

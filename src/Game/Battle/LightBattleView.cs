@@ -17,6 +17,9 @@ public sealed class LightBattleView : IBattleView
     // The log grows by a line per entry; a builder keeps long battles linear.
     private readonly StringBuilder record = new();
 
+    // The step a frame after the command area is shown, made once per view.
+    private Action? selectIfShown;
+
     /// <summary>A light view whose player's buttons are pressed by the opponents' rules.</summary>
     public LightBattleView(Action<LightBattleView>? onSelect = null)
     {
@@ -122,13 +125,7 @@ public sealed class LightBattleView : IBattleView
         selectShown = show;
         if (show)
         {
-            LogicHelper.WaitOneFrame(() =>
-            {
-                if (selectShown)
-                {
-                    onSelect?.Invoke(this);
-                }
-            });
+            LogicHelper.WaitOneFrame(selectIfShown ??= SelectIfShown);
         }
     }
 
@@ -187,6 +184,15 @@ public sealed class LightBattleView : IBattleView
         BattleMbx? target = BattleMbx.GetMbxInSceneNotDeadedRandom(!self.teamLeft);
         int skillId = self.actioner?.SelectNextSkill().hashId ?? 0;
         view.skillClick?.Invoke(skillId, !self.teamLeft, target?.sceneIndex ?? 0);
+    }
+
+    // The command area still shown a frame later: the player's buttons are pressed.
+    private void SelectIfShown()
+    {
+        if (selectShown)
+        {
+            onSelect?.Invoke(this);
+        }
     }
 
     private void CloseResult()
