@@ -39,7 +39,25 @@ public static class Services
     public static int Count => Registered.Count;
 
     /// <summary>The registered T, made now when it was registered to be made on first use; null when absent.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T? Get<T>()
+        where T : class
+    {
+        // Inlined where T is known, an unchanged registry is two field reads: the ahead-of-time code a player's
+        // first battles run would otherwise look the type's cache up at run time on every manager read.
+        Entry? cached = Cache<T>.entry;
+        return cached is not null && cached.changes == Volatile.Read(ref changes) && cached.value is T found and not Pending
+            ? (found is EngineObject { isDestroyed: true } ? null : found)
+            : Find<T>();
+    }
+
+    /// <summary>The registered T; a missing one means start-up did not create it, which is a fault in the program.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static T Require<T>()
+        where T : class => Get<T>() ?? throw Missing(typeof(T));
+
+    // Get's way when the registry changed since T was last read, or T is still to be made.
+    private static T? Find<T>()
         where T : class
     {
         object? found = Lookup<T>();
@@ -53,11 +71,6 @@ public static class Services
         // A destroyed object counts as gone, as it does everywhere else.
         return found is EngineObject { isDestroyed: true } ? null : (T?)found;
     }
-
-    /// <summary>The registered T; a missing one means start-up did not create it, which is a fault in the program.</summary>
-    public static T Require<T>()
-        where T : class =>
-        Get<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not registered: the program's start-up (Services.SetStartUp) did not make it");
 
     /// <summary>Registers (or replaces) the T; null takes it away.</summary>
     public static void Set<T>(T? service)
@@ -144,6 +157,9 @@ public static class Services
     }
 
     private static void Changed() => Interlocked.Increment(ref changes);
+
+    private static InvalidOperationException Missing(Type type) =>
+        new($"{type.Name} is not registered: the program's start-up (Services.SetStartUp) did not make it");
 
     // The entry of T as of the last change: a static field read when nothing changed since, the dictionary otherwise.
     private static object? Lookup<T>()

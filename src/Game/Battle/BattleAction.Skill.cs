@@ -236,7 +236,7 @@ public sealed partial class BattleAction
             return;
         }
 
-        LeftPairTarget handle = defender.GetLeftPairTarget();
+        LeftPairTarget handle = HandleOf(defender);
         dmgTargets.Clear();
         dmgTargets.Add(handle);
         int startHealth = defender.health;
@@ -299,7 +299,7 @@ public sealed partial class BattleAction
         int shared = 0;
         foreach (BattleMbx enemy in enemies)
         {
-            LeftPairTarget handle = enemy.GetLeftPairTarget();
+            LeftPairTarget handle = HandleOf(enemy);
             int needed = hitTimes;
             int sum = 0;
             for (int h = 0; h < hitTimes; h++)
@@ -411,7 +411,7 @@ public sealed partial class BattleAction
 
     private static List<BattleMbx> Side(bool left) => BattleMbx.GetAllMbxs(left, false, false);
 
-    private void AddBuffTarget(BattleMbx mbx) => bufTargets.Add(mbx.GetLeftPairTarget());
+    private void AddBuffTarget(BattleMbx mbx) => bufTargets.Add(HandleOf(mbx));
 
     private void AddBuffTargets(List<BattleMbx> mbxs)
     {
@@ -426,7 +426,7 @@ public sealed partial class BattleAction
         BattleMbx? aimed = chosen ?? BattleMbx.GetMbxInSceneNotDeadedRandom(!user.teamLeft);
         if (chosen is null && aimed is not null)
         {
-            target = aimed.GetLeftPairTarget();
+            target = HandleOf(aimed);
         }
 
         if (aimed is not null && Side(!user.teamLeft).Contains(aimed))

@@ -48,6 +48,11 @@ public sealed partial class BattleAction
     private Action? attachNext;
     private Action? attachDone;
 
+    // The handles this command has made, kept for its next use: each one asked for while it lives is a
+    // distinct object, as a new handle would be.
+    private readonly List<LeftPairTarget> ownHandles = new();
+    private int handlesGiven;
+
     private static BattleMode Mode => BattleMgr.Instance?.mode ?? BattleMode.NotBattling;
 
     private bool ActionerLeft => player?.teamLeft ?? actioner?.left ?? true;
@@ -81,6 +86,46 @@ public sealed partial class BattleAction
 
         caculated = true;
         return true;
+    }
+
+    /// <summary>A handle of the fighter that belongs to this command and is used again when the command is.</summary>
+    public LeftPairTarget HandleOf(BattleMbx mbx)
+    {
+        LeftPairTarget handle;
+        if (handlesGiven < ownHandles.Count)
+        {
+            handle = ownHandles[handlesGiven];
+            handle.skDmgs.Clear();
+        }
+        else
+        {
+            handle = new LeftPairTarget();
+            ownHandles.Add(handle);
+        }
+
+        handlesGiven++;
+        return mbx.AimLeftPairTarget(handle);
+    }
+
+    /// <summary>Makes a played command blank again for its side's next choice: nothing of its last outcome is left.</summary>
+    public void Reset()
+    {
+        mainAction = default;
+        player = null;
+        skillId = itemId = 0;
+        escResult = capResult = iteResult = swiResult = false;
+        skiResult = hitResult = bufResult = abnResult = invalidDmg = false;
+        hitTimes = 0;
+        battleMsg = string.Empty;
+        abnAnim = AbnormalState.None;
+        caculated = false;
+        actioner = target = null;
+        dmgTargets.Clear();
+        buffTargetList?.Clear();
+        statusTargetList?.Clear();
+        attachQueue?.Clear();
+        attachDone = null;
+        handlesGiven = 0;
     }
 
     /// <summary>The confused self-hit: one damage target, the actioner itself.</summary>
@@ -243,7 +288,7 @@ public sealed partial class BattleAction
             (capResult, line) = (false, "k5076");
         }
 
-        target ??= mbx?.GetLeftPairTarget();
+        target ??= mbx is null ? null : HandleOf(mbx);
         if (!capResult)
         {
             battleMsg = Localization.Get(line);

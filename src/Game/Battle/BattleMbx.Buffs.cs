@@ -6,6 +6,9 @@ namespace Mobbit.Battle;
 /// <summary>The buffs a fighter holds: laying, running a phase, ending and dropping them.</summary>
 public sealed partial class BattleMbx
 {
+    // Moves on every lay and drop of a held buff, so the health-bar icons are rebuilt only after a change.
+    private int buffsVersion;
+
     /// <summary>
     /// Lays the buff of an id: a held copy is refreshed or overlapped instead (unless the attach type is Auto),
     /// a held buff of the cancel list stops it, held buffs of the cover list end first; the new copy then runs
@@ -34,6 +37,7 @@ public sealed partial class BattleMbx
                 covered[i].End(null);
                 covered[i].OnRelease();
                 allBuffs.Remove(covered[i]);
+                buffsVersion++;
             }
         }
 
@@ -45,6 +49,7 @@ public sealed partial class BattleMbx
         }
 
         allBuffs.Add(buff);
+        buffsVersion++;
         RunAfterAttach(buff);
         callback?.Invoke();
     }
@@ -68,6 +73,7 @@ public sealed partial class BattleMbx
         }
 
         allBuffs.Clear();
+        buffsVersion++;
     }
 
     /// <summary>Drops every held buff of an id without ending it, the last first.</summary>
@@ -79,6 +85,7 @@ public sealed partial class BattleMbx
             {
                 BattleBuff buff = allBuffs[i];
                 allBuffs.RemoveAt(i);
+                buffsVersion++;
                 buff.OnRelease();
             }
         }
@@ -220,6 +227,7 @@ public sealed partial class BattleMbx
         if (buff.endTrigger == BattlePhase.AfterAttach && buff.IsDead())
         {
             allBuffs.Remove(buff);
+            buffsVersion++;
             buff.End(null);
             buff.OnRelease();
         }
@@ -260,6 +268,7 @@ public sealed partial class BattleMbx
         }
 
         allBuffs.Remove(buff);
+        buffsVersion++;
         buff.End(next);
         buff.OnRelease();
     }

@@ -4,6 +4,7 @@ namespace Mobbit.Battle;
 public sealed partial class BattleMbx
 {
     private readonly List<string> iconBuffer = new();
+    private ShownIcons iconsShown;
 
     public UIMbxInBag GetUIMbxInBag() => new()
     {
@@ -60,10 +61,23 @@ public sealed partial class BattleMbx
             return;
         }
 
-        // Runs at every hook point of every turn: one list per fighter, refilled.
+        // Runs at every hook point of every turn, mostly with nothing changed since the last time.
+        var wanted = new ShownIcons(controller, buffsVersion, modifyRanks.IconSigns(), abnormal);
+        if (wanted == iconsShown)
+        {
+            return;
+        }
+
         iconBuffer.Clear();
         modifyRanks.AddIcons(iconBuffer);
         AddBuffIcons(iconBuffer);
         controller.RefreshIcons(GetAbnIcon(), iconBuffer);
+        iconsShown = wanted;
     }
+
+    // The stand's icons were cleared or a new box came up: the next update shows them in full.
+    private void ForgetShownIcons() => iconsShown = default;
+
+    /// <summary>Everything the health-bar icons are made from, as they were last shown and on which stand.</summary>
+    private readonly record struct ShownIcons(IFightElvesControl? stand, int buffsVersion, int stageSigns, AbnormalState status);
 }

@@ -54,6 +54,7 @@ public sealed partial class BattleMbx
 
         void ShowOnStand(Texture? picture)
         {
+            ForgetShownIcons();
             if (controller != null)
             {
                 controller.Use(picture, GetUIMbxNotInBag(), teamLeft, Shown);
@@ -167,6 +168,7 @@ public sealed partial class BattleMbx
         }
 
         controller.RefreshIcons(string.Empty, new List<string>());
+        ForgetShownIcons();
         controller.Nonuse(callback);
     }
 

@@ -252,9 +252,13 @@ public sealed partial class BattleMbx : BattleMbxBase
 
     public void SetUpPlayerId(int id) => playerId = id;
 
-    public LeftPairTarget GetLeftPairTarget()
+    public LeftPairTarget GetLeftPairTarget() => AimLeftPairTarget(new LeftPairTarget());
+
+    /// <summary>Points a handle at this fighter: its side, party index and player id.</summary>
+    public LeftPairTarget AimLeftPairTarget(LeftPairTarget handle)
     {
-        var handle = new LeftPairTarget { left = teamLeft, target = inBagIndex };
+        handle.left = teamLeft;
+        handle.target = inBagIndex;
         handle.SetPlayerId(playerId);
         return handle;
     }

@@ -10,6 +10,10 @@ public sealed partial class BattleMgr
     /// <summary>Pause between a wild creature's flight toast and its log line.</summary>
     public const float FlightLinePause = 1.5f;
 
+    /// <summary>True while the manager still reads the command: queued, being played, or the last one played.</summary>
+    public bool Holds(BattleAction action) =>
+        ReferenceEquals(action, lastAction) || ReferenceEquals(action, playingAction) || actionList.Contains(action);
+
     private void ResolveAction(BattleAction action)
     {
         action.CaculateResult();

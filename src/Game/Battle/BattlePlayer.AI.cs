@@ -19,13 +19,9 @@ public sealed partial class BattlePlayer
     public void ApplyUseItem_3008()
     {
         actioner!.AddUsedHpItemTimes();
-        SendAction(new BattleAction
-        {
-            player = this,
-            mainAction = MainAction.Item,
-            actioner = actioner.GetLeftPairTarget(),
-            itemId = TrainerHealItem,
-        });
+        BattleAction heal = TakeAction(MainAction.Item, actioner);
+        heal.itemId = TrainerHealItem;
+        SendAction(heal);
     }
 
     /// <summary>A rare wild creature's flight attempt: true when it sent its escape.</summary>
@@ -43,7 +39,7 @@ public sealed partial class BattlePlayer
             map.rare = false;
         }
 
-        SendAction(new BattleAction { player = this, mainAction = MainAction.Escape, actioner = actioner?.GetLeftPairTarget() });
+        SendAction(TakeAction(MainAction.Escape, actioner));
         return true;
     }
 

@@ -15,9 +15,9 @@ public sealed partial class BattlePlayer
     private List<ItemData>? battleMedicines;
     private List<string>? battleBallIcons;
     private List<string>? battleMedicineIcons;
-    // Each stack's id and amount as the battle lists were last worked out from them, two numbers a stack.
-    private int[] bagSeen = Array.Empty<int>();
-    private int bagSeenCount = -1;
+    // The bag and its change counter as the battle lists were last worked out from them.
+    private List<ItemData>? bagSeen;
+    private int bagSeenVersion;
 
     /// <summary>Binds the battle screen's command buttons to this side.</summary>
     public void SetUpUIBtnsEvent(IBattleView screen)
@@ -70,13 +70,9 @@ public sealed partial class BattlePlayer
             return;
         }
 
-        SendAction(new BattleAction
-        {
-            player = this,
-            mainAction = MainAction.Switch,
-            actioner = actioner!.GetLeftPairTarget(),
-            target = chosen.GetLeftPairTarget(),
-        });
+        BattleAction switching = TakeAction(MainAction.Switch, actioner);
+        switching.target = switching.HandleOf(chosen);
+        SendAction(switching);
     }
 
     public void ClickCatchBtn(int ballId)
@@ -87,7 +83,9 @@ public sealed partial class BattlePlayer
             return;
         }
 
-        SendAction(new BattleAction { player = this, mainAction = MainAction.Capture, itemId = ballId });
+        BattleAction throwing = TakeAction(MainAction.Capture, null);
+        throwing.itemId = ballId;
+        SendAction(throwing);
     }
 
     public void ClickRunawayBtn()
@@ -98,7 +96,7 @@ public sealed partial class BattlePlayer
             return;
         }
 
-        SendAction(new BattleAction { player = this, mainAction = MainAction.Escape });
+        SendAction(TakeAction(MainAction.Escape, null));
     }
 
     /// <summary>An item for the fighter chosen in the item panel; -1 (with a log line) when it is refused and the screen stays.</summary>
@@ -119,7 +117,9 @@ public sealed partial class BattlePlayer
             return -1;
         }
 
-        SendAction(new BattleAction { player = this, mainAction = MainAction.Item, actioner = target!.GetLeftPairTarget(), itemId = itemId });
+        BattleAction medicine = TakeAction(MainAction.Item, target);
+        medicine.itemId = itemId;
+        SendAction(medicine);
         return 0;
     }
 
@@ -199,7 +199,7 @@ public sealed partial class BattlePlayer
     }
 
     // Tidying the bag into its battle lists is costly and the bag seldom changes between turns (a throw, a
-    // medicine): the lists and their icons are worked out again only when a stack's id or amount changed since the last turn.
+    // medicine): the lists and their icons are worked out again only when the bag changed since the last turn.
     private (List<ItemData> balls, List<ItemData> items) BattleItems(GameData? current)
     {
         if (current is null)
@@ -210,51 +210,17 @@ public sealed partial class BattlePlayer
             return (new List<ItemData>(), new List<ItemData>());
         }
 
-        if (battleBalls is null || battleMedicines is null || !BagAsSeen(current.items))
+        if (battleBalls is null || battleMedicines is null || !ReferenceEquals(bagSeen, current.items) || bagSeenVersion != current.bagVersion)
         {
             battleBalls = current.GetItemsInBattle(true);
             battleMedicines = current.GetItemsInBattle(false);
             battleBallIcons = battleBalls.ConvertAll(Icon);
             battleMedicineIcons = battleMedicines.ConvertAll(Icon);
-            NoteBag(current.items);
+            bagSeen = current.items;
+            bagSeenVersion = current.bagVersion;
         }
 
         return (battleBalls, battleMedicines);
-    }
-
-    // Compared stack by stack: exact, and as quick as a hash of the bag.
-    private bool BagAsSeen(List<ItemData> bag)
-    {
-        if (bag.Count != bagSeenCount)
-        {
-            return false;
-        }
-
-        for (int i = 0; i < bag.Count; i++)
-        {
-            if (bagSeen[2 * i] != bag[i].hashId || bagSeen[(2 * i) + 1] != bag[i].amount)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    private void NoteBag(List<ItemData> bag)
-    {
-        if (bagSeen.Length < 2 * bag.Count)
-        {
-            bagSeen = new int[2 * bag.Count];
-        }
-
-        for (int i = 0; i < bag.Count; i++)
-        {
-            bagSeen[2 * i] = bag[i].hashId;
-            bagSeen[(2 * i) + 1] = bag[i].amount;
-        }
-
-        bagSeenCount = bag.Count;
     }
 
     private static string Icon(ItemData stack) => stack.Get()?.database.icon ?? string.Empty;

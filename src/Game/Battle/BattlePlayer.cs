@@ -23,6 +23,9 @@ public sealed partial class BattlePlayer
     public BattleMbx? actioner;
     public Action<BattleAction>? startActionEnd;
     public Action<BattleAction>? forceEnterActionEnd;
+
+    // The side's commands kept for reuse (see TakeAction).
+    private readonly List<BattleAction> commands = new();
     public ForceSkill? forceSkill;
     public bool canCatchBtn;
     public List<IFightElvesControl> cacheMbxs = new();
@@ -254,30 +257,55 @@ public sealed partial class BattlePlayer
         forceEnterActionEnd = null;
         allMbxs.ForEach(m => m.Release());
         allMbxs.Clear();
+        commands.Clear();
     }
 
-    public BattleAction GenerateSkillAction(BattleMbx? target, int skillId) => new()
+    public BattleAction GenerateSkillAction(BattleMbx? target, int skillId)
     {
-        player = this,
-        mainAction = MainAction.Skill,
-        actioner = actioner?.GetLeftPairTarget(),
-        target = target?.GetLeftPairTarget(),
-        skillId = skillId,
-    };
+        BattleAction action = TakeAction(MainAction.Skill, actioner);
+        action.target = target is null ? null : action.HandleOf(target);
+        action.skillId = skillId;
+        return action;
+    }
 
-    public BattleAction GenerateEnterAction(BattleMbx mbx) => new()
-    {
-        player = this,
-        mainAction = MainAction.Enter,
-        actioner = mbx.GetLeftPairTarget(),
-    };
+    public BattleAction GenerateEnterAction(BattleMbx mbx) => TakeAction(MainAction.Enter, mbx);
 
-    public BattleAction GeneratePassAction() => new()
+    public BattleAction GeneratePassAction() => TakeAction(MainAction.Pass, actioner);
+
+    /// <summary>
+    /// A blank command of this side for the kind and actioner: one of the side's earlier commands that the battle
+    /// manager no longer holds (queued, being played or the last one played), else a new one.
+    /// </summary>
+    public BattleAction TakeAction(MainAction kind, BattleMbx? by)
     {
-        player = this,
-        mainAction = MainAction.Pass,
-        actioner = actioner?.GetLeftPairTarget(),
-    };
+        BattleAction action = FreeAction();
+        action.player = this;
+        action.mainAction = kind;
+        action.actioner = by is null ? null : action.HandleOf(by);
+        return action;
+    }
+
+    // A handful a side: every choice of every turn would otherwise make a command, its handles and its lists.
+    private BattleAction FreeAction()
+    {
+        if (BattleMgr.Instance is not { } mgr)
+        {
+            return new BattleAction();
+        }
+
+        foreach (BattleAction used in commands)
+        {
+            if (!mgr.Holds(used))
+            {
+                used.Reset();
+                return used;
+            }
+        }
+
+        var made = new BattleAction();
+        commands.Add(made);
+        return made;
+    }
 
     public void SendPassBattleAction() => SendAction(GeneratePassAction());
 

@@ -99,6 +99,11 @@ public sealed class ModifyRanks
         AddIcon(icons, SDEF, "specialDef_up", "specialDef_down");
     }
 
+    /// <summary>The signs of the stages that show an icon, packed two bits each: equal exactly when <see cref="AddIcons"/> adds the same icons.</summary>
+    public int IconSigns() => Sign2(ATK) | (Sign2(DEF) << 2) | (Sign2(SPE) << 4) | (Sign2(SATK) << 6) | (Sign2(SDEF) << 8);
+
+    private static int Sign2(int stage) => Math.Sign(stage) & 3;
+
     private static void AddIcon(List<string> icons, int stage, string up, string down)
     {
         if (stage != 0)

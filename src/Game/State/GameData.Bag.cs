@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Mobbit.Challenges;
 using Mobbit.Engine.Core;
 using Mobbit.Items;
@@ -11,6 +12,16 @@ namespace Mobbit.State;
 /// </summary>
 public sealed partial class GameData
 {
+    /// <summary>
+    /// Moves on every change of the bag: stacks added, spent, removed or tidied, held items taken out or
+    /// given back around a save and a load. Lets a reader skip comparing the bag stack by stack; not saved.
+    /// </summary>
+    [JsonIgnore]
+    public int bagVersion { get; private set; }
+
+    /// <summary>Tells readers of <see cref="bagVersion"/> that the bag's stacks were changed directly.</summary>
+    public void NoteBagChanged() => bagVersion++;
+
     /// <summary>Drops empty stacks, re-stacks the free ones and sorts the bag by item id.</summary>
     public void RefreshItemsInBag()
     {
@@ -25,6 +36,7 @@ public sealed partial class GameData
         List<ItemData> tidy = Item.Split(free);
         tidy.AddRange(items.FindAll(held.Contains));
         items = tidy.Count > 1 ? tidy.OrderBy(s => s.hashId).ToList() : tidy;
+        NoteBagChanged();
     }
 
     public List<ItemData> GetItems(int itemId)
@@ -134,6 +146,7 @@ public sealed partial class GameData
         }
 
         items.RemoveAll(free.Contains);
+        NoteBagChanged();
         if (sum + change > 0)
         {
             items.Add(new ItemData(itemId, Capped(sum + change)));
@@ -152,13 +165,23 @@ public sealed partial class GameData
         }
 
         items.Add(itemData);
+        NoteBagChanged();
         RefreshItemsInBag();
         AchievementTool.Instance.GetBadge(itemData.hashId);
         return true;
     }
 
     /// <summary>Removes that very stack when it is in the bag and not held.</summary>
-    public bool RemoveItem(ItemData itemData) => TryGetEquipTarget(itemData) is null && items.Remove(itemData);
+    public bool RemoveItem(ItemData itemData)
+    {
+        if (TryGetEquipTarget(itemData) is not null || !items.Remove(itemData))
+        {
+            return false;
+        }
+
+        NoteBagChanged();
+        return true;
+    }
 
     public void RemoveItems(IEnumerable<ItemData> itemDatas)
     {
@@ -215,6 +238,7 @@ public sealed partial class GameData
         group.Add(added);
         items.RemoveRange(start, end - start);
         items.InsertRange(start, Item.Split(group));
+        NoteBagChanged();
     }
 
     private static int Capped(long amount) => (int)Math.Min(amount, int.MaxValue);

@@ -116,6 +116,7 @@ public sealed partial class GameData
             var stack = new ItemData(holder.equip, 1);
             list[holder.index].AttachHeldStack(stack);
             items.Add(stack);
+            NoteBagChanged();
         }
 
         eHolders = new List<EquipHolder>();
@@ -229,6 +230,7 @@ public sealed partial class GameData
                 if (m.HeldStack() is { } stack)
                 {
                     items.Remove(stack);
+                    NoteBagChanged();
                 }
             }
 

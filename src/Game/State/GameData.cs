@@ -77,6 +77,7 @@ public sealed partial class GameData
 
     // Creatures, bag and the saved world.
     public List<MobbitData> mobbits = new();
+    /// <summary>The bag's stacks; changed through the bag's methods, or followed by <see cref="NoteBagChanged"/>.</summary>
     public List<ItemData> items = new();
     public bool isPassWindCity;
     public int currentFloor_windCity = -1;

@@ -59,6 +59,7 @@ public static class SaveRepair
 
             Log.Warning($"[Warning] the save held {total + held} of item {item.Key}; the bag keeps {GameData.MAXNUMBER}");
             data.items.RemoveAll(s => s.hashId == item.Key);
+            data.NoteBagChanged();
             if (room > 0)
             {
                 data.items.Add(new ItemData(item.Key, (int)room));

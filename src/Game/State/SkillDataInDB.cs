@@ -31,25 +31,13 @@ public sealed partial class SkillDataInDB
     public float buffOdds = 1f;
     public float abnormalOdds = 1f;
 
-    // The effect's name, made once per id: a skill's use asks for it several times.
-    private string? madeFxName;
-    private int madeFxNameId;
+    // The effect's name as last made, and the id it was made for: a battle asks for it several times a skill.
+    private string? fxNameMade;
+    private int fxNameOf;
 
     /// <summary>The skill's effect object.</summary>
     [JsonIgnore]
-    public string fxName
-    {
-        get
-        {
-            if (madeFxName is null || madeFxNameId != hashId)
-            {
-                madeFxName = "skillfx" + hashId.ToString(CultureInfo.InvariantCulture);
-                madeFxNameId = hashId;
-            }
-
-            return madeFxName;
-        }
-    }
+    public string fxName => fxNameMade is { } made && fxNameOf == hashId ? made : MakeFxName();
 
     [JsonIgnore]
     public bool HasFx => !string.IsNullOrEmpty(fxName);
@@ -92,4 +80,10 @@ public sealed partial class SkillDataInDB
     /// <summary>One of the skill's statuses drawn uniformly; None when it has none.</summary>
     public AbnormalState GetToAbnormalState() =>
         toAbnormalState is { Count: > 0 } ? toAbnormalState[GameRandom.Default.Range(0, toAbnormalState.Count)] : AbnormalState.None;
+
+    private string MakeFxName()
+    {
+        fxNameOf = hashId;
+        return fxNameMade = string.Format(CultureInfo.InvariantCulture, "skillfx{0}", hashId);
+    }
 }

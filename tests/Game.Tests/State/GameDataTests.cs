@@ -123,6 +123,59 @@ public sealed class GameDataTests : IDisposable
         Assert.Empty(data.GetItemsInBattle(false));
     }
 
+    [Theory]
+    [InlineData("gain", true)]
+    [InlineData("gain beyond a stack", true)]
+    [InlineData("spend some", true)]
+    [InlineData("spend all", true)]
+    [InlineData("spend more than held", false)]
+    [InlineData("add a stack", true)]
+    [InlineData("remove a stack", true)]
+    [InlineData("tidy a bag changed directly", true)]
+    [InlineData("take the held item out for a save", true)]
+    [InlineData("give the held item back after a save", true)]
+    [InlineData("read the tidy bag", false)]
+    public void The_bag_change_counter_moves_with_every_change_and_only_then(string change, bool moves)
+    {
+        MobbitData holder = Holder();
+        data.UpdateItemAmount(3001, 5);
+        data.UpdateItemAmount(3006, 2);
+        data.UpdateItemAmount(3083, 1);
+        Assert.True(holder.EquipItem(data.GetItems(3083)[0]));
+        Assert.True(data.AddItem(new ItemData(3005, 1)));
+        if (change == "give the held item back after a save")
+        {
+            data.SaveEquipments();
+        }
+
+        int before = data.bagVersion;
+        Action act = change switch
+        {
+            "gain" => () => data.UpdateItemAmount(3001, 1),
+            "gain beyond a stack" => () => data.UpdateItemAmount(3001, 200),
+            "spend some" => () => data.UpdateItemAmount(3001, -2),
+            "spend all" => () => data.UpdateItemAmount(3006, -2),
+            "spend more than held" => () => data.UpdateItemAmount(3006, -3),
+            "add a stack" => () => data.AddItem(new ItemData(3006, 1)),
+            "remove a stack" => () => Assert.True(data.RemoveItem(data.GetItems(3005)[0])),
+            "tidy a bag changed directly" => () => { data.items[0].amount = 0; data.RefreshItemsInBag(); },
+            "take the held item out for a save" => data.SaveEquipments,
+            "give the held item back after a save" => data.LoadEquipments,
+            _ => () => _ = (data.GetItems(), data.GetItemsInBattle(true), data.GetItemAmount(3001, false), data.HasItem(3006)),
+        };
+        act();
+
+        Assert.Equal(moves, data.bagVersion != before);
+    }
+
+    [Fact]
+    public void The_bag_change_counter_is_not_written_to_the_save()
+    {
+        data.UpdateItemAmount(3001, 5);
+        Assert.NotEqual(0, data.bagVersion);
+        Assert.DoesNotContain(nameof(GameData.bagVersion), System.Text.Json.JsonSerializer.Serialize(data, SaveJson.Options));
+    }
+
     [Fact]
     public void A_seventh_creature_goes_to_the_end_of_the_box_and_an_owned_one_is_refused()
     {
