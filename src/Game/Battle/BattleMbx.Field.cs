@@ -17,10 +17,15 @@ public sealed partial class BattleMbx
     /// <summary>Enters the field (replacing a fighter on a switch): log line, picture, stand, aura, then the callback.</summary>
     public void ApplyEnterRoom(Action? callback, BattleMbx? replaced)
     {
-        string line = replaced is null
-            ? Localization.Format("k5114", SideWord, mbxName)
-            : Localization.Format("k5113", SideWord, mbxName, replaced.mbxName);
-        BattleMsg.Log(teamLeft, line, null);
+        if (replaced is null)
+        {
+            BattleMsg.LogKey(teamLeft, "k5114", SideWord, mbxName, null);
+        }
+        else
+        {
+            BattleMsg.LogKey(teamLeft, "k5113", SideWord, mbxName, replaced.mbxName, null);
+        }
+
         battled = true;
         switchAble = true;
         AudioManager.Instance?.PlaySound(SoundType.ReleaseBall);

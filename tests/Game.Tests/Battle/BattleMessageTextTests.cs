@@ -49,6 +49,10 @@ public sealed class BattleMessageTextTests : IDisposable
         { "k5088", () => Localization.Format("k5088", "Sprout"), ["Sprout"] },
         { "k5108", () => Localization.Format("k5108", "Sprout", "Tackle", "Ember"), ["Sprout", "Tackle", "Ember"] },
         { "k5089", () => Localization.Format("k5089", "Sprout"), ["Sprout"] },
+        { "k4012", () => Localization.Format("k4012", "Sprout", 25), ["Sprout", 25] },
+        { "k4013", () => Localization.Format("k4013", "Sprout", 5), ["Sprout", 5] },
+        { "k900090", () => Localization.Format("k900090", "Sprout"), ["Sprout"] },
+        { "k5124", () => Localization.Format("k5124", "Sprout"), ["Sprout"] },
         { "k5081", () => Localization.Format("k5081", (string?)null), [null] },
     };
 
