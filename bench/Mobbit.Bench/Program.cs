@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
 using Mobbit.Shell;
 
 namespace Mobbit.Bench;
@@ -40,6 +41,13 @@ public static class Program
         if (!Options.TryParse(args, known.Keys, out Options? options, out string? error))
         {
             Console.Error.WriteLine(error);
+            return 2;
+        }
+
+        // The benchmarks read the game's content from the repository; started elsewhere they would fail half-way.
+        if (!Directory.Exists(RepositoryFolder.content))
+        {
+            Console.Error.WriteLine($"The game's content was not found at {RepositoryFolder.content}: start the benchmarks from the repository's folder.");
             return 2;
         }
 
