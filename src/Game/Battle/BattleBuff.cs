@@ -26,8 +26,12 @@ public abstract class BattleBuff
     public bool teamLeft2;
     public int inBagIndex2;
 
-    /// <summary>The table row: shared by a prototype, a clone of its own in a live copy.</summary>
+    /// <summary>The table row, shared by the prototype and its live copies and never changed by a battle.</summary>
     public BattleBuffDataInDB? database;
+
+    // A live copy counts its own turns down here; a prototype reads the row's.
+    private bool live;
+    private int lifeLeft;
 
     public Attach attachType => database?.attachType ?? Attach.Auto;
 
@@ -39,10 +43,19 @@ public abstract class BattleBuff
 
     public int lifeTime
     {
-        get => database?.lifeTime ?? 0;
+        get => database is null ? 0 : live ? lifeLeft : database.lifeTime;
         set
         {
-            if (database is not null)
+            if (database is null)
+            {
+                return;
+            }
+
+            if (live)
+            {
+                lifeLeft = value;
+            }
+            else
             {
                 database.lifeTime = value;
             }
@@ -88,18 +101,20 @@ public abstract class BattleBuff
     }
 
     /// <summary>True when the buff's life is used up (or it has no row).</summary>
-    public bool IsDead() => database is null || database.lifeTime <= 0;
+    public bool IsDead() => database is null || lifeTime <= 0;
 
     /// <summary>Drops whatever the buff remembers; nothing in the base.</summary>
     public virtual void OnRelease()
     {
     }
 
-    /// <summary>Takes id and a clone of the row from the prototype; classes then copy their parameters.</summary>
+    /// <summary>Takes id, row and the turns left from the prototype; classes then copy their parameters.</summary>
     public virtual void OnCopyFrom(BattleBuff raw)
     {
         hashId = raw.hashId;
-        database = raw.database?.Clone();
+        database = raw.database;
+        lifeLeft = raw.lifeTime;
+        live = true;
     }
 
     /// <summary>A new instance of the same class with its constructor defaults.</summary>
@@ -132,10 +147,7 @@ public abstract class BattleBuff
 
     public virtual void LTick()
     {
-        if (database is not null)
-        {
-            database.lifeTime -= 1;
-        }
+        lifeTime -= 1;
     }
 
     public virtual void LEnd()

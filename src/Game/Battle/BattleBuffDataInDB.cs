@@ -10,7 +10,7 @@ public sealed class BattleBuffDataInDB
     public BattlePhase tickTrigger;
     public BattlePhase endTrigger;
 
-    /// <summary>Turns left; each live copy counts its own down.</summary>
+    /// <summary>Turns a laid buff lasts; each live copy counts its own down, leaving the row as it is.</summary>
     public int lifeTime;
 
     /// <summary>Buff ids whose presence stops this buff from being laid; read only once loaded.</summary>
@@ -21,10 +21,4 @@ public sealed class BattleBuffDataInDB
 
     /// <summary>Icons shown under the holder's health bar.</summary>
     public List<string> iconNames = new();
-
-    /// <summary>
-    /// A copy for a live buff, which counts its own life time down. The id and icon lists are the table's,
-    /// shared and never changed after loading, so a lay copies no list.
-    /// </summary>
-    public BattleBuffDataInDB Clone() => (BattleBuffDataInDB)MemberwiseClone();
 }

@@ -83,6 +83,12 @@ public sealed partial class BattleMgr : Behaviour
     // The fighters playing a status one after another (at the turn's end, or a confused skill user), the
     // status and the step after the last; one such pass runs at a time.
     private readonly List<BattleMbx> abnormalFighters = new();
+
+    // The sides asked for commands or replacements, a snapshot per nesting level: a side that answers at once
+    // can carry the battle on into the next such loop before this one ends.
+    private readonly ReentrantListPool<BattlePlayer> playerSnapshots = new();
+    private static readonly Predicate<BattlePlayer> needsNoEntry = static p => !p.NeedEnterAction();
+    private readonly Action<BattleAction> receiveEnterAction;
     private readonly Action playNextAbnormal;
     private AbnormalState abnormalPlayed;
     private Action? abnormalsDone;
@@ -108,6 +114,7 @@ public sealed partial class BattleMgr : Behaviour
         playNextAbnormal = PlayNextAbnormal;
         performPlaying = () => PerformSkill(playingAction!, playingUser!);
         replaceFallen = ReplaceFallen;
+        receiveEnterAction = ReceiveEnterAction;
         startAfterSkillFx = () => StartUnheldRoutine(AfterSkillFxAnimEnd());
         loadPlayingFx = () => LoadSkillFx(playingRow!.fxName, fxBranch!);
         fxBranch = FxBranch;
@@ -480,16 +487,24 @@ public sealed partial class BattleMgr : Behaviour
 
         playerCounter = playerList.Count;
         actionList.Clear();
-        foreach (BattlePlayer player in playerList.ToList())
+        List<BattlePlayer> players = playerSnapshots.Rent(playerList);
+        try
         {
-            if (player.ResetActioner())
+            foreach (BattlePlayer player in players)
             {
-                player.StartAction(receiveAction);
+                if (player.ResetActioner())
+                {
+                    player.StartAction(receiveAction);
+                }
+                else
+                {
+                    player.SkipAction(receiveAction);
+                }
             }
-            else
-            {
-                player.SkipAction(receiveAction);
-            }
+        }
+        finally
+        {
+            playerSnapshots.Return(players);
         }
     }
 
@@ -550,15 +565,26 @@ public sealed partial class BattleMgr : Behaviour
 
     private void ReplaceFallen()
     {
-        List<BattlePlayer> needing = playerList.FindAll(p => p.NeedEnterAction());
-        if (needing.Count == 0 || HasWinnerOrLoser2())
+        List<BattlePlayer> needing = playerSnapshots.Rent(playerList);
+        try
         {
-            NextTurn();
-            return;
-        }
+            needing.RemoveAll(needsNoEntry);
+            if (needing.Count == 0 || HasWinnerOrLoser2())
+            {
+                NextTurn();
+                return;
+            }
 
-        playerCounter = needing.Count;
-        needing.ForEach(p => p.ForceEnterAction(ReceiveEnterAction));
+            playerCounter = needing.Count;
+            foreach (BattlePlayer player in needing)
+            {
+                player.ForceEnterAction(receiveEnterAction);
+            }
+        }
+        finally
+        {
+            playerSnapshots.Return(needing);
+        }
     }
 
     private void NextTurn()

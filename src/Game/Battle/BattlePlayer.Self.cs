@@ -22,6 +22,10 @@ public sealed partial class BattlePlayer
     private List<string>? benchPicturesShown;
     private List<int>? defendingShown;
 
+    // The skills given to the screen: copies of the fighter's own, refilled at each turn. The screen reads
+    // only the last list it was given, and tells one turn's skills from the next by when it was given them.
+    private readonly List<SkillData> skillsShown = new();
+
     // The bag and its change counter as the battle lists were last worked out from them.
     private List<ItemData>? bagSeen;
     private int bagSeenVersion;
@@ -230,6 +234,33 @@ public sealed partial class BattlePlayer
         return (battleBalls, battleMedicines);
     }
 
+    // Copies of the skills: a copy of the same skill takes the uses left, another skill gets a new copy.
+    private List<SkillData> ShownSkills(List<SkillData> skills)
+    {
+        if (skillsShown.Count > skills.Count)
+        {
+            skillsShown.RemoveRange(skills.Count, skillsShown.Count - skills.Count);
+        }
+
+        for (int i = 0; i < skills.Count; i++)
+        {
+            if (i == skillsShown.Count)
+            {
+                skillsShown.Add(skills[i].Clone());
+            }
+            else if (skillsShown[i].hashId != skills[i].hashId)
+            {
+                skillsShown[i] = skills[i].Clone();
+            }
+            else
+            {
+                skillsShown[i].times = skills[i].times;
+            }
+        }
+
+        return skillsShown;
+    }
+
     private static string Icon(ItemData stack) => stack.Get()?.database.icon ?? string.Empty;
 
     private void FillCommandArea(IBattleView screen)
@@ -239,7 +270,7 @@ public sealed partial class BattlePlayer
         screen.UpdateRecoverList(items, battleMedicineIcons!);
         ShowBench(screen);
         List<int>? defending = LoneOpponentElements();
-        screen.UpdateSkillList(actioner!, actioner!.skills.ConvertAll(s => s.Clone()), defending);
+        screen.UpdateSkillList(actioner!, ShownSkills(actioner!.skills), defending);
 
         BattleMode mode = BattleMgr.Instance?.mode ?? BattleMode.NotBattling;
         bool wild = mode == BattleMode.FieldMonster;

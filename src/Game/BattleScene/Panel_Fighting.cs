@@ -66,7 +66,6 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
     public List<FightElvesNode> selElvesNodes = new();
     public Template? elvesMsgNodePre;
     public GameObject? dieingMessage;
-    public SkillData? currSkill;
     public List<FightElvesControl> currFECNodes = new();
     public bool isAtkOur;
     public FightSelectNode? currSelNode;
@@ -201,6 +200,7 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
     public void UpdateSkillList(BattleMbx actor, List<SkillData> skills, List<int>? defending)
     {
         skillDataList = skills;
+        skillListsShown++;
         for (int i = 0; i < skillList.Count; i++)
         {
             if (i >= skills.Count || SkillDataMgr.Instance.GetData(skills[i].hashId) is not { } row)

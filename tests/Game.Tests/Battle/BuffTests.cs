@@ -142,7 +142,7 @@ public sealed class BuffTests : IDisposable
 
         Assert.Equal(1, holder.allBuffs[0].lifeTime);
         Assert.Equal(2, mgr.GetRawBuff(RefreshBuff)!.lifeTime);
-        Assert.NotSame(mgr.GetRawBuff(RefreshBuff)!.database, holder.allBuffs[0].database);
+        Assert.Equal(2, mgr.GetRawBuff(RefreshBuff)!.database!.lifeTime);
         Assert.Equal(holder.GetLeftPairTarget().target, holder.allBuffs[0].inBagIndex2);
         Assert.Same(holder, holder.allBuffs[0].Target());
     }
@@ -177,7 +177,8 @@ public sealed class BuffTests : IDisposable
     {
         Attach(PowerBuff);
         Attach(PowerBuff);
-        holder.allBuffs[0].database!.iconNames = new List<string> { "a", "b" };
+        BattleBuffDataInDB row = holder.allBuffs[0].database!;
+        holder.allBuffs[0].database = new BattleBuffDataInDB { hashId = row.hashId, lifeTime = row.lifeTime, iconNames = new List<string> { "a", "b" } };
 
         Assert.Equal(40, holder.GetSkillPowerUpFromBuff());
         Assert.Equal(new[] { "a", "b", "c" }, holder.GetBuffIcons());

@@ -168,6 +168,46 @@ public sealed class BattleScreenPlayTests : IDisposable
         Assert.Same(third, target!.controller);
     }
 
+    // The skill buttons show the same creature's skills each turn; the picker belongs to the skill and the
+    // turn it was opened for, so it closes for another skill and opens afresh on the next turn.
+    [Fact]
+    public void The_target_picker_opens_closes_and_opens_again_as_skills_are_tapped_over_two_turns()
+    {
+        // Each trainer has a second creature to send in, so two opponents stand on the second turn too.
+        world.data.mobbits.RemoveAt(1);
+        world.Start(BattleMode.NPC, FightSceneType.City, BattlePlayer.GenerateSelfPlayer(),
+            BattlePlayer.GenerateAIPlayer(new List<int> { BattleSceneWorld.WildSprout }, false, true), Trainer(WildWood, WildWood), Trainer(WildWood, WildWood));
+        play.Until("the command area", () => commandsShown && play.CanTap("skillPage/0"), 60f);
+        var sent = new List<int>();
+        Action<int, bool, int> real = screen.skillClick!;
+        screen.skillClick = (id, left, at) =>
+        {
+            sent.Add(id);
+            real(id, left, at);
+        };
+        List<SkillData> firstTurn = screen.skillDataList;
+        int[] picked = Enumerable.Range(0, firstTurn.Count)
+            .Where(i => firstTurn[i].times > 0 && SkillDataMgr.Instance.GetData(firstTurn[i].hashId)!.GetSelectTargetInfo(1, 2).needSelect).ToArray();
+        Assert.True(picked.Length >= 2, "the lead has two skills that need a target");
+        (int first, int second) = (picked[0], picked[1]);
+        (int firstId, int secondId) = (firstTurn[first].hashId, firstTurn[second].hashId);
+
+        play.Tap($"skillPage/{first}").Until("the picker for the first skill", () => screen.pickerShown);
+        play.Tap("cmd1").Assert("another page closes the picker", !screen.pickerShown);
+        play.Tap("cmd2").Tap($"skillPage/{first}").Until("the picker opens again", () => screen.pickerShown);
+        play.Tap($"skillPage/{second}").Until("the picker for the second skill", () => screen.pickerShown);
+        play.Tap("selectBox/0");
+        Assert.Equal(new[] { secondId }, sent);
+        Assert.False(screen.pickerShown);
+
+        play.Until("the second turn's command area", () => world.mgr.turns == 2 && commandsShown && play.CanTap("skillPage/0"), 60f);
+        Assert.Equal((firstId, secondId), (screen.skillDataList[first].hashId, screen.skillDataList[second].hashId));
+        play.Tap($"skillPage/{second}").Until("the picker on the second turn", () => screen.pickerShown);
+        play.Tap("selectBox/1");
+        Assert.Equal(new[] { secondId, secondId }, sent);
+        Assert.False(screen.pickerShown);
+    }
+
     [Fact]
     public void The_arrow_keys_move_a_visible_focus_Enter_taps_and_Escape_closes_the_pickers()
     {
@@ -194,9 +234,9 @@ public sealed class BattleScreenPlayTests : IDisposable
         shown = screen.keyFocus.marker!.gameObject.activeInHierarchy;
     }
 
-    private static BattlePlayer Trainer(int template)
+    private static BattlePlayer Trainer(params int[] templates)
     {
-        BattlePlayer side = BattlePlayer.GenerateAIPlayer(new List<int> { template }, false, false);
+        BattlePlayer side = BattlePlayer.GenerateAIPlayer(templates.ToList(), false, false);
         side.mode = PlayerMode.NPC;
         return side;
     }

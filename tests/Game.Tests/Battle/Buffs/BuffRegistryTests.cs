@@ -87,7 +87,7 @@ public sealed class BuffRegistryTests : IDisposable
         Assert.Equal(expected, prototype.GetType().Name);
         Assert.Same(prototype.GetType(), copy.GetType());
         Assert.Equal(id, copy.hashId);
-        Assert.NotSame(prototype.database, copy.database);
+        Assert.Same(prototype.database, copy.database);
         Assert.Equal(prototype.lifeTime, copy.lifeTime);
         Assert.Same(fight.foe, copy.Target());
     }
