@@ -10,7 +10,8 @@ namespace Mobbit.Bench.Benchmarks;
 /// From the title into the world of a new game through the loading screen, headless at 60 frames a second:
 /// each run is one load, bar up to bar down. Besides the whole load it notes each load's longest frame
 /// (the loading screen must never hold a frame much longer than one), printed when done: the first load of
-/// the process, as a player's first meets it, and the later ones.
+/// the process, as a player's first meets it, and the later ones. Each run starts from a game started
+/// afresh up to the title, so nothing of an earlier run's world is carried into the next.
 /// </summary>
 public sealed class WorldLoadingBenchmark : IBenchmark
 {
@@ -33,26 +34,35 @@ public sealed class WorldLoadingBenchmark : IBenchmark
     {
         Log.WriteToConsole = false;
         Log.MessageLogged += NoteWarmUp;
+        StartTheGame();
+    }
+
+    public void Prepare()
+    {
+        // The game has no way back from the world to the title: a player is on the title again only
+        // after starting the game again, so the world of the last run goes with the program before the next.
+        if (SceneManager.GetActiveScene().name != SceneName.Start)
+        {
+            StartTheGame();
+        }
+
+        DataManager.I.SetDefaultData();
+        LoadSceneManager.Instance!.LoadSceneByName(SceneName.Play);
+    }
+
+    public void Run() =>
+        longestMs.Add(Until(() => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading, timed: true));
+
+    /// <summary>Ends the running game, if any, and starts it again up to the title (same data folder), as a player does.</summary>
+    private void StartTheGame()
+    {
+        host?.Dispose();
         host = new HeadlessHost();
         Application.contentPath = RepositoryFolder.content;
         Application.persistentDataPath = data;
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
         Until(() => SceneManager.GetActiveScene().name == SceneName.Start && !HandleLoadScene.bLoading, timed: false);
-    }
-
-    public void Prepare()
-    {
-        DataManager.I.SetDefaultData();
-        LoadSceneManager.Instance!.LoadSceneByName(SceneName.Play);
-    }
-
-    public void Run()
-    {
-        longestMs.Add(Until(() => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading, timed: true));
-        // The next load starts from the title again.
-        SceneManager.LoadScene(SceneName.Start);
-        host!.Step(3);
     }
 
     public void Dispose()
