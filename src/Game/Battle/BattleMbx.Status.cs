@@ -19,7 +19,7 @@ public sealed partial class BattleMbx
         [AbnormalState.Chaos] = "k5094",
     };
 
-    // Stage names in the order of ModifyRanks.GetAbnAnims.
+    // Stage names in the order of ModifyRanks.StageSign.
     private static readonly string[] StageNameKeys = { "k5099", "k5100", "k5101", "k5102", "k5103", "k5104", "k5105" };
 
     /// <summary>Whether the fighter may get a status; a refusal writes its reason to the battle log.</summary>
@@ -195,24 +195,24 @@ public sealed partial class BattleMbx
 
     private void ReportStageChanges(ModifyRanks change)
     {
-        int[] amounts = change.GetAbnAnims();
         int lastReported = 0;
-        for (int i = 0; i < amounts.Length; i++)
+        for (int i = 0; i < ModifyRanks.StageCount; i++)
         {
-            if (amounts[i] == 0)
+            int sign = change.StageSign(i);
+            if (sign == 0)
             {
                 continue;
             }
 
             // A guarded fighter refuses every lowering of the change, not only the first one.
-            if (amounts[i] < 0 && !modifyRanks.canSubValue)
+            if (sign < 0 && !modifyRanks.canSubValue)
             {
                 ModifyRanks.ResetModifyRanks(change, i);
                 continue;
             }
 
-            BattleMsg.LogKey(teamLeft, "k5108", mbxName, Localization.Get(StageNameKeys[i]), Localization.Get(amounts[i] > 0 ? "k5106" : "k5107"), null);
-            lastReported = amounts[i];
+            BattleMsg.LogKey(teamLeft, "k5108", mbxName, Localization.Get(StageNameKeys[i]), Localization.Get(sign > 0 ? "k5106" : "k5107"), null);
+            lastReported = sign;
         }
 
         if (lastReported != 0)

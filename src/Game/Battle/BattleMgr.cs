@@ -88,6 +88,7 @@ public sealed partial class BattleMgr : Behaviour
     // can carry the battle on into the next such loop before this one ends.
     private readonly ReentrantListPool<BattlePlayer> playerSnapshots = new();
     private static readonly Predicate<BattlePlayer> needsNoEntry = static p => !p.NeedEnterAction();
+    private static readonly Predicate<BattleMbx> needsRecoveredUses = static m => m is { inBag: false, deaded: false, needRecoverPP: true };
     private readonly Action<BattleAction> receiveEnterAction;
     private readonly Action playNextAbnormal;
     private AbnormalState abnormalPlayed;
@@ -459,7 +460,8 @@ public sealed partial class BattleMgr : Behaviour
         for (int i = 0; i < playerList.Count; i++)
         {
             BattlePlayer player = playerList[i];
-            if (player.teamLeft)
+            // Most turns no fighter needs it: the snapshot of the field is made only when one does.
+            if (player.teamLeft || !player.allMbxs.Exists(needsRecoveredUses))
             {
                 continue;
             }

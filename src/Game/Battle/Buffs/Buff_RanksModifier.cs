@@ -10,7 +10,7 @@ public sealed class Buff_RanksModifier : BattleBuff
     public override void OnCopyFrom(BattleBuff raw)
     {
         base.OnCopyFrom(raw);
-        modifyRanks = ((Buff_RanksModifier)raw).modifyRanks.Clone();
+        modifyRanks.CopyFrom(((Buff_RanksModifier)raw).modifyRanks);
     }
 
     public override void Affect(Action? callback)
