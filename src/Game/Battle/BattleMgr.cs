@@ -448,20 +448,48 @@ public sealed partial class BattleMgr : Behaviour
                 break;
             default:
                 turns += 1;
-                StartUnheldRoutine(TurnCounter());
+                // Most turns no opponent pauses to refill its uses: the turn then starts at once, as the
+                // routine would run straight through, without making one.
+                if (isActiveAndEnabled && !AnyOpponentRefills())
+                {
+                    AnnounceTurn();
+                    SetBattlePhase(BattlePhase.TurnBegin, collectCommands);
+                }
+                else
+                {
+                    StartUnheldRoutine(TurnCounter());
+                }
+
                 break;
         }
     }
 
-    private IEnumerator TurnCounter()
+    private void AnnounceTurn()
     {
         view!.ShowMsgBoxPanel(true);
         BattleMsg.Log(Localization.Format("k5086", turns), null);
+    }
+
+    private bool AnyOpponentRefills()
+    {
+        foreach (BattlePlayer player in playerList)
+        {
+            if (!player.teamLeft && player.allMbxs.Exists(needsRecoveredUses))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private IEnumerator TurnCounter()
+    {
+        AnnounceTurn();
         for (int i = 0; i < playerList.Count; i++)
         {
             BattlePlayer player = playerList[i];
-            // Most turns no fighter needs it: the snapshot of the field is made only when one does.
-            if (player.teamLeft || !player.allMbxs.Exists(needsRecoveredUses))
+            if (player.teamLeft)
             {
                 continue;
             }
