@@ -60,16 +60,31 @@ public sealed class ModifyRanks
         (canSubValue, canAddValue) = (other.canSubValue, other.canAddValue);
     }
 
-    public void AddValue(ModifyRanks other)
+    /// <summary>Adds the other's stages, but for those marked in <paramref name="skipped"/> (a bit per stage, counted as in <see cref="StageSign"/>).</summary>
+    public void AddValue(ModifyRanks other, int skipped = 0)
     {
-        ATK += other.ATK;
-        DEF += other.DEF;
-        SATK += other.SATK;
-        SDEF += other.SDEF;
-        SPE += other.SPE;
-        CRI += other.CRI;
-        DEX += other.DEX;
+        ATK += Kept(other.ATK, skipped, 0);
+        DEF += Kept(other.DEF, skipped, 1);
+        SATK += Kept(other.SATK, skipped, 2);
+        SDEF += Kept(other.SDEF, skipped, 3);
+        SPE += Kept(other.SPE, skipped, 4);
+        DEX += Kept(other.DEX, skipped, 5);
+        CRI += Kept(other.CRI, skipped, 6);
     }
+
+    /// <summary>Sets the stages marked in the bits (counted as in <see cref="StageSign"/>) to 0.</summary>
+    public void ResetStages(int stages)
+    {
+        for (int num = 0; stages >> num != 0; num++)
+        {
+            if ((stages & (1 << num)) != 0)
+            {
+                ResetModifyRanks(this, num);
+            }
+        }
+    }
+
+    private static int Kept(int stage, int skipped, int num) => (skipped & (1 << num)) != 0 ? 0 : stage;
 
     public void SubValue(ModifyRanks other)
     {

@@ -3,14 +3,22 @@ namespace Mobbit.Battle.Buffs;
 /// <summary>Raises or lowers the holder's stat stages once; the change stays until the holder's stages are renewed.</summary>
 public sealed class Buff_RanksModifier : BattleBuff
 {
-    public ModifyRanks modifyRanks = new();
+    private static readonly ModifyRanks NoChange = new();
+
+    /// <summary>The change, the prototype's own and shared with its live copies: a battle never changes it.</summary>
+    public ModifyRanks modifyRanks = NoChange;
+
+    // The stages the holder refused to lower, left out each time this copy lays its change again.
+    private int refusedStages;
 
     public override BattleBuff Create() => new Buff_RanksModifier();
 
     public override void OnCopyFrom(BattleBuff raw)
     {
         base.OnCopyFrom(raw);
-        modifyRanks.CopyFrom(((Buff_RanksModifier)raw).modifyRanks);
+        var prototype = (Buff_RanksModifier)raw;
+        modifyRanks = prototype.modifyRanks;
+        refusedStages = prototype.refusedStages;
     }
 
     public override void Affect(Action? callback)
@@ -24,7 +32,7 @@ public sealed class Buff_RanksModifier : BattleBuff
                 holder.modifyRanks.canSubValue = false;
             }
 
-            holder.ModifyRanksAddValue(modifyRanks);
+            holder.ModifyRanksAddValue(modifyRanks, ref refusedStages);
         }
         else
         {
