@@ -35,7 +35,8 @@ public class SceneFlowWindowTests
                 .Screenshot("loading")
                 .Until("the world", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading, 30f)
                 .Wait(Settle).Screenshot("play")
-                .Assert("the hero stands where the game was saved", DataManager.I.currData?.x == 31);
+                .Assert("the hero stands where the game was saved", DataManager.I.currData?.x == 31)
+                .Assert("no area banner over Elmbrook, whose name is never announced", Mobbit.World.Panel_DoorPlateShow.Instance?.root?.activeSelf == false);
             AssertScreenshots(window, views);
         }
     }

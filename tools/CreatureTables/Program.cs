@@ -1,5 +1,3 @@
-using System.Text.Encodings.Web;
-using System.Text.Json;
 using Mobbit.Creatures;
 using Mobbit.Shops;
 using Mobbit.State;
@@ -14,47 +12,26 @@ namespace Mobbit.CreatureTables;
 /// </summary>
 public static class Program
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        WriteIndented = true,
-        IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
-    public static int Main(string[] args)
-    {
-        string content = args.Length > 0 ? args[0] : Path.Combine(Directory.GetCurrentDirectory(), "content");
-        Console.WriteLine(Write(content, content) + " written to " + content);
-        return 0;
-    }
+    public static int Main(string[] args) => TableJson.Run(args, Write);
 
     /// <summary>Reads the species and skill tables from <paramref name="source"/> and writes into <paramref name="target"/>; says what it wrote.</summary>
     public static string Write(string source, string target)
     {
-        var species = Read<MobbitMgr>(Path.Combine(source, "tables", MobbitMgr.TableName + ".json"));
-        var skills = Read<SkillDataMgr>(Path.Combine(source, "tables", SkillDataMgr.TableName + ".json"));
+        var species = TableJson.Read<MobbitMgr>(Path.Combine(source, "tables", MobbitMgr.TableName + ".json"));
+        var skills = TableJson.Read<SkillDataMgr>(Path.Combine(source, "tables", SkillDataMgr.TableName + ".json"));
         var books = SkillBookConditions.Build(skills);
         var evolutions = SuperEvolutions.Build(species, skills);
-        WriteJson(Path.Combine(target, "tables", "limitLearnSkillMgr.json"), new { datalist = books });
-        WriteJson(Path.Combine(target, "tables", "SuperEvolutionDataMGR.json"), new { dataList = evolutions });
+        TableJson.Write(Path.Combine(target, "tables", "limitLearnSkillMgr.json"), new { datalist = books });
+        TableJson.Write(Path.Combine(target, "tables", "SuperEvolutionDataMGR.json"), new { dataList = evolutions });
         MobbitFeedDataMgr feeding = FeedTable.Build(evolutions);
         SuperEvolutionComposeData recipes = EvolutionItemRecipes.Build(evolutions);
-        WriteJson(Path.Combine(target, "tables", MobbitFeedDataMgr.TableName + ".json"), feeding);
-        WriteJson(Path.Combine(target, "tables", SuperEvolutionComposeData.TableName + ".json"), recipes);
-        WriteJson(Path.Combine(target, "tables", MobbitComMgr.TableName + ".json"), FusionTable.Build());
-        WriteJson(Path.Combine(target, "tables", MobbitIncubatorDataMgr.TableName + ".json"),
+        TableJson.Write(Path.Combine(target, "tables", MobbitFeedDataMgr.TableName + ".json"), feeding);
+        TableJson.Write(Path.Combine(target, "tables", SuperEvolutionComposeData.TableName + ".json"), recipes);
+        TableJson.Write(Path.Combine(target, "tables", MobbitComMgr.TableName + ".json"), FusionTable.Build());
+        TableJson.Write(Path.Combine(target, "tables", MobbitIncubatorDataMgr.TableName + ".json"),
             DebrisExchangeTable.Build(id => species.GetMobbitDataInDB(id)?.image ?? string.Empty));
-        WriteJson(Path.Combine(target, "tables", MallDataMgr.TableName + ".json"), MallOffers.Build());
+        TableJson.Write(Path.Combine(target, "tables", MallDataMgr.TableName + ".json"), MallOffers.Build());
         return $"{books.Count} skill books, {evolutions.Count} super evolutions, {feeding.mbfeeddata.Count} feeding rows, " +
                $"{recipes.dataList.Count} evolution-item recipes, the fusion bands, the debris exchange and the first mall offers";
-    }
-
-    private static T Read<T>(string path) => JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options)
-        ?? throw new InvalidOperationException("cannot read " + path);
-
-    private static void WriteJson(string path, object value)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, JsonSerializer.Serialize(value, Options) + "\n");
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Encodings.Web;
-using System.Text.Json;
 using Mobbit.State;
 
 namespace Mobbit.ItemTables;
@@ -11,24 +9,12 @@ namespace Mobbit.ItemTables;
 /// </summary>
 public static class Program
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        WriteIndented = true,
-        IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
-    public static int Main(string[] args)
-    {
-        string content = args.Length > 0 ? args[0] : Path.Combine(Directory.GetCurrentDirectory(), "content");
-        Console.WriteLine(Write(content, content) + " written to " + content);
-        return 0;
-    }
+    public static int Main(string[] args) => TableJson.Run(args, Write);
 
     /// <summary>Reads the skill table from <paramref name="source"/> and writes into <paramref name="target"/>; says what it wrote.</summary>
     public static string Write(string source, string target)
     {
-        var skills = Read<SkillDataMgr>(Path.Combine(source, "tables", "SkillDataMgr.json"));
+        var skills = TableJson.Read<SkillDataMgr>(Path.Combine(source, "tables", "SkillDataMgr.json"));
         var texts = new Texts();
         var items = ItemRows.Build(texts, skills, TemperNames(source));
         var names = items.Where(r => texts.English.ContainsKey(r.nameKey)).ToDictionary(r => r.hashId, r => texts.English[r.nameKey]);
@@ -39,29 +25,20 @@ public static class Program
             texts.Add(key, en, zh);
         }
 
-        WriteJson(Path.Combine(target, "tables", "ItemDataMgr.json"), new { database = items });
-        WriteJson(Path.Combine(target, "tables", "ItemCompositionMgr.json"), new { datalist = recipes });
-        WriteJson(Path.Combine(target, "tables", "DialogMgr.json"), new { database = dialogues });
-        WriteJson(Path.Combine(target, "loc", "en", "items.json"), texts.English);
-        WriteJson(Path.Combine(target, "loc", "zh", "items.json"), texts.Chinese);
+        TableJson.Write(Path.Combine(target, "tables", "ItemDataMgr.json"), new { database = items });
+        TableJson.Write(Path.Combine(target, "tables", "ItemCompositionMgr.json"), new { datalist = recipes });
+        TableJson.Write(Path.Combine(target, "tables", "DialogMgr.json"), new { database = dialogues });
+        TableJson.Write(Path.Combine(target, "loc", "en", "items.json"), texts.English);
+        TableJson.Write(Path.Combine(target, "loc", "zh", "items.json"), texts.Chinese);
         return $"{items.Count} items, {recipes.Count} recipes, {dialogues.Count} dialogues, {texts.English.Count} texts";
     }
 
     // The tempers' names in both languages, by temper index, for the temper cards' descriptions.
     private static IReadOnlyList<(string en, string zh)> TemperNames(string source)
     {
-        var species = Read<MobbitMgr>(Path.Combine(source, "tables", MobbitMgr.TableName + ".json"));
-        var en = Read<Dictionary<string, string>>(Path.Combine(source, "loc", "en.json"));
-        var zh = Read<Dictionary<string, string>>(Path.Combine(source, "loc", "zh.json"));
+        var species = TableJson.Read<MobbitMgr>(Path.Combine(source, "tables", MobbitMgr.TableName + ".json"));
+        var en = TableJson.Read<Dictionary<string, string>>(Path.Combine(source, "loc", "en.json"));
+        var zh = TableJson.Read<Dictionary<string, string>>(Path.Combine(source, "loc", "zh.json"));
         return species.mobbitTempers.ConvertAll(t => (en.GetValueOrDefault(t.nameKey, t.nameKey), zh.GetValueOrDefault(t.nameKey, t.nameKey)));
-    }
-
-    private static T Read<T>(string path) => JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options)
-        ?? throw new InvalidOperationException("cannot read " + path);
-
-    private static void WriteJson(string path, object value)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, JsonSerializer.Serialize(value, Options) + "\n");
     }
 }

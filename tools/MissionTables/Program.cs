@@ -1,5 +1,3 @@
-using System.Text.Encodings.Web;
-using System.Text.Json;
 using Mobbit.Items;
 using Mobbit.Shell;
 
@@ -13,24 +11,12 @@ namespace Mobbit.MissionTables;
 /// </summary>
 public static class Program
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        WriteIndented = true,
-        IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
-    public static int Main(string[] args)
-    {
-        string content = args.Length > 0 ? args[0] : Path.Combine(Directory.GetCurrentDirectory(), "content");
-        Console.WriteLine(Write(content, content) + " written to " + content);
-        return 0;
-    }
+    public static int Main(string[] args) => TableJson.Run(args, Write);
 
     /// <summary>Reads the item table from <paramref name="source"/> and writes into <paramref name="target"/>; says what it wrote.</summary>
     public static string Write(string source, string target)
     {
-        var items = Read<ItemDataMgr>(Path.Combine(source, "tables", "ItemDataMgr.json"));
+        var items = TableJson.Read<ItemDataMgr>(Path.Combine(source, "tables", "ItemDataMgr.json"));
         var texts = new Texts();
         var book = new SideBook(texts, Npcs.All.ToDictionary(n => n.key));
         UiTexts.Write(texts);
@@ -52,16 +38,16 @@ public static class Program
         var awards = AwardRows.Build(items);
         var titles = Enumerable.Range(1, UiTexts.FunctionTitles.Length).Select(i => new FunctionUISettings { hashId = i, titleKey = UiTexts.FunctionTitleKey(i) }).ToList();
 
-        WriteJson(Path.Combine(target, "tables", "MissionDataMgr", "side.json"), new { missions = book.missions.OrderBy(m => m.hashId).ToList(), battles = book.battles });
-        WriteJson(Path.Combine(target, "tables", "MissionDataMgr", "awards.json"), new { awards });
-        WriteJson(Path.Combine(target, "tables", "MissionDataMgr", "story.json"), new { missions = story.book.missions.OrderBy(m => m.hashId).ToList(), battles = story.book.battles });
-        WriteJson(Path.Combine(target, "tables", "DialogMgr", "story.json"), new { database = story.book.dialogues.OrderBy(d => d.hashId).ToList() });
-        WriteJson(Path.Combine(target, "loc", "en", "story.json"), storyTexts.English);
-        WriteJson(Path.Combine(target, "loc", "zh", "story.json"), storyTexts.Chinese);
-        WriteJson(Path.Combine(target, "tables", "DialogMgr", "missions.json"), new { database = book.dialogues.OrderBy(d => d.hashId).ToList() });
-        WriteJson(Path.Combine(target, "templates", FunctionUISettings.SettingsFile), titles);
-        WriteJson(Path.Combine(target, "loc", "en", "missions.json"), texts.English);
-        WriteJson(Path.Combine(target, "loc", "zh", "missions.json"), texts.Chinese);
+        TableJson.Write(Path.Combine(target, "tables", "MissionDataMgr", "side.json"), new { missions = book.missions.OrderBy(m => m.hashId).ToList(), battles = book.battles });
+        TableJson.Write(Path.Combine(target, "tables", "MissionDataMgr", "awards.json"), new { awards });
+        TableJson.Write(Path.Combine(target, "tables", "MissionDataMgr", "story.json"), new { missions = story.book.missions.OrderBy(m => m.hashId).ToList(), battles = story.book.battles });
+        TableJson.Write(Path.Combine(target, "tables", "DialogMgr", "story.json"), new { database = story.book.dialogues.OrderBy(d => d.hashId).ToList() });
+        TableJson.Write(Path.Combine(target, "loc", "en", "story.json"), storyTexts.English);
+        TableJson.Write(Path.Combine(target, "loc", "zh", "story.json"), storyTexts.Chinese);
+        TableJson.Write(Path.Combine(target, "tables", "DialogMgr", "missions.json"), new { database = book.dialogues.OrderBy(d => d.hashId).ToList() });
+        TableJson.Write(Path.Combine(target, "templates", FunctionUISettings.SettingsFile), titles);
+        TableJson.Write(Path.Combine(target, "loc", "en", "missions.json"), texts.English);
+        TableJson.Write(Path.Combine(target, "loc", "zh", "missions.json"), texts.Chinese);
         string fixedData = Path.Combine(target, "tables", "FixedDataMar.json");
         if (source != target)
         {
@@ -72,14 +58,5 @@ public static class Program
         int lines = book.dialogues.Sum(d => d.items.Count);
         int storyLines = story.book.dialogues.Sum(d => d.items.Count);
         return $"story: {story.book.missions.Count} rows, {story.book.dialogues.Count} dialogues of {storyLines} lines; {book.missions.Count} mission rows, {awards.Count} awards, {book.dialogues.Count} dialogues of {lines} lines, {texts.English.Count} texts; {npcs}";
-    }
-
-    private static T Read<T>(string path) => JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options)
-        ?? throw new InvalidOperationException("cannot read " + path);
-
-    private static void WriteJson(string path, object value)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, JsonSerializer.Serialize(value, Options) + "\n");
     }
 }

@@ -1,24 +1,14 @@
-using System.Text.Encodings.Web;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using Mobbit.TableTool;
 
 namespace Mobbit.StateTables;
 
 /// <summary>Writes tables and merges texts into the localisation files, keeping the keys others wrote.</summary>
 public static class Output
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        WriteIndented = true,
-        IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
     public static void WriteTable(string content, string name, object table)
     {
-        string path = Path.Combine(content, "tables", name + ".json");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, JsonSerializer.Serialize(table, Options) + "\n");
+        TableJson.Write(Path.Combine(content, "tables", name + ".json"), table);
     }
 
     /// <summary>Sets our keys in content/loc/&lt;lang&gt;.json; new keys go to the end as one block.</summary>
@@ -32,6 +22,6 @@ public static class Output
             table[pair.Key] = pair.Value;
         }
 
-        File.WriteAllText(path, table.ToJsonString(Options) + "\n");
+        File.WriteAllText(path, table.ToJsonString(TableJson.Options) + "\n");
     }
 }

@@ -123,7 +123,8 @@ public sealed class HandleLoadScene : Behaviour
             OpenWorldPanel(GameUIType.pnl_opreation_tutorial, null);
         }
 
-        OpenWorldPanel(GameUIType.Panel_DoorPlateTips, null);
+        // The banner's board starts hidden: only a name announced later shows it.
+        OpenWorldPanel(GameUIType.Panel_DoorPlateTips, panel => panel?.GetComponent<Panel_DoorPlateShow>()?.root?.SetActive(false));
         OpenWorldPanel(GameUIType.Panel_GetAwards, panel =>
         {
             if (panel?.GetComponent<Shops.Panel_GetAwards>() is { } awards && GetAwardsManager.Instance is { } manager)

@@ -1,4 +1,4 @@
-namespace Mobbit.ItemTables;
+namespace Mobbit.TableTool;
 
 /// <summary>The texts made with the tables, in both languages; a key written twice is refused.</summary>
 public sealed class Texts
