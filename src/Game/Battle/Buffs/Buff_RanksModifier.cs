@@ -3,10 +3,17 @@ namespace Mobbit.Battle.Buffs;
 /// <summary>Raises or lowers the holder's stat stages once; the change stays until the holder's stages are renewed.</summary>
 public sealed class Buff_RanksModifier : BattleBuff
 {
-    private static readonly ModifyRanks NoChange = new();
+    private ModifyRanks? change;
 
-    /// <summary>The change, the prototype's own and shared with its live copies: a battle never changes it.</summary>
-    public ModifyRanks modifyRanks = NoChange;
+    /// <summary>
+    /// The change, the prototype's own and shared with its live copies: a battle never changes it. A copy
+    /// takes its prototype's, so only a buff made bare makes one, when first read.
+    /// </summary>
+    public ModifyRanks modifyRanks
+    {
+        get => change ??= new ModifyRanks();
+        set => change = value;
+    }
 
     // The stages the holder refused to lower, left out each time this copy lays its change again.
     private int refusedStages;
