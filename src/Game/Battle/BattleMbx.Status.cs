@@ -19,7 +19,7 @@ public sealed partial class BattleMbx
         [AbnormalState.Chaos] = "k5094",
     };
 
-    // Stage names in the order of ModifyRanks.GetAbnAnims.
+    // Stage names in the order of ModifyRanks.StageSign.
     private static readonly string[] StageNameKeys = { "k5099", "k5100", "k5101", "k5102", "k5103", "k5104", "k5105" };
 
     /// <summary>Whether the fighter may get a status; a refusal writes its reason to the battle log.</summary>
@@ -175,16 +175,28 @@ public sealed partial class BattleMbx
 
     /// <summary>
     /// Adds a stage change. With a sprite, each changed stage is reported and the lowerings the fighter's
-    /// stages forbid are dropped.
+    /// stages forbid are dropped, from the change itself too (its buff lays it so from then on).
     /// </summary>
     public void ModifyRanksAddValue(ModifyRanks change)
     {
+        int refused = 0;
+        ModifyRanksAddValue(change, ref refused);
+        change.ResetStages(refused);
+    }
+
+    /// <summary>
+    /// As <see cref="ModifyRanksAddValue(ModifyRanks)"/>, leaving the change as it is: the stages dropped are
+    /// marked in <paramref name="refused"/> (a bit per stage, counted as in <see cref="ModifyRanks.StageSign"/>),
+    /// and stages already marked there are left out, as a change with them reset would.
+    /// </summary>
+    public void ModifyRanksAddValue(ModifyRanks change, ref int refused)
+    {
         if (controller != null)
         {
-            ReportStageChanges(change);
+            ReportStageChanges(change, ref refused);
         }
 
-        modifyRanks.AddValue(change);
+        modifyRanks.AddValue(change, refused);
     }
 
     /// <summary>The status icon's key under the health box; empty without a status that has one.</summary>
@@ -193,26 +205,26 @@ public sealed partial class BattleMbx
     // The end of the stage mask, made once per fighter: every reported change starts one.
     private Action? ranksMaskDone;
 
-    private void ReportStageChanges(ModifyRanks change)
+    private void ReportStageChanges(ModifyRanks change, ref int refused)
     {
-        int[] amounts = change.GetAbnAnims();
         int lastReported = 0;
-        for (int i = 0; i < amounts.Length; i++)
+        for (int i = 0; i < ModifyRanks.StageCount; i++)
         {
-            if (amounts[i] == 0)
+            int sign = (refused & (1 << i)) != 0 ? 0 : change.StageSign(i);
+            if (sign == 0)
             {
                 continue;
             }
 
             // A guarded fighter refuses every lowering of the change, not only the first one.
-            if (amounts[i] < 0 && !modifyRanks.canSubValue)
+            if (sign < 0 && !modifyRanks.canSubValue)
             {
-                ModifyRanks.ResetModifyRanks(change, i);
+                refused |= 1 << i;
                 continue;
             }
 
-            BattleMsg.LogKey(teamLeft, "k5108", mbxName, Localization.Get(StageNameKeys[i]), Localization.Get(amounts[i] > 0 ? "k5106" : "k5107"), null);
-            lastReported = amounts[i];
+            BattleMsg.LogKey(teamLeft, "k5108", mbxName, Localization.Get(StageNameKeys[i]), Localization.Get(sign > 0 ? "k5106" : "k5107"), null);
+            lastReported = sign;
         }
 
         if (lastReported != 0)

@@ -88,6 +88,7 @@ public sealed partial class BattleMgr : Behaviour
     // can carry the battle on into the next such loop before this one ends.
     private readonly ReentrantListPool<BattlePlayer> playerSnapshots = new();
     private static readonly Predicate<BattlePlayer> needsNoEntry = static p => !p.NeedEnterAction();
+    private static readonly Predicate<BattleMbx> needsRecoveredUses = static m => m is { inBag: false, deaded: false, needRecoverPP: true };
     private readonly Action<BattleAction> receiveEnterAction;
     private readonly Action playNextAbnormal;
     private AbnormalState abnormalPlayed;
@@ -447,15 +448,44 @@ public sealed partial class BattleMgr : Behaviour
                 break;
             default:
                 turns += 1;
-                StartUnheldRoutine(TurnCounter());
+                // Most turns no opponent pauses to refill its uses: the turn then starts at once, as the
+                // routine would run straight through, without making one.
+                if (isActiveAndEnabled && !AnyOpponentRefills())
+                {
+                    AnnounceTurn();
+                    SetBattlePhase(BattlePhase.TurnBegin, collectCommands);
+                }
+                else
+                {
+                    StartUnheldRoutine(TurnCounter());
+                }
+
                 break;
         }
     }
 
-    private IEnumerator TurnCounter()
+    private void AnnounceTurn()
     {
         view!.ShowMsgBoxPanel(true);
         BattleMsg.Log(Localization.Format("k5086", turns), null);
+    }
+
+    private bool AnyOpponentRefills()
+    {
+        foreach (BattlePlayer player in playerList)
+        {
+            if (!player.teamLeft && player.allMbxs.Exists(needsRecoveredUses))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private IEnumerator TurnCounter()
+    {
+        AnnounceTurn();
         for (int i = 0; i < playerList.Count; i++)
         {
             BattlePlayer player = playerList[i];

@@ -6,7 +6,7 @@ namespace Mobbit.Battle;
 /// </summary>
 public sealed class ModifyRanks
 {
-    /// <summary>Number of stages, in the order <see cref="GetAbnAnims"/> reports them.</summary>
+    /// <summary>Number of stages, in the order <see cref="StageSign"/> counts them.</summary>
     public const int StageCount = 7;
 
     public int ATK;
@@ -36,7 +36,7 @@ public sealed class ModifyRanks
         DEX = dex;
     }
 
-    /// <summary>Sets stage <paramref name="num"/> (counted as in <see cref="GetAbnAnims"/>) to 0; other numbers change nothing.</summary>
+    /// <summary>Sets stage <paramref name="num"/> (counted as in <see cref="StageSign"/>) to 0; other numbers change nothing.</summary>
     public static void ResetModifyRanks(ModifyRanks mr, int num)
     {
         switch (num)
@@ -53,16 +53,38 @@ public sealed class ModifyRanks
 
     public ModifyRanks Clone() => new(ATK, DEF, SATK, SDEF, SPE, CRI, DEX) { canSubValue = canSubValue, canAddValue = canAddValue };
 
-    public void AddValue(ModifyRanks other)
+    /// <summary>Makes this record what <see cref="Clone"/> of the other would be, without a new one.</summary>
+    public void CopyFrom(ModifyRanks other)
     {
-        ATK += other.ATK;
-        DEF += other.DEF;
-        SATK += other.SATK;
-        SDEF += other.SDEF;
-        SPE += other.SPE;
-        CRI += other.CRI;
-        DEX += other.DEX;
+        (ATK, DEF, SATK, SDEF, SPE, CRI, DEX) = (other.ATK, other.DEF, other.SATK, other.SDEF, other.SPE, other.CRI, other.DEX);
+        (canSubValue, canAddValue) = (other.canSubValue, other.canAddValue);
     }
+
+    /// <summary>Adds the other's stages, but for those marked in <paramref name="skipped"/> (a bit per stage, counted as in <see cref="StageSign"/>).</summary>
+    public void AddValue(ModifyRanks other, int skipped = 0)
+    {
+        ATK += Kept(other.ATK, skipped, 0);
+        DEF += Kept(other.DEF, skipped, 1);
+        SATK += Kept(other.SATK, skipped, 2);
+        SDEF += Kept(other.SDEF, skipped, 3);
+        SPE += Kept(other.SPE, skipped, 4);
+        DEX += Kept(other.DEX, skipped, 5);
+        CRI += Kept(other.CRI, skipped, 6);
+    }
+
+    /// <summary>Sets the stages marked in the bits (counted as in <see cref="StageSign"/>) to 0.</summary>
+    public void ResetStages(int stages)
+    {
+        for (int num = 0; stages >> num != 0; num++)
+        {
+            if ((stages & (1 << num)) != 0)
+            {
+                ResetModifyRanks(this, num);
+            }
+        }
+    }
+
+    private static int Kept(int stage, int skipped, int num) => (skipped & (1 << num)) != 0 ? 0 : stage;
 
     public void SubValue(ModifyRanks other)
     {
@@ -75,11 +97,18 @@ public sealed class ModifyRanks
         DEX -= other.DEX;
     }
 
-    /// <summary>The sign of each stage in the order ATK, DEF, SATK, SDEF, SPE, DEX, CRI.</summary>
-    public int[] GetAbnAnims() => new[]
+    /// <summary>The sign of stage <paramref name="num"/> in the order ATK, DEF, SATK, SDEF, SPE, DEX, CRI; 0 for other numbers.</summary>
+    public int StageSign(int num) => Math.Sign(num switch
     {
-        Math.Sign(ATK), Math.Sign(DEF), Math.Sign(SATK), Math.Sign(SDEF), Math.Sign(SPE), Math.Sign(DEX), Math.Sign(CRI),
-    };
+        0 => ATK,
+        1 => DEF,
+        2 => SATK,
+        3 => SDEF,
+        4 => SPE,
+        5 => DEX,
+        6 => CRI,
+        _ => 0,
+    });
 
     /// <summary>The health-bar icons of the raised and lowered stat stages; accuracy and critical show none.</summary>
     public List<string> GetIcons()

@@ -31,7 +31,8 @@ public sealed class BattleRecordsTests : IDisposable
     {
         Assert.Equal(new[] { "atk_up" }, new ModifyRanks(atk: 1, dex: -1).GetIcons());
         Assert.Equal(new[] { "def_down", "spe_up", "specialAtk_up", "specialDef_down" }, new ModifyRanks(def: -2, satk: 1, sdef: -1, spe: 3, cri: 2).GetIcons());
-        Assert.Equal(new[] { 1, 0, 0, 0, 0, -1, 1 }, new ModifyRanks(atk: 4, cri: 1, dex: -2).GetAbnAnims());
+        ModifyRanks change = new(atk: 4, cri: 1, dex: -2);
+        Assert.Equal(new[] { 1, 0, 0, 0, 0, -1, 1, 0 }, Enumerable.Range(0, ModifyRanks.StageCount + 1).Select(change.StageSign));
     }
 
     [Theory]

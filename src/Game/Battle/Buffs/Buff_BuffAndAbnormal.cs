@@ -21,7 +21,7 @@ public sealed class Buff_BuffAndAbnormal : BattleBuff
         var prototype = (Buff_BuffAndAbnormal)raw;
         abnormalState = prototype.abnormalState;
         abnormalOdds = prototype.abnormalOdds;
-        modifyRanks = prototype.modifyRanks.Clone();
+        modifyRanks.CopyFrom(prototype.modifyRanks);
         buffOdds = prototype.buffOdds;
         setSelfAbnormal = prototype.setSelfAbnormal;
     }

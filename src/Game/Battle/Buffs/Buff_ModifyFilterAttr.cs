@@ -16,7 +16,7 @@ public sealed class Buff_ModifyFilterAttr : BattleBuff
         base.OnCopyFrom(raw);
         var prototype = (Buff_ModifyFilterAttr)raw;
         battleProp = prototype.battleProp;
-        modifyRanks = prototype.modifyRanks.Clone();
+        modifyRanks.CopyFrom(prototype.modifyRanks);
         buffOdds = prototype.buffOdds;
     }
 

@@ -3,14 +3,29 @@ namespace Mobbit.Battle.Buffs;
 /// <summary>Raises or lowers the holder's stat stages once; the change stays until the holder's stages are renewed.</summary>
 public sealed class Buff_RanksModifier : BattleBuff
 {
-    public ModifyRanks modifyRanks = new();
+    private ModifyRanks? change;
+
+    /// <summary>
+    /// The change, the prototype's own and shared with its live copies: a battle never changes it. A copy
+    /// takes its prototype's, so only a buff made bare makes one, when first read.
+    /// </summary>
+    public ModifyRanks modifyRanks
+    {
+        get => change ??= new ModifyRanks();
+        set => change = value;
+    }
+
+    // The stages the holder refused to lower, left out each time this copy lays its change again.
+    private int refusedStages;
 
     public override BattleBuff Create() => new Buff_RanksModifier();
 
     public override void OnCopyFrom(BattleBuff raw)
     {
         base.OnCopyFrom(raw);
-        modifyRanks = ((Buff_RanksModifier)raw).modifyRanks.Clone();
+        var prototype = (Buff_RanksModifier)raw;
+        modifyRanks = prototype.modifyRanks;
+        refusedStages = prototype.refusedStages;
     }
 
     public override void Affect(Action? callback)
@@ -24,7 +39,7 @@ public sealed class Buff_RanksModifier : BattleBuff
                 holder.modifyRanks.canSubValue = false;
             }
 
-            holder.ModifyRanksAddValue(modifyRanks);
+            holder.ModifyRanksAddValue(modifyRanks, ref refusedStages);
         }
         else
         {

@@ -10,7 +10,7 @@ public sealed class Buff_RanksModifierLimit : BattleBuff
     public override void OnCopyFrom(BattleBuff raw)
     {
         base.OnCopyFrom(raw);
-        modifyRanks = ((Buff_RanksModifierLimit)raw).modifyRanks.Clone();
+        modifyRanks.CopyFrom(((Buff_RanksModifierLimit)raw).modifyRanks);
     }
 
     public override void Affect(Action? callback)

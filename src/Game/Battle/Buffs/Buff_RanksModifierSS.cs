@@ -17,8 +17,8 @@ public sealed class Buff_RanksModifierSS : BattleBuff
     {
         base.OnCopyFrom(raw);
         var prototype = (Buff_RanksModifierSS)raw;
-        modifyRanks = prototype.modifyRanks.Clone();
-        RightMbxRanks = prototype.RightMbxRanks.Clone();
+        modifyRanks.CopyFrom(prototype.modifyRanks);
+        RightMbxRanks.CopyFrom(prototype.RightMbxRanks);
     }
 
     public override void Affect(Action? callback)

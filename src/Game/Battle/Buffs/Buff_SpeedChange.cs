@@ -30,7 +30,7 @@ public sealed class Buff_SpeedChange : BattleBuff
     public override void OnCopyFrom(BattleBuff raw)
     {
         base.OnCopyFrom(raw);
-        modifyRanks = ((Buff_SpeedChange)raw).modifyRanks.Clone();
+        modifyRanks.CopyFrom(((Buff_SpeedChange)raw).modifyRanks);
     }
 
     public override void Affect(Action? callback)

@@ -30,7 +30,7 @@ public sealed class Buff_UpDMGAndModify : BattleBuff
     {
         base.OnCopyFrom(raw);
         var prototype = (Buff_UpDMGAndModify)raw;
-        modifyRanks = prototype.modifyRanks.Clone();
+        modifyRanks.CopyFrom(prototype.modifyRanks);
         battleProp = prototype.battleProp;
         dmgPoint = prototype.dmgPoint;
         nextRound = prototype.nextRound;

@@ -11,7 +11,7 @@ public sealed class Buff_UpMFAndDontMove : Buff_DontMove
     public override void OnCopyFrom(BattleBuff raw)
     {
         base.OnCopyFrom(raw);
-        modifyRanks = ((Buff_UpMFAndDontMove)raw).modifyRanks.Clone();
+        modifyRanks.CopyFrom(((Buff_UpMFAndDontMove)raw).modifyRanks);
     }
 
     public override void OnRelease() => bp = null;

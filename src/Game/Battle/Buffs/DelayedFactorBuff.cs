@@ -19,7 +19,7 @@ public abstract class DelayedFactorBuff : BattleBuff
     {
         base.OnCopyFrom(raw);
         var prototype = (DelayedFactorBuff)raw;
-        modifyRanks = prototype.modifyRanks.Clone();
+        modifyRanks.CopyFrom(prototype.modifyRanks);
         affectRound = prototype.affectRound;
     }
 

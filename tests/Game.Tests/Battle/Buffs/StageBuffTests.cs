@@ -23,6 +23,14 @@ public sealed class StageBuffTests
             Assert.Equal((2, 0), (f.foe.modifyRanks.ATK, f.foe.modifyRanks.DEF));
             Assert.False(f.foe.modifyRanks.canSubValue);
         }),
+        new("A lowering a guarded holder refused still lowers the next holder, and the buff's change stays as laid", f =>
+        {
+            f.foe.immuneRankDown = 1;
+            f.Lay(1001, f.foe, f.hero);
+            f.Lay(1001, f.hero, f.foe);
+            Assert.Equal((0, -1), (f.foe.modifyRanks.ATK, f.hero.modifyRanks.ATK));
+            Assert.Equal(-1, ((Mobbit.Battle.Buffs.Buff_RanksModifier)f.registry.GetRawBuff(1001)!).modifyRanks.ATK);
+        }),
         new("A lasting change of defence up and special defence down is taken back at its end", f =>
         {
             f.Lay(1187, f.hero);
