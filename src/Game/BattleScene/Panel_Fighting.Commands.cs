@@ -17,12 +17,10 @@ public sealed partial class Panel_Fighting
     public const float PickerMargin = 50f;
     public const float PickerCellY = 20f;
 
-    // Which skill the target picker was opened for: its place on the page, in which of the skill lists given
-    // (one a turn), and its id; a tap on any other skill, or on a later turn's, closes the picker first.
+    // The skill lists given so far (one a turn), and which of them the picker's skill came from: the side
+    // refills the same skill objects each turn, so a skill alone does not tell this turn's from the last.
     private int skillListsShown;
     private int pickerSkillList;
-    private int pickerSkillIndex = -1;
-    private int pickerSkillId;
 
     /// <summary>True while the target picker is open.</summary>
     public bool pickerShown => selectBox is not null && selectBox.gameObject.activeSelf;
@@ -92,7 +90,7 @@ public sealed partial class Panel_Fighting
         }
 
         SkillData skill = skillDataList[index];
-        if (index != pickerSkillIndex || skillListsShown != pickerSkillList)
+        if (!ReferenceEquals(skill, currSkill) || skillListsShown != pickerSkillList)
         {
             HideTargetPicker();
         }
@@ -127,17 +125,16 @@ public sealed partial class Panel_Fighting
             return;
         }
 
-        OpenTargetPicker(index, skill, target.selectLeft);
+        OpenTargetPicker(skill, target.selectLeft);
     }
 
     // One cell per creature on the field of that side, right to left, each naming the stand its creature is on.
-    private void OpenTargetPicker(int index, SkillData skill, bool left)
+    private void OpenTargetPicker(SkillData skill, bool left)
     {
         List<FightElvesControl> side = FightScenes.Instance is { } scene ? (left ? scene.ourFightElves : scene.enemyFightElves) : new List<FightElvesControl>();
         currFECNodes = side.FindAll(s => s.isUse && s.uimbxData is not null);
-        pickerSkillIndex = index;
+        currSkill = skill;
         pickerSkillList = skillListsShown;
-        pickerSkillId = skill.hashId;
         isAtkOur = left;
         StopAllRoutines();
         cdTimePanel?.SetActive(false);
@@ -187,14 +184,14 @@ public sealed partial class Panel_Fighting
     private void HandleElvesSelect(GameObject cell)
     {
         int index = IndexOf(cell);
-        if (skillClick is not { } use || pickerSkillIndex < 0 || index < 0 || index >= currFECNodes.Count)
+        if (skillClick is not { } use || currSkill is null || index < 0 || index >= currFECNodes.Count)
         {
             return;
         }
 
         ShowSelectPanel(false);
         HideTargetPicker();
-        use(pickerSkillId, isAtkOur, currFECNodes[index].positionId);
+        use(currSkill.hashId, isAtkOur, currFECNodes[index].positionId);
     }
 
     private void HandleElvesClick(GameObject cell)

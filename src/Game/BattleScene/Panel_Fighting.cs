@@ -66,6 +66,7 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
     public List<FightElvesNode> selElvesNodes = new();
     public Template? elvesMsgNodePre;
     public GameObject? dieingMessage;
+    public SkillData? currSkill;
     public List<FightElvesControl> currFECNodes = new();
     public bool isAtkOur;
     public FightSelectNode? currSelNode;
