@@ -352,8 +352,10 @@ public sealed class BattleDataMgr
 
     private float LookUpScale(int rank)
     {
-        foreach (RankPairScale pair in abRanks)
+        // Read for every stat of every damage roll: an indexed loop, no enumerator call in code compiled ahead of time.
+        for (int i = 0; i < abRanks.Count; i++)
         {
+            RankPairScale pair = abRanks[i];
             if (pair.rank == rank)
             {
                 return pair.scale;

@@ -121,9 +121,10 @@ public sealed partial class BattleMbx : BattleMbxBase
     private static int Count(bool? teamLeft, bool inBag, bool deaded)
     {
         int count = 0;
-        foreach (BattleMbx m in allMbxs)
+        List<BattleMbx> all = allMbxs;
+        for (int i = 0; i < all.Count; i++)
         {
-            if (Matches(m, teamLeft, inBag, deaded))
+            if (Matches(all[i], teamLeft, inBag, deaded))
             {
                 count++;
             }
@@ -132,16 +133,18 @@ public sealed partial class BattleMbx : BattleMbxBase
         return count;
     }
 
-    // These filters run many times a turn: plain loops, no closure over the arguments.
+    // These filters run many times a turn: plain loops, no closure over the arguments, and indexed ones, since
+    // the code compiled ahead of time calls the list's enumerator for every fighter of a foreach.
     private static List<BattleMbx> Collect(bool? teamLeft, bool inBag, bool deaded)
     {
         // Sized to what it finds: most such lists hold one or two fighters.
         var found = new List<BattleMbx>(Count(teamLeft, inBag, deaded));
-        foreach (BattleMbx m in allMbxs)
+        List<BattleMbx> all = allMbxs;
+        for (int i = 0; i < all.Count; i++)
         {
-            if (Matches(m, teamLeft, inBag, deaded))
+            if (Matches(all[i], teamLeft, inBag, deaded))
             {
-                found.Add(m);
+                found.Add(all[i]);
             }
         }
 
@@ -165,9 +168,11 @@ public sealed partial class BattleMbx : BattleMbxBase
 
     public static BattleMbx? GetMbxInTeam(int playerId, bool teamLeft, int inBagIndex)
     {
-        // Every target handle goes through here, many times an action: a plain loop without a closure.
-        foreach (BattleMbx m in allMbxs)
+        // Every target handle goes through here, many times an action: an indexed loop without a closure.
+        List<BattleMbx> all = allMbxs;
+        for (int i = 0; i < all.Count; i++)
         {
+            BattleMbx m = all[i];
             if (m.teamLeft == teamLeft && m.inBagIndex == inBagIndex && m.playerId == playerId)
             {
                 return m;
@@ -180,8 +185,10 @@ public sealed partial class BattleMbx : BattleMbxBase
     /// <summary>The live fighter of a side standing on the field at a stand.</summary>
     public static bool GetMbxInSceneNotDeaded(bool teamLeft, int sceneIndex, out BattleMbx? mbx)
     {
-        foreach (BattleMbx m in allMbxs)
+        List<BattleMbx> all = allMbxs;
+        for (int i = 0; i < all.Count; i++)
         {
+            BattleMbx m = all[i];
             if (m.teamLeft == teamLeft && m.sceneIndex == sceneIndex && !m.inBag && !m.deaded)
             {
                 mbx = m;
@@ -204,11 +211,12 @@ public sealed partial class BattleMbx : BattleMbxBase
         }
 
         int drawn = GameRandom.RangeInt(0, count);
-        foreach (BattleMbx m in allMbxs)
+        List<BattleMbx> all = allMbxs;
+        for (int i = 0; i < all.Count; i++)
         {
-            if (Matches(m, teamLeft, false, false) && drawn-- == 0)
+            if (Matches(all[i], teamLeft, false, false) && drawn-- == 0)
             {
-                return m;
+                return all[i];
             }
         }
 
@@ -229,9 +237,11 @@ public sealed partial class BattleMbx : BattleMbxBase
 
     public static void UpdateAllMbxIconsUnderHPBar()
     {
-        foreach (BattleMbx mbx in allMbxs)
+        // Indexed: redrawing icons never adds or removes a fighter.
+        List<BattleMbx> all = allMbxs;
+        for (int i = 0; i < all.Count; i++)
         {
-            mbx.UpdateIconsUnderHPBar();
+            all[i].UpdateIconsUnderHPBar();
         }
     }
 

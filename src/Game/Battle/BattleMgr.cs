@@ -548,10 +548,12 @@ public sealed partial class BattleMgr : Behaviour
     private List<BattleMbx> FightersWith(AbnormalState state)
     {
         abnormalFighters.Clear();
-        foreach (BattlePlayer player in playerList)
+        for (int p = 0; p < playerList.Count; p++)
         {
-            foreach (BattleMbx mbx in player.allMbxs)
+            List<BattleMbx> fighters = playerList[p].allMbxs;
+            for (int i = 0; i < fighters.Count; i++)
             {
+                BattleMbx mbx = fighters[i];
                 if (mbx is { inBag: false, deaded: false } && mbx.abnormal == state)
                 {
                     abnormalFighters.Add(mbx);
@@ -660,8 +662,10 @@ public sealed partial class BattleMgr : Behaviour
                 }
 
                 cacheMbxs.Clear();
-                foreach (BattleMbx mbx in BattleMbx.allMbxs)
+                List<BattleMbx> all = BattleMbx.allMbxs;
+                for (int i = 0; i < all.Count; i++)
                 {
+                    BattleMbx mbx = all[i];
                     mbx.isBeAtk = false;
                     if (!mbx.deaded && !mbx.inBag)
                     {
@@ -756,11 +760,12 @@ public sealed partial class BattleMgr : Behaviour
 
     private bool HasWinnerOrLoser2() => SideLost(true) || SideLost(false);
 
-    // Asked after every action: a plain loop.
+    // Asked after every action: an indexed loop (no enumerator call in code compiled ahead of time).
     private bool SideLost(bool left)
     {
-        foreach (BattlePlayer player in playerList)
+        for (int i = 0; i < playerList.Count; i++)
         {
+            BattlePlayer player = playerList[i];
             if (player.teamLeft == left && !player.IsLoser())
             {
                 return false;

@@ -284,9 +284,8 @@ public sealed partial class BattlePlayer
             screen.SetSelectBtnState(FSelectType.Runaway, true, false);
         }
 
-        bool anyUses = allMbxs.Exists(m => !m.deaded && m.HasPP());
-        bool anyMedicine = items.Exists(i => i.amount > 0 && i.Get() is PPMedicine);
-        if (!wild && !anyUses && !anyMedicine)
+        // Asked in this order so that the bag is searched only when no fighter has uses left (seldom).
+        if (!wild && !allMbxs.Exists(m => !m.deaded && m.HasPP()) && !items.Exists(i => i.amount > 0 && i.Get() is PPMedicine))
         {
             screen.SetSelectBtnState(FSelectType.Runaway, true, false);
             screen.runawayClick = GiveUp;

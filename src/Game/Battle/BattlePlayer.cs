@@ -177,15 +177,29 @@ public sealed partial class BattlePlayer
     }
 
     /// <summary>Every fighter has no health left (also for a side without fighters).</summary>
-    public bool IsLoser() => allMbxs.TrueForAll(m => m.health <= 0);
+    public bool IsLoser()
+    {
+        // Asked after every action: a plain loop rather than a predicate call for each fighter.
+        for (int i = 0; i < allMbxs.Count; i++)
+        {
+            if (allMbxs[i].health > 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public List<BattleMbx> GetCurrent() => allMbxs.FindAll(static m => !m.inBag && !m.deaded);
 
     // The first of the fighters on the field alive, asked many times a turn: no list made.
     private BattleMbx? FirstOnField()
     {
-        foreach (BattleMbx m in allMbxs)
+        // Indexed: no enumerator call in code compiled ahead of time.
+        for (int i = 0; i < allMbxs.Count; i++)
         {
+            BattleMbx m = allMbxs[i];
             if (!m.inBag && !m.deaded)
             {
                 return m;
