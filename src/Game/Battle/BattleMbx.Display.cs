@@ -93,5 +93,11 @@ public sealed partial class BattleMbx
     private void ForgetShownIcons() => iconsShown = default;
 
     /// <summary>Everything the health-bar icons are made from, as they were last shown and on which stand.</summary>
-    private readonly record struct ShownIcons(IFightElvesControl? stand, int buffsVersion, int stageSigns, AbnormalState status);
+    private readonly record struct ShownIcons(IFightElvesControl? stand, int buffsVersion, int stageSigns, AbnormalState status)
+    {
+        public bool Equals(ShownIcons other) =>
+            ReferenceEquals(stand, other.stand) && buffsVersion == other.buffsVersion && stageSigns == other.stageSigns && status == other.status;
+
+        public override int GetHashCode() => HashCode.Combine(stand, buffsVersion, stageSigns, (int)status);
+    }
 }

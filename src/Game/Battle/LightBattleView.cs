@@ -50,8 +50,8 @@ public sealed class LightBattleView : IBattleView
 
     public bool selectShown { get; private set; }
 
-    /// <summary>Per button: usable, and whether its page is shown.</summary>
-    public Dictionary<FSelectType, (bool usable, bool select)> selectBtnStates { get; } = new();
+    // Per button, by its place: usable, and whether its page is shown; null until the button was first set.
+    private readonly (bool usable, bool select)?[] selectBtnStates = new (bool usable, bool select)?[(int)FSelectType.Runaway + 1];
 
     public BattleMbx? skillOwner { get; private set; }
 
@@ -130,10 +130,10 @@ public sealed class LightBattleView : IBattleView
     }
 
     public void SetSelectBtnState(FSelectType type, bool usable, bool select) =>
-        selectBtnStates[type] = (usable, usable && select && type != FSelectType.Runaway);
+        selectBtnStates[(int)type] = (usable, usable && select && type != FSelectType.Runaway);
 
     /// <summary>Whether a button was last set usable.</summary>
-    public bool IsBtnUsable(FSelectType type) => selectBtnStates.TryGetValue(type, out var state) && state.usable;
+    public bool IsBtnUsable(FSelectType type) => selectBtnStates[(int)type] is { usable: true };
 
     public void UpdateSkillList(BattleMbx actor, List<SkillData> skills, List<int>? defending)
     {
