@@ -36,10 +36,6 @@ public abstract class Behaviour : Component
     /// <summary>True between OnEnable and OnDisable.</summary>
     internal bool enabledState { get; set; }
 
-    internal bool wantsUpdate { get; set; }
-
-    internal bool wantsLateUpdate { get; set; }
-
     /// <summary>Starts a step routine owned by this component. Its first segment runs inside this call.</summary>
     public Routine StartRoutine(IEnumerator routine, string? name = null) => World.Routines.Start(this, routine, name);
 
@@ -47,7 +43,7 @@ public abstract class Behaviour : Component
     /// Starts a step routine nobody holds on to, for the many short waits of a turn: no handle is given, so
     /// the scheduler uses the routine's carrier again once it has ended.
     /// </summary>
-    public void StartUnheldRoutine(IEnumerator routine, string? name = null) => World.Routines.StartUnheld(this, routine, name ?? Routine.NameOf(routine));
+    public void StartUnheldRoutine(IEnumerator routine, string? name = null) => World.Routines.StartUnheld(this, routine, name);
 
     /// <summary>Stops one routine; stopping one that has ended does nothing.</summary>
     public void StopRoutine(Routine? routine) => routine?.Stop();

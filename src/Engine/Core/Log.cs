@@ -96,8 +96,9 @@ public static class Log
     /// </summary>
     public static void WarningOnce(string topic, string subject, Func<string, string> message)
     {
-        ConcurrentDictionary<(string, string), byte> pairs = Services.GetOrAdd<OnceState>().pairs;
-        if (!pairs.ContainsKey((topic, subject)) && pairs.TryAdd((topic, subject), 0))
+        ConcurrentDictionary<OncePair, byte> pairs = Services.GetOrAdd<OnceState>().pairs;
+        var pair = new OncePair(topic, subject);
+        if (!pairs.ContainsKey(pair) && pairs.TryAdd(pair, 0))
         {
             Write(LogLevel.Warning, message(subject));
         }
@@ -158,6 +159,20 @@ public static class Log
     private sealed class OnceState
     {
         public readonly ConcurrentDictionary<string, byte> keys = new();
-        public readonly ConcurrentDictionary<(string, string), byte> pairs = new();
+        public readonly ConcurrentDictionary<OncePair, byte> pairs = new();
+    }
+
+    // A key of its own rather than a tuple of two strings: a tuple's lookups run through shared generic code,
+    // which code compiled ahead of time pays for on every repeat of the warning (a missing effect, every skill).
+    private readonly struct OncePair(string topic, string subject) : IEquatable<OncePair>
+    {
+        private readonly string topic = topic;
+        private readonly string subject = subject;
+
+        public bool Equals(OncePair other) => string.Equals(topic, other.topic, StringComparison.Ordinal) && string.Equals(subject, other.subject, StringComparison.Ordinal);
+
+        public override bool Equals(object? obj) => obj is OncePair other && Equals(other);
+
+        public override int GetHashCode() => HashCode.Combine(topic.GetHashCode(), subject.GetHashCode());
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Mobbit.Engine.Core;
 
@@ -17,16 +18,35 @@ public sealed class Routine
     // The running segment, and the ones it was nested in (made only when a routine nests: most never do).
     private IEnumerator? top;
     private Stack<IEnumerator>? outer;
-    private object? waitingOn;
 
-    internal Routine(Behaviour owner, IEnumerator body, string name)
+    // What the routine waits on and its kind, noted when it yields, so the check each frame needs no type test.
+    private object? waitingOn;
+    private WaitKind waitKind;
+
+    // The name given at the start, else the body's type until the name is first asked for: most routines never are.
+    private object nameOrType;
+
+    internal Routine(Behaviour owner, IEnumerator body, string? name)
     {
         this.owner = owner;
-        this.name = name;
+        nameOrType = (object?)name ?? body.GetType();
         top = body;
     }
 
-    public string name { get; private set; }
+    public string name
+    {
+        get
+        {
+            if (nameOrType is string known)
+            {
+                return known;
+            }
+
+            string read = NameOf((Type)nameOrType);
+            nameOrType = read;
+            return read;
+        }
+    }
 
     public Behaviour owner { get; private set; }
 
@@ -42,7 +62,9 @@ public sealed class Routine
     /// The routine's name by default: the iterator method's name, read from the compiler's type name
     /// ("&lt;Fade&gt;d__3" for a method, "&lt;&lt;Outer&gt;g__Fade|2_0&gt;d" for a local function).
     /// </summary>
-    public static string NameOf(IEnumerator routine) => Names.GetOrAdd(routine.GetType(), ReadName);
+    public static string NameOf(IEnumerator routine) => NameOf(routine.GetType());
+
+    private static string NameOf(Type type) => Names.GetOrAdd(type, ReadName);
 
     private static string ReadName(Type type)
     {
@@ -60,10 +82,10 @@ public sealed class Routine
     }
 
     /// <summary>Makes an ended, unheld routine a fresh one for another body.</summary>
-    internal void Reuse(Behaviour newOwner, IEnumerator body, string newName)
+    internal void Reuse(Behaviour newOwner, IEnumerator body, string? newName)
     {
         owner = newOwner;
-        name = newName;
+        nameOrType = (object?)newName ?? body.GetType();
         top = body;
         isDone = false;
         lastStepFrame = -1;
@@ -74,22 +96,23 @@ public sealed class Routine
         isDone = true;
         top = null;
         outer?.Clear();
-        waitingOn = null;
+        ClearWait();
     }
 
-    internal bool IsWaiting() => waitingOn switch
+    // Unsafe.As rather than casts: the kind was noted with the object, and a cast is a helper call in code
+    // compiled ahead of time, made for every waiting routine every frame.
+    internal bool IsWaiting() => waitKind switch
     {
-        null => false,
-        YieldInstruction y => y.KeepWaiting(),
-        Routine r => !r.isDone,
-        AsyncOperation op => !op.isDone,
+        WaitKind.Instruction => Unsafe.As<YieldInstruction>(waitingOn!).KeepWaiting(),
+        WaitKind.Routine => !Unsafe.As<Routine>(waitingOn!).isDone,
+        WaitKind.Load => !Unsafe.As<AsyncOperation>(waitingOn!).isDone,
         _ => false,
     };
 
     /// <summary>Runs segments until the routine suspends or ends.</summary>
     internal void Advance()
     {
-        waitingOn = null;
+        ClearWait();
         while (!isDone && top is not null)
         {
             bool more;
@@ -125,23 +148,56 @@ public sealed class Routine
     }
 
     /// <summary>Handles a yielded value; true when the routine must wait.</summary>
+    // The commonest yields come first, the sealed and engine-only types before the interface test, which is
+    // the dearest in code compiled ahead of time; no yield instruction or routine is an IEnumerator.
     private bool Suspend(object? yielded)
     {
         switch (yielded)
         {
+            case null:
+                return true;
+            case Routine other:
+                if (other.isDone)
+                {
+                    return false;
+                }
+
+                Wait(other, WaitKind.Routine);
+                return true;
+            case YieldInstruction instruction:
+                instruction.Begin();
+                Wait(instruction, WaitKind.Instruction);
+                return true;
             case IEnumerator nested:
                 (outer ??= new Stack<IEnumerator>()).Push(top!);
                 top = nested;
                 return false;
-            case Routine other when other.isDone:
-                return false;
-            case YieldInstruction instruction:
-                instruction.Begin();
-                waitingOn = instruction;
+            case AsyncOperation load:
+                Wait(load, WaitKind.Load);
                 return true;
             default:
-                waitingOn = yielded;
+                // Anything else waits one frame.
                 return true;
         }
+    }
+
+    private void Wait(object on, WaitKind kind)
+    {
+        waitingOn = on;
+        waitKind = kind;
+    }
+
+    private void ClearWait()
+    {
+        waitingOn = null;
+        waitKind = WaitKind.Frame;
+    }
+
+    private enum WaitKind : byte
+    {
+        Frame,
+        Instruction,
+        Routine,
+        Load,
     }
 }

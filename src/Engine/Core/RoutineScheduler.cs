@@ -13,10 +13,10 @@ public sealed class RoutineScheduler
     public int Count => routines.Count;
 
     internal Routine Start(Behaviour owner, IEnumerator body, string? name) =>
-        Begin(owner, new Routine(owner, body, name ?? Routine.NameOf(body)));
+        Begin(owner, new Routine(owner, body, name));
 
     /// <summary>As <see cref="Start"/> for a routine whose handle nobody keeps, its carrier taken from the spares.</summary>
-    internal void StartUnheld(Behaviour owner, IEnumerator body, string name)
+    internal void StartUnheld(Behaviour owner, IEnumerator body, string? name)
     {
         Routine routine;
         if (spare.TryPop(out Routine? reused))

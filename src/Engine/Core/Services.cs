@@ -45,10 +45,19 @@ public static class Services
     {
         // Inlined where T is known, an unchanged registry is two field reads: the ahead-of-time code a player's
         // first battles run would otherwise look the type's cache up at run time on every manager read.
+        // An absent T reads as quickly as a present one (a headless battle has no localiser, for one).
         Entry? cached = Cache<T>.entry;
-        return cached is not null && cached.changes == Volatile.Read(ref changes) && cached.value is T found and not Pending
-            ? (found is EngineObject { isDestroyed: true } ? null : found)
-            : Find<T>();
+        if (cached is null || cached.changes != Volatile.Read(ref changes))
+        {
+            return Find<T>();
+        }
+
+        return cached.value switch
+        {
+            null => null,
+            T found and not Pending => found is EngineObject { isDestroyed: true } ? null : found,
+            _ => Find<T>(),
+        };
     }
 
     /// <summary>The registered T; a missing one means start-up did not create it, which is a fault in the program.</summary>
@@ -118,6 +127,19 @@ public static class Services
         // Inlined where T is known, this is two field reads: time, input and the world's lists are read thousands of times a frame.
         Entry? cached = Cache<T>.entry;
         return cached is not null && cached.changes == Volatile.Read(ref changes) && cached.value is T found ? found : Add<T>();
+    }
+
+    /// <summary>
+    /// As <see cref="GetOrAdd{T}"/>, remembered in the caller's own static field. A plain static field is read
+    /// without a helper call in code compiled ahead of time, where the per-type cache of a generic class costs
+    /// one on every read; the engine's time, input and world state are read many times a frame.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static T GetOrAdd<T>(ref Entry? held)
+        where T : class, new()
+    {
+        Entry? h = held;
+        return h is not null && h.changes == Volatile.Read(ref changes) ? (T)h.value! : Hold<T>(ref held);
     }
 
     /// <summary>
@@ -198,7 +220,20 @@ public static class Services
         return found;
     }
 
-    private sealed record Entry(object? value, int changes);
+    // Shares the per-type cache's entry when it holds the value; else the change count is the one read before
+    // the lookup, so a change made meanwhile only makes the next read look again.
+    private static T Hold<T>(ref Entry? held)
+        where T : class, new()
+    {
+        int now = Volatile.Read(ref changes);
+        T value = GetOrAdd<T>();
+        Entry? entry = Cache<T>.entry;
+        held = entry is not null && ReferenceEquals(entry.value, value) ? entry : new Entry(value, now);
+        return value;
+    }
+
+    /// <summary>A service (or its absence) as of one registry change count.</summary>
+    internal sealed record Entry(object? value, int changes);
 
     private sealed class Exit(ConcurrentDictionary<Type, object> outer) : IDisposable
     {

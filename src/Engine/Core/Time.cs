@@ -46,7 +46,10 @@ public static class Time
 
     internal static IClock Clock => S.clock;
 
-    private static State S => Services.GetOrAdd<State>();
+    [SurvivesReset("a copy of the registry's entry, used only while the registry has not changed")]
+    private static Services.Entry? held;
+
+    private static State S => Services.GetOrAdd<State>(ref held);
 
     /// <summary>Starts counting from zero on the given clock (a new game loop).</summary>
     internal static void Start(IClock newClock)

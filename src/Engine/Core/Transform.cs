@@ -57,8 +57,30 @@ public sealed class Transform : Component
         set => localRotation = EulerMath.FromEuler(value);
     }
 
-    public Matrix4x4 localMatrix =>
-        Matrix4x4.CreateScale(localScaleValue) * Matrix4x4.CreateFromQuaternion(localRotationValue) * Matrix4x4.CreateTranslation(localPositionValue);
+    /// <summary>
+    /// Scale, then rotation, then translation. Written out rather than as two matrix products: each row of
+    /// the rotation scaled by its axis, the position in the last row, the same numbers without the products'
+    /// multiplications by zero, which code compiled ahead of time spent a large part of a world frame on.
+    /// </summary>
+    public Matrix4x4 localMatrix
+    {
+        get
+        {
+            Matrix4x4 m = Matrix4x4.CreateFromQuaternion(localRotationValue);
+            Vector3 s = localScaleValue;
+            m.M11 *= s.X;
+            m.M12 *= s.X;
+            m.M13 *= s.X;
+            m.M21 *= s.Y;
+            m.M22 *= s.Y;
+            m.M23 *= s.Y;
+            m.M31 *= s.Z;
+            m.M32 *= s.Z;
+            m.M33 *= s.Z;
+            m.Translation = localPositionValue;
+            return m;
+        }
+    }
 
     public Matrix4x4 localToWorldMatrix => parent is null ? localMatrix : localMatrix * parent.localToWorldMatrix;
 

@@ -20,7 +20,10 @@ public static class World
 
     public static int ObjectCount => S.gameObjects.Count;
 
-    private static State S => Services.GetOrAdd<State>();
+    [SurvivesReset("a copy of the registry's entry, used only while the registry has not changed")]
+    private static Services.Entry? held;
+
+    private static State S => Services.GetOrAdd<State>(ref held);
 
     /// <summary>
     /// Destroys everything (with OnDisable and OnDestroy), then empties the service registry, which holds every
@@ -78,6 +81,9 @@ public static class World
 
     /// <summary>Every live behaviour in creation order (for hosts that broadcast pause and quit).</summary>
     public static IReadOnlyList<Behaviour> AllBehaviours => S.behaviours;
+
+    /// <summary>The renderers among <see cref="AllBehaviours"/>, in the same order (the draw list walks them every frame).</summary>
+    internal static List<Rendering.Renderer> Renderers => S.renderers;
 
     internal static Scene AddRoot(GameObject go)
     {
@@ -160,9 +166,23 @@ public static class World
         }
 
         (bool update, bool late) = OverridesOf(b.GetType());
-        b.wantsUpdate = update;
-        b.wantsLateUpdate = late;
-        S.behaviours.Add(b);
+        State s = S;
+        s.behaviours.Add(b);
+        if (update)
+        {
+            s.updaters.Add(b);
+        }
+
+        if (late)
+        {
+            s.lateUpdaters.Add(b);
+        }
+
+        if (b is Rendering.Renderer renderer)
+        {
+            s.renderers.Add(renderer);
+        }
+
         if (S.buildDepth > 0)
         {
             S.deferredActivations.Add(b);
@@ -325,10 +345,11 @@ public static class World
     /// <summary>Runs Start for every behaviour that has not started and is now active and enabled.</summary>
     internal static void RunPendingStarts()
     {
-        while (S.pendingStarts.Count > 0)
+        State s = S;
+        while (s.pendingStarts.Count > 0)
         {
-            var batch = S.pendingStarts.ToList();
-            S.pendingStarts.Clear();
+            var batch = s.pendingStarts.ToList();
+            s.pendingStarts.Clear();
             foreach (Behaviour b in batch)
             {
                 if (b.started || b.isDestroyed || b.isPendingDestroy)
@@ -347,14 +368,15 @@ public static class World
         }
     }
 
+    // Walks only the behaviours whose type has an Update, in creation order.
     internal static void RunUpdates()
     {
-        List<Behaviour> behaviours = S.behaviours;
+        List<Behaviour> behaviours = S.updaters;
         int count = behaviours.Count;
         for (int i = 0; i < count; i++)
         {
             Behaviour b = behaviours[i];
-            if (b.wantsUpdate && b.started && !b.isDestroyed && b.enabledState)
+            if (b.started && !b.isDestroyed && b.enabledState)
             {
                 // Called directly rather than through Call: no delegate per behaviour per frame.
                 try
@@ -371,12 +393,12 @@ public static class World
 
     internal static void RunLateUpdates()
     {
-        List<Behaviour> behaviours = S.behaviours;
+        List<Behaviour> behaviours = S.lateUpdaters;
         int count = behaviours.Count;
         for (int i = 0; i < count; i++)
         {
             Behaviour b = behaviours[i];
-            if (b.wantsLateUpdate && b.started && !b.isDestroyed && b.enabledState)
+            if (b.started && !b.isDestroyed && b.enabledState)
             {
                 // Called directly rather than through Call: no delegate per behaviour per frame.
                 try
@@ -410,7 +432,8 @@ public static class World
     /// <summary>The end of a frame: due timed destructions, then everything destroyed this frame.</summary>
     internal static void ProcessDestruction()
     {
-        List<(EngineObject Obj, double At)> timed = S.timedDestroys;
+        State s = S;
+        List<(EngineObject Obj, double At)> timed = s.timedDestroys;
         for (int i = timed.Count - 1; i >= 0; i--)
         {
             if (timed[i].At <= Time.timeAsDouble)
@@ -421,10 +444,10 @@ public static class World
             }
         }
 
-        while (S.destroyQueue.Count > 0)
+        while (s.destroyQueue.Count > 0)
         {
-            var batch = S.destroyQueue.ToList();
-            S.destroyQueue.Clear();
+            var batch = s.destroyQueue.ToList();
+            s.destroyQueue.Clear();
             foreach (EngineObject obj in batch)
             {
                 DestroyNow(obj);
@@ -650,6 +673,9 @@ public static class World
         s.gameObjects.RemoveAll(g => g.isDestroyed);
         s.allComponents.RemoveAll(c => c.isDestroyed);
         s.behaviours.RemoveAll(b => b.isDestroyed);
+        s.updaters.RemoveAll(b => b.isDestroyed);
+        s.lateUpdaters.RemoveAll(b => b.isDestroyed);
+        s.renderers.RemoveAll(r => r.isDestroyed);
         s.pendingStarts.RemoveAll(b => b.isDestroyed);
     }
 
@@ -675,6 +701,9 @@ public static class World
         public readonly List<GameObject> gameObjects = new();
         public readonly List<Component> allComponents = new();
         public readonly List<Behaviour> behaviours = new();
+        public readonly List<Behaviour> updaters = new();
+        public readonly List<Behaviour> lateUpdaters = new();
+        public readonly List<Rendering.Renderer> renderers = new();
         public readonly List<Behaviour> pendingStarts = new();
         public readonly List<Behaviour> deferredActivations = new();
         public readonly List<EngineObject> destroyQueue = new();

@@ -31,16 +31,25 @@ public static class Input
 
     public static bool GetMouseButtonUp(int button) => button == 0 && !S.pointerHeld && S.pointerWasHeld;
 
-    private static State S => Services.GetOrAdd<State>();
+    [SurvivesReset("a copy of the registry's entry, used only while the registry has not changed")]
+    private static Services.Entry? held;
+
+    private static State S => Services.GetOrAdd<State>(ref held);
 
     /// <summary>Takes the devices' state for a new frame.</summary>
     public static void BeginFrame(InputState state)
     {
         State s = S;
-        s.previous.Clear();
-        s.previous.UnionWith(s.held);
+
+        // Last frame's held keys become the previous ones by swapping the sets rather than copying them;
+        // most frames hold no key, so the copy from the device is skipped when there is nothing to copy.
+        (s.previous, s.held) = (s.held, s.previous);
         s.held.Clear();
-        s.held.UnionWith(state.keysHeld);
+        if (state.keysHeld.Count > 0)
+        {
+            s.held.UnionWith(state.keysHeld);
+        }
+
         s.pointerWasHeld = s.pointerHeld;
         s.pointerHeld = state.pointerHeld;
         s.mousePosition = state.pointerPosition;
@@ -54,8 +63,8 @@ public static class Input
 
     private sealed class State
     {
-        public readonly HashSet<KeyCode> held = new();
-        public readonly HashSet<KeyCode> previous = new();
+        public HashSet<KeyCode> held = new();
+        public HashSet<KeyCode> previous = new();
         public bool pointerHeld;
         public bool pointerWasHeld;
         public Vector2 mousePosition;

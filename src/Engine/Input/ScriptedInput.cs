@@ -52,17 +52,25 @@ public sealed class ScriptedInput : IInputSource
         frame.typed = state.typed;
         frame.pasted = state.pasted;
         frame.keysHeld.Clear();
-        frame.keysHeld.UnionWith(state.keysHeld);
+
+        // Most frames hold no key: skip the set operations (each an enumerator in code compiled ahead of time).
+        if (state.keysHeld.Count > 0)
+        {
+            frame.keysHeld.UnionWith(state.keysHeld);
+        }
 
         state.wheel = 0f;
         state.typed = string.Empty;
         state.pasted = null;
-        foreach (KeyCode key in releaseAfterFrame)
+        if (releaseAfterFrame.Count > 0)
         {
-            state.keysHeld.Remove(key);
-        }
+            foreach (KeyCode key in releaseAfterFrame)
+            {
+                state.keysHeld.Remove(key);
+            }
 
-        releaseAfterFrame.Clear();
+            releaseAfterFrame.Clear();
+        }
         if (releasePointerAfterFrame)
         {
             state.pointerHeld = false;

@@ -67,13 +67,35 @@ public sealed class Camera : Behaviour
     public static void GetAllCameras(List<Camera> into)
     {
         into.Clear();
-        into.AddRange(Live());
-        into.Sort(static (a, b) =>
+        List<Camera> live = Live();
+
+        // An insertion sort by hand over the few cameras there are: no comparison delegate or shared generic
+        // sort, which code compiled ahead of time calls through stubs. The order is total (the id breaks ties).
+        for (int i = 0; i < live.Count; i++)
         {
-            int c = (a.targetTexture is null ? 1 : 0).CompareTo(b.targetTexture is null ? 1 : 0);
-            c = c != 0 ? c : a.depth.CompareTo(b.depth);
-            return c != 0 ? c : a.instanceId.CompareTo(b.instanceId);
-        });
+            Camera camera = live[i];
+            int at = into.Count;
+            while (at > 0 && DrawsBefore(camera, into[at - 1]))
+            {
+                at--;
+            }
+
+            into.Insert(at, camera);
+        }
+    }
+
+    // Cameras with a target texture draw first, then by depth, then in creation order.
+    private static bool DrawsBefore(Camera a, Camera b)
+    {
+        bool aToScreen = a.targetTexture is null;
+        bool bToScreen = b.targetTexture is null;
+        if (aToScreen != bToScreen)
+        {
+            return !aToScreen;
+        }
+
+        int c = a.depth.CompareTo(b.depth);
+        return c != 0 ? c < 0 : a.instanceId < b.instanceId;
     }
 
     public int pixelWidth => targetTexture?.width ?? VirtualWidth;
@@ -146,13 +168,26 @@ public sealed class Camera : Behaviour
 
     protected internal override void OnEnable() => Enabled.Add(this);
 
-    private static List<Camera> Enabled => Services.GetOrAdd<EnabledCameras>().cameras;
+    [SurvivesReset("a copy of the registry's entry, used only while the registry has not changed")]
+    private static Services.Entry? held;
+
+    private static List<Camera> Enabled => Services.GetOrAdd<EnabledCameras>(ref held).cameras;
 
     /// <summary>The enabled cameras, without any destroyed without being disabled.</summary>
     private static List<Camera> Live()
     {
-        Enabled.RemoveAll(c => c.isDestroyed);
-        return Enabled;
+        List<Camera> enabled = Enabled;
+
+        // Indexed, with no predicate delegate: the renderer asks every frame.
+        for (int i = enabled.Count - 1; i >= 0; i--)
+        {
+            if (enabled[i].isDestroyed)
+            {
+                enabled.RemoveAt(i);
+            }
+        }
+
+        return enabled;
     }
 
     protected internal override void OnDisable() => Enabled.Remove(this);

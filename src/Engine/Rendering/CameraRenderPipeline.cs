@@ -24,11 +24,13 @@ public sealed class CameraRenderPipeline : IRenderPipeline
         CollectLive();
         bool screenCleared = false;
         Camera.GetAllCameras(cameras);
-        foreach (Camera camera in cameras)
+
+        // Indexed loops over the frame's lists here: no enumerator calls in code compiled ahead of time.
+        for (int i = 0; i < cameras.Count; i++)
         {
-            if (camera.isActiveAndEnabled)
+            if (cameras[i].isActiveAndEnabled)
             {
-                DrawCamera(list, camera, ref screenCleared);
+                DrawCamera(list, cameras[i], ref screenCleared);
             }
         }
 
@@ -47,16 +49,14 @@ public sealed class CameraRenderPipeline : IRenderPipeline
     private void CollectLive()
     {
         live.Clear();
-        IReadOnlyList<Behaviour> all = World.AllBehaviours;
+        List<Renderer> all = World.Renderers;
         for (int i = 0; i < all.Count; i++)
         {
-            if (all[i] is Renderer r)
+            Renderer r = all[i];
+            r.MarkVisible(false);
+            if (r.isActiveAndEnabled)
             {
-                r.MarkVisible(false);
-                if (r.isActiveAndEnabled)
-                {
-                    live.Add(r);
-                }
+                live.Add(r);
             }
         }
     }
@@ -64,11 +64,11 @@ public sealed class CameraRenderPipeline : IRenderPipeline
     private void DrawWithoutCamera(DrawList list)
     {
         sorted.Clear();
-        foreach (Renderer r in live)
+        for (int i = 0; i < live.Count; i++)
         {
-            if (r.isScreenSpace)
+            if (live[i].isScreenSpace)
             {
-                sorted.Add(RenderOrder.Of(r, null));
+                sorted.Add(RenderOrder.Of(live[i], null));
             }
         }
 
@@ -100,8 +100,9 @@ public sealed class CameraRenderPipeline : IRenderPipeline
 
         list.camera = camera;
         sorted.Clear();
-        foreach (Renderer r in live)
+        for (int i = 0; i < live.Count; i++)
         {
+            Renderer r = live[i];
             if (camera.DrawsLayer(r.gameObject.layer) && (r.isScreenSpace || r.IsVisibleTo(camera)))
             {
                 sorted.Add(RenderOrder.Of(r, camera));
@@ -140,11 +141,16 @@ public sealed class CameraRenderPipeline : IRenderPipeline
 
     private void DrawSorted(DrawList list)
     {
-        sorted.Sort(RenderOrder.Compare);
-        foreach (RenderOrder.Entry e in sorted)
+        if (sorted.Count > 1)
         {
-            e.renderer.MarkVisible(true);
-            e.renderer.Draw(list);
+            sorted.Sort(RenderOrder.Compare);
+        }
+
+        for (int i = 0; i < sorted.Count; i++)
+        {
+            Renderer r = sorted[i].renderer;
+            r.MarkVisible(true);
+            r.Draw(list);
         }
     }
 

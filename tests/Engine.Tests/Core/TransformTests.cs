@@ -83,6 +83,24 @@ public class TransformTests : IDisposable
         AssertNear(EulerMath.FromEuler(x, y, z), EulerMath.FromEuler(go.transform.localEulerAngles));
     }
 
+    [Theory]
+    [InlineData(2f, 3f, 0.5f, 0f, 90f, 0f)]
+    [InlineData(1f, -2f, 4f, 30f, 45f, 60f)]
+    [InlineData(0.25f, 1f, 1f, 350f, 10f, 200f)]
+    public void An_unevenly_scaled_turned_object_places_its_points_as_scale_then_turn_then_move(float sx, float sy, float sz, float x, float y, float z)
+    {
+        var go = new GameObject();
+        go.transform.localScale = new Vector3(sx, sy, sz);
+        go.transform.localEulerAngles = new Vector3(x, y, z);
+        go.transform.localPosition = new Vector3(5f, -1f, 2f);
+        Matrix4x4 expected = Matrix4x4.CreateScale(sx, sy, sz) * Matrix4x4.CreateFromQuaternion(go.transform.localRotation)
+            * Matrix4x4.CreateTranslation(5f, -1f, 2f);
+        foreach (Vector3 point in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, new Vector3(1f, 2f, 3f) })
+        {
+            AssertNear(Vector3.Transform(point, expected), go.transform.TransformPoint(point));
+        }
+    }
+
     [Fact]
     public void Yaw_turns_forward_toward_plus_x_and_pitch_tips_it_down()
     {
