@@ -134,9 +134,9 @@ public sealed partial class BattleAction
     public int GetTotalDmgs()
     {
         int total = 0;
-        foreach (LeftPairTarget handle in dmgTargets)
+        for (int i = 0; i < dmgTargets.Count; i++)
         {
-            total += handle.GetTotalDmgs();
+            total += dmgTargets[i].GetTotalDmgs();
         }
 
         return total;

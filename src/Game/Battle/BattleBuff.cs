@@ -87,18 +87,7 @@ public abstract class BattleBuff
     }
 
     /// <summary>The fighter holding the buff, or null when it is gone.</summary>
-    public BattleMbx? Target()
-    {
-        foreach (BattleMbx m in BattleMbx.allMbxs)
-        {
-            if (m.teamLeft == teamLeft2 && m.inBagIndex == inBagIndex2 && m.playerId == playerId2)
-            {
-                return m;
-            }
-        }
-
-        return null;
-    }
+    public BattleMbx? Target() => BattleMbx.GetMbxInTeam(playerId2, teamLeft2, inBagIndex2);
 
     /// <summary>True when the buff's life is used up (or it has no row).</summary>
     public bool IsDead() => database is null || lifeTime <= 0;

@@ -368,8 +368,10 @@ public sealed class BattleDataMgr
 
     private static float LookUpOdds(List<RankPairOdds> list, int rank, float fallback)
     {
-        foreach (RankPairOdds pair in list)
+        // Indexed, as the scale look-up above.
+        for (int i = 0; i < list.Count; i++)
         {
+            RankPairOdds pair = list[i];
             if (pair.rank == rank)
             {
                 return pair.odds;

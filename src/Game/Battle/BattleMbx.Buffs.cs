@@ -156,8 +156,10 @@ public sealed partial class BattleMbx
     /// <summary>True when a held buff takes effect, ticks or may end at the phase.</summary>
     public bool HasBuffFor(BattlePhase phase)
     {
-        foreach (BattleBuff buff in allBuffs)
+        // Indexed: asked before and after every action, with no enumerator call in code compiled ahead of time.
+        for (int i = 0; i < allBuffs.Count; i++)
         {
+            BattleBuff buff = allBuffs[i];
             if (buff.affectTrigger == phase || buff.tickTrigger == phase || buff.endTrigger == phase)
             {
                 return true;

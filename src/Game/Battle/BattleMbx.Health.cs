@@ -136,9 +136,11 @@ public sealed partial class BattleMbx
     /// <summary>The first skill with that id.</summary>
     public bool GetSkill(int skillId, out SkillData? skill)
     {
-        // A loop: asked for every skill command, where a search with a lambda would make a closure each time.
-        foreach (SkillData known in skills)
+        // An indexed loop: asked for every skill command, where a search with a lambda would make a closure each
+        // time, and a foreach calls the list's enumerator for each skill in code compiled ahead of time.
+        for (int i = 0; i < skills.Count; i++)
         {
+            SkillData known = skills[i];
             if (known.hashId == skillId)
             {
                 skill = known;

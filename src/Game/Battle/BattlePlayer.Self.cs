@@ -389,8 +389,11 @@ public sealed partial class BattlePlayer
             return null;
         }
 
-        foreach (BattleMbx m in BattleMbx.allMbxs)
+        // Indexed: no enumerator call in code compiled ahead of time; asked every turn the player chooses.
+        List<BattleMbx> all = BattleMbx.allMbxs;
+        for (int i = 0; i < all.Count; i++)
         {
+            BattleMbx m = all[i];
             if (m.teamLeft != teamLeft && !m.inBag && !m.deaded)
             {
                 return defendingShown is [int first, int second] && first == m.attribute && second == m.attribute2

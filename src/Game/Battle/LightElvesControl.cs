@@ -72,10 +72,30 @@ public sealed class LightElvesControl : IFightElvesControl
     {
         abnIcon = abnIconName;
         // Callers refill one list at every hook point; a copy is kept only when the icons changed.
-        if (!icons.SequenceEqual(iconNames))
+        if (!SameIcons(icons, iconNames))
         {
             icons = new List<string>(iconNames);
         }
+    }
+
+    // A plain ordinal comparison: the generic sequence comparison looks its comparer up at run time in code
+    // compiled ahead of time.
+    private static bool SameIcons(List<string> shown, List<string> wanted)
+    {
+        if (shown.Count != wanted.Count)
+        {
+            return false;
+        }
+
+        for (int i = 0; i < shown.Count; i++)
+        {
+            if (!string.Equals(shown[i], wanted[i], StringComparison.Ordinal))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     public Vector3 GetElvesPos() => position + new Vector3(0f, 0.5f, 0f);

@@ -86,14 +86,20 @@ public abstract class Item
     /// Whether tidying the bag would give it back as it stands: sorted by id, no empty stack, and each
     /// registered id's free stacks full but for one last remainder, before its held ones.
     /// </summary>
-    public static bool IsTidy(IReadOnlyList<ItemData> bag, IReadOnlySet<ItemData> held)
+    public static bool IsTidy(List<ItemData> bag, HashSet<ItemData> held)
     {
+        // Checked on every read of the bag, over a couple of hundred stacks: the concrete list with an indexed
+        // loop, the manager read once and the held set asked only when something is held, since code compiled
+        // ahead of time pays an interface call or an enumerator call for each of those per stack.
+        ItemMgr items = ItemMgr.Instance;
+        bool anyHeld = held.Count > 0;
         int id = int.MinValue;
         int maxSize = 0;
         bool remainder = false;
         bool heldSeen = false;
-        foreach (ItemData stack in bag)
+        for (int i = 0; i < bag.Count; i++)
         {
+            ItemData stack = bag[i];
             if (stack.amount <= 0 || stack.hashId < id)
             {
                 return false;
@@ -102,11 +108,11 @@ public abstract class Item
             if (stack.hashId != id)
             {
                 id = stack.hashId;
-                maxSize = ItemMgr.Instance.GetItem(id) is { } item ? Math.Max(1, item.database.maxSize) : 0;
+                maxSize = items.GetItem(id) is { } item ? Math.Max(1, item.database.maxSize) : 0;
                 remainder = heldSeen = false;
             }
 
-            if (held.Contains(stack))
+            if (anyHeld && held.Contains(stack))
             {
                 heldSeen = true;
                 continue;

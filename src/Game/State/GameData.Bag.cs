@@ -83,6 +83,7 @@ public sealed partial class GameData
     {
         RefreshItemsInBag();
         var totals = new List<ItemData>();
+        ItemMgr registry = ItemMgr.Instance;
         for (int i = 0; i < items.Count;)
         {
             // The tidy bag is sorted by id: each id's stacks stand together.
@@ -93,7 +94,7 @@ public sealed partial class GameData
                 sum += items[i].amount;
             }
 
-            if (ItemMgr.Instance.GetItem(id) is { } item && item.database.useAbleInBattle && (item is MobbitBall) == mobbitBall)
+            if (registry.GetItem(id) is { } item && item.database.useAbleInBattle && (item is MobbitBall) == mobbitBall)
             {
                 totals.Add(new ItemData(id, Capped(sum)));
             }
@@ -253,9 +254,10 @@ public sealed partial class GameData
 
     private static void AddHeld(List<MobbitData> creatures, HashSet<ItemData> held)
     {
-        foreach (MobbitData m in creatures)
+        // Indexed: run on every read of the bag, over the party and the whole box.
+        for (int i = 0; i < creatures.Count; i++)
         {
-            if (m.HeldStack() is { } stack)
+            if (creatures[i].HeldStack() is { } stack)
             {
                 held.Add(stack);
             }
