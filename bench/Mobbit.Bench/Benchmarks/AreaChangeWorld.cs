@@ -131,18 +131,30 @@ public sealed class AreaChangeWorld : IDisposable
     {
         JsonNode table = JsonNode.Parse(File.ReadAllText(path))!;
         JsonArray maps = table["npcAreaDatas"]!.AsArray();
-        JsonArray areas = maps[0]!["areaDatas"]!.AsArray();
+        JsonArray areas = AreasOfMap(maps, 0);
         Crowd(areas.First(a => (int)a!["gameArea"]! == 0)!["npccDatas"]!.AsArray(), 0, 0, 12, 3, 20, 2);
         Crowd(areas.First(a => (int)a!["gameArea"]! == 7)!["npccDatas"]!.AsArray(), 0, 7, 141, 35, 10, 1);
         var water = new JsonArray();
         Crowd(water, 2, 15, 54, 14, 20, 2);
-        maps.Add(new JsonObject { ["mapArea"] = 2, ["areaDatas"] = new JsonArray { new JsonObject { ["gameArea"] = 15, ["npccDatas"] = water } } });
+        AreasOfMap(maps, 2).Add(new JsonObject { ["gameArea"] = 15, ["npccDatas"] = water });
         table["msTwains"]!.AsArray().Add(new JsonObject
         {
             ["msd1"] = End(0, 2, 0, WestEnd, leave: 3, enter: 4),
             ["msd2"] = End(2, 0, 15, SecondMapEnd, leave: 4, enter: 3),
         });
         File.WriteAllText(path, table.ToJsonString());
+    }
+
+    /// <summary>The people's areas of one map in the table, a new empty entry when the map has none yet.</summary>
+    private static JsonArray AreasOfMap(JsonArray maps, int mapArea)
+    {
+        if (maps.FirstOrDefault(m => (int)m!["mapArea"]! == mapArea) is not { } map)
+        {
+            map = new JsonObject { ["mapArea"] = mapArea, ["areaDatas"] = new JsonArray() };
+            maps.Add(map);
+        }
+
+        return map["areaDatas"]!.AsArray();
     }
 
     private static void Crowd(JsonArray rows, int map, int area, int x0, int y0, int perRow, int gap)
