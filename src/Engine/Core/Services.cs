@@ -46,18 +46,15 @@ public static class Services
         // Inlined where T is known, an unchanged registry is two field reads: the ahead-of-time code a player's
         // first battles run would otherwise look the type's cache up at run time on every manager read.
         // An absent T reads as quickly as a present one (a headless battle has no localiser, for one).
+        // The entry sorted its value once when made, so this read makes no type checks: in code compiled ahead
+        // of time each one is a helper call.
         Entry? cached = Cache<T>.entry;
-        if (cached is null || cached.changes != Volatile.Read(ref changes))
+        if (cached is null || cached.changes != Volatile.Read(ref changes) || cached.pending)
         {
             return Find<T>();
         }
 
-        return cached.value switch
-        {
-            null => null,
-            T found and not Pending => found is EngineObject { isDestroyed: true } ? null : found,
-            _ => Find<T>(),
-        };
+        return cached.engineObject is { isDestroyed: true } ? null : Unsafe.As<T>(cached.value);
     }
 
     /// <summary>The registered T; a missing one means start-up did not create it, which is a fault in the program.</summary>
@@ -126,7 +123,9 @@ public static class Services
     {
         // Inlined where T is known, this is two field reads: time, input and the world's lists are read thousands of times a frame.
         Entry? cached = Cache<T>.entry;
-        return cached is not null && cached.changes == Volatile.Read(ref changes) && cached.value is T found ? found : Add<T>();
+        return cached is not null && cached.changes == Volatile.Read(ref changes) && cached.value is not null && !cached.pending
+            ? Unsafe.As<T>(cached.value)
+            : Add<T>();
     }
 
     /// <summary>
@@ -139,7 +138,7 @@ public static class Services
         where T : class, new()
     {
         Entry? h = held;
-        return h is not null && h.changes == Volatile.Read(ref changes) ? (T)h.value! : Hold<T>(ref held);
+        return h is not null && h.changes == Volatile.Read(ref changes) ? Unsafe.As<T>(h.value!) : Hold<T>(ref held);
     }
 
     /// <summary>
@@ -232,8 +231,22 @@ public static class Services
         return value;
     }
 
-    /// <summary>A service (or its absence) as of one registry change count.</summary>
-    internal sealed record Entry(object? value, int changes);
+    /// <summary>
+    /// A service (or its absence) as of one registry change count. The value is the type's own object, null
+    /// or one still to be made: the registry only ever files an object under its own type.
+    /// </summary>
+    internal sealed class Entry(object? value, int changes)
+    {
+        public object? value { get; } = value;
+
+        public int changes { get; } = changes;
+
+        /// <summary>True when the value is still to be made.</summary>
+        public bool pending { get; } = value is Pending;
+
+        /// <summary>The value when it is an engine object, whose destruction makes it read as absent.</summary>
+        public EngineObject? engineObject { get; } = value as EngineObject;
+    }
 
     private sealed class Exit(ConcurrentDictionary<Type, object> outer) : IDisposable
     {
