@@ -31,9 +31,11 @@ public static class Services
     [SurvivesReset("the program's start-up registrations, made again after every reset")]
     private static Action? startUp;
 
-    // Counts every change to the registry, so that each type's cached entry below knows when to look again.
+    // The registry as it stands until its next change, which marks it passed: an entry made under it then knows
+    // to look again. Checked on the entry itself, a read touches no static field of this class: in code compiled
+    // ahead of time each such touch is a helper call.
     [SurvivesReset("only tells the per-type caches that they are stale")]
-    private static int changes;
+    private static Generation generation = new();
 
     /// <summary>How many services are registered or pending.</summary>
     public static int Count => Registered.Count;
@@ -49,7 +51,7 @@ public static class Services
         // The entry sorted its value once when made, so this read makes no type checks: in code compiled ahead
         // of time each one is a helper call.
         Entry? cached = Cache<T>.entry;
-        if (cached is null || cached.changes != Volatile.Read(ref changes) || cached.pending)
+        if (cached is null || !cached.current || cached.pending)
         {
             return Find<T>();
         }
@@ -123,7 +125,7 @@ public static class Services
     {
         // Inlined where T is known, this is two field reads: time, input and the world's lists are read thousands of times a frame.
         Entry? cached = Cache<T>.entry;
-        return cached is not null && cached.changes == Volatile.Read(ref changes) && cached.value is not null && !cached.pending
+        return cached is not null && cached.current && cached.value is not null && !cached.pending
             ? Unsafe.As<T>(cached.value)
             : Add<T>();
     }
@@ -138,7 +140,7 @@ public static class Services
         where T : class, new()
     {
         Entry? h = held;
-        return h is not null && h.changes == Volatile.Read(ref changes) ? Unsafe.As<T>(h.value!) : Hold<T>(ref held);
+        return h is not null && h.current ? Unsafe.As<T>(h.value!) : Hold<T>(ref held);
     }
 
     /// <summary>
@@ -198,7 +200,7 @@ public static class Services
     /// <summary>Makes the start-up registrations in the registry in place (a new scratch scope, just entered).</summary>
     internal static void RegisterStartUp() => startUp?.Invoke();
 
-    private static void Changed() => Interlocked.Increment(ref changes);
+    private static void Changed() => Interlocked.Exchange(ref generation, new Generation()).Pass();
 
     private static InvalidOperationException Missing(Type type) =>
         new($"{type.Name} is not registered: the program's start-up (Services.SetStartUp) did not make it");
@@ -207,9 +209,9 @@ public static class Services
     private static object? Lookup<T>()
         where T : class
     {
-        int now = Volatile.Read(ref changes);
+        Generation now = Volatile.Read(ref generation);
         Entry? cached = Cache<T>.entry;
-        if (cached is not null && cached.changes == now)
+        if (cached is not null && cached.current)
         {
             return cached.value;
         }
@@ -219,12 +221,12 @@ public static class Services
         return found;
     }
 
-    // Shares the per-type cache's entry when it holds the value; else the change count is the one read before
+    // Shares the per-type cache's entry when it holds the value; else the generation is the one read before
     // the lookup, so a change made meanwhile only makes the next read look again.
     private static T Hold<T>(ref Entry? held)
         where T : class, new()
     {
-        int now = Volatile.Read(ref changes);
+        Generation now = Volatile.Read(ref generation);
         T value = GetOrAdd<T>();
         Entry? entry = Cache<T>.entry;
         held = entry is not null && ReferenceEquals(entry.value, value) ? entry : new Entry(value, now);
@@ -232,14 +234,15 @@ public static class Services
     }
 
     /// <summary>
-    /// A service (or its absence) as of one registry change count. The value is the type's own object, null
-    /// or one still to be made: the registry only ever files an object under its own type.
+    /// A service (or its absence) as of one generation of the registry. The value is the type's own object,
+    /// null or one still to be made: the registry only ever files an object under its own type.
     /// </summary>
-    internal sealed class Entry(object? value, int changes)
+    internal sealed class Entry(object? value, Generation generation)
     {
         public object? value { get; } = value;
 
-        public int changes { get; } = changes;
+        /// <summary>True while the registry has not changed since the entry was made.</summary>
+        public bool current => !generation.passed;
 
         /// <summary>True when the value is still to be made.</summary>
         public bool pending { get; } = value is Pending;
@@ -269,6 +272,16 @@ public static class Services
     {
         [SurvivesReset("a copy of the registry's entry for T, used only while the registry has not changed")]
         public static Entry? entry;
+    }
+
+    /// <summary>One state of the registry, passed by its next change.</summary>
+    internal sealed class Generation
+    {
+        private bool isPassed;
+
+        public bool passed => Volatile.Read(ref isPassed);
+
+        public void Pass() => Volatile.Write(ref isPassed, true);
     }
 
     private sealed class Pending(Func<object> make)
