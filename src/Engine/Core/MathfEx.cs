@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mobbit.Engine.Core;
 
 /// <summary>
@@ -10,6 +12,7 @@ public static class MathfEx
     public const float Epsilon = 1.401298E-45f;
 
     /// <summary>Truncates toward zero; NaN, infinity and out-of-range values give int.MinValue.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int ToInt(float f)
     {
         if (float.IsNaN(f) || f >= 2147483648f || f < -2147483648f)

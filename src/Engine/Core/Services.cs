@@ -31,9 +31,11 @@ public static class Services
     [SurvivesReset("the program's start-up registrations, made again after every reset")]
     private static Action? startUp;
 
-    // Counts every change to the registry, so that each type's cached entry below knows when to look again.
+    // The registry as it stands until its next change, which marks it passed: an entry made under it then knows
+    // to look again. Checked on the entry itself, a read touches no static field of this class: in code compiled
+    // ahead of time each such touch is a helper call.
     [SurvivesReset("only tells the per-type caches that they are stale")]
-    private static int changes;
+    private static Generation generation = new();
 
     /// <summary>How many services are registered or pending.</summary>
     public static int Count => Registered.Count;
@@ -46,18 +48,15 @@ public static class Services
         // Inlined where T is known, an unchanged registry is two field reads: the ahead-of-time code a player's
         // first battles run would otherwise look the type's cache up at run time on every manager read.
         // An absent T reads as quickly as a present one (a headless battle has no localiser, for one).
+        // The entry sorted its value once when made, so this read makes no type checks: in code compiled ahead
+        // of time each one is a helper call.
         Entry? cached = Cache<T>.entry;
-        if (cached is null || cached.changes != Volatile.Read(ref changes))
+        if (cached is null || !cached.current || cached.pending)
         {
             return Find<T>();
         }
 
-        return cached.value switch
-        {
-            null => null,
-            T found and not Pending => found is EngineObject { isDestroyed: true } ? null : found,
-            _ => Find<T>(),
-        };
+        return cached.engineObject is { isDestroyed: true } ? null : Unsafe.As<T>(cached.value);
     }
 
     /// <summary>The registered T; a missing one means start-up did not create it, which is a fault in the program.</summary>
@@ -126,7 +125,9 @@ public static class Services
     {
         // Inlined where T is known, this is two field reads: time, input and the world's lists are read thousands of times a frame.
         Entry? cached = Cache<T>.entry;
-        return cached is not null && cached.changes == Volatile.Read(ref changes) && cached.value is T found ? found : Add<T>();
+        return cached is not null && cached.current && cached.value is not null && !cached.pending
+            ? Unsafe.As<T>(cached.value)
+            : Add<T>();
     }
 
     /// <summary>
@@ -139,7 +140,7 @@ public static class Services
         where T : class, new()
     {
         Entry? h = held;
-        return h is not null && h.changes == Volatile.Read(ref changes) ? (T)h.value! : Hold<T>(ref held);
+        return h is not null && h.current ? Unsafe.As<T>(h.value!) : Hold<T>(ref held);
     }
 
     /// <summary>
@@ -199,7 +200,7 @@ public static class Services
     /// <summary>Makes the start-up registrations in the registry in place (a new scratch scope, just entered).</summary>
     internal static void RegisterStartUp() => startUp?.Invoke();
 
-    private static void Changed() => Interlocked.Increment(ref changes);
+    private static void Changed() => Interlocked.Exchange(ref generation, new Generation()).Pass();
 
     private static InvalidOperationException Missing(Type type) =>
         new($"{type.Name} is not registered: the program's start-up (Services.SetStartUp) did not make it");
@@ -208,9 +209,9 @@ public static class Services
     private static object? Lookup<T>()
         where T : class
     {
-        int now = Volatile.Read(ref changes);
+        Generation now = Volatile.Read(ref generation);
         Entry? cached = Cache<T>.entry;
-        if (cached is not null && cached.changes == now)
+        if (cached is not null && cached.current)
         {
             return cached.value;
         }
@@ -220,20 +221,35 @@ public static class Services
         return found;
     }
 
-    // Shares the per-type cache's entry when it holds the value; else the change count is the one read before
+    // Shares the per-type cache's entry when it holds the value; else the generation is the one read before
     // the lookup, so a change made meanwhile only makes the next read look again.
     private static T Hold<T>(ref Entry? held)
         where T : class, new()
     {
-        int now = Volatile.Read(ref changes);
+        Generation now = Volatile.Read(ref generation);
         T value = GetOrAdd<T>();
         Entry? entry = Cache<T>.entry;
         held = entry is not null && ReferenceEquals(entry.value, value) ? entry : new Entry(value, now);
         return value;
     }
 
-    /// <summary>A service (or its absence) as of one registry change count.</summary>
-    internal sealed record Entry(object? value, int changes);
+    /// <summary>
+    /// A service (or its absence) as of one generation of the registry. The value is the type's own object,
+    /// null or one still to be made: the registry only ever files an object under its own type.
+    /// </summary>
+    internal sealed class Entry(object? value, Generation generation)
+    {
+        public object? value { get; } = value;
+
+        /// <summary>True while the registry has not changed since the entry was made.</summary>
+        public bool current => !generation.passed;
+
+        /// <summary>True when the value is still to be made.</summary>
+        public bool pending { get; } = value is Pending;
+
+        /// <summary>The value when it is an engine object, whose destruction makes it read as absent.</summary>
+        public EngineObject? engineObject { get; } = value as EngineObject;
+    }
 
     private sealed class Exit(ConcurrentDictionary<Type, object> outer) : IDisposable
     {
@@ -256,6 +272,16 @@ public static class Services
     {
         [SurvivesReset("a copy of the registry's entry for T, used only while the registry has not changed")]
         public static Entry? entry;
+    }
+
+    /// <summary>One state of the registry, passed by its next change.</summary>
+    internal sealed class Generation
+    {
+        private bool isPassed;
+
+        public bool passed => Volatile.Read(ref isPassed);
+
+        public void Pass() => Volatile.Write(ref isPassed, true);
     }
 
     private sealed class Pending(Func<object> make)

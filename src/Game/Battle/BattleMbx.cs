@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mobbit.Engine.Core;
 using Mobbit.Items;
 using Mobbit.State;
@@ -100,8 +101,13 @@ public sealed partial class BattleMbx : BattleMbxBase
     /// <summary>True when the species has a battle aura.</summary>
     public bool superEvolved => !string.IsNullOrEmpty(MobbitMgr.Instance.GetBFxName(hashId));
 
-    public bool playingAnim => playingHPBarAnim || playingBuffFxAnim || playingModifyRanksAnim ||
-        playingAbnormalFxAnim || playingDeadAnim || playingFlickerAnim;
+    // Inlined where every fighter is checked at each phase: a call from code compiled ahead of time goes through a jump stub.
+    public bool playingAnim
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => playingHPBarAnim || playingBuffFxAnim || playingModifyRanksAnim ||
+            playingAbnormalFxAnim || playingDeadAnim || playingFlickerAnim;
+    }
 
     /// <summary>Every fighter.</summary>
     public static List<BattleMbx> GetAllMbxs() => new(allMbxs);
@@ -151,6 +157,8 @@ public sealed partial class BattleMbx : BattleMbxBase
         return found;
     }
 
+    // Inlined into the filters' loops: a call from code compiled ahead of time goes through a jump stub each time.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Matches(BattleMbx m, bool? teamLeft, bool inBag, bool deaded) =>
         (teamLeft is null || m.teamLeft == teamLeft) && m.inBag == inBag && m.deaded == deaded;
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 using Mobbit.World;
@@ -177,6 +178,7 @@ public sealed partial class BattlePlayer
     }
 
     /// <summary>Every fighter has no health left (also for a side without fighters).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsLoser()
     {
         // Asked after every action: a plain loop rather than a predicate call for each fighter.

@@ -29,6 +29,35 @@ public sealed class ServicesTests
     }
 
     [Fact]
+    public void A_service_read_again_sees_each_change_made_since_its_last_read()
+    {
+        // Every step reads first, so the next read comes from what that read remembered.
+        Assert.Null(Services.Get<Journal>());
+        var first = new Journal();
+        Services.Set(first);
+        Assert.Same(first, Services.Get<Journal>());
+        var second = new Journal();
+        Services.Set(second);
+        Assert.Same(second, Services.Get<Journal>());
+
+        using (Services.Enter(new ServiceScope()))
+        {
+            Assert.Null(Services.Get<Journal>());
+            var inScope = new Journal();
+            Services.Set(inScope);
+            Assert.Same(inScope, Services.Get<Journal>());
+        }
+
+        Assert.Same(second, Services.Get<Journal>());
+        Services.Set<Journal>(null);
+        Assert.Null(Services.Get<Journal>());
+        var lazy = new Journal();
+        Services.SetLazy(() => lazy);
+        Assert.Same(lazy, Services.Get<Journal>());
+        Assert.Same(lazy, Services.GetOrAdd<Journal>());
+    }
+
+    [Fact]
     public void A_reset_forgets_every_service_and_puts_the_engine_back_as_it_started()
     {
         string content = Application.contentPath;
