@@ -24,6 +24,7 @@ public static class BenchmarkRunner
     {
         long began = Stopwatch.GetTimestamp();
         using var tiering = new TieringWatch();
+        using CompiledMethods? compiled = verbose ? new CompiledMethods() : null;
         benchmark.Setup();
         if (benchmark.skipped is string why)
         {
@@ -33,12 +34,20 @@ public static class BenchmarkRunner
         var cold = new double[benchmark.coldRuns];
         for (int i = 0; i < cold.Length; i++)
         {
-            long compiledBefore = JitInfo.GetCompiledMethodCount();
-            TimeSpan compilingBefore = JitInfo.GetCompilationTime();
+            string? mark = compiled?.Mark();
+            Compiling before = Compiling.Now();
+            int collections = GC.CollectionCount(0);
             cold[i] = Once(benchmark).ms;
-            if (verbose)
+            Compiling after = Compiling.Now();
+            collections = GC.CollectionCount(0) - collections;
+            string? end = compiled?.Mark();
+            if (compiled is not null)
             {
-                Console.Error.WriteLine($"  cold run {i + 1}: {BenchmarkResult.Time(cold[i])}, {JitInfo.GetCompiledMethodCount() - compiledBefore} methods compiled in {BenchmarkResult.Time((JitInfo.GetCompilationTime() - compilingBefore).TotalMilliseconds)}");
+                Console.Error.WriteLine($"  cold run {i + 1}: {BenchmarkResult.Time(cold[i])}, {after.Since(before)}, {collections} collections of new objects");
+                foreach (string method in compiled.Between(mark!, end!))
+                {
+                    Console.Error.WriteLine($"    compiled {method}");
+                }
             }
         }
 

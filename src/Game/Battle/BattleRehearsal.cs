@@ -23,10 +23,6 @@ public sealed class BattleRehearsal
     /// <summary>Steps after which the battle counts as over even if it has not ended (a guard; it ends in a few hundred).</summary>
     private const int MaxSteps = 5000;
 
-    // The player's first battles are wild ones: two of the player's creatures against two of the first route's.
-    private static readonly (int species, int level)[] PlayerSide = { (10004, 5), (10007, 5) };
-    private static readonly int[] WildSide = { 1002, 1003 };
-
     // What every battle reads and none changes: the tables and the texts.
     private static readonly Type[] Shared =
     {
@@ -34,6 +30,7 @@ public sealed class BattleRehearsal
         typeof(SuperEvolutionDataManager), typeof(limitLearnSkilldataMgr), typeof(ILocalizer),
     };
 
+    private readonly RehearsalLineup lineup;
     private readonly ServiceScope scope;
     private readonly BattleBuffDataMgr? buffTable = BattleBuffMgr.Instance?.dataMgr;
     private readonly ManualClock clock = new();
@@ -41,9 +38,10 @@ public sealed class BattleRehearsal
     private BattleMgr? mgr;
     private int steps;
 
-    /// <summary>A rehearsal not yet begun; <see cref="Step"/> sets it up on its first call.</summary>
-    public BattleRehearsal()
+    /// <summary>A rehearsal of the given sides, not yet begun; <see cref="Step"/> sets it up on its first call.</summary>
+    public BattleRehearsal(RehearsalLineup lineup)
     {
+        this.lineup = lineup;
         scope = new ServiceScope(Shared);
         contentPath = Application.contentPath;
         languageOverride = Application.languageOverride;
@@ -122,7 +120,7 @@ public sealed class BattleRehearsal
     }
 
     // Inside the scope: the scratch world's loop, its random source, buff registry and battle manager, a
-    // player's state with two creatures, and the battle started.
+    // player's state with the line-up's creatures (and bag), and the battle started.
     private void Begin()
     {
         Application.contentPath = contentPath;
@@ -137,12 +135,31 @@ public sealed class BattleRehearsal
 
         DataManager.I.SetDefaultData();
         GameData data = DataManager.I.currData!;
-        foreach ((int species, int level) in PlayerSide)
+        foreach ((int species, int level) in lineup.player)
         {
             data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(species)!.RandomMobbit(level));
         }
 
-        mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(BattlePlayer.GenerateAIPlayer(WildSide.ToList(), false, false));
+        if (lineup.fullBag)
+        {
+            data.items = FullBag();
+        }
+
+        mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(BattlePlayer.GenerateAIPlayer(lineup.opponents.ToList(), false, false));
         mgr.StartBattle(BattleMode.FieldMonster, FightSceneType.Default, null);
+    }
+
+    // One full stack of every item, in the order the game keeps a bag in (by item id).
+    private static List<ItemData> FullBag()
+    {
+        List<Item> known = ItemMgr.Instance.GetItems<Item>();
+        var bag = new List<ItemData>(known.Count);
+        for (int i = 0; i < known.Count; i++)
+        {
+            bag.Add(new ItemData(known[i].database.hashId, known[i].database.maxSize));
+        }
+
+        bag.Sort(Comparisons.SortItemData);
+        return bag;
     }
 }

@@ -41,26 +41,30 @@ public static class BattleWarmUp
     }
 
     /// <summary>
-    /// Plays a throwaway battle (<see cref="BattleRehearsal"/>) a slice a frame, one step of this routine each,
-    /// so the player's first battle finds the runtime's paths warm (later loads cost a warm battle, a millisecond or two).
+    /// Plays throwaway battles (<see cref="BattleRehearsal"/>), one line-up after another, a slice a frame, one
+    /// step of this routine each, so the player's first battle finds the runtime's paths warm, whether it is
+    /// a first wild one or a later session's against a trainer's six (later loads cost warm battles, a millisecond or two).
     /// </summary>
     public static IEnumerator Rehearse()
     {
         // Nothing in the frame that starts it: that frame builds the world.
         yield return null;
-        var rehearsal = new BattleRehearsal();
-        int frames = 0;
-        while (!rehearsal.isOver)
+        foreach (RehearsalLineup lineup in RehearsalLineup.All)
         {
-            rehearsal.Step(RehearsalSlice);
-            frames++;
-            yield return null;
-        }
+            var rehearsal = new BattleRehearsal(lineup);
+            int frames = 0;
+            while (!rehearsal.isOver)
+            {
+                rehearsal.Step(RehearsalSlice);
+                frames++;
+                yield return null;
+            }
 
-        Log.Info($"[Info] the battle warm-up played a throwaway battle in {rehearsal.spent.TotalMilliseconds:0} ms over {frames} frames, at most {rehearsal.longestSlice.TotalMilliseconds:0.0} ms in one");
+            Log.Info($"[Info] the battle warm-up played a throwaway {lineup.name} battle in {rehearsal.spent.TotalMilliseconds:0} ms over {frames} frames, at most {rehearsal.longestSlice.TotalMilliseconds:0.0} ms in one");
+        }
     }
 
-    /// <summary>Plays the throwaway battle to its end at once, as the loading screen does over its frames (the benchmarks' set-up).</summary>
+    /// <summary>Plays the throwaway battles to their end at once, as the loading screen does over its frames (the benchmarks' set-up).</summary>
     public static void RehearseNow()
     {
         IEnumerator steps = Rehearse();

@@ -21,8 +21,11 @@ public sealed class BattleRehearsalTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    [Fact]
-    public void A_warm_up_battle_leaves_the_save_the_files_the_random_draws_and_the_managers_as_they_were()
+    public static TheoryData<string> Lineups => new(RehearsalLineup.All.Select(l => l.name));
+
+    [Theory]
+    [MemberData(nameof(Lineups))]
+    public void A_warm_up_battle_leaves_the_save_the_files_the_random_draws_and_the_managers_as_they_were(string lineup)
     {
         using BattleWorld world = PlayedGame(seed: 7);
         var random = new GameRandom(70);
@@ -35,7 +38,7 @@ public sealed class BattleRehearsalTests : IDisposable
         int objectsBefore = Engine.Core.World.ObjectCount;
         (float time, int frame) clockBefore = (Time.time, Time.frameCount);
 
-        int slices = Rehearse();
+        int slices = Rehearse(RehearsalLineup.All.Single(l => l.name == lineup));
 
         Assert.True(slices > 1, "the warm-up battle is played in slices, one a frame");
         Assert.Equal(filesBefore, Files());
@@ -67,7 +70,10 @@ public sealed class BattleRehearsalTests : IDisposable
         using BattleWorld world = PlayedGame(seed: 11);
         if (rehearseFirst)
         {
-            Rehearse();
+            foreach (RehearsalLineup lineup in RehearsalLineup.All)
+            {
+                Rehearse(lineup);
+            }
         }
 
         world.mgr.AddPlayer(BattlePlayer.GenerateSelfPlayer()).AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { 1005, 1006 }, false, false));
@@ -109,10 +115,10 @@ public sealed class BattleRehearsalTests : IDisposable
     private Dictionary<string, byte[]> Files() =>
         Directory.GetFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(f => f, File.ReadAllBytes);
 
-    /// <summary>Plays the warm-up battle to its end, one step a slice; the number of slices.</summary>
-    private static int Rehearse()
+    /// <summary>Plays a warm-up battle to its end, one step a slice; the number of slices.</summary>
+    private static int Rehearse(RehearsalLineup lineup)
     {
-        var rehearsal = new BattleRehearsal();
+        var rehearsal = new BattleRehearsal(lineup);
         int slices = 0;
         while (!rehearsal.isOver)
         {

@@ -1,3 +1,4 @@
+using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Screens;
@@ -85,9 +86,9 @@ public sealed class SceneFlowTests : IDisposable
         StartNewGame();
         Log.MessageLogged -= listen;
 
-        // Panels of the world that are not built yet are left out quietly; behind the bar a battle was played unseen.
+        // Panels of the world that are not built yet are left out quietly; behind the bar battles were played unseen.
         Assert.Empty(complaints);
-        Assert.Contains(lines, line => line.Contains("the battle warm-up played a throwaway battle", StringComparison.Ordinal));
+        Assert.All(RehearsalLineup.All, l => Assert.Contains(lines, line => line.Contains($"the battle warm-up played a throwaway {l.name} battle", StringComparison.Ordinal)));
         Assert.Equal(SceneChange.CRoleToPlay, LoadSceneManager.Instance!.currSChange);
         Assert.Equal(new[] { 0.1f, 0.8f, 1f }, loads[1].barTargets);
         Assert.Equal(WorldBar, loads[2].barTargets);
