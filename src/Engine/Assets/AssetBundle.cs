@@ -107,7 +107,7 @@ public sealed class AssetBundle
 
         try
         {
-            return System.Text.Json.JsonSerializer.Deserialize<HashSet<string>>(File.ReadAllText(path)) ?? new HashSet<string>();
+            return System.Text.Json.JsonSerializer.Deserialize(File.ReadAllText(path), EngineJsonContext.Default.HashSetString) ?? new HashSet<string>();
         }
         catch (Exception e) when (e is System.Text.Json.JsonException or IOException or UnauthorizedAccessException)
         {

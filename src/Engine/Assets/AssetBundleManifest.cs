@@ -29,7 +29,7 @@ public sealed class AssetBundleManifest
         try
         {
             // The reader keeps a JSON null as it stands; the dependency walk would fail on it later.
-            var file = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string[]>>>(File.ReadAllText(path));
+            var file = JsonSerializer.Deserialize(File.ReadAllText(path), EngineJsonContext.Default.DictionaryStringDictionaryStringStringArray);
             if (file is null || !file.TryGetValue("bundles", out var map) || map is null)
             {
                 throw new JsonException("it has no \"bundles\" object");

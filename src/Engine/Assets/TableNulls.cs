@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Mobbit.Engine.Assets;
 
@@ -25,8 +26,8 @@ public static class TableNulls
         private readonly NullabilityInfoContext nullability = new();
         private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
 
-        // The members worth walking of each row class, found once per table: rows repeat their class.
-        private readonly Dictionary<Type, (MemberInfo Member, NullabilityInfo Info)[]> members = new();
+        // What is worth walking of each row class, found once per table: rows repeat their class.
+        private readonly Dictionary<Type, RowClass> classes = new();
 
         public string? found { get; private set; }
 
@@ -37,20 +38,9 @@ public static class TableNulls
                 return;
             }
 
-            Type type = value.GetType();
-            if (!members.TryGetValue(type, out var walked))
+            foreach ((string name, Func<object, object?> get, NullabilityInfo info) in ClassOf(value).Members)
             {
-                walked = MembersOf(type)
-                    .Select(m => (Member: m, Info: m is FieldInfo f ? nullability.Create(f) : nullability.Create((PropertyInfo)m)))
-                    .Where(m => !IsLeaf(m.Info.Type))
-                    .ToArray();
-                members[type] = walked;
-            }
-
-            foreach ((MemberInfo member, NullabilityInfo info) in walked)
-            {
-                object? child = member is FieldInfo f ? f.GetValue(value) : ((PropertyInfo)member).GetValue(value);
-                Member(child, info, row, member.Name);
+                Member(get(value), info, row, name);
             }
         }
 
@@ -115,8 +105,31 @@ public static class TableNulls
         }
 
         // " (hashId 7)" for a row with an id, so the message names the row as the table's editors know it.
-        private static string IdOf(object? row) =>
-            row?.GetType().GetField("hashId", BindingFlags.Public | BindingFlags.Instance)?.GetValue(row) is int id ? $" (hashId {id})" : string.Empty;
+        private string IdOf(object? row) =>
+            row is not null && ClassOf(row).Id?.Invoke(row) is int id ? $" (hashId {id})" : string.Empty;
+
+        // The members of the row's class as the table reader sees them, from the reader's own metadata
+        // of the class, so the walk needs no reflection over classes that only the reader knows.
+        private RowClass ClassOf(object row)
+        {
+            Type type = row.GetType();
+            if (!classes.TryGetValue(type, out RowClass? walked))
+            {
+                // Fields first, then properties, each in the order the class declares them.
+                JsonPropertyInfo[] members = MembersOf(TableReader.Current.GetTypeInfo(type)).OrderBy(p => p.AttributeProvider is FieldInfo ? 0 : 1).ToArray();
+                walked = new RowClass(
+                    members.Select(p => (((MemberInfo)p.AttributeProvider!).Name, p.Get!, Info: NullabilityOf(p.AttributeProvider)))
+                        .Where(m => !IsLeaf(m.Info.Type))
+                        .ToArray(),
+                    members.FirstOrDefault(p => p.AttributeProvider is FieldInfo { Name: "hashId" })?.Get);
+                classes[type] = walked;
+            }
+
+            return walked;
+        }
+
+        private NullabilityInfo NullabilityOf(ICustomAttributeProvider? member) =>
+            member is FieldInfo f ? nullability.Create(f) : nullability.Create((PropertyInfo)member!);
 
         private static string KindOf(Type type) => typeof(IEnumerable).IsAssignableFrom(type) ? "a list" : "an object";
 
@@ -125,19 +138,18 @@ public static class TableNulls
             type == typeof(string) || type.IsValueType || type.IsPointer
             || (type.Assembly == typeof(object).Assembly && !typeof(IEnumerable).IsAssignableFrom(type));
 
-        private static IEnumerable<MemberInfo> MembersOf(Type type)
-        {
-            const BindingFlags flags = BindingFlags.Public | BindingFlags.Instance;
-            foreach (FieldInfo field in type.GetFields(flags).Where(f => !f.IsDefined(typeof(JsonIgnoreAttribute))))
-            {
-                yield return field;
-            }
+        // The public fields and the public read-write properties that the reader fills, less those it is told to ignore.
+        private static IEnumerable<JsonPropertyInfo> MembersOf(JsonTypeInfo type) =>
+            type.Kind != JsonTypeInfoKind.Object
+                ? []
+                : type.Properties.Where(p => p.Get is not null && p.AttributeProvider switch
+                {
+                    FieldInfo f => f.IsPublic && !f.IsDefined(typeof(JsonIgnoreAttribute)),
+                    PropertyInfo q => q.GetMethod?.IsPublic == true && q.SetMethod?.IsPublic == true && q.GetIndexParameters().Length == 0 && !q.IsDefined(typeof(JsonIgnoreAttribute)),
+                    _ => false,
+                });
 
-            foreach (PropertyInfo property in type.GetProperties(flags)
-                         .Where(p => p.GetMethod?.IsPublic == true && p.SetMethod?.IsPublic == true && p.GetIndexParameters().Length == 0 && !p.IsDefined(typeof(JsonIgnoreAttribute))))
-            {
-                yield return property;
-            }
-        }
+        // A row class's members worth walking, each with its name, reader and declared nullability, and its id's reader.
+        private sealed record RowClass((string Name, Func<object, object?> Get, NullabilityInfo Info)[] Members, Func<object, object?>? Id);
     }
 }

@@ -15,16 +15,22 @@ public static class TableReader
     [SurvivesReset("serializer settings, set once at start")]
     private static JsonSerializerOptions options = Settings(null);
 
+    /// <summary>The settings tables are read with now; <see cref="TableNulls"/> walks a table through the same classes' metadata.</summary>
+    internal static JsonSerializerOptions Current => options;
+
     /// <summary>
     /// The table reader's settings: with <paramref name="generated"/> the classes it knows are read by its
-    /// generated code and every other class by reflection; with null, all by reflection.
+    /// generated code and every other class by reflection; with null, all by reflection. A native build has
+    /// no reflection reader, so there only the generated classes can be read.
     /// </summary>
     public static JsonSerializerOptions Settings(IJsonTypeInfoResolver? generated) => new()
     {
         IncludeFields = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        TypeInfoResolver = generated is null ? new DefaultJsonTypeInfoResolver() : JsonTypeInfoResolver.Combine(generated, new DefaultJsonTypeInfoResolver()),
+        TypeInfoResolver = JsonSerializer.IsReflectionEnabledByDefault
+            ? (generated is null ? new DefaultJsonTypeInfoResolver() : JsonTypeInfoResolver.Combine(generated, new DefaultJsonTypeInfoResolver()))
+            : JsonTypeInfoResolver.Combine(generated is null ? [] : [generated]),
     };
 
     /// <summary>
@@ -44,7 +50,7 @@ public static class TableReader
     {
         try
         {
-            object? table = JsonSerializer.Deserialize(json, type, options);
+            object? table = JsonSerializer.Deserialize(json, options.GetTypeInfo(type));
             fault = table is null ? "the table is null" : TableNulls.Find(table);
             return fault is null ? table : null;
         }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Mobbit.Engine.Core;
 
@@ -6,7 +7,10 @@ namespace Mobbit.Engine.Core;
 /// A component with the life-cycle callbacks: Awake when its object first becomes active, OnEnable and
 /// OnDisable as it is switched, Start before its first Update (also for objects made during a frame),
 /// Update and LateUpdate every frame, OnDestroy at destruction. It can run step routines.
+/// The world looks up which callbacks a behaviour's class overrides, so every such class keeps its methods
+/// for that look-up.
 /// </summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Behaviour : Component
 {
     private bool enabledFlag = true;

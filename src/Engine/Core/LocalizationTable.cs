@@ -62,7 +62,7 @@ public sealed class LocalizationTable : ILocalizer
         duplicates = [];
         foreach (string file in TextFiles(contentPath, language))
         {
-            var part = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file)) ?? [];
+            var part = JsonSerializer.Deserialize(File.ReadAllText(file), EngineJsonContext.Default.DictionaryStringString) ?? [];
             foreach (var (key, text) in part)
             {
                 if (text is null)

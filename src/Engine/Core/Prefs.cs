@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Mobbit.Engine.Core;
 
@@ -8,16 +9,8 @@ namespace Mobbit.Engine.Core;
 /// interrupted write never loses what was stored. A file that does not parse is kept aside as a backup
 /// and the defaults are used; a null, an infinity or NaN in it reads as a missing value.
 /// </summary>
-public static class Prefs
+public static partial class Prefs
 {
-    // A float set to an infinity or NaN must still save (plain JSON has no literal for them); reading drops it.
-    [SurvivesReset("serializer settings, never changed after start")]
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        WriteIndented = true,
-        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
-
     public static bool isDirty
     {
         get => S.isDirty;
@@ -47,7 +40,7 @@ public static class Prefs
 
         try
         {
-            var stored = JsonSerializer.Deserialize<PrefsFile>(File.ReadAllText(file), Json);
+            var stored = JsonSerializer.Deserialize(File.ReadAllText(file), PrefsJson.Default.PrefsFile);
             if (stored is null)
             {
                 throw new JsonException("empty preferences");
@@ -129,7 +122,7 @@ public static class Prefs
             floats = Floats.ToDictionary(p => p.Key, p => (float?)p.Value),
             strings = Strings.ToDictionary(p => p.Key, p => (string?)p.Value),
         };
-        if (!DurableFile.Write(filePath, JsonSerializer.SerializeToUtf8Bytes(stored, Json)))
+        if (!DurableFile.Write(filePath, JsonSerializer.SerializeToUtf8Bytes(stored, PrefsJson.Default.PrefsFile)))
         {
             return false;
         }
@@ -211,6 +204,12 @@ public static class Prefs
 
         public Dictionary<string, string?>? strings { get; set; }
     }
+
+    // The file's reader and writer, generated at build time. A float set to an infinity or NaN must still
+    // save (plain JSON has no literal for them); reading drops it.
+    [JsonSourceGenerationOptions(WriteIndented = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    [JsonSerializable(typeof(PrefsFile))]
+    private sealed partial class PrefsJson : JsonSerializerContext;
 
     private sealed class State
     {

@@ -165,7 +165,7 @@ public static class World
             return;
         }
 
-        (bool update, bool late) = OverridesOf(b.GetType());
+        (bool update, bool late) = OverridesOf(b);
         State s = S;
         s.behaviours.Add(b);
         if (update)
@@ -679,8 +679,10 @@ public static class World
         s.pendingStarts.RemoveAll(b => b.isDestroyed);
     }
 
-    private static (bool Update, bool Late) OverridesOf(Type type)
+    // Whether the behaviour's class has its own Update and LateUpdate; the class keeps its methods for this.
+    private static (bool Update, bool Late) OverridesOf(Behaviour behaviour)
     {
+        Type type = behaviour.GetType();
         if (!Overrides.TryGetValue(type, out var result))
         {
             const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Mobbit.Engine.Core;
 
 namespace Mobbit.Engine.TileMaps;
 
@@ -98,7 +99,7 @@ internal static class TiledJson
         JsonValueKind.Null => string.Empty,
 
         // A class property's members: written compactly, the same however the file spaced them.
-        _ => JsonSerializer.Serialize(value),
+        _ => JsonSerializer.Serialize(value, EngineJsonContext.Default.JsonElement),
     };
 
     /// <summary>A value from the file short enough for a log line.</summary>

@@ -59,6 +59,34 @@ public class PrefsTests : IDisposable
         Assert.Single(warnings);
     }
 
+    [Fact]
+    public void The_file_keeps_the_layout_that_files_on_players_disks_have()
+    {
+        Prefs.Load(file);
+        Prefs.SetInt("volume", 7);
+        Prefs.SetFloat("speed", 0.1f);
+        Prefs.SetFloat("far", float.PositiveInfinity);
+        Prefs.SetString("name", "小明 \"Q\" <b>");
+        Assert.True(Prefs.Save());
+
+        Assert.Equal(
+            """
+            {
+              "ints": {
+                "volume": 7
+              },
+              "floats": {
+                "speed": 0.1,
+                "far": "Infinity"
+              },
+              "strings": {
+                "name": "\u5C0F\u660E \u0022Q\u0022 \u003Cb\u003E"
+              }
+            }
+            """,
+            File.ReadAllText(file));
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("null")]

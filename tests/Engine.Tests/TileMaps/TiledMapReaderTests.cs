@@ -138,6 +138,33 @@ public sealed class TiledMapReaderTests : IDisposable
     }
 
     [Fact]
+    public void A_class_property_reads_as_its_members_written_compactly_however_the_file_spaced_them()
+    {
+        string folder = Directory.CreateTempSubdirectory("mobbit-map-").FullName;
+        try
+        {
+            const string door = """
+                { "id": 1, "name": "door", "x": 0, "y": 0, "properties": [
+                  { "name": "lock", "type": "class", "propertytype": "Lock", "value": { "key" : "é<gold>",
+                    "tries": [ 1, 2.50 ], "open": false } },
+                  { "name": "keys", "type": "string", "value": [ "a" ] } ] }
+                """;
+            string map = SmallMap.Replace("{size}", "2").Replace("{tile}", "16").Replace("{tilesets}", Sheet)
+                .Replace("{data}", "\"data\": [1, 2, 3, 4]").Replace("{objects}", door);
+            File.WriteAllText(Path.Combine(folder, "island.tmj"), map);
+
+            MapObject read = Assert.Single(TiledMapReader.Read(Path.Combine(folder, "island.tmj"))!.GetObjectLayer("marks")!.objects);
+
+            Assert.Equal("""{"key":"\u00E9\u003Cgold\u003E","tries":[1,2.50],"open":false}""", read.properties.GetString("lock"));
+            Assert.Equal("""["a"]""", read.properties.GetString("keys"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_map_path_with_a_NUL_is_refused_with_one_line()
     {
         using var log = new LogCapture();
