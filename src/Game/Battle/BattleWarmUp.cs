@@ -90,8 +90,15 @@ public static class BattleWarmUp
 
     // Every method of the battle's own types (every namespace named Mobbit.Battle…: the rules, their buffs
     // and the battle screen), with their closures and step routines; open generics cannot be prepared.
+    // A native build compiled every method ahead and compiles nothing while it runs: there is nothing to
+    // prepare, and its compiler leaves this reflection out.
     private static void PrepareRules()
     {
+        if (!RuntimeFeature.IsDynamicCodeCompiled)
+        {
+            return;
+        }
+
         foreach (Type type in typeof(BattleMgr).Assembly.GetTypes())
         {
             if (type.Namespace is not { } space || !space.StartsWith(typeof(BattleMgr).Namespace!, StringComparison.Ordinal) ||

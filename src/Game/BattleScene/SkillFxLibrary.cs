@@ -79,7 +79,7 @@ public sealed class SkillFxLibrary
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(text) ?? new Dictionary<string, Dictionary<string, string>>();
+            return JsonSerializer.Deserialize(text, ContentJsonContext.Default.DictionaryStringDictionaryStringString) ?? new Dictionary<string, Dictionary<string, string>>();
         }
         catch (JsonException e)
         {

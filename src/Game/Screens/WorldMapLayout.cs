@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Mobbit.Engine.Core;
+using Mobbit.Shell;
 
 namespace Mobbit.Screens;
 
@@ -24,7 +25,7 @@ public sealed class WorldMapLayout
         string path = Path.Combine(Application.contentPath, "templates", FileName);
         try
         {
-            return JsonSerializer.Deserialize<WorldMapLayout>(File.ReadAllText(path)) ?? new WorldMapLayout();
+            return JsonSerializer.Deserialize(File.ReadAllText(path), ContentJsonContext.Default.WorldMapLayout) ?? new WorldMapLayout();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -156,7 +156,7 @@ public sealed class ABundleLoad : MonoSingleton<ABundleLoad>
         Dictionary<string, string>? list = null;
         try
         {
-            list = text is null ? null : JsonSerializer.Deserialize<Dictionary<string, string>>(text);
+            list = text is null ? null : JsonSerializer.Deserialize(text, ContentJsonContext.Default.DictionaryStringString);
         }
         catch (JsonException e)
         {

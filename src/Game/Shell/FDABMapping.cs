@@ -61,7 +61,7 @@ public sealed class FDABMapping : MonoSingleton<FDABMapping>
         try
         {
             // The reader keeps a JSON null as it stands; the look-ups would fail on it later.
-            var map = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(text.text);
+            var map = JsonSerializer.Deserialize(text.text, ContentJsonContext.Default.DictionaryStringDictionaryStringString);
             if (map?.FirstOrDefault(k => k.Value is null || k.Value.ContainsValue(null!)) is { Key: { } broken })
             {
                 throw new JsonException($"the {broken} assets hold a null");

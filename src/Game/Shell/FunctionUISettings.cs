@@ -15,8 +15,7 @@ public sealed class FunctionUISettings
         string path = Path.Combine(Engine.Core.Application.contentPath, "templates", SettingsFile);
         try
         {
-            var options = new System.Text.Json.JsonSerializerOptions { IncludeFields = true };
-            return File.Exists(path) ? System.Text.Json.JsonSerializer.Deserialize<List<FunctionUISettings>>(File.ReadAllText(path), options) ?? new() : new();
+            return File.Exists(path) ? System.Text.Json.JsonSerializer.Deserialize(File.ReadAllText(path), FunctionUIJsonContext.Default.ListFunctionUISettings) ?? new() : new();
         }
         catch (Exception e) when (e is System.Text.Json.JsonException or IOException or UnauthorizedAccessException)
         {

@@ -27,7 +27,7 @@ public sealed class JsonLinesAnalyticsSink : IAnalyticsService
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.AppendAllText(path, JsonSerializer.Serialize(line) + "\n");
+            File.AppendAllText(path, JsonSerializer.Serialize(line, ContentJsonContext.Default.DictionaryStringObject) + "\n");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)

@@ -120,7 +120,7 @@ public sealed class LdPlayElvesImg : Behaviour
         try
         {
             return File.Exists(path)
-                ? System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, List<string>>>(File.ReadAllText(path))?.GetValueOrDefault("showImgNameArr")
+                ? System.Text.Json.JsonSerializer.Deserialize(File.ReadAllText(path), ContentJsonContext.Default.DictionaryStringListString)?.GetValueOrDefault("showImgNameArr")
                 : null;
         }
         catch (Exception e) when (e is System.Text.Json.JsonException or IOException or UnauthorizedAccessException)

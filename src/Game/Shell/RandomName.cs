@@ -36,7 +36,7 @@ public sealed class RandomName : Behaviour
         string path = Path.Combine(Application.contentPath, "templates", WordsFile);
         try
         {
-            var all = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, List<string>>>>(File.ReadAllText(path));
+            var all = JsonSerializer.Deserialize(File.ReadAllText(path), ContentJsonContext.Default.DictionaryStringDictionaryStringListString);
             if (all is null || !all.TryGetValue(language, out var lists))
             {
                 Log.Warning($"[Warning] no random-name words for {language} in {path}");

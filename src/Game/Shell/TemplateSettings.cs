@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Shell;
@@ -9,12 +10,10 @@ namespace Mobbit.Shell;
 /// </summary>
 public static class TemplateSettings
 {
-    [SurvivesReset("serializer settings, never changed after start")]
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip };
-
     public static T Load<T>(string templateName)
         where T : new()
     {
+        JsonTypeInfo<T> reader = Reader<T>();
         string path = Path.Combine(Application.contentPath, "templates", templateName + ".json");
         if (!File.Exists(path))
         {
@@ -23,7 +22,7 @@ public static class TemplateSettings
 
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options) ?? new T();
+            return JsonSerializer.Deserialize(File.ReadAllText(path), reader) ?? new T();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -31,4 +30,9 @@ public static class TemplateSettings
             return new T();
         }
     }
+
+    /// <summary>The generated reader of a settings class; one missing from the templates' context is a fault of the build, not of the file.</summary>
+    public static JsonTypeInfo<T> Reader<T>() =>
+        TemplateJsonContext.Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+        ?? throw new InvalidOperationException($"{typeof(T).Name} is not among the template settings' readers");
 }

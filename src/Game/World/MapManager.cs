@@ -239,7 +239,7 @@ public sealed partial class MapManager : Behaviour
     }
 
     /// <summary>The values set on the map manager in the editor: the chest table.</summary>
-    private sealed class MapManagerSettings
+    internal sealed class MapManagerSettings
     {
         public TreasureReward treasureReward = new();
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Mobbit.Engine.Core;
+using Mobbit.Shell;
 
 namespace Mobbit.World;
 
@@ -112,13 +113,13 @@ public sealed partial class MutableObjControl
     private static IEnumerable<string[]> Entries(string part) =>
         part.Split(EntrySeparator, StringSplitOptions.RemoveEmptyEntries).Select(e => e.Split(ValueSeparator));
 
-    private static string Json(Dictionary<string, string>? map) => map is { Count: > 0 } ? JsonSerializer.Serialize(map) : None;
+    private static string Json(Dictionary<string, string>? map) => map is { Count: > 0 } ? JsonSerializer.Serialize(map, ContentJsonContext.Default.DictionaryStringString) : None;
 
     private static Dictionary<string, string>? ReadJson(string text)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(text);
+            return JsonSerializer.Deserialize(text, ContentJsonContext.Default.DictionaryStringString);
         }
         catch (JsonException e)
         {

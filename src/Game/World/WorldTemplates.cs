@@ -50,7 +50,7 @@ public static class WorldTemplates
         wipe.textures = Enum.GetValues<TranTexType>().Select(t => WorldArt.Picture(WorldArt.TransitionBundle, "tran_" + t)).ToArray();
     }
 
-    private sealed class TransitionSettings
+    internal sealed class TransitionSettings
     {
         public float duration = 1f;
         public bool bEaseInOut = true;
