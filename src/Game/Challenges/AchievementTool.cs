@@ -25,7 +25,7 @@ public sealed class AchievementTool
 
     /// <summary>A new snapshot of every counter, sharing no list with the live counters.</summary>
     public AchiToolData SaveData() =>
-        JsonSerializer.Deserialize<AchiToolData>(JsonSerializer.Serialize(counters, SaveJson.Options), SaveJson.Options) ?? new AchiToolData();
+        JsonSerializer.Deserialize(JsonSerializer.Serialize(counters, SaveJsonContext.Default.AchiToolData), SaveJsonContext.Default.AchiToolData) ?? new AchiToolData();
 
     public void LoadData(AchiToolData snapshot) => counters = snapshot;
 

@@ -50,7 +50,7 @@ public sealed class DataManager
         {
             try
             {
-                infoList = JsonSerializer.Deserialize<List<GameDataInfo?>>(text, SaveJson.Options)?.OfType<GameDataInfo>().ToList() ?? new List<GameDataInfo>();
+                infoList = JsonSerializer.Deserialize(text, SaveJsonContext.Default.ListGameDataInfo)?.OfType<GameDataInfo>().ToList() ?? new List<GameDataInfo>();
             }
             catch (JsonException e)
             {
@@ -420,7 +420,7 @@ public sealed class DataManager
     {
         try
         {
-            return FileUtils.WriteAllText(indexURL, JsonSerializer.Serialize(infoList, SaveJson.Options));
+            return FileUtils.WriteAllText(indexURL, JsonSerializer.Serialize(infoList, SaveJsonContext.Default.ListGameDataInfo));
         }
         catch (Exception e) when (e is JsonException or NotSupportedException)
         {

@@ -10,11 +10,11 @@ public static class JCUtils
     /// <summary>The UTF-8 byte-order mark that slot files start with.</summary>
     private static ReadOnlySpan<byte> Utf8Mark => new byte[] { 0xEF, 0xBB, 0xBF };
 
-    public static string Serialize<T>(T obj) => EncryptUtils.Encrypt(SlotChecksum.Seal(JsonSerializer.Serialize(obj, SaveJson.Options)));
+    public static string Serialize<T>(T obj) => EncryptUtils.Encrypt(SlotChecksum.Seal(JsonSerializer.Serialize(obj, SaveJson.Info<T>())));
 
     /// <summary>The whole slot file of an object, the same bytes as writing <see cref="Serialize"/>'s text with a byte-order mark.</summary>
     public static byte[] SerializeToFile<T>(T obj) =>
-        AESUtils.EncryptBytes(SlotChecksum.Seal(JsonSerializer.SerializeToUtf8Bytes(obj, SaveJson.Options)), Utf8Mark);
+        AESUtils.EncryptBytes(SlotChecksum.Seal(JsonSerializer.SerializeToUtf8Bytes(obj, SaveJson.Info<T>())), Utf8Mark);
 
     /// <summary>The object of a slot file's bytes, read as <see cref="Deserialize"/> reads its text; null likewise.</summary>
     public static T? DeserializeFile<T>(byte[] file)
@@ -33,7 +33,7 @@ public static class JCUtils
         }
 
         byte[]? json = text.IsEmpty ? null : AESUtils.DecryptBytes(text);
-        return json is null || json.Length == 0 ? null : Read(SlotChecksum.Fault(json), () => JsonSerializer.Deserialize<T>(json, SaveJson.Options));
+        return json is null || json.Length == 0 ? null : Read(SlotChecksum.Fault(json), () => JsonSerializer.Deserialize(json, SaveJson.Info<T>()));
     }
 
     /// <summary>
@@ -49,7 +49,7 @@ public static class JCUtils
         }
 
         string json = EncryptUtils.Decrypt(s);
-        return json.Length == 0 ? null : Read(SlotChecksum.Fault(json), () => JsonSerializer.Deserialize<T>(json, SaveJson.Options));
+        return json.Length == 0 ? null : Read(SlotChecksum.Fault(json), () => JsonSerializer.Deserialize(json, SaveJson.Info<T>()));
     }
 
     // The deciphered JSON, whatever its form: refused when its checksum is wrong, else read.

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 using Mobbit.Engine.Core;
 
@@ -9,17 +9,14 @@ namespace Mobbit.State;
 /// The JSON settings of the slot and index files: public fields in declaration order (then public properties),
 /// enums as integers, integer-keyed maps as objects with decimal keys, compact output. Members missing from a
 /// file keep their constructor values and unknown keys are ignored. No type names are ever read or written,
-/// since slot files can come from outside.
+/// since slot files can come from outside. The settings are those <see cref="SaveJsonContext"/>'s readers and
+/// writers are generated with.
 /// </summary>
 public static class SaveJson
 {
     [SurvivesReset("serializer settings, never changed after start")]
-    public static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        WriteIndented = false,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
-        PreferredObjectCreationHandling = JsonObjectCreationHandling.Replace,
-    };
+    public static readonly JsonSerializerOptions Options = SaveJsonContext.Default.Options;
+
+    /// <summary>The reader and writer of a saved class under these settings.</summary>
+    public static JsonTypeInfo<T> Info<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Mobbit.Engine.Core;
 
@@ -95,7 +96,7 @@ public static class SaveRepair
         }
     }
 
-    private static FieldInfo[] NullableFields(Type type) =>
+    private static FieldInfo[] NullableFields([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type type) =>
         type.GetFields(BindingFlags.Public | BindingFlags.Instance)
             .Where(f => !f.FieldType.IsValueType || Nullable.GetUnderlyingType(f.FieldType) is not null)
             .ToArray();
