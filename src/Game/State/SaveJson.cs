@@ -6,11 +6,11 @@ using Mobbit.Engine.Core;
 namespace Mobbit.State;
 
 /// <summary>
-/// The JSON settings of the slot and index files: public fields in declaration order (then public properties),
-/// enums as integers, integer-keyed maps as objects with decimal keys, compact output. Members missing from a
-/// file keep their constructor values and unknown keys are ignored. No type names are ever read or written,
-/// since slot files can come from outside. The settings are those <see cref="SaveJsonContext"/>'s readers and
-/// writers are generated with.
+/// The JSON settings of the slot and index files: public properties, then public fields, each in declaration
+/// order (a class whose file lists its fields first pins its order), enums as integers, integer-keyed maps as
+/// objects with decimal keys, compact output. Members missing from a file keep their constructor values and
+/// unknown keys are ignored. No type names are ever read or written, since slot files can come from outside.
+/// The settings are those <see cref="SaveJsonContext"/>'s readers and writers are generated with.
 /// </summary>
 public static class SaveJson
 {
