@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # Installs the system packages the game window and the tests need on Debian or Ubuntu:
 # OpenGL (Mesa) and X11 libraries for the window, a font with Chinese characters, Xvfb, the
-# virtual display the window tests run on, and the Tiled map editor, whose command line the map
-# tests use to save maps again. Only missing packages are installed.
+# virtual display the window tests run on, the Tiled map editor, whose command line the map
+# tests use to save maps again, and the C compiler and linker that make play.sh's native program.
+# Only missing packages are installed.
 #   --check   exit 0 when everything is installed, 1 otherwise; installs nothing.
 set -euo pipefail
 
@@ -12,10 +13,11 @@ packages=(
   fontconfig fonts-droid-fallback
   xvfb
   tiled
+  gcc libc6-dev binutils
 )
 
 if ! command -v dpkg-query >/dev/null 2>&1; then
-  echo "This is not a Debian or Ubuntu system: please install OpenGL, X11, Xvfb and a Chinese font yourself." >&2
+  echo "This is not a Debian or Ubuntu system: please install OpenGL, X11, Xvfb, a Chinese font and a C compiler (gcc or clang) yourself." >&2
   [[ "${1:-}" == "--check" ]] && exit 0
   exit 1
 fi

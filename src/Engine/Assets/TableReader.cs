@@ -28,7 +28,7 @@ public static class TableReader
         IncludeFields = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        TypeInfoResolver = JsonSerializer.IsReflectionEnabledByDefault
+        TypeInfoResolver = RuntimeReflection.isSupported
             ? (generated is null ? new DefaultJsonTypeInfoResolver() : JsonTypeInfoResolver.Combine(generated, new DefaultJsonTypeInfoResolver()))
             : JsonTypeInfoResolver.Combine(generated is null ? [] : [generated]),
     };

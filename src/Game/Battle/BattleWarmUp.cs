@@ -94,7 +94,7 @@ public static class BattleWarmUp
     // prepare, and its compiler leaves this reflection out.
     private static void PrepareRules()
     {
-        if (!RuntimeFeature.IsDynamicCodeCompiled)
+        if (!RuntimeReflection.isSupported || !RuntimeFeature.IsDynamicCodeCompiled)
         {
             return;
         }
