@@ -1,16 +1,19 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 
 namespace Mobbit.Bench;
 
 /// <summary>
 /// Times a benchmark in the process it was started in. Cold: the first runs after set-up, as a player's
-/// first battle or first frames meet them (code still being compiled). Steady: runs in windows of at
+/// first battle or first frames meet them (under the runtime's compiler, code still being compiled;
+/// natively, data and caches still cold). Steady: runs in windows of at
 /// least half a second, until the medians of the last three windows lie within 3% of each other and
 /// the compiler had nothing left to compile in the last window; at most 90 s. Every run starts from
 /// the benchmark's prepared state; preparing is neither timed nor counted in the allocations.
 /// The windows also wait for the runtime to have optimised the code and to be done with it
-/// (<see cref="TieringWatch"/>): a window during which it compiled does not count as still.
+/// (<see cref="TieringWatch"/>): a window during which it compiled does not count as still. The native
+/// build compiles nothing while it runs, so there only the medians count.
 /// </summary>
 public static class BenchmarkRunner
 {
@@ -24,7 +27,7 @@ public static class BenchmarkRunner
     {
         long began = Stopwatch.GetTimestamp();
         using var tiering = new TieringWatch();
-        using CompiledMethods? compiled = verbose ? new CompiledMethods() : null;
+        using CompiledMethods? compiled = verbose && RuntimeFeature.IsDynamicCodeSupported ? new CompiledMethods() : null;
         benchmark.Setup();
         if (benchmark.skipped is string why)
         {
@@ -41,13 +44,14 @@ public static class BenchmarkRunner
             Compiling after = Compiling.Now();
             collections = GC.CollectionCount(0) - collections;
             string? end = compiled?.Mark();
-            if (compiled is not null)
+            if (verbose)
             {
                 Console.Error.WriteLine($"  cold run {i + 1}: {BenchmarkResult.Time(cold[i])}, {after.Since(before)}, {collections} collections of new objects");
-                foreach (string method in compiled.Between(mark!, end!))
-                {
-                    Console.Error.WriteLine($"    compiled {method}");
-                }
+            }
+
+            foreach (string method in compiled?.Between(mark!, end!) ?? [])
+            {
+                Console.Error.WriteLine($"    compiled {method}");
             }
         }
 

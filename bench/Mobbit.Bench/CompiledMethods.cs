@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Diagnostics.Tracing;
 using System.Reflection.Emit;
 
@@ -8,8 +9,10 @@ namespace Mobbit.Bench;
 /// Names the methods the runtime compiles while it listens (its compile-start events), so --verbose can say
 /// which code a cold run still had to compile. The runtime hands its events over later, on a thread of its
 /// own, so a stretch of code is bounded by two marks: tiny methods made and compiled on the spot, whose
-/// own compile events then stand in the stream just before and after the stretch's.
+/// own compile events then stand in the stream just before and after the stretch's. Only under the runtime's
+/// compiler: the native build has none, and compiles nothing while it runs.
 /// </summary>
+[RequiresDynamicCode("Its marks are methods made at run time.")]
 public sealed class CompiledMethods : EventListener
 {
     private const string RuntimeSource = "Microsoft-Windows-DotNETRuntime";

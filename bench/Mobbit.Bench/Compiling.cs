@@ -5,7 +5,7 @@ namespace Mobbit.Bench;
 /// <summary>
 /// How much the runtime had compiled at a moment: in all threads, and in the one asking (the benchmark's
 /// own); the difference is the compiler's background work and other threads', which on one core still
-/// takes its time from the run.
+/// takes its time from the run. The native build has no compiler: there it all stays at nought.
 /// </summary>
 public readonly record struct Compiling(long methods, TimeSpan time, long ownMethods, TimeSpan ownTime)
 {

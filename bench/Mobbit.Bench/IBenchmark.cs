@@ -2,8 +2,8 @@ namespace Mobbit.Bench;
 
 /// <summary>
 /// One benchmark: <see cref="Setup"/> once, then <see cref="Prepare"/> and a timed <see cref="Run"/> many
-/// times, then Dispose. Add a benchmark by adding a class that implements this (with a parameterless
-/// constructor); the harness finds it and runs it by its name, in a process of its own.
+/// times, then Dispose. Add a benchmark by adding a class that implements this and naming it in
+/// <see cref="BenchmarkList"/>; the harness runs it by its name, in a process of its own.
 /// </summary>
 public interface IBenchmark : IDisposable
 {

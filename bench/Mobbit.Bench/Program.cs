@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using System.Text.Json;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
@@ -21,7 +20,7 @@ public static class Program
     public static int Main(string[] args)
     {
         Services.SetStartUp(InstanceHolder.RegisterServices);
-        Dictionary<string, Type> known = FindBenchmarks();
+        Dictionary<string, Func<IBenchmark>> known = BenchmarkList.ByName();
         if (args.Length == 3 && args[0] == ChildFlag)
         {
             return RunOne(known, args[1], args[2], Environment.GetEnvironmentVariable("MOBBIT_BENCH_VERBOSE") == "1");
@@ -29,9 +28,9 @@ public static class Program
 
         if (args.Contains("--list"))
         {
-            foreach (Type type in known.Values)
+            foreach (Func<IBenchmark> make in known.Values)
             {
-                using var b = (IBenchmark)Activator.CreateInstance(type)!;
+                using IBenchmark b = make();
                 Console.WriteLine($"{b.name}: {b.description}");
             }
 
@@ -51,11 +50,11 @@ public static class Program
             return 2;
         }
 
-        Console.WriteLine($"{options!.names.Count} benchmarks on {Environment.ProcessorCount} processor(s), each in a fresh process");
+        Console.WriteLine($"{options!.names.Count} benchmarks on {Environment.ProcessorCount} processor(s), each in a fresh process, {CompiledAhead.build}");
         var table = new ResultTable();
         foreach (string name in options.names)
         {
-            using var benchmark = (IBenchmark)Activator.CreateInstance(known[name])!;
+            using IBenchmark benchmark = known[name]();
             Console.WriteLine($"{name}: {benchmark.description}");
             table.Add(RunInChild(name, options.verbose), benchmark.target);
         }
@@ -70,31 +69,19 @@ public static class Program
         return table.allMet ? 0 : 1;
     }
 
-    private static Dictionary<string, Type> FindBenchmarks()
-    {
-        var found = new SortedDictionary<string, Type>(StringComparer.Ordinal);
-        foreach (Type type in Assembly.GetExecutingAssembly().GetTypes())
-        {
-            if (typeof(IBenchmark).IsAssignableFrom(type) && type is { IsAbstract: false, IsInterface: false })
-            {
-                using var b = (IBenchmark)Activator.CreateInstance(type)!;
-                found[b.name] = type;
-            }
-        }
-
-        return new Dictionary<string, Type>(found);
-    }
-
     /// <summary>Runs one benchmark in this process and writes its result to the file.</summary>
-    private static int RunOne(Dictionary<string, Type> known, string name, string resultPath, bool verbose)
+    private static int RunOne(Dictionary<string, Func<IBenchmark>> known, string name, string resultPath, bool verbose)
     {
-        using var benchmark = (IBenchmark)Activator.CreateInstance(known[name])!;
+        using IBenchmark benchmark = known[name]();
         BenchmarkResult result = BenchmarkRunner.Measure(benchmark, verbose);
-        File.WriteAllText(resultPath, JsonSerializer.Serialize(result));
+        File.WriteAllText(resultPath, JsonSerializer.Serialize(result, BenchJsonContext.Default.BenchmarkResult));
         return 0;
     }
 
-    /// <summary>Starts this program again for one benchmark; the child keeps this process's processors.</summary>
+    /// <summary>
+    /// Starts this program again for one benchmark; the child keeps this process's processors. Started by
+    /// dotnet, the program is the assembly dotnet was given; the native program starts itself.
+    /// </summary>
     private static BenchmarkResult RunInChild(string name, bool verbose)
     {
         string resultPath = Path.GetTempFileName();
@@ -103,7 +90,7 @@ public static class Program
             var start = new ProcessStartInfo(Environment.ProcessPath!) { UseShellExecute = false };
             if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             {
-                start.ArgumentList.Add(Assembly.GetExecutingAssembly().Location);
+                start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
             }
 
             foreach (string a in new[] { ChildFlag, name, resultPath })
@@ -116,7 +103,7 @@ public static class Program
             child.WaitForExit();
             string json = File.ReadAllText(resultPath);
             return child.ExitCode == 0 && json.Length > 0
-                ? JsonSerializer.Deserialize<BenchmarkResult>(json)!
+                ? JsonSerializer.Deserialize(json, BenchJsonContext.Default.BenchmarkResult)!
                 : BenchmarkResult.Skip(name, $"its process failed (status {child.ExitCode})");
         }
         finally

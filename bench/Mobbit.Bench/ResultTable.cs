@@ -6,7 +6,6 @@ namespace Mobbit.Bench;
 public sealed class ResultTable
 {
     private static readonly string[] Heads = { "benchmark", "cold median", "steady median", "p95", "allocated/run", "target", "met" };
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
     private readonly List<(BenchmarkResult Result, BenchmarkTarget Target)> rows = new();
 
     public void Add(BenchmarkResult result, BenchmarkTarget target) => rows.Add((result, target));
@@ -33,8 +32,7 @@ public sealed class ResultTable
 
     public void WriteJson(string path)
     {
-        var entries = rows.Select(r => new
-        {
+        List<ResultEntry> entries = rows.Select(r => new ResultEntry(
             r.Result.name,
             r.Result.skipped,
             r.Result.coldRuns,
@@ -45,12 +43,11 @@ public sealed class ResultTable
             r.Result.bytesPerRun,
             r.Result.settled,
             r.Result.seconds,
-            target = r.Target.ToString(),
-            met = r.Result.skipped is null ? !Misses(r).Any() : (bool?)null,
-            misses = Misses(r).ToArray(),
-        });
-        var document = new { processors = Environment.ProcessorCount, started = DateTimeOffset.Now, results = entries };
-        File.WriteAllText(path, JsonSerializer.Serialize(document, Indented));
+            r.Target.ToString(),
+            r.Result.skipped is null ? !Misses(r).Any() : null,
+            Misses(r).ToArray())).ToList();
+        var document = new ResultDocument(Environment.ProcessorCount, CompiledAhead.asPlayed, DateTimeOffset.Now, entries);
+        File.WriteAllText(path, JsonSerializer.Serialize(document, BenchJsonContext.Default.ResultDocument));
     }
 
     private static string Line(string[] cells, int[] widths) =>

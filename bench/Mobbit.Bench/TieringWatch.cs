@@ -26,8 +26,12 @@ public sealed class TieringWatch : EventListener
     /// <summary>Tiering events seen so far: new code counted, optimisation started or finished.</summary>
     public long eventCount => Interlocked.Read(ref events);
 
-    /// <summary>False when the process runs without tiering (every method optimised at once): nothing to wait for.</summary>
+    /// <summary>
+    /// False when the process runs without tiering (every method optimised at once, or all of it compiled
+    /// ahead of time in the native build, which has no compiler and sends no such events): nothing to wait for.
+    /// </summary>
     public static bool tieringOn =>
+        !CompiledAhead.asPlayed &&
         Environment.GetEnvironmentVariable("DOTNET_TieredCompilation") != "0" &&
         AppContext.GetData("System.Runtime.TieredCompilation") is not false;
 

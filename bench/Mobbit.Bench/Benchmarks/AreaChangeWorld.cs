@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
@@ -118,7 +117,7 @@ public sealed class AreaChangeWorld : IDisposable
     private static void AddSecondMapTemplates(string content)
     {
         string list = Path.Combine(content, "bundles", "world", "world_maps", "templates.json");
-        File.WriteAllText(list, JsonSerializer.Serialize(new[] { "TM_Wood", "TM_Wood_Event", "TM_Water", "TM_Water_Event" }));
+        File.WriteAllText(list, new JsonArray("TM_Wood", "TM_Wood_Event", "TM_Water", "TM_Water_Event").ToJsonString());
         string mappingPath = Path.Combine(content, "bundles", "a1", "a1_initdata", "ABMapping.json");
         JsonNode mapping = JsonNode.Parse(File.ReadAllText(mappingPath))!;
         mapping["prefab"]!["TM_Water"] = "world_maps";
@@ -136,12 +135,14 @@ public sealed class AreaChangeWorld : IDisposable
         Crowd(areas.First(a => (int)a!["gameArea"]! == 7)!["npccDatas"]!.AsArray(), 0, 7, 141, 35, 10, 1);
         var water = new JsonArray();
         Crowd(water, 2, 15, 54, 14, 20, 2);
-        AreasOfMap(maps, 2).Add(new JsonObject { ["gameArea"] = 15, ["npccDatas"] = water });
-        table["msTwains"]!.AsArray().Add(new JsonObject
+        JsonNode road = new JsonObject { ["gameArea"] = 15, ["npccDatas"] = water };
+        AreasOfMap(maps, 2).Add(road);
+        JsonNode transfer = new JsonObject
         {
             ["msd1"] = End(0, 2, 0, WestEnd, leave: 3, enter: 4),
             ["msd2"] = End(2, 0, 15, SecondMapEnd, leave: 4, enter: 3),
-        });
+        };
+        table["msTwains"]!.AsArray().Add(transfer);
         File.WriteAllText(path, table.ToJsonString());
     }
 
@@ -161,18 +162,19 @@ public sealed class AreaChangeWorld : IDisposable
     {
         for (int i = 0; i < CrowdSize; i++)
         {
-            rows.Add(new JsonObject
+            JsonNode walker = new JsonObject
             {
                 ["mapArea"] = map, ["gameArea"] = area, ["tX"] = x0 + (i % perRow), ["tY"] = y0 + (i / perRow * gap),
                 ["type"] = 12 + (i % 40), ["nameKey"] = $"k{60000 + (map * 1000) + (area * 100) + i}", ["defAction"] = 1, ["defDirection"] = 0,
-            });
+            };
+            rows.Add(walker);
         }
     }
 
     private static JsonObject End(int inMap, int toMap, int area, (int x, int y) tile, int leave, int enter) => new()
     {
         ["inArea"] = inMap, ["toArea"] = toMap, ["gameArea"] = area,
-        ["points"] = new JsonArray { new JsonObject { ["x"] = tile.x, ["y"] = tile.y } },
+        ["points"] = new JsonArray(new JsonObject { ["x"] = tile.x, ["y"] = tile.y }),
         ["mLeaveDir"] = leave, ["mEnterDir"] = enter,
     };
 }

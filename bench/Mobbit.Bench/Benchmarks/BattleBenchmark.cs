@@ -34,8 +34,11 @@ public class BattleBenchmark : IBenchmark
 
     public string description { get; }
 
-    /// <summary>1,500 battles a second once warm, 400 a second for the first ones, and under 200 KB allocated each.</summary>
-    public virtual BenchmarkTarget target { get; } = new(steadyMs: 1000.0 / 1500, coldMs: 1000.0 / 400, bytesPerRun: 200 * 1024);
+    /// <summary>
+    /// 1,500 battles a second once warm, 400 a second for the first ones, and under 200 KB allocated each. The
+    /// first ones count only in the native build, as played: under the runtime's compiler they wait for it.
+    /// </summary>
+    public virtual BenchmarkTarget target { get; } = new(steadyMs: 1000.0 / 1500, coldMs: CompiledAhead.asPlayed ? 1000.0 / 400 : null, bytesPerRun: 200 * 1024);
 
     public virtual int coldRuns => 10;
 

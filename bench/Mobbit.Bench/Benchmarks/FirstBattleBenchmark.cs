@@ -2,9 +2,9 @@ namespace Mobbit.Bench.Benchmarks;
 
 /// <summary>
 /// The first battle of a fresh process, as a player's first battle of a session meets it, against the
-/// same battle once warm. The played build carries its own runtime, compiled ahead of time with the game,
-/// so the target holds only for the harness published the same way (README); any other build of the
-/// harness only shows how far off it is.
+/// same battle once warm. The played build is one native program with nothing left to compile, so the
+/// target holds only for the harness published the same way (README); under the runtime's compiler the
+/// first battle also waits for it, and the figures only show how far off that is.
 /// </summary>
 public sealed class FirstBattleBenchmark : BattleBenchmark
 {

@@ -6,7 +6,8 @@ namespace Mobbit.Bench.Benchmarks;
 /// <summary>
 /// Starting the game in a window as ./play.sh starts it, with a fresh data folder, until the loading
 /// screen is down and the title shows (read from the game's log); then the game is stopped. The game
-/// run is play.sh's build, or the one MOBBIT_GAME names (a .dll run by dotnet). Needs a display.
+/// run is play.sh's native program, or the one MOBBIT_GAME names (a path ending in .dll is run by dotnet,
+/// anything else started itself). Needs a display.
 /// It also notes when the loading screen went up, and prints that part of the start (the part the game
 /// controls; the loading bar's own fill follows it) when it is done.
 /// </summary>
@@ -36,7 +37,7 @@ public sealed class TitleBenchmark : IBenchmark
     /// <summary>The program play.sh runs.</summary>
     public static string game => Environment.GetEnvironmentVariable("MOBBIT_GAME") is { Length: > 0 } chosen
         ? Path.GetFullPath(chosen)
-        : Path.Combine(RepositoryFolder.root, "src", "Desktop", "bin", "Release", "play", "Mobbit.Desktop.dll");
+        : Path.Combine(RepositoryFolder.root, "src", "Desktop", "bin", "Release", "play", "Mobbit.Desktop");
 
     public void Setup()
     {
@@ -53,8 +54,8 @@ public sealed class TitleBenchmark : IBenchmark
     public void Run()
     {
         string data = Path.Combine(Path.GetTempPath(), "mobbit-title-" + Guid.NewGuid().ToString("N"));
-        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string a in new[] { game, "--data-dir", data, "--lang", "en" })
+        ProcessStartInfo start = Start(game);
+        foreach (string a in new[] { "--data-dir", data, "--lang", "en" })
         {
             start.ArgumentList.Add(a);
         }
@@ -87,6 +88,19 @@ public sealed class TitleBenchmark : IBenchmark
         List<double> steady = toLoadingMs.Skip(coldRuns).ToList();
         string rest = steady.Count == 0 ? string.Empty : $", steady median {BenchmarkResult.Time(BenchmarkRunner.Median(steady.ToArray()))} over {steady.Count}";
         Console.WriteLine($"title: start until the loading screen is up: cold median {BenchmarkResult.Time(BenchmarkRunner.Median(cold.ToArray()))} over {cold.Count}{rest}");
+    }
+
+    /// <summary>How to start the game: an assembly through dotnet, a program itself.</summary>
+    private static ProcessStartInfo Start(string game)
+    {
+        bool assembly = game.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(assembly ? "dotnet" : game) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        if (assembly)
+        {
+            start.ArgumentList.Add(game);
+        }
+
+        return start;
     }
 
     /// <summary>Waits for the title; gives the milliseconds from the start until the loading screen went up.</summary>
