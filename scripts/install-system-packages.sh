@@ -2,7 +2,9 @@
 # Installs the system packages the game window and the tests need on Debian or Ubuntu:
 # OpenGL (Mesa) and X11 libraries for the window, a font with Chinese characters, Xvfb, the
 # virtual display the window tests run on, the Tiled map editor, whose command line the map
-# tests use to save maps again, and the C compiler and linker that make play.sh's native program.
+# tests use to save maps again, the C compiler and linker that make play.sh's native program, and
+# what scripts/check-played-game.sh plays that program with: xdotool for clicks and keys, ImageMagick
+# for screenshots, Python to close the window.
 # Only missing packages are installed.
 #   --check   exit 0 when everything is installed, 1 otherwise; installs nothing.
 set -euo pipefail
@@ -14,6 +16,7 @@ packages=(
   xvfb
   tiled
   gcc libc6-dev binutils
+  xdotool imagemagick python3
 )
 
 if ! command -v dpkg-query >/dev/null 2>&1; then

@@ -192,6 +192,8 @@ public sealed class UIEventSystem : IFrameSystem
         }
         else if (!longPressed && over == pressed)
         {
+            // Said in the log so a run can be followed afterwards: what the player tapped, in order.
+            Log.Info($"[Info] tapped {pressed.name}");
             Send(pressed, h => h.OnClick());
         }
 

@@ -408,7 +408,13 @@ public sealed class DataManager
                 return false;
             }
 
-            return FileUtils.WriteAllBytes(MakeDataURL(n), file);
+            if (!FileUtils.WriteAllBytes(MakeDataURL(n), file))
+            {
+                return false;
+            }
+
+            Log.Info($"[Info] the game is saved in {Path.GetFileName(MakeDataURL(n))}");
+            return true;
         }
         finally
         {

@@ -1,0 +1,350 @@
+#!/usr/bin/env bash
+# Plays the game that ./play.sh builds and runs, in a window of its own virtual display, as a player
+# does: real clicks and key presses into the window, each step waited for in the game's log. A new game
+# is made (hero, rival, starter, the controls lesson), the hero walks, the party and the bag are opened,
+# the game is saved and the window closed; then the game is started again and the save is continued.
+# A screenshot is taken at every step. It fails, naming the step, when the game stops early, a step's
+# log line never comes, or the log or the game's output has an error.
+#   scripts/check-played-game.sh [FOLDER]   screenshots and logs go to FOLDER (else /tmp/played-game-check)
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+out="$(realpath -m "${1:-/tmp/played-game-check}")"
+rm -rf "$out"
+mkdir -p "$out"
+data="$out/data"
+log="$data/mobbit.log"
+
+if ! scripts/install-system-packages.sh --check; then
+  scripts/install-system-packages.sh
+fi
+
+# Lines that mean something went wrong, whatever the step: the game's own errors, and what the runtime
+# says when a native build lacks code or metadata for something the game does.
+problems='\[Error\]|unhandled exception|missing native code|metadata|not supported|NotSupportedException|was not provided'
+
+xvfb_pid=""
+game_pid=""
+cleanup() {
+  if [[ -n "$game_pid" ]]; then
+    kill "$game_pid" 2>/dev/null || true
+    wait "$game_pid" 2>/dev/null || true
+  fi
+  if [[ -n "$xvfb_pid" ]]; then
+    kill "$xvfb_pid" 2>/dev/null || true
+    wait "$xvfb_pid" 2>/dev/null || true
+  fi
+}
+trap cleanup EXIT
+
+step="building the game"
+fail() {
+  echo "The played game check FAILED at \"$step\": $*" >&2
+  if [[ -f "$log" ]]; then
+    echo "--- the last lines of $log:" >&2
+    tail -n 15 "$log" >&2
+  fi
+  echo "--- screenshots and logs: $out" >&2
+  exit 1
+}
+
+# Builds the game exactly as ./play.sh does (its --help starts the built program and stops).
+echo "Building the played game as ./play.sh does…"
+./play.sh --help >"$out/build.log" 2>&1 || fail "./play.sh did not build the game (see $out/build.log)"
+
+# A display of its own, as test.sh starts one, the size of the window.
+for n in $(seq 140 180); do
+  [[ -e "/tmp/.X$n-lock" || -e "/tmp/.X11-unix/X$n" ]] && continue
+  Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp -noreset >/dev/null 2>&1 &
+  xvfb_pid=$!
+  for _ in $(seq 50); do
+    [[ -e "/tmp/.X11-unix/X$n" ]] && break
+    sleep 0.1
+  done
+  if [[ -e "/tmp/.X11-unix/X$n" ]]; then
+    export DISPLAY=":$n"
+    break
+  fi
+  kill "$xvfb_pid" 2>/dev/null || true
+  wait "$xvfb_pid" 2>/dev/null || true
+  xvfb_pid=""
+done
+[[ -n "$xvfb_pid" ]] || fail "no virtual display could be started"
+
+# The log is read in order: each step looks only at the lines after the one the last step waited for.
+mark=0
+run=0
+shots=0
+
+begin() {
+  step="$1"
+  echo "  $step"
+}
+
+# Fails when the game has stopped or anything in its log or output says something went wrong.
+check_game() {
+  if [[ -f "$log" ]] && grep -Eiq "$problems" "$log"; then
+    fail "the log says: $(grep -Eim1 "$problems" "$log")"
+  fi
+  if grep -Eiq "$problems" "$out/game-$run.out"; then
+    fail "the game printed: $(grep -Eim1 "$problems" "$out/game-$run.out")"
+  fi
+  if ! kill -0 "$game_pid" 2>/dev/null; then
+    wait "$game_pid" || true
+    game_pid=""
+    fail "the game stopped early"
+  fi
+}
+
+# seen REGEX SECONDS: true once a line after the mark matches within that time; the mark moves past it.
+seen() {
+  local deadline=$((SECONDS + $2)) line
+  while :; do
+    check_game
+    line="$(tail -n +$((mark + 1)) "$log" 2>/dev/null | grep -Enm1 -e "$1" | cut -d: -f1 || true)"
+    if [[ -n "$line" ]]; then
+      mark=$((mark + line))
+      return 0
+    fi
+    ((SECONDS < deadline)) || return 1
+    sleep 0.2
+  done
+}
+
+await() {
+  seen "$1" "${2:-60}" || fail "the log never said \"$1\""
+}
+
+shot() {
+  shots=$((shots + 1))
+  import -window root "$(printf '%s/%02d-%s.png' "$out" "$shots" "$1")"
+}
+
+# A press and a release a few frames apart, as a finger or a mouse button gives them.
+click() {
+  xdotool mousemove "$1" "$2" mousedown 1 sleep 0.1 mouseup 1
+}
+
+# tap NAME X Y: clicks there until the game says it was NAME that was tapped (a panel still opening
+# takes no tap); fails after 20 seconds.
+tap() {
+  local deadline=$((SECONDS + 20))
+  until { click "$2" "$3"; seen "\] tapped $1\$" 2; }; do
+    ((SECONDS < deadline)) || fail "the tap on $1 at $2,$3 never landed"
+  done
+}
+
+# Waits until the part of the screen WxH+X+Y stays the same for a moment (text typed out, a panel
+# still), or for at most 5 seconds where something keeps moving.
+settle() {
+  local deadline=$((SECONDS + 5)) before after
+  after="$(import -window root -crop "$1" rgb:- | md5sum)"
+  while ((SECONDS < deadline)); do
+    sleep 0.3
+    before="$after"
+    after="$(import -window root -crop "$1" rgb:- | md5sum)"
+    [[ "$before" != "$after" ]] || return 0
+  done
+}
+
+# await_colour X Y RRGGBB WHAT: waits until the screen's pixel there has that colour (a panel is up).
+await_colour() {
+  local deadline=$((SECONDS + 30))
+  until import -window root -crop "1x1+$1+$2" -depth 8 txt:- | grep -qi "#$3"; do
+    check_game
+    ((SECONDS < deadline)) || fail "$4 never showed"
+    sleep 0.2
+  done
+}
+
+# The story box: waits for its line to be typed out and taps it to go on.
+read_on() {
+  settle 1000x120+90+515
+  click 150 670
+}
+
+# read_until NAME X Y: reads the story on until the control NAME there can be tapped.
+read_until() {
+  local deadline=$((SECONDS + 90))
+  until { read_on; sleep 0.3; click "$2" "$3"; seen "\] tapped $1\$" 1; }; do
+    ((SECONDS < deadline)) || fail "the story never came to $1"
+  done
+}
+
+type_text() {
+  xdotool type --delay 100 "$1"
+}
+
+start_game() {
+  run=$((run + 1))
+  echo "Playing (run $run; log $log)"
+  mark=0
+  [[ ! -f "$log" ]] || mark=$(wc -l <"$log")
+  ./play.sh --data-dir "$data" --lang en --seed 7 >"$out/game-$run.out" 2>&1 &
+  game_pid=$!
+  begin "the title and its notice"
+  await "Start is shown"
+  settle 1280x720+0+0
+  shot notice
+  tap btnBack 640 583
+}
+
+# The player closes the window, as its close button does: the window manager's close message, sent
+# here because the virtual display has no window manager. The game must end by itself, without error.
+close_window() {
+  begin "closing the window"
+  local window
+  window="$(xdotool search --name '^Mobbit' | head -n 1)"
+  [[ -n "$window" ]] || fail "the game's window is not there"
+  python3 - "$window" <<'PY'
+import ctypes, sys
+x11 = ctypes.CDLL("libX11.so.6")
+x11.XOpenDisplay.restype = ctypes.c_void_p
+x11.XOpenDisplay.argtypes = [ctypes.c_char_p]
+x11.XInternAtom.restype = ctypes.c_ulong
+x11.XInternAtom.argtypes = [ctypes.c_void_p, ctypes.c_char_p, ctypes.c_int]
+x11.XSendEvent.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_long, ctypes.c_void_p]
+x11.XFlush.argtypes = [ctypes.c_void_p]
+x11.XCloseDisplay.argtypes = [ctypes.c_void_p]
+
+class ClientMessage(ctypes.Structure):
+    # XClientMessageEvent, padded to the size of an XEvent.
+    _fields_ = [("type", ctypes.c_int), ("serial", ctypes.c_ulong), ("send_event", ctypes.c_int),
+                ("display", ctypes.c_void_p), ("window", ctypes.c_ulong), ("message_type", ctypes.c_ulong),
+                ("format", ctypes.c_int), ("data", ctypes.c_long * 5), ("pad", ctypes.c_long * 12)]
+
+display = x11.XOpenDisplay(None)
+window = int(sys.argv[1])
+message = ClientMessage(type=33, window=window, message_type=x11.XInternAtom(display, b"WM_PROTOCOLS", 0), format=32)
+message.data[0] = x11.XInternAtom(display, b"WM_DELETE_WINDOW", 0)
+if not display or not x11.XSendEvent(display, window, 0, 0, ctypes.byref(message)):
+    sys.exit("the close message could not be sent")
+x11.XFlush(display)
+x11.XCloseDisplay(display)
+PY
+  local deadline=$((SECONDS + 20)) status=0
+  while kill -0 "$game_pid" 2>/dev/null; do
+    ((SECONDS < deadline)) || fail "the game did not end after its window was closed"
+    sleep 0.2
+  done
+  wait "$game_pid" || status=$?
+  game_pid=""
+  ((status == 0)) || fail "the game ended with exit code $status"
+  if grep -Eiq "$problems" "$log" "$out/game-$run.out"; then
+    fail "the log or the game's output says: $(grep -Ehim1 "$problems" "$log" "$out/game-$run.out")"
+  fi
+}
+
+start_game
+begin "Start Game: the intro"
+tap btnStart 640 303
+await "CreateRole is shown"
+read_until "Character 0" 370 270
+shot hero
+begin "naming the hero"
+tap Input_Name 580 550
+type_text Robin
+tap Name_Confirm_btn 640 628
+begin "naming the rival"
+read_until Input_Name 580 550
+type_text Rook
+shot rival
+tap Name_Confirm_btn 640 628
+begin "choosing the starter"
+read_until "MobbitGroup 1" 640 85
+settle 1280x720+0+0
+shot starter
+tap Mobbit_Confirm_btn 950 573
+begin "into the world"
+deadline=$((SECONDS + 60))
+until { read_on; seen "Play is being loaded" 1; }; do
+  ((SECONDS < deadline)) || fail "the intro never ended"
+done
+await "Play is shown"
+
+begin "the controls lesson"
+# Its words come in a pale box over the floor; until then a tap would walk the hero.
+await_colour 800 600 FFFAF0 "the lesson's first words"
+tap container 640 400
+settle 1280x720+0+0
+shot lesson
+# The lesson's hand shows the drag that walks: from its foot upwards.
+deadline=$((SECONDS + 20))
+until {
+  xdotool mousemove 234 368 mousedown 1
+  for y in 340 310 280 250 218; do
+    sleep 0.05
+    xdotool mousemove 234 "$y"
+  done
+  xdotool sleep 0.1 mouseup 1 sleep 0.5
+  click 1180 585
+  seen "\] tapped btnA\$" 2
+}; do
+  ((SECONDS < deadline)) || fail "the lesson's drag never led to the A button"
+done
+tap btnShow 1232 42
+tap container 460 550
+sleep 0.6
+tap btnShow 1232 42
+begin "the new creature"
+await_colour 900 300 F3EAD2 "the new creature's panel"
+settle 1280x720+0+0
+shot new-creature
+tap btnAccept 900 558
+settle 1280x720+0+0
+shot world
+
+begin "walking a few steps"
+hero=180x120+160+120
+before="$(import -window root -crop "$hero" rgb:- | md5sum)"
+xdotool keydown Down sleep 0.8 keyup Down sleep 0.3 keydown Right sleep 0.8 keyup Right
+settle 1280x720+0+0
+[[ "$(import -window root -crop "$hero" rgb:- | md5sum)" != "$before" ]] || fail "the hero did not move"
+shot walked
+
+begin "the party"
+tap btnShow 1232 42
+tap btnParty 927 42
+settle 1280x720+0+0
+shot party
+tap btnBack 250 640
+begin "the bag"
+tap btnBag 1003 42
+settle 1280x720+0+0
+shot bag
+tap btnReturn 1127 73
+
+begin "saving the game"
+tap btnSaveOrLoad 1232 345
+settle 1280x720+0+0
+shot save-panel
+tap btn_Save 520 613
+tap btnAccept 740 458
+tap lab_Input 640 322
+type_text Hero
+shot save-name
+tap btn_InptuConfirm 640 457
+await "the game is saved in gdata_1"
+settle 1280x720+0+0
+shot saved
+close_window
+
+start_game
+begin "continuing the save"
+tap btnContinue 640 391
+settle 1280x720+0+0
+shot saves
+tap btn_Load 957 180
+tap btnAccept 740 458
+await "Play is shown"
+settle 1280x720+0+0
+shot continued
+begin "the party of the saved game"
+tap btnShow 1232 42
+tap btnParty 927 42
+settle 1280x720+0+0
+shot continued-party
+tap btnBack 250 640
+close_window
+
+echo "The played game check passed: $shots screenshots in $out"
