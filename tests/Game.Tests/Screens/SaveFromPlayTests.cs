@@ -1,8 +1,10 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Net;
 using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Screens;
 
@@ -66,6 +68,37 @@ public sealed class SaveFromPlayTests : IDisposable
         DataManager.I.Init();
         Assert.True(DataManager.I.LoadData(0));
         Assert.Equal(4321, DataManager.I.currData!.gold);
+    }
+
+    [Theory]
+    [InlineData("from the world's menu")]
+    [InlineData("from the title, as after a new start")]
+    public void The_hero_faces_after_a_load_the_way_he_faced_when_the_game_was_saved(string loadedFrom)
+    {
+        game.EnterWorld();
+        game.play.Step("turn right").HoldUntil(KeyCode.D, "the hero faces right", () => PlayerControl.Instance!.roleDir == RoleDir.right)
+            .Until("the hero stands", () => !PlayerControl.Instance!.bMove);
+        OpenSaves().play.Tap("btn_Save");
+        Accept();
+        game.play.Until("saved", () => game.Open(GameUIType.Panel_SaveOrLoad) is null);
+        game.play.Step("turn up").HoldUntil(KeyCode.W, "the hero faces up", () => PlayerControl.Instance!.roleDir == RoleDir.up)
+            .Until("the hero stands", () => !PlayerControl.Instance!.bMove);
+
+        if (loadedFrom == "from the world's menu")
+        {
+            OpenSaves().play.Tap("btn_Load");
+        }
+        else
+        {
+            Services.Set(new DataManager());
+            game.ReachTitle().play.Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load");
+        }
+
+        Accept();
+        game.play.Until("the load begins", () => HandleLoadScene.bLoading)
+            .Until("the world is built again", ScreensWorld.InWorld);
+
+        Assert.Equal(RoleDir.right, PlayerControl.Instance!.roleDir);
     }
 
     [Fact]

@@ -90,6 +90,24 @@ public sealed class SavePanelTests : IDisposable
     private const string Unreadable = "This save cannot be read: its file is damaged or was made on another computer. The file is kept as it is.";
 
     [Fact]
+    public void Save_on_the_title_says_saving_is_for_play_and_writes_nothing()
+    {
+        SaveAGame("Hero", _ => { });
+        string slot = Directory.GetFiles(content.PathOf("data"), "gdata_*", SearchOption.AllDirectories).Single();
+        byte[] before = File.ReadAllBytes(slot);
+        ReachTitle();
+
+        play.Tap("btnContinue").UntilTappable("btn_Save").Tap("btn_Save")
+            .Until("the notice", () => UIConfirmationBox.Instance!.opening);
+
+        Assert.Equal("You can only save while playing.", UIConfirmationBox.Instance!.labBody!.text);
+        Assert.False(UIConfirmationBox.Instance.btnCancel!.activeSelf);
+        play.Tap("pnl_confirmation/btnAccept");
+        Assert.Equal(before, File.ReadAllBytes(Directory.GetFiles(content.PathOf("data"), "gdata_*", SearchOption.AllDirectories).Single()));
+        Assert.Equal((SceneName.Start, -1), (SceneManager.GetActiveScene().name, DataManager.I.currIndex));
+    }
+
+    [Fact]
     public void The_save_panel_closed_on_the_title_opens_again_with_Continue()
     {
         SaveAGame("Hero", _ => { });
