@@ -121,12 +121,8 @@ public static class BagTemplates
         bag.descIcon = UIWidget.Add<UISprite>(iconFrame, "icon", UIPlace.Centre(96f, 96f), 3);
         bag.pageIcon = UIWidget.Add<UISprite>(pane, "pageIcon", UIPlace.TopLeft(0f, 0f, 128f, 128f), 3);
         bag.itemName = UIBuild.Label(pane, "name", UIPlace.TopLeft(148f, 6f, 432f, 42f), 30, 2);
-        UILabel held = UIBuild.Label(pane, "held", UIPlace.TopLeft(148f, 56f, 150f, 32f), 24, 2);
-        held.SetKey("k950109");
-        bag.text_forHave = held.gameObject;
+        BuildCaptions(pane, bag);
         bag.itemNumber = UIBuild.Label(pane, "number", UIPlace.TopLeft(300f, 56f, 200f, 32f), 24, 2);
-        UILabel priceCaption = UIBuild.Label(pane, "priceCaption", UIPlace.TopLeft(148f, 94f, 150f, 30f), 22, 2);
-        priceCaption.SetKey("k950110");
         bag.price = UIBuild.Label(pane, "price", UIPlace.TopLeft(300f, 94f, 200f, 30f), 22, 2);
         bag.desc = UIBuild.Label(pane, "desc", UIPlace.TopLeft(0f, 146f, 580f, 220f), 24, 2);
         bag.desc.overflow = UILabelOverflow.ClampContent;
@@ -135,6 +131,16 @@ public static class BagTemplates
         bag.btnMall = PaneButton(pane, "btnMall", "btn_blue", 0f, "k950103");
         bag.btnRecipe = PaneButton(pane, "btnRecipe", "btn_yellow", 0f, "k950104");
         bag.btnBlend = PaneButton(pane, "btnBlend", "btn_green", 0f, "k950105");
+    }
+
+    // The owned and sell price captions belong to a selected item: they show and hide together, so an empty
+    // page shows no caption without its number.
+    private static void BuildCaptions(UIWidget pane, Panel_Backpack bag)
+    {
+        UIWidget captions = UIBuild.Box(pane, "captions", UIPlace.Fill());
+        UIBuild.Label(captions, "held", UIPlace.TopLeft(148f, 56f, 150f, 32f), 24, 2).SetKey("k950109");
+        UIBuild.Label(captions, "priceCaption", UIPlace.TopLeft(148f, 94f, 150f, 30f), 22, 2).SetKey("k950110");
+        bag.text_forHave = captions.gameObject;
     }
 
     private static UIButton PaneButton(UIWidget pane, string name, string sprite, float x, string key)

@@ -287,12 +287,16 @@ public sealed class Panel_Backpack : Behaviour
 
     protected override void Start() => setUp = true;
 
-    /// <summary>The bag shown again (after the composition view, or a lottery opened from it) shows the bag as it is now.</summary>
+    /// <summary>
+    /// The bag shown again (after the composition view, or a lottery opened from it) shows the bag as it is now;
+    /// one closed and opened again from the pool lights the tab of the page its close went back to.
+    /// </summary>
     protected override void OnEnable()
     {
         if (setUp)
         {
             DressForMode();
+            LightTab();
             ChangeShow();
         }
     }
@@ -447,6 +451,12 @@ public sealed class Panel_Backpack : Behaviour
             });
         }
 
+        LightTab();
+    }
+
+    // The tab of the page shown is lit.
+    private void LightTab()
+    {
         if (currPage < selFordList.Count)
         {
             currSFord = selFordList[currPage];

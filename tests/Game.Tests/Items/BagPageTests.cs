@@ -1,5 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Input;
+using Mobbit.Engine.UI;
 using Mobbit.Items;
 using Mobbit.State;
 
@@ -37,6 +38,35 @@ public sealed class BagPageTests
         Assert.Equal("k8193", bag.itemName!.key);
         Assert.True(screen.play.CanTap("Panel_Backpack/btnMall"));
         Assert.False(screen.play.CanTap("btnUse") || screen.play.CanTap("btnSell"));
+    }
+
+    [Fact]
+    public void A_new_games_empty_bag_opens_on_the_medicine_page_with_its_picture_and_title_and_no_item_captions()
+    {
+        using var screen = new BagScreen();
+        screen.OpenBag();
+
+        Panel_Backpack bag = BagScreen.Bag;
+        Assert.Equal(1, bag.currPage);
+        Assert.Equal(bag.selFordList[1], bag.currSFord);
+        Assert.Equal("bp- (10)", bag.currSFord!.spriteName);
+        Assert.Equal(("B_C- (5)", "k8191", "k8354"), (bag.pageIcon!.spriteName, bag.itemName!.key, bag.desc!.key));
+        string?[] shown = bag.GetComponentsInChildren<UILabel>().Where(l => l.gameObject.activeInHierarchy).Select(l => l.key).ToArray();
+        Assert.DoesNotContain("k950109", shown);
+        Assert.DoesNotContain("k950110", shown);
+    }
+
+    [Fact]
+    public void A_bag_closed_on_a_page_and_opened_again_shows_the_tools_page_with_only_its_tab_lit()
+    {
+        using var screen = new BagScreen(d => d.UpdateItemAmount(3070, 2));
+        screen.OpenBag().Tap("tabs/3").Tap("btnReturn").Until("the bag to close", BagScreen.BagClosed);
+        screen.OpenBag();
+
+        Panel_Backpack bag = BagScreen.Bag;
+        Assert.Equal(0, bag.currPage);
+        Assert.Equal(new[] { "0" }, bag.selFordList.Where(t => t.spriteName == "bp- (10)").Select(t => t.name));
+        Assert.Equal(3070, bag.item!.database.hashId);
     }
 
     [Fact]
