@@ -307,12 +307,12 @@ tap btnShow 1232 42
 tap btnParty 927 42
 settle 1280x720+0+0
 shot party
-tap btnBack 250 640
+tap btnBack 250 656
 begin "the bag"
 tap btnBag 1003 42
 settle 1280x720+0+0
 shot bag
-tap btnReturn 1127 73
+tap btnReturn 1127 103
 
 begin "saving the game"
 tap btnSaveOrLoad 1232 345
@@ -344,7 +344,7 @@ tap btnShow 1232 42
 tap btnParty 927 42
 settle 1280x720+0+0
 shot continued-party
-tap btnBack 250 640
+tap btnBack 250 656
 close_window
 
 echo "The played game check passed: $shots screenshots in $out"

@@ -1,6 +1,7 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
@@ -13,9 +14,9 @@ public static class PartyTemplates
     private static void BuildPartyList(GameObject go)
     {
         UIMobbitMenu menu = go.AddComponent<UIMobbitMenu>();
-        UISprite frame = CareBuild.Screen(go, 300, UIPlace.Centre(1180f, 680f), out menu.root);
+        UISprite frame = CareBuild.Screen(go, 300, UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 1180f, 650f), out menu.root);
         CareBuild.Title(frame, "care_party_title");
-        UIWidget places = UIBuild.Box(frame, "places", UIPlace.TopLeft(30f, 80f, 1120f, 480f));
+        UIWidget places = UIBuild.Box(frame, "places", UIPlace.TopLeft(30f, 72f, 1120f, 480f));
         UIGrid grid = CareBuild.Grid(places, 560f, 160f, 2);
         for (int i = 0; i < 6; i++)
         {
@@ -23,7 +24,7 @@ public static class PartyTemplates
         }
 
         grid.Reposition();
-        List<UIButton> buttons = CareBuild.ButtonRow(frame, UIPlace.At(UIPivot.Bottom, 0f, -26f, 1040f, 64f), 260f, 230f,
+        List<UIButton> buttons = CareBuild.ButtonRow(frame, UIPlace.At(UIPivot.Bottom, 0f, -20f, 1040f, 64f), 260f, 230f,
             ("btnBack", "btn_red", "care_back"), ("btnHandBook", "btn_blue", "care_handbook"),
             ("btnReset", "btn_yellow", "care_auto_heal"), ("btnStore", "btn_green", "care_storage"));
         (menu.btnBack, menu.btnHandBook, menu.btnReset, menu.btnStore) = (buttons[0], buttons[1], buttons[2], buttons[3]);

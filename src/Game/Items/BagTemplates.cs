@@ -2,6 +2,7 @@ using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -16,6 +17,9 @@ public static class BagTemplates
     public const int Depth = 300;
 
     private const float CellSize = 116f;
+
+    /// <summary>The place of the bag's frame, its blending frame and its body: under the money bar shown with it.</summary>
+    private static UIPlace Frame => UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 1180f, 640f);
 
     /// <summary>The tab captions, by page.</summary>
     private static readonly string[] TabKeys = { "k950120", "k950121", "k950122", "k950123", "k950124", "k950125", "k950126", "k950127" };
@@ -49,12 +53,12 @@ public static class BagTemplates
         UIWidget root = UIBuild.Box(panel, "root", UIPlace.Fill());
         bag.root = root.gameObject;
         UIBuild.Shade(root, 0.5f);
-        UISprite frame = UIBuild.Sprite(root, "BG", "panel", UIPlace.Centre(1180f, 660f), 1);
+        UISprite frame = UIBuild.Sprite(root, "BG", "panel", Frame, 1);
         bag.bg = frame.gameObject;
-        UISprite blendFrame = UIBuild.Sprite(root, "BG2", "panel_blend", UIPlace.Centre(1180f, 660f), 1);
+        UISprite blendFrame = UIBuild.Sprite(root, "BG2", "panel_blend", Frame, 1);
         bag.bg2 = blendFrame.gameObject;
         bag.bg2.SetActive(false);
-        UIWidget body = UIBuild.Box(root, "body", UIPlace.Centre(1180f, 660f));
+        UIWidget body = UIBuild.Box(root, "body", Frame);
         bag.typeLabel = UIBuild.Label(body, "type", UIPlace.TopLeft(40f, 22f, 420f, 44f), 32, 2);
         bag.btnReturn = UIBuild.Button(body, "btnReturn", "btn_red", UIPlace.At(UIPivot.TopRight, -28f, 18f, 150f, 54f), 3, out UILabel back);
         back.SetKey("k950100");

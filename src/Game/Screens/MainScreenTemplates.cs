@@ -18,6 +18,14 @@ public static class MainScreenTemplates
     /// <summary>Above the feature panels it is shown over, below the message box.</summary>
     public const int MoneyDepth = 450;
 
+    /// <summary>The money bar's top and height on the screen.</summary>
+    public const float MoneyBarTop = 6f;
+
+    public const float MoneyBarHeight = 50f;
+
+    /// <summary>Where the frame of a panel shown with the money bar starts at the highest: just under the bar, so its title stays in sight.</summary>
+    public const float BelowMoneyBar = MoneyBarTop + MoneyBarHeight + 4f;
+
     /// <summary>The side of a row button and the step from one to the next.</summary>
     public const float ButtonSize = 68f;
 
@@ -154,7 +162,7 @@ public static class MainScreenTemplates
         handle.transform.SetParent(panel.transform, false);
         money.root = handle;
         // Between the banner on the left and the menu's row on the right.
-        UISprite bar = ScreensArt.Sprite(handle.transform, "bar", "banner_back", UIPlace.TopLeft(330f, 6f, 460f, 50f), 1);
+        UISprite bar = ScreensArt.Sprite(handle.transform, "bar", "banner_back", UIPlace.TopLeft(330f, MoneyBarTop, 460f, MoneyBarHeight), 1);
         bar.type = UISpriteType.Sliced;
         UIBuild.Sprite(bar, "goldIcon", "icon_Resource_jinbi", UIPlace.TopLeft(12f, 7f, 36f, 36f), 2).type = UISpriteType.Simple;
         money.goldLabel = Figure(bar, "goldLabel", 54f, out money.gold);
