@@ -98,13 +98,19 @@ public sealed class RoutineScheduler
     // Keeps the running routines in their order; the ended unheld ones become spares.
     private void RemoveEnded()
     {
+        // Every frame: a routine is moved only when one before it ended, and the list cut only when one did.
         int kept = 0;
         for (int i = 0; i < routines.Count; i++)
         {
             Routine r = routines[i];
             if (!r.isDone)
             {
-                routines[kept++] = r;
+                if (kept != i)
+                {
+                    routines[kept] = r;
+                }
+
+                kept++;
             }
             else if (r.unheld)
             {
@@ -113,6 +119,9 @@ public sealed class RoutineScheduler
             }
         }
 
-        routines.RemoveRange(kept, routines.Count - kept);
+        if (kept < routines.Count)
+        {
+            routines.RemoveRange(kept, routines.Count - kept);
+        }
     }
 }

@@ -255,8 +255,12 @@ public static class World
     internal static T? FindObjectOfType<T>()
         where T : class
     {
-        foreach (Component c in S.allComponents)
+        // Asked for a missing singleton at every use (a headless battle has no loader): an indexed loop, with no
+        // enumerator call per component in code compiled ahead of time.
+        List<Component> all = S.allComponents;
+        for (int i = 0; i < all.Count; i++)
         {
+            Component c = all[i];
             if (c is T t && IsFindable(c))
             {
                 return t;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mobbit.Battle;
 
 /// <summary>What the battle screen shows of a fighter.</summary>
@@ -68,15 +70,21 @@ public sealed partial class BattleMbx
     }
 
     /// <summary>Shows the status icon, the stage icons and the buff icons under the health box of a live fighter on the field.</summary>
+    /// <remarks>The check is inlined where every fighter is updated, most of them off the field: a call from
+    /// code compiled ahead of time goes through a jump stub each time.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void UpdateIconsUnderHPBar()
     {
-        if (controller == null || inBag || deaded)
+        if (controller is { } stand && !inBag && !deaded)
         {
-            return;
+            ShowIconsUnderHPBar(stand);
         }
+    }
 
+    private void ShowIconsUnderHPBar(IFightElvesControl stand)
+    {
         // Runs at every hook point of every turn, mostly with nothing changed since the last time.
-        var wanted = new ShownIcons(controller, buffsVersion, modifyRanks.IconSigns(), abnormal);
+        var wanted = new ShownIcons(stand, buffsVersion, modifyRanks.IconSigns(), abnormal);
         if (wanted == iconsShown)
         {
             return;
@@ -85,7 +93,7 @@ public sealed partial class BattleMbx
         iconBuffer.Clear();
         modifyRanks.AddIcons(iconBuffer);
         AddBuffIcons(iconBuffer);
-        controller.RefreshIcons(GetAbnIcon(), iconBuffer);
+        stand.RefreshIcons(GetAbnIcon(), iconBuffer);
         iconsShown = wanted;
     }
 

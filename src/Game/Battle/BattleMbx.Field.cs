@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Shell;
@@ -328,13 +329,19 @@ public sealed partial class BattleMbx
     /// <summary>True while a fighter on the field is animating.</summary>
     public static bool anyAnimating => AnyAnimating(allMbxs.Count);
 
-    // Checked once a frame while a wait runs, and at every phase: a plain loop over the list read once.
+    // Checked once a frame while a wait runs, and at every phase: a loop over the list's items read once, with
+    // no size or bounds check per fighter (nothing is added or removed while it runs).
     private static bool AnyAnimating(int count)
     {
-        List<BattleMbx> all = allMbxs;
-        for (int i = 0; i < count && i < all.Count; i++)
+        ReadOnlySpan<BattleMbx> all = CollectionsMarshal.AsSpan(allMbxs);
+        if (count < all.Length)
         {
-            if (!all[i].inBag && all[i].playingAnim)
+            all = all[..count];
+        }
+
+        foreach (BattleMbx mbx in all)
+        {
+            if (!mbx.inBag && mbx.playingAnim)
             {
                 return true;
             }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Mobbit.Engine.Core;
 using Mobbit.Items;
 using Mobbit.State;
@@ -127,10 +128,9 @@ public sealed partial class BattleMbx : BattleMbxBase
     private static int Count(bool? teamLeft, bool inBag, bool deaded)
     {
         int count = 0;
-        List<BattleMbx> all = allMbxs;
-        for (int i = 0; i < all.Count; i++)
+        foreach (BattleMbx m in Listed())
         {
-            if (Matches(all[i], teamLeft, inBag, deaded))
+            if (Matches(m, teamLeft, inBag, deaded))
             {
                 count++;
             }
@@ -139,18 +139,16 @@ public sealed partial class BattleMbx : BattleMbxBase
         return count;
     }
 
-    // These filters run many times a turn: plain loops, no closure over the arguments, and indexed ones, since
-    // the code compiled ahead of time calls the list's enumerator for every fighter of a foreach.
+    // These filters run many times a turn: plain loops over the list's items, no closure over the arguments.
     private static List<BattleMbx> Collect(bool? teamLeft, bool inBag, bool deaded)
     {
         // Sized to what it finds: most such lists hold one or two fighters.
         var found = new List<BattleMbx>(Count(teamLeft, inBag, deaded));
-        List<BattleMbx> all = allMbxs;
-        for (int i = 0; i < all.Count; i++)
+        foreach (BattleMbx m in Listed())
         {
-            if (Matches(all[i], teamLeft, inBag, deaded))
+            if (Matches(m, teamLeft, inBag, deaded))
             {
-                found.Add(all[i]);
+                found.Add(m);
             }
         }
 
@@ -176,11 +174,9 @@ public sealed partial class BattleMbx : BattleMbxBase
 
     public static BattleMbx? GetMbxInTeam(int playerId, bool teamLeft, int inBagIndex)
     {
-        // Every target handle goes through here, many times an action: an indexed loop without a closure.
-        List<BattleMbx> all = allMbxs;
-        for (int i = 0; i < all.Count; i++)
+        // Every target handle goes through here, many times an action: a plain loop without a closure.
+        foreach (BattleMbx m in Listed())
         {
-            BattleMbx m = all[i];
             if (m.teamLeft == teamLeft && m.inBagIndex == inBagIndex && m.playerId == playerId)
             {
                 return m;
@@ -193,10 +189,8 @@ public sealed partial class BattleMbx : BattleMbxBase
     /// <summary>The live fighter of a side standing on the field at a stand.</summary>
     public static bool GetMbxInSceneNotDeaded(bool teamLeft, int sceneIndex, out BattleMbx? mbx)
     {
-        List<BattleMbx> all = allMbxs;
-        for (int i = 0; i < all.Count; i++)
+        foreach (BattleMbx m in Listed())
         {
-            BattleMbx m = all[i];
             if (m.teamLeft == teamLeft && m.sceneIndex == sceneIndex && !m.inBag && !m.deaded)
             {
                 mbx = m;
@@ -219,12 +213,11 @@ public sealed partial class BattleMbx : BattleMbxBase
         }
 
         int drawn = GameRandom.RangeInt(0, count);
-        List<BattleMbx> all = allMbxs;
-        for (int i = 0; i < all.Count; i++)
+        foreach (BattleMbx m in Listed())
         {
-            if (Matches(all[i], teamLeft, false, false) && drawn-- == 0)
+            if (Matches(m, teamLeft, false, false) && drawn-- == 0)
             {
-                return all[i];
+                return m;
             }
         }
 
@@ -245,13 +238,16 @@ public sealed partial class BattleMbx : BattleMbxBase
 
     public static void UpdateAllMbxIconsUnderHPBar()
     {
-        // Indexed: redrawing icons never adds or removes a fighter.
-        List<BattleMbx> all = allMbxs;
-        for (int i = 0; i < all.Count; i++)
+        // Over the list's items: redrawing icons never adds or removes a fighter.
+        foreach (BattleMbx m in Listed())
         {
-            all[i].UpdateIconsUnderHPBar();
+            m.UpdateIconsUnderHPBar();
         }
     }
+
+    // The fighters as they stand, for loops that neither add nor remove one: no size or bounds check per
+    // fighter, which the list's indexer makes on every read.
+    private static ReadOnlySpan<BattleMbx> Listed() => CollectionsMarshal.AsSpan(allMbxs);
 
     public float GetHealthRate() => (float)health / maxHealth;
 

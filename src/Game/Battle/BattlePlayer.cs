@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 using Mobbit.World;
@@ -181,10 +182,11 @@ public sealed partial class BattlePlayer
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsLoser()
     {
-        // Asked after every action: a plain loop rather than a predicate call for each fighter.
-        for (int i = 0; i < allMbxs.Count; i++)
+        // Asked after every action and at every phase: a plain loop over the list's items rather than a
+        // predicate call, or the indexer's size and bounds checks, for each fighter.
+        foreach (BattleMbx m in CollectionsMarshal.AsSpan(allMbxs))
         {
-            if (allMbxs[i].health > 0)
+            if (m.health > 0)
             {
                 return false;
             }
