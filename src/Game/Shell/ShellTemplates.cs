@@ -85,15 +85,18 @@ public static class ShellTemplates
         tip.texIcon = UIWidget.Add<UITexture>(frame, "picture", UIPlace.TopLeft(40f, 70f, 240f, 240f), 2);
         tip.labName = UIBuild.Label(frame, "name", UIPlace.TopLeft(330f, 80f, 300f, 36f), 30, 2);
         tip.labNumber = UIBuild.Label(frame, "number", UIPlace.TopLeft(640f, 86f, 130f, 30f), 24, 2);
-        tip.labLevel = UIBuild.Label(frame, "level", UIPlace.TopLeft(330f, 126f, 200f, 30f), 24, 2);
+        UIBuild.Label(frame, "level caption", UIPlace.TopLeft(330f, 126f, 42f, 30f), 24, 2).SetKey("care_lv");
+        tip.labLevel = UIBuild.Label(frame, "level", UIPlace.TopLeft(372f, 126f, 158f, 30f), 24, 2);
         tip.labTemper = UIBuild.Label(frame, "temper", UIPlace.TopLeft(540f, 126f, 230f, 30f), 24, 2);
         UILabel[] stats = StatGrid(frame);
         (tip.labHP, tip.labATK, tip.labDEF, tip.labSATK, tip.labSDEF, tip.labSPE) = (stats[0], stats[1], stats[2], stats[3], stats[4], stats[5]);
         tip.labDesc = UIBuild.Label(frame, "desc", UIPlace.TopLeft(40f, 330f, 720f, 52f), 22, 2);
-        tip.labTips = UIBuild.Label(frame, "where", UIPlace.TopLeft(40f, 396f, 500f, 28f), 22, 2);
-        UILabel hint = UIBuild.Label(frame, "hint", UIPlace.TopLeft(40f, 430f, 500f, 26f), 20, 2);
-        hint.SetKey("k390041");
-        tip.tipsLab = hint.gameObject;
+        // Where the creature went and the hint under it show only with the tip: a pop-up for a copy of a
+        // creature (the starter) or one stored nowhere would otherwise name the storage box.
+        UIWidget place = UIBuild.Box(frame, "place", UIPlace.TopLeft(40f, 396f, 500f, 60f));
+        tip.labTips = UIBuild.Label(place, "where", UIPlace.TopLeft(0f, 0f, 500f, 28f), 22, 2);
+        UIBuild.Label(place, "hint", UIPlace.TopLeft(0f, 34f, 500f, 26f), 20, 2).SetKey("k390041");
+        tip.tipsLab = place.gameObject;
         tip.btnAccept = UIBuild.Button(frame, "btnAccept", "btn_green", UIPlace.At(UIPivot.BottomRight, -50f, -22f, 180f, 56f), 3, out UILabel ok);
         ok.SetKey(UIConfirmationBox.ATips);
     }

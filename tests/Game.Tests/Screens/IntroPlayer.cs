@@ -57,9 +57,23 @@ public static class IntroPlayer
         play.Type(name).Tap("Name_Confirm_btn");
     }
 
-    /// <summary>Plays the controls lesson through: the taps, the drag, A, the menu opened and closed; returns once the menu can be tapped.</summary>
+    /// <summary>The accept button of the pop-up that shows the starter once the lesson is over.</summary>
+    public const string StarterAccept = "Panel_GetCeleMonsterData/btnAccept";
+
+    /// <summary>Plays the controls lesson through, accepts the starter's pop-up and returns once the menu can be tapped.</summary>
     public static void FinishLesson(StepDriver play)
     {
+        PlayLesson(play);
+        if (DataManager.I.currData is { mobbits.Count: > 0 })
+        {
+            play.UntilTappable(StarterAccept).Tap(StarterAccept);
+        }
+
+        play.Until("the menu still", () => Panel_Main.Instance is { bPlaying: false }).UntilTappable("btnShow");
+    }
+
+    /// <summary>The controls lesson from its first words to its end: the taps, the drag, A, the menu opened and closed.</summary>
+    public static void PlayLesson(StepDriver play) =>
         play.Until("the lesson's first words", () => UIOperationTutorial.Instance?.tips_right?.activeSelf == true, 30f)
             .UntilTappable("pnl_opreation_tutorial/container")
             .Tap("pnl_opreation_tutorial/container")
@@ -68,11 +82,4 @@ public static class IntroPlayer
             .UntilTappable("btnShow").Tap("btnShow")
             .Tap("pnl_opreation_tutorial/container").Wait(0.6f)
             .Tap("btnShow").Until("the lesson over", () => UIOperationTutorial.Instance is null);
-        if (DataManager.I.currData is { mobbits.Count: > 0 })
-        {
-            play.UntilTappable("Panel_GetCeleMonsterData/btnAccept").Tap("Panel_GetCeleMonsterData/btnAccept");
-        }
-
-        play.Until("the menu still", () => Panel_Main.Instance is { bPlaying: false }).UntilTappable("btnShow");
-    }
 }

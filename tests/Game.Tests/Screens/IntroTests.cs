@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
 using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -37,6 +38,27 @@ public sealed class IntroTests : IDisposable
         game.play.Until("the controls lesson", () => UIOperationTutorial.Instance is not null);
         game.FinishLesson();
         Assert.Null(UIOperationTutorial.Instance);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void The_starter_shown_after_the_lesson_reads_its_level_and_says_nothing_of_the_storage_box(string language)
+    {
+        Use(language);
+        game.NewGameToLesson();
+        IntroPlayer.PlayLesson(game.play);
+        game.play.UntilTappable(IntroPlayer.StarterAccept);
+
+        // The card shows a copy of the starter, which is in the party: it has no line on where the creature went.
+        string[] shown = UICapturedTip.Instance!.GetComponentsInChildren<UILabel>()
+            .Where(l => l.gameObject.activeInHierarchy && l.text.Length > 0).Select(l => l.text).ToArray();
+        Assert.Contains(Localization.Get("care_lv"), shown);
+        Assert.Contains("5", shown);
+        Assert.DoesNotContain(shown, t => t.Contains(Localization.Get(UICapturedTip.MbxStore), StringComparison.Ordinal) ||
+                                          t.Contains(Localization.Get(UICapturedTip.BackPack), StringComparison.Ordinal));
+        game.play.Tap(IntroPlayer.StarterAccept).Until("the pop-up closed", () => UICapturedTip.Instance is null);
+        Assert.Single(game.data.mobbits);
     }
 
     [Fact]

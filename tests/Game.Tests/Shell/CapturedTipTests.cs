@@ -43,6 +43,31 @@ public sealed class CapturedTipTests : IDisposable
         Assert.True(tip == null);
     }
 
+    [Theory]
+    [InlineData(true, true, UICapturedTip.BackPack)]
+    [InlineData(true, false, UICapturedTip.MbxStore)]
+    [InlineData(false, true, null)]
+    [InlineData(false, false, null)]
+    public void The_line_on_where_the_creature_went_names_the_party_or_the_storage_box_and_shows_only_with_the_tip(bool tip, bool inParty, string? place)
+    {
+        DataManager.I.SetDefaultData();
+        UICapturedTip pop = OpenTip();
+        MobbitData creature = MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(7);
+        if (inParty)
+        {
+            DataManager.I.currData!.mobbits.Add(creature);
+        }
+
+        pop.Open(CapturedTitle.GetANewMbx, creature, null, tip);
+        Assert.True(ShellTestContent.RunUntil(host, () => pop.root!.activeSelf));
+
+        Assert.Equal(place is not null, pop.labTips!.gameObject.activeInHierarchy);
+        if (place is not null)
+        {
+            Assert.Equal(Localization.Format(UICapturedTip.TipsFormat, Localization.Get(place)), pop.labTips.text);
+        }
+    }
+
     [Fact]
     public void A_creature_without_a_picture_still_gets_its_pop_up_with_the_placeholder()
     {
