@@ -29,6 +29,10 @@ public sealed class MoneyBarPlaceTests : IDisposable
         { ["btnParty", "slot 0", "btnSkill"], GameUIType.pnl_skill },
         { ["btnProfile", "Panel_PersonalInformation/portrait"], GameUIType.Panel_MobbitRent },
         { ["btnProfile", "Panel_PersonalInformation/portrait", "Panel_MobbitRent/portrait"], GameUIType.Panel_HaveMobbit },
+        { ["btnParty", "slot 0"], GameUIType.Panel_Details },
+        { ["btnParty", "slot 0", "btnAbility"], GameUIType.pnl_ability },
+        { ["btnParty", "btnHandBook"], GameUIType.Panel_Handbook },
+        { ["btnParty", "btnHandBook", "nsLeft/0"], GameUIType.Panel_HBMsg },
     };
 
     [Theory]
