@@ -33,6 +33,8 @@ public sealed class MoneyBarPlaceTests : IDisposable
         { ["btnParty", "slot 0", "btnAbility"], GameUIType.pnl_ability },
         { ["btnParty", "btnHandBook"], GameUIType.Panel_Handbook },
         { ["btnParty", "btnHandBook", "nsLeft/0"], GameUIType.Panel_HBMsg },
+        { ["btnParty", "btnStore"], GameUIType.pnl_store },
+        { ["btnParty", "btnStore", "cell 0"], GameUIType.pnl_store },
     };
 
     [Theory]
@@ -41,8 +43,9 @@ public sealed class MoneyBarPlaceTests : IDisposable
     {
         game.EnterWorld(data =>
         {
-            (data.isCanClickTiaoheBtn, data.isTheFirstEnterFuben) = (true, false);
+            (data.isCanClickTiaoheBtn, data.isTheFirstEnterFuben, data.allowOpenStoreInBag) = (true, false, true);
             data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(20));
+            data.store.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(20));
         }).Unfold();
 
         foreach (string button in taps)
