@@ -1,6 +1,7 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
@@ -23,7 +24,7 @@ public static class AbilityTemplates
     private static void Build(GameObject go)
     {
         UIAbilityMenu menu = go.AddComponent<UIAbilityMenu>();
-        UISprite frame = CareBuild.Screen(go, 300, UIPlace.Centre(1140f, 660f), out menu.root);
+        UISprite frame = CareBuild.Screen(go, 300, UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 1140f, 650f), out menu.root);
         UIWidget screen = menu.root.GetComponent<UIWidget>()!;
         CareBuild.Title(frame, "care_stat_panel");
         UIWidget page = UIBuild.Box(frame, "page", UIPlace.Fill());

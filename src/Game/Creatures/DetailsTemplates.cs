@@ -2,6 +2,7 @@ using Mobbit.BattleScene;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
@@ -23,7 +24,7 @@ public static class DetailsTemplates
         Panel_Equip equip = go.AddComponent<Panel_Equip>();
         Panel_Recover recover = go.AddComponent<Panel_Recover>();
         Panel_AbilityInfo skillPane = go.AddComponent<Panel_AbilityInfo>();
-        UISprite frame = CareBuild.Screen(go, 310, UIPlace.Centre(1200f, 690f), out GameObject root);
+        UISprite frame = CareBuild.Screen(go, 310, UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 1200f, 650f), out GameObject root);
         BuildLeft(frame, details);
         BuildRight(frame, details, equip);
         BuildButtons(frame, details);

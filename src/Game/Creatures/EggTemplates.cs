@@ -1,6 +1,7 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
@@ -25,7 +26,7 @@ public static class EggTemplates
     private static void BuildExchange(GameObject go)
     {
         Panel_MonsterExchange panel = go.AddComponent<Panel_MonsterExchange>();
-        UISprite frame = CareBuild.Screen(go, 300, UIPlace.Centre(1180f, 640f), out GameObject root);
+        UISprite frame = CareBuild.Screen(go, 300, UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 1180f, 640f), out GameObject root);
         panel.root = root;
         UIWidget screen = root.GetComponent<UIWidget>()!;
         CareBuild.Title(frame, "growth_exchange_title");

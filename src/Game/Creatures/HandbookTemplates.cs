@@ -1,6 +1,7 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
@@ -14,18 +15,21 @@ public static class HandbookTemplates
         TemplateCatalogue.Register(nameof(GameUIType.Panel_HBMsg), BuildPage);
     }
 
+    /// <summary>The place of the list's and the page's frame: under the money bar shown with them.</summary>
+    private static UIPlace Frame => UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 1180f, 650f);
+
     private static void BuildList(GameObject go)
     {
         Panel_Handbook book = go.AddComponent<Panel_Handbook>();
-        UISprite frame = CareBuild.Screen(go, 300, UIPlace.Centre(1180f, 680f), out GameObject root);
+        UISprite frame = CareBuild.Screen(go, 300, Frame, out GameObject root);
         book.keyFocus = CareBuild.KeyFocus(go, root);
         book.title = CareBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 18f, 500f, 44f), 34, UILabelAlignment.Center);
         CareBuild.Caption(frame, "owned caption", UIPlace.TopLeft(30f, 24f, 150f, 32f), 22, "care_owned");
         book.haveCount = CareBuild.Label(frame, "owned", UIPlace.TopLeft(180f, 24f, 120f, 32f), 22);
         CareBuild.Caption(frame, "found caption", UIPlace.At(UIPivot.TopRight, -170f, 24f, 150f, 32f), 22, "care_found", UILabelAlignment.Right);
         book.findCount = CareBuild.Label(frame, "found", UIPlace.At(UIPivot.TopRight, -30f, 24f, 130f, 32f), 22, UILabelAlignment.Right);
-        UIWidget tabs = UIBuild.Box(frame, "bookmark01", UIPlace.TopLeft(24f, 80f, 64f, 572f));
-        UIGrid column = CareBuild.Grid(tabs, 64f, 52f, 0, UIArrangement.Vertical);
+        UIWidget tabs = UIBuild.Box(frame, "bookmark01", UIPlace.TopLeft(24f, 72f, 64f, 550f));
+        UIGrid column = CareBuild.Grid(tabs, 64f, 50f, 0, UIArrangement.Vertical);
         for (int e = 0; e <= 10; e++)
         {
             UISprite tab = CareBuild.Tappable(CareSkin.Sprite(tabs, e.ToString(System.Globalization.CultureInfo.InvariantCulture), Panel_Handbook.TabOff, UIPlace.Centre(48f, 48f), 2, sliced: true));
@@ -46,8 +50,8 @@ public static class HandbookTemplates
     /// <summary>A column of six cells named by their place on the page.</summary>
     private static IEnumerable<HandbookNode> Cells(UISprite frame, string name, float x, int first)
     {
-        UIWidget column = UIBuild.Box(frame, name, UIPlace.TopLeft(x, 80f, 500f, 504f));
-        UIGrid grid = CareBuild.Grid(column, 500f, 84f, 1);
+        UIWidget column = UIBuild.Box(frame, name, UIPlace.TopLeft(x, 72f, 500f, 492f));
+        UIGrid grid = CareBuild.Grid(column, 500f, 82f, 1);
         var nodes = new List<HandbookNode>();
         for (int k = 0; k < 6; k++)
         {
@@ -67,7 +71,7 @@ public static class HandbookTemplates
     private static void BuildPage(GameObject go)
     {
         Panel_HBMsg page = go.AddComponent<Panel_HBMsg>();
-        UISprite frame = CareBuild.Screen(go, 310, UIPlace.Centre(1180f, 680f), out GameObject root);
+        UISprite frame = CareBuild.Screen(go, 310, Frame, out GameObject root);
         page.keyFocus = CareBuild.KeyFocus(go, root);
         page.auraParent = frame.transform;
         UIWidget area = UIBuild.Box(frame, "picture area", UIPlace.TopLeft(60f, 80f, 440f, 420f));

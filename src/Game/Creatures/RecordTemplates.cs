@@ -1,6 +1,7 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
@@ -29,7 +30,7 @@ public static class RecordTemplates
     private static void BuildCard(GameObject go)
     {
         Panel_MobbitRent card = go.AddComponent<Panel_MobbitRent>();
-        UISprite frame = CareBuild.Screen(go, 300, UIPlace.Centre(1000f, 620f), out GameObject root);
+        UISprite frame = CareBuild.Screen(go, 300, UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 1000f, 620f), out GameObject root);
         card.root = root;
         UIWidget screen = root.GetComponent<UIWidget>()!;
         CareBuild.Title(frame, "growth_record_title");
@@ -139,7 +140,7 @@ public static class RecordTemplates
     private static void BuildPicker(GameObject go)
     {
         Panel_HaveMobbit picker = go.AddComponent<Panel_HaveMobbit>();
-        UISprite frame = CareBuild.Screen(go, 360, UIPlace.Centre(1100f, 640f), out GameObject root);
+        UISprite frame = CareBuild.Screen(go, 360, UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 1100f, 640f), out GameObject root);
         picker.root = root;
         CareBuild.Title(frame, "growth_picker_title");
         UIWidget tabs = UIBuild.Box(frame, "tabs", UIPlace.TopLeft(30f, 76f, 1040f, 50f));

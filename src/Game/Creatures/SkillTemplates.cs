@@ -1,6 +1,7 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
@@ -19,7 +20,7 @@ public static class SkillTemplates
     private static void BuildSkillSettings(GameObject go)
     {
         UISkillSettings settings = go.AddComponent<UISkillSettings>();
-        UISprite frame = CareBuild.Screen(go, 320, UIPlace.Centre(1100f, 640f), out settings.root);
+        UISprite frame = CareBuild.Screen(go, 320, UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 1100f, 640f), out settings.root);
         settings.keyFocus = CareBuild.KeyFocus(go, settings.root);
         CareBuild.Title(frame, "care_skill_settings");
         settings.cellTemplate = TemplateCatalogue.Get(Cell);

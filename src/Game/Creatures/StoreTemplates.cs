@@ -1,6 +1,7 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
@@ -20,7 +21,7 @@ public static class StoreTemplates
         UIStoreInfo info = go.AddComponent<UIStoreInfo>();
         UIStoreAbility stats = go.AddComponent<UIStoreAbility>();
         UIStoreSelectMbxInBag chooser = go.AddComponent<UIStoreSelectMbxInBag>();
-        UISprite frame = CareBuild.Screen(go, 300, UIPlace.Centre(1180f, 680f), out detail.root);
+        UISprite frame = CareBuild.Screen(go, 300, UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 1180f, 650f), out detail.root);
         BuildGrid(frame, grid);
         BuildDetail(frame, detail, info, stats);
         BuildChooser(detail.root!, chooser);
@@ -32,15 +33,15 @@ public static class StoreTemplates
         UIWidget root = UIBuild.Box(frame, "grid", UIPlace.Fill());
         grid.root = root.gameObject;
         grid.labTitle = CareBuild.Label(root, "title", UIPlace.At(UIPivot.Top, 0f, 18f, 500f, 44f), 34, UILabelAlignment.Center);
-        UIWidget tabs = UIBuild.Box(root, "tabs", UIPlace.TopLeft(24f, 80f, 64f, 572f));
-        UIGrid column = CareBuild.Grid(tabs, 64f, 52f, 0, UIArrangement.Vertical);
+        UIWidget tabs = UIBuild.Box(root, "tabs", UIPlace.TopLeft(24f, 72f, 64f, 550f));
+        UIGrid column = CareBuild.Grid(tabs, 64f, 50f, 0, UIArrangement.Vertical);
         for (int e = 0; e <= 10; e++)
         {
             grid.btnTabs.Add(Tab(tabs, e));
         }
 
         column.Reposition();
-        UIWidget cells = UIBuild.Box(root, "cells", UIPlace.TopLeft(110f, 80f, 1040f, 480f));
+        UIWidget cells = UIBuild.Box(root, "cells", UIPlace.TopLeft(110f, 72f, 1040f, 480f));
         UIGrid table = CareBuild.Grid(cells, 260f, 160f, 4);
         for (int i = 0; i < UIStoreSelectMbxInStore.PerPage; i++)
         {
@@ -74,31 +75,31 @@ public static class StoreTemplates
         UIWidget area = UIBuild.Box(main, "picture area", UIPlace.TopLeft(40f, 70f, 420f, 440f));
         UIWidget holder = UIBuild.Box(area, "picture holder", UIPlace.Centre(320f, 320f));
         detail.texImage = UIWidget.Add<UITexture>(holder, "picture", UIPlace.Centre(192f, 192f), 3);
-        detail.labName = CareBuild.Label(main, "name", UIPlace.TopLeft(480f, 76f, 420f, 48f), 34);
-        detail.spAttribute = CareBuild.Element(main, "element", UIPlace.TopLeft(910f, 84f, 32f, 32f));
-        detail.spAttribute2 = CareBuild.Element(main, "element 2", UIPlace.TopLeft(948f, 84f, 32f, 32f));
-        detail.spRareRank = CareSkin.Sprite(main, "rarity", "Ordinary", UIPlace.TopLeft(990f, 84f, 32f, 32f), 4);
-        detail.spTemperBg = UIBuild.Sprite(main, "temper back", "bar_fill", UIPlace.TopLeft(480f, 132f, 300f, 40f), 2);
-        detail.labTemper = CareBuild.Label(main, "temper", UIPlace.TopLeft(490f, 136f, 280f, 32f), 24);
+        detail.labName = CareBuild.Label(main, "name", UIPlace.TopLeft(480f, 60f, 420f, 48f), 34);
+        detail.spAttribute = CareBuild.Element(main, "element", UIPlace.TopLeft(910f, 68f, 32f, 32f));
+        detail.spAttribute2 = CareBuild.Element(main, "element 2", UIPlace.TopLeft(948f, 68f, 32f, 32f));
+        detail.spRareRank = CareSkin.Sprite(main, "rarity", "Ordinary", UIPlace.TopLeft(990f, 68f, 32f, 32f), 4);
+        detail.spTemperBg = UIBuild.Sprite(main, "temper back", "bar_fill", UIPlace.TopLeft(480f, 116f, 300f, 40f), 2);
+        detail.labTemper = CareBuild.Label(main, "temper", UIPlace.TopLeft(490f, 120f, 280f, 32f), 24);
         detail.labTemper.color = Color.white;
-        detail.labNum = CareBuild.Label(main, "box count", UIPlace.TopLeft(800f, 136f, 340f, 34f), 22);
-        CareBuild.Caption(main, "feed caption", UIPlace.TopLeft(480f, 184f, 200f, 32f), 22, "care_feed_level");
-        detail.labFeedLv = CareBuild.Label(main, "feed level", UIPlace.TopLeft(690f, 184f, 60f, 32f), 24);
-        detail.spFeedExpBar = CareBuild.Bar(main, "feed bar", UIPlace.TopLeft(760f, 192f, 250f, 18f), Color.FromRgba32(0xF0A0C0FF));
-        detail.labFeedExpRate = CareBuild.Label(main, "feed progress", UIPlace.TopLeft(1016f, 184f, 130f, 32f), 20, UILabelAlignment.Right);
+        detail.labNum = CareBuild.Label(main, "box count", UIPlace.TopLeft(800f, 120f, 340f, 34f), 22);
+        CareBuild.Caption(main, "feed caption", UIPlace.TopLeft(480f, 168f, 200f, 32f), 22, "care_feed_level");
+        detail.labFeedLv = CareBuild.Label(main, "feed level", UIPlace.TopLeft(690f, 168f, 60f, 32f), 24);
+        detail.spFeedExpBar = CareBuild.Bar(main, "feed bar", UIPlace.TopLeft(760f, 176f, 250f, 18f), Color.FromRgba32(0xF0A0C0FF));
+        detail.labFeedExpRate = CareBuild.Label(main, "feed progress", UIPlace.TopLeft(1016f, 168f, 130f, 32f), 20, UILabelAlignment.Right);
         detail.btnInfo = ViewTab(main, "btnInfo", UIStoreMain.activeName, 480f, "care_info", out detail.spInfo);
         detail.btnAbility = ViewTab(main, "btnAbility", UIStoreMain.inactiveName, 690f, "care_stats", out detail.spAbility);
         BuildInfo(main, info);
         BuildStats(main, stats);
-        detail.btnPutInBag = CareBuild.Button(main, "btnPutInBag", "btn_green", UIPlace.At(UIPivot.BottomLeft, 40f, -22f, 280f, 60f), "care_put_in_party");
-        detail.btnDelete = CareBuild.Button(main, "btnDelete", "btn_red", UIPlace.At(UIPivot.Bottom, 0f, -22f, 220f, 60f), "care_release");
-        detail.btnBack = CareBuild.Button(main, "btnDetailBack", "btn_blue", UIPlace.At(UIPivot.BottomRight, -40f, -22f, 200f, 60f), "care_back");
+        detail.btnPutInBag = CareBuild.Button(main, "btnPutInBag", "btn_green", UIPlace.At(UIPivot.BottomLeft, 40f, -16f, 280f, 60f), "care_put_in_party");
+        detail.btnDelete = CareBuild.Button(main, "btnDelete", "btn_red", UIPlace.At(UIPivot.Bottom, 0f, -16f, 220f, 60f), "care_release");
+        detail.btnBack = CareBuild.Button(main, "btnDetailBack", "btn_blue", UIPlace.At(UIPivot.BottomRight, -40f, -16f, 200f, 60f), "care_back");
         main.gameObject.SetActive(false);
     }
 
     private static UIButton ViewTab(UIWidget parent, string name, string sprite, float x, string key, out UISprite? face)
     {
-        UISprite tab = CareBuild.Tappable(CareSkin.Sprite(parent, name, sprite, UIPlace.TopLeft(x, 228f, 200f, 48f), 3, sliced: true));
+        UISprite tab = CareBuild.Tappable(CareSkin.Sprite(parent, name, sprite, UIPlace.TopLeft(x, 212f, 200f, 48f), 3, sliced: true));
         UIButton button = tab.gameObject.AddComponent<UIButton>();
         UILabel caption = CareBuild.Caption(tab, "caption", UIPlace.Fill(8f, 6f, 8f, 6f), 24, key, UILabelAlignment.Center);
         caption.color = Color.white;
@@ -108,7 +109,7 @@ public static class StoreTemplates
 
     private static void BuildInfo(UIWidget main, UIStoreInfo info)
     {
-        UIWidget view = UIBuild.Box(main, "information", UIPlace.TopLeft(480f, 288f, 670f, 300f));
+        UIWidget view = UIBuild.Box(main, "information", UIPlace.TopLeft(480f, 272f, 670f, 300f));
         info.root = view.gameObject;
         CareBuild.Caption(view, "level caption", UIPlace.TopLeft(0f, 0f, 90f, 32f), 24, "care_lv");
         info.labLevel = CareBuild.Label(view, "level", UIPlace.TopLeft(90f, 0f, 80f, 32f), 24);
@@ -148,7 +149,7 @@ public static class StoreTemplates
 
     private static void BuildStats(UIWidget main, UIStoreAbility stats)
     {
-        UIWidget view = UIBuild.Box(main, "stats view", UIPlace.TopLeft(480f, 288f, 670f, 300f));
+        UIWidget view = UIBuild.Box(main, "stats view", UIPlace.TopLeft(480f, 272f, 670f, 300f));
         stats.root = view.gameObject;
         stats.labTemper = CareBuild.Label(view, "temper", UIPlace.TopLeft(0f, 0f, 670f, 34f), 22);
         for (int i = 0; i < StatKeys.Length; i++)

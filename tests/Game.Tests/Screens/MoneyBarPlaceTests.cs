@@ -1,8 +1,10 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.UI;
+using Mobbit.Missions;
 using Mobbit.Screens;
 using Mobbit.Shell;
+using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Screens;
 
@@ -13,25 +15,60 @@ public sealed class MoneyBarPlaceTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    public static TheoryData<string, GameUIType> Panels => new()
+    /// <summary>The buttons a player taps from the world, in order, and the panel they open.</summary>
+    public static TheoryData<string[], GameUIType> Panels => new()
     {
-        { "btnMall", GameUIType.panel_Mall },
-        { "btnSkillBook", GameUIType.panel_Mall },
-        { "btnTiaohe", GameUIType.Panel_Backpack },
-        { "btnCopyBoss", GameUIType.Panel_CopyBoss },
-        { "btnProfile", GameUIType.Panel_PersonalInformation },
-        { "btnParty", GameUIType.pnl_elves },
-        { "btnBag", GameUIType.Panel_Backpack },
-        { "btnMission", GameUIType.pnl_mission },
+        { ["btnMall"], GameUIType.panel_Mall },
+        { ["btnSkillBook"], GameUIType.panel_Mall },
+        { ["btnTiaohe"], GameUIType.Panel_Backpack },
+        { ["btnCopyBoss"], GameUIType.Panel_CopyBoss },
+        { ["btnProfile"], GameUIType.Panel_PersonalInformation },
+        { ["btnParty"], GameUIType.pnl_elves },
+        { ["btnBag"], GameUIType.Panel_Backpack },
+        { ["btnMission"], GameUIType.pnl_mission },
+        { ["btnParty", "slot 0", "btnSkill"], GameUIType.pnl_skill },
+        { ["btnProfile", "Panel_PersonalInformation/portrait"], GameUIType.Panel_MobbitRent },
+        { ["btnProfile", "Panel_PersonalInformation/portrait", "Panel_MobbitRent/portrait"], GameUIType.Panel_HaveMobbit },
+        { ["btnParty", "slot 0"], GameUIType.Panel_Details },
+        { ["btnParty", "slot 0", "btnAbility"], GameUIType.pnl_ability },
+        { ["btnParty", "btnHandBook"], GameUIType.Panel_Handbook },
+        { ["btnParty", "btnHandBook", "nsLeft/0"], GameUIType.Panel_HBMsg },
+        { ["btnParty", "btnStore"], GameUIType.pnl_store },
+        { ["btnParty", "btnStore", "cell 0"], GameUIType.pnl_store },
     };
 
     [Theory]
     [MemberData(nameof(Panels))]
-    public void The_bar_shown_over_a_panel_covers_neither_its_frame_nor_its_title(string button, GameUIType panel)
+    public void The_bar_shown_over_a_panel_covers_neither_its_frame_nor_its_title(string[] taps, GameUIType panel)
     {
-        game.EnterWorld(data => (data.isCanClickTiaoheBtn, data.isTheFirstEnterFuben) = (true, false)).Unfold();
+        game.EnterWorld(data =>
+        {
+            (data.isCanClickTiaoheBtn, data.isTheFirstEnterFuben, data.allowOpenStoreInBag) = (true, false, true);
+            data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(20));
+            data.store.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(20));
+        }).Unfold();
 
-        game.play.Tap(button).Until(panel + " to open", () => game.Open(panel) is not null).UntilTappable("btnToBuyGold");
+        foreach (string button in taps)
+        {
+            game.play.UntilTappable(button).Tap(button);
+        }
+
+        AssertUncovered(panel);
+    }
+
+    [Fact]
+    public void The_bar_shown_over_the_debris_exchange_an_npc_opens_covers_none_of_it()
+    {
+        game.EnterWorld().Unfold();
+
+        UIDialogMenu.openFunctionUI!(FunctionUIs.MonsterExchange);
+
+        AssertUncovered(GameUIType.Panel_MonsterExchange);
+    }
+
+    private void AssertUncovered(GameUIType panel)
+    {
+        game.play.Until(panel + " to open", () => game.Open(panel) is not null).UntilTappable("btnToBuyGold");
 
         Rect bar = BarOf(Panel_Money.Instance!).worldRect;
         var covered = new List<string>();
