@@ -4,6 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/require-dotnet.sh
+source scripts/virtual-display.sh
 
 if ! scripts/install-system-packages.sh --check; then
   scripts/install-system-packages.sh
@@ -21,24 +22,10 @@ cleanup() {
 trap cleanup EXIT
 
 if [[ -z "${DISPLAY:-}" ]] && command -v Xvfb >/dev/null 2>&1; then
-  for n in $(seq 90 130); do
-    [[ -e "/tmp/.X$n-lock" || -e "/tmp/.X11-unix/X$n" ]] && continue
-    # -noreset: by default Xvfb resets when its last client leaves, and a window opened during the
-    # reset fails (the window library then crashes); tests open and close windows back to back.
-    Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp -noreset >/dev/null 2>&1 &
-    xvfb_pid=$!
-    for _ in $(seq 50); do
-      [[ -e "/tmp/.X11-unix/X$n" ]] && break
-      sleep 0.1
-    done
-    if [[ -e "/tmp/.X11-unix/X$n" ]]; then
-      export DISPLAY=":$n"
-      echo "Started Xvfb on display $DISPLAY"
-      break
-    fi
-    kill "$xvfb_pid" 2>/dev/null || true
-    xvfb_pid=""
-  done
+  start_virtual_display 90 130
+  if [[ -n "$xvfb_pid" ]]; then
+    echo "Started Xvfb on display $DISPLAY"
+  fi
 fi
 
 status=0

@@ -8,6 +8,7 @@
 #   scripts/check-played-game.sh [FOLDER]   screenshots and logs go to FOLDER (else /tmp/played-game-check)
 set -euo pipefail
 cd "$(dirname "$0")/.."
+source scripts/virtual-display.sh
 
 out="$(realpath -m "${1:-/tmp/played-game-check}")"
 rm -rf "$out"
@@ -52,23 +53,8 @@ fail() {
 echo "Building the played game as ./play.sh does…"
 ./play.sh --help >"$out/build.log" 2>&1 || fail "./play.sh did not build the game (see $out/build.log)"
 
-# A display of its own, as test.sh starts one, the size of the window.
-for n in $(seq 140 180); do
-  [[ -e "/tmp/.X$n-lock" || -e "/tmp/.X11-unix/X$n" ]] && continue
-  Xvfb ":$n" -screen 0 1280x720x24 -nolisten tcp -noreset >/dev/null 2>&1 &
-  xvfb_pid=$!
-  for _ in $(seq 50); do
-    [[ -e "/tmp/.X11-unix/X$n" ]] && break
-    sleep 0.1
-  done
-  if [[ -e "/tmp/.X11-unix/X$n" ]]; then
-    export DISPLAY=":$n"
-    break
-  fi
-  kill "$xvfb_pid" 2>/dev/null || true
-  wait "$xvfb_pid" 2>/dev/null || true
-  xvfb_pid=""
-done
+# A display of its own, clear of the numbers test.sh uses.
+start_virtual_display 140 180
 [[ -n "$xvfb_pid" ]] || fail "no virtual display could be started"
 
 # The log is read in order: each step looks only at the lines after the one the last step waited for.
