@@ -92,10 +92,16 @@ public sealed class TextPictures : IDisposable
     public void Draw(object owner)
     {
         Picture p = pictures[owner];
+        Rect ink = p.ink;
+        if (ink.width <= 0f)
+        {
+            return;
+        }
 
-        // Source rows are read upside down: render textures are stored bottom row first.
-        var source = new Rectangle(0, p.texture.Texture.Height - p.height, p.width, -p.height);
-        var destination = new Rectangle(p.origin.X, p.origin.Y, p.width, p.height);
+        // Only the inked part is shown: a clear pixel of the picture leaves the screen as it was. Source rows
+        // are read upside down: render textures are stored bottom row first.
+        var source = new Rectangle(ink.x, p.texture.Texture.Height - ink.yMax, ink.width, -ink.height);
+        var destination = new Rectangle(p.origin.X + ink.x, p.origin.Y + ink.y, ink.width, ink.height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendFactorsSeparate(GlBlend.One, GlBlend.OneMinusSrcAlpha, GlBlend.One, GlBlend.OneMinusSrcAlpha, GlBlend.Add, GlBlend.Add);
         Rl.BeginBlendMode(BlendMode.CustomSeparate);
@@ -156,6 +162,44 @@ public sealed class TextPictures : IDisposable
 
         Rl.EndBlendMode();
         Rl.EndTextureMode();
+        p.ink = InkBounds(p);
+    }
+
+    /// <summary>
+    /// The part of the picture that holds any pixel not fully clear, from its top-left corner. Text
+    /// boxes leave room for glyphs that reach past them, so most pictures are clear around the text and
+    /// showing only this part fills far fewer pixels.
+    /// </summary>
+    private static unsafe Rect InkBounds(Picture p)
+    {
+        Image image = Rl.LoadImageFromTexture(p.texture.Texture);
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8)
+        {
+            Rl.UnloadImage(image);
+            return new Rect(0f, 0f, p.width, p.height);
+        }
+
+        uint* pixels = (uint*)image.Data;
+        int stride = image.Width;
+        int x0 = p.width, y0 = p.height, x1 = -1, y1 = -1;
+        for (int y = 0; y < p.height; y++)
+        {
+            // The picture's top row is the texture's last stored row.
+            uint* row = pixels + ((image.Height - 1 - y) * stride);
+            for (int x = 0; x < p.width; x++)
+            {
+                if (row[x] != 0u)
+                {
+                    x0 = Math.Min(x0, x);
+                    x1 = Math.Max(x1, x);
+                    y0 = Math.Min(y0, y);
+                    y1 = y;
+                }
+            }
+        }
+
+        Rl.UnloadImage(image);
+        return x1 < 0 ? default : new Rect(x0, y0, x1 - x0 + 1, y1 - y0 + 1);
     }
 
     /// <summary>Where the group's pixels can fall: each text's advance, with room for glyphs that reach past it.</summary>
@@ -214,6 +258,9 @@ public sealed class TextPictures : IDisposable
         private Vector2 anchor;
         public int width;
         public int height;
+
+        /// <summary>The part of the picture that is not clear, from its top-left corner (empty when none is).</summary>
+        public Rect ink;
         public int count;
         public int shownFrame;
 
