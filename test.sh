@@ -4,7 +4,7 @@
 # seconds in tests/Desktop.Tests/class-seconds.txt), each its own test host on its own Xvfb, which this script
 # starts and stops. With a display of your own (DISPLAY set) every test uses it and the window tests run in
 # one host, one window at a time, so your desktop stays usable. MOBBIT_WINDOW_SHARDS=N sets the number of
-# shards (by default from the cores, at most 6).
+# shards on virtual displays (by default half the cores less one, at most 6).
 # Extra arguments go to every "dotnet test" (e.g. --no-build, which skips the build). A --filter of yours is
 # joined to each shard's own: each shard runs those of its classes' tests that your filter picks.
 set -euo pipefail
@@ -74,13 +74,15 @@ if [[ -n "$own_display" ]]; then
 else
   new_display
 fi
-headless_display="$display"
+tests_display="$display"
 
+# Each shard keeps about two cores busy (the game and its software drawing); past six, the longest class
+# alone sets the time.
 if [[ -n "$own_display" ]]; then
   shards=1
 else
-  shards="${MOBBIT_WINDOW_SHARDS:-$(( $(nproc) / 2 - 1 ))}"
-  shards=$(( shards > 6 ? 6 : shards < 1 ? 1 : shards ))
+  shards="${MOBBIT_WINDOW_SHARDS:-$(( $(nproc) / 2 - 1 > 6 ? 6 : $(nproc) / 2 - 1 ))}"
+  shards=$(( shards < 1 ? 1 : shards ))
 fi
 mapfile -t plan < <(window_test_shards "$shards" tests/Desktop.Tests/class-seconds.txt)
 
@@ -106,8 +108,8 @@ start_run() {
   echo "Started the $label${on:+ on display $on}"
 }
 
-start_run "Engine tests" "$headless_display" tests/Engine.Tests "$filter"
-start_run "Game tests" "$headless_display" tests/Game.Tests "$filter"
+start_run "Engine tests" "$tests_display" tests/Engine.Tests "$filter"
+start_run "Game tests" "$tests_display" tests/Game.Tests "$filter"
 for i in "${!plan[@]}"; do
   only="${plan[$i]#*$'\t'}"
   if [[ -n "$filter" ]]; then
