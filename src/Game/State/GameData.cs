@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Mobbit.World;
 
 namespace Mobbit.State;
@@ -140,6 +141,7 @@ public sealed partial class GameData
     public int defItemCount;
     public int defsdefUp;
     public int expCount;
+    [JsonNumberHandling(JsonNumberHandling.AllowNamedFloatingPointLiterals)]
     public float expUp;
     public List<EquipHolder> eHolders = new();
     public TSLayerData? tsLayerData;

@@ -48,6 +48,11 @@ public static class SlotChecksum
     /// <summary>As <see cref="Fault(string)"/>, for the text as UTF-8.</summary>
     public static string? Fault(byte[] utf8)
     {
+        if (EndsWithItsChecksum(utf8))
+        {
+            return null;
+        }
+
         try
         {
             return FaultOf(utf8);
@@ -95,6 +100,37 @@ public static class SlotChecksum
         }
 
         return null;
+    }
+
+    // A sound sealed text, found without reading it member by member (that reading is a third of the load
+    // of a large save): it ends in the very member Seal appends, with the right checksum, and nothing before
+    // that member can be another of that name, so reading it through would find this one and agree.
+    // A name spells "checksum" only with these letters written plainly or as the escapes \u0063 to \u0075.
+    // Any other text, damaged or not, is left to the reader.
+    private static bool EndsWithItsChecksum(byte[] utf8)
+    {
+        ReadOnlySpan<byte> opening = ",\"checksum\":\""u8;
+        ReadOnlySpan<byte> closing = "\"}"u8;
+        const int hexLength = 64;
+        int start = utf8.Length - opening.Length - hexLength - closing.Length;
+        if (start < 1)
+        {
+            return false;
+        }
+
+        ReadOnlySpan<byte> before = utf8.AsSpan(0, start);
+        ReadOnlySpan<byte> member = utf8.AsSpan(start);
+        if (!member.StartsWith(opening) || !member.EndsWith(closing)
+            || before.IndexOf("checksum"u8) >= 0 || before.IndexOf("\\u006"u8) >= 0 || before.IndexOf("\\u007"u8) >= 0)
+        {
+            return false;
+        }
+
+        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        sha.AppendData(before);
+        sha.AppendData("}"u8);
+        string stored = Encoding.ASCII.GetString(member.Slice(opening.Length, hexLength));
+        return stored == Convert.ToHexStringLower(sha.GetHashAndReset());
     }
 
     // The text as it was before sealing: everything up to the separating comma, closed again.

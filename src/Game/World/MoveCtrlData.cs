@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Mobbit.World;
 
 /// <summary>
@@ -9,6 +11,7 @@ public sealed class MoveCtrlData
 {
     public RoleDir roleDir;
     public int step;
+    [JsonNumberHandling(JsonNumberHandling.AllowNamedFloatingPointLiterals)]
     public float standTime;
 
     public MoveCtrlData()

@@ -58,6 +58,30 @@ public sealed class GeneratedSaveJsonTests : IDisposable
         Assert.Equal(before, JsonSerializer.Serialize(JsonSerializer.Deserialize(before, SaveJsonContext.Default.ListGameDataInfo), Reflected));
     }
 
+    [Fact]
+    public void Every_floating_point_member_of_a_save_writes_and_reads_nan_and_the_infinities_as_before()
+    {
+        double[] named = { double.NaN, double.PositiveInfinity, double.NegativeInfinity };
+        List<JsonPropertyInfo> members = SavedClasses().SelectMany(c => c.Properties)
+            .Where(p => NumberType(p) == typeof(float) || NumberType(p) == typeof(double))
+            .ToList();
+        Assert.NotEmpty(members);
+
+        foreach (JsonPropertyInfo member in members)
+        {
+            JsonTypeInfo owner = SaveJson.Options.GetTypeInfo(member.DeclaringType);
+            foreach (double value in named)
+            {
+                object target = owner.CreateObject!();
+                member.Set!(target, NumberType(member) == typeof(float) ? (object)(float)value : value);
+                string json = JsonSerializer.Serialize(target, owner);
+
+                Assert.Equal(JsonSerializer.Serialize(target, Reflected.GetTypeInfo(owner.Type)), json);
+                Assert.Equal(value, Convert.ToDouble(member.Get!(JsonSerializer.Deserialize(json, owner)!), System.Globalization.CultureInfo.InvariantCulture));
+            }
+        }
+    }
+
     public static TheoryData<string> EditedSlots => new()
     {
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "State", "Fixtures", "old_save_v0.json")),
@@ -86,6 +110,37 @@ public sealed class GeneratedSaveJsonTests : IDisposable
     public void An_edited_or_damaged_slot_text_is_read_as_before(string json)
     {
         Assert.Equal(Outcome(json, Reflected), Outcome(json, SaveJson.Options));
+    }
+
+    private static Type NumberType(JsonPropertyInfo member) => Nullable.GetUnderlyingType(member.PropertyType) ?? member.PropertyType;
+
+    // The classes a slot, the save list or the achievement snapshot can hold, found through their generated readers.
+    private static List<JsonTypeInfo> SavedClasses()
+    {
+        var seen = new HashSet<Type>();
+        var classes = new List<JsonTypeInfo>();
+        var next = new Queue<Type>(new[] { typeof(GameData), typeof(List<GameDataInfo>), typeof(AchiToolData) });
+        while (next.TryDequeue(out Type? type))
+        {
+            if (!seen.Add(type))
+            {
+                continue;
+            }
+
+            JsonTypeInfo info = SaveJson.Options.GetTypeInfo(type);
+            if (info.Kind == JsonTypeInfoKind.Object)
+            {
+                classes.Add(info);
+            }
+
+            IEnumerable<Type?> inner = info.Properties.Select(p => p.PropertyType).Append(info.ElementType).Append(info.KeyType);
+            foreach (Type t in inner.OfType<Type>())
+            {
+                next.Enqueue(t);
+            }
+        }
+
+        return classes;
     }
 
     // The state a text reads into, as the reflection-based writer puts it, or the kind of error it is refused with.

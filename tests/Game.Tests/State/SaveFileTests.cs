@@ -144,6 +144,32 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, world.Warnings.Count(w => w.Contains(reason, StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("""{"checksum":"x","gold":5}""", "not its last member")]
+    [InlineData("""{"check\u0073um":"x","gold":5}""", "not its last member")]
+    [InlineData("""{"\u0063hecksum":5,"gold":5}""", "not a text")]
+    [InlineData("""{"toolData":{"checksum":"x"},"gold":5}""", null)]
+    [InlineData("""{"playerName":"checksum","gold":5}""", null)]
+    public void A_sealed_text_with_another_member_of_the_checksum_s_name_is_judged_by_the_first_at_its_level(string json, string? reason)
+    {
+        string text = EncryptUtils.Encrypt(SlotChecksum.Seal(json));
+
+        GameData? read = JCUtils.Deserialize<GameData>(text);
+        GameData? readFile = JCUtils.DeserializeFile<GameData>(Encoding.ASCII.GetBytes(text));
+
+        if (reason is null)
+        {
+            Assert.Equal((5, 5), (read?.gold, readFile?.gold));
+            Assert.Empty(world.Warnings);
+        }
+        else
+        {
+            Assert.Null(read);
+            Assert.Null(readFile);
+            Assert.Equal(2, world.Warnings.Count(w => w.Contains(reason, StringComparison.Ordinal)));
+        }
+    }
+
     [Fact]
     public void Text_that_deciphers_into_invalid_utf8_gives_no_state()
     {
