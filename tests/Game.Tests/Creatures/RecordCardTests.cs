@@ -56,6 +56,29 @@ public sealed class RecordCardTests : IDisposable
         Assert.Equal(Localization.Get("k6119"), card.trophyTitle!.text);
     }
 
+    /// <summary>The button that opens a window of the card, and the window's tabs.</summary>
+    public static TheoryData<string, string[]> Tabs => new()
+    {
+        { "mobbitBtn", ["spr_haveMobbit", "spr_fullMobbit"] },
+        { "huizhangAndMonsterBtn", ["spr_huizhang", "spr_monser"] },
+        { "portrait", RecordTemplates.TabKeys.Select(key => "Panel_HaveMobbit/" + key).ToArray() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tabs))]
+    public void The_tabs_of_the_cards_windows_show_their_captions_in_their_middle(string opener, string[] tabs)
+    {
+        world.AddToParty(10001, 20);
+        OpenCard();
+
+        world.play.Tap(opener).UntilTappable(tabs[0]);
+
+        foreach (string tab in tabs)
+        {
+            TabCaption.AssertInTheMiddle(tab);
+        }
+    }
+
     [Fact]
     public void The_level_100_list_scrolls_to_its_last_row_by_dragging_and_each_tab_starts_at_its_top()
     {

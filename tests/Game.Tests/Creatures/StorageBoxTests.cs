@@ -143,6 +143,8 @@ public sealed class StorageBoxTests : IDisposable
         Assert.Equal(EffectTemplates.Ordinary, UIStoreMain.Instance!.ufx!.name);
         Assert.True(UIStoreInfo.Instance!.root!.activeSelf);
 
+        TabCaption.AssertInTheMiddle("btnInfo");
+        TabCaption.AssertInTheMiddle("btnAbility");
         world.play.Tap("btnAbility");
         Assert.Equal((false, true), (UIStoreInfo.Instance.root!.activeSelf, UIStoreAbility.Instance!.root!.activeSelf));
         Assert.Equal((UIStoreMain.activeName, UIStoreMain.inactiveName), (UIStoreMain.Instance.spAbility!.spriteName, UIStoreMain.Instance.spInfo!.spriteName));
