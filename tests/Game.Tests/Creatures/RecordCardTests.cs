@@ -2,6 +2,7 @@ using Mobbit.Creatures;
 using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -75,7 +76,7 @@ public sealed class RecordCardTests : IDisposable
 
         foreach (string tab in tabs)
         {
-            TabCaption.AssertInTheMiddle(tab);
+            PrintedText.AssertInTheMiddle(tab, "caption");
         }
     }
 
