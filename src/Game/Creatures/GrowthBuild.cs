@@ -1,5 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
@@ -12,7 +13,8 @@ public static class GrowthBuild
 
     /// <summary>
     /// A dialog over its panel, drawn in a panel of its own at <see cref="DialogPanels"/> + depth: a shade over the
-    /// whole screen that takes the taps behind, and a frame in the middle.
+    /// whole screen that takes the taps behind, and a frame in the middle, moved down if need be so that it
+    /// starts under the money bar.
     /// </summary>
     public static UISprite Dialog(UIWidget screen, string name, float width, float height, int depth, out GameObject root)
     {
@@ -20,9 +22,13 @@ public static class GrowthBuild
         UIBuild.Panel(cover.gameObject, DialogPanels + depth);
         root = cover.gameObject;
         UIBuild.Shade(cover, 0.55f).depth = 0;
-        UISprite frame = UIBuild.Sprite(cover, "frame", "panel", UIPlace.Centre(width, height), 1);
+        UISprite frame = UIBuild.Sprite(cover, "frame", "panel", UIPlace.Centre(width, height, 0f, DownBelowMoneyBar(height)), 1);
         return frame;
     }
+
+    // How far a centred frame of this height moves down so that its top is under the money bar.
+    private static float DownBelowMoneyBar(float height) =>
+        MathF.Max(0f, MainScreenTemplates.BelowMoneyBar - (UIRoot.height - height) / 2f);
 
     /// <summary>A clipped list that scrolls vertically; the returned table lays out its cells.</summary>
     public static (UITable table, UIScrollView scroll) List(UIWidget parent, string name, UIPlace place, int panelDepth)

@@ -137,7 +137,7 @@ public sealed class Panel_MonsterExchange : Behaviour
                 labels[1].text = Localization.Get("k1810") + " X" + held.ToString(CultureInfo.InvariantCulture);
             }
 
-            CareSkin.SetSprite(line.GetComponentInChildren<UISprite>(), ItemMgr.Instance.GetItem(trade.debrisId)?.database.icon);
+            CareSkin.SetSprite(line.transform.Find("icon")?.GetComponent<UISprite>(), ItemMgr.Instance.GetItem(trade.debrisId)?.database.icon);
             debrisLines.Add(line);
         }
 

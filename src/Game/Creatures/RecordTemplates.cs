@@ -104,7 +104,7 @@ public static class RecordTemplates
     {
         UISprite tab = CareSkin.Sprite(box, name, "mbx_store_4", UIPlace.TopLeft(x, 20f, 190f, 52f), 43, sliced: true);
         CareBuild.Tappable(tab).gameObject.AddComponent<UIButton>();
-        CareBuild.Caption(tab, "caption", UIPlace.Fill(4f), 22, key, UILabelAlignment.Center).depth = 44;
+        CareBuild.Caption(tab, "caption", UIPlace.Centre(UISize.Parent(1f, -8f), UISize.Parent(1f, -8f)), 22, key, UILabelAlignment.Center).depth = 44;
         return tab;
     }
 
@@ -149,7 +149,7 @@ public static class RecordTemplates
         {
             UISprite tab = CareSkin.Sprite(tabs, key, "bp- (9)", UIPlace.Centre(90f, 46f), 2, sliced: true);
             CareBuild.Tappable(tab).gameObject.AddComponent<UIButton>();
-            CareBuild.Caption(tab, "caption", UIPlace.Fill(2f), 18, key, UILabelAlignment.Center).depth = 6;
+            CareBuild.Caption(tab, "caption", UIPlace.Centre(UISize.Parent(1f, -4f), UISize.Parent(1f, -4f)), 18, key, UILabelAlignment.Center).depth = 6;
             picker.btnTabs.Add(tab);
         }
 

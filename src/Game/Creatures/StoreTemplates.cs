@@ -101,7 +101,7 @@ public static class StoreTemplates
     {
         UISprite tab = CareBuild.Tappable(CareSkin.Sprite(parent, name, sprite, UIPlace.TopLeft(x, 212f, 200f, 48f), 3, sliced: true));
         UIButton button = tab.gameObject.AddComponent<UIButton>();
-        UILabel caption = CareBuild.Caption(tab, "caption", UIPlace.Fill(8f, 6f, 8f, 6f), 24, key, UILabelAlignment.Center);
+        UILabel caption = CareBuild.Caption(tab, "caption", UIPlace.Centre(UISize.Parent(1f, -16f), UISize.Parent(1f, -12f)), 24, key, UILabelAlignment.Center);
         caption.color = Color.white;
         face = tab;
         return button;

@@ -13,7 +13,7 @@ public static class ScreensBuild
     {
         UISprite frame = UIBuild.Sprite(parent, name, "frame_cell", place, depth);
         frame.gameObject.AddComponent<BoxCollider>();
-        UILabel text = UIBuild.Label(frame, "text", UIPlace.Fill(12f, 4f, 12f, 4f), 28, depth + 1);
+        UILabel text = UIBuild.Label(frame, "text", UIPlace.Centre(UISize.Parent(1f, -24f), UISize.Parent(1f, -8f)), 28, depth + 1);
         UIInput field = frame.gameObject.AddComponent<UIInput>();
         field.label = text;
         field.characterLimit = limit;

@@ -1,5 +1,7 @@
 using Mobbit.Creatures;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
+using Mobbit.Items;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -31,6 +33,25 @@ public sealed class EggTests : IDisposable
 
         Assert.Equal((0, 1), (world.data.GetItemAmount(trade.debrisId, false), world.data.GetItemAmount(trade.eggId, false)));
         Assert.False(exchange.itemList[0].btnExchange!.isEnabled);
+    }
+
+    [Fact]
+    public void The_debris_page_shows_each_debris_icon_in_its_own_place_on_its_line()
+    {
+        Panel_MonsterExchange exchange = world.Open<Panel_MonsterExchange>(GameUIType.Panel_MonsterExchange);
+        exchange.Show();
+        world.host.Step();
+
+        world.play.Step("open the debris page").Tap("btnDebris");
+
+        Transform lines = exchange.debrisTable!.transform;
+        Assert.Equal(DebrisExchange.All.Count, lines.childCount);
+        for (int i = 0; i < lines.childCount; i++)
+        {
+            Transform line = lines.GetChild(i);
+            string? icon = ItemMgr.Instance.GetItem(DebrisExchange.All[i].debrisId)!.database.icon;
+            Assert.Equal((icon, "cell"), (line.Find("icon")!.GetComponent<UISprite>()!.spriteName, line.GetComponent<UISprite>()!.spriteName));
+        }
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Mobbit.Creatures;
 using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -54,6 +55,29 @@ public sealed class RecordCardTests : IDisposable
         world.play.Tap("spr_monser");
         Assert.Equal(7, card.monsterTable!.GetComponentsInChildren<UIMobbitRentItem>().Length);
         Assert.Equal(Localization.Get("k6119"), card.trophyTitle!.text);
+    }
+
+    /// <summary>The button that opens a window of the card, and the window's tabs.</summary>
+    public static TheoryData<string, string[]> Tabs => new()
+    {
+        { "mobbitBtn", ["spr_haveMobbit", "spr_fullMobbit"] },
+        { "huizhangAndMonsterBtn", ["spr_huizhang", "spr_monser"] },
+        { "portrait", RecordTemplates.TabKeys.Select(key => "Panel_HaveMobbit/" + key).ToArray() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tabs))]
+    public void The_tabs_of_the_cards_windows_show_their_captions_in_their_middle(string opener, string[] tabs)
+    {
+        world.AddToParty(10001, 20);
+        OpenCard();
+
+        world.play.Tap(opener).UntilTappable(tabs[0]);
+
+        foreach (string tab in tabs)
+        {
+            PrintedText.AssertInTheMiddle(tab, "caption");
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Mobbit.Creatures;
 using Mobbit.Engine.Input;
+using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
 
@@ -143,6 +144,8 @@ public sealed class StorageBoxTests : IDisposable
         Assert.Equal(EffectTemplates.Ordinary, UIStoreMain.Instance!.ufx!.name);
         Assert.True(UIStoreInfo.Instance!.root!.activeSelf);
 
+        PrintedText.AssertInTheMiddle("btnInfo", "caption");
+        PrintedText.AssertInTheMiddle("btnAbility", "caption");
         world.play.Tap("btnAbility");
         Assert.Equal((false, true), (UIStoreInfo.Instance.root!.activeSelf, UIStoreAbility.Instance!.root!.activeSelf));
         Assert.Equal((UIStoreMain.activeName, UIStoreMain.inactiveName), (UIStoreMain.Instance.spAbility!.spriteName, UIStoreMain.Instance.spInfo!.spriteName));

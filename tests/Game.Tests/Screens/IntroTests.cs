@@ -131,6 +131,16 @@ public sealed class IntroTests : IDisposable
         Assert.Equal(PlayerType.Girl, DataManager.I.currData.mType);
     }
 
+    [Fact]
+    public void The_name_typed_for_the_hero_stands_in_the_middle_of_its_field()
+    {
+        game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f);
+
+        game.ReadOn(4).play.UntilTappable("Input_Name").Tap("Input_Name").Type("Fern");
+
+        PrintedText.AssertInTheMiddle("Input_Name", "text");
+    }
+
     private void Use(string language)
     {
         game.Dispose();

@@ -29,6 +29,7 @@ public sealed class MoneyBarPlaceTests : IDisposable
         { ["btnParty", "slot 0", "btnSkill"], GameUIType.pnl_skill },
         { ["btnProfile", "Panel_PersonalInformation/portrait"], GameUIType.Panel_MobbitRent },
         { ["btnProfile", "Panel_PersonalInformation/portrait", "Panel_MobbitRent/portrait"], GameUIType.Panel_HaveMobbit },
+        { ["btnProfile", "Panel_PersonalInformation/portrait", "mobbitBtn"], GameUIType.Panel_MobbitRent },
         { ["btnParty", "slot 0"], GameUIType.Panel_Details },
         { ["btnParty", "slot 0", "btnAbility"], GameUIType.pnl_ability },
         { ["btnParty", "btnHandBook"], GameUIType.Panel_Handbook },

@@ -83,6 +83,17 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_name_typed_in_the_rename_box_stands_in_the_middle_of_its_field()
+    {
+        game.EnterWorld();
+        OpenProfile();
+
+        game.play.Tap("btn_Rename").Tap("input_Name").Type("Robin");
+
+        PrintedText.AssertInTheMiddle("input_Name", "text");
+    }
+
+    [Fact]
     public void The_trophy_window_lights_what_is_won_and_shows_each_trophy_once_however_often_it_opens()
     {
         game.EnterWorld(data =>
