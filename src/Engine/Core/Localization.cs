@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Mobbit.Engine.Core;
@@ -17,6 +18,12 @@ public static class Localization
     // A key's text parsed as a pattern, kept while the key still gives that text (a language switch re-reads it).
     [SurvivesReset("a cache of parsed patterns checked against the text each time: it cannot change what the game shows")]
     private static readonly ConcurrentDictionary<string, ParsedText> Patterns = new(StringComparer.Ordinal);
+
+    // The patterns last read, by the key's object: a battle fills the same few keys (literals) again and
+    // again, and finding one here spares hashing the key's text. A slot holds one whole entry, so a read
+    // from another thread sees an entry as it was written or another entry, never half of one.
+    [SurvivesReset("a cache of parsed patterns checked against the key and text each time: it cannot change what the game shows")]
+    private static readonly ParsedText?[] RecentPatterns = new ParsedText?[64];
 
     public static ILocalizer? current
     {
@@ -106,14 +113,20 @@ public static class Localization
     private static ParsedText Parse(string key)
     {
         string text = Get(key);
-        if (Patterns.TryGetValue(key, out ParsedText? known) && string.Equals(known.text, text, StringComparison.Ordinal))
+        int slot = RuntimeHelpers.GetHashCode(key) & (RecentPatterns.Length - 1);
+        if (RecentPatterns[slot] is { } recent && ReferenceEquals(recent.key, key) && string.Equals(recent.text, text, StringComparison.Ordinal))
         {
-            return known;
+            return recent;
         }
 
-        var parsed = new ParsedText(text, TryParse(text));
-        Patterns[key] = parsed;
-        return parsed;
+        if (!Patterns.TryGetValue(key, out ParsedText? known) || !string.Equals(known.text, text, StringComparison.Ordinal))
+        {
+            known = new ParsedText(key, text, TryParse(text));
+            Patterns[key] = known;
+        }
+
+        RecentPatterns[slot] = known;
+        return known;
     }
 
     private static CompositeFormat? TryParse(string text)
@@ -128,7 +141,7 @@ public static class Localization
         }
     }
 
-    private sealed record ParsedText(string text, CompositeFormat? pattern);
+    private sealed record ParsedText(string key, string text, CompositeFormat? pattern);
 
     // One to three typed arguments; the count decides which are filled in, so a text asking for more is broken.
     private readonly struct Args<T0, T1, T2>(int count, T0 arg0, T1 arg1, T2 arg2)

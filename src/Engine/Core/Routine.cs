@@ -84,8 +84,19 @@ public sealed class Routine
     /// <summary>Makes an ended, unheld routine a fresh one for another body.</summary>
     internal void Reuse(Behaviour newOwner, IEnumerator body, string? newName)
     {
-        owner = newOwner;
-        nameOrType = (object?)newName ?? body.GetType();
+        // Most carriers go back to the same owner under the same name: stored only when it changes, which
+        // spares the collector's note of each stored reference.
+        if (!ReferenceEquals(owner, newOwner))
+        {
+            owner = newOwner;
+        }
+
+        object named = (object?)newName ?? body.GetType();
+        if (!ReferenceEquals(nameOrType, named))
+        {
+            nameOrType = named;
+        }
+
         top = body;
         isDone = false;
         lastStepFrame = -1;

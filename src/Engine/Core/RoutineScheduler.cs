@@ -5,12 +5,17 @@ namespace Mobbit.Engine.Core;
 /// <summary>Runs every step routine once per frame, in the order they were started.</summary>
 public sealed class RoutineScheduler
 {
-    private readonly List<Routine> routines = new();
+    // The running routines in start order, in an array of their own rather than a list: the frame's sweep
+    // moves and cuts it every frame, and a list's cut clears its tail through the general array code.
+    private Routine[] routines = new Routine[16];
+    private int count;
 
-    // Ended unheld routines, ready to carry the next unheld body.
-    private readonly Stack<Routine> spare = new();
+    // Ended unheld routines, ready to carry the next unheld body; an array of the sealed type rather than a
+    // stack, whose shared code checks the type of every routine pushed in code compiled ahead of time.
+    private Routine[] spare = new Routine[16];
+    private int spareCount;
 
-    public int Count => routines.Count;
+    public int Count => count;
 
     internal Routine Start(Behaviour owner, IEnumerator body, string? name) =>
         Begin(owner, new Routine(owner, body, name));
@@ -19,9 +24,10 @@ public sealed class RoutineScheduler
     internal void StartUnheld(Behaviour owner, IEnumerator body, string? name)
     {
         Routine routine;
-        if (spare.TryPop(out Routine? reused))
+        if (spareCount > 0)
         {
-            routine = reused;
+            routine = spare[--spareCount];
+            spare[spareCount] = null!;
             routine.Reuse(owner, body, name);
         }
         else
@@ -42,15 +48,21 @@ public sealed class RoutineScheduler
         }
 
         routine.lastStepFrame = Time.frameCount;
-        routines.Add(routine);
+        if (count == routines.Length)
+        {
+            Array.Resize(ref routines, count * 2);
+        }
+
+        routines[count++] = routine;
         routine.Advance();
         return routine;
     }
 
     internal void StopByName(Behaviour owner, string name)
     {
-        foreach (Routine r in routines)
+        for (int i = 0; i < count; i++)
         {
+            Routine r = routines[i];
             if (ReferenceEquals(r.owner, owner) && r.name == name)
             {
                 r.Stop();
@@ -60,8 +72,9 @@ public sealed class RoutineScheduler
 
     internal void StopAll(Behaviour owner)
     {
-        foreach (Routine r in routines)
+        for (int i = 0; i < count; i++)
         {
+            Routine r = routines[i];
             if (ReferenceEquals(r.owner, owner))
             {
                 r.Stop();
@@ -73,8 +86,10 @@ public sealed class RoutineScheduler
     internal void Step()
     {
         int frame = Time.frameCount;
-        int count = routines.Count;
-        for (int i = 0; i < count; i++)
+        int started = count;
+
+        // The array is read again at each step: a routine may start others, which can make it anew.
+        for (int i = 0; i < started && i < count; i++)
         {
             Routine r = routines[i];
             if (r.isDone || r.lastStepFrame == frame || r.IsWaiting())
@@ -91,8 +106,10 @@ public sealed class RoutineScheduler
 
     internal void Clear()
     {
-        routines.Clear();
-        spare.Clear();
+        Array.Clear(routines, 0, count);
+        count = 0;
+        Array.Clear(spare, 0, spareCount);
+        spareCount = 0;
     }
 
     // Keeps the running routines in their order; the ended unheld ones become spares.
@@ -100,7 +117,7 @@ public sealed class RoutineScheduler
     {
         // Every frame: a routine is moved only when one before it ended, and the list cut only when one did.
         int kept = 0;
-        for (int i = 0; i < routines.Count; i++)
+        for (int i = 0; i < count; i++)
         {
             Routine r = routines[i];
             if (!r.isDone)
@@ -115,13 +132,21 @@ public sealed class RoutineScheduler
             else if (r.unheld)
             {
                 r.Stop();
-                spare.Push(r);
+                if (spareCount == spare.Length)
+                {
+                    Array.Resize(ref spare, spareCount * 2);
+                }
+
+                spare[spareCount++] = r;
             }
         }
 
-        if (kept < routines.Count)
+        // The slots given up let go of their routines.
+        for (int i = kept; i < count; i++)
         {
-            routines.RemoveRange(kept, routines.Count - kept);
+            routines[i] = null!;
         }
+
+        count = kept;
     }
 }

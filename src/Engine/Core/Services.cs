@@ -106,7 +106,7 @@ public static class Services
 
     /// <summary>True when a T is registered, made or not.</summary>
     public static bool Has<T>()
-        where T : class => Registered.ContainsKey(typeof(T));
+        where T : class => Lookup<T>() is not null; // the registry holds no null: a read of T's entry, cached while nothing changed
 
     /// <summary>Takes the T away when it is this one (a singleton leaving from its OnDestroy).</summary>
     public static void Remove<T>(T service)

@@ -23,6 +23,9 @@ public static class World
     [SurvivesReset("a copy of the registry's entry, used only while the registry has not changed")]
     private static Services.Entry? held;
 
+    [SurvivesReset("only counts the worlds made, so each has its own number")]
+    private static int statesMade;
+
     private static State S => Services.GetOrAdd<State>(ref held);
 
     /// <summary>
@@ -160,6 +163,7 @@ public static class World
     internal static void OnComponentAdded(Component c)
     {
         S.allComponents.Add(c);
+        S.componentsAdded++;
         if (c is not Behaviour b)
         {
             return;
@@ -255,16 +259,35 @@ public static class World
     internal static T? FindObjectOfType<T>()
         where T : class
     {
-        // Asked for a missing singleton at every use (a headless battle has no loader): an indexed loop, with no
-        // enumerator call per component in code compiled ahead of time.
-        List<Component> all = S.allComponents;
+        // Asked for a missing singleton at every use (a headless battle has no loader): when no component of the
+        // type was there at all, none can be found until one is added, so the search is not made again till then.
+        State s = S;
+        if (Missing<T>.world == s.id && Missing<T>.added == s.componentsAdded)
+        {
+            return null;
+        }
+
+        // An indexed loop, with no enumerator call per component in code compiled ahead of time.
+        List<Component> all = s.allComponents;
+        bool anyOfType = false;
         for (int i = 0; i < all.Count; i++)
         {
             Component c = all[i];
-            if (c is T t && IsFindable(c))
+            if (c is T t)
             {
-                return t;
+                if (IsFindable(c))
+                {
+                    return t;
+                }
+
+                anyOfType = true;
             }
+        }
+
+        if (!anyOfType)
+        {
+            Missing<T>.world = s.id;
+            Missing<T>.added = s.componentsAdded;
         }
 
         return null;
@@ -701,9 +724,25 @@ public static class World
 
     private static string SafeName(Behaviour b) => b.isDestroyed ? "(destroyed)" : b.gameObject.name;
 
+    /// <summary>The world, by its number (0 for none), in which a search found no component of type T, and its count of components added then.</summary>
+    private static class Missing<T>
+    {
+        [SurvivesReset("a search's miss, used only in the same world while no component has been added to it")]
+        public static int world;
+
+        [SurvivesReset("a search's miss, used only in the same world while no component has been added to it")]
+        public static int added;
+    }
+
     /// <summary>Everything alive: objects in creation order, the scenes, pending starts and destructions, the routines.</summary>
     private sealed class State
     {
+        /// <summary>Tells this world from every other one made in the program (a reset or a scratch scope makes another).</summary>
+        public readonly int id = Interlocked.Increment(ref statesMade);
+
+        /// <summary>Components added to this world so far; a search that found none of a type holds while this stays.</summary>
+        public int componentsAdded;
+
         public readonly List<GameObject> gameObjects = new();
         public readonly List<Component> allComponents = new();
         public readonly List<Behaviour> behaviours = new();

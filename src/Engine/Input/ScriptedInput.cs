@@ -46,12 +46,25 @@ public sealed class ScriptedInput : IInputSource
 
     public InputState Poll()
     {
+        // A headless run steps thousands of frames with nothing typed or held: the texts are stored and the
+        // sets cleared only when that changes something (each text stored costs the collector a note).
         frame.pointerPosition = state.pointerPosition;
         frame.pointerHeld = state.pointerHeld;
         frame.wheel = state.wheel;
-        frame.typed = state.typed;
-        frame.pasted = state.pasted;
-        frame.keysHeld.Clear();
+        if (!ReferenceEquals(frame.typed, state.typed))
+        {
+            frame.typed = state.typed;
+        }
+
+        if (!ReferenceEquals(frame.pasted, state.pasted))
+        {
+            frame.pasted = state.pasted;
+        }
+
+        if (frame.keysHeld.Count > 0)
+        {
+            frame.keysHeld.Clear();
+        }
 
         // Most frames hold no key: skip the set operations (each an enumerator in code compiled ahead of time).
         if (state.keysHeld.Count > 0)
@@ -60,8 +73,15 @@ public sealed class ScriptedInput : IInputSource
         }
 
         state.wheel = 0f;
-        state.typed = string.Empty;
-        state.pasted = null;
+        if (state.typed.Length > 0)
+        {
+            state.typed = string.Empty;
+        }
+
+        if (state.pasted is not null)
+        {
+            state.pasted = null;
+        }
         if (releaseAfterFrame.Count > 0)
         {
             foreach (KeyCode key in releaseAfterFrame)

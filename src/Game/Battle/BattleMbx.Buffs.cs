@@ -144,10 +144,11 @@ public sealed partial class BattleMbx
     /// <summary>The extra skill power the held buffs give.</summary>
     public int GetSkillPowerUpFromBuff()
     {
+        // Indexed: asked at every hit, with no enumerator call in code compiled ahead of time.
         int power = 0;
-        foreach (BattleBuff buff in allBuffs)
+        for (int i = 0; i < allBuffs.Count; i++)
         {
-            power += buff.GetPower();
+            power += allBuffs[i].GetPower();
         }
 
         return power;

@@ -57,10 +57,13 @@ public sealed partial class BattleMbx
     /// <summary>Adds the held buffs' icons not listed yet, in holding order.</summary>
     private void AddBuffIcons(List<string> icons)
     {
-        foreach (BattleBuff buff in allBuffs)
+        // Indexed: redrawn whenever a fighter's icons change, with no enumerator call in code compiled ahead of time.
+        for (int i = 0; i < allBuffs.Count; i++)
         {
-            foreach (string name in buff.iconNames)
+            List<string> names = allBuffs[i].iconNames;
+            for (int k = 0; k < names.Count; k++)
             {
+                string name = names[k];
                 if (!string.IsNullOrEmpty(name) && !icons.Contains(name))
                 {
                     icons.Add(name);

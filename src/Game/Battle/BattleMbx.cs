@@ -128,9 +128,10 @@ public sealed partial class BattleMbx : BattleMbxBase
     private static int Count(bool? teamLeft, bool inBag, bool deaded)
     {
         int count = 0;
+        (bool anySide, bool side) = Sides(teamLeft);
         foreach (BattleMbx m in Listed())
         {
-            if (Matches(m, teamLeft, inBag, deaded))
+            if (Matches(m, anySide, side, inBag, deaded))
             {
                 count++;
             }
@@ -144,9 +145,10 @@ public sealed partial class BattleMbx : BattleMbxBase
     {
         // Sized to what it finds: most such lists hold one or two fighters.
         var found = new List<BattleMbx>(Count(teamLeft, inBag, deaded));
+        (bool anySide, bool side) = Sides(teamLeft);
         foreach (BattleMbx m in Listed())
         {
-            if (Matches(m, teamLeft, inBag, deaded))
+            if (Matches(m, anySide, side, inBag, deaded))
             {
                 found.Add(m);
             }
@@ -155,10 +157,14 @@ public sealed partial class BattleMbx : BattleMbxBase
         return found;
     }
 
-    // Inlined into the filters' loops: a call from code compiled ahead of time goes through a jump stub each time.
+    // Inlined into the filters' loops: a call from code compiled ahead of time goes through a jump stub each
+    // time. The side comes as two plain flags, read apart from the nullable once before the loop.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool Matches(BattleMbx m, bool? teamLeft, bool inBag, bool deaded) =>
-        (teamLeft is null || m.teamLeft == teamLeft) && m.inBag == inBag && m.deaded == deaded;
+    private static bool Matches(BattleMbx m, bool anySide, bool side, bool inBag, bool deaded) =>
+        (anySide || m.teamLeft == side) && m.inBag == inBag && m.deaded == deaded;
+
+    // Either side (no side given), or the one given.
+    private static (bool anySide, bool side) Sides(bool? teamLeft) => (teamLeft is null, teamLeft.GetValueOrDefault());
 
     /// <summary>One side's player's fighters, by bag index.</summary>
     public static List<BattleMbx> GetMbxInTeam(int playerId, bool teamLeft)
@@ -215,7 +221,7 @@ public sealed partial class BattleMbx : BattleMbxBase
         int drawn = GameRandom.RangeInt(0, count);
         foreach (BattleMbx m in Listed())
         {
-            if (Matches(m, teamLeft, false, false) && drawn-- == 0)
+            if (Matches(m, false, teamLeft, false, false) && drawn-- == 0)
             {
                 return m;
             }

@@ -85,7 +85,11 @@ public sealed partial class BattleMgr
         BattleMbx user = playingUser!;
         if (fx is null)
         {
-            Log.WarningOnce("skill fx", row.fxName, static name => "[Error] 没有这个技能特效的预制[" + name + "]或加载出错或取不到SkillFxAnim组件");
+            if (fxMissingReported.Add(row))
+            {
+                Log.WarningOnce("skill fx", row.fxName, static name => "[Error] 没有这个技能特效的预制[" + name + "]或加载出错或取不到SkillFxAnim组件");
+            }
+
             NoFxBranch(action, row, user);
             return;
         }
@@ -174,8 +178,10 @@ public sealed partial class BattleMgr
 
         for (int h = 0; h < action.hitTimes; h++)
         {
-            foreach (LeftPairTarget handle in action.dmgTargets)
+            // Indexed, as the loops over the targets below: no enumerator call in code compiled ahead of time.
+            for (int i = 0; i < action.dmgTargets.Count; i++)
             {
+                LeftPairTarget handle = action.dmgTargets[i];
                 if (handle.GetBattleMbx() is { } target && h < handle.skDmgs.Count)
                 {
                     target.ApplyDamage(handle.skDmgs[h]);
@@ -224,9 +230,9 @@ public sealed partial class BattleMgr
     private void DamageEnd(BattleAction action)
     {
         cacheMbxs.Clear();
-        foreach (LeftPairTarget handle in action.dmgTargets)
+        for (int i = 0; i < action.dmgTargets.Count; i++)
         {
-            if (handle.GetBattleMbx() is { } target)
+            if (action.dmgTargets[i].GetBattleMbx() is { } target)
             {
                 target.isBeAtk = true;
                 if (!target.deaded)
@@ -294,9 +300,9 @@ public sealed partial class BattleMgr
         BattleAction? action = lastAction;
         if (action is { hitResult: true, dmgTargets.Count: > 0 })
         {
-            foreach (LeftPairTarget handle in action.dmgTargets)
+            for (int i = 0; i < action.dmgTargets.Count; i++)
             {
-                if (handle.GetBattleMbx() is { inBag: false, deaded: true } fallen)
+                if (action.dmgTargets[i].GetBattleMbx() is { inBag: false, deaded: true } fallen)
                 {
                     fallen.ApplyDead(null);
                 }

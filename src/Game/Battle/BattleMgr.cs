@@ -102,6 +102,10 @@ public sealed partial class BattleMgr : Behaviour
     private readonly Dictionary<Action, Action> finishings = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Action, Action?[]> buffPasses = new(ReferenceEqualityComparer.Instance);
 
+    // Skills whose missing effect was reported: a battle without effects (headless) meets one at every skill,
+    // and telling the log again, which says it once anyway, hashes both its words each time.
+    private readonly HashSet<SkillDataInDB> fxMissingReported = new(ReferenceEqualityComparer.Instance);
+
     public BattleMgr()
     {
         resolveLastAction = () => ResolveAction(lastAction!);
@@ -472,8 +476,10 @@ public sealed partial class BattleMgr : Behaviour
 
     private bool AnyOpponentRefills()
     {
-        foreach (BattlePlayer player in playerList)
+        // Indexed: no enumerator call in code compiled ahead of time, every turn.
+        for (int i = 0; i < playerList.Count; i++)
         {
+            BattlePlayer player = playerList[i];
             if (!player.teamLeft && player.allMbxs.Exists(needsRecoveredUses))
             {
                 return true;
@@ -520,8 +526,10 @@ public sealed partial class BattleMgr : Behaviour
         List<BattlePlayer> players = playerSnapshots.Rent(playerList);
         try
         {
-            foreach (BattlePlayer player in players)
+            // Indexed: no enumerator call in code compiled ahead of time, every turn.
+            for (int i = 0; i < players.Count; i++)
             {
+                BattlePlayer player = players[i];
                 if (player.ResetActioner())
                 {
                     player.StartAction(receiveAction);

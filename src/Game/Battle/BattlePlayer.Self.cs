@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.Items;
@@ -223,8 +224,7 @@ public sealed partial class BattlePlayer
 
         if (battleBalls is null || battleMedicines is null || !ReferenceEquals(bagSeen, current.items) || bagSeenVersion != current.bagVersion)
         {
-            battleBalls = current.GetItemsInBattle(true);
-            battleMedicines = current.GetItemsInBattle(false);
+            (battleBalls, battleMedicines) = current.GetItemsInBattle();
             battleBallIcons = battleBalls.ConvertAll(Icon);
             battleMedicineIcons = battleMedicines.ConvertAll(Icon);
             bagSeen = current.items;
@@ -339,8 +339,9 @@ public sealed partial class BattlePlayer
     // Whether the list still holds the fighters waiting off the field alive, in order, as they are now.
     private bool BenchStillShown(List<UIMbxInBag> shown)
     {
+        // Over the list's items, as the loops below: no enumerator call in code compiled ahead of time, every turn.
         int i = 0;
-        foreach (BattleMbx m in allMbxs)
+        foreach (BattleMbx m in CollectionsMarshal.AsSpan(allMbxs))
         {
             if (m.inBag && !m.deaded)
             {
@@ -361,7 +362,7 @@ public sealed partial class BattlePlayer
     {
         // Made every turn: one list of the size it needs, no filtered copy in between.
         int waiting = 0;
-        foreach (BattleMbx m in allMbxs)
+        foreach (BattleMbx m in CollectionsMarshal.AsSpan(allMbxs))
         {
             if (m.inBag && !m.deaded)
             {
@@ -370,7 +371,7 @@ public sealed partial class BattlePlayer
         }
 
         var bench = new List<UIMbxInBag>(waiting);
-        foreach (BattleMbx m in allMbxs)
+        foreach (BattleMbx m in CollectionsMarshal.AsSpan(allMbxs))
         {
             if (m.inBag && !m.deaded)
             {

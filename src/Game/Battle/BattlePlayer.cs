@@ -311,8 +311,10 @@ public sealed partial class BattlePlayer
             return new BattleAction();
         }
 
-        foreach (BattleAction used in commands)
+        // Indexed: no enumerator call in code compiled ahead of time, at every choice.
+        for (int i = 0; i < commands.Count; i++)
         {
+            BattleAction used = commands[i];
             if (!mgr.Holds(used))
             {
                 used.Reset();

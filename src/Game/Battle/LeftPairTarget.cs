@@ -26,7 +26,13 @@ public sealed class LeftPairTarget
     /// <summary>Empties the hits for the handle's next use; their records are kept to be filled again.</summary>
     public void ClearDmgs()
     {
-        spareDmgs.AddRange(skDmgs);
+        // By index: a handle is used again for every command, and adding a range first asks the source for its
+        // collection interface, a type test in code compiled ahead of time.
+        for (int i = 0; i < skDmgs.Count; i++)
+        {
+            spareDmgs.Add(skDmgs[i]);
+        }
+
         skDmgs.Clear();
     }
 
@@ -50,9 +56,10 @@ public sealed class LeftPairTarget
         int total = 0;
         if (skDmgs is not null)
         {
-            foreach (DmgInfo hit in skDmgs)
+            // Indexed: no enumerator call in code compiled ahead of time, at every hit.
+            for (int i = 0; i < skDmgs.Count; i++)
             {
-                total += hit.dmgAmount;
+                total += skDmgs[i].dmgAmount;
             }
         }
 

@@ -11,7 +11,10 @@ namespace Mobbit.Battle;
 /// </summary>
 public sealed class LogicHelper : Behaviour
 {
-    private readonly Stack<LogicWait> spareWaits = new();
+    // Waits that have called back, ready for the next; an array of the sealed type rather than a stack, whose
+    // shared code checks the type of every wait pushed in code compiled ahead of time.
+    private LogicWait[] spareWaits = new LogicWait[8];
+    private int spareCount;
 
     /// <summary>The component running the waits; null (or destroyed) until the first wait of a scene.</summary>
     public static LogicHelper? instance => Services.Get<LogicHelper>();
@@ -81,8 +84,29 @@ public sealed class LogicHelper : Behaviour
     // The short waits run many times a turn: their bodies and routines are used again once they have called back.
     private void Wait(Action? callback, Func<bool>? condition, float seconds, string name)
     {
-        LogicWait wait = spareWaits.TryPop(out LogicWait? spare) ? spare : new LogicWait(spareWaits);
+        LogicWait wait;
+        if (spareCount > 0)
+        {
+            wait = spareWaits[--spareCount];
+            spareWaits[spareCount] = null!;
+        }
+        else
+        {
+            wait = new LogicWait(this);
+        }
+
         StartUnheldRoutine(wait.Set(callback, condition, seconds), name);
+    }
+
+    /// <summary>Takes back a wait that is about to call back, for a later wait.</summary>
+    internal void Spare(LogicWait wait)
+    {
+        if (spareCount == spareWaits.Length)
+        {
+            Array.Resize(ref spareWaits, spareCount * 2);
+        }
+
+        spareWaits[spareCount++] = wait;
     }
 
     private static IEnumerator TimeOut(Func<bool> condition, float start, float timeOut, Action<bool> callback)

@@ -10,16 +10,16 @@ namespace Mobbit.Battle;
 /// </summary>
 internal sealed class LogicWait : IEnumerator
 {
-    private readonly Stack<LogicWait> spares;
+    private readonly LogicHelper carrier;
     private Action? callback;
     private Func<bool>? condition;
     private float seconds;
     private double end;
     private bool started;
 
-    public LogicWait(Stack<LogicWait> spares)
+    public LogicWait(LogicHelper carrier)
     {
-        this.spares = spares;
+        this.carrier = carrier;
     }
 
     public object? Current => null;
@@ -52,7 +52,7 @@ internal sealed class LogicWait : IEnumerator
         Action? then = callback;
         callback = null;
         condition = null;
-        spares.Push(this);
+        carrier.Spare(this);
         LogicHelper.ExcuteCB(then);
         return false;
     }

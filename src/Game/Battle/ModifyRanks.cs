@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mobbit.Battle;
 
 /// <summary>
@@ -129,6 +131,8 @@ public sealed class ModifyRanks
     }
 
     /// <summary>The signs of the stages that show an icon, packed two bits each: equal exactly when <see cref="AddIcons"/> adds the same icons.</summary>
+    /// <remarks>Inlined into the health-bar check, which asks it for every fighter on the field at every phase.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int IconSigns() => Sign2(ATK) | (Sign2(DEF) << 2) | (Sign2(SPE) << 4) | (Sign2(SATK) << 6) | (Sign2(SDEF) << 8);
 
     private static int Sign2(int stage) => Math.Sign(stage) & 3;

@@ -22,8 +22,14 @@ public sealed class ReentrantListPool<T>
             lists.Add(new List<T>());
         }
 
+        // Item by item: the snapshots are short (the sides), and adding a range first asks the source for its
+        // collection interface, a type test in code compiled ahead of time.
         List<T> list = lists[depth++];
-        list.AddRange(items);
+        for (int i = 0; i < items.Count; i++)
+        {
+            list.Add(items[i]);
+        }
+
         return list;
     }
 

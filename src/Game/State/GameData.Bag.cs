@@ -22,13 +22,26 @@ public sealed partial class GameData
     /// <summary>Tells readers of <see cref="bagVersion"/> that the bag's stacks were changed directly.</summary>
     public void NoteBagChanged() => bagVersion++;
 
+    // The bag as last found tidy: most reads find it unchanged since.
+    private readonly TidyBagMark tidyMark = new();
+
     /// <summary>Drops empty stacks, re-stacks the free ones and sorts the bag by item id.</summary>
-    public void RefreshItemsInBag()
+    public void RefreshItemsInBag() => TidyUp();
+
+    // As RefreshItemsInBag; true when the bag was tidy already, and is then the one marked as such.
+    private bool TidyUp()
     {
         HashSet<ItemData> held = HeldStacks();
+        ItemMgr registry = ItemMgr.Instance;
+        if (tidyMark.Matches(items, held, registry))
+        {
+            return true;
+        }
+
         if (Item.IsTidy(items, held))
         {
-            return;
+            tidyMark.Mark(items, held, registry);
+            return true;
         }
 
         items.RemoveAll(s => s.amount <= 0);
@@ -37,6 +50,7 @@ public sealed partial class GameData
         tidy.AddRange(items.FindAll(held.Contains));
         items = tidy.Count > 1 ? tidy.OrderBy(s => s.hashId).ToList() : tidy;
         NoteBagChanged();
+        return false;
     }
 
     public List<ItemData> GetItems(int itemId)
@@ -81,8 +95,24 @@ public sealed partial class GameData
     /// <summary>(id, total) pairs of the items usable in battle: the capture balls, or every other such item.</summary>
     public List<ItemData> GetItemsInBattle(bool mobbitBall)
     {
-        RefreshItemsInBag();
         var totals = new List<ItemData>();
+        CollectItemsInBattle(mobbitBall ? totals : null, mobbitBall ? null : totals);
+        return totals;
+    }
+
+    /// <summary>Both lists of <see cref="GetItemsInBattle(bool)"/> from one pass over the bag: the capture balls, then the rest.</summary>
+    public (List<ItemData> balls, List<ItemData> others) GetItemsInBattle()
+    {
+        var balls = new List<ItemData>();
+        var others = new List<ItemData>();
+        CollectItemsInBattle(balls, others);
+        return (balls, others);
+    }
+
+    // The (id, total) pairs of the battle items into the list of their kind; a kind without a list is skipped.
+    private void CollectItemsInBattle(List<ItemData>? balls, List<ItemData>? others)
+    {
+        RefreshItemsInBag();
         ItemMgr registry = ItemMgr.Instance;
         for (int i = 0; i < items.Count;)
         {
@@ -94,13 +124,11 @@ public sealed partial class GameData
                 sum += items[i].amount;
             }
 
-            if (registry.GetItem(id) is { } item && item.database.useAbleInBattle && (item is MobbitBall) == mobbitBall)
+            if (registry.GetItem(id) is { } item && item.database.useAbleInBattle && (item is MobbitBall ? balls : others) is { } totals)
             {
                 totals.Add(new ItemData(id, Capped(sum)));
             }
         }
-
-        return totals;
     }
 
     public List<int> GetHPAndPPItemIds()
@@ -117,7 +145,8 @@ public sealed partial class GameData
     public int UpdateItemAmount(int itemId, int change)
     {
         HashSet<ItemData> held = HeldStacks();
-        List<ItemData> free = GetItems(itemId).FindAll(s => !held.Contains(s));
+        bool tidy = TidyUp();
+        List<ItemData> free = items.FindAll(s => s.hashId == itemId && !held.Contains(s));
         long sum = free.Sum(s => (long)s.amount);
         if (change == 0)
         {
@@ -129,7 +158,7 @@ public sealed partial class GameData
             long gain = Math.Min(change, Math.Max(0, MAXNUMBER - sum));
             if (gain > 0)
             {
-                AddToTidyBag(new ItemData(itemId, (int)gain), held);
+                AddToTidyBag(new ItemData(itemId, (int)gain), held, tidy);
             }
 
             AchievementTool.Instance.GetBadge(itemId);
@@ -220,8 +249,9 @@ public sealed partial class GameData
         mobbits.Find(m => ReferenceEquals(m.HeldStack(), itemData)) ?? store.Find(m => ReferenceEquals(m.HeldStack(), itemData));
 
     // The bag is tidy here (just refreshed): only the new stack's own free stacks are regrouped, in place,
-    // which gives what tidying the whole bag with the stack added would.
-    private void AddToTidyBag(ItemData added, HashSet<ItemData> held)
+    // which gives what tidying the whole bag with the stack added would. When the refresh found it tidy as it
+    // stood (it is then the bag marked tidy), it is marked again as it is left.
+    private void AddToTidyBag(ItemData added, HashSet<ItemData> held, bool marked)
     {
         int start = 0;
         while (start < items.Count && items[start].hashId < added.hashId)
@@ -240,6 +270,12 @@ public sealed partial class GameData
         items.RemoveRange(start, end - start);
         items.InsertRange(start, Item.Split(group));
         NoteBagChanged();
+
+        // A tidy bag stays tidy: the next read need not check it stack by stack.
+        if (marked)
+        {
+            tidyMark.Mark(items, held, ItemMgr.Instance);
+        }
     }
 
     private static int Capped(long amount) => (int)Math.Min(amount, int.MaxValue);

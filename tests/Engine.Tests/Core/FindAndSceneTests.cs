@@ -29,6 +29,19 @@ public class FindAndSceneTests : IDisposable
     }
 
     [Fact]
+    public void FindObjectOfType_finds_what_is_made_or_shown_after_a_search_that_found_nothing()
+    {
+        Assert.Null(EngineObject.FindObjectOfType<RoutineHost>());
+        var made = new GameObject("made").AddComponent<RoutineHost>();
+        Assert.Same(made, EngineObject.FindObjectOfType<RoutineHost>());
+
+        made.gameObject.SetActive(false);
+        Assert.Null(EngineObject.FindObjectOfType<RoutineHost>());
+        made.gameObject.SetActive(true);
+        Assert.Same(made, EngineObject.FindObjectOfType<RoutineHost>());
+    }
+
+    [Fact]
     public void An_asynchronous_load_holds_at_0_9_until_activation_is_allowed()
     {
         SceneManager.Register("Next", _ => new GameObject("in next"));

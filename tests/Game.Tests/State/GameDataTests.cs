@@ -124,6 +124,45 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a stack emptied", new[] { 3006 }, new[] { 4 })]
+    [InlineData("a stack grown past its size", new[] { 3005, 3005, 3005, 3006 }, new[] { 3, 3, 2, 4 })]
+    [InlineData("a stack added out of order", new[] { 3005, 3005, 3006 }, new[] { 3, 2, 4 })]
+    [InlineData("a stack emptied after a gain", new[] { 3005, 3006 }, new[] { 1, 4 })]
+    [InlineData("a free stack taken in hand", new[] { 3005, 3005, 3006 }, new[] { 1, 3, 4 })]
+    public void A_bag_read_as_tidy_and_then_changed_in_place_is_tidied_again_at_the_next_read(string change, int[] ids, int[] amounts)
+    {
+        data.items.Add(new ItemData(3005, 3));
+        data.items.Add(new ItemData(3005, 1));
+        data.items.Add(new ItemData(3006, 4));
+        data.RefreshItemsInBag();
+        switch (change)
+        {
+            case "a stack emptied":
+                data.items[0].amount = 0;
+                data.items[1].amount = 0;
+                break;
+            case "a stack grown past its size":
+                data.items[1].amount = 5;
+                break;
+            case "a stack added out of order":
+                data.items.Add(new ItemData(3005, 1));
+                break;
+            case "a stack emptied after a gain":
+                data.UpdateItemAmount(3005, 3);
+                data.items[0].amount = 0;
+                data.items[1].amount = 0;
+                break;
+            case "a free stack taken in hand":
+                Holder().AttachHeldStack(data.items[0]);
+                break;
+        }
+
+        data.RefreshItemsInBag();
+
+        Assert.Equal(ids.Zip(amounts), data.items.Select(i => (i.hashId, i.amount)));
+    }
+
+    [Theory]
     [InlineData("gain", true)]
     [InlineData("gain beyond a stack", true)]
     [InlineData("spend some", true)]
