@@ -54,7 +54,7 @@ public sealed class RaylibHost : IDisposable
     /// </summary>
     public static RaylibHost? Open(string title = "Mobbit", IInputSource? scriptedInput = null, IClock? clock = null, Action<double>? sleep = null)
     {
-        if (!X11Display.CanConnect())
+        if (!X11Display.TryConnect(out X11Display? probe))
         {
             Log.Error("[Error] the game window could not be opened: no display can be reached (run with --headless to play without one)");
             return null;
@@ -62,7 +62,11 @@ public sealed class RaylibHost : IDisposable
 
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Rl.InitWindow(VirtualWidth, VirtualHeight, title);
+        using (probe)
+        {
+            Rl.InitWindow(VirtualWidth, VirtualHeight, title);
+        }
+
         if (!Rl.IsWindowReady())
         {
             Log.Error("[Error] the game window could not be opened");

@@ -3,13 +3,29 @@ using System.Runtime.InteropServices;
 namespace Mobbit.Engine.Raylib;
 
 /// <summary>
-/// Checks that an X display can be reached before the window is opened: Raylib carries on after
-/// failing to reach one and then crashes the process, so the host must ask first.
+/// A connection to the X display, made before the window is opened: Raylib carries on after failing
+/// to reach one and then crashes the process, so the host must ask first. The connection is kept
+/// until the window has its own, since an X server that loses its last client resets and refuses
+/// new connections for a moment while it does (Xvfb does so by default).
 /// </summary>
-internal static unsafe class X11Display
+internal sealed unsafe class X11Display : IDisposable
 {
-    public static bool CanConnect()
+    private readonly IntPtr display;
+    private readonly delegate* unmanaged<IntPtr, int> close;
+
+    private X11Display(IntPtr display, delegate* unmanaged<IntPtr, int> close)
     {
+        this.display = display;
+        this.close = close;
+    }
+
+    /// <summary>
+    /// True when a window can be asked for; <paramref name="held"/> is then the open connection
+    /// (null where there is no X to ask), to be disposed once the window is open.
+    /// </summary>
+    public static bool TryConnect(out X11Display? held)
+    {
+        held = null;
         if (!OperatingSystem.IsLinux())
         {
             return true;
@@ -29,7 +45,9 @@ internal static unsafe class X11Display
             return false;
         }
 
-        ((delegate* unmanaged<IntPtr, int>)close)(display);
+        held = new X11Display(display, (delegate* unmanaged<IntPtr, int>)close);
         return true;
     }
+
+    public void Dispose() => close(display);
 }
