@@ -40,8 +40,7 @@ cleanup() {
     kill "$pid" 2>/dev/null || true
   done
   for pid in "${xvfb_pids[@]}"; do
-    kill "$pid" 2>/dev/null || true
-    wait "$pid" 2>/dev/null || true
+    stop_process "$pid"
   done
   rm -rf "$work"
 }

@@ -27,14 +27,8 @@ problems='\[Error\]|unhandled exception|missing native code|metadata|not support
 xvfb_pid=""
 game_pid=""
 cleanup() {
-  if [[ -n "$game_pid" ]]; then
-    kill "$game_pid" 2>/dev/null || true
-    wait "$game_pid" 2>/dev/null || true
-  fi
-  if [[ -n "$xvfb_pid" ]]; then
-    kill "$xvfb_pid" 2>/dev/null || true
-    wait "$xvfb_pid" 2>/dev/null || true
-  fi
+  stop_process "$game_pid"
+  stop_process "$xvfb_pid"
 }
 trap cleanup EXIT
 

@@ -14,10 +14,7 @@ trx="${1:-}"
 xvfb_pid=""
 results=""
 cleanup() {
-  if [[ -n "$xvfb_pid" ]]; then
-    kill "$xvfb_pid" 2>/dev/null || true
-    wait "$xvfb_pid" 2>/dev/null || true
-  fi
+  stop_process "$xvfb_pid"
   if [[ -n "$results" ]]; then
     rm -rf "$results"
   fi

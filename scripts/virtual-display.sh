@@ -1,6 +1,6 @@
 # Sourced by the scripts that need a window: start_virtual_display FIRST LAST starts Xvfb, the size of the
 # game's window, on the first free display number in FIRST..LAST, exports DISPLAY and sets xvfb_pid
-# (empty when none could be started). The caller stops it.
+# (empty when none could be started). The caller stops it with stop_process "$xvfb_pid".
 start_virtual_display() {
   local n
   xvfb_pid=""
@@ -18,8 +18,15 @@ start_virtual_display() {
       export DISPLAY=":$n"
       return 0
     fi
-    kill "$xvfb_pid" 2>/dev/null || true
-    wait "$xvfb_pid" 2>/dev/null || true
+    stop_process "$xvfb_pid"
     xvfb_pid=""
   done
+}
+
+# stop_process PID: stops a process this script started and waits for it to end; nothing when PID is empty.
+stop_process() {
+  if [[ -n "$1" ]]; then
+    kill "$1" 2>/dev/null || true
+    wait "$1" 2>/dev/null || true
+  fi
 }

@@ -42,14 +42,9 @@ public static class Input
         State s = S;
 
         // Last frame's held keys become the previous ones by swapping the sets rather than copying them;
-        // most frames hold no key, so the copy from the device is skipped when there is nothing to copy, and
-        // with neither set holding a key there is nothing to swap or clear.
-        if (s.held.Count > 0 || s.previous.Count > 0)
-        {
-            (s.previous, s.held) = (s.held, s.previous);
-            s.held.Clear();
-        }
-
+        // most frames hold no key, so the copy from the device is skipped when there is nothing to copy.
+        (s.previous, s.held) = (s.held, s.previous);
+        s.held.Clear();
         if (state.keysHeld.Count > 0)
         {
             s.held.UnionWith(state.keysHeld);
@@ -59,17 +54,8 @@ public static class Input
         s.pointerHeld = state.pointerHeld;
         s.mousePosition = state.pointerPosition;
         s.mouseScrollDelta = state.wheel;
-
-        // Most frames bring the same texts (none): a store only on a change spares the collector's note of it.
-        if (!ReferenceEquals(s.inputString, state.typed))
-        {
-            s.inputString = state.typed;
-        }
-
-        if (!ReferenceEquals(s.pastedText, state.pasted))
-        {
-            s.pastedText = state.pasted;
-        }
+        s.inputString = state.typed;
+        s.pastedText = state.pasted;
     }
 
     /// <summary>Nothing held, nothing typed (a new game loop).</summary>

@@ -46,25 +46,12 @@ public sealed class ScriptedInput : IInputSource
 
     public InputState Poll()
     {
-        // A headless run steps thousands of frames with nothing typed or held: the texts are stored and the
-        // sets cleared only when that changes something (each text stored costs the collector a note).
         frame.pointerPosition = state.pointerPosition;
         frame.pointerHeld = state.pointerHeld;
         frame.wheel = state.wheel;
-        if (!ReferenceEquals(frame.typed, state.typed))
-        {
-            frame.typed = state.typed;
-        }
-
-        if (!ReferenceEquals(frame.pasted, state.pasted))
-        {
-            frame.pasted = state.pasted;
-        }
-
-        if (frame.keysHeld.Count > 0)
-        {
-            frame.keysHeld.Clear();
-        }
+        frame.typed = state.typed;
+        frame.pasted = state.pasted;
+        frame.keysHeld.Clear();
 
         // Most frames hold no key: skip the set operations (each an enumerator in code compiled ahead of time).
         if (state.keysHeld.Count > 0)
@@ -73,15 +60,8 @@ public sealed class ScriptedInput : IInputSource
         }
 
         state.wheel = 0f;
-        if (state.typed.Length > 0)
-        {
-            state.typed = string.Empty;
-        }
-
-        if (state.pasted is not null)
-        {
-            state.pasted = null;
-        }
+        state.typed = string.Empty;
+        state.pasted = null;
         if (releaseAfterFrame.Count > 0)
         {
             foreach (KeyCode key in releaseAfterFrame)

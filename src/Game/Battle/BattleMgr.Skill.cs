@@ -85,11 +85,7 @@ public sealed partial class BattleMgr
         BattleMbx user = playingUser!;
         if (fx is null)
         {
-            if (fxMissingReported.Add(row))
-            {
-                Log.WarningOnce("skill fx", row.fxName, static name => "[Error] 没有这个技能特效的预制[" + name + "]或加载出错或取不到SkillFxAnim组件");
-            }
-
+            Log.WarningOnce("skill fx", row.fxName, static name => "[Error] 没有这个技能特效的预制[" + name + "]或加载出错或取不到SkillFxAnim组件");
             NoFxBranch(action, row, user);
             return;
         }

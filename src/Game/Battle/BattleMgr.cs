@@ -102,10 +102,6 @@ public sealed partial class BattleMgr : Behaviour
     private readonly Dictionary<Action, Action> finishings = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Action, Action?[]> buffPasses = new(ReferenceEqualityComparer.Instance);
 
-    // Skills whose missing effect was reported: a battle without effects (headless) meets one at every skill,
-    // and telling the log again, which says it once anyway, hashes both its words each time.
-    private readonly HashSet<SkillDataInDB> fxMissingReported = new(ReferenceEqualityComparer.Instance);
-
     public BattleMgr()
     {
         resolveLastAction = () => ResolveAction(lastAction!);
