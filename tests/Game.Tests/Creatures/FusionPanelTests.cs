@@ -1,5 +1,7 @@
 using Mobbit.Creatures;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
+using Mobbit.Engine.UI;
 using Mobbit.Game.Tests.State;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -30,6 +32,11 @@ public sealed class FusionPanelTests : IDisposable
     private void OpenAndChoose()
     {
         world.Open<Panel_mobbitCompositing>(GameUIType.Panel_mobbitCompositing);
+        Choose();
+    }
+
+    private void Choose()
+    {
         world.play.Step("choose the main creature").Tap("round1/AddElves").UntilTappable("Backpack_SelectPanel/Item0")
             .Tap("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/btnConfirm")
             .Step("choose the partner").UntilTappable("round2/AddElves").Tap("round2/AddElves").UntilTappable("Backpack_SelectPanel/Item1")
@@ -77,6 +84,41 @@ public sealed class FusionPanelTests : IDisposable
         Assert.True(saved.LoadData(0));
         Assert.Equal(2, saved.currData!.GetMobbitSize());
         Assert.Equal(succeeds ? 4 : 0, saved.currData.GetMobbit(0)!.battleAttribute2);
+    }
+
+    [Fact]
+    public void An_empty_slot_shows_no_element_icon_before_choosing_and_after_a_failed_attempt()
+    {
+        Panel_mobbitCompositing panel = world.Open<Panel_mobbitCompositing>(GameUIType.Panel_mobbitCompositing);
+        world.play.UntilTappable("round1/AddElves");
+        Assert.Equal((false, false), (IconShows(panel.main.attriu!), IconShows(panel.pair.attriu!)));
+
+        Choose();
+        Assert.Equal((true, true), (IconShows(panel.main.attriu!), IconShows(panel.pair.attriu!)));
+
+        GameRandom.Default = RollingFirst(roll => roll > 0.5f);
+        world.play.Step("fuse and fail").Tap("Composition_btn")
+            .Until("the attempt is decided", () => !panel.GetComponent<mobbitUImgr>()!.attempting, 5f)
+            .Wait(0.2f);
+        Assert.Null(mobbitUImgr.pairMobb);
+        Assert.Equal((true, false, true, false), (IconShows(panel.main.attriu!), IconShows(panel.pair.attriu!), IconShows(panel.centreIcon1!), IconShows(panel.centreIcon2!)));
+    }
+
+    // What the panel draws over the icon's place: a picture, nothing, or (for a cleared icon gone wrong) a plain box.
+    private static bool IconShows(UISprite icon)
+    {
+        var list = new DrawList();
+        icon.panel!.Draw(list);
+        Rect place = icon.worldRect;
+        bool box = false, picture = false;
+        foreach (DrawItem item in list.Items)
+        {
+            box |= item.kind == DrawKind.Fill && item.rect == place;
+            picture |= item.kind == DrawKind.Sprite && item.rect == place;
+        }
+
+        Assert.False(box, icon.name + " is drawn as a plain box");
+        return picture;
     }
 
     [Fact]
