@@ -7,10 +7,8 @@ using Mobbit.World;
 
 namespace Mobbit.Game.Tests.World;
 
-public sealed class LoadedPlaceTests : IDisposable
+public sealed class LoadedPlaceTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
     private readonly StepDriver play;
     private readonly List<string> logged = new();
 
@@ -21,11 +19,10 @@ public sealed class LoadedPlaceTests : IDisposable
         Log.MessageLogged += OnLog;
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Log.MessageLogged -= OnLog;
-        host.Dispose();
-        content.Dispose();
+        base.Dispose();
     }
 
     [Theory]
