@@ -69,9 +69,8 @@ public sealed class LoadedPlaceTests : ShellTest
     {
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
-        play.Until("the title", ShellTestContent.TitleIsUp, 20f)
-            .Tap("pnl_update_notice/btnBack").Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        play.Until("the title", ShellTestContent.TitleIsUp, 20f);
+        ShellTestContent.LoadTheFirstSlot(play)
             .Until("the world", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading, 20f);
     }
 
