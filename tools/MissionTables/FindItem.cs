@@ -50,9 +50,7 @@ public sealed class FindItem
 
     public static void Write(SideBook book, FindItem e)
     {
-        MissionDataInDB parent = book.Parent(e.parent, e.title, e.npc, false, e.awards);
-        parent.setMissionStateWhenUnLocked.Add(SideBook.Raise(e.firstStep, Mission.State.UnLocked));
-        parent.setNPCLoadDataWhenUnLocked.Add(book.HandTalk(e.npc, e.firstStep, TaskSignType.AcceptS));
+        MissionDataInDB parent = book.Started(e.parent, e.title, e.npc, e.firstStep, e.awards);
 
         MissionDataInDB talk = book.Step(parent, e.firstStep, Named(e.talkTarget, e.npc));
         talk.pickUpDialogIds.Add(book.Dialog(e.pickUpDialog, e.pickUp));

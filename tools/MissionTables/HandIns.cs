@@ -11,9 +11,7 @@ public static class HandIns
     public static void ThreeForOne(SideBook book)
     {
         const string yuki = "k10055";
-        MissionDataInDB parent = book.Parent(3024, ("Yuki's Shadebacks", "由纪的影甲"), yuki, false, (4001, 1500));
-        parent.setMissionStateWhenUnLocked.Add(SideBook.Raise(30084, Mission.State.UnLocked));
-        parent.setNPCLoadDataWhenUnLocked.Add(book.HandTalk(yuki, 30084, TaskSignType.AcceptS));
+        MissionDataInDB parent = book.Started(3024, ("Yuki's Shadebacks", "由纪的影甲"), yuki, 30084, (4001, 1500));
 
         MissionDataInDB ask = book.Step(parent, 30084, ("Hear out #k10055#", "听听#k10055#怎么说"));
         ask.pickUpDialogIds.Add(book.Dialog(10101,
@@ -42,9 +40,7 @@ public static class HandIns
     public static void StrongOne(SideBook book)
     {
         const string nero = "k10061";
-        MissionDataInDB parent = book.Parent(3028, ("Nero's Finest Thistle", "尼禄的极品蓟"), nero, false, (4001, 2000), (4003, 10));
-        parent.setMissionStateWhenUnLocked.Add(SideBook.Raise(30097, Mission.State.UnLocked));
-        parent.setNPCLoadDataWhenUnLocked.Add(book.HandTalk(nero, 30097, TaskSignType.AcceptS));
+        MissionDataInDB parent = book.Started(3028, ("Nero's Finest Thistle", "尼禄的极品蓟"), nero, 30097, (4001, 2000), (4003, 10));
 
         MissionDataInDB ask = book.Step(parent, 30097, ("Hear out #k10061#", "听听#k10061#怎么说"));
         ask.pickUpDialogIds.Add(book.Dialog(10115,

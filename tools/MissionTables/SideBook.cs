@@ -61,6 +61,15 @@ public sealed class SideBook
         return row;
     }
 
+    /// <summary>A locked side parent whose first step, once it opens, a talk with its giver starts.</summary>
+    public MissionDataInDB Started(int id, Words title, string giver, int first, params (int award, int amount)[] awards)
+    {
+        MissionDataInDB parent = Parent(id, title, giver, false, awards);
+        parent.setMissionStateWhenUnLocked.Add(Raise(first, Mission.State.UnLocked));
+        parent.setNPCLoadDataWhenUnLocked.Add(HandTalk(giver, first, TaskSignType.AcceptS));
+        return parent;
+    }
+
     /// <summary>A step of a parent, with its target text; the first step of an open parent starts open.</summary>
     public MissionDataInDB Step(MissionDataInDB parent, int id, Words target, int maxStep = 1)
     {

@@ -15,19 +15,10 @@ public static class TalkSide
         FarCreature(book);
     }
 
-    /// <summary>A parent whose first step a talk with its NPC starts.</summary>
-    private static MissionDataInDB Started(SideBook book, int id, Words title, string npc, int first, params (int award, int amount)[] awards)
-    {
-        MissionDataInDB parent = book.Parent(id, title, npc, false, awards);
-        parent.setMissionStateWhenUnLocked.Add(SideBook.Raise(first, Mission.State.UnLocked));
-        parent.setNPCLoadDataWhenUnLocked.Add(book.HandTalk(npc, first, TaskSignType.AcceptS));
-        return parent;
-    }
-
     private static void Escort(SideBook book)
     {
         const string bea = "k10063";
-        MissionDataInDB parent = Started(book, 3030, ("The Lost Traveller", "迷路的旅人"), bea, 30103, (4001, 1500), (3008, 2));
+        MissionDataInDB parent = book.Started(3030, ("The Lost Traveller", "迷路的旅人"), bea, 30103, (4001, 1500), (3008, 2));
         MissionDataInDB walk = book.Step(parent, 30103, ("See #k10063# safely down the road", "护送#k10063#平安下山"), 2);
         walk.pickUpDialogIds.Add(book.Dialog(10121,
             L(bea, "I came up here to see the view and now I can't find the way down. Everything looks the same!", "我是上来看风景的，结果找不到下去的路了。到处看起来都一样！"),
@@ -46,7 +37,7 @@ public static class TalkSide
     {
         const string jun = "k14043";
         const string maris = "k14025";
-        MissionDataInDB parent = Started(book, 3031, ("The Blending Machine", "调和机"), jun, 30105, (4001, 1200), (3513, 1));
+        MissionDataInDB parent = book.Started(3031, ("The Blending Machine", "调和机"), jun, 30105, (4001, 1200), (3513, 1));
         MissionDataInDB ask = book.Step(parent, 30105, ("Hear out #k14043#", "听听#k14043#怎么说"));
         ask.pickUpDialogIds.Add(book.Dialog(10123,
             L(jun, "I finally fixed the old blending machine! But only Maris knows how to work it properly.", "我终于把那台老调和机修好了！可是只有玛丽丝知道怎么正确使用它。"),
@@ -70,7 +61,7 @@ public static class TalkSide
     {
         const string tove = "k12005";
         const string ari = "k11005";
-        MissionDataInDB parent = Started(book, 3032, ("A Message for the Scout", "给侦察兵的口信"), tove, 30107, (4001, 900), (3009, 2));
+        MissionDataInDB parent = book.Started(3032, ("A Message for the Scout", "给侦察兵的口信"), tove, 30107, (4001, 900), (3009, 2));
         MissionDataInDB ask = book.Step(parent, 30107, ("Hear out #k12005#", "听听#k12005#怎么说"));
         ask.pickUpDialogIds.Add(book.Dialog(10126,
             L(tove, "Scout Ari is out on the road and doesn't know the storm is coming. I can't leave my post.", "侦察兵阿里还在路上，不知道暴风雨要来了。我不能离开岗位。"),
@@ -92,7 +83,7 @@ public static class TalkSide
     private static void FarCreature(SideBook book)
     {
         const string vance = "k15048";
-        MissionDataInDB parent = Started(book, 3033, ("Tales from Afar", "远方的故事"), vance, 30109, (4001, 2500), (4003, 20));
+        MissionDataInDB parent = book.Started(3033, ("Tales from Afar", "远方的故事"), vance, 30109, (4001, 2500), (4003, 20));
         MissionDataInDB ask = book.Step(parent, 30109, ("Hear out #k15048#", "听听#k15048#怎么说"));
         ask.pickUpDialogIds.Add(book.Dialog(10129,
             L(vance, "In my youth I crossed every sea. But my legs are old now, and I miss the creatures of the far lands.", "年轻时我走遍了四海。可现在腿脚老了，我很怀念远方的精灵。"),

@@ -103,9 +103,7 @@ public static class WoodSide
     private static void Wanderer(SideBook book)
     {
         const string fen = "k10033";
-        MissionDataInDB parent = book.Parent(3005, ("The Wanderer's Way", "流浪者之路"), fen, false, (4001, 800), (4002, 300), (3002, 3));
-        parent.setMissionStateWhenUnLocked.Add(SideBook.Raise(30013, Mission.State.UnLocked));
-        parent.setNPCLoadDataWhenUnLocked.Add(book.HandTalk(fen, 30013, TaskSignType.AcceptS));
+        MissionDataInDB parent = book.Started(3005, ("The Wanderer's Way", "流浪者之路"), fen, 30013, (4001, 800), (4002, 300), (3002, 3));
 
         MissionDataInDB first = book.Step(parent, 30013, ("Follow #k10033# into the wood", "跟着#k10033#走进树林"));
         first.pickUpDialogIds.Add(book.Dialog(10017,

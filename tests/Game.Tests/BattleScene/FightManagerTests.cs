@@ -125,13 +125,7 @@ public sealed class FightManagerTests
         world.mgr.mode = BattleMode.CopyBoss;
         world.mgr.isEscape = escaped;
         new GameObject("Panel_CopyBoss").AddComponent<Panel_CopyBoss>();
-        bool ready = false;
-        world.manager.EnterFighting(FightSceneType.City, 1, 1, () => ready = true);
-        Assert.True(world.Until(() => ready));
-
-        bool left = false;
-        world.manager.ExitFighting(() => left = true);
-        Assert.True(world.Until(() => left));
+        EnterAndLeave(world);
 
         Assert.Equal(stars == -1 ? 5 : stars, world.data.GetStarLevel(2));
         Assert.Equal(firstClear, world.data.isPassToBattleInBossCopyList.Contains(2));
@@ -152,12 +146,7 @@ public sealed class FightManagerTests
         creature.abnormal = AbnormalState.Poisoning;
         (world.data.autoHPCount, world.data.autoBUFFCount) = (100000, 5);
         world.mgr.mode = mode;
-        bool ready = false;
-        world.manager.EnterFighting(FightSceneType.City, 1, 1, () => ready = true);
-        Assert.True(world.Until(() => ready));
-        bool left = false;
-        world.manager.ExitFighting(() => left = true);
-        Assert.True(world.Until(() => left));
+        EnterAndLeave(world);
 
         Assert.Equal(healed, creature.IsFullHealth());
         Assert.Equal(healed ? (AbnormalState.None, 4) : (AbnormalState.Poisoning, 5), (creature.abnormal, world.data.autoBUFFCount));
@@ -174,6 +163,18 @@ public sealed class FightManagerTests
 
         Assert.True(world.Until(() => world.result is not null, 120));
         Assert.Null(FightScenes.Instance);
+    }
+
+    /// <summary>Enters a battle scene and leaves it again, each waited for to its callback.</summary>
+    private static void EnterAndLeave(BattleSceneWorld world)
+    {
+        bool ready = false;
+        world.manager.EnterFighting(FightSceneType.City, 1, 1, () => ready = true);
+        Assert.True(world.Until(() => ready));
+
+        bool left = false;
+        world.manager.ExitFighting(() => left = true);
+        Assert.True(world.Until(() => left));
     }
 
     private sealed class FakeWipe : IScreenWipe

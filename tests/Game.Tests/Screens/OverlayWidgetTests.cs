@@ -1,7 +1,6 @@
 using System.Numerics;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Hosting;
 using Mobbit.Engine.UI;
 using Mobbit.Game.Tests.Shell;
 using Mobbit.Screens;
@@ -10,18 +9,9 @@ using Mobbit.Shell;
 namespace Mobbit.Game.Tests.Screens;
 
 /// <summary>The tutorials' dark filter with its hole and the hand that follows the finger, on a small panel made here.</summary>
-public sealed class OverlayWidgetTests : IDisposable
+public sealed class OverlayWidgetTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
-
     public OverlayWidgetTests() => ScreensTemplates.Register();
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
-    }
 
     [Fact]
     public void Taps_outside_the_hole_are_swallowed_and_a_tap_in_it_reaches_the_control()

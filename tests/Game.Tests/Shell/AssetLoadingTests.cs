@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Rendering;
 using Mobbit.Shell;
 
@@ -11,12 +10,9 @@ namespace Mobbit.Game.Tests.Shell;
 /// Loads over a small fixture folder "t": a panel bundle that needs a skin bundle, which needs a font
 /// bundle, and a bundle of pictures.
 /// </summary>
-public sealed class AssetLoadingTests : IDisposable
+public sealed class AssetLoadingTests : ShellTest
 {
     private const string OnePixelPng = "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAQAAAC1HAwCAAAAC0lEQVR42mNkYAAAAAYAAjCB0C8AAAAASUVORK5CYII=";
-
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
 
     public AssetLoadingTests()
     {
@@ -30,12 +26,6 @@ public sealed class AssetLoadingTests : IDisposable
     private static ABundleLoad Bundles => ABundleLoad.Instance!;
 
     private static LoadResourceManager Loader => LoadResourceManager.Instance!;
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
-    }
 
     [Fact]
     public void Loading_a_panel_twice_registers_it_once_and_counts_each_later_use_of_its_dependencies()

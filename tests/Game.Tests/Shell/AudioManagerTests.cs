@@ -2,16 +2,13 @@ using System.Text;
 using System.Text.Json;
 using Mobbit.Engine.Audio;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Hosting;
 using Mobbit.Shell;
 using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Shell;
 
-public sealed class AudioManagerTests : IDisposable
+public sealed class AudioManagerTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
     private readonly SilentAudioBackend speaker = new();
 
     public AudioManagerTests()
@@ -25,12 +22,6 @@ public sealed class AudioManagerTests : IDisposable
         EngineObject.Destroy(AudioManager.Instance!.gameObject);
         host.Step();
         speaker.ClearCalls();
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
     }
 
     [Fact]

@@ -1,21 +1,11 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Hosting;
 using Mobbit.Shell;
 
 namespace Mobbit.Game.Tests.Shell;
 
-public sealed class AwardLineTests : IDisposable
+public sealed class AwardLineTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
-    }
-
     [Theory]
     [InlineData("zh", "abc", 12, 318)]
     [InlineData("zh", "金币", 500, 306)]

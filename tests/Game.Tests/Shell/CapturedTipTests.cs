@@ -5,21 +5,12 @@ using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Shell;
 
-public sealed class CapturedTipTests : IDisposable
+public sealed class CapturedTipTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
-
     public CapturedTipTests()
     {
         Application.languageOverride = "en";
         ShellTestContent.StartGame(host);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
     }
 
     [Theory]

@@ -1,7 +1,6 @@
 using Mobbit.BattleScene;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.TileMaps;
 using Mobbit.Shell;
@@ -14,12 +13,10 @@ namespace Mobbit.Game.Tests.Shell;
 /// The figure, animation, battle-scene and map loads over a fixture bundle "c_world" that holds a hero,
 /// an NPC, a field-move animation, the battle scene with one background, and one map without its event map.
 /// </summary>
-public sealed class CompositeLoadTests : IDisposable
+public sealed class CompositeLoadTests : ShellTest
 {
     private static readonly Texture Ground = Texture.FromPixels("ground", 1, 1, new byte[4]);
 
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
     private readonly List<string> logged = new();
 
     public CompositeLoadTests()
@@ -35,11 +32,10 @@ public sealed class CompositeLoadTests : IDisposable
         Log.MessageLogged += OnLog;
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Log.MessageLogged -= OnLog;
-        host.Dispose();
-        content.Dispose();
+        base.Dispose();
     }
 
     [Theory]

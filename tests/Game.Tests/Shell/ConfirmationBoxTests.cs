@@ -4,10 +4,8 @@ using Mobbit.Shell;
 
 namespace Mobbit.Game.Tests.Shell;
 
-public sealed class ConfirmationBoxTests : IDisposable
+public sealed class ConfirmationBoxTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
     private readonly List<string> ran = new();
     private readonly StepDriver play;
 
@@ -21,12 +19,6 @@ public sealed class ConfirmationBoxTests : IDisposable
     }
 
     private static UIConfirmationBox Box => UIConfirmationBox.Instance!;
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
-    }
 
     [Fact]
     public void The_box_opens_on_first_use_and_its_accept_runs_once_before_it_closes()

@@ -1,20 +1,10 @@
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Hosting;
 using Mobbit.Shell;
 
 namespace Mobbit.Game.Tests.Shell;
 
-public sealed class DeveloperToolsTests : IDisposable
+public sealed class DeveloperToolsTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
-    }
-
     [Theory]
     [InlineData("login psw=hunter2 ok", "login psw=*** ok")]
     [InlineData("{\"password\":\"s3cret\",\"mail\":\"a@b.c\"}", "{\"password\":\"***\",\"mail\":\"a@b.c\"}")]

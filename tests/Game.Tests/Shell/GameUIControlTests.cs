@@ -1,18 +1,14 @@
 using System.Globalization;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Hosting;
 using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Shell;
 
-public sealed class GameUIControlTests : IDisposable
+public sealed class GameUIControlTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
-
     public GameUIControlTests()
     {
         Application.languageOverride = "en";
@@ -25,12 +21,6 @@ public sealed class GameUIControlTests : IDisposable
     }
 
     private static GameUIControl UI => GameUIControl.Instance!;
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
-    }
 
     [Theory]
     [InlineData(new[] { "take", "take", "give" }, 1, false)]

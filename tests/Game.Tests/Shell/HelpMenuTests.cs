@@ -5,17 +5,8 @@ using Mobbit.Shell;
 
 namespace Mobbit.Game.Tests.Shell;
 
-public sealed class HelpMenuTests : IDisposable
+public sealed class HelpMenuTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
-    }
-
     [Theory]
     [InlineData("en", "help0_en", "help2_en")]
     [InlineData("zh", "help0_zh", "help2_zh")]

@@ -1,14 +1,10 @@
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Hosting;
 using Mobbit.Shell;
 
 namespace Mobbit.Game.Tests.Shell;
 
-public sealed class LoadingScreenTests : IDisposable
+public sealed class LoadingScreenTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
-
     public LoadingScreenTests()
     {
         Application.languageOverride = "en";
@@ -18,12 +14,6 @@ public sealed class LoadingScreenTests : IDisposable
     }
 
     private static Panel_Loading Loading => GameUIControl.Instance!.ldPanel!;
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
-    }
 
     [Fact]
     public void The_loading_screen_starts_hidden_and_fills_in_steps_of_a_hundredth()

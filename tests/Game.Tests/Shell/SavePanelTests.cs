@@ -11,22 +11,14 @@ namespace Mobbit.Game.Tests.Shell;
 /// The title's save panel, played as a player plays it: taps on what is on screen and waits for what
 /// comes next, never calls of the panel's handlers. (A model for screen tests: see docs/ui-layout.md.)
 /// </summary>
-public sealed class SavePanelTests : IDisposable
+public sealed class SavePanelTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
     private readonly StepDriver play;
 
     public SavePanelTests()
     {
         Application.languageOverride = "en";
         play = new StepDriver(host);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
     }
 
     [Fact]

@@ -8,12 +8,10 @@ using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Shell;
 
-public sealed class SceneFlowTests : IDisposable
+public sealed class SceneFlowTests : ShellTest
 {
     private static readonly float[] WorldBar = { 0.1f, 0.2f, 0.4f, 0.6f, 0.9f, 1f };
 
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
     private readonly StepDriver play;
 
     /// <summary>Every loading scene seen, kept past its destruction so its bar targets can be read.</summary>
@@ -23,12 +21,6 @@ public sealed class SceneFlowTests : IDisposable
     {
         play = new StepDriver(host);
         Application.languageOverride = "en";
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
     }
 
     [Theory]

@@ -77,6 +77,11 @@ public sealed class ShellTestContent : IDisposable
     /// <summary>True once the title scene is up with its notice open.</summary>
     public static bool TitleIsUp() => OnTitleScene() && EngineObject.FindObjectOfType<Mobbit.Shell.UIUpdateNotice>() is not null;
 
+    /// <summary>From the title's notice, Continue, the first slot's Load and its question accepted: the saved game starts loading.</summary>
+    public static StepDriver LoadTheFirstSlot(StepDriver play) =>
+        play.Tap("pnl_update_notice/btnBack").Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load")
+            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
+
     /// <summary>Steps frames until the condition holds, giving file reads off the main thread real time.</summary>
     public static bool RunUntil(HeadlessHost host, Func<bool> condition, double realSeconds = 10)
     {

@@ -1,24 +1,14 @@
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Rendering;
 using Mobbit.Shell;
 
 namespace Mobbit.Game.Tests.Shell;
 
-public sealed class StartUpTests : IDisposable
+public sealed class StartUpTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
-
     public StartUpTests()
     {
         Application.languageOverride = "en";
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
     }
 
     [Fact]

@@ -7,25 +7,17 @@ using Mobbit.State;
 namespace Mobbit.Game.Tests.Shell;
 
 /// <summary>The title as a player first meets it: its picture, and buttons whose words can be read.</summary>
-public sealed class TitleScreenTests : IDisposable
+public sealed class TitleScreenTests : ShellTest
 {
     /// <summary>The least contrast between a caption and its button's face for text of this size (WCAG AA).</summary>
     private const double ReadableContrast = 4.5;
 
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
     private readonly StepDriver play;
 
     public TitleScreenTests()
     {
         Application.languageOverride = "en";
         play = new StepDriver(host);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
     }
 
     [Fact]

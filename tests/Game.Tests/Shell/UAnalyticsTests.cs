@@ -1,15 +1,12 @@
 using System.Text.Json;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Hosting;
 using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Shell;
 
-public sealed class UAnalyticsTests : IDisposable
+public sealed class UAnalyticsTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
     private readonly RecordingService service = new();
     private readonly UAnalytics analytics;
 
@@ -18,12 +15,6 @@ public sealed class UAnalyticsTests : IDisposable
         analytics = new GameObject("UAnalytics").AddComponent<UAnalytics>();
         analytics.service = service;
         host.Step();
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
     }
 
     [Theory]

@@ -13,8 +13,6 @@ public sealed class ChapterBranchTests : IDisposable
 
     public void Dispose() => w.Dispose();
 
-    private bool Over(int id) => w.Mission(id).state >= Mission.Finished && StoryWorld.locks == 0;
-
     [Theory]
     [InlineData(2, GameAreaType.WO_T1, 25, false)] // the assistant's stage is never played in the town
     [InlineData(1, GameAreaType.WO_T1, 19, false)] // the lane stage needs the hero on row 20 or above
@@ -78,7 +76,7 @@ public sealed class ChapterBranchTests : IDisposable
         w.Arrive(GameAreaType.WO_F1_A1, 32, 29, RoleDir.up);
 
         w.Talk(w.Npc(Rival)!);
-        w.PlayOut("the rest of the scene", () => Over(2005), 40f);
+        w.PlayOut("the rest of the scene", () => w.Done(2005), 40f);
         w.play.Assert("the battle and the rest were played", w.Mission(2004).state >= Mission.Finished)
             .Assert("the hero only took the last step right", (w.hero.tX, w.hero.tY) == (33, 29))
             .Assert("the rival left for good", w.Record(Rival).loadState == LoadState.DoNotLoad);
@@ -96,7 +94,7 @@ public sealed class ChapterBranchTests : IDisposable
         NPCBase assistant = w.Npc(Assistant)!;
 
         w.Talk(assistant);
-        w.PlayOut("the assistant left", () => Over(2005));
+        w.PlayOut("the assistant left", () => w.Done(2005));
         w.play.Assert("it walked off", (assistant.tX, assistant.tY) == (endX, endY) && !assistant.gameObject.activeSelf);
     }
 
@@ -124,7 +122,7 @@ public sealed class ChapterBranchTests : IDisposable
         NPCBase assistant = w.Npc(Assistant)!;
 
         w.Talk(assistant);
-        w.PlayOut("the assistant left", () => Over(2009));
+        w.PlayOut("the assistant left", () => w.Done(2009));
         w.play.Assert("it walked out of the house", (assistant.tX, assistant.tY) == (endX, endY) && !assistant.gameObject.activeSelf)
             .Assert("it waits on the road, its talk no longer replaying the step", (w.Record(Assistant).areaType, w.Record(Assistant).battleState) == (GameAreaType.WO_F1_A1, NPCBattleState.DoNotBattle));
     }
@@ -140,7 +138,7 @@ public sealed class ChapterBranchTests : IDisposable
         w.play.Until("the assistant talks", () => StoryWorld.box.opening, 10f)
             .Assert("the hero walked up six without a side step", (w.hero.tX, w.hero.tY) == (82, 36))
             .Assert("the assistant jumped out at its place", (w.Npc(Assistant)!.tX, w.Npc(Assistant)!.tY) == (81, 36));
-        w.PlayOut("the flight home", () => Over(2010) && w.world.transfer.currGameArea == GameAreaType.WO_T1_H4_L1, 40f);
+        w.PlayOut("the flight home", () => w.Done(2010) && w.world.transfer.currGameArea == GameAreaType.WO_T1_H4_L1, 40f);
     }
 
     [Fact]
@@ -152,7 +150,7 @@ public sealed class ChapterBranchTests : IDisposable
         w.hero.ChangePlayState(PlayState.run);
 
         w.Talk(w.Npc(Rival)!);
-        w.PlayOut("the rival joins", () => Over(2014));
+        w.PlayOut("the rival joins", () => w.Done(2014));
         w.play.Assert("the hero walks, followed by the rival", w.hero.playState == PlayState.idle && w.hero.henchman?.nameKey == Rival);
     }
 
@@ -167,7 +165,7 @@ public sealed class ChapterBranchTests : IDisposable
         rival.SetRolePoint(90, followerY);
 
         w.missions.HandleMissions(new List<int> { 2015 });
-        w.PlayOut("the follower left the hero", () => Over(2015));
+        w.PlayOut("the follower left the hero", () => w.Done(2015));
         w.play.Assert("it stands below the villain facing up", (rival.tX, rival.tY, rival.roleDir) == (endX, endY, RoleDir.up));
     }
 
@@ -195,7 +193,7 @@ public sealed class ChapterBranchTests : IDisposable
         w.world.host.frameSeconds = 0.1f;
         w.play.Until("it is over", () => battles.mode == BattleMode.NotBattling, 900f);
         w.world.host.frameSeconds = 1f / 60f;
-        w.PlayOut("won this time", () => Over(2017), 40f);
+        w.PlayOut("won this time", () => w.Done(2017), 40f);
     }
 
     [Theory]
@@ -211,7 +209,7 @@ public sealed class ChapterBranchTests : IDisposable
         NPCBase rival = w.Npc(Rival)!;
 
         w.Talk(rival);
-        w.PlayOut("the rival is with the professor", () => Over(2018));
+        w.PlayOut("the rival is with the professor", () => w.Done(2018));
         w.play.Assert("it stands right of the professor, facing her", (rival.tX, rival.tY, rival.roleDir) == (80, 76, RoleDir.left))
             .Assert("the professor was shown", w.Npc(Cline)!.gameObject.activeSelf)
             .Assert("the rival's record waits hidden there", (w.Record(Rival).loadState, w.Record(Rival).x, w.Record(Rival).y) == (LoadState.LoadAndInactive, 80, 76));

@@ -67,8 +67,7 @@ internal sealed class StoryPlayer : IDisposable
         content.Use();
         Open();
         ToTitle();
-        play.Tap("pnl_update_notice/btnBack").Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
+        ShellTestContent.LoadTheFirstSlot(play);
         walk.Settled();
     }
 

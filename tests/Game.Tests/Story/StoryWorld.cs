@@ -83,6 +83,9 @@ internal sealed class StoryWorld : IDisposable
 
     public Mission Mission(int id) => missions.GetMission(id)!;
 
+    /// <summary>Whether the step is finished (or further) and the player has control back.</summary>
+    public bool Done(int id) => Mission(id).state >= Mobbit.Missions.Mission.Finished && locks == 0;
+
     public NPCLoadData Record(string key) => data.GetTaskNPCLoadData(key)!;
 
     /// <summary>Goes to the area as a transfer does, puts the hero on a tile and waits for the area's people.</summary>

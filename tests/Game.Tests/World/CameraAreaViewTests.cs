@@ -13,10 +13,8 @@ namespace Mobbit.Game.Tests.World;
 /// leaves the area's painted rectangle (only the glide to the next area's view crosses it); at the
 /// road's west end the view rests on the road's edge with the hero off the screen's middle.
 /// </summary>
-public sealed class CameraAreaViewTests : IDisposable
+public sealed class CameraAreaViewTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
     private readonly StepDriver play;
     private readonly NewGameWalk walk;
     private readonly List<string> outside = new();
@@ -27,12 +25,6 @@ public sealed class CameraAreaViewTests : IDisposable
         play = new StepDriver(host);
         walk = new NewGameWalk(host, play);
         GameRandom.Default = new GameRandom(11);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
     }
 
     private static MapCameraControl Camera => MapCameraControl.Instance!;

@@ -123,8 +123,7 @@ public sealed class FirstWalkScenarioTests : IDisposable
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
         play.Until("the title with its notice", ShellTestContent.TitleIsUp, 20f);
-        play.Tap("pnl_update_notice/btnBack").Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
+        ShellTestContent.LoadTheFirstSlot(play);
         walk.Settled();
     }
 

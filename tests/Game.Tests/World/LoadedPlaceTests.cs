@@ -7,10 +7,8 @@ using Mobbit.World;
 
 namespace Mobbit.Game.Tests.World;
 
-public sealed class LoadedPlaceTests : IDisposable
+public sealed class LoadedPlaceTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
     private readonly StepDriver play;
     private readonly List<string> logged = new();
 
@@ -21,11 +19,10 @@ public sealed class LoadedPlaceTests : IDisposable
         Log.MessageLogged += OnLog;
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Log.MessageLogged -= OnLog;
-        host.Dispose();
-        content.Dispose();
+        base.Dispose();
     }
 
     [Theory]
@@ -72,9 +69,8 @@ public sealed class LoadedPlaceTests : IDisposable
     {
         GameScenes.Register();
         SceneManager.LoadScene(SceneName.Logo);
-        play.Until("the title", ShellTestContent.TitleIsUp, 20f)
-            .Tap("pnl_update_notice/btnBack").Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        play.Until("the title", ShellTestContent.TitleIsUp, 20f);
+        ShellTestContent.LoadTheFirstSlot(play)
             .Until("the world", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading, 20f);
     }
 

@@ -18,10 +18,8 @@ namespace Mobbit.Game.Tests.World;
 /// trainer wins, and the player wakes healed at the road's return point. The banner names every area
 /// entered (the first town is never announced), and control is free after each part.
 /// </summary>
-public sealed class WoodRouteScenarioTests : IDisposable
+public sealed class WoodRouteScenarioTests : ShellTest
 {
-    private readonly ShellTestContent content = new();
-    private readonly HeadlessHost host = new();
     private readonly StepDriver play;
     private readonly NewGameWalk walk;
     private readonly List<string> banners = new();
@@ -33,12 +31,6 @@ public sealed class WoodRouteScenarioTests : IDisposable
         walk = new NewGameWalk(host, play);
         walk.everyFrame = NoteBanner;
         GameRandom.Default = new GameRandom(5);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        content.Dispose();
     }
 
     private static GameData Data => DataManager.I.currData!;

@@ -136,35 +136,19 @@ public static class CarePainter
     /// <summary>A round white glow fading to clear at its edge.</summary>
     public static Canvas Glow(int size)
     {
-        var c = new Canvas(size, size);
         float h = size / 2f;
-        for (int y = 0; y < size; y++)
-        {
-            for (int x = 0; x < size; x++)
-            {
-                float d = MathF.Sqrt(Sq(x + 0.5f - h) + Sq(y + 0.5f - h)) / h;
-                Put(c, x, y, MathF.Pow(MathF.Max(0f, 1f - d), 1.6f));
-            }
-        }
-
-        return c;
+        return Radial(size, distance => MathF.Pow(MathF.Max(0f, 1f - (distance / h)), 1.6f));
     }
 
     /// <summary>A white ring with soft edges.</summary>
     public static Canvas Ring(int size, float thickness)
     {
-        var c = new Canvas(size, size);
-        float h = size / 2f, r = h - thickness - 1;
-        for (int y = 0; y < size; y++)
+        float r = (size / 2f) - thickness - 1;
+        return Radial(size, distance =>
         {
-            for (int x = 0; x < size; x++)
-            {
-                float d = MathF.Abs(MathF.Sqrt(Sq(x + 0.5f - h) + Sq(y + 0.5f - h)) - r) / thickness;
-                Put(c, x, y, MathF.Max(0f, 1f - (d * d)));
-            }
-        }
-
-        return c;
+            float d = MathF.Abs(distance - r) / thickness;
+            return MathF.Max(0f, 1f - (d * d));
+        });
     }
 
     /// <summary>Beams of light from the middle, fading outwards.</summary>
@@ -189,21 +173,33 @@ public static class CarePainter
     /// <summary>A halo of small dots round a faint disc, turned slowly behind the picture.</summary>
     public static Canvas Aperture(int size)
     {
+        float h = size / 2f;
+        Canvas c = Radial(size, distance =>
+        {
+            float d = distance / h;
+            return d < 0.8f ? 0.18f * (1f - d) : 0f;
+        });
+
+        for (int i = 0; i < 24; i++)
+        {
+            float a = i * MathF.PI / 12f, r = h * 0.82f;
+            c.FillEllipse(h + (r * MathF.Cos(a)), h + (r * MathF.Sin(a)), i % 2 == 0 ? 5 : 3, i % 2 == 0 ? 5 : 3, Rgba.Hex(0xffffff).WithAlpha(i % 2 == 0 ? (byte)230 : (byte)150));
+        }
+
+        return c;
+    }
+
+    /// <summary>A white picture whose alpha at each pixel is <paramref name="alpha"/> of the pixel centre's distance from the middle.</summary>
+    private static Canvas Radial(int size, Func<float, float> alpha)
+    {
         var c = new Canvas(size, size);
         float h = size / 2f;
         for (int y = 0; y < size; y++)
         {
             for (int x = 0; x < size; x++)
             {
-                float d = MathF.Sqrt(Sq(x + 0.5f - h) + Sq(y + 0.5f - h)) / h;
-                Put(c, x, y, d < 0.8f ? 0.18f * (1f - d) : 0f);
+                Put(c, x, y, alpha(MathF.Sqrt(Sq(x + 0.5f - h) + Sq(y + 0.5f - h))));
             }
-        }
-
-        for (int i = 0; i < 24; i++)
-        {
-            float a = i * MathF.PI / 12f, r = h * 0.82f;
-            c.FillEllipse(h + (r * MathF.Cos(a)), h + (r * MathF.Sin(a)), i % 2 == 0 ? 5 : 3, i % 2 == 0 ? 5 : 3, Rgba.Hex(0xffffff).WithAlpha(i % 2 == 0 ? (byte)230 : (byte)150));
         }
 
         return c;
