@@ -23,6 +23,7 @@ public partial class PanelGalleryWindowTests
         play.Wait(0.1f);
         intro.Dialog!.SetActive(false);
         intro.Choice!.SetActive(true);
+        intro.Choice_Mobbit!.SetActive(false);
         Look(play, "new-game-hero", guide);
         intro.Choice_Character!.SetActive(false);
         intro.Choice_Mobbit!.SetActive(true);
