@@ -49,6 +49,9 @@ public static class CareSkin
 
         sprite.atlas = AtlasWith(spriteName);
         sprite.spriteName = sprite.atlas is null ? null : spriteName;
+
+        // A sprite without an atlas draws a plain fill, so a blank one must not draw at all.
+        sprite.enabled = sprite.atlas is not null;
     }
 
     /// <summary>A sprite of one of the care atlases, placed in its parent.</summary>
