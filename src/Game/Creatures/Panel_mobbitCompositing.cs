@@ -190,6 +190,7 @@ public sealed class Panel_mobbitCompositing : UISingleton<Panel_mobbitCompositin
         ShowLuck();
         main.Empty("k1784");
         pair.Empty("k1785");
+        GetComponent<mobbitUImgr>()?.ReplaceArrtibuteSprite();
         centreName?.SetKey("k1786");
         CareUI.SetText(labCost, Localization.Get("k80001") + " X0");
         ShowGold();

@@ -1,5 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
@@ -15,7 +16,7 @@ public static class SuperEvolutionListTemplate
     public static void Build(GameObject go, UIWidget screen)
     {
         UISuperEvolution list = go.AddComponent<UISuperEvolution>();
-        UISprite frame = UIBuild.Sprite(screen, "list", "panel", UIPlace.Centre(1160f, 660f), 1);
+        UISprite frame = UIBuild.Sprite(screen, "list", "panel", UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 1160f, 640f), 1);
         list.root = frame.gameObject;
         CareBuild.Title(frame, "growth_super_title");
         list.MXCount = CareBuild.Label(frame, "MXCount", UIPlace.TopLeft(40f, 76f, 360f, 34f), 24);
@@ -55,7 +56,7 @@ public static class SuperEvolutionListTemplate
 
     private static void BuildPreview(UISprite frame, UISuperEvolution list)
     {
-        UISprite preview = UIBuild.Sprite(frame, "preview", "frame_cell", UIPlace.TopLeft(420f, 76f, 700f, 480f), 2);
+        UISprite preview = UIBuild.Sprite(frame, "preview", "frame_cell", UIPlace.TopLeft(420f, 76f, 700f, 470f), 2);
         preview.type = UISpriteType.Sliced;
         list.MXPropertiesIcon = CareBuild.Element(preview, "MXPropertiesIcon", UIPlace.TopLeft(20f, 18f, 32f, 32f));
         list.MXPropertiesIcon2 = CareBuild.Element(preview, "MXPropertiesIcon2", UIPlace.TopLeft(58f, 18f, 32f, 32f));

@@ -1,5 +1,6 @@
 using Mobbit.Creatures;
 using Mobbit.Engine.Input;
+using Mobbit.Engine.UI;
 using Mobbit.Game.Tests.Screens;
 using Mobbit.Items;
 using Mobbit.Shell;
@@ -64,7 +65,7 @@ public sealed class FernhollowLabTests : IDisposable
     }
 
     [Fact]
-    public void The_fusion_machine_opens_creature_fusion()
+    public void The_fusion_machine_opens_creature_fusion_with_both_slots_empty_and_no_element_shown()
     {
         EnterLab();
 
@@ -72,6 +73,11 @@ public sealed class FernhollowLabTests : IDisposable
 
         game.play.Until("the fusion panel", () => CareWorld.IsOpen(GameUIType.Panel_mobbitCompositing));
         Assert.Equal((234, 62), (Hero.tX, Hero.tY));
+        Panel_mobbitCompositing fusion = Panel_mobbitCompositing.Instance!;
+        foreach (UISprite element in new[] { fusion.main.attriu!, fusion.pair.attriu!, fusion.centreIcon1!, fusion.centreIcon2! })
+        {
+            Assert.False(element.enabled && element.gameObject.activeInHierarchy, $"{element.name} shows an element with no creature chosen");
+        }
     }
 
     [Fact]

@@ -1,14 +1,18 @@
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
+using Mobbit.Game.Tests.Creatures;
 using Mobbit.Missions;
 using Mobbit.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Screens;
 
-/// <summary>The gold and diamond bar over the panels the main menu opens: it covers none of what they show.</summary>
+/// <summary>The gold and diamond bar over the panels it is shown with: it covers none of what they show.</summary>
 public sealed class MoneyBarPlaceTests : IDisposable
 {
     private readonly ScreensWorld game = new();
@@ -65,6 +69,23 @@ public sealed class MoneyBarPlaceTests : IDisposable
         UIDialogMenu.openFunctionUI!(FunctionUIs.MonsterExchange);
 
         AssertUncovered(GameUIType.Panel_MonsterExchange);
+    }
+
+    [Fact]
+    public void The_bar_shown_over_the_super_evolution_machine_in_the_lab_covers_none_of_it()
+    {
+        game.EnterWorld(data =>
+        {
+            (data.mapType, data.areaType, data.x, data.y, data.direction) = (MapAreaType.TM_Wood, GameAreaType.WO_T2_H3_L1, 239, LabWalk.DoorRow, RoleDir.up);
+            MobbitData ready = MobbitMgr.Instance.GetMobbitDataInDB(10003)!.RandomMobbit(50);
+            (ready.feedLevel, ready.feedExp) = (10, MobbitFeedMgr.GetExp(9));
+            data.mobbits.Add(ready);
+        });
+
+        LabWalk.UpTo(game.play, 236);
+        game.play.Press(KeyCode.Return).UntilTappable("EvoBtn");
+
+        AssertUncovered(GameUIType.Panel_SuperEvolution);
     }
 
     private void AssertUncovered(GameUIType panel)
