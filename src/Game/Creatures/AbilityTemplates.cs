@@ -12,9 +12,6 @@ public static class AbilityTemplates
     /// <summary>A temper card's cell.</summary>
     public const string TemperCell = nameof(UITemperItem);
 
-    /// <summary>The stat names by stat index.</summary>
-    public static readonly string[] StatKeys = { "k390035", "k390036", "k390037", "k390038", "k390039", "k390040" };
-
     public static void Register()
     {
         TemplateCatalogue.Register(nameof(GameUIType.pnl_ability), Build);
@@ -74,7 +71,7 @@ public static class AbilityTemplates
             float y = 60f + (i * 66f);
             UISprite row = UIBuild.Sprite(grid, "row " + i, "cell", UIPlace.TopLeft(12f, y, 706f, 58f), 3);
             row.type = UISpriteType.Sliced;
-            CareBuild.Caption(row, "stat", UIPlace.TopLeft(12f, 12f, 170f, 34f), 24, StatKeys[i]);
+            CareBuild.Caption(row, "stat", UIPlace.TopLeft(12f, 12f, 170f, 34f), 24, CareBuild.StatKeys[i]);
             menu.lab0.Add(CareBuild.Label(row, "lab0", UIPlace.TopLeft(178f, 12f, 130f, 34f), 26, UILabelAlignment.Right, 4));
             menu.lab1.Add(CareBuild.Label(row, "lab1", UIPlace.TopLeft(308f, 12f, 130f, 34f), 26, UILabelAlignment.Right, 4));
             menu.lab2.Add(CareBuild.Label(row, "lab2", UIPlace.TopLeft(438f, 12f, 130f, 34f), 26, UILabelAlignment.Right, 4));
@@ -98,7 +95,7 @@ public static class AbilityTemplates
             float y = 52f + (i * 60f);
             UISprite row = UIBuild.Sprite(grid, "row " + i, "cell", UIPlace.TopLeft(12f, y, 1056f, 54f), 3);
             row.type = UISpriteType.Sliced;
-            CareBuild.Caption(row, "stat", UIPlace.TopLeft(14f, 10f, 200f, 34f), 24, StatKeys[i]);
+            CareBuild.Caption(row, "stat", UIPlace.TopLeft(14f, 10f, 200f, 34f), 24, CareBuild.StatKeys[i]);
             change.CurNumerial_list.Add(CareBuild.Label(row, "current", UIPlace.TopLeft(240f, 10f, 180f, 34f), 26, UILabelAlignment.Center, 4));
             change.curObjs.Add(CareBuild.Icon(row, "take" + i, "btn_minus", UIPlace.TopLeft(440f, 3f, 48f, 48f), 5));
             change.AfterNumerial_list.Add(CareBuild.Label(row, "after", UIPlace.TopLeft(640f, 10f, 180f, 34f), 26, UILabelAlignment.Center, 4));

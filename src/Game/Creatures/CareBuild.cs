@@ -10,6 +10,9 @@ namespace Mobbit.Creatures;
 /// </summary>
 public static class CareBuild
 {
+    /// <summary>The six stats' names by stat index: health, attack, defence, special attack, special defence, speed.</summary>
+    public static readonly string[] StatKeys = { "k390035", "k390036", "k390037", "k390038", "k390039", "k390040" };
+
     /// <summary>A panel over the whole screen: a dark cover that takes the taps behind it, and a frame in the middle.</summary>
     public static UISprite Screen(GameObject go, int depth, UIPlace frame, out GameObject root)
     {

@@ -57,4 +57,26 @@ public static class CareUI
         CareSkin.SetSprite(icon, AttIconName.Of(element));
         icon.alpha = shown ? 1f : 0f;
     }
+
+    /// <summary>How the handbook tints a species' picture: the red channel at 0 while the species is not owned.</summary>
+    public static Color OwnedTint(Color color, bool owned) => color with { r = owned ? 1f : 0f };
+
+    /// <summary>A handbook cell's species icon, shown and tinted by <see cref="OwnedTint"/>, with the unknown mark hidden.</summary>
+    public static void ShowSpeciesIcon(UISprite? icon, UISprite? unknown, string iconName, bool owned)
+    {
+        SetActive(unknown, false);
+        if (icon is not null)
+        {
+            CareSkin.SetSprite(icon, iconName);
+            icon.gameObject.SetActive(true);
+            icon.color = OwnedTint(icon.color, owned);
+        }
+    }
+
+    /// <summary>The unknown mark in place of a handbook cell's species icon.</summary>
+    public static void ShowUnknownMark(UISprite? icon, UISprite? unknown)
+    {
+        SetActive(icon, false);
+        SetActive(unknown, true);
+    }
 }

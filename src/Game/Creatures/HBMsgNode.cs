@@ -15,22 +15,12 @@ public sealed class HBMsgNode : Behaviour, IUIEventHandler
     public void Show(string iconName, bool owned)
     {
         gameObject.SetActive(true);
-        CareUI.SetActive(unkIcon, false);
-        if (elvesIcon is not null)
-        {
-            CareSkin.SetSprite(elvesIcon, iconName);
-            elvesIcon.gameObject.SetActive(true);
-            elvesIcon.color = elvesIcon.color with { r = owned ? 1f : 0f };
-        }
+        CareUI.ShowSpeciesIcon(elvesIcon, unkIcon, iconName, owned);
     }
 
     public void HideIcon() => gameObject.SetActive(false);
 
-    public void ShowUnknownIcon()
-    {
-        CareUI.SetActive(elvesIcon, false);
-        CareUI.SetActive(unkIcon, true);
-    }
+    public void ShowUnknownIcon() => CareUI.ShowUnknownMark(elvesIcon, unkIcon);
 
     void IUIEventHandler.OnClick() => onTap?.Invoke(this);
 }

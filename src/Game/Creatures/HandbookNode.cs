@@ -14,14 +14,7 @@ public sealed class HandbookNode : Behaviour, IUIEventHandler
 
     public void ShowElvesIcon(string iconName, string speciesName, bool owned)
     {
-        CareUI.SetActive(unkIcon, false);
-        if (elvesIcon is not null)
-        {
-            CareSkin.SetSprite(elvesIcon, iconName);
-            elvesIcon.gameObject.SetActive(true);
-            elvesIcon.color = elvesIcon.color with { r = owned ? 1f : 0f };
-        }
-
+        CareUI.ShowSpeciesIcon(elvesIcon, unkIcon, iconName, owned);
         CareUI.SetText(elvesName, speciesName);
     }
 
@@ -32,11 +25,7 @@ public sealed class HandbookNode : Behaviour, IUIEventHandler
         CareUI.SetText(elvesName, string.Empty);
     }
 
-    public void ShowUnknownIcon()
-    {
-        CareUI.SetActive(elvesIcon, false);
-        CareUI.SetActive(unkIcon, true);
-    }
+    public void ShowUnknownIcon() => CareUI.ShowUnknownMark(elvesIcon, unkIcon);
 
     void IUIEventHandler.OnClick() => onTap?.Invoke(this);
 }

@@ -187,7 +187,7 @@ public sealed class Panel_HBMsg : Behaviour
 
             elvesImg.mainTexture = picture;
             elvesImg.MakePixelPerfect();
-            elvesImg.color = elvesImg.color with { r = owned ? 1f : 0f };
+            elvesImg.color = CareUI.OwnedTint(elvesImg.color, owned);
             unkImg?.SetActive(false);
         });
     }

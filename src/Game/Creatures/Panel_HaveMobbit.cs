@@ -1,5 +1,4 @@
 using System.Globalization;
-using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
@@ -51,7 +50,7 @@ public sealed class Panel_HaveMobbit : Behaviour
         Rebuild();
         for (int i = 0; i < btnTabs.Count; i++)
         {
-            CareSkin.SetSprite(btnTabs[i], i == curTab ? "bp- (10)" : "bp- (9)");
+            CareSkin.SetSprite(btnTabs[i], i == curTab ? UIStoreSelectMbxInStore.TabOn : UIStoreSelectMbxInStore.TabOff);
             btnTabs[i].depth = i == curTab ? 5 : 2;
         }
 
@@ -78,7 +77,7 @@ public sealed class Panel_HaveMobbit : Behaviour
 
     protected override void OnDestroy() => Services.Remove(this);
 
-    // One creature per species, the storage box's first, then filtered by the tab and sorted by species.
+    // One creature per species, the storage box's first, then filtered by the tab and sorted by species as the box does.
     private void Rebuild()
     {
         mbms.Clear();
@@ -93,15 +92,7 @@ public sealed class Panel_HaveMobbit : Behaviour
             }
         }
 
-        if (curTab is >= 1 and <= 10)
-        {
-            mbms = mbms.FindAll(m => m.GetDatabase()!.battleAttribute == curTab || m.battleAttribute2 == curTab);
-        }
-
-        if (mbms.Count > 1)
-        {
-            mbms.Sort(Comparisons.SortMobbitData);
-        }
+        mbms = UIStoreSelectMbxInStore.Filter(mbms, curTab);
     }
 
     private void Bind()

@@ -9,9 +9,6 @@ namespace Mobbit.Creatures;
 /// <summary>The storage box's template: the grid with its element tabs, the detail with its two views, and the party chooser.</summary>
 public static class StoreTemplates
 {
-    /// <summary>The six stats' names, in the order health, attack, defence, special attack, special defence, speed.</summary>
-    public static readonly string[] StatKeys = { "k390035", "k390036", "k390037", "k390038", "k390039", "k390040" };
-
     public static void Register() => TemplateCatalogue.Register(nameof(GameUIType.pnl_store), BuildStore);
 
     private static void BuildStore(GameObject go)
@@ -117,10 +114,10 @@ public static class StoreTemplates
         info.labExp = CareBuild.Label(view, "exp", UIPlace.TopLeft(490f, 0f, 180f, 32f), 22, UILabelAlignment.Right);
         UIWidget numbers = UIBuild.Box(view, "stats", UIPlace.TopLeft(0f, 42f, 670f, 76f));
         UIGrid cells = CareBuild.Grid(numbers, 223f, 38f, 3);
-        for (int i = 0; i < StatKeys.Length; i++)
+        for (int i = 0; i < CareBuild.StatKeys.Length; i++)
         {
             UIWidget cell = UIBuild.Box(numbers, "stat " + i, UIPlace.TopLeft(0f, 0f, 223f, 38f));
-            CareBuild.Caption(cell, "name", UIPlace.TopLeft(0f, 2f, 120f, 32f), 22, StatKeys[i]);
+            CareBuild.Caption(cell, "name", UIPlace.TopLeft(0f, 2f, 120f, 32f), 22, CareBuild.StatKeys[i]);
             info.labAbilities.Add(CareBuild.Label(cell, "value", UIPlace.TopLeft(120f, 2f, 90f, 32f), 22));
         }
 
@@ -152,9 +149,9 @@ public static class StoreTemplates
         UIWidget view = UIBuild.Box(main, "stats view", UIPlace.TopLeft(480f, 272f, 670f, 300f));
         stats.root = view.gameObject;
         stats.labTemper = CareBuild.Label(view, "temper", UIPlace.TopLeft(0f, 0f, 670f, 34f), 22);
-        for (int i = 0; i < StatKeys.Length; i++)
+        for (int i = 0; i < CareBuild.StatKeys.Length; i++)
         {
-            CareBuild.Caption(view, "head " + i, UIPlace.TopLeft(150f + (i * 86f), 50f, 84f, 30f), 20, StatKeys[i], UILabelAlignment.Center);
+            CareBuild.Caption(view, "head " + i, UIPlace.TopLeft(150f + (i * 86f), 50f, 84f, 30f), 20, CareBuild.StatKeys[i], UILabelAlignment.Center);
         }
 
         (string key, List<UILabel> labels)[] rows =
@@ -165,7 +162,7 @@ public static class StoreTemplates
         {
             float y = 92f + (r * 52f);
             CareBuild.Caption(view, "row " + r, UIPlace.TopLeft(0f, y, 146f, 34f), 22, rows[r].key);
-            for (int i = 0; i < StatKeys.Length; i++)
+            for (int i = 0; i < CareBuild.StatKeys.Length; i++)
             {
                 rows[r].labels.Add(CareBuild.Label(view, $"value {r} {i}", UIPlace.TopLeft(150f + (i * 86f), y, 84f, 34f), 24, UILabelAlignment.Center));
             }
