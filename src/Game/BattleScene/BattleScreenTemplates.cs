@@ -319,13 +319,15 @@ public static class BattleScreenTemplates
         cell.panelBG = back;
         UIWidget shown = UIBuild.Box(back, "showPanel", UIPlace.Fill());
         cell.showPanel = shown.gameObject;
-        cell.elvesIcon = UIWidget.Add<UITexture>(shown, "elvesIcon", UIPlace.At(UIPivot.Left, 8f, -6f, 64f, 64f), 16);
-        cell.elvesName = UIBuild.Label(shown, "elvesName", UIPlace.TopLeft(76f, 8f, 94f, 26f), 20, 17);
-        UIBuild.Label(shown, "lv", UIPlace.TopLeft(76f, 36f, 26f, 22f), 16, 17).SetKey("k930014");
-        cell.elvesLevel = UIBuild.Label(shown, "elvesLevel", UIPlace.TopLeft(100f, 36f, 24f, 22f), 18, 17);
-        cell.attIcon = Sprite(shown.transform, "attIcon", "qb", ShellSkin.atlas, UIPlace.TopLeft(124f, 36f, 20f, 20f), 17);
-        cell.attIcon2 = Sprite(shown.transform, "attIcon2", "qb", ShellSkin.atlas, UIPlace.TopLeft(148f, 36f, 20f, 20f), 17);
-        UISprite bar = UIBuild.Sprite(shown, "bar", "bar_back", UIPlace.TopLeft(76f, 66f, 92f, 14f), 16);
+        // The name has the whole top row, so the longest names keep three quarters of their size; the
+        // portrait stands under it, beside the level, the elements and the bar.
+        cell.elvesName = UIBuild.Label(shown, "elvesName", UIPlace.TopLeft(8f, 6f, 160f, 26f), 20, 17);
+        cell.elvesIcon = UIWidget.Add<UITexture>(shown, "elvesIcon", UIPlace.TopLeft(8f, 34f, 58f, 58f), 16);
+        UIBuild.Label(shown, "lv", UIPlace.TopLeft(70f, 38f, 26f, 22f), 16, 17).SetKey("k930014");
+        cell.elvesLevel = UIBuild.Label(shown, "elvesLevel", UIPlace.TopLeft(94f, 36f, 30f, 22f), 18, 17);
+        cell.attIcon = Sprite(shown.transform, "attIcon", "qb", ShellSkin.atlas, UIPlace.TopLeft(124f, 38f, 20f, 20f), 17);
+        cell.attIcon2 = Sprite(shown.transform, "attIcon2", "qb", ShellSkin.atlas, UIPlace.TopLeft(146f, 38f, 20f, 20f), 17);
+        UISprite bar = UIBuild.Sprite(shown, "bar", "bar_back", UIPlace.TopLeft(70f, 68f, 96f, 14f), 16);
         cell.elvesBlood = BarFill(bar, 17);
         UISprite empty = UIBuild.Sprite(back, "hidePanel", "frame_cell", UIPlace.Fill(8f), 16);
         empty.alpha = 0.35f;
@@ -365,7 +367,8 @@ public static class BattleScreenTemplates
         box.iconbg2.GetComponent<UISprite>()!.color = new Color(0f, 0f, 0f, 0.35f);
         box.icon = Free(elements, "icon", "qb", ShellSkin.atlas, FightElvesMsg.OneElementX, 30, 22);
         box.icon2 = Free(elements, "icon2", "qb", ShellSkin.atlas, FightElvesMsg.OneElementX, 30, 22);
-        box.elvesName = UIBuild.Label(frame, "elvesName", UIPlace.TopLeft(96f, 6f, 86f, 26f), 20, 22);
+        // The name has the top row to the frame's edge, so the longest names keep three quarters of their size.
+        box.elvesName = UIBuild.Label(frame, "elvesName", UIPlace.TopLeft(96f, 6f, 136f, 26f), 20, 22);
         box.elvesName.color = White;
         UILabel lv = UIBuild.Label(frame, "lv", UIPlace.TopLeft(10f, 44f, 26f, 22f), 16, 22);
         lv.color = White;
@@ -374,9 +377,10 @@ public static class BattleScreenTemplates
         box.level.color = White;
         UISprite bar = UIBuild.Sprite(frame, "bar", "bar_back", UIPlace.TopLeft(84f, 44f, 146f, 12f), 21);
         box.blood = BarFill(bar, 22);
-        box.bloodVal = UIBuild.Label(frame, "bloodVal", UIPlace.TopLeft(110f, 57f, 120f, 18f), 16, 22, UILabelAlignment.Right);
+        box.bloodVal = UIBuild.Label(frame, "bloodVal", UIPlace.TopLeft(128f, 57f, 102f, 18f), 16, 22, UILabelAlignment.Right);
         box.bloodVal.color = White;
-        Transform slot = Handle(frame.gameObject, "statusSlot", new Vector3((-w / 2f) + 166f, -h + 24f, 0f));
+        // The status tag stands under the bar's left end, across from the health number.
+        Transform slot = Handle(frame.gameObject, "statusSlot", new Vector3((-w / 2f) + 66f, -h + 69f, 0f));
         Transform status = Handle(slot, "abnoramlTS", UIPlace.FromCentreYUp(new Vector3(-42f, 4f, 0f)));
         box.abnoramlTS = status;
         box.abnormalSprite = Free(status, "abnormalSprite", "zhongdu", ShellSkin.atlas, 0f, 0, 23);

@@ -3,6 +3,7 @@ using Mobbit.BattleScene;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
+using Mobbit.Engine.UI;
 using Mobbit.Items;
 using Mobbit.State;
 
@@ -15,6 +16,7 @@ public sealed class BattleScreenPlayTests : IDisposable
     private const int WildWood = 1002;
     private const int Potion = 3005;
     private const int MasterBall = 3004;
+    private const int SuperWoodQueen = 11004;
 
     private readonly BattleSceneWorld world = new(seed: 3, party: new[] { (FireLead, 30), (BattleSceneWorld.Sprout, 20) });
     private readonly StepDriver play;
@@ -232,6 +234,36 @@ public sealed class BattleScreenPlayTests : IDisposable
     {
         focused = screen.keyFocus!.focused;
         shown = screen.keyFocus.marker!.gameObject.activeInHierarchy;
+    }
+
+    [Fact]
+    public void A_long_name_keeps_three_quarters_of_its_size_in_the_health_box_beside_a_status_tag_and_on_the_creature_page()
+    {
+        // One of the longest names of the game, on a poisoned lead facing a poisoned wild creature and on the bench.
+        world.data.mobbits[0] = MobbitMgr.Instance.GetMobbitDataInDB(SuperWoodQueen)!.RandomMobbit(30);
+        world.data.mobbits[1] = MobbitMgr.Instance.GetMobbitDataInDB(SuperWoodQueen)!.RandomMobbit(20);
+        StartWild();
+        foreach (BattleMbx fighter in BattleMbx.GetAllMbxs(true, false, false).Concat(BattleMbx.GetAllMbxs(false, false, false)))
+        {
+            fighter.SetAbnormalState(AbnormalState.Poisoning);
+            fighter.UpdateIconsUnderHPBar();
+        }
+
+        play.Wait(0.5f);
+        List<FightElvesMsg> boxes = screen.feMsgNodes.FindAll(b => b.isUse);
+        Assert.Equal(2, boxes.Count);
+        Assert.Contains(boxes, b => b.elvesName!.text == MobbitMgr.Instance.GetMbxName(SuperWoodQueen));
+        foreach (FightElvesMsg box in boxes)
+        {
+            Assert.Empty(UILayoutAudit.Check(box.gameObject));
+            Rect tag = box.abnormalSprite!.worldRect;
+            Assert.True(box.abnormalSprite.gameObject.activeInHierarchy, box.elvesName!.text + " shows no status tag");
+            Assert.False(tag.Overlaps(box.elvesName!.worldRect), box.elvesName.text + ": the status tag covers the name");
+            Assert.False(tag.Overlaps(box.bloodVal!.worldRect), box.elvesName.text + ": the status tag covers the health number");
+        }
+
+        play.Tap("cmd1").UntilTappable("elvesPage/0");
+        Assert.Empty(UILayoutAudit.Check(screen.elvesList[0].gameObject));
     }
 
     private static BattlePlayer Trainer(params int[] templates)
