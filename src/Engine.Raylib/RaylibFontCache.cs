@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;

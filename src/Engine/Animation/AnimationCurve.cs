@@ -56,8 +56,6 @@ public sealed class AnimationCurve
 
     public int AddKey(float time, float value) => AddKey(new Keyframe(time, value));
 
-    public void RemoveKey(int index) => keyList.RemoveAt(index);
-
     public float Evaluate(float time)
     {
         if (keyList.Count == 0)

@@ -49,8 +49,6 @@ public sealed class AssetBundleManifest
         }
     }
 
-    public string[] GetAllAssetBundles() => entries.Select(e => e.Key).ToArray();
-
     public string[] GetDirectDependencies(string bundle) =>
         entries.FirstOrDefault(e => e.Key == bundle).Value ?? Array.Empty<string>();
 

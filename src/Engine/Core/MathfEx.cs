@@ -9,8 +9,6 @@ namespace Mobbit.Engine.Core;
 /// </summary>
 public static class MathfEx
 {
-    public const float Epsilon = 1.401298E-45f;
-
     /// <summary>Truncates toward zero; NaN, infinity and out-of-range values give int.MinValue.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int ToInt(float f)
@@ -51,13 +49,4 @@ public static class MathfEx
     public static float Lerp(float a, float b, float t) => a + ((b - a) * Clamp01(t));
 
     public static float LerpUnclamped(float a, float b, float t) => a + ((b - a) * t);
-
-    public static float InverseLerp(float a, float b, float v) => a == b ? 0f : Clamp01((v - a) / (b - a));
-
-    public static float MoveTowards(float current, float target, float maxDelta) =>
-        MathF.Abs(target - current) <= maxDelta ? target : current + (MathF.Sign(target - current) * maxDelta);
-
-    /// <summary>True when two floats differ by less than a tiny, magnitude-scaled amount.</summary>
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1E-06f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), Epsilon * 8f);
 }

@@ -17,8 +17,6 @@ public sealed class Scene
 
     public bool isLoaded { get; internal set; } = true;
 
-    public int rootCount => roots.Count;
-
     public GameObject[] GetRootGameObjects() => roots.Where(r => !r.isDestroyed).ToArray();
 
     internal void AddRoot(GameObject go) => roots.Add(go);

@@ -230,10 +230,6 @@ public sealed class Transform : Component
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, worldToLocalMatrix);
 
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, rotation);
-
-    public void Translate(Vector3 delta) => localPositionValue += delta;
-
     public void Rotate(Vector3 eulerDegrees) => localRotation = localRotationValue * EulerMath.FromEuler(eulerDegrees);
 
     internal void DetachChild(Transform child) => children.Remove(child);

@@ -22,8 +22,6 @@ public static class Input
 
     public static bool GetKeyDown(KeyCode key) => S.held.Contains(key) && !S.previous.Contains(key);
 
-    public static bool GetKeyUp(KeyCode key) => !S.held.Contains(key) && S.previous.Contains(key);
-
     /// <summary>Button 0 is the pointer (the left mouse button or a finger).</summary>
     public static bool GetMouseButton(int button) => button == 0 && S.pointerHeld;
 

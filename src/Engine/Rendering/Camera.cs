@@ -52,18 +52,7 @@ public sealed class Camera : Behaviour
     /// <summary>The first enabled camera tagged "MainCamera", else the first enabled camera.</summary>
     public static Camera? main => Live().FirstOrDefault(c => c.gameObject.tag == "MainCamera") ?? Live().FirstOrDefault();
 
-    /// <summary>Enabled cameras on active objects, in the order they draw.</summary>
-    public static IReadOnlyList<Camera> allCameras
-    {
-        get
-        {
-            var cameras = new List<Camera>();
-            GetAllCameras(cameras);
-            return cameras;
-        }
-    }
-
-    /// <summary>Fills the list with <see cref="allCameras"/>, without making a new list (the renderer asks every frame).</summary>
+    /// <summary>Fills the list with the enabled cameras on active objects, in the order they draw, without making a new list (the renderer asks every frame).</summary>
     public static void GetAllCameras(List<Camera> into)
     {
         into.Clear();

@@ -4,7 +4,7 @@ using Mobbit.Engine.Core;
 namespace Mobbit.Engine.Rendering;
 
 /// <summary>
-/// A shader with named parameters: textures (with offset and scale), floats and colours, such as
+/// A shader with named parameters: textures (with an offset), floats and colours, such as
 /// "_MainTex", "_Cutoff" or "_TransVal". Unknown names read as zero, clear or null.
 /// </summary>
 public sealed class Material
@@ -14,7 +14,6 @@ public sealed class Material
 
     private readonly Dictionary<string, Texture?> textures = new();
     private readonly Dictionary<string, Vector2> offsets = new();
-    private readonly Dictionary<string, Vector2> scales = new();
     private readonly Dictionary<string, float> floats = new();
     private readonly Dictionary<string, Color> colors = new();
 
@@ -31,7 +30,6 @@ public sealed class Material
         renderQueue = source.renderQueue;
         Copy(source.textures, textures);
         Copy(source.offsets, offsets);
-        Copy(source.scales, scales);
         Copy(source.floats, floats);
         Copy(source.colors, colors);
     }
@@ -58,15 +56,6 @@ public sealed class Material
         set => SetColor(MainColor, value);
     }
 
-    public Vector2 mainTextureOffset
-    {
-        get => GetTextureOffset(MainTexture);
-        set => SetTextureOffset(MainTexture, value);
-    }
-
-    public bool HasProperty(string property) =>
-        textures.ContainsKey(property) || floats.ContainsKey(property) || colors.ContainsKey(property);
-
     public Texture? GetTexture(string property) => textures.GetValueOrDefault(property);
 
     public void SetTexture(string property, Texture? texture) => Set(textures, property, texture);
@@ -74,10 +63,6 @@ public sealed class Material
     public Vector2 GetTextureOffset(string property) => offsets.GetValueOrDefault(property);
 
     public void SetTextureOffset(string property, Vector2 offset) => Set(offsets, property, offset);
-
-    public Vector2 GetTextureScale(string property) => scales.TryGetValue(property, out Vector2 s) ? s : Vector2.One;
-
-    public void SetTextureScale(string property, Vector2 scale) => Set(scales, property, scale);
 
     public float GetFloat(string property) => floats.GetValueOrDefault(property);
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Text.Json;
-using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using static Mobbit.Engine.TileMaps.TiledJson;
 

@@ -94,13 +94,6 @@ public sealed class Tweener
         return this;
     }
 
-    /// <summary>Drops every completion action.</summary>
-    public Tweener ClearOnComplete()
-    {
-        onComplete = null;
-        return this;
-    }
-
     public void Pause() => isPaused = true;
 
     public void Play() => isPaused = false;

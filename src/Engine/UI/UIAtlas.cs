@@ -26,8 +26,6 @@ public sealed class UIAtlas
 
     public Texture texture { get; }
 
-    public IReadOnlyCollection<string> spriteNames => sprites.Keys;
-
     /// <summary>Reads a PNG and its frame list (by default the same path with ".json"); null and a log line when either fails.</summary>
     public static UIAtlas? Load(string pngPath, string? jsonPath = null)
     {

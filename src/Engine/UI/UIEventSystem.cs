@@ -1,6 +1,5 @@
 using System.Numerics;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Input;
 
 namespace Mobbit.Engine.UI;
 

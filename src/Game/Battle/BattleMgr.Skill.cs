@@ -94,7 +94,7 @@ public sealed partial class BattleMgr
         {
             if (!action.bufResult)
             {
-                MissBranch(action, row, user);
+                MissBranch(row, user);
                 return;
             }
 
@@ -102,7 +102,7 @@ public sealed partial class BattleMgr
         }
         else if (!action.hitResult)
         {
-            MissBranch(action, row, user);
+            MissBranch(row, user);
             return;
         }
         else if (action.IsAttackSelf())
@@ -140,7 +140,7 @@ public sealed partial class BattleMgr
         bool took = row.damageType == DamageType.Buff ? action.bufResult : action.hitResult;
         if (!took)
         {
-            MissBranch(action, row, user);
+            MissBranch(row, user);
         }
         else if (row.damageType == DamageType.Buff)
         {
@@ -241,7 +241,7 @@ public sealed partial class BattleMgr
         UpdateCachedBuffs(BattlePhase.AfterDamage, updateEnd);
     }
 
-    private void MissBranch(BattleAction action, SkillDataInDB row, BattleMbx user)
+    private void MissBranch(SkillDataInDB row, BattleMbx user)
     {
         if (user.controller != null && row.damageType != DamageType.Buff)
         {

@@ -1,5 +1,3 @@
-using System.Net.Http;
-
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Battle;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mobbit.Challenges;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;

@@ -125,10 +125,10 @@ public static class BattleScreenTemplates
 
         grid.Reposition();
         UIWidget pages = UIBuild.Box(area, "pages", UIPlace.TopLeft(10f, 82f, UISize.Parent(1f, -20f), UISize.Parent(1f, -92f)));
-        screen.catchPanel = Page(pages, screen, "catchPage", 140f, 100f, 4, out UIScrollView catchPage);
-        screen.elvesPanel = Page(pages, screen, "elvesPage", ElvesCellWidth, 100f, 3, out UIScrollView elvesPage);
-        screen.skillPanel = Page(pages, screen, "skillPage", 300f, 100f, 2, out UIScrollView skillPage);
-        screen.recoverPanel = Page(pages, screen, "recoverPage", 140f, 100f, 4, out UIScrollView recoverPage);
+        screen.catchPanel = Page(pages, "catchPage", 140f, 100f, 4, out UIScrollView catchPage);
+        screen.elvesPanel = Page(pages, "elvesPage", ElvesCellWidth, 100f, 3, out UIScrollView elvesPage);
+        screen.skillPanel = Page(pages, "skillPage", 300f, 100f, 2, out UIScrollView skillPage);
+        screen.recoverPanel = Page(pages, "recoverPage", 140f, 100f, 4, out UIScrollView recoverPage);
         screen.selectPanels.AddRange(new UIScrollView?[] { catchPage, elvesPage, skillPage, recoverPage });
         screen.catchCellPre = TemplateCatalogue.Get(ItemCell);
         screen.recoverCellPre = TemplateCatalogue.Get(ItemCell);
@@ -174,7 +174,7 @@ public static class BattleScreenTemplates
     }
 
     // A page: a clipped scroll view over a grid of cells, hidden until its button is pressed.
-    private static Transform Page(UIWidget pages, Panel_Fighting screen, string name, float cellWidth, float cellHeight, int perLine, out UIScrollView scroll)
+    private static Transform Page(UIWidget pages, string name, float cellWidth, float cellHeight, int perLine, out UIScrollView scroll)
     {
         UIWidget view = UIBuild.Box(pages, name, UIPlace.Fill());
         UIPanel clip = UIBuild.Panel(view.gameObject, 102);

@@ -7,7 +7,6 @@ using Mobbit.Challenges;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
-using Mobbit.Items;
 using Mobbit.Shell;
 using Mobbit.State;
 

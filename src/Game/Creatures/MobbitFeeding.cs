@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Items;

@@ -1,7 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Items;
-using Mobbit.Shell;
 using Mobbit.Shops;
 using Mobbit.State;
 

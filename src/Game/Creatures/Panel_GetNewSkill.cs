@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Mobbit.Battle;
-using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Items;

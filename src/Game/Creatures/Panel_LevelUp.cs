@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Mobbit.Engine.Core;
-using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
 using Mobbit.State;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Mobbit.Battle;
 using Mobbit.BattleScene;
-using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Items;

@@ -69,7 +69,6 @@ public sealed class Panel_mobbitCompositing : UISingleton<Panel_mobbitCompositin
         }
 
         FusionSlot target = slot == 2 ? pair : main;
-        FusionSlot other = slot == 2 ? main : pair;
         target.picture = row.image;
         CareUI.SetActive(target.Mobbt, true);
         CareSkin.SetSprite(target.attriu, row.GetBattleAttributeIconName());

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.State;
 

@@ -1,4 +1,3 @@
-using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 
 namespace Mobbit.Creatures;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Missions;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;

@@ -1,4 +1,3 @@
-using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Items;

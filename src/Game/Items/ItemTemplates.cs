@@ -1,5 +1,4 @@
 using Mobbit.Creatures;
-using Mobbit.Screens;
 
 namespace Mobbit.Items;
 

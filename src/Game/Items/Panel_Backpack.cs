@@ -536,9 +536,6 @@ public sealed class Panel_Backpack : Behaviour
         StartRoutine(Hold(step, limit));
     }
 
-    /// <summary>Stops every stepping of the panel.</summary>
-    public void StopHold() => StopAllRoutines();
-
     private IEnumerator Hold(int step, int limit)
     {
         for (int i = 0; ; i++)

@@ -1,5 +1,4 @@
 using Mobbit.Engine.Core;
-using Mobbit.State;
 
 namespace Mobbit.Missions;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;

@@ -57,9 +57,6 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
     /// <summary>The tint of places not reached yet.</summary>
     public Color huise = new(0f, 0f, 0f, 1f);
 
-    /// <summary>Whether the node tapped last is a town.</summary>
-    private bool currIsArea;
-
     /// <summary>Puts the marker on the node holding the area and selects it.</summary>
     public void SetPlayerPoint(GameAreaType area)
     {
@@ -83,7 +80,6 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
     public void ChangeMsgShow(MapAreaNode node, bool isArea)
     {
         currAreaNode = node;
-        currIsArea = isArea;
         int n = node.number;
         bool locked = !(isArea && tranMar?.CheckAreaAction(node.mapArea, node.gameArea) == true) || (int)node.gameArea == -1;
         ChangeEnterBtnShow(node.showEnter, locked);

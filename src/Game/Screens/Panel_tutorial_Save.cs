@@ -1,5 +1,4 @@
 using Mobbit.Net;
-using Mobbit.Shell;
 
 namespace Mobbit.Screens;
 

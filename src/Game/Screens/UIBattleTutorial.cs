@@ -1,5 +1,4 @@
 using Mobbit.Engine.Core;
-using Mobbit.Engine.UI;
 
 namespace Mobbit.Screens;
 

@@ -5,7 +5,6 @@ using Mobbit.Engine.UI;
 using Mobbit.Net;
 using Mobbit.Screens;
 using Mobbit.State;
-using Mobbit.World;
 
 namespace Mobbit.Shell;
 

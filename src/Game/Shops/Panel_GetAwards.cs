@@ -2,7 +2,6 @@ using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.Tweens;
-using Mobbit.Engine.UI;
 using Mobbit.Shell;
 
 namespace Mobbit.Shops;

@@ -1,11 +1,10 @@
 using Mobbit.Battle;
-using Mobbit.Engine.Core;
 using Mobbit.Story.Walks;
 using Mobbit.World;
 
 namespace Mobbit.Story;
 
-/// <summary>Walks, turns, the exclamation mark, hiding and showing, doors, forced transfers and dismounting.</summary>
+/// <summary>Walks, turns, the exclamation mark, hiding and showing, doors and dismounting.</summary>
 public abstract partial class StoryStep
 {
     /// <summary>The scenes of the walk file the step plays; one missing keeps the step from starting.</summary>
@@ -190,19 +189,5 @@ public abstract partial class StoryStep
             Hide(npc);
             door.Play(false, false, then);
         });
-    }
-
-    /// <summary>The transfer point under the player fires as if the player walked off it; the scene goes on in the new area.</summary>
-    protected void ForceTransfer(Action then)
-    {
-        if (map is null || !map.CheckNodeTransfer(MapManager.InsideTransfer, true))
-        {
-            Log.Warning($"[Error] story step {hashId}: no transfer under the player");
-            then();
-            return;
-        }
-
-        PlayerControl walker = player;
-        LogicHelper.WaitUntil(() => !walker.bTransfer, then);
     }
 }

@@ -91,16 +91,6 @@ public abstract partial class StoryStep : Mission
         }
     }
 
-    /// <summary>Takes the lock again after someone else gave it back (a story battle counted as won after a loss).</summary>
-    protected void Retake()
-    {
-        if (!holding)
-        {
-            GameUIControl.Instance?.NotAllowControl();
-            holding = true;
-        }
-    }
-
     /// <summary>The lock was given back by a service that balances it itself (a lost battle, the flight).</summary>
     protected void LockGivenBack() => holding = false;
 

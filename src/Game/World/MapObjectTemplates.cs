@@ -3,7 +3,6 @@ using Mobbit.Engine.Animation;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
-using Mobbit.Engine.UI;
 
 namespace Mobbit.World;
 

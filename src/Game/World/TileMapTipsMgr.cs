@@ -1,4 +1,3 @@
-using System.Collections;
 using Mobbit.Battle;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;

@@ -1,5 +1,3 @@
-using Mobbit.Engine.Core;
-
 namespace Mobbit.Battle.Buffs;
 
 /// <summary>Binds the holder: it loses a share of its maximum health each tick and cannot be switched out until the end.</summary>
