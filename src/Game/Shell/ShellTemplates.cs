@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mobbit.Creatures;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
@@ -104,7 +105,7 @@ public static class ShellTemplates
     /// <summary>The six stats of the new-creature pop-up, two to a row: a name and a value in each cell.</summary>
     private static UILabel[] StatGrid(UISprite frame)
     {
-        string[] keys = { "k390035", "k390036", "k390037", "k390038", "k390039", "k390040" };
+        string[] keys = CareBuild.StatKeys;
         UIWidget box = UIBuild.Box(frame, "stats", UIPlace.TopLeft(330f, 170f, 440f, 108f));
         UIGrid grid = box.gameObject.AddComponent<UIGrid>();
         (grid.cellWidth, grid.cellHeight, grid.maxPerLine) = (220f, 36f, 2);
