@@ -35,6 +35,7 @@ trap cleanup EXIT
 step="building the game"
 fail() {
   echo "The played game check FAILED at \"$step\": $*" >&2
+  [[ -z "$game_pid" ]] || import -window root "$out/failed.png" 2>/dev/null || true
   if [[ -f "$log" ]]; then
     echo "--- the last lines of $log:" >&2
     tail -n 15 "$log" >&2
@@ -148,6 +149,59 @@ read_until() {
   local deadline=$((SECONDS + 90))
   until { read_on; sleep 0.3; click "$2" "$3"; seen "\] tapped $1\$" 1; }; do
     ((SECONDS < deadline)) || fail "the story never came to $1"
+  done
+}
+
+# The player's talk box: a line of the story is on the screen.
+talking() {
+  import -window root -crop 1x1+1000+650 -depth 8 txt:- | grep -qi "#F3EAD2"
+}
+
+# hold KEY SECONDS: holds the arrow key that long (the hero turns first, then walks on tile by tile).
+hold() {
+  xdotool keydown "$1" sleep "$2" keyup "$1"
+}
+
+# Taps the story's talk on, line by line, until a tap on the ground is the hero's again (the story
+# has let go of the controls); fails after SECONDS (default 90).
+talk_until_free() {
+  local deadline=$((SECONDS + ${1:-90}))
+  until
+    if talking; then
+      click 1000 650
+      sleep 0.4
+      false
+    else
+      click 900 300
+      seen "\] tapped btnMove\$" 1
+    fi
+  do
+    ((SECONDS < deadline)) || fail "the story never gave the controls back"
+  done
+}
+
+# walk_into KEY WHAT: holds the key until the story stops the hero and talks, then talks it through.
+walk_into() {
+  local deadline=$((SECONDS + 30))
+  xdotool keydown "$1"
+  until talking; do
+    check_game
+    if ((SECONDS >= deadline)); then
+      xdotool keyup "$1"
+      fail "$2 never came"
+    fi
+    sleep 0.2
+  done
+  xdotool keyup "$1"
+  talk_until_free
+}
+
+# walk_to KEY PLACE: walks that way, pressing the key afresh now and then (a door takes a new press),
+# until the game says the hero came to that place.
+walk_to() {
+  local deadline=$((SECONDS + 40))
+  until { hold "$1" 3; seen "\] the hero comes to $2\$" 1; }; do
+    ((SECONDS < deadline)) || fail "the hero never came to $2"
   done
 }
 
@@ -294,8 +348,93 @@ settle 1280x720+0+0
 shot bag
 tap btnReturn 1127 103
 
+# The first battle is the story's: down to Mum, out of the house, up the lane out of town, where the
+# rival and then the assistant stop the hero, and the assistant sends the hero to fight the rival.
+begin "down the stairs"
+# The menu is folded away first: while it is out the hero does not walk.
+tap btnShow 1232 42
+# Against the walls of the bedroom, whatever the few steps before left: up, left, down, then right
+# along the row of the stairs.
+hold Up 2.5
+hold Left 2.5
+hold Down 1
+walk_to Right "Home"
+begin "Mum's words"
+walk_into Down "Mum"
+begin "out of the house"
+# Down and left to the walls, a step right and down to the bottom row; along it one tile at a time,
+# the door is tried on each (a step down); back the other way should a step have gone two tiles.
+hold Down 2
+hold Left 5
+hold Right 0.25
+hold Down 0.5
+tries=0
+way=Right
+until { hold Down 0.4; seen "\] the hero comes to Elmbrook\$" 3; }; do
+  tries=$((tries + 1))
+  ((tries < 24)) || fail "the home door was never found"
+  ((tries != 12)) || way=Left
+  hold "$way" 0.25
+done
+settle 1280x720+0+0
+shot town
+begin "up the lane out of town"
+# A step down from the door and six tiles left is the lane; held up, it leads past the rival to the
+# assistant.
+hold Down 0.2
+hold Left 1.6
+deadline=$((SECONDS + 180))
+until seen "\] the battle is shown\$" 0; do
+  ((SECONDS < deadline)) || fail "the first battle never began"
+  if talking; then
+    xdotool keyup Up
+    click 1000 650
+    sleep 0.4
+  else
+    xdotool keydown Up
+    sleep 0.3
+  fi
+done
+xdotool keyup Up
+
+begin "the first battle"
+settle 1280x720+0+0
+shot battle
+# The battle's lesson points at the first skill each turn until the rival's creature faints.
+deadline=$((SECONDS + 120))
+until seen "\] tapped btnWin\$" 0; do
+  ((SECONDS < deadline)) || fail "the first battle never ended"
+  click 880 550
+  sleep 0.8
+  if seen "\] tapped 0\$" 1; then
+    settle 1280x720+0+0
+  fi
+  click 640 605
+  sleep 0.3
+done
+await "the battle is over and the world is shown again"
+settle 1280x720+0+0
+shot after-battle
+
+begin "the save lesson"
+# The assistant talks on and leaves; then the lesson points at the menu, its save button and the
+# save panel's own Save button, and leaves the panel open.
+deadline=$((SECONDS + 90))
+until import -window root -crop 1x1+600+300 -depth 8 txt:- | grep -qi "#FFFAF0"; do
+  check_game
+  ((SECONDS < deadline)) || fail "the save lesson never came"
+  if talking; then
+    click 1000 650
+  fi
+  sleep 0.4
+done
+settle 1280x720+0+0
+shot save-lesson
+tap ClickPanel 1232 42
+tap ClickPanel 1232 345
+tap ClickPanel 520 613
+
 begin "saving the game"
-tap btnSaveOrLoad 1232 345
 settle 1280x720+0+0
 shot save-panel
 tap btn_Save 520 613
