@@ -1,10 +1,14 @@
 #!/usr/bin/env bash
 # Plays the game that ./play.sh builds and runs, in a window of its own virtual display, as a player
-# does: real clicks and key presses into the window, each step waited for in the game's log. A new game
-# is made (hero, rival, starter, the controls lesson), the hero walks, the party and the bag are opened,
-# the game is saved and the window closed; then the game is started again and the save is continued.
-# A screenshot is taken at every step. It fails, naming the step, when the game stops early, a step's
-# log line never comes, or the log or the game's output has an error.
+# does: real clicks and key presses into the window, each step waited for in the game's log or on the
+# screen. A new game is made (hero, rival, starter, the controls lesson), the hero walks, the party and
+# the bag are opened; then the hero goes down to Mum, out of the house and up the lane out of town,
+# where the story stops the hero and the first battle, the rival's, is fought with the first skill
+# until it is won and the world is back; the save lesson that follows leads into the save, and the
+# window is closed. The game is started again and the save, on the road after the battle, continued.
+# A screenshot is taken at every step (and of the screen a failed step left). It fails, naming the
+# step, when the game stops early, a step's log line never comes, or the log or the game's output has
+# an error.
 #   scripts/check-played-game.sh [FOLDER]   screenshots and logs go to FOLDER (else /tmp/played-game-check)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -126,6 +130,11 @@ settle() {
     after="$(import -window root -crop "$1" rgb:- | md5sum)"
     [[ "$before" != "$after" ]] || return 0
   done
+}
+
+# pixel X Y RRGGBB: true when the screen's pixel there has that colour.
+pixel() {
+  import -window root -crop "1x1+$1+$2" -depth 8 txt:- | grep -qi "#$3"
 }
 
 # await_colour X Y RRGGBB WHAT: waits until the screen's pixel there has that colour (a panel is up).
@@ -398,6 +407,8 @@ done
 xdotool keyup Up
 
 begin "the first battle"
+# The versus screen goes first; then the first skill's card is up.
+await_colour 700 570 F3EAD2 "the battle's skills"
 settle 1280x720+0+0
 shot battle
 # The battle's lesson points at the first skill each turn until the rival's creature faints.
@@ -428,11 +439,27 @@ until import -window root -crop 1x1+600+300 -depth 8 txt:- | grep -qi "#FFFAF0";
   fi
   sleep 0.4
 done
-settle 1280x720+0+0
+settle 470x120+225+217
 shot save-lesson
-tap ClickPanel 1232 42
-tap ClickPanel 1232 345
-tap ClickPanel 520 613
+# Each tip is read to its end before its control is tapped (a tap on a tip still typed ends its
+# typing); which tip is up shows on the screen: the save panel's Save (its box low), the menu's save
+# button (lit), else the menu button.
+deadline=$((SECONDS + 90))
+until pixel 460 450 F3EAD2; do
+  ((SECONDS < deadline)) || fail "the save lesson never ended on the save panel"
+  if pixel 460 450 FFFAF0; then
+    settle 470x120+225+387
+    click 520 613
+  elif pixel 1210 330 2A6F86; then
+    settle 470x120+225+217
+    click 1232 345
+  else
+    settle 470x120+225+217
+    click 1232 42
+  fi
+  sleep 1
+  check_game
+done
 
 begin "saving the game"
 settle 1280x720+0+0
@@ -455,6 +482,8 @@ settle 1280x720+0+0
 shot saves
 tap btn_Load 957 180
 tap btnAccept 740 458
+# The saved game goes on where the first battle left the hero.
+await "the hero comes to Elmbrook Road"
 await "Play is shown"
 settle 1280x720+0+0
 shot continued
