@@ -1,10 +1,14 @@
 #!/usr/bin/env bash
 # Plays the game that ./play.sh builds and runs, in a window of its own virtual display, as a player
-# does: real clicks and key presses into the window, each step waited for in the game's log. A new game
-# is made (hero, rival, starter, the controls lesson), the hero walks, the party and the bag are opened,
-# the game is saved and the window closed; then the game is started again and the save is continued.
-# A screenshot is taken at every step. It fails, naming the step, when the game stops early, a step's
-# log line never comes, or the log or the game's output has an error.
+# does: real clicks and key presses into the window, each step waited for in the game's log or on the
+# screen. A new game is made (hero, rival, starter, the controls lesson), the hero walks, the party and
+# the bag are opened; then the hero goes down to Mum, out of the house and up the lane out of town,
+# where the story stops the hero and the first battle, the rival's, is fought with the first skill
+# until it is won and the world is back; the save lesson that follows leads into the save, and the
+# window is closed. The game is started again and the save, on the road after the battle, continued.
+# A screenshot is taken at every step (and of the screen a failed step left). It fails, naming the
+# step, when the game stops early, a step's log line never comes, or the log or the game's output has
+# an error.
 #   scripts/check-played-game.sh [FOLDER]   screenshots and logs go to FOLDER (else /tmp/played-game-check)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -35,6 +39,7 @@ trap cleanup EXIT
 step="building the game"
 fail() {
   echo "The played game check FAILED at \"$step\": $*" >&2
+  [[ -z "$game_pid" ]] || import -window root "$out/failed.png" 2>/dev/null || true
   if [[ -f "$log" ]]; then
     echo "--- the last lines of $log:" >&2
     tail -n 15 "$log" >&2
@@ -127,6 +132,11 @@ settle() {
   done
 }
 
+# pixel X Y RRGGBB: true when the screen's pixel there has that colour.
+pixel() {
+  import -window root -crop "1x1+$1+$2" -depth 8 txt:- | grep -qi "#$3"
+}
+
 # await_colour X Y RRGGBB WHAT: waits until the screen's pixel there has that colour (a panel is up).
 await_colour() {
   local deadline=$((SECONDS + 30))
@@ -148,6 +158,59 @@ read_until() {
   local deadline=$((SECONDS + 90))
   until { read_on; sleep 0.3; click "$2" "$3"; seen "\] tapped $1\$" 1; }; do
     ((SECONDS < deadline)) || fail "the story never came to $1"
+  done
+}
+
+# The player's talk box: a line of the story is on the screen.
+talking() {
+  import -window root -crop 1x1+1000+650 -depth 8 txt:- | grep -qi "#F3EAD2"
+}
+
+# hold KEY SECONDS: holds the arrow key that long (the hero turns first, then walks on tile by tile).
+hold() {
+  xdotool keydown "$1" sleep "$2" keyup "$1"
+}
+
+# Taps the story's talk on, line by line, until a tap on the ground is the hero's again (the story
+# has let go of the controls); fails after SECONDS (default 90).
+talk_until_free() {
+  local deadline=$((SECONDS + ${1:-90}))
+  until
+    if talking; then
+      click 1000 650
+      sleep 0.4
+      false
+    else
+      click 900 300
+      seen "\] tapped btnMove\$" 1
+    fi
+  do
+    ((SECONDS < deadline)) || fail "the story never gave the controls back"
+  done
+}
+
+# walk_into KEY WHAT: holds the key until the story stops the hero and talks, then talks it through.
+walk_into() {
+  local deadline=$((SECONDS + 30))
+  xdotool keydown "$1"
+  until talking; do
+    check_game
+    if ((SECONDS >= deadline)); then
+      xdotool keyup "$1"
+      fail "$2 never came"
+    fi
+    sleep 0.2
+  done
+  xdotool keyup "$1"
+  talk_until_free
+}
+
+# walk_to KEY PLACE: walks that way, pressing the key afresh now and then (a door takes a new press),
+# until the game says the hero came to that place.
+walk_to() {
+  local deadline=$((SECONDS + 40))
+  until { hold "$1" 3; seen "\] the hero comes to $2\$" 1; }; do
+    ((SECONDS < deadline)) || fail "the hero never came to $2"
   done
 }
 
@@ -294,8 +357,111 @@ settle 1280x720+0+0
 shot bag
 tap btnReturn 1127 103
 
+# The first battle is the story's: down to Mum, out of the house, up the lane out of town, where the
+# rival and then the assistant stop the hero, and the assistant sends the hero to fight the rival.
+begin "down the stairs"
+# The menu is folded away first: while it is out the hero does not walk.
+tap btnShow 1232 42
+# Against the walls of the bedroom, whatever the few steps before left: up, left, down, then right
+# along the row of the stairs.
+hold Up 2.5
+hold Left 2.5
+hold Down 1
+walk_to Right "Home"
+begin "Mum's words"
+walk_into Down "Mum"
+begin "out of the house"
+# Down and left to the walls, a step right and down to the bottom row; along it one tile at a time,
+# the door is tried on each (a step down); back the other way should a step have gone two tiles.
+hold Down 2
+hold Left 5
+hold Right 0.25
+hold Down 0.5
+tries=0
+way=Right
+until { hold Down 0.4; seen "\] the hero comes to Elmbrook\$" 3; }; do
+  tries=$((tries + 1))
+  ((tries < 24)) || fail "the home door was never found"
+  ((tries != 12)) || way=Left
+  hold "$way" 0.25
+done
+settle 1280x720+0+0
+shot town
+begin "up the lane out of town"
+# A step down from the door and six tiles left is the lane; held up, it leads past the rival to the
+# assistant.
+hold Down 0.2
+hold Left 1.6
+deadline=$((SECONDS + 180))
+until seen "\] the battle is shown\$" 0; do
+  ((SECONDS < deadline)) || fail "the first battle never began"
+  if talking; then
+    xdotool keyup Up
+    click 1000 650
+    sleep 0.4
+  else
+    xdotool keydown Up
+    sleep 0.3
+  fi
+done
+xdotool keyup Up
+
+begin "the first battle"
+# The versus screen goes first; then the first skill's card is up.
+await_colour 700 570 F3EAD2 "the battle's skills"
+settle 1280x720+0+0
+shot battle
+# The battle's lesson points at the first skill each turn until the rival's creature faints.
+deadline=$((SECONDS + 120))
+until seen "\] tapped btnWin\$" 0; do
+  ((SECONDS < deadline)) || fail "the first battle never ended"
+  click 880 550
+  sleep 0.8
+  if seen "\] tapped 0\$" 1; then
+    settle 1280x720+0+0
+  fi
+  click 640 605
+  sleep 0.3
+done
+await "the battle is over and the world is shown again"
+settle 1280x720+0+0
+shot after-battle
+
+begin "the save lesson"
+# The assistant talks on and leaves; then the lesson points at the menu, its save button and the
+# save panel's own Save button, and leaves the panel open.
+deadline=$((SECONDS + 90))
+until import -window root -crop 1x1+600+300 -depth 8 txt:- | grep -qi "#FFFAF0"; do
+  check_game
+  ((SECONDS < deadline)) || fail "the save lesson never came"
+  if talking; then
+    click 1000 650
+  fi
+  sleep 0.4
+done
+settle 470x120+225+217
+shot save-lesson
+# Each tip is read to its end before its control is tapped (a tap on a tip still typed ends its
+# typing); which tip is up shows on the screen: the save panel's Save (its box low), the menu's save
+# button (lit), else the menu button.
+deadline=$((SECONDS + 90))
+until pixel 460 450 F3EAD2; do
+  ((SECONDS < deadline)) || fail "the save lesson never ended on the save panel"
+  if pixel 460 450 FFFAF0; then
+    settle 470x120+225+387
+    click 520 613
+  elif pixel 1210 330 2A6F86; then
+    settle 470x120+225+217
+    click 1232 345
+  else
+    settle 470x120+225+217
+    click 1232 42
+  fi
+  sleep 1
+  check_game
+done
+
 begin "saving the game"
-tap btnSaveOrLoad 1232 345
 settle 1280x720+0+0
 shot save-panel
 tap btn_Save 520 613
@@ -316,6 +482,8 @@ settle 1280x720+0+0
 shot saves
 tap btn_Load 957 180
 tap btnAccept 740 458
+# The saved game goes on where the first battle left the hero.
+await "the hero comes to Elmbrook Road"
 await "Play is shown"
 settle 1280x720+0+0
 shot continued

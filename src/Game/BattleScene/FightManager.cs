@@ -120,7 +120,11 @@ public sealed class FightManager : Behaviour
                 loader.LoadFightScene(type.ToString(), () =>
                 {
                     FightScenes.Instance?.SetPosDatas(ourCount, enemyCount);
-                    Wipe(false, () => fl?.Invoke());
+                    Wipe(false, () =>
+                    {
+                        Log.Info("[Info] the battle is shown");
+                        fl?.Invoke();
+                    });
                 });
             }
 
@@ -161,6 +165,7 @@ public sealed class FightManager : Behaviour
             Wipe(false, () =>
             {
                 isInFighting = false;
+                Log.Info("[Info] the battle is over and the world is shown again");
                 ABundleLoad.UnloadUnusedAssets();
                 GameUIControl.Instance?.AllowControl();
                 AfterBattle();

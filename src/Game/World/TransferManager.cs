@@ -303,6 +303,11 @@ public sealed class TransferManager : Behaviour
         GameAreaType left = currGameArea;
         currMapArea = mArea;
         currGameArea = gArea;
+        if (gArea != left && AreaItemManager.Instance?.GetAreaName(gArea) is { Length: > 0 } name)
+        {
+            Log.Info($"[Info] the hero comes to {name}");
+        }
+
         TileMapTipsMgr.Instance?.LoadItems(gArea, mArea);
         MapManager.Instance?.ShowAreaName(gArea);
         ActionGameArea(mArea, gArea);
