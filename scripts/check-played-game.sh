@@ -140,7 +140,7 @@ pixel() {
 # await_colour X Y RRGGBB WHAT: waits until the screen's pixel there has that colour (a panel is up).
 await_colour() {
   local deadline=$((SECONDS + 30))
-  until import -window root -crop "1x1+$1+$2" -depth 8 txt:- | grep -qi "#$3"; do
+  until pixel "$1" "$2" "$3"; do
     check_game
     ((SECONDS < deadline)) || fail "$4 never showed"
     sleep 0.2
@@ -163,7 +163,7 @@ read_until() {
 
 # The player's talk box: a line of the story is on the screen.
 talking() {
-  import -window root -crop 1x1+1000+650 -depth 8 txt:- | grep -qi "#F3EAD2"
+  pixel 1000 650 F3EAD2
 }
 
 # hold KEY SECONDS: holds the arrow key that long (the hero turns first, then walks on tile by tile).
@@ -431,7 +431,7 @@ begin "the save lesson"
 # The assistant talks on and leaves; then the lesson points at the menu, its save button and the
 # save panel's own Save button, and leaves the panel open.
 deadline=$((SECONDS + 90))
-until import -window root -crop 1x1+600+300 -depth 8 txt:- | grep -qi "#FFFAF0"; do
+until pixel 600 300 FFFAF0; do
   check_game
   ((SECONDS < deadline)) || fail "the save lesson never came"
   if talking; then
