@@ -408,7 +408,7 @@ public static class ChinesePixelFont
     /// <summary>The width of a text at a scale: one glyph per character and a one-pixel gap between them.</summary>
     public static int Width(string text, int scale) => (text.Length * (GlyphWidth + 1) - 1) * scale;
 
-    /// <summary>Draws text with a dark outline, shaded like the Latin font; unknown characters are left blank.</summary>
+    /// <summary>Draws text with a dark outline, shaded like the Latin font. A character without a glyph is an error: the word would show a hole.</summary>
     public static void Draw(Canvas c, string text, int x, int y, int scale, Rgba color, Rgba outline)
     {
         var layer = new Canvas(Width(text, scale) + 2, GlyphHeight * scale + 2);
@@ -416,7 +416,7 @@ public static class ChinesePixelFont
         {
             if (!Glyphs.TryGetValue(text[i], out string[]? rows))
             {
-                continue;
+                throw new ArgumentException($"no glyph for '{text[i]}' in \"{text}\"", nameof(text));
             }
 
             for (int row = 0; row < GlyphHeight; row++)
