@@ -37,16 +37,37 @@ public static class Icons
         }
     }
 
+    private static readonly Rgba[] StatusColors =
+    [
+        Rgba.Hex(0xa050d0), Rgba.Hex(0xf06030), Rgba.Hex(0xf0d030), Rgba.Hex(0x7080c0), Rgba.Hex(0x80d8ff), Rgba.Hex(0xf080c0), Rgba.Hex(0x8a8a9a), Rgba.Hex(0x505058),
+    ];
+
+    /// <summary>The status tag of the English game: poisoned, burnt, paralysed, asleep, frozen, confused, afraid, knocked out.</summary>
     public static Canvas Status(int i)
     {
-        Rgba[] colors = [Rgba.Hex(0xa050d0), Rgba.Hex(0xf06030), Rgba.Hex(0xf0d030), Rgba.Hex(0x7080c0), Rgba.Hex(0x80d8ff), Rgba.Hex(0xf080c0), Rgba.Hex(0x8a8a9a), Rgba.Hex(0x505058)];
         string[] marks = ["PSN", "BRN", "PAR", "SLP", "FRZ", "CNF", "FER", "KO"];
+        Canvas c = StatusTag(i);
+        PixelFont.Draw(c, marks[i], (c.width - PixelFont.Width(marks[i], 1)) / 2, 6, 1, Rgba.Hex(0xffffff), StatusColors[i].Shade(-0.5f));
+        return c;
+    }
+
+    /// <summary>The same tag in the Chinese game, with the status's Chinese name.</summary>
+    public static Canvas ChineseStatus(int i)
+    {
+        string[] marks = ["中毒", "烧伤", "麻痹", "睡眠", "冰冻", "混乱", "害怕", "倒下"];
+        Canvas c = StatusTag(i);
+        ChinesePixelFont.Draw(c, marks[i], (c.width - ChinesePixelFont.Width(marks[i], 1)) / 2, 3, 1, Rgba.Hex(0xffffff), StatusColors[i].Shade(-0.5f));
+        return c;
+    }
+
+    private static Canvas StatusTag(int i)
+    {
+        Rgba color = StatusColors[i];
         var c = new Canvas(40, 18);
-        c.FillRect(1, 0, 38, 18, colors[i].Shade(-0.45f));
-        c.FillRect(0, 1, 40, 16, colors[i].Shade(-0.45f));
-        c.FillRect(1, 1, 38, 16, colors[i]);
-        c.FillRect(2, 2, 36, 4, colors[i].Shade(0.3f));
-        PixelFont.Draw(c, marks[i], (40 - PixelFont.Width(marks[i], 1)) / 2, 6, 1, Rgba.Hex(0xffffff), colors[i].Shade(-0.5f));
+        c.FillRect(1, 0, 38, 18, color.Shade(-0.45f));
+        c.FillRect(0, 1, 40, 16, color.Shade(-0.45f));
+        c.FillRect(1, 1, 38, 16, color);
+        c.FillRect(2, 2, 36, 4, color.Shade(0.3f));
         return c;
     }
 

@@ -19,14 +19,24 @@ public sealed class InterfaceKind : IContentKind
         "icon_quanbu", "icon_mu", "icon_shui", "icon_feng", "icon_huo", "icon_tu", "icon_lei", "icon_jixie", "icon_gedou", "icon_guang", "icon_an", "icon_putong",
     ];
 
-    /// <summary>Status icon sprites; the status keys ("1 zhongdu" …) have these names as their text.</summary>
+    /// <summary>Status icon sprites; the status keys ("1 zhongdu" …) have these names as their English text, and these names after <see cref="Chinese"/> as their Chinese text.</summary>
     public static readonly string[] StatusIcons = ["zhongdu", "shaoshang", "mabi", "shuimian", "bingdong", "huanlun", "haipa", "binsi"];
 
-    public static readonly (string name, string word, uint color)[] RiseWords =
+    /// <summary>
+    /// The battle's rise words in English and in Chinese; the Chinese picture's name is the English one after
+    /// <see cref="Chinese"/>, and the Chinese key texts name it.
+    /// </summary>
+    public static readonly (string name, string word, string chinese, uint color)[] RiseWords =
     [
-        ("baoji", "CRITICAL!", 0xffb020), ("kezhi", "SUPER!", 0xff6040), ("mianyi", "IMMUNE", 0xb0b8c8),
-        ("weimingzhong", "MISS", 0xe0e0e0), ("weiruo", "WEAK", 0x80a0ff),
+        ("baoji", "CRITICAL!", "暴击", 0xffb020), ("kezhi", "SUPER!", "克制", 0xff6040), ("mianyi", "IMMUNE", "免疫", 0xb0b8c8),
+        ("weimingzhong", "MISS", "未命中", 0xe0e0e0), ("weiruo", "WEAK", "微弱", 0x80a0ff),
     ];
+
+    /// <summary>
+    /// The prefix of the Chinese game's word pictures (rise words and status tags). A prefix, not a suffix: a
+    /// text that begins with "k" would be read as a text key.
+    /// </summary>
+    public const string Chinese = "zh_";
 
     /// <summary>
     /// The coloured buttons and their faces. Green, blue and red are deep enough for white captions
@@ -89,6 +99,7 @@ public sealed class InterfaceKind : IContentKind
         for (int i = 0; i < StatusIcons.Length; i++)
         {
             a.Add(StatusIcons[i], Icons.Status(i));
+            a.Add(Chinese + StatusIcons[i], Icons.ChineseStatus(i));
         }
 
         foreach (var (name, helps, draw) in BuffIcons.All)
@@ -147,11 +158,14 @@ public sealed class InterfaceKind : IContentKind
 
         a.Add("redfu", Glyph("-", Rgba.Hex(0xff4a3a)));
         BattleScreen.AddTo(a);
-        foreach (var (name, word, color) in RiseWords)
+        foreach (var (name, word, chinese, color) in RiseWords)
         {
             var c = new Canvas(PixelFont.Width(word, 3) + 6, 7 * 3 + 6);
             PixelFont.Draw(c, word, 3, 3, 3, Rgba.Hex(color), Palette.Ink);
             a.Add(name, c);
+            var zh = new Canvas(ChinesePixelFont.Width(chinese, 2) + 6, ChinesePixelFont.GlyphHeight * 2 + 6);
+            ChinesePixelFont.Draw(zh, chinese, 3, 3, 2, Rgba.Hex(color), Palette.Ink);
+            a.Add(Chinese + name, zh);
         }
 
         return a;
