@@ -1,6 +1,7 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
@@ -19,12 +20,12 @@ public static class FeedingTemplates
         TemplateCatalogue.Register(Tip, BuildTip);
     }
 
-    /// <summary>Adds the feeding view over the details' screen; the details page hides while it shows.</summary>
+    /// <summary>Adds the feeding view over the details' screen, in the details' place below the money bar; the details page hides while it shows.</summary>
     public static MobbitFeeding Attach(GameObject go, UIWidget screen, GameObject detailsPage)
     {
         MobbitFeeding feeding = go.AddComponent<MobbitFeeding>();
         feeding.detailsPage = detailsPage;
-        UISprite frame = UIBuild.Sprite(screen, "feeding", "panel", UIPlace.Centre(1200f, 690f), 1);
+        UISprite frame = UIBuild.Sprite(screen, "feeding", "panel", UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 1200f, 650f), 1);
         feeding.view = frame.gameObject;
         CareBuild.Title(frame, "care_feed");
         BuildCreature(frame, feeding);
@@ -34,7 +35,7 @@ public static class FeedingTemplates
         feeding.labFull = CareBuild.Label(frame, "notice", UIPlace.TopLeft(580f, 300f, 560f, 80f), 26, UILabelAlignment.Center, 6);
         feeding.labFull.overflow = UILabelOverflow.ClampContent;
         feeding.btnClose = CareBuild.Button(frame, "btnClose", "btn_red", UIPlace.At(UIPivot.BottomLeft, 40f, -24f, 200f, 60f), "care_back");
-        UIWidget tips = UIBuild.Box(frame, "tips", UIPlace.TopLeft(40f, 300f, 480f, 190f));
+        UIWidget tips = UIBuild.Box(frame, "tips", UIPlace.TopLeft(40f, 260f, 480f, 190f));
         feeding.tipsParent = tips.transform;
         feeding.tipTemplate = TemplateCatalogue.Get(Tip);
         BuildAllot(screen, feeding);
@@ -47,10 +48,10 @@ public static class FeedingTemplates
         feeding.spAttribute2 = CareBuild.Element(frame, "element 2", UIPlace.TopLeft(78f, 82f, 32f, 32f));
         feeding.labName = CareBuild.Label(frame, "name", UIPlace.TopLeft(120f, 78f, 400f, 40f), 30);
         feeding.texImage = CareBuild.Picture(frame, "picture", UIPlace.TopLeft(40f, 124f, 480f, 270f), 3, out _);
-        feeding.labLevel = CareBuild.Label(frame, "feed level", UIPlace.TopLeft(40f, 500f, 240f, 34f), 24);
-        feeding.labRatio = CareBuild.Label(frame, "feed ratio", UIPlace.TopLeft(280f, 500f, 240f, 34f), 22, UILabelAlignment.Right);
-        feeding.spBar = CareBuild.Bar(frame, "feed bar", UIPlace.TopLeft(40f, 540f, 480f, 18f), FeedColour);
-        feeding.labHint = CareBuild.Label(frame, "hint", UIPlace.TopLeft(40f, 566f, 480f, 50f), 18);
+        feeding.labLevel = CareBuild.Label(frame, "feed level", UIPlace.TopLeft(40f, 460f, 240f, 34f), 24);
+        feeding.labRatio = CareBuild.Label(frame, "feed ratio", UIPlace.TopLeft(280f, 460f, 240f, 34f), 22, UILabelAlignment.Right);
+        feeding.spBar = CareBuild.Bar(frame, "feed bar", UIPlace.TopLeft(40f, 500f, 480f, 18f), FeedColour);
+        feeding.labHint = CareBuild.Label(frame, "hint", UIPlace.TopLeft(40f, 526f, 480f, 50f), 18);
         feeding.labHint.overflow = UILabelOverflow.ClampContent;
     }
 

@@ -96,7 +96,8 @@ public sealed class Panel_SystemSetting : UISingleton<Panel_SystemSetting>
         sp_Confirm_M?.SetActive(isConfirmMusic);
         sp_Confirm_S?.SetActive(isConfirmSound);
         sp_Operate?.SetActive(isOperation);
-        bool chinese = Prefs.GetString(SystemSettingKey.LanguageKey) == GameUIControl.ChineseKey;
+        // The mark is the language the game speaks: the stored one, unless this run was given another.
+        bool chinese = GameUIControl.language == GameUIControl.Chinese;
         btn_CH?.transform.Find("sp_confirm")?.gameObject.SetActive(chinese);
         btn_EN?.transform.Find("sp_confirm")?.gameObject.SetActive(!chinese);
     }

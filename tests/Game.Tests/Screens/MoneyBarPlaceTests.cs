@@ -36,6 +36,7 @@ public sealed class MoneyBarPlaceTests : IDisposable
         { ["btnProfile", "Panel_PersonalInformation/portrait", "mobbitBtn"], GameUIType.Panel_MobbitRent },
         { ["btnParty", "slot 0"], GameUIType.Panel_Details },
         { ["btnParty", "slot 0", "btnAbility"], GameUIType.pnl_ability },
+        { ["btnParty", "slot 0", "btnFeed"], GameUIType.Panel_Details },
         { ["btnParty", "btnHandBook"], GameUIType.Panel_Handbook },
         { ["btnParty", "btnHandBook", "nsLeft/0"], GameUIType.Panel_HBMsg },
         { ["btnParty", "btnStore"], GameUIType.pnl_store },

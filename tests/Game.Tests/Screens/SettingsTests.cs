@@ -8,7 +8,7 @@ namespace Mobbit.Game.Tests.Screens;
 /// <summary>The settings window, reached from the profile: what it shows, what acts at once and what is kept for the next start.</summary>
 public sealed class SettingsTests : IDisposable
 {
-    private readonly ScreensWorld game;
+    private ScreensWorld game;
     private readonly SilentAudioBackend speaker = new();
 
     public SettingsTests()
@@ -40,6 +40,26 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(chinese, settings.btn_CH!.transform.Find("sp_confirm")!.gameObject.activeSelf);
         Assert.Equal(!chinese, settings.btn_EN!.transform.Find("sp_confirm")!.gameObject.activeSelf);
         Assert.Null(game.Open(GameUIType.Panel_PersonalInformation));
+    }
+
+    [Theory]
+    [InlineData("zh", null)]
+    [InlineData("en", GameUIControl.ChineseKey)]
+    public void A_run_played_in_a_language_given_for_it_ticks_that_language_whatever_is_stored(string language, string? stored)
+    {
+        game.Dispose();
+        game = new ScreensWorld(language);
+        if (stored is not null)
+        {
+            Prefs.SetString(SystemSettingKey.LanguageKey, stored);
+        }
+
+        game.EnterWorld();
+        OpenSettings();
+
+        bool chinese = language == "zh";
+        Assert.Equal(chinese, settings.btn_CH!.transform.Find("sp_confirm")!.gameObject.activeSelf);
+        Assert.Equal(!chinese, settings.btn_EN!.transform.Find("sp_confirm")!.gameObject.activeSelf);
     }
 
     [Fact]
