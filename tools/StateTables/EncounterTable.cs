@@ -147,19 +147,26 @@ public sealed class EncounterTable
         return table;
     }
 
-    // A wild creature: the skills of its learn list up to the top level, small gold and a potion or ball now and then.
-    private static MobbitAISettings Wild(int id, MobbitDataInDB row, int low, int high) => new()
+    // A wild creature: the skills of its learn list up to the top level, used in turn one way or the other (a
+    // template without an order is a fault the battle warns of), small gold and a potion or ball now and then.
+    private static MobbitAISettings Wild(int id, MobbitDataInDB row, int low, int high)
     {
-        hashId = id,
-        mobbitId = row.hashId,
-        mobbitLv = new List<int> { low, high },
-        skillEquiped = row.activeLearnSkill.Where(s => s.levelNeed <= high).Select(s => s.skillId).Prepend(row.defaultSkill).Take(4).ToList(),
-        goldFall = new GoldFall(0.3f, 5, 20),
-        itemFallType = 1,
-        itemFallList = new List<ItemFall>
+        List<int> skills = row.activeLearnSkill.Where(s => s.levelNeed <= high).Select(s => s.skillId).Prepend(row.defaultSkill).Take(4).ToList();
+        return new MobbitAISettings
         {
-            new() { odds = 10, itemID = 3005, minCount = 1, maxCount = 2 },
-            new() { odds = 5, itemID = 3001, minCount = 1, maxCount = 2 },
-        },
-    };
+            hashId = id,
+            mobbitId = row.hashId,
+            mobbitLv = new List<int> { low, high },
+            skillEquiped = skills,
+            skillOrder = Enumerable.Range(1, skills.Count).ToList(),
+            skillOrder1 = Enumerable.Range(1, skills.Count).Reverse().ToList(),
+            goldFall = new GoldFall(0.3f, 5, 20),
+            itemFallType = 1,
+            itemFallList = new List<ItemFall>
+            {
+                new() { odds = 10, itemID = 3005, minCount = 1, maxCount = 2 },
+                new() { odds = 5, itemID = 3001, minCount = 1, maxCount = 2 },
+            },
+        };
+    }
 }

@@ -128,15 +128,39 @@ public sealed partial class BattleMgr
             return;
         }
 
-        if (result.IsCaptureMobbit())
+        if (result.CapturedMobbit() is { } caught)
         {
-            // The caught-creature pop-up comes with the battle screens; it leads straight to the end.
-            LogicHelper.WaitOneFrame(final);
+            ShowCaught(caught, final);
             return;
         }
 
         screen.finishShowResult = () => LevelUp(0, result, final);
         screen.ShowWinPanel(result.baseInfo, only_show_double);
+    }
+
+    /// <summary>
+    /// The new-creature pop-up of a catch, saying whether the creature joined the party or went to the
+    /// storage box; its accept leads to the final step (no win panel, level-up or new-skill pop-up follows).
+    /// </summary>
+    private static void ShowCaught(MobbitData caught, Action final)
+    {
+        if (GameUIControl.Instance is not { } ui)
+        {
+            LogicHelper.WaitOneFrame(final);
+            return;
+        }
+
+        ui.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
+        {
+            if (panel?.GetComponent<UICapturedTip>() is { } tip)
+            {
+                tip.Open(CapturedTitle.CapANewMbx, caught, final, true);
+            }
+            else
+            {
+                final();
+            }
+        });
     }
 
     /// <summary>

@@ -125,10 +125,10 @@ public static class BattleScreenTemplates
 
         grid.Reposition();
         UIWidget pages = UIBuild.Box(area, "pages", UIPlace.TopLeft(10f, 82f, UISize.Parent(1f, -20f), UISize.Parent(1f, -92f)));
-        screen.catchPanel = Page(pages, "catchPage", 140f, 100f, 4, out UIScrollView catchPage);
-        screen.elvesPanel = Page(pages, "elvesPage", ElvesCellWidth, 100f, 3, out UIScrollView elvesPage);
+        Transform catchCells = screen.catchPanel = Page(pages, "catchPage", 140f, 100f, 4, out UIScrollView catchPage);
+        Transform elvesCells = screen.elvesPanel = Page(pages, "elvesPage", ElvesCellWidth, 100f, 3, out UIScrollView elvesPage);
         screen.skillPanel = Page(pages, "skillPage", 300f, 100f, 2, out UIScrollView skillPage);
-        screen.recoverPanel = Page(pages, "recoverPage", 140f, 100f, 4, out UIScrollView recoverPage);
+        Transform recoverCells = screen.recoverPanel = Page(pages, "recoverPage", 140f, 100f, 4, out UIScrollView recoverPage);
         screen.selectPanels.AddRange(new UIScrollView?[] { catchPage, elvesPage, skillPage, recoverPage });
         screen.catchCellPre = TemplateCatalogue.Get(ItemCell);
         screen.recoverCellPre = TemplateCatalogue.Get(ItemCell);
@@ -144,9 +144,9 @@ public static class BattleScreenTemplates
             screen.skillList.Add(Cell<ElvesSkillNode>(screen.skillPanel, SkillButton, i));
         }
 
-        EmptyHint(catchPage, "k930016", screen.catchList);
-        EmptyHint(recoverPage, "k930017", screen.recoverList);
-        EmptyHint(elvesPage, "k930018", screen.elvesList);
+        EmptyHint(catchPage, catchCells, "k930016", screen.catchList);
+        EmptyHint(recoverPage, recoverCells, "k930017", screen.recoverList);
+        EmptyHint(elvesPage, elvesCells, "k930018", screen.elvesList);
     }
 
     private static FightSelectNode CommandButton(UIWidget row, int index)
@@ -192,14 +192,14 @@ public static class BattleScreenTemplates
         where T : Component =>
         Panel_Fighting.CreateNode<T>(index, page, TemplateCatalogue.Get(template)!)!;
 
-    // A line over an empty page, shown while no cell of it is in use.
-    private static void EmptyHint<T>(UIScrollView page, string key, List<T> cells)
+    // A line in place of an empty page's cells, shown while no cell of it is in use.
+    private static void EmptyHint<T>(UIScrollView page, Transform grid, string key, List<T> cells)
         where T : Behaviour
     {
         UILabel hint = UIBuild.Label(page, "empty", UIPlace.Centre(UISize.Parent(1f, -20f), 40f), 24, 14, UILabelAlignment.Center);
         hint.color = White;
         hint.SetKey(key);
-        page.gameObject.AddComponent<PageHint>().Watch(hint.gameObject, () => !cells.Exists(c => c switch
+        page.gameObject.AddComponent<PageHint>().Watch(hint.gameObject, grid.gameObject, () => !cells.Exists(c => c switch
         {
             FightItemNode item => item.bUse,
             FightElvesNode elves => elves.bUse,

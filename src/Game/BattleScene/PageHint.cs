@@ -2,15 +2,17 @@ using Mobbit.Engine.Core;
 
 namespace Mobbit.BattleScene;
 
-/// <summary>Shows a line over a page while the page has nothing to show.</summary>
+/// <summary>Shows a line in place of a page's cells while the page has nothing to show: the empty cells would cover it.</summary>
 public sealed class PageHint : Behaviour
 {
     private GameObject? hint;
+    private GameObject? cells;
     private Func<bool>? empty;
 
-    public void Watch(GameObject line, Func<bool> isEmpty)
+    public void Watch(GameObject line, GameObject grid, Func<bool> isEmpty)
     {
         hint = line;
+        cells = grid;
         empty = isEmpty;
     }
 
@@ -20,6 +22,11 @@ public sealed class PageHint : Behaviour
         if (hint is not null && hint.activeSelf != show)
         {
             hint.SetActive(show);
+        }
+
+        if (cells is not null && cells.activeSelf == show)
+        {
+            cells.SetActive(!show);
         }
     }
 }

@@ -4,7 +4,9 @@ using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
+using Mobbit.Game.Tests.Battle;
 using Mobbit.Items;
+using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.BattleScene;
@@ -110,7 +112,14 @@ public sealed class BattleScreenPlayTests : IDisposable
                 Assert.Equal(0, Panel_Fighting.MbxIndex);
                 break;
             case Command.Capture:
-                play.Until("the battle ends with the catch", () => world.result is { newMobbits.Count: 1 }, 60f);
+                // The new creature's pop-up comes before the end, saying where the creature went.
+                play.UntilTappable("Panel_GetCeleMonsterData/btnAccept", 60f)
+                    .Assert("the battle waits for the pop-up", world.result is null);
+                UICapturedTip tip = UICapturedTip.Instance!;
+                Assert.Equal((MobbitMgr.Instance.GetMobbitDataInDB(world.data.mobbits[^1].hashId)!.GetName(), "Sent to your party"), (tip.labName!.text, tip.labTips!.text));
+                Assert.True(tip.tipsLab!.activeInHierarchy && tip.titleLab2!.activeInHierarchy, "the pop-up shows its caught heading and where the creature went");
+                play.Tap("Panel_GetCeleMonsterData/btnAccept")
+                    .Until("the battle ends with the catch", () => world.result is { newMobbits.Count: 1 }, 60f);
                 break;
             case Command.Escape:
                 play.Until("the battle ends in an escape", () => world.result is not null && world.mgr.isEscape, 60f);
@@ -119,6 +128,23 @@ public sealed class BattleScreenPlayTests : IDisposable
                 play.Until("the next turn or the win", () => world.mgr.turns == 2 || screen.winPanel!.activeInHierarchy, 60f);
                 break;
         }
+    }
+
+    [Theory]
+    [InlineData(AbnormalState.None, null)]
+    [InlineData(AbnormalState.Poisoning, "zhongdu")]
+    public void The_party_picker_of_a_potion_shows_the_fighters_status_and_no_text_is_missing(AbnormalState status, string? icon)
+    {
+        MobbitData lead = world.data.mobbits[0];
+        (lead.health, lead.abnormal) = (lead.GetMaxHealth() / 2, status);
+        StartWild();
+        using var warnings = new CapturedWarnings();
+
+        play.Tap("cmd3").UntilTappable("recoverPage/0").Tap("recoverPage/0").UntilTappable("Backpack_SelectPanel/Item0");
+
+        UISprite shown = Panel_Backpack_SelectPanel.Instance!.selectItemInfo[0].sp_Abnormal!;
+        Assert.Equal(icon, shown.gameObject.activeSelf ? shown.spriteName : null);
+        Assert.Empty(warnings.lines);
     }
 
     [Fact]
