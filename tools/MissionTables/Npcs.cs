@@ -24,6 +24,7 @@ public static class Npcs
         new("k13002", ("Gardener Holt", "园丁霍尔特"), "Farmer", MapAreaType.TM_Wood, GameAreaType.WO_T1, 7, 9, named: false),
         new("k14013", ("Mrs. Linden", "林登太太"), "NWoman1", MapAreaType.TM_Wood, GameAreaType.WO_T1, 36, 12, named: false),
         new("k13013", ("Aunt May", "梅阿姨"), "NWoman0", MapAreaType.TM_Wood, GameAreaType.WO_T1_H1_L1, 143, 59, named: false),
+        new("k10001", ("Mum", "妈妈"), "Sister", MapAreaType.TM_Wood, GameAreaType.WO_T1_H4_L1, 132, 31, named: false),
         new("k13203", ("Debris Trader Wren", "碎片商人雷恩"), "TravelShopMan", MapAreaType.TM_Wood, GameAreaType.WO_T2_H3_L1, 244, 60, named: false),
         new("k10034", ("Postman Ellis", "邮差埃利斯"), "Salesman", MapAreaType.TM_Wood, GameAreaType.WO_F5_A1, 78, 176, named: false),
         new("k10032", ("Ranger Moss", "护林员莫丝"), "TreeGirl", MapAreaType.TM_Wood, GameAreaType.WO_T3_H9_L1, 192, 116, named: false),
