@@ -36,6 +36,11 @@ public static class WoodSide
         book.Greeting("k13203", 10242,
             L("k13203", "Bring me creature debris and I'll give you an egg. An incubator will hatch it.", "把精灵碎片带来给我，我就换一枚蛋给你。用孵化器就能把它孵出来。"));
         book.Functions("k13203", FunctionUIs.MonsterExchange);
+        book.Greeting("k13001", 10243, L("k13001", "Mum says I can have a creature of my own when I'm older. I've already picked its name!", "妈妈说等我长大了就能有自己的精灵。我连名字都想好了！"));
+        book.Greeting("k13002", 10244, L("k13002", "Wild creatures hide in the tall grass, so I keep the town's grass short. Mind my flowerbeds!", "野生精灵爱躲在高草里，所以镇上的草我都剪得短短的。小心别踩了我的花坛！"));
+        book.Greeting("k14013", 10245, L("k14013", "Good day, dear. Elmbrook is small, but everyone here looks out for one another.", "你好呀，孩子。榆溪镇虽小，可这里的人都互相照应。"));
+        book.Greeting("k13013", 10246, L("k13013", "#2# never stops talking about being the best trainer in the land. Be good to each other, you two.", "#2#整天念叨着要当全国最厉害的训练师。你们俩可要好好相处呀。"));
+        book.Greeting("k10001", 10247, L("k10001", "Come home whenever you're tired. There'll always be something warm on the stove for you.", "累了就回家来。炉子上总给你留着热乎的饭菜。"));
     }
 
     private static void Letter(SideBook book)

@@ -53,7 +53,12 @@ public sealed class UISprite : UIWidget
         UISpriteData? s = sprite;
         if (s is null)
         {
-            Log.WarningOnce($"sprite:{atlas.name}:{spriteName}", $"[Warning] atlas {atlas.name} has no sprite {spriteName}");
+            // No name is no picture; a name the atlas lacks is a fault worth a warning.
+            if (!string.IsNullOrEmpty(spriteName))
+            {
+                Log.WarningOnce($"sprite:{atlas.name}:{spriteName}", $"[Warning] atlas {atlas.name} has no sprite {spriteName}");
+            }
+
             return;
         }
 

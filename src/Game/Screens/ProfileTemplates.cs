@@ -17,8 +17,8 @@ public static class ProfileTemplates
     public static void Register()
     {
         TemplateCatalogue.Register(nameof(GameUIType.Panel_PersonalInformation), BuildProfile);
-        TemplateCatalogue.Register(BadgeCell, go => BuildCell(go, "frame_cell"));
-        TemplateCatalogue.Register(CelestialCell, go => BuildCell(go, "panel_dark"));
+        TemplateCatalogue.Register(BadgeCell, go => BuildCell(go, "frame_cell", darkBack: false));
+        TemplateCatalogue.Register(CelestialCell, go => BuildCell(go, "panel_dark", darkBack: true));
         TemplateCatalogue.Register(nameof(GameUIType.Panel_SystemSetting), BuildSettings);
     }
 
@@ -122,8 +122,8 @@ public static class ProfileTemplates
         window.gameObject.SetActive(false);
     }
 
-    /// <summary>A trophy cell: its icon over its name, and the dark cover of one not yet won.</summary>
-    private static void BuildCell(GameObject go, string back)
+    /// <summary>A trophy cell: its icon over its name (light and outlined on a dark back), and the dark cover of one not yet won.</summary>
+    private static void BuildCell(GameObject go, string back, bool darkBack)
     {
         UIWidget cell = go.AddComponent<UIWidget>();
         cell.Place(UIPlace.TopLeft(0f, 0f, 160f, 160f));
@@ -133,6 +133,13 @@ public static class ProfileTemplates
         item.iconSprite = UIWidget.Add<UISprite>(cell, "iconSprite", UIPlace.Centre(96f, 96f, 0f, -16f), 2);
         item.iconSprite.gameObject.SetActive(false);
         item.badgename = UIBuild.Label(cell, "badgename", UIPlace.At(UIPivot.Bottom, 0f, -8f, 148f, 30f), 20, 3, UILabelAlignment.Center);
+        if (darkBack)
+        {
+            item.badgename.color = Color.white;
+            item.badgename.effectStyle = UILabelEffect.Outline;
+            item.badgename.effectColor = ShellSkin.ink;
+        }
+
         item.spriteMask = UIWidget.Add<UISprite>(cell, "spriteMask", UIPlace.Fill(), 4);
         item.spriteMask.color = new Color(0f, 0f, 0f, 0.6f);
     }

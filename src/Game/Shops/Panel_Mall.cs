@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Shops;
@@ -67,6 +68,22 @@ public sealed class Panel_Mall : UISingleton<Panel_Mall>
         this.group = group;
         root?.SetActive(true);
         Log.Info($"[Info] The mall's {group} goods are not in the game yet (opened over another panel: {overOtherPanel != 0}).");
+    }
+
+    /// <summary>
+    /// The back button: the mall closes, and the money bar it was shown with goes too, unless the mall was
+    /// opened over another panel (whose bar it is).
+    /// </summary>
+    public void ClickClose()
+    {
+        openbg = false;
+        bool overOtherPanel = shownInOtherPanel is not null;
+        shownInOtherPanel = null;
+        GameUIControl.Instance?.DeletePanel(gameObject);
+        if (!overOtherPanel)
+        {
+            Panel_Money.Instance?.Show(false, 0f);
+        }
     }
 
     /// <summary>Runs the producer of a package opened on purchase at once and keeps its lines.</summary>

@@ -16,11 +16,12 @@ public static class ShopTemplates
 
     public static void Register()
     {
-        TemplateCatalogue.Register(nameof(GameUIType.panel_Mall), go => Build<Panel_Mall>(go, "k950150"));
-        TemplateCatalogue.Register(nameof(GameUIType.Panel_MonsterLottery), go => Build<Panel_MonsterLottery>(go, "k950151"));
+        TemplateCatalogue.Register(nameof(GameUIType.panel_Mall), go => Build<Panel_Mall>(go, "k950150", mall => mall.ClickClose));
+        TemplateCatalogue.Register(nameof(GameUIType.Panel_MonsterLottery), go => Build<Panel_MonsterLottery>(go, "k950151", _ => () => GameUIControl.Instance?.DeletePanel(go)));
     }
 
-    private static void Build<T>(GameObject go, string title)
+    /// <summary>The page, its back button doing what the page's close gives.</summary>
+    private static void Build<T>(GameObject go, string title, Func<T, Action> close)
         where T : UISingleton<T>, new()
     {
         UIPanel panel = UIBuild.Panel(go, Depth);
@@ -34,6 +35,6 @@ public static class ShopTemplates
         UIButton back = UIBuild.Button(frame, "btnBack", "btn_red", UIPlace.At(UIPivot.Bottom, 0f, -24f, 180f, 56f), 3, out UILabel caption);
         caption.SetKey("k950100");
         back.keys.Add(KeyCode.Escape);
-        back.onClick = () => GameUIControl.Instance?.DeletePanel(go);
+        back.onClick = close(page);
     }
 }

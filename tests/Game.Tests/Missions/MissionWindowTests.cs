@@ -1,5 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Game.Tests.Battle;
 using Mobbit.Missions;
 using Mobbit.Shell;
 using static Mobbit.Game.Tests.Missions.MissionPlay;
@@ -108,6 +109,22 @@ public sealed class MissionWindowTests : IDisposable
         Open();
         Assert.NotNull(window.spPickUp!.atlas);
         Assert.True(window.spPickUp.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_story_mission_given_by_nobody_shows_no_giver_and_asks_for_no_text_or_portrait_that_is_not_there()
+    {
+        using var log = new CapturedWarnings();
+        Open();
+        int main = window.tabMain!.items[0].missionId;
+        Assert.Equal(main, window.selected!.missionId);
+
+        game.play.Step("look at a side mission and back at the story's").Tap(CellOf(3001)).Tap(CellOf(main));
+
+        Assert.Equal(main, window.selected!.missionId);
+        Assert.Equal(string.Empty, UIMarkup.StripTags(window.labPickUpNPC!.text));
+        Assert.Equal(string.Empty, window.spPickUp!.spriteName);
+        Assert.DoesNotContain(log.lines, l => l.Contains("missing text  (", StringComparison.Ordinal) || l.EndsWith("has no sprite ", StringComparison.Ordinal));
     }
 
     /// <summary>Opens the window as the main menu's mission button does: loaded into the pool, then filled.</summary>

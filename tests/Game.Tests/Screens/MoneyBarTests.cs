@@ -84,4 +84,22 @@ public sealed class MoneyBarTests : IDisposable
         Assert.Null(game.Open(GameUIType.Panel_CopyBoss));
         Assert.Equal(0, game.ui.controlLock);
     }
+
+    [Theory]
+    [InlineData(new[] { "btnMall" }, false)]
+    [InlineData(new[] { "btnSkillBook" }, false)]
+    [InlineData(new[] { "btnProfile", "btnToBuyGold" }, true)]
+    public void Leaving_the_mall_takes_the_money_bar_along_unless_the_mall_came_over_another_panel(string[] taps, bool barStays)
+    {
+        game.EnterWorld().Unfold();
+        foreach (string button in taps)
+        {
+            game.play.UntilTappable(button).Tap(button);
+        }
+
+        game.play.UntilTappable("panel_Mall/btnBack").Tap("panel_Mall/btnBack")
+            .Until("the mall gone", () => game.Open(GameUIType.panel_Mall) is null);
+
+        Assert.Equal(barStays, bar.root!.activeSelf);
+    }
 }

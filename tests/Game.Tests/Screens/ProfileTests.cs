@@ -122,6 +122,24 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void The_celestial_monsters_names_are_written_light_and_outlined_on_their_dark_cells_won_or_not()
+    {
+        game.EnterWorld(data => data.isChallangeWoodCelestialMonster = true);
+        OpenProfile();
+
+        game.play.Tap("btn_Celestial").UntilTappable("btn_TrophyClose");
+
+        UIBadgeItem[] monsters = profile.trophyTable!.GetComponentsInChildren<UIBadgeItem>();
+        Assert.Contains(monsters, c => !c.spriteMask!.gameObject.activeSelf);
+        Assert.All(monsters, c =>
+        {
+            Engine.Core.Color ink = c.badgename!.color;
+            Assert.True(Math.Min(ink.r, Math.Min(ink.g, ink.b)) > 0.8f, c.badgename.text + " is written dark on a dark cell");
+            Assert.Equal(Engine.UI.UILabelEffect.Outline, c.badgename.effectStyle);
+        });
+    }
+
+    [Fact]
     public void Tapping_the_hero_picture_shows_the_record_card_filled_in_the_profiles_place_and_its_return_goes_back_to_play()
     {
         game.EnterWorld(data =>
