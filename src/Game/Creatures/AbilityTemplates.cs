@@ -69,8 +69,7 @@ public static class AbilityTemplates
         for (int i = 0; i < 6; i++)
         {
             float y = 60f + (i * 66f);
-            UISprite row = UIBuild.Sprite(grid, "row " + i, "cell", UIPlace.TopLeft(12f, y, 706f, 58f), 3);
-            row.type = UISpriteType.Sliced;
+            UISprite row = CareSkin.Sprite(grid, "row " + i, "cell", UIPlace.TopLeft(12f, y, 706f, 58f), 3, sliced: true);
             CareBuild.Caption(row, "stat", UIPlace.TopLeft(12f, 12f, 170f, 34f), 24, CareBuild.StatKeys[i]);
             menu.lab0.Add(CareBuild.Label(row, "lab0", UIPlace.TopLeft(178f, 12f, 130f, 34f), 26, UILabelAlignment.Right, 4));
             menu.lab1.Add(CareBuild.Label(row, "lab1", UIPlace.TopLeft(308f, 12f, 130f, 34f), 26, UILabelAlignment.Right, 4));
@@ -93,8 +92,7 @@ public static class AbilityTemplates
         for (int i = 0; i < 6; i++)
         {
             float y = 52f + (i * 60f);
-            UISprite row = UIBuild.Sprite(grid, "row " + i, "cell", UIPlace.TopLeft(12f, y, 1056f, 54f), 3);
-            row.type = UISpriteType.Sliced;
+            UISprite row = CareSkin.Sprite(grid, "row " + i, "cell", UIPlace.TopLeft(12f, y, 1056f, 54f), 3, sliced: true);
             CareBuild.Caption(row, "stat", UIPlace.TopLeft(14f, 10f, 200f, 34f), 24, CareBuild.StatKeys[i]);
             change.CurNumerial_list.Add(CareBuild.Label(row, "current", UIPlace.TopLeft(240f, 10f, 180f, 34f), 26, UILabelAlignment.Center, 4));
             change.curObjs.Add(CareBuild.Icon(row, "take" + i, "btn_minus", UIPlace.TopLeft(440f, 3f, 48f, 48f), 5));

@@ -1,5 +1,6 @@
 using Mobbit.Creatures;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
 using Mobbit.Shell;
 using Mobbit.Shops;
 using Mobbit.State;
@@ -113,6 +114,22 @@ public sealed class StatPanelTests : IDisposable
         OpenStats();
         world.play.Tap("btnAdd1").UntilTappable("buy box/btnConfirm").Tap("buy box/btnMax").Tap("buy box/btnCancel");
         Assert.Equal((28, 500), (creature.individual.attack, world.data.GetDiamond()));
+    }
+
+    [Fact]
+    public void The_rows_of_the_stats_and_of_the_effort_view_have_their_cell_pictures()
+    {
+        OpenStats();
+        AssertRowsDrawn(UIAbilityMenu.Instance!.gameObject);
+        world.play.Tap("btn_show").UntilTappable("btn_change");
+        AssertRowsDrawn(UIAbilityChange.Instance!.root!);
+    }
+
+    private static void AssertRowsDrawn(GameObject view)
+    {
+        List<UISprite> rows = view.GetComponentsInChildren<UISprite>().Where(s => s.name.StartsWith("row ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(6, rows.Count);
+        Assert.All(rows, row => Assert.NotNull(row.atlas?.GetSprite(row.spriteName)));
     }
 
     [Theory]
