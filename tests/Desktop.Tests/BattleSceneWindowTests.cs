@@ -73,7 +73,8 @@ public class BattleSceneWindowTests
         play.Wait(0.2f).Screenshot("countdown");
 
         play.Tap("cmd0").UntilTappable("catchPage/1").Tap("catchPage/1").Wait(1.1f).Screenshot("throw");
-        play.Until("the capture ends the battle", () => wild.result is not null, 40f);
+        play.UntilTappable("Panel_GetCeleMonsterData/btnAccept", 40f).Wait(0.3f).Screenshot("caught");
+        play.Tap("Panel_GetCeleMonsterData/btnAccept").Until("the capture ends the battle", () => wild.result is not null, 40f);
         play.Assert("the caught creature is in the result", wild.result!.newMobbits.Count == 1);
 
         var win = new Battle(play, BattleMode.FieldMonster, BattlePlayer.GenerateSelfPlayer(), Wild(WildSprout));
