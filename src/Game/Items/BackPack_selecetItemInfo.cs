@@ -87,8 +87,12 @@ public sealed class BackPack_selecetItemInfo : Behaviour
         string status = rate <= 0f ? "1 binsi" : AbnormalStateUtils.GetIconName(abnormal);
         if (sp_Abnormal is not null)
         {
+            // A well creature has no status icon, and no icon name to look up.
             sp_Abnormal.gameObject.SetActive(status.Length > 0);
-            sp_Abnormal.spriteName = Localization.Get(status);
+            if (status.Length > 0)
+            {
+                sp_Abnormal.spriteName = Localization.Get(status);
+            }
         }
 
         if (sp_hp is not null)
