@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Shops;
@@ -43,6 +44,21 @@ public sealed class Panel_Mall : UISingleton<Panel_Mall>
     {
         shownInOtherPanel = group;
         Show(group, 1);
+    }
+
+    /// <summary>
+    /// Closes the mall; the money bar goes with it unless the mall was opened over another panel through
+    /// <see cref="ShowInOtherPanel"/>, whose bar stays.
+    /// </summary>
+    public void Close()
+    {
+        if (shownInOtherPanel is null)
+        {
+            Panel_Money.Instance?.Show(false, 0f);
+        }
+
+        shownInOtherPanel = null;
+        GameUIControl.Instance?.DeletePanel(gameObject);
     }
 
     /// <summary>The message "activebg2" of the mall's page of offers.</summary>

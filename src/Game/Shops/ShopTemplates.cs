@@ -34,6 +34,6 @@ public static class ShopTemplates
         UIButton back = UIBuild.Button(frame, "btnBack", "btn_red", UIPlace.At(UIPivot.Bottom, 0f, -24f, 180f, 56f), 3, out UILabel caption);
         caption.SetKey("k950100");
         back.keys.Add(KeyCode.Escape);
-        back.onClick = () => GameUIControl.Instance?.DeletePanel(go);
+        back.onClick = page is Panel_Mall mall ? mall.Close : () => GameUIControl.Instance?.DeletePanel(go);
     }
 }

@@ -50,6 +50,29 @@ public sealed class MoneyBarTests : IDisposable
         Assert.False(bar.root.activeSelf);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_mall_from_the_menu_takes_the_bar_away_when_it_closes_and_the_mall_from_the_bars_shop_button_leaves_it(bool fromTheBar)
+    {
+        game.EnterWorld();
+        game.Unfold();
+        if (fromTheBar)
+        {
+            game.play.Tap("btnProfile").UntilTappable("btnToBuyGold").Tap("btnToBuyGold");
+        }
+        else
+        {
+            game.play.Tap("btnMall");
+        }
+
+        game.play.UntilTappable("panel_Mall/btnBack");
+        Assert.True(bar.root!.activeInHierarchy);
+        game.play.Tap("panel_Mall/btnBack").Until("the mall to close", () => game.Open(GameUIType.panel_Mall) is null);
+
+        Assert.Equal(fromTheBar, bar.root.activeInHierarchy);
+    }
+
     [Fact]
     public void The_shop_button_does_nothing_while_a_bet_is_out_and_otherwise_opens_the_mall_on_its_gift_packages_over_the_panels()
     {
