@@ -69,6 +69,14 @@ public sealed class UIButton : Behaviour, IUIEventHandler
 
     protected internal override void Start() => ApplyLook();
 
+    // Hidden, it hears no pointer: a hover or press it had must not light it when it is shown again.
+    protected internal override void OnDisable()
+    {
+        hovered = false;
+        pointerDown = false;
+        keyHeld = false;
+    }
+
     protected internal override void Update()
     {
         if (isEnabled && (keyHeld || AnyKey(Input.Input.GetKey)) && UICamera.selectedObject?.GetComponent<UIInput>() is null)

@@ -99,7 +99,10 @@ public static class BagTemplates
         clip.clipping = true;
         clip.clipRegion = new Rect(0f, 0f, 4 * CellSize, 4 * CellSize);
         bag.scrollView = view.AddComponent<UIScrollView>();
-        view.AddComponent<BoxCollider>().size = new System.Numerics.Vector2(4 * CellSize, 4 * CellSize);
+        // The hit area covers the clip area (the view's corner is its top left), so the gaps between cells scroll too.
+        BoxCollider hit = view.AddComponent<BoxCollider>();
+        hit.size = new System.Numerics.Vector2(4 * CellSize, 4 * CellSize);
+        hit.center = hit.size / 2f;
         var content = new GameObject("grid");
         content.transform.SetParent(view.transform, false);
         UIGrid grid = content.AddComponent<UIGrid>();

@@ -1,5 +1,6 @@
 using Mobbit.Creatures;
 using Mobbit.Engine.Input;
+using Mobbit.Engine.UI;
 using Mobbit.Game.Tests.Screens;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -62,7 +63,7 @@ public sealed class StorageBoxTests : IDisposable
     }
 
     [Fact]
-    public void Into_a_party_of_five_the_creature_goes_to_the_end_and_the_grid_comes_back()
+    public void Into_a_party_of_five_the_creature_goes_to_the_end_and_the_grid_comes_back_with_no_cell_lit()
     {
         for (int i = 0; i < 5; i++)
         {
@@ -79,6 +80,8 @@ public sealed class StorageBoxTests : IDisposable
         Assert.DoesNotContain(stored, world.data.store);
         Assert.True(grid.root!.activeSelf);
         Assert.Null(UIStoreMain.selected);
+        world.play.Wait(0.1f);
+        Assert.Equal(UIButtonState.Normal, grid.btnIcons[0].state);
     }
 
     [Fact]

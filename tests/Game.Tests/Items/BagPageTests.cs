@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
@@ -23,6 +24,34 @@ public sealed class BagPageTests
         Assert.Equal(cells, BagScreen.Bag.itemNodeList.Count);
         Assert.Equal(stacks, BagScreen.Bag.itemNodeList.Count(n => n.bUsing));
         Assert.All(BagScreen.Bag.itemNodeList.Select((n, i) => (n, i)), c => Assert.Equal(c.i.ToString(), c.n.name));
+    }
+
+    [Theory]
+    [InlineData("drag", 1, 2)]
+    [InlineData("drag", 14, 15)]
+    [InlineData("wheel", 14, 15)]
+    [InlineData("wheel", 10, 14)]
+    public void A_long_page_scrolls_by_a_drag_or_the_wheel_between_two_cells(string how, int cell, int next)
+    {
+        using var screen = new BagScreen(d => Enumerable.Range(3501, 40).ToList().ForEach(id => d.UpdateItemAmount(id, 2)));
+        screen.OpenBag().Tap("tabs/6");
+        Rect a = BagScreen.Bag.itemNodeList[cell].frame!.GetComponent<BoxCollider>()!.worldRect;
+        Rect b = BagScreen.Bag.itemNodeList[next].frame!.GetComponent<BoxCollider>()!.worldRect;
+        var gap = new Vector2((a.center.X + b.center.X) / 2f, (a.center.Y + b.center.Y) / 2f);
+        float top = a.y;
+
+        if (how == "drag")
+        {
+            screen.play.PressAndMove(gap, new Vector2(0f, -200f)).Release();
+        }
+        else
+        {
+            screen.host.input.MovePointer(gap);
+            screen.host.input.Scroll(-3f);
+            screen.play.Wait(0.1f);
+        }
+
+        Assert.True(BagScreen.Bag.itemNodeList[cell].frame!.GetComponent<BoxCollider>()!.worldRect.y < top - 50f, $"the cells did not move up: a {how} at {gap}");
     }
 
     [Fact]

@@ -33,6 +33,37 @@ public sealed class BagUseTests
         Assert.Equal("2", BagScreen.Bag.itemNumber!.text);
     }
 
+    [Fact]
+    public void The_party_shown_for_a_potion_asks_for_no_missing_text()
+    {
+        var missing = new List<string>();
+        void Note(LogLevel level, string message)
+        {
+            if (message.Contains("missing text", StringComparison.Ordinal))
+            {
+                missing.Add(message);
+            }
+        }
+
+        using var screen = new BagScreen(d => d.UpdateItemAmount(3005, 3));
+        screen.Creature();
+        MobbitData hurt = screen.Creature();
+        hurt.health = 0;
+        screen.OpenBag();
+        screen.Select(1, 3005);
+        Log.MessageLogged += Note;
+        try
+        {
+            screen.play.Tap("btnUse").UntilTappable("Backpack_SelectPanel/btnConfirm");
+        }
+        finally
+        {
+            Log.MessageLogged -= Note;
+        }
+
+        Assert.Empty(missing);
+    }
+
     [Theory]
     [InlineData(1, 3005, "full health", "k8239")]
     [InlineData(1, 3009, "full skills", "k8237")]
