@@ -126,13 +126,13 @@ public static class StoryChapters
     private static void Errand(StoryBook story)
     {
         story.Chapter(4, ("The Doctor's Parcel", "医生的包裹"), ChapterEnd(4));
-        story.Step(2007, ("A Word with the Doctor", "和医生谈谈"), ("Talk to the doctor", "和医生谈谈"), Lines(
+        story.Step(2007, ("A Word with the Doctor", "和医生谈谈"), ("Talk to #k10003#", "和#k10003#谈谈"), Lines(
             L(Assistant, "Dr. Ezeno has a parcel for the professor. Could you ask him for it?", "伊泽诺医生有个包裹要交给教授，你能去问他要一下吗？"),
             L(Assistant, "He's just over there by the shelves. He can be a little forgetful.", "他就在那边的架子旁。他有时候有点健忘。"),
             L(Assistant, "If he asks who you are, tell him the professor sent you.", "他要是问你是谁，就说是教授让你来的。"),
             H("Sure, leave it to me.", "好的，交给我吧。"),
             L(Assistant, "I'll wait right here. Take your time.", "我就在这儿等你，不用着急。")));
-        story.Step(2008, ("The Parcel", "包裹"), ("Bring the parcel to #k10003#", "把包裹交给#k10003#"), Lines(
+        story.Step(2008, ("The Parcel", "包裹"), ("Ask #k10005# for the parcel", "向#k10005#要包裹"), Lines(
             L(Ezeno, "Ah, the professor's parcel. Here it is, handle it gently.", "啊，教授的包裹。给，轻拿轻放。"),
             H("What's inside?", "里面是什么？"),
             L(Ezeno, "Seeds of a very rare berry. Don't let them get wet!", "一种非常稀有的树果的种子。千万别弄湿了！"),
@@ -144,14 +144,14 @@ public static class StoryChapters
     private static void Capture(StoryBook story)
     {
         story.Chapter(5, ("Catching a Creature", "捕捉精灵"), ChapterEnd(5));
-        MissionDataInDB back = story.Step(2009, ("Back to the Road", "回到大路"), ("Meet #k10003# in the grass on Elmbrook Road", "在榆溪路的草丛里和#k10003#会合"), Lines(
+        MissionDataInDB back = story.Step(2009, ("Back to the Road", "回到大路"), ("Bring the parcel to #k10003#", "把包裹交给#k10003#"), Lines(
             L(Assistant, "Thank you! Now, there's one more thing every trainer must know: how to catch a creature.", "谢谢！还有一件每个训练师都必须知道的事：怎么捕捉精灵。"),
             H("Catch one? I'd love to!", "抓精灵？太好了！"),
             L(Assistant, "Meet me in the tall grass on Elmbrook Road. I'll show you there.", "到榆溪路的高草丛里找我，我在那儿教你。"),
             H("I'll be right there.", "我马上就到。"),
             L(Assistant, "Bring the capture balls you have. Oh, you don't have any yet? I'll sort that out.", "带上你的精灵球。哦，你还没有？我来想办法。")));
         back.setNPCLoadDataWhenFinished.Add(StoryBook.Quiet(Assistant));
-        MissionDataInDB lesson = story.Step(2010, ("The Capture Lesson", "捕捉课"), ("Learn to catch a creature", "学习捕捉精灵"), Lines(
+        MissionDataInDB lesson = story.Step(2010, ("The Capture Lesson", "捕捉课"), ("Meet #k10003# in the grass on Elmbrook Road", "在榆溪路的草丛里和#k10003#会合"), Lines(
                 L(Assistant, "Over here! A wild creature jumped out at me. Perfect timing.", "这边！有只野生精灵朝我跳了出来，来得正好。"),
                 L(Assistant, "Stay behind me. A wild creature can turn on you in the blink of an eye.", "站在我后面，野生精灵转眼就会扑过来。"),
                 L(Assistant, "Weaken it first, then throw a capture ball. Watch closely.", "先削弱它，再扔出精灵球。仔细看好了。"),
@@ -181,13 +181,13 @@ public static class StoryChapters
             L(Sister, "Your father wore them on his own first journey. They still have a few miles in them.", "这是你爸爸第一次旅行时穿的，现在还能跑好多路呢。"),
             H("Thanks, Mum!", "谢谢妈妈！"),
             L(Sister, "Talk to me again before you go. I have one more thing to tell you.", "出门前再来找我说说话，我还有一件事要告诉你。")));
-        story.Step(2012, ("A Visit Next Door", "拜访邻居"), ("Visit #2#'s house", "去#2#家看看"), Lines(
+        story.Step(2012, ("A Visit Next Door", "拜访邻居"), ("Talk to #k10001# again", "再和#k10001#说说话"), Lines(
             L(Sister, "#2# came by looking for you. Why not drop in next door?", "#2#刚才来找过你，去隔壁看看吧？"),
             L(Sister, "That child hasn't stopped talking about your battle all afternoon.", "那孩子一下午都在说你们那场对战。"),
             H("Was #2# upset about losing?", "#2#输了很不高兴吗？"),
             L(Sister, "Upset? No. Fired up, more like. Go and see for yourself.", "不高兴？才不会，更像是斗志满满。你自己去看看吧。"),
             H("I'll go now.", "我这就去。")));
-        story.Step(2013, ("The Rival at Home", "家里的对手"), ("Talk to #2#", "和#2#谈谈"), Lines(
+        story.Step(2013, ("The Rival at Home", "家里的对手"), ("Visit #2#'s house", "去#2#家看看"), Lines(
             L(Rival, "There you are! I heard you caught one. I caught two, by the way.", "你来啦！听说你抓到了一只。顺便说一句，我抓了两只。"),
             H("It's not a race.", "这又不是比赛。"),
             L(Rival, "Says the one who lost to a beginner. Oh wait, that was me.", "说这话的人输给了新手。哦等等，输的是我。"),
@@ -199,27 +199,27 @@ public static class StoryChapters
     private static void Follower(StoryBook story)
     {
         story.Chapter(7, ("Travelling Together", "结伴同行"), ChapterEnd(7));
-        story.Step(2014, ("Let's Go Together", "一起走吧"), ("Head for Bramble Path with #2#", "和#2#一起前往荆棘小径"), Lines(
+        story.Step(2014, ("Let's Go Together", "一起走吧"), ("Talk to #2#", "和#2#谈谈"), Lines(
             L(Rival, "The professor wants us both on Bramble Path. Strange folk have been seen out there.", "教授让我们俩去荆棘小径，那边有人看到了可疑的家伙。"),
             L(Rival, "I'll come with you. Just this once, so don't get used to it.", "我跟你一起去。就这一次，别习惯了。"),
             L(Rival, "And if we run into those strangers, let me do the talking.", "要是碰上那些陌生人，让我来说。"),
             H("You just don't want to go alone.", "你就是不想一个人去吧。"),
             L(Rival, "Wh-what? No way! Come on, keep up.", "什、什么？才不是！走啦，跟上。"),
             H("Glad to have you along.", "有你同行真好。")));
-        story.Step(2015, ("Strangers on the Path", "小径上的陌生人"), ("Follow #2# on Bramble Path", "在荆棘小径上跟着#2#"));
+        story.Step(2015, ("Strangers on the Path", "小径上的陌生人"), ("Head for Bramble Path with #2#", "和#2#一起前往荆棘小径"));
     }
 
     private static void Villains(StoryBook story)
     {
         story.Chapter(8, ("The Villains", "坏人"), ChapterEnd(8));
-        story.Step(2016, ("Overheard", "偷听"), ("Talk to #2#", "和#2#谈谈"), Lines(
+        story.Step(2016, ("Overheard", "偷听"), ("Follow #2# on Bramble Path", "在荆棘小径上跟着#2#"), Lines(
             L(Darkelu, "The boss wants every rare creature on this path bagged by nightfall.", "老大要我们天黑前把这条路上的稀有精灵都抓走。"),
             L(Martha, "Then stop talking and start catching, Darkel.", "那就别废话了，赶紧动手吧，达克尔。"),
             L(Darkelu, "Easy for you to say. These wild ones bite.", "你说得轻巧，这些野生精灵会咬人的。"),
             L(Martha, "That's what the cages are for.", "所以才要用笼子啊。"),
             L(Darkelu, "Hold on. We've got company.", "等等，有人来了。"),
             L(Martha, "Just a couple of children. Let them watch.", "不过是两个小孩子，让他们看着好了。")));
-        story.Step(2017, ("Two Against Two", "二对二"), ("Stop the villains with #2#", "和#2#一起阻止坏人"), Lines(
+        story.Step(2017, ("Two Against Two", "二对二"), ("Talk to #2# to stop the villains", "和#2#谈谈，一起阻止坏人"), Lines(
             L(Rival, "They're poaching creatures! We can't let them get away with it.", "他们在偷猎精灵！绝不能让他们得逞。"),
             L(Darkelu, "Poaching? We prefer the word collecting.", "偷猎？我们更喜欢叫它收集。"),
             H("Creatures aren't yours to take!", "精灵可不是你们想抓就抓的！"),

@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using Mobbit.Missions;
+using Mobbit.Screens;
 using Mobbit.State;
 using Mobbit.World;
 using static Mobbit.Game.Tests.Story.StoryWalker;
@@ -8,7 +10,7 @@ namespace Mobbit.Game.Tests.Story;
 
 /// <summary>
 /// The story from a new game to the rival sending the tenth chapter, played by a player's input only on the
-/// woodland map: after each chapter the missions, the people's records, the party and the hero's place are
+/// woodland map, each talk to the one the mission line names: after each chapter the missions, the people's records, the party and the hero's place are
 /// checked, the game is saved from the menu and the next chapter is played on from the slot loaded in a new run.
 /// </summary>
 public sealed class StoryPlaythroughTests : IDisposable
@@ -41,9 +43,9 @@ public sealed class StoryPlaythroughTests : IDisposable
             That("the party is healed", () => Data.mobbits.All(m => m.health == m.GetMaxHealth())),
             That("the assistant sends the next step", () => Record(Assistant).missionId == 2007));
 
-        p.walk.Talk(Assistant, () => Done(2007));
-        p.walk.Talk(Ezeno, () => Done(2008));
-        p.walk.Talk(Assistant, () => Done(2009));
+        TalkAsTold(Assistant, () => Done(2007));
+        TalkAsTold(Ezeno, () => Done(2008));
+        TalkAsTold(Assistant, () => Done(2009));
         Chapter("chapter 4", 1004, next: 2010, GameAreaType.WO_T2_H4_L1,
             That("the assistant went back to the road", () => Record(Assistant).areaType == GameAreaType.WO_F1_A1),
             That("the doctor fights no more", () => Record(Ezeno).battleState == NPCBattleState.DoNotBattle));
@@ -56,13 +58,13 @@ public sealed class StoryPlaythroughTests : IDisposable
             That("the assistant is gone", () => Record(Assistant).loadState == LoadState.DoNotLoad),
             That("the sister sends the next step", () => (Record(Sister).missionId, Record(Sister).taskSignType) == (2011, TaskSignType.AcceptM)));
 
-        p.walk.Talk(Sister, () => Done(2011));
-        p.walk.Talk(Sister, () => Done(2012));
-        p.walk.Talk(Rival, () => Done(2013));
+        TalkAsTold(Sister, () => Done(2011));
+        TalkAsTold(Sister, () => Done(2012));
+        TalkAsTold(Rival, () => Done(2013));
         Chapter("chapter 6", 1006, next: 2014, GameAreaType.WO_T1_H1_L1,
             That("the rival sends the next step", () => Record(Rival).missionId == 2014));
 
-        p.walk.Talk(Rival, () => Done(2014));
+        TalkAsTold(Rival, () => Done(2014));
         Saved("the rival following", GameAreaType.WO_T1_H1_L1,
             That("the rival follows the hero", () => Hero.henchman is { } f && f.nameKey == Rival && Data.henchmanData?.key == Rival),
             That("the next tile starts the rival's leaving", () => StoryWalker.Missions.storyingId == 2015));
@@ -71,6 +73,7 @@ public sealed class StoryPlaythroughTests : IDisposable
             That("no follower any more", () => Hero.henchman is null && Data.henchmanData is null));
 
         p.walk.Go("up to the villains", TaskTile(131), () => Done(2016));
+        Told(Rival);
         for (int tries = 0; tries < 3 && !Done(2017); tries++)
         {
             // A lost battle leaves the step taken and the rival's sign back: talking again replays it.
@@ -82,7 +85,7 @@ public sealed class StoryPlaythroughTests : IDisposable
         Chapter("chapter 8", 1008, next: 2018, GameAreaType.WO_F2_A1,
             That("both villains are gone for good", () => Record(Martha).loadState == LoadState.DoNotLoad && Record(Darkelu).loadState == LoadState.DoNotLoad));
 
-        p.walk.Talk(Rival, () => Done(2018));
+        TalkAsTold(Rival, () => Done(2018));
         p.walk.Go("on to the professor", TaskTile(132), () => Done(2019));
         Chapter("chapter 9", 1009, next: null, GameAreaType.WO_F2_A1,
             That("the professor is gone", () => Record(Cline).loadState == LoadState.DoNotLoad),
@@ -90,6 +93,21 @@ public sealed class StoryPlaythroughTests : IDisposable
                 == (NPCBattleState.BattleAndSendMissionParam, 2020, TaskSignType.AcceptM)));
         p.play.Assert("no step stopped and every lesson loaded: " + string.Join(" / ", p.storyWarnings), p.storyWarnings.Count == 0);
     }
+
+    /// <summary>The main screen's mission line names the one the story waits to be talked to: a player follows it.</summary>
+    private void Told(string key)
+    {
+        string name = Plain(LocalizationEx.Get(key));
+        p.play.Until($"the mission line to send the hero to {name}", () => Panel_Information.Instance?.lab_TaskInfo?.text is { } line && Plain(line).Contains(name, StringComparison.Ordinal), 2f);
+    }
+
+    private void TalkAsTold(string key, Func<bool> done)
+    {
+        Told(key);
+        p.walk.Talk(key, done);
+    }
+
+    private static string Plain(string marked) => Regex.Replace(marked, @"\[[^\]]*\]", string.Empty);
 
     private static bool BattleMgrIdle() => Mobbit.Battle.BattleMgr.Instance?.battling != true;
 
