@@ -136,16 +136,20 @@ public class BattleSceneWindowTests
         {
             for (int turn = 0; turn < 40 && !play.CanTap(button); turn++)
             {
-                play.Until("the command area or the result", () => play.CanTap(button) || play.CanTap("skillPage/0") || play.CanTap("elvesPage/0"), 40f);
+                play.Until("the command area or the result", () => play.CanTap(button) || play.CanTap("skillPage/0") || Replacement() is not null, 40f);
                 if (!play.CanTap(button))
                 {
                     // A fallen creature is replaced from the creature page; any other turn uses the first skill.
-                    play.Tap(play.CanTap("skillPage/0") ? "skillPage/0" : "elvesPage/0")
+                    play.Tap(play.CanTap("skillPage/0") ? "skillPage/0" : Replacement()!)
                         .Until("the command area hides", () => Panel_Fighting.Instance?.selectPanel?.activeInHierarchy != true);
                 }
             }
 
             return play.UntilTappable(button, 20f).Wait(0.4f);
         }
+
+        /// <summary>The first cell of the creature page that can be sent in (the fallen one cannot), if the page is up.</summary>
+        private string? Replacement() =>
+            Enumerable.Range(0, 6).Select(i => "elvesPage/" + i).FirstOrDefault(play.CanTap);
     }
 }
