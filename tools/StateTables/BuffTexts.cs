@@ -42,20 +42,20 @@ public static class BuffTexts
     {
         Buff_ForCountHp b => CountHp(b, user),
         Buff_GetHpForEveryTurn { way: Buff_GetHpForEveryTurn.UseWay.Absorption } b =>
-            ($"drains 1/{b.HpPrecent} of {Who(user)}'s maximum health each turn for a few turns and gives it to the user.",
+            ($"drains 1/{b.HpPrecent} of {Who(user)}'s maximum health each turn for a few turns.",
                 $"几回合内每回合吸取{WhoZh(user)}最大体力的1/{b.HpPrecent}，给予自己。"),
         Buff_GetHpForEveryTurn b => Chance(odds, ($"make {Who(user)} lose 1/{b.HpPrecent} of its maximum health each turn for a few turns",
             $"使{WhoZh(user)}在几回合内每回合失去最大体力的1/{b.HpPrecent}")),
-        Buff_ShacklesAtk b => ($"binds {Who(user)}: it loses 1/{b.scale} of its maximum health, up to 200, each turn for a few turns.",
-            $"束缚{WhoZh(user)}：几回合内每回合失去最大体力的1/{b.scale}（最多200点）。"),
-        Buff_Shackles b => ($"binds {Who(user)}: it loses 1/{b.scale} of its maximum health each turn for a few turns and cannot be switched out.",
-            $"束缚{WhoZh(user)}：几回合内每回合失去最大体力的1/{b.scale}，且无法被替换。"),
+        Buff_ShacklesAtk b => ($"binds {Who(user)}: it loses 1/{b.scale} of its maximum health, up to 200, each turn.",
+            $"束缚{WhoZh(user)}：每回合失去最大体力的1/{b.scale}（最多200点）。"),
+        Buff_Shackles b => ($"binds {Who(user)}: it loses 1/{b.scale} of its maximum health each turn and can't switch out.",
+            $"束缚{WhoZh(user)}：每回合失去最大体力的1/{b.scale}，且无法被替换。"),
         Buff_Groupreply b => ($"heals {Who(user)} and the rest of its party by {Percent(b.count)} of their maximum health and cures their status conditions.",
             $"使{WhoZh(user)}和队伍中的其他精灵恢复最大体力的{Percent(b.count)}，并治愈异常状态。"),
         Buff_RecoveryInHurt => ("the user gets back half of the damage it took in the previous turn.", "自己恢复上回合所受伤害的一半。"),
         Buff_ClearModifyRanksAndAddHp b => ($"removes {Who(user)}'s lowered stats and heals 1/{b.addHpNum} of its maximum health.",
             $"清除{WhoZh(user)}下降的能力，并恢复最大体力的1/{b.addHpNum}。"),
-        Buff_DmgFailureAndRises b => ($"unless its skill fails, {Who(user)} cannot be hit this turn and heals {Percent(b.recoveryHpProportion)} of its maximum health.",
+        Buff_DmgFailureAndRises b => ($"if the skill works, {Who(user)} can't be hit this turn and heals {Percent(b.recoveryHpProportion)} of its maximum health.",
             $"若技能没有失败，{WhoZh(user)}本回合不会受到攻击，并恢复最大体力的{Percent(b.recoveryHpProportion)}。"),
         _ => null,
     };
@@ -68,7 +68,7 @@ public static class BuffTexts
             $"几回合内，攻击{WhoZh(user)}的对手会受到所造成伤害{Percent(b.dmgScale)}的反弹。"),
         Buff_ReturnDamLimit b => ($"for a few turns, {b.damageType.ToString().ToLowerInvariant()} attackers {(b.dmgodds < 1f ? "may " : string.Empty)}take back {Percent(b.dmgScale)} of the damage they deal to {Who(user)}.",
             $"几回合内，用{KindZh(b.damageType)}技能攻击{WhoZh(user)}的对手{(b.dmgodds < 1f ? "有几率" : "会")}受到所造成伤害{Percent(b.dmgScale)}的反弹。"),
-        Buff_ReturnDamBlock b => ($"for a turn, attackers take back {Percent(b.dmgScale)} of the damage they deal to {Who(user)}, as a soil attack that cannot knock them out.",
+        Buff_ReturnDamBlock b => ($"for a turn, attackers take back {Percent(b.dmgScale)} of the damage they deal to {Who(user)} as a soil attack that can't knock them out.",
             $"本回合内，攻击{WhoZh(user)}的对手会受到所造成伤害{Percent(b.dmgScale)}的土属性反弹，但不会因此倒下。"),
         Buff_DontMoveReturnDam b => ($"{Who(user)} stays still for a few turns, storing the damage it takes, then pays {(b.dmgScale >= 1f ? "all of it" : Percent(b.dmgScale) + " of it")} back to the foe.",
             $"{WhoZh(user)}几回合内无法行动并积蓄所受的伤害，之后将{ShareZh(b.dmgScale)}伤害返还给对手。"),
@@ -94,7 +94,7 @@ public static class BuffTexts
         Buff_FailureToUse => ($"{Who(user)} cannot be hit by physical skills this turn.", $"{WhoZh(user)}本回合不会受到物理技能的攻击。"),
         Buff_ForceSwitchMbx => ($"if the user is at least as fast, {Who(user)}'s trainer must switch it out.", $"若自己的速度不低于{WhoZh(user)}，对方训练师必须换下{WhoZh(user)}。"),
         Buff_ContinueAddPowerDonMove b => ($"{Who(user)} keeps using this skill, {b.addPower} power stronger each turn.", $"{WhoZh(user)}会持续使用这个技能，每回合威力提升{b.addPower}。"),
-        Buff_ContinueToAttack => ($"this skill strikes {Who(user)} once more next turn.", $"下回合这个技能会再次击中{WhoZh(user)}。"),
+        Buff_ContinueToAttack => ($"this skill strikes {Who(user)} again next turn.", $"下回合这个技能会再次击中{WhoZh(user)}。"),
         Buff_ChangeSkillAttr b => ($"turns {Who(user)}'s {SkillsOf(b.orginalSkillAttr)} into {ElementEn(b.afterSkillAttr)} skills for the rest of the battle.",
             $"本场战斗中{WhoZh(user)}的{SkillsOfZh(b.orginalSkillAttr)}变为{ElementZh(b.afterSkillAttr)}。"),
         Buff_ChangeSkillAttrLimitRound b => ($"turns all {Who(user)}'s skills into {ElementEn(b.afterProp)} skills for a few turns.",
@@ -142,7 +142,7 @@ public static class BuffTexts
         ($"if {Who(user)} is a {ElementEn(prop)} creature, {line.en.Replace(Who(user) + "'s", "its")}", $"若{WhoZh(user)}是{ElementZh(prop)}精灵，{line.zh.Replace(WhoZh(user) + "的", string.Empty)}");
 
     private static (string, string) Locked(int turns, bool user) =>
-        ($"for {turns} turns, {Who(user)} cannot be switched out or flee.", $"{turns}回合内{WhoZh(user)}无法被替换或逃跑。");
+        ($"for {turns} turns, {Who(user)} can't switch out or flee.", $"{turns}回合内{WhoZh(user)}无法被替换或逃跑。");
 
     private static (string, string) Lasting((string en, string zh) line) => ($"{line.en[..^1]} for a few turns.", $"几回合内{line.zh}");
 

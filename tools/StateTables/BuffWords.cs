@@ -80,6 +80,13 @@ public static class BuffWords
             return null;
         }
 
+        if (values.All(v => v == values[0]))
+        {
+            string verb = values[0] > 0 ? "raise" : "lower";
+            string zhVerb = values[0] > 0 ? "提升" : "下降";
+            return ($"{verb} all {Who(user)}'s stats by {Math.Abs(values[0])}", $"使{WhoZh(user)}的全部能力{zhVerb}{Math.Abs(values[0])}级");
+        }
+
         var en = new List<string>();
         var zh = new List<string>();
         int lastSign = 0;

@@ -1,5 +1,4 @@
 using Mobbit.Battle;
-using Mobbit.Battle.Buffs;
 using Mobbit.State;
 
 namespace Mobbit.StateTables;

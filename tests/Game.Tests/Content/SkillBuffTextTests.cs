@@ -82,6 +82,13 @@ public sealed class SkillBuffTextTests
             int[] stages = { r.ATK, r.DEF, r.SATK, r.SDEF, r.SPE, r.DEX, r.CRI };
             bool onUser = (AffectTarget)skill.GetProperty("buffTarget").GetInt32() == AffectTarget.Self;
             Assert.True(en.Contains(onUser ? "the user's" : "the target's", StringComparison.Ordinal) && zh.Contains(onUser ? "自己的" : "目标的", StringComparison.Ordinal), $"{id}: {en} / {zh}");
+            if (stages.All(s => s == stages[0]))
+            {
+                // One change of every stat is said as all of them.
+                Assert.True(en.Contains($"all {(onUser ? "the user's" : "the target's")} stats by {Math.Abs(stages[0])}", StringComparison.Ordinal) && zh.Contains("全部能力", StringComparison.Ordinal), $"{id}: {en} / {zh}");
+                continue;
+            }
+
             // The Chinese stage sentence, after the attack's own words ("物理攻击").
             string change = zh[zh.IndexOf(onUser ? "自己的" : "目标的", StringComparison.Ordinal)..];
             for (int i = 0; i < stages.Length; i++)
