@@ -23,6 +23,9 @@ public static class BuffRecipients
 
     private static readonly Dictionary<int, BattleBuff> Buffs = BuffCatalogue.Prototypes().ToDictionary(p => p.id, p => p.prototype);
 
+    /// <summary>The buff the battle lays for the skill, or null.</summary>
+    public static BattleBuff? BuffOf(int skillId) => Buffs.GetValueOrDefault(skillId);
+
     /// <summary>Aims a skill that lays a buff at the fighter its buff is meant for; other skills keep their aim.</summary>
     public static void Aim(SkillDataInDB skill)
     {

@@ -43,8 +43,8 @@ public sealed class SkillTable
             actionAtFirst = tier == 1,
         };
 
-        bool buff = tier % 5 == 3;
-        if (buff)
+        bool buffKind = tier % 5 == 3;
+        if (buffKind)
         {
             row.damageType = DamageType.Buff;
             row.power = 0;
@@ -63,14 +63,21 @@ public sealed class SkillTable
             }
         }
 
-        // Before the description, which tells whom the buff is for.
+        // Before the description, which tells whom the buff is for and how often it comes.
         BuffRecipients.Aim(row);
+        BattleBuff? buff = BuffRecipients.BuffOf(id);
+        if (buff is not null)
+        {
+            row.buffOdds = BuffChances.Odds(row, buff);
+        }
+
         string wordEn = Elements.SkillWordEn[element][tier % 6];
         string wordZh = Elements.SkillWordZh[element][tier % 6];
         string moveEn = Elements.MoveEn[tier % 13];
         string moveZh = Elements.MoveZh[tier % 13];
         row.nameKey = texts.Add("k330" + id.ToString("D4"), wordEn + " " + moveEn, wordZh + moveZh);
-        row.descKey = texts.Add("k340" + id.ToString("D4"), DescEn(row), DescZh(row));
+        (string en, string zh)? effect = buff is null ? null : BuffTexts.Describe(buff, row.buffTarget == AffectTarget.Self, row.buffOdds);
+        row.descKey = texts.Add("k340" + id.ToString("D4"), Joined(DescEn(row), effect?.en, " "), Joined(DescZh(row), effect?.zh, string.Empty));
         Rows.Add(row);
         if (!ByElement.TryGetValue(element, out List<SkillDataInDB>? list))
         {
@@ -92,6 +99,9 @@ public sealed class SkillTable
         10 => AbnormalState.Afraid,
         _ => null,
     };
+
+    // The skill's own text followed by what its buff does.
+    private static string Joined(string text, string? effect, string space) => effect is null ? text : text + space + effect;
 
     private static string DescEn(SkillDataInDB row)
     {

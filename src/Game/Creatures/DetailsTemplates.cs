@@ -169,7 +169,7 @@ public static class DetailsTemplates
         p.labName = CareBuild.SkillName(frame, "name", UIPlace.TopLeft(40f, 90f, 600f, 34f), 24, 32);
         p.labPower = CareBuild.Label(frame, "power", UIPlace.TopLeft(40f, 130f, 600f, 34f), 24, depth: 32);
         p.labKind = CareBuild.Label(frame, "kind", UIPlace.TopLeft(40f, 170f, 600f, 34f), 24, depth: 32);
-        p.labDesc = CareBuild.Label(frame, "effect", UIPlace.TopLeft(40f, 210f, 600f, 96f), 22, depth: 32);
+        p.labDesc = CareBuild.Label(frame, "effect", UIPlace.TopLeft(40f, 210f, 600f, 120f), 22, depth: 32);
         p.labDesc.overflow = UILabelOverflow.ClampContent;
         p.btnAccept = CareBuild.Button(frame, "btnAccept", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -24f, 200f, 60f), "k8008", 33);
     }

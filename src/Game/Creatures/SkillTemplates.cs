@@ -49,7 +49,7 @@ public static class SkillTemplates
         UITable table = content.gameObject.AddComponent<UITable>();
         table.padding = new System.Numerics.Vector2(0f, 3f);
         scroll.content = content.transform;
-        UILabel description = CareBuild.Label(frame, name + " description", UIPlace.TopLeft(x, 372f, 480f, 90f), 20);
+        UILabel description = CareBuild.Label(frame, name + " description", UIPlace.TopLeft(x, 372f, 480f, 116f), 20);
         description.overflow = UILabelOverflow.ClampContent;
         return (table, scroll, description);
     }

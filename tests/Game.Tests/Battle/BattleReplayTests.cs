@@ -30,9 +30,10 @@ public sealed class BattleReplayTests
     }
 
     // Every fighter knows four skills that lay lasting buffs of many kinds, on themselves, a friend, a foe or a side.
+    // The stun and the skill lock among them are a chance on a hit, not a certainty.
     [Theory]
-    [InlineData(3, "True 25 9B7693ED E1297538 888CCCF2")]
-    [InlineData(11, "False 24 613A06C8 4A724FE1 E3B0C442")]
+    [InlineData(3, "True 26 564A61AC 372D5F7D D514B6E4")]
+    [InlineData(11, "True 24 BB072E0F 3D6938E9 6E4EAF0C")]
     public void A_seeded_battle_of_buff_skills_ends_as_it_always_did(int seed, string expected)
     {
         int[] skills = { 1116, 1025, 1187, 1239, 1024, 1189, 1222, 1128, 1203, 1167, 1196, 1066, 1055, 1244, 1161, 1001 };
