@@ -38,15 +38,16 @@ public static class NpcRows
                 continue;
             }
 
-            JsonObject? row = Find(mapsList, npc.key);
-            if (row is not null && npc.named && !Placed(row, npc))
+            // Someone the story moves has a row in each area it stands in; every one of them says the same.
+            List<JsonObject> rows = FindAll(mapsList, npc.key);
+            if (rows.Count > 0 && npc.named && !Placed(rows[0], npc))
             {
                 // One of the missions' own people moved: its row is made again where it now stands.
-                row.Parent!.AsArray().Remove(row);
-                row = null;
+                rows[0].Parent!.AsArray().Remove(rows[0]);
+                rows.Clear();
             }
 
-            if (row is null)
+            if (rows.Count == 0)
             {
                 if (!npc.named)
                 {
@@ -55,16 +56,17 @@ public static class NpcRows
                     continue;
                 }
 
-                row = NewRow(npc);
+                JsonObject row = NewRow(npc);
                 Area(mapsList, npc.map, npc.area).Add(row);
+                rows.Add(row);
                 added++;
             }
             else
             {
-                patched++;
+                patched += rows.Count;
             }
 
-            Fill(row, npc, book);
+            rows.ForEach(row => Fill(row, npc, book));
         }
 
         File.WriteAllText(file, root.ToJsonString(Options) + "\n");
@@ -154,11 +156,12 @@ public static class NpcRows
         (int?)row["mapArea"] == (int)npc.map && (int?)row["gameArea"] == (int)npc.area && (int?)row["tX"] == npc.x && (int?)row["tY"] == npc.y
         && (int?)row["type"] == (int)Enum.Parse<NPCType>(npc.look);
 
-    private static JsonObject? Find(JsonArray maps, string key) =>
+    private static List<JsonObject> FindAll(JsonArray maps, string key) =>
         maps.SelectMany(m => m!["areaDatas"]!.AsArray())
             .SelectMany(a => a!["npccDatas"]!.AsArray())
             .OfType<JsonObject>()
-            .FirstOrDefault(r => (string?)r["nameKey"] == key);
+            .Where(r => (string?)r["nameKey"] == key)
+            .ToList();
 
     /// <summary>The NPC list of that area, made if the map or the area has none yet.</summary>
     private static JsonArray Area(JsonArray maps, MapAreaType map, GameAreaType area)

@@ -26,6 +26,7 @@ public static class Program
         }
 
         WoodSide.Write(book);
+        WoodPeople.Write(book);
         WaterSide.Write(book);
         WindSide.Write(book);
         FireSide.Write(book);

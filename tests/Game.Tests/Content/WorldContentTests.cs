@@ -2,7 +2,9 @@ using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.TileMaps;
+using Mobbit.Missions;
 using Mobbit.Shell;
+using Mobbit.State;
 using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Content;
@@ -88,6 +90,31 @@ public sealed class WorldContentTests
         }
 
         Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// Whoever the hero talks to with nothing else waiting says a line of their own: a story person between
+    /// steps, a beaten trainer, a townsperson. A line spoken by someone else is a row left with another's words.
+    /// </summary>
+    [Fact]
+    public void Every_person_of_the_drawn_maps_has_a_default_line_of_their_own()
+    {
+        var dialogues = TableLoader.Load<DialogMgr>(DialogMgr.TableName);
+        var faults = new List<string>();
+        foreach (NPCAreaData map in table.npcAreaDatas.Where(m => File.Exists(WorldMaps.PathOf(m.mapArea))))
+        {
+            foreach ((GameAreaType area, NPCCData row) in map.areaDatas.SelectMany(a => a.npccDatas.Select(r => (a.gameArea, r))))
+            {
+                int id = row.GetDialogId(NPCDialogType.Default);
+                string? speaker = dialogues.GetDialogDataInDB(id)?.GetDialogItem(0)?.nameKey;
+                if (speaker != row.nameKey)
+                {
+                    faults.Add(id <= 0 ? $"{row.nameKey} in {area} has no default line" : $"{row.nameKey} in {area} says line {id}, spoken by {speaker ?? "nobody"}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]
