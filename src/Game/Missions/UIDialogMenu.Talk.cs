@@ -58,7 +58,15 @@ public sealed partial class UIDialogMenu
 
         if (record.battleState == NPCBattleState.BattleAndSendMissionParam)
         {
-            MissionManager.Instance?.SendParam(new BattleMissionParam { hashId = record.missionId, npc = npc });
+            // A step the game does not have yet would never give control back: the talk ends here instead.
+            if (MissionManager.Instance?.GetMission(record.missionId) is null)
+            {
+                Log.Info($"[Info] The story step {record.missionId} is not in the game yet; talking to {npc.nameKey} ends at once.");
+                callback(true);
+                return;
+            }
+
+            MissionManager.Instance.SendParam(new BattleMissionParam { hashId = record.missionId, npc = npc });
             callback(false);
             return;
         }
