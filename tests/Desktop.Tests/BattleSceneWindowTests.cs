@@ -84,6 +84,8 @@ public class BattleSceneWindowTests
         win.UntilResultPanel("btnWin").Screenshot("win");
         play.Tap("btnWin").Until("the won battle ends", () => win.result is not null, 30f);
 
+        // The battles before used the first skill turn after turn; with its uses spent it could not be tapped.
+        DataManager.I.currData!.ResetAllHpAndPP();
         BattlePlayer strong = Wild(WildSprout);
         strong.allMbxs.ForEach(m => (m.ability.attack, m.ability.specificAttack, m.maxHealth, m.health) = (900, 900, 9000, 9000));
         var lose = new Battle(play, BattleMode.FieldMonster, BattlePlayer.GenerateSelfPlayer(), strong);
