@@ -81,8 +81,14 @@ public sealed class LocalizationTable : ILocalizer
 
     public bool Has(string key) => texts.ContainsKey(key);
 
+    /// <summary>The key's text; an empty key is no text (nothing was named), not a missing one.</summary>
     public string Get(string key)
     {
+        if (key.Length == 0)
+        {
+            return key;
+        }
+
         if (texts.TryGetValue(key, out string? text))
         {
             return text;

@@ -130,37 +130,13 @@ public sealed partial class BattleMgr
 
         if (result.CapturedMobbit() is { } caught)
         {
-            ShowCaught(caught, final);
+            // The new creature's pop-up says where it went; its accept leads to the end (no win panel follows).
+            UICapturedTip.Show(CapturedTitle.CapANewMbx, caught, () => LogicHelper.WaitOneFrame(final), true);
             return;
         }
 
         screen.finishShowResult = () => LevelUp(0, result, final);
         screen.ShowWinPanel(result.baseInfo, only_show_double);
-    }
-
-    /// <summary>
-    /// The new-creature pop-up of a catch, saying whether the creature joined the party or went to the
-    /// storage box; its accept leads to the final step (no win panel, level-up or new-skill pop-up follows).
-    /// </summary>
-    private static void ShowCaught(MobbitData caught, Action final)
-    {
-        if (GameUIControl.Instance is not { } ui)
-        {
-            LogicHelper.WaitOneFrame(final);
-            return;
-        }
-
-        ui.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
-        {
-            if (panel?.GetComponent<UICapturedTip>() is { } tip)
-            {
-                tip.Open(CapturedTitle.CapANewMbx, caught, final, true);
-            }
-            else
-            {
-                final();
-            }
-        });
     }
 
     /// <summary>

@@ -176,22 +176,13 @@ public sealed partial class BattleTutorial
             CatchInput(true);
             screen?.ShowMsgBoxPanel(false);
             MobbitData? made = MobbitMgr.Instance.GetMobbitDataInDB(rightMbx!.hashId)?.RandomMobbit(rightMbx.level);
-            if (made is null || GameUIControl.Instance is not { } ui)
+            if (made is null)
             {
                 Ending();
                 return;
             }
 
-            ui.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
-            {
-                if (panel?.GetComponent<UICapturedTip>() is not { } tip)
-                {
-                    Ending();
-                    return;
-                }
-
-                tip.Open(CapturedTitle.CapANewMbx, made, Ending, false);
-            });
+            UICapturedTip.Show(CapturedTitle.CapANewMbx, made, Ending, false);
         });
     }
 

@@ -255,8 +255,7 @@ public sealed class UISuperEvolution : UISingleton<UISuperEvolution>
         evolving = false;
         if (evoMXData is { } made)
         {
-            GameUIControl.Instance?.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
-                panel?.GetComponent<UICapturedTip>()?.Open(CapturedTitle.GetANewMbx, made, () => TeachSkill(made, row), true));
+            UICapturedTip.Show(CapturedTitle.GetANewMbx, made, () => TeachSkill(made, row), true);
         }
 
         yield return new WaitForSeconds(0.5f);

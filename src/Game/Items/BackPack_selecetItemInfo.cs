@@ -87,12 +87,8 @@ public sealed class BackPack_selecetItemInfo : Behaviour
         string status = rate <= 0f ? "1 binsi" : AbnormalStateUtils.GetIconName(abnormal);
         if (sp_Abnormal is not null)
         {
-            // The icon key's text is the sprite's name; a creature without a status has neither.
             sp_Abnormal.gameObject.SetActive(status.Length > 0);
-            if (status.Length > 0)
-            {
-                sp_Abnormal.spriteName = Localization.Get(status);
-            }
+            sp_Abnormal.spriteName = Localization.Get(status);
         }
 
         if (sp_hp is not null)

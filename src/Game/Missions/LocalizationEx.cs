@@ -25,14 +25,8 @@ public static class LocalizationEx
     public const string BoyWordKey = "k5128";
     public const string GirlWordKey = "k5129";
 
-    /// <summary>The expanded text of the key; an empty key (a mission nobody gives) is no text, not a missing one.</summary>
     public static string Get(string key)
     {
-        if (key.Length == 0)
-        {
-            return string.Empty;
-        }
-
         string text = Localization.Get(key);
         if (text.Length == 0)
         {

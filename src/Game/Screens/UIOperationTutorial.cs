@@ -120,8 +120,7 @@ public sealed class UIOperationTutorial : TutorialOverlay<UIOperationTutorial>
         }
 
         MobbitData starter = data.mobbits[0].Clone();
-        GameUIControl.Instance?.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
-            panel?.GetComponent<UICapturedTip>()?.Open(CapturedTitle.GetANewMbx, starter, null, tip: false));
+        UICapturedTip.Show(CapturedTitle.GetANewMbx, starter, null, tip: false);
     }
 
     /// <summary>The step machine: a tap on the container, or a step that has just finished.</summary>

@@ -36,6 +36,31 @@ public sealed class UICapturedTip : UISingleton<UICapturedTip>
     public Action? _onAccept;
     public bool opening;
 
+    /// <summary>
+    /// Opens the pop-up for a creature; when it cannot be shown (no UI, no pop-up), the accept step runs at
+    /// once, so whatever waits on it goes on.
+    /// </summary>
+    public static void Show(CapturedTitle title, MobbitData creature, Action? onAccept, bool tip)
+    {
+        if (GameUIControl.Instance is not { } ui)
+        {
+            onAccept?.Invoke();
+            return;
+        }
+
+        ui.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
+        {
+            if (panel?.GetComponent<UICapturedTip>() is { } shown)
+            {
+                shown.Open(title, creature, onAccept, tip);
+            }
+            else
+            {
+                onAccept?.Invoke();
+            }
+        });
+    }
+
     /// <summary>Fills and shows the pop-up; a call while one is showing is ignored. A missing picture shows the placeholder.</summary>
     public void Open(CapturedTitle title, MobbitData captured, Action? onAccept, bool tip)
     {

@@ -42,6 +42,5 @@ public abstract class CreatureReward : SideStep
     }
 
     private static void ShowCard(MobbitData creature) =>
-        GameUIControl.Instance?.LoadUI(GameUIType.Panel_GetCeleMonsterData, false, false, panel =>
-            panel?.GetComponent<UICapturedTip>()?.Open(CapturedTitle.GetANewMbx, creature, null, true));
+        UICapturedTip.Show(CapturedTitle.GetANewMbx, creature, null, true);
 }
