@@ -11,7 +11,7 @@ namespace Mobbit.Desktop.Tests;
 /// <summary>
 /// The missions' screens as a player meets them, for the window gallery: the dialogue box typing on
 /// each side, an NPC's choice menu with missions and functions, both banners, the mission window with
-/// both tabs and awards, the healing, the not-yet-open notice and the creature selection. Each view is
+/// both tabs and awards and a tab folded, the healing, the not-yet-open notice and the creature selection. Each view is
 /// handed to <c>look</c> (view name, panel, the templates it shows).
 /// </summary>
 internal static class MissionScreens
@@ -66,8 +66,8 @@ internal static class MissionScreens
         MissionManager missions = MissionManager.Instance!;
         missions.dataMgr!.missions.Add(new MissionDataInDB
         {
+            // Given by nobody, as the story's chapters are: the giver's heading stays away until a side mission is picked.
             mainType = MainType.Main, hashId = 1001, defaultState = Mission.PickUped, titleKey = "k861005", childs = { 30010 }, awards = { 4001, 4003 }, amounts = { 1200, 10 },
-            pickUpKey = "k10033", pickUpIcon = "icon_TreeMan",
         });
         missions.AddMission(1001, new Mission());
         missions.GetMission(1001)!.SetUpDefaultData();
@@ -79,7 +79,9 @@ internal static class MissionScreens
         look("missions", UIMissionMenu.Instance!.gameObject, new[] { MissionTemplates.MissionCell, MissionTemplates.AwardCell });
         play.Tap("pnl_mission/mission 3003").Wait(0.2f);
         look("missions-side-selected", UIMissionMenu.Instance.gameObject, Array.Empty<string>());
-        play.Tap("pnl_mission/btnBack");
+        play.Tap("pnl_mission/side/header").Wait(0.1f);
+        look("missions-side-folded", UIMissionMenu.Instance.gameObject, Array.Empty<string>());
+        play.Tap("pnl_mission/side/header").Tap("pnl_mission/btnBack");
     }
 
     private static void Services(StepDriver play, Action<string, GameObject, string[]> look, GameData data, UIDialogMenu box)

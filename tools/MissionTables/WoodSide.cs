@@ -18,16 +18,16 @@ public static class WoodSide
         Greetings(book);
     }
 
-    /// <summary>What the people of Elmbrook and its road say when they have nothing else to say, the nurse's services, and the debris trader's in the Fernhollow lab.</summary>
+    /// <summary>What the people of Elmbrook, its road and the Oakmere errands say when they have nothing else to say, the nurse's services, and the debris trader's in the Fernhollow lab.</summary>
     private static void Greetings(SideBook book)
     {
         book.Greeting("k10002", 10232, L("k10002", "Elmbrook has been my home for seventy years. Never a dull one.", "我在榆溪住了七十年，没有一年是无聊的。"));
         book.Greeting("k14014", 10233, L("k14014", "When I grow up I'm going to be a trainer too!", "等我长大了，我也要当训练师！"));
         book.Greeting("k14015", 10234, L("k14015", "Good soil, good rain, good harvest. That's all a farmer asks.", "好土、好雨、好收成，农夫就盼着这些。"));
-        book.Greeting("k10010", 10235, L("k10010", "The road teaches more than any school.", "路上学到的，比哪所学校教的都多。"));
+        book.Greeting("k10010", 10235, L("k10010", "Grandpa knows every path in the wood. One day I'll know them all too!", "爷爷认得树林里的每一条路。总有一天我也会全都认得！"));
         book.Greeting("k10011", 10236, L("k10011", "I'm not scared of wild creatures. Well, not very.", "我才不怕野生精灵呢。嗯，不太怕。"));
-        book.Greeting("k10012", 10237, L("k10012", "The water's lovely today. You should jump in!", "今天的水真舒服，你也跳进来吧！"));
-        book.Greeting("k10013", 10238, L("k10013", "Hey. Nice day for it.", "嘿，今天天气真好。"));
+        book.Greeting("k10012", 10237, L("k10012", "Oakmere's pond is lovely for a swim. Just don't drip on my rug afterwards!", "橡湖镇的池塘最适合游泳了。只是游完别把水滴在我的地毯上！"));
+        book.Greeting("k10013", 10238, L("k10013", "I train every morning before breakfast. Strong creatures need a strong trainer.", "我每天早饭前都要练一练。精灵要强，训练师得先强。"));
         book.Greeting("k10034", 10239, L("k10034", "Letters, parcels, news. The road carries it all.", "信件、包裹、消息，全靠这条路送来送去。"));
         book.Greeting("k10032", 10240, L("k10032", "Tread softly. The wood is listening.", "脚步轻一点，树林在听。"));
         book.Greeting("k10099", 10241,
@@ -59,34 +59,34 @@ public static class WoodSide
 
     private static void Goggles(SideBook book)
     {
-        new Errand(book, 3002, ("Kit's Goggles", "基特的泳镜"), "k14014", true, (4001, 400), (3001, 5))
+        new Errand(book, 3002, ("Anna's Goggles", "安娜的泳镜"), "k14014", true, (4001, 400), (3001, 5))
             .Accept(30003, ("Hear what #k14014# found", "听听#k14014#捡到了什么"), 10004, Lines(
-                    L("k14014", "Look what I found by the pond! Swimming goggles!", "你看我在池塘边捡到了什么！一副泳镜！"),
-                    L("k14014", "I bet they're Kit's. She swims by the bridge on the road. Can you give them back? I'm not allowed out of town.", "肯定是基特的。她总在路上的桥边游泳。你能帮我还给她吗？我不许出镇子。"),
+                    L("k14014", "Look what I found by the pond! Swimming goggles, with a name on the strap: Anna.", "你看我在池塘边捡到了什么！一副泳镜，带子上写着名字：安娜。"),
+                    L("k14014", "Anna is the girl from Oakmere who came to swim here. Can you give them back? I'm not allowed out of town.", "安娜就是从橡湖镇来这儿游泳的那个姐姐。你能帮我还给她吗？我不许出镇子。"),
                     H("Sure, I'll find her.", "好，我去找她。")),
-                10005, L("k14014", "Kit is always in the water down the road. Did you find her yet?", "基特总是泡在路那头的水里。你找到她了吗？"))
+                10005, L("k14014", "Anna lives in Oakmere, far down the road. Did you find her yet?", "安娜住在橡湖镇，在路的那一头。你找到她了吗？"))
             .Finish(30004, "k10012", ("Give the goggles back to #k10012#", "把泳镜还给#k10012#"), 10006,
-                L("k10012", "My goggles! I searched the whole pond for them.", "我的泳镜！我把整个池塘都找遍了。"),
+                L("k10012", "My goggles! I lost them the day I swam in Elmbrook.", "我的泳镜！那天在榆溪镇游完泳就找不到了。"),
                 H("Posy found them and asked me to bring them.", "波茜捡到的，托我带来给你。"),
                 L("k10012", "Tell Posy thanks from me. And here, these balls are for you. Go catch something nice!", "替我谢谢波茜。还有，这些精灵球送给你，去抓只好精灵吧！"));
     }
 
     private static void TrailTest(SideBook book)
     {
-        new Errand(book, 3003, ("Bram's Trail Test", "布拉姆的山路考验"), "k10010", true, (4001, 600), (4002, 200), (3006, 2))
+        new Errand(book, 3003, ("Yasi's Quiet Road", "雅思的安静小路"), "k10010", true, (4001, 600), (4002, 200), (3006, 2))
             .Accept(30005, ("Hear out #k10010#", "听听#k10010#的话"), 10007, Lines(
-                    L("k10010", "So you want to be a trainer? The road ahead is no walk in the park.", "你想当训练师？前面的路可不好走。"),
-                    L("k10010", "Prove you're ready. Ask Little Tam what he saw, then clear the road of what troubles it.", "证明你准备好了。先去问问小塔姆看见了什么，再把路上的麻烦清理掉。"),
-                    H("I'm ready. Watch me.", "我准备好了，你看着吧。")),
-                10008, L("k10010", "Still on the test? Tam, the road's troublemakers, and then back to me.", "考验还没完成吧？先找塔姆，再收拾路上捣乱的家伙，然后回来找我。"))
-            .Talk(30006, "k10011", ("Ask #k10011# what he saw", "问问#k10011#看见了什么"), 10009,
-                L("k10011", "Bram sent you? I saw big winged ones swooping over the grass. They scared the birds away!", "布拉姆叫你来的？我看见几只长翅膀的大家伙在草丛上空乱飞，把鸟儿都吓跑了！"),
+                    L("k10010", "Are you a trainer? Grandpa says trainers keep the roads safe.", "你是训练师吗？爷爷说，训练师会保护路上的安全。"),
+                    L("k10010", "Something scary flies over the grass outside town. Colline saw it up close. Ask her, then chase the troublemakers away? Please?", "镇子外面的草丛上空有可怕的东西在飞。柯琳离得很近看见过。你去问问她，再把捣乱的家伙赶走，好吗？拜托了！"),
+                    H("Leave it to me.", "交给我吧。")),
+                10008, L("k10010", "Did you ask Colline yet? Then the troublemakers, and then come back and tell me!", "你问过柯琳了吗？然后去收拾捣乱的家伙，再回来告诉我！"))
+            .Talk(30006, "k10011", ("Ask #k10011# what she saw", "问问#k10011#看见了什么"), 10009,
+                L("k10011", "Yasi sent you? I saw big winged ones swooping over the grass. They scared the birds away!", "雅思叫你来的？我看见几只长翅膀的大家伙在草丛上空乱飞，把鸟儿都吓跑了！"),
                 H("I'll chase them off.", "我去把它们赶走。"))
             .Defeat(30007, 3, ("Defeat 3 #k3010041#", "打败3只#k3010041#"))
             .Count(30008, 10001, 2, ("Defeat 2 #k3010001# pecking at the crops", "打败2只啄庄稼的#k3010001#"))
             .Finish(30009, "k10010", ("Report back to #k10010#", "回去向#k10010#报告"), 10013,
-                L("k10010", "The road is quiet again. I heard the whole fight from up here!", "路上又安静下来了。我在这儿都听见你们打得有多热闹！"),
-                L("k10010", "You pass. Take these; a trainer should never walk the road unprepared.", "你合格了。这些拿着，训练师上路可不能没有准备。"));
+                L("k10010", "The road is quiet again! I heard the whole fight from the square!", "路上又安静下来了！我在广场上都听见你们打得有多热闹！"),
+                L("k10010", "Grandpa says a trainer should never walk the road unprepared, so take these. Thank you!", "爷爷说，训练师上路可不能没有准备，所以这些给你。谢谢你！"));
     }
 
     private static void Seedlings(SideBook book)

@@ -156,7 +156,8 @@ public static class MissionTemplates
         UIBuild.Label(details, "target title", UIPlace.TopLeft(0f, 0f, 550f, 36f), 28, 2).SetKey("k860007");
         window.labTarget = UIBuild.Label(details, "target", UIPlace.TopLeft(0f, 40f, 550f, 110f), 26, 2);
         window.labTarget.overflow = UILabelOverflow.ClampContent;
-        UIBuild.Label(details, "giver title", UIPlace.TopLeft(0f, 164f, 550f, 36f), 28, 2).SetKey("k860008");
+        window.labPickUpTitle = UIBuild.Label(details, "giver title", UIPlace.TopLeft(0f, 164f, 550f, 36f), 28, 2);
+        window.labPickUpTitle.SetKey("k860008");
         window.spPickUp = UIWidget.Add<UISprite>(details, "portrait", UIPlace.TopLeft(0f, 206f, 72f, 72f), 3);
         window.labPickUpNPC = UIBuild.Label(details, "giver", UIPlace.TopLeft(90f, 224f, 460f, 36f), 28, 2);
         UIBuild.Label(details, "awards title", UIPlace.TopLeft(0f, 300f, 550f, 36f), 28, 2).SetKey("k860009");
@@ -183,8 +184,9 @@ public static class MissionTemplates
         header.gameObject.AddComponent<UIDragScrollView>();
         UIEventListener.Get(header.gameObject).onClick = _ => tab.OnClick();
         UIBuild.Label(header, "title", UIPlace.TopLeft(50f, 8f, 390f, 34f), 28, 4).SetKey(titleKey);
-        UILabel arrow = UIBuild.Label(header, "arrow", UIPlace.TopLeft(12f, 8f, 30f, 34f), 28, 4, UILabelAlignment.Center);
-        arrow.text = "v";
+        // A picture rather than a letter: a sprite is drawn turned, so the arrow can turn as the tab folds.
+        UISprite arrow = UIBuild.Sprite(header, "arrow", "fold_arrow", UIPlace.TopLeft(15f, 13f, 24f, 24f), 4);
+        arrow.type = UISpriteType.Simple;
         tab.icon = arrow.transform;
         var cells = new GameObject("cells");
         cells.transform.SetParent(holder.transform, false);

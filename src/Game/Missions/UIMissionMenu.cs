@@ -19,6 +19,10 @@ public sealed class UIMissionMenu : UISingleton<UIMissionMenu>
     public UITable? tabAwards;
     public UILabel? labTarget;
     public UILabel? labPickUpNPC;
+
+    /// <summary>The heading over the giver: shown only for a mission someone gave.</summary>
+    public UILabel? labPickUpTitle;
+
     public UISprite? spPickUp;
 
     /// <summary>Not used.</summary>
@@ -92,6 +96,7 @@ public sealed class UIMissionMenu : UISingleton<UIMissionMenu>
         ResetAwardInfo();
         SetText(labTarget, mission.GetTargetDesc());
         SetText(labPickUpNPC, mission.GetPickUpNPCName());
+        labPickUpTitle?.gameObject.SetActive(!string.IsNullOrEmpty(mission.database?.pickUpKey));
         if (spPickUp is not null)
         {
             spPickUp.atlas = atlasNPC;
@@ -141,6 +146,7 @@ public sealed class UIMissionMenu : UISingleton<UIMissionMenu>
     {
         ResetAwardInfo();
         SetText(labTarget, string.Empty);
+        labPickUpTitle?.gameObject.SetActive(false);
     }
 
     public void ClickBtnBack(GameObject? sender)

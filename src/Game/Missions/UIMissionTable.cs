@@ -17,7 +17,8 @@ public sealed class UIMissionTable : Behaviour
     {
         if (icon is not null)
         {
-            icon.localRotation = foldOut ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
+            // A quarter turn back: with y running down the screen, that brings the arrow from down to right.
+            icon.localRotation = foldOut ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
         }
 
         items.Clear();

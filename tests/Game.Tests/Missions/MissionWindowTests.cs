@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 using Mobbit.Game.Tests.Battle;
 using Mobbit.Missions;
@@ -56,18 +57,23 @@ public sealed class MissionWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_folded_tab_hides_its_cells_and_unfolding_shows_them_again_in_their_order()
+    public void A_folded_tab_hides_its_cells_and_turns_its_arrow_and_unfolding_shows_them_again_in_their_order()
     {
         Open();
         int[] before = window.tabSide!.items.Select(c => c.missionId).ToArray();
+        Assert.Equal(0f, DrawnArrowTurn(window.tabSide));
 
-        game.play.Step("fold the side missions").Tap("side/header");
+        game.play.Step("fold the side missions").Tap("side/header").Wait(0.05f);
         Assert.All(window.tabSide.items, c => Assert.False(c.gameObject.activeSelf));
         Assert.False(game.play.CanTap(CellOf(3001)));
+        // A quarter turn against the clock on the screen: the arrow that pointed down points right.
+        Assert.Equal(-90f, DrawnArrowTurn(window.tabSide), 0.01f);
+        Assert.Equal(0f, DrawnArrowTurn(window.tabMain!));
 
-        game.play.Step("unfold them").Tap("side/header");
+        game.play.Step("unfold them").Tap("side/header").Wait(0.05f);
         Assert.Equal(before, window.tabSide.items.Select(c => c.missionId));
         Assert.True(game.play.CanTap(CellOf(3001)));
+        Assert.Equal(0f, DrawnArrowTurn(window.tabSide));
     }
 
     [Fact]
@@ -112,16 +118,22 @@ public sealed class MissionWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_story_mission_given_by_nobody_shows_no_giver_and_asks_for_no_text_or_portrait_that_is_not_there()
+    public void The_story_mission_given_by_nobody_shows_no_giver_nor_its_heading_and_asks_for_no_text_or_portrait_that_is_not_there()
     {
         using var log = new CapturedWarnings();
         Open();
         int main = window.tabMain!.items[0].missionId;
         Assert.Equal(main, window.selected!.missionId);
+        Assert.False(window.labPickUpTitle!.gameObject.activeInHierarchy);
 
-        game.play.Step("look at a side mission and back at the story's").Tap(CellOf(3001)).Tap(CellOf(main));
+        game.play.Step("look at a side mission").Tap(CellOf(3001));
+        Assert.True(window.labPickUpTitle.gameObject.activeInHierarchy);
+        Assert.Equal(Localization.Get("k860008"), window.labPickUpTitle.text);
+
+        game.play.Step("and back at the story's").Tap(CellOf(main));
 
         Assert.Equal(main, window.selected!.missionId);
+        Assert.False(window.labPickUpTitle.gameObject.activeInHierarchy);
         Assert.Equal(string.Empty, UIMarkup.StripTags(window.labPickUpNPC!.text));
         Assert.Equal(string.Empty, window.spPickUp!.spriteName);
         Assert.DoesNotContain(log.lines, l => l.Contains("missing text  (", StringComparison.Ordinal) || l.EndsWith("has no sprite ", StringComparison.Ordinal));
@@ -139,6 +151,14 @@ public sealed class MissionWindowTests : IDisposable
     }
 
     private static string CellOf(int missionId) => "pnl_mission/mission " + missionId;
+
+    /// <summary>The degrees the tab's fold arrow was drawn turned by in the last frame (it must be drawn, as a picture).</summary>
+    private float DrawnArrowTurn(UIMissionTable tab)
+    {
+        UISprite arrow = Assert.IsType<UISprite>(tab.icon!.GetComponent<UIWidget>());
+        Rect at = arrow.worldRect;
+        return Assert.Single(game.host.renderer.LastFrame.OfType<DrawSprite>(), d => d.destination == at && d.texture == arrow.atlas!.texture).rotation;
+    }
 
     private static List<(string icon, string amount)> AwardCells() =>
         window.tabAwards!.GetComponentsInChildren<UIAwardItem>()

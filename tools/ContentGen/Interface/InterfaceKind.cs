@@ -171,9 +171,10 @@ public sealed class InterfaceKind : IContentKind
         return a;
     }
 
-    /// <summary>The mission window's row backgrounds, the pick mark, the mission banner and the healing sparkle.</summary>
+    /// <summary>The mission window's row backgrounds and fold arrow, the pick mark, the mission banner and the healing sparkle.</summary>
     private static void AddMissionSprites(Atlas a)
     {
+        a.Add("fold_arrow", FoldArrow());
         a.Add("mission_unlocked", Panel(32, Rgba.Hex(0xfff8e8), Palette.PanelEdge, Rgba.Hex(0xe8d0a0)), [8, 8, 8, 8]);
         a.Add("mission_pickuped", Panel(32, Rgba.Hex(0xffe9c4), Palette.PanelEdge, Palette.PanelTrim), [8, 8, 8, 8]);
         a.Add("mission_selected", Panel(32, Rgba.Hex(0xcfe6ff), Rgba.Hex(0x2a5a9a), Palette.Accent), [8, 8, 8, 8]);
@@ -203,6 +204,19 @@ public sealed class InterfaceKind : IContentKind
         c.FillEllipse(20, 20, 17, 17, Palette.Good);
         c.Line(11, 21, 18, 28, Palette.White, 4);
         c.Line(18, 28, 30, 12, Palette.White, 4);
+        return c;
+    }
+
+    /// <summary>A triangle pointing down, centred so it can be turned about its middle (a folded list turns it to point right).</summary>
+    private static Canvas FoldArrow()
+    {
+        var c = new Canvas(24, 24);
+        for (int row = 0; row < 10; row++)
+        {
+            int half = 9 - row;
+            c.FillRect(11 - half, 7 + row, (2 * half) + 2, 1, Palette.Ink);
+        }
+
         return c;
     }
 
