@@ -1,4 +1,5 @@
 using Mobbit.Battle;
+using Mobbit.Battle.Buffs;
 using Mobbit.State;
 
 namespace Mobbit.StateTables;
@@ -6,6 +7,7 @@ namespace Mobbit.StateTables;
 /// <summary>
 /// The skills 1001..1285 and the two late skills 5065 and 5067. Skill k (from 0) has element k mod 11 + 1
 /// and tier k div 11; power and kind follow the tier, so every element has weak and strong skills of both kinds.
+/// A skill of an effect-only tier is one only when its buff does something without a hit; else it is an attack.
 /// </summary>
 public sealed class SkillTable
 {
@@ -43,13 +45,12 @@ public sealed class SkillTable
             actionAtFirst = tier == 1,
         };
 
-        bool buffKind = tier % 5 == 3;
-        if (buffKind)
+        BattleBuff? buff = BuffRecipients.BuffOf(id);
+        if (tier % 5 == 3 && buff is not null && !WorksOnItsHit(buff))
         {
             row.damageType = DamageType.Buff;
             row.power = 0;
             row.buffSelect = TargetSelectType.Buff;
-            row.buffTarget = tier % 2 == 0 ? AffectTarget.Self : AffectTarget.Enemy;
         }
         else
         {
@@ -65,7 +66,6 @@ public sealed class SkillTable
 
         // Before the description, which tells whom the buff is for and how often it comes.
         BuffRecipients.Aim(row);
-        BattleBuff? buff = BuffRecipients.BuffOf(id);
         if (buff is not null)
         {
             row.buffOdds = BuffChances.Odds(row, buff);
@@ -88,6 +88,10 @@ public sealed class SkillTable
         list.Add(row);
     }
 
+    // A skill of the effect-only tiers is an attack when it lays no buff, or a buff that works on the skill's own
+    // hit: a drain heals from the damage dealt and a rampage repeats the skill, so without a hit they do nothing.
+    private static bool WorksOnItsHit(BattleBuff buff) => buff is Buff_ForCountHp { buffWay: BuffWay.AttackAndGetHp } or Buff_KeeponBuff;
+
     private static AbnormalState? StatusOf(int element) => element switch
     {
         1 => AbnormalState.Poisoning,
@@ -108,9 +112,8 @@ public sealed class SkillTable
         string element = Elements.EnglishName[row.attribute];
         if (row.damageType == DamageType.Buff)
         {
-            return row.buffTarget == AffectTarget.Self
-                ? $"A {element} skill that strengthens the user for a few turns."
-                : $"A {element} skill that weakens the opponent for a few turns.";
+            // What the buff does follows; these words claim nothing of it.
+            return $"A {element} skill that deals no damage.";
         }
 
         string kind = row.damageType == DamageType.Physical ? "physical" : "special";
@@ -124,9 +127,7 @@ public sealed class SkillTable
         string element = Elements.ChineseName[row.attribute];
         if (row.damageType == DamageType.Buff)
         {
-            return row.buffTarget == AffectTarget.Self
-                ? $"{element}属性的技能，在几回合内增强自己。"
-                : $"{element}属性的技能，在几回合内削弱对手。";
+            return $"不造成伤害的{element}属性技能。";
         }
 
         string kind = row.damageType == DamageType.Physical ? "物理" : "特殊";

@@ -15,9 +15,9 @@ public sealed class BattleReplayTests
     private static readonly List<int> Team = new() { 2001, 2002, 2003, 2004, 2005, 2006 };
 
     [Theory]
-    [InlineData(1, "False 34 A8485A6D 4A724FE1 E3B0C442")]
-    [InlineData(7, "True 63 EB6028D2 EE67901A 74984611")]
-    [InlineData(42, "False 45 DBD343EB 4A724FE1 E3B0C442")]
+    [InlineData(1, "True 43 EF7FFF83 01455B03 E498A31C")]
+    [InlineData(7, "True 48 C9BB328E 7A906A1C 491F0F93")]
+    [InlineData(42, "True 36 444A2886 FB7A46F4 A863ADA6")]
     public void A_seeded_battle_with_a_large_bag_ends_as_it_always_did(int seed, string expected)
     {
         using var world = new BattleWorld(seed, (10001, 5));

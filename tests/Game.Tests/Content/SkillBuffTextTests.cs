@@ -28,7 +28,7 @@ public sealed class SkillBuffTextTests
         .RootElement.GetProperty("database").EnumerateArray().ToDictionary(r => r.GetProperty("hashId").GetInt32());
 
     [Fact]
-    public void A_skill_that_gives_a_status_says_so_in_both_languages_and_on_a_hit_it_is_only_a_chance()
+    public void A_skill_that_gives_a_status_says_so_in_both_languages_and_on_a_hit_or_as_sleep_or_a_freeze_it_is_only_a_chance()
     {
         var checkedSkills = new List<int>();
         foreach ((int id, BattleBuff buff) in BuffCatalogue.Prototypes())
@@ -53,9 +53,10 @@ public sealed class SkillBuffTextTests
             Assert.True(zh.Contains(Chinese[key], StringComparison.Ordinal), $"{id}: {zh}");
             bool hit = (DamageType)skill.GetProperty("damageType").GetInt32() != DamageType.Buff;
             float odds = skill.GetProperty("buffOdds").GetSingle();
-            if (hit)
+            // Sleep and a freeze last until they wear off: were they certain, a skill that does nothing else could take turn after turn.
+            if (hit || status is AbnormalState.Sleep or AbnormalState.Frozen)
             {
-                Assert.True(odds < 1f, $"{id} gives {status} on every hit");
+                Assert.True(odds < 1f, $"{id} gives {status} on every use");
                 Assert.True(en.Contains("May ", StringComparison.Ordinal) && zh.Contains("有几率", StringComparison.Ordinal), $"{id}: {en} / {zh}");
             }
             else
@@ -106,6 +107,34 @@ public sealed class SkillBuffTextTests
                 Assert.Equal(1f, skill.GetProperty("buffOdds").GetSingle());
             }
         }
+    }
+
+    [Fact]
+    public void A_skill_that_deals_no_damage_has_an_effect_of_its_own_and_its_first_words_claim_nothing_of_it()
+    {
+        Dictionary<int, BattleBuff> buffs = BuffCatalogue.Prototypes().ToDictionary(p => p.id, p => p.prototype);
+        foreach ((int id, JsonElement skill) in Skills.Where(s => (DamageType)s.Value.GetProperty("damageType").GetInt32() == DamageType.Buff))
+        {
+            // A drain heals from the damage dealt and a rampage repeats the skill: without a hit they do nothing.
+            Assert.True(buffs.TryGetValue(id, out BattleBuff? buff) && buff is not (Buff_ForCountHp { buffWay: BuffWay.AttackAndGetHp } or Buff_KeeponBuff),
+                $"{id} deals no damage and does nothing else");
+
+            // The first words give only the element and that no damage is dealt; the buff's own sentences follow, so
+            // no burn, lost turn or forced switch is called a strengthening or a weakening.
+            (string en, string zh) = Description(skill);
+            Assert.Matches(@"^A [a-z]+ skill that deals no damage\. [A-Z]", en);
+            Assert.Matches("^不造成伤害的[^，。]+属性技能。.", zh);
+        }
+    }
+
+    [Theory]
+    [InlineData(1090, "A water skill that deals no damage. Burns the target.", "不造成伤害的水属性技能。使目标烧伤。")]
+    [InlineData(1207, "A light skill that deals no damage. May freeze the target.", "不造成伤害的光属性技能。有几率使目标冰冻。")]
+    [InlineData(1036, "A special wind attack with power 53. The user heals 50% of the damage dealt.", "威力为53的风属性特殊攻击。自己恢复所造成伤害50%的体力。")]
+    [InlineData(1034, "A special wood attack with power 53.", "威力为53的木属性特殊攻击。")]
+    public void A_skill_says_what_it_does_in_both_languages(int id, string en, string zh)
+    {
+        Assert.Equal((en, zh), Description(Skills[id]));
     }
 
     [Fact]
