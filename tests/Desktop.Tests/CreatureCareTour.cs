@@ -54,7 +54,7 @@ internal static class CreatureCareTour
         }
 
         data.UpdateItemAmount(UISkillSettings.SwapItem, 2);
-        play.Tap("btnSkill").UntilTappable("btnExchange").Tap("equipped 1").Tap("learnt 0");
+        play.Tap("btnSkill").UntilTappable("btnExchange").Tap("equipped 3").Tap("learnt 0");
         look("skill-settings", Panel(GameUIType.pnl_skill), SkillTemplates.Cell);
         play.Tap("pnl_skill/btnBack").UntilTappable("Panel_Details/btnClose");
         ShowItemLists(play, look, data);

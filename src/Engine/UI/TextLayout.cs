@@ -4,7 +4,8 @@ namespace Mobbit.Engine.UI;
 
 /// <summary>
 /// Lays runs of text out in lines: breaks at new lines, and, when a width is given, between words or
-/// between wide (Chinese) characters, or inside a word too long for a line. Spaces at a break are dropped.
+/// between wide (Chinese) characters, or inside a word too long for a line. Spaces at a break are dropped,
+/// and a paragraph's last Chinese character is never left alone on its line.
 /// </summary>
 public sealed class TextLayout
 {
@@ -100,7 +101,72 @@ public sealed class TextLayout
         }
 
         ranges.Add((start, glyphs.Count));
+        if (maxWidth > 0f)
+        {
+            KeepLastCharacterCompany(glyphs, ranges, maxWidth);
+        }
+
         return ranges;
+    }
+
+    /// <summary>
+    /// A paragraph that wraps never ends on a line of one Chinese character (with the marks after it):
+    /// the break before it moves back to the nearest earlier place a line may start, so the character
+    /// goes down with the one before it. The last line still fits, as those characters fitted above.
+    /// </summary>
+    private static void KeepLastCharacterCompany(List<Glyph> glyphs, List<(int Start, int End)> ranges, float maxWidth)
+    {
+        for (int r = 1; r < ranges.Count; r++)
+        {
+            (int start, int end) = ranges[r];
+            (int above, int cut) = ranges[r - 1];
+            bool paragraphEnd = end == glyphs.Count || glyphs[end].c == '\n';
+            bool wrapped = glyphs[cut].c != '\n';
+            if (!paragraphEnd || !wrapped || !IsLoneCharacter(glyphs, start, end))
+            {
+                continue;
+            }
+
+            for (int k = cut - 1; k > above; k--)
+            {
+                if (glyphs[k].c != ' ' && CanBreakBefore(glyphs, k) && Width(glyphs, k, end) <= maxWidth + 0.01f)
+                {
+                    ranges[r - 1] = (above, k);
+                    ranges[r] = (k, end);
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>One wide character, then nothing but marks that may not start a line (or spaces).</summary>
+    private static bool IsLoneCharacter(List<Glyph> glyphs, int start, int end)
+    {
+        if (start >= end || !FixedTextMetrics.IsWide(glyphs[start].c))
+        {
+            return false;
+        }
+
+        for (int i = start + 1; i < end; i++)
+        {
+            if (glyphs[i].c != ' ' && !NoBreakBefore.Contains(glyphs[i].c))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static float Width(List<Glyph> glyphs, int start, int end)
+    {
+        float width = 0f;
+        for (int i = start; i < end; i++)
+        {
+            width += glyphs[i].advance;
+        }
+
+        return width;
     }
 
     private static bool CanBreakBefore(List<Glyph> glyphs, int i)

@@ -3,6 +3,7 @@ using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Shell;
 using Mobbit.State;
+using Mobbit.World;
 
 namespace Mobbit.Screens;
 
@@ -28,6 +29,7 @@ public sealed class AddHPTutorial : MonoSingleton<AddHPTutorial>
     public void ClickOne()
     {
         UIConfirmationBox.Show(Localization.Get("k8296"), SureOpenZhiliaoyiqi, () => UIAddHPTutorial.Instance?.ShowTip(1));
+        MapManager.KeepMessageClearOfHero();
         UIAddHPTutorial.Instance?.ShowTip(2);
     }
 
@@ -75,6 +77,7 @@ public sealed class AddHPTutorial : MonoSingleton<AddHPTutorial>
         yield return new WaitForSeconds(MachineSeconds);
         Destroy(machine);
         UIConfirmationBox.Show(Localization.Get("k8012"), ClickSure);
+        MapManager.KeepMessageClearOfHero();
         UIAddHPTutorial.Instance?.ShowTip(3);
     }
 }

@@ -131,14 +131,14 @@ public static class MainScreenTemplates
         Panel_Information banner = holder.gameObject.AddComponent<Panel_Information>();
         UIWidget root = UIBuild.Box(holder, "root", UIPlace.Fill());
         banner.root = root.gameObject;
-        UISprite nameBack = ScreensArt.Sprite(root, "areaBack", "banner_back", UIPlace.TopLeft(0f, 0f, 300f, 46f), 1);
+        UISprite nameBack = ScreensArt.Sprite(root, "areaBack", "banner_back", UIPlace.TopLeft(0f, 0f, Panel_Information.AreaLineWidth, 46f), 1);
         nameBack.type = UISpriteType.Sliced;
         banner.lab_AreaName = WhiteText(UIBuild.Label(nameBack, "lab_AreaName", UIPlace.Fill(14f, 6f, 10f, 6f), 26, 2));
-        UISprite task = ScreensArt.Sprite(root, "Task_sp", "banner_back", UIPlace.TopLeft(0f, 52f, 470f, 76f), 1);
+        UISprite task = ScreensArt.Sprite(root, "Task_sp", "banner_back", UIPlace.TopLeft(0f, 52f, Panel_Information.MissionLineMaxWidth, 76f), 1);
         task.type = UISpriteType.Sliced;
         banner.Task_sp = task.gameObject;
-        banner.labtext = WhiteText(UIBuild.Label(task, "labtext", UIPlace.TopLeft(14f, 6f, UISize.Parent(1f, -24f), 30f), 22, 2));
-        banner.lab_TaskInfo = WhiteText(UIBuild.Label(task, "lab_TaskInfo", UIPlace.TopLeft(14f, 38f, UISize.Parent(1f, -24f), 30f), 20, 2));
+        banner.labtext = WhiteText(UIBuild.Label(task, "labtext", UIPlace.TopLeft(14f, 6f, UISize.Parent(1f, -Panel_Information.MissionTextMargins), 30f), 22, 2));
+        banner.lab_TaskInfo = WhiteText(UIBuild.Label(task, "lab_TaskInfo", UIPlace.TopLeft(14f, 38f, UISize.Parent(1f, -Panel_Information.MissionTextMargins), 30f), 20, 2));
         task.gameObject.SetActive(false);
         banner.root3 = UIBuild.Box(holder, "root3", UIPlace.Fill()).gameObject;
         banner.btn = UIBuild.Box(holder, "btn", UIPlace.TopLeft(0f, 0f, 300f, 46f)).gameObject;

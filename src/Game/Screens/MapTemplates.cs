@@ -17,6 +17,12 @@ public static class MapTemplates
 {
     public const int Depth = 300;
 
+    /// <summary>The side of a town's node on the map.</summary>
+    private const float TownSize = 36f;
+
+    /// <summary>The size of a road's node, which holds the road's number.</summary>
+    private static readonly (float w, float h) RoadSize = (40f, 28f);
+
     /// <summary>The flying animation between the map and the place flown to.</summary>
     public const string FlyAnimation = "MA_Fly";
 
@@ -70,8 +76,7 @@ public static class MapTemplates
         selection.type = UISpriteType.Sliced;
         map.selection = selection.gameObject;
         map.selection.SetActive(false);
-        UISprite marker = ScreensArt.Sprite(picture, "player", "map_boy", new UIPlace(UIPivot.TopLeft, UIPivot.Bottom, System.Numerics.Vector2.Zero, 32f, 40f), 7);
-        (map.player, map.playerImg) = (marker.gameObject, marker);
+        (map.player, map.playerImg) = Marker(picture);
         BuildInfo(root, map);
     }
 
@@ -81,7 +86,7 @@ public static class MapTemplates
         UIWidget container = UIBuild.Box(picture, name, UIPlace.Fill());
         foreach (WorldMapLayout.Place place in places.OrderBy(p => p.n))
         {
-            (float w, float h) = road ? (40f, 28f) : (36f, 36f);
+            (float w, float h) = road ? RoadSize : (TownSize, TownSize);
             // The node takes the taps; its mark, inside it, takes the tint (a button colours its own widget).
             UIWidget face = UIWidget.Add<UIWidget>(container, place.n.ToString(CultureInfo.InvariantCulture),
                 new UIPlace(UIPivot.TopLeft, UIPivot.Center, new System.Numerics.Vector2(place.x, place.y), w, h), 3);
@@ -100,6 +105,19 @@ public static class MapTemplates
         }
 
         return container.gameObject;
+    }
+
+    /// <summary>
+    /// The player's marker: a handle that goes on the node's centre, with the pin standing on the node's top
+    /// edge, so that it points at the place and leaves a road's number to be read.
+    /// </summary>
+    private static (GameObject handle, UISprite pin) Marker(UITexture picture)
+    {
+        var handle = new GameObject("player");
+        handle.transform.SetParent(picture.transform, false);
+        float nodeTop = Math.Max(TownSize, RoadSize.h) / 2f;
+        UISprite pin = ScreensArt.Sprite(handle.transform, "pin", "map_boy", new UIPlace(UIPivot.TopLeft, UIPivot.Bottom, new System.Numerics.Vector2(0f, -nodeTop), 32f, 40f), 7);
+        return (handle, pin);
     }
 
     private static void BuildInfo(UIWidget root, Panel_Map map)

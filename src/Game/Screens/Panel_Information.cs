@@ -18,6 +18,15 @@ public sealed class Panel_Information : UISingleton<Panel_Information>
     /// <summary>Seconds between two looks at the battle and the main menu.</summary>
     public const float PollSeconds = 0.2f;
 
+    /// <summary>The width of the area line; the mission's backing is never narrower.</summary>
+    public const int AreaLineWidth = 300;
+
+    /// <summary>The widest the mission's backing grows.</summary>
+    public const int MissionLineMaxWidth = 470;
+
+    /// <summary>The backing's room beside the mission's words: 14 pixels before them, 10 after.</summary>
+    public const int MissionTextMargins = 24;
+
     /// <summary>The mission title's yellow.</summary>
     public static readonly Color TitleColor = new(1f, 0.92156863f, 0.015686275f, 1f);
 
@@ -116,6 +125,24 @@ public sealed class Panel_Information : UISingleton<Panel_Information>
         {
             labtext.text = miss is null ? string.Empty : "[b]" + miss.GetTitle(TitleColor);
         }
+
+        FitTaskBack();
+    }
+
+    /// <summary>
+    /// The mission's backing is as wide as its longer line (never narrower than the area line, nor wider
+    /// than its most), so that it covers no more of the world than its words need.
+    /// </summary>
+    private void FitTaskBack()
+    {
+        if (Task_sp?.GetComponent<UIWidget>() is not { } back)
+        {
+            return;
+        }
+
+        back.SetDimensions(MissionLineMaxWidth, back.height);
+        float words = MathF.Max(labtext?.printedSize.X ?? 0f, lab_TaskInfo?.printedSize.X ?? 0f);
+        back.SetDimensions(Math.Clamp((int)MathF.Ceiling(words) + MissionTextMargins, AreaLineWidth, MissionLineMaxWidth), back.height);
     }
 
     /// <summary>Five times a second: the first mission line, hidden during battles and while the main menu is hidden.</summary>

@@ -205,7 +205,7 @@ public static class ShellTemplates
         UIPanel panel = UIBuild.Panel(go, 800);
         UIConfirmationBox box = go.AddComponent<UIConfirmationBox>();
         UISprite frame = ModalRoot(panel, UIPlace.Centre(600f, 300f, 0f, 10f), out GameObject root);
-        box.root = root;
+        (box.root, box.frame) = (root, frame);
         // The message sits in the middle of the space above the buttons, however many lines it has.
         box.labBody = UIBuild.Label(frame, "body", UIPlace.Centre(UISize.Parent(1f, -80f), UISize.Parent(1f, -140f), 0f, -40f), 28, 2, UILabelAlignment.Center);
 

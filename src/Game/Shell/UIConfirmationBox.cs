@@ -25,6 +25,15 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
     /// <summary>The default cancel caption.</summary>
     public const string CTips = "k8007";
 
+    /// <summary>The room between the box and what it keeps clear of.</summary>
+    private const float ClearGap = 8f;
+
+    /// <summary>The box itself (text and buttons), which moves to keep clear of a part of the screen.</summary>
+    public UIWidget? frame;
+
+    /// <summary>Where the box stands when nothing is kept clear of.</summary>
+    private Vector3 frameHome;
+
     public GameObject? btnAccept;
     public GameObject? btnCancel;
     public UILabel? labBody;
@@ -56,6 +65,24 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
     public static void Show(string body, string accept, Action? onAccept) =>
         WithBox(box => box.Present(body, onAccept, keepCancel: true, cancel: null, accept, cancelCaption: null), onAccept);
 
+    /// <summary>
+    /// Moves the shown box up or down, to the side of the screen with more room, when it covers that part of
+    /// the screen (the hero at a healing machine); the next message stands in the middle again.
+    /// </summary>
+    public void KeepClearOf(Rect? area)
+    {
+        if (frame is null || area is not { } keep || !frame.worldRect.Overlaps(keep))
+        {
+            return;
+        }
+
+        Rect box = frame.worldRect;
+        bool roomAbove = keep.y >= UIRoot.height - keep.yMax;
+        float top = roomAbove ? MathF.Max(0f, keep.y - ClearGap - box.height) : MathF.Min(UIRoot.height - box.height, keep.yMax + ClearGap);
+        float scale = frame.transform.parent?.lossyScale.Y ?? 1f;
+        frame.transform.localPosition += new Vector3(0f, (top - box.y) / scale, 0f);
+    }
+
     /// <summary>Forgets both actions and hides the box.</summary>
     public void ReleaseAndClose()
     {
@@ -73,6 +100,7 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
         Wire(btnAccept, ClickBtnAccept);
         Wire(btnCancel, ClickBtnCancel);
         root?.SetActive(false);
+        frameHome = frame?.transform.localPosition ?? Vector3.Zero;
         left = UIPlace.FromCentreYUp(new Vector3(-100f, 0f, 0f));
         right = UIPlace.FromCentreYUp(new Vector3(100f, 0f, 0f));
     }
@@ -176,6 +204,11 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
         if (labBody is not null)
         {
             labBody.text = body;
+        }
+
+        if (frame is not null)
+        {
+            frame.transform.localPosition = frameHome;
         }
 
         SetCaption(labAccept, accept, ATips);

@@ -60,8 +60,12 @@ public sealed partial class MapManager
 
         ui.NotAllowControl();
         UIConfirmationBox.Show(Localization.Get("k8296"), () => HealAtMachine(data), ui.AllowControl);
+        KeepMessageClearOfHero();
         data.ResetAllHpAndPP();
     }
+
+    /// <summary>The healing machine's message shown stands clear of the hero, who is healed in front of the machine.</summary>
+    public static void KeepMessageClearOfHero() => UIConfirmationBox.Instance?.KeepClearOf(PlayerControl.Instance?.ScreenRect());
 
     public void LanSysOpen(int x, int y)
     {
@@ -243,6 +247,7 @@ public sealed partial class MapManager
             if (machine is null)
             {
                 UIConfirmationBox.Show(Localization.Get("k8012"), () => GameUIControl.Instance?.AllowControl());
+                KeepMessageClearOfHero();
                 return;
             }
 
@@ -268,5 +273,6 @@ public sealed partial class MapManager
         yield return new WaitForSeconds(1f);
         Destroy(machine);
         UIConfirmationBox.Show(Localization.Get("k8012"), () => GameUIControl.Instance?.AllowControl());
+        KeepMessageClearOfHero();
     }
 }

@@ -113,6 +113,25 @@ public partial class RoleBase
     /// <summary>Over the actor's head: its tile on the bridge layer, raised by its height.</summary>
     public Vector3 GetHeadPos() => (mapMar?.GetMapNodeWorldPos(tX, tY, 11) ?? transform.position) + new Vector3(0f, GetRoleHeight(), 0f);
 
+    /// <summary>
+    /// Where the actor shows on the screen as the map camera sees it: its tile's width, from its head down to
+    /// its tile's foot; none without a map or its camera.
+    /// </summary>
+    public Engine.Core.Rect? ScreenRect()
+    {
+        if (MapCameraControl.Instance?.mCamera is not { } eye || mapMar is null)
+        {
+            return null;
+        }
+
+        Vector3 foot = eye.WorldToScreen(mapMar.GetMapNodeWorldPos(tX, tY, 11));
+        Vector3 far = eye.WorldToScreen(mapMar.GetMapNodeWorldPos(tX + 1, tY + 1, 11));
+        Vector3 head = eye.WorldToScreen(GetHeadPos());
+        float top = MathF.Min(head.Y, MathF.Min(foot.Y, far.Y));
+        float bottom = MathF.Max(foot.Y, far.Y);
+        return new Engine.Core.Rect(MathF.Min(foot.X, far.X), top, MathF.Abs(far.X - foot.X), bottom - top);
+    }
+
     /// <summary>The animator of a state; none for <c>swim_idle</c>.</summary>
     public SpriteAnimator? AnimatorOf(PlayState state) => state switch
     {

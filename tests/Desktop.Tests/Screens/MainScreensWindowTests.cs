@@ -106,6 +106,9 @@ public class MainScreensWindowTests
         Look(play, "world-map", Panel(GameUIType.Panel_Map));
         play.Tap("allRoad/3");
         Look(play, "world-map-road", Panel(GameUIType.Panel_Map));
+        // The marker as it stands when the map is opened on the first road.
+        Panel_Map.Instance!.SetPlayerPoint(GameAreaType.WO_F1_A1);
+        Look(play, "world-map-hero-on-road", Panel(GameUIType.Panel_Map));
         play.Tap("closeBtn");
     }
 

@@ -14,8 +14,23 @@ public class TextLayoutTests
     [InlineData("abcdefgh", 30f, "abc/def/gh")]
     [InlineData("one\ntwo", 0f, "one/two")]
     [InlineData("ab  cd", 30f, "ab/cd")]
-    [InlineData("Hi 小明", 50f, "Hi 小/明")]
-    public void Text_wraps_between_words_and_between_chinese_characters(string text, float width, string expected)
+    public void Text_wraps_between_words_and_between_chinese_characters(string text, float width, string expected) =>
+        AssertLines(text, width, expected);
+
+    // A long Chinese description never leaves its last character alone on the last line.
+    [Theory]
+    [InlineData("你好世界啊", 80f, "你好世/界啊")]
+    [InlineData("你好世界。", 80f, "你好/世界。")]
+    [InlineData("你好世界啊\n再见", 80f, "你好世/界啊/再见")]
+    [InlineData("你好世，界", 80f, "你好/世，界")]
+    [InlineData("你好", 20f, "你/好")]
+    [InlineData("Hi 小明", 50f, "Hi/小明")]
+    [InlineData("好\n明", 20f, "好/明")]
+    [InlineData("hello a", 50f, "hello/a")]
+    public void A_wrapped_chinese_paragraph_ends_on_two_characters_or_more(string text, float width, string expected) =>
+        AssertLines(text, width, expected);
+
+    private static void AssertLines(string text, float width, string expected)
     {
         TextLayout layout = TextLayout.Build(new[] { new TextRun(text, Color.white, false, false) }, 20f, width, 0f, new FixedTextMetrics());
         Assert.Equal(expected, string.Join("/", layout.lines.Select(l => string.Concat(l.segments.Select(s => s.text)))));

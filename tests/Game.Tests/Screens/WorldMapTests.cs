@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
 using Mobbit.Engine.UI;
 using Mobbit.Screens;
 using Mobbit.Shell;
@@ -23,9 +24,9 @@ public sealed class WorldMapTests : IDisposable
     /// <summary>
     /// A game in the first town's house with the world's map data, two more places for the map to show
     /// (the fire town as town 7, with its square as a quick-enter site, and town 16) and their fast-travel
-    /// points; then the map is opened from the menu.
+    /// points; then the map is opened from the menu, with the hero in the first town's house or at that place.
     /// </summary>
-    private void OpenMap(Action<GameData>? change = null, bool fly = true)
+    private void OpenMap(Action<GameData>? change = null, bool fly = true, GameAreaType at = GameAreaType.WO_T1_H4_L2)
     {
         game.EnterWorld(data =>
         {
@@ -48,7 +49,7 @@ public sealed class WorldMapTests : IDisposable
             places.allowFlyAreas.Add(GameAreaType.WO_T1_H4_L2);
         }
 
-        places.SetArea(MapAreaType.TM_Wood, GameAreaType.WO_T1_H4_L2);
+        places.SetArea(MapAreaType.TM_Wood, at);
         game.Unfold().play.Tap("btnMap").UntilTappable("closeBtn").Wait(0.05f);
     }
 
@@ -64,6 +65,21 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal("k100001", map.areaName!.key);
         Assert.Equal(map.huise, map.areas[3].mark!.color);
         Assert.Equal(Color.white, map.areas[0].mark!.color);
+    }
+
+    [Theory]
+    [InlineData("in the first town", GameAreaType.WO_T1_H4_L2, "allArea", 0)]
+    [InlineData("on the first road", GameAreaType.WO_F1_A1, "allRoad", 0)]
+    public void The_heros_pin_stands_on_the_place_and_leaves_it_to_be_seen(string where, GameAreaType area, string container, int n)
+    {
+        OpenMap(at: area);
+        UIWidget node = StepDriver.Find($"{container}/{n}", out _)!.GetComponent<UIWidget>()!;
+        Rect pin = map.playerImg!.worldRect;
+
+        Assert.True(map.player!.activeInHierarchy, where + ": the pin is shown");
+        Assert.False(pin.Overlaps(node.worldRect), $"{where}: the pin {pin} covers the place {node.worldRect}");
+        Assert.Equal(node.worldRect.center.X, pin.center.X, 0.5f);
+        Assert.InRange(node.worldRect.y - pin.yMax, 0f, 6f);
     }
 
     [Theory]
