@@ -52,10 +52,7 @@ public sealed class FindItem
     {
         MissionDataInDB parent = book.Started(e.parent, e.title, e.npc, e.firstStep, e.awards);
 
-        MissionDataInDB talk = book.Step(parent, e.firstStep, Named(e.talkTarget, e.npc));
-        talk.pickUpDialogIds.Add(book.Dialog(e.pickUpDialog, e.pickUp));
-        talk.undoneDialogId = book.Dialog(e.undoneDialog, e.undone);
-        talk.setMissionStateWhenPickUped.Add(SideBook.Raise(e.firstStep + 1, Mission.State.PickUped));
+        book.Ask(parent, e.firstStep, Named(e.talkTarget, e.npc), e.pickUpDialog, e.pickUp, e.undoneDialog, e.undone);
 
         MissionDataInDB find = book.Step(parent, e.firstStep + 1, Named(e.findTarget, e.npc), e.count);
         find.setMissionStateWhenFinished.Add(SideBook.Raise(e.firstStep + 2, Mission.State.PickUped));

@@ -86,6 +86,18 @@ public sealed class SideBook
         return row;
     }
 
+    /// <summary>
+    /// A step taken by talking to its NPC: its pick-up dialogue takes the step after it, and its undone
+    /// dialogue plays when the NPC is talked to again before the step is done.
+    /// </summary>
+    public void Ask(MissionDataInDB parent, int id, Words target, int dialog, Line[] lines, int undone, params Line[] undoneLines)
+    {
+        MissionDataInDB row = Step(parent, id, target);
+        row.pickUpDialogIds.Add(Dialog(dialog, lines));
+        row.undoneDialogId = Dialog(undone, undoneLines);
+        row.setMissionStateWhenPickUped.Add(Raise(id + 1, Mission.State.PickUped));
+    }
+
     /// <summary>A dialogue of lines, each text under its own key.</summary>
     public int Dialog(int id, params Line[] lines)
     {

@@ -38,14 +38,11 @@ public static class TalkSide
         const string jun = "k14043";
         const string maris = "k14025";
         MissionDataInDB parent = book.Started(3031, ("The Blending Machine", "调和机"), jun, 30105, (4001, 1200), (3513, 1));
-        MissionDataInDB ask = book.Step(parent, 30105, ("Hear out #k14043#", "听听#k14043#怎么说"));
-        ask.pickUpDialogIds.Add(book.Dialog(10123,
+        book.Ask(parent, 30105, ("Hear out #k14043#", "听听#k14043#怎么说"), 10123, Lines(
             L(jun, "I finally fixed the old blending machine! But only Maris knows how to work it properly.", "我终于把那台老调和机修好了！可是只有玛丽丝知道怎么正确使用它。"),
             L(jun, "She's in the house by the square. Ask her to show you.", "她就在广场边的房子里，去请她教你吧。"),
-            H("I'll go see her.", "我这就去找她。")));
-        ask.undoneDialogId = book.Dialog(10124,
-            L(jun, "Maris is in the house by the square. She'll show you the machine.", "玛丽丝在广场边的房子里，她会教你用那台机器。"));
-        ask.setMissionStateWhenPickUped.Add(SideBook.Raise(30106, Mission.State.PickUped));
+            H("I'll go see her.", "我这就去找她。")),
+            10124, L(jun, "Maris is in the house by the square. She'll show you the machine.", "玛丽丝在广场边的房子里，她会教你用那台机器。"));
 
         MissionDataInDB learn = book.Step(parent, 30106, ("Learn the machine from #k14025#", "向#k14025#学习使用调和机"));
         learn.pickUpDialogIds.Add(book.Dialog(10125,
@@ -62,14 +59,11 @@ public static class TalkSide
         const string tove = "k12005";
         const string ari = "k11005";
         MissionDataInDB parent = book.Started(3032, ("A Message for the Scout", "给侦察兵的口信"), tove, 30107, (4001, 900), (3009, 2));
-        MissionDataInDB ask = book.Step(parent, 30107, ("Hear out #k12005#", "听听#k12005#怎么说"));
-        ask.pickUpDialogIds.Add(book.Dialog(10126,
+        book.Ask(parent, 30107, ("Hear out #k12005#", "听听#k12005#怎么说"), 10126, Lines(
             L(tove, "Scout Ari is out on the road and doesn't know the storm is coming. I can't leave my post.", "侦察兵阿里还在路上，不知道暴风雨要来了。我不能离开岗位。"),
             L(tove, "Tell him to come back before dark. Please hurry!", "告诉他天黑前一定要回来。拜托快一点！"),
-            H("I'll find him.", "我去找他。")));
-        ask.undoneDialogId = book.Dialog(10127,
-            L(tove, "Ari is somewhere on the road out of town. Hurry, the clouds are gathering!", "阿里就在出镇的路上。快去，乌云已经聚起来了！"));
-        ask.setMissionStateWhenPickUped.Add(SideBook.Raise(30108, Mission.State.PickUped));
+            H("I'll find him.", "我去找他。")),
+            10127, L(tove, "Ari is somewhere on the road out of town. Hurry, the clouds are gathering!", "阿里就在出镇的路上。快去，乌云已经聚起来了！"));
 
         MissionDataInDB tell = book.Step(parent, 30108, ("Give the message to #k11005#", "把口信带给#k11005#"));
         tell.pickUpDialogIds.Add(book.Dialog(10128,
