@@ -32,7 +32,9 @@ public static class FeedingTemplates
         CareBuild.Caption(frame, "fruits caption", UIPlace.TopLeft(560f, 76f, 400f, 34f), 24, "growth_feed_fruits");
         (feeding.fruitTable, feeding.scrollView) = GrowthBuild.List(frame, "fruits", UIPlace.TopLeft(560f, 114f, 600f, 470f), 331);
         feeding.rowTemplate = TemplateCatalogue.Get(Row);
-        feeding.labFull = CareBuild.Label(frame, "notice", UIPlace.TopLeft(580f, 300f, 560f, 80f), 26, UILabelAlignment.Center, 6);
+        // The notice stands in the list's box, so it is drawn with the list and not under it.
+        UIWidget list = feeding.scrollView.GetComponent<UIWidget>()!;
+        feeding.labFull = CareBuild.Label(list, "notice", UIPlace.TopLeft(20f, 186f, 560f, 80f), 26, UILabelAlignment.Center, 6);
         feeding.labFull.overflow = UILabelOverflow.ClampContent;
         feeding.btnClose = CareBuild.Button(frame, "btnClose", "btn_red", UIPlace.At(UIPivot.BottomLeft, 40f, -24f, 200f, 60f), "care_back");
         UIWidget tips = UIBuild.Box(frame, "tips", UIPlace.TopLeft(40f, 260f, 480f, 190f));

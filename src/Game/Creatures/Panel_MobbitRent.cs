@@ -205,7 +205,12 @@ public sealed class Panel_MobbitRent : Behaviour
             Panel_Money.Instance?.Show(false, 0f);
             GameUIControl.Instance?.DeletePanel(gameObject);
         });
-        Listen(btnSetting, () => GameUIControl.Instance?.LoadUINoMaskNP(GameUIType.Panel_SystemSetting, _ => GameUIControl.Instance?.DeletePanel(gameObject)));
+        // The settings take the card's place; the money bar the card came with goes with it, as from the profile.
+        Listen(btnSetting, () => GameUIControl.Instance?.LoadUINoMaskNP(GameUIType.Panel_SystemSetting, _ =>
+        {
+            Panel_Money.Instance?.Show(false, 0f);
+            GameUIControl.Instance?.DeletePanel(gameObject);
+        }));
         Listen(mobbitBtn, () => ShowCreatures(true));
         Listen(spr_haveMobbit?.GetComponent<UIButton>(), () => ShowCreatures(true));
         Listen(spr_fullMobbit?.GetComponent<UIButton>(), () => ShowCreatures(false));

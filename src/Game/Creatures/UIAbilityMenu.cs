@@ -152,7 +152,7 @@ public sealed class UIAbilityMenu : UISingleton<UIAbilityMenu>
             return;
         }
 
-        UIConfirmationBox.Show(Localization.Get("k8061"), "k8062", "k8007", GoToMall, null);
+        UIConfirmationBox.Show(Localization.Get("k8061"), Localization.Get("k8062"), Localization.Get("k8007"), GoToMall, null);
     }
 
     /// <summary>Opens the mall at its boutique and closes the stat panel.</summary>

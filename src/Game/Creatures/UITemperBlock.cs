@@ -90,7 +90,7 @@ public sealed class UITemperBlock : MonoSingleton<UITemperBlock>
 
         selected = index;
         int itemId = itemIds[index];
-        UIConfirmationBox.Show(Localization.Get("k6016"), "k8008", "k8007", () => Use(itemId), null);
+        UIConfirmationBox.Show(Localization.Get("k6016"), Localization.Get("k8008"), Localization.Get("k8007"), () => Use(itemId), null);
     }
 
     private void Use(int itemId)
@@ -119,7 +119,7 @@ public sealed class UITemperBlock : MonoSingleton<UITemperBlock>
         UITemperAnim.Instance?.Play(() =>
             UIConfirmationBox.Show(
                 Localization.Format(TipKey, creature.GetDatabase()?.GetName() ?? string.Empty, creature.GetTemper()),
-                "k8043", "k8008", Again, () => UIAbilityMenu.Instance?.UpdatePanel()));
+                Localization.Get("k8043"), Localization.Get("k8008"), Again, () => UIAbilityMenu.Instance?.UpdatePanel()));
     }
 
     private void Again()
@@ -137,7 +137,7 @@ public sealed class UITemperBlock : MonoSingleton<UITemperBlock>
     private System.Collections.IEnumerator OpenShop()
     {
         yield return new WaitForSeconds(0.1f);
-        UIConfirmationBox.Show(Localization.Get("k8061"), "k8062", "k8007", () =>
+        UIConfirmationBox.Show(Localization.Get("k8061"), Localization.Get("k8062"), Localization.Get("k8007"), () =>
         {
             Panel_Money.Instance?.Show(true, 0f);
             GameUIControl.Instance?.LoadUI(GameUIType.panel_Mall, false, false, panel =>

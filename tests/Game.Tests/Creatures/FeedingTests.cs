@@ -1,5 +1,7 @@
 using Mobbit.Creatures;
+using System.Numerics;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Rendering;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Creatures;
@@ -33,6 +35,23 @@ public sealed class FeedingTests : IDisposable
     {
         world.play.Tap("fruit " + row.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/btnFeedFruit").UntilTappable("allot/btnApply");
         world.play.Tap("allot/input").Type(count.ToString(System.Globalization.CultureInfo.InvariantCulture)).Tap("allot/btnApply");
+    }
+
+    [Fact]
+    public void With_no_feed_fruit_the_notice_says_so_in_front_of_the_empty_fruit_list()
+    {
+        OpenFeeding();
+        world.host.Step();
+
+        string notice = Localization.Get("k900039");
+        Assert.True(feeding.labFull!.gameObject.activeInHierarchy);
+        Assert.Equal(notice, feeding.labFull.text);
+        IReadOnlyList<DrawCommand> frame = world.host.renderer.LastFrame;
+        int at = frame.ToList().FindLastIndex(c => c is DrawText t && t.text == notice);
+        Assert.True(at >= 0, "the notice is not drawn");
+        DrawText drawn = (DrawText)frame[at];
+        Vector2 inside = drawn.position + new Vector2(drawn.fontSize, drawn.fontSize / 2f);
+        Assert.DoesNotContain(frame.Skip(at + 1), c => (c is DrawSprite s && s.destination.Contains(inside)) || (c is FillRect f && f.rect.Contains(inside)));
     }
 
     [Theory]

@@ -209,6 +209,31 @@ public sealed class StatPanelTests : IDisposable
     }
 
     [Fact]
+    public void Every_temper_question_names_its_buttons_in_words()
+    {
+        world.data.UpdateItemAmount(3020, 1);
+        OpenStats();
+
+        world.play.Step("use the card").Tap("btnTemper").UntilTappable("btnUse").Tap("btnUse").UntilTappable("pnl_confirmation/btnAccept");
+        Assert.Equal(Captions("k8008", "k8007"), ShownCaptions());
+        world.play.Tap("pnl_confirmation/btnAccept")
+            .Until("the new temper is told", () => UIConfirmationBox.Instance!.opening && UIConfirmationBox.Instance.labBody!.text != Localization.Get("k6016"));
+        Assert.Equal(Captions("k8043", "k8008"), ShownCaptions());
+        world.play.Step("ask for another card").UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+            .Until("the mall is offered", () => UIConfirmationBox.Instance!.opening && UIConfirmationBox.Instance.labBody!.text == Localization.Get("k8061"));
+        Assert.Equal(Captions("k8062", "k8007"), ShownCaptions());
+
+        world.play.Step("change the temper again with no card left").UntilTappable("pnl_confirmation/btnCancel").Tap("pnl_confirmation/btnCancel")
+            .UntilTappable("btnTemper").Tap("btnTemper").UntilTappable("pnl_confirmation/btnAccept");
+        Assert.Equal(Localization.Get("k8061"), UIConfirmationBox.Instance!.labBody!.text);
+        Assert.Equal(Captions("k8062", "k8007"), ShownCaptions());
+    }
+
+    private static (string accept, string cancel) Captions(string accept, string cancel) => (Localization.Get(accept), Localization.Get(cancel));
+
+    private static (string accept, string cancel) ShownCaptions() => (UIConfirmationBox.Instance!.labAccept!.text, UIConfirmationBox.Instance.labCancel!.text);
+
+    [Fact]
     public void Cancelling_the_temper_card_question_spends_nothing()
     {
         world.data.UpdateItemAmount(3020, 1);

@@ -160,4 +160,17 @@ public sealed class ProfileTests : IDisposable
 
         game.play.Tap("btnReturn").Until("the card is gone", () => Panel_MobbitRent.Instance is null).UntilTappable("btnProfile");
     }
+
+    [Fact]
+    public void Leaving_the_settings_opened_from_the_record_card_gives_back_play_without_the_money_bar()
+    {
+        game.EnterWorld(data => data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(5)));
+        OpenProfile();
+
+        game.play.Step("the record card's settings").Tap("portrait").UntilTappable("btnSetting").Tap("btnSetting").UntilTappable("btn_Return")
+            .Assert("the settings stand alone", Panel_MobbitRent.Instance is null)
+            .Step("leave the settings").Tap("btn_Return").Until("the settings are gone", () => Panel_SystemSetting.Instance is not { gameObject.activeInHierarchy: true });
+
+        Assert.False(Panel_Money.Instance!.root!.activeInHierarchy);
+    }
 }

@@ -163,6 +163,17 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(Localization.Get("k1846"), Box);
     }
 
+    [Fact]
+    public void The_river_towns_site_is_the_creature_centre_of_that_town()
+    {
+        OpenMap();
+        TapNode("allArea", 1);
+
+        Assert.Equal(Localization.Get("k100002"), map.areaName!.text);
+        Assert.True(map.quickEnterSiteItem!.gameObject.activeSelf);
+        Assert.StartsWith(map.areaName.text + " ", map.quickEnterSiteItem.label!.text, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData(49, false)]
     [InlineData(50, true)]
