@@ -144,7 +144,7 @@ public static class ItemNames
         [3616] = ("Revival Seed", "复活种子"),
     };
 
-    /// <summary>The eight elements that name debris, eggs and evolution items, in their kinds' order.</summary>
+    /// <summary>The eight elements that name the evolution items, in their kinds' order.</summary>
     public static readonly (string en, string zh)[] Elements =
     {
         ("Wood", "木"), ("Water", "水"), ("Wind", "风"), ("Fire", "火"), ("Soil", "土"), ("Thunder", "雷"), ("Machinery", "机械"), ("Wrestle", "格斗"),

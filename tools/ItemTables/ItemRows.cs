@@ -7,14 +7,15 @@ namespace Mobbit.ItemTables;
 /// <summary>
 /// One item-table row per registered id, in registration order: the kind decides the bag page, the
 /// flags, the stack size and the wording of the description; names come from <see cref="ItemNames"/>,
-/// a skill book's name and description from its skill.
+/// a skill book's name and description from its skill, a debris's or egg's name from the species it trades for.
 /// </summary>
 public static class ItemRows
 {
     /// <summary>The page of the skill books, which has no member of the item types.</summary>
     public const ItemType SkillBookPage = (ItemType)8;
 
-    public static List<ItemDataInDB> Build(Texts texts, SkillDataMgr skills, IReadOnlyList<(string en, string zh)> tempers)
+    /// <param name="traded">the name of the species each debris and egg trades for, by item id</param>
+    public static List<ItemDataInDB> Build(Texts texts, SkillDataMgr skills, IReadOnlyList<(string en, string zh)> tempers, IReadOnlyDictionary<int, (string en, string zh)> traded)
     {
         var made = new Dictionary<int, Item>();
         var rows = new List<ItemDataInDB>();
@@ -30,7 +31,7 @@ public static class ItemRows
             }
             else
             {
-                (string en, string zh) name = Name(id, item);
+                (string en, string zh) name = Name(id, item, traded);
                 (string en, string zh) desc = ItemDescriptions.Of(item, tempers);
                 row.nameKey = texts.Add("k37" + id, name.en, name.zh);
                 row.descKey = texts.Add("k38" + id, desc.en, desc.zh);
@@ -42,7 +43,7 @@ public static class ItemRows
         return rows;
     }
 
-    private static (string en, string zh) Name(int id, Item item)
+    private static (string en, string zh) Name(int id, Item item, IReadOnlyDictionary<int, (string en, string zh)> traded)
     {
         if (ItemNames.Fixed.TryGetValue(id, out var fixedName))
         {
@@ -51,18 +52,18 @@ public static class ItemRows
 
         return item switch
         {
-            MonsterDebris d => Elemental(ItemNames.Elements[(int)d.type], " Debris", "之碎片"),
-            MonsterEgg e => Elemental(ItemNames.Elements[(int)e.type], " Egg", "之蛋"),
+            MonsterDebris => WithSuffix(traded[id], " Debris", "碎片"),
+            MonsterEgg => WithSuffix(traded[id], " Egg", "之蛋"),
             EffectStone s => ItemDescriptions.StoneName(s.tType),
             ItemUpRanks b => ItemDescriptions.BoosterName(b, id >= 3610),
             FeedFruit => ItemNames.FeedFruits[id - 3847],
-            EvoItem => Elemental(ItemNames.Elements[(id - 3501) / 7], " " + ItemNames.EvoForms[(id - 3501) % 7].en, ItemNames.EvoForms[(id - 3501) % 7].zh),
+            EvoItem => WithSuffix(ItemNames.Elements[(id - 3501) / 7], " " + ItemNames.EvoForms[(id - 3501) % 7].en, ItemNames.EvoForms[(id - 3501) % 7].zh),
             SuperEvolutionMaterial => ItemNames.Materials[id - 3116],
             _ => throw new InvalidOperationException("no name for item " + id),
         };
     }
 
-    private static (string en, string zh) Elemental((string en, string zh) element, string en, string zh) => (element.en + en, element.zh + zh);
+    private static (string en, string zh) WithSuffix((string en, string zh) stem, string en, string zh) => (stem.en + en, stem.zh + zh);
 
     // The row of a kind: bag page, flags, price and stack size.
     private static ItemDataInDB Row(int id, Item item)

@@ -1,3 +1,4 @@
+using Mobbit.Creatures;
 using Mobbit.State;
 
 namespace Mobbit.ItemTables;
@@ -16,7 +17,12 @@ public static class Program
     {
         var skills = TableJson.Read<SkillDataMgr>(Path.Combine(source, "tables", "SkillDataMgr.json"));
         var texts = new Texts();
-        var items = ItemRows.Build(texts, skills, TemperNames(source));
+        var species = TableJson.Read<MobbitMgr>(Path.Combine(source, "tables", MobbitMgr.TableName + ".json"));
+        var english = TableJson.Read<Dictionary<string, string>>(Path.Combine(source, "loc", "en.json"));
+        var chinese = TableJson.Read<Dictionary<string, string>>(Path.Combine(source, "loc", "zh.json"));
+        (string en, string zh) Text(string key) => (english.GetValueOrDefault(key, key), chinese.GetValueOrDefault(key, key));
+        var tempers = species.mobbitTempers.ConvertAll(t => Text(t.nameKey));
+        var items = ItemRows.Build(texts, skills, tempers, TradedSpecies(species, Text));
         var names = items.Where(r => texts.English.ContainsKey(r.nameKey)).ToDictionary(r => r.hashId, r => texts.English[r.nameKey]);
         var recipes = BlendRecipes.Build(names);
         var dialogues = Dialogues.Build(texts);
@@ -33,12 +39,17 @@ public static class Program
         return $"{items.Count} items, {recipes.Count} recipes, {dialogues.Count} dialogues, {texts.English.Count} texts";
     }
 
-    // The tempers' names in both languages, by temper index, for the temper cards' descriptions.
-    private static IReadOnlyList<(string en, string zh)> TemperNames(string source)
+    // The name of the species each debris and each egg of the debris exchange trades for, by item id.
+    private static Dictionary<int, (string en, string zh)> TradedSpecies(MobbitMgr species, Func<string, (string en, string zh)> text)
     {
-        var species = TableJson.Read<MobbitMgr>(Path.Combine(source, "tables", MobbitMgr.TableName + ".json"));
-        var en = TableJson.Read<Dictionary<string, string>>(Path.Combine(source, "loc", "en.json"));
-        var zh = TableJson.Read<Dictionary<string, string>>(Path.Combine(source, "loc", "zh.json"));
-        return species.mobbitTempers.ConvertAll(t => (en.GetValueOrDefault(t.nameKey, t.nameKey), zh.GetValueOrDefault(t.nameKey, t.nameKey)));
+        var names = new Dictionary<int, (string en, string zh)>();
+        foreach (DebrisExchange trade in DebrisExchange.All)
+        {
+            (string en, string zh) name = text(species.database.First(s => s.hashId == trade.speciesId).nameKey);
+            names[trade.debrisId] = name;
+            names[trade.eggId] = name;
+        }
+
+        return names;
     }
 }

@@ -72,7 +72,7 @@ public static class SuperEvolutionListTemplate
             {
                 ProperName = CareBuild.Caption(preview, "stat " + i, UIPlace.TopLeft(360f, y, 130f, 34f), 22, UISuperEvolution.PreviewStats[i].key),
                 orginNumLabel = CareBuild.Label(preview, "before " + i, UIPlace.TopLeft(490f, y, 70f, 34f), 22, UILabelAlignment.Right),
-                toIcon = CareSkin.Sprite(preview, "arrow " + i, "atk_up", UIPlace.TopLeft(570f, y + 3f, 28f, 28f), 4),
+                toIcon = CareSkin.Sprite(preview, "arrow " + i, null, UIPlace.TopLeft(574f, y + 7f, 20f, 20f), 4),
                 afterNumLabel = CareBuild.Label(preview, "after " + i, UIPlace.TopLeft(606f, y, 70f, 34f), 22, UILabelAlignment.Right),
             };
             list.sepList.Add(row);

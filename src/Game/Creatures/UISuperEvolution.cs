@@ -198,14 +198,25 @@ public sealed class UISuperEvolution : UISingleton<UISuperEvolution>
             int then = after.racialAbility.GetAbilityParam(PreviewStats[i].stat);
             GrowthUI.SetNumber(sepList[i].orginNumLabel, before);
             GrowthUI.SetNumber(sepList[i].afterNumLabel, then);
-            CareSkin.SetSprite(sepList[i].toIcon, then < before ? "atk_down" : "atk_up");
-            CareUI.SetActive(sepList[i].toIcon, true);
+            ShowArrow(sepList[i].toIcon, then < before);
         }
 
         CareUI.SetText(skillContent, SkillDataMgr.Instance.GetData(se?.evoSkillID ?? 0)?.GetDesc() ?? string.Empty);
         CareSkin.SetSprite(MXPropertiesIcon, origin.GetBattleAttributeIconName());
         int second = curMXData?.battleAttribute2 ?? 0;
         CareUI.ShowElement(MXPropertiesIcon2, second, second != 0);
+    }
+
+    /// <summary>Shows a stat row's arrow: the red one down when the evolved form's base value is lower, the green one up otherwise.</summary>
+    private static void ShowArrow(UISprite? arrow, bool lower)
+    {
+        if (arrow is null)
+        {
+            return;
+        }
+
+        (arrow.atlas, arrow.spriteName, arrow.enabled) = (ShellSkin.battleAtlas, lower ? "down" : "up", true);
+        arrow.gameObject.SetActive(true);
     }
 
     /// <summary>The evolved form's name without the super-form prefix as the language writes it.</summary>

@@ -55,6 +55,26 @@ public sealed class EggTests : IDisposable
     }
 
     [Fact]
+    public void The_debris_page_names_each_debris_as_the_bag_does_and_each_egg_names_the_creature_it_hatches()
+    {
+        Panel_MonsterExchange exchange = world.Open<Panel_MonsterExchange>(GameUIType.Panel_MonsterExchange);
+        exchange.Show();
+        world.host.Step();
+
+        world.play.Step("open the debris page").Tap("btnDebris");
+
+        Transform lines = exchange.debrisTable!.transform;
+        for (int i = 0; i < DebrisExchange.All.Count; i++)
+        {
+            DebrisExchange trade = DebrisExchange.All[i];
+            string creature = MobbitMgr.Instance.GetMobbitDataInDB(trade.speciesId)!.GetName();
+            string egg = exchange.itemList.First(row => row.eggId == trade.eggId).labName!.text;
+            Assert.Equal(ItemMgr.Instance.GetItem(trade.debrisId)!.GetName(), lines.GetChild(i).GetComponentsInChildren<UILabel>()[0].text);
+            Assert.True(egg.Contains(creature, StringComparison.Ordinal), $"the egg \"{egg}\" hatches {creature}");
+        }
+    }
+
+    [Fact]
     public void Hatching_with_a_full_party_puts_the_creature_in_the_storage_box_and_continue_closes()
     {
         for (int i = 1; i < GameData.MAX_MOBBIT_SIZE; i++)

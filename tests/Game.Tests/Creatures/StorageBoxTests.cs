@@ -112,6 +112,25 @@ public sealed class StorageBoxTests : IDisposable
         Assert.True(grid.root!.activeSelf);
     }
 
+    [Fact]
+    public void The_party_chooser_shows_each_creatures_level_as_the_party_list_does()
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            world.AddToParty(10001 + i, 5 + i);
+        }
+
+        world.AddToStore(10010, 12);
+        world.data.allowOpenStoreInBag = true;
+        world.OpenParty();
+        string[] partyLevels = UIMobbitMenu.Instance!.items.Select(place => place.labLv!.text).ToArray();
+
+        world.play.Tap("btnStore").UntilTappable("cell 0").Tap("cell 0").UntilTappable("btnPutInBag").Tap("btnPutInBag")
+            .UntilTappable("chooser/btnAccept");
+
+        Assert.Equal(partyLevels, UIStoreSelectMbxInBag.Instance!.mbxs.Select(row => row.labLv!.text).ToArray());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

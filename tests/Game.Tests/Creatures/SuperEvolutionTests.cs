@@ -48,6 +48,28 @@ public sealed class SuperEvolutionTests : IDisposable
     }
 
     [Fact]
+    public void The_preview_marks_each_stat_with_an_arrow_up_where_the_new_form_is_as_strong_and_down_where_it_is_weaker()
+    {
+        Ready(10003, 60);
+        MobbitDataInDB after = MobbitMgr.Instance.GetMobbitDataInDB(SuperEvolutionDataManager.Instance.GetSuperEvolution(10003)!.mxAfterID)!;
+        MobbitAbility kept = after.racialAbility;
+        int slower = MobbitMgr.Instance.GetMobbitDataInDB(10003)!.racialAbility.speed - 1;
+        after.racialAbility = new MobbitAbility(kept.health, kept.attack, kept.defence, kept.specificAttack, kept.specificDefence, slower);
+        try
+        {
+            UISuperEvolution list = OpenList();
+            world.play.Tap("cell 0");
+
+            string[] arrows = list.sepList.Select(row => row.toIcon!.atlas == ShellSkin.battleAtlas ? row.toIcon.spriteName! : "none").ToArray();
+            Assert.Equal(new[] { "up", "up", "up", "up", "up", "down" }, arrows);
+        }
+        finally
+        {
+            after.racialAbility = kept;
+        }
+    }
+
+    [Fact]
     public void Evolving_uses_one_item_carries_the_experience_over_and_shows_the_new_creature_then_its_new_skill()
     {
         MobbitData old = Ready(10003, 60);
