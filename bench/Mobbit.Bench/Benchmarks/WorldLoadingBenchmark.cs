@@ -11,7 +11,8 @@ namespace Mobbit.Bench.Benchmarks;
 /// each run is one load, bar up to bar down. Besides the whole load it notes each load's longest frame
 /// (the loading screen must never hold a frame much longer than one), printed when done: the first load of
 /// the process, as a player's first meets it, and the later ones. Each run starts from a game started
-/// afresh up to the title, so nothing of an earlier run's world is carried into the next.
+/// afresh up to the title, so nothing of an earlier run's world is carried into the next, not even its
+/// garbage.
 /// </summary>
 public sealed class WorldLoadingBenchmark : IBenchmark
 {
@@ -56,7 +57,12 @@ public sealed class WorldLoadingBenchmark : IBenchmark
     /// <summary>Ends the running game, if any, and starts it again up to the title (same data folder), as a player does.</summary>
     private void StartTheGame()
     {
-        host?.Dispose();
+        if (host is not null)
+        {
+            host.Dispose();
+            ClearTheEndedGame();
+        }
+
         host = new HeadlessHost();
         Application.contentPath = RepositoryFolder.content;
         Application.persistentDataPath = data;
@@ -64,6 +70,15 @@ public sealed class WorldLoadingBenchmark : IBenchmark
         SceneManager.LoadScene(SceneName.Logo);
         Until(() => SceneManager.GetActiveScene().name == SceneName.Start && !HandleLoadScene.bLoading, timed: false);
     }
+
+    /// <summary>
+    /// A player starts the game again as a new program, whose memory holds nothing of the world before. Here
+    /// the ended game's world is still in memory, as garbage old enough that only a full collection frees it:
+    /// left alone, that collection falls into some of the next loads and not others, and the loads measured
+    /// would cost more or less by where it fell. Freed now, before the title, every load starts as a player's.
+    /// </summary>
+    private static void ClearTheEndedGame() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     public void Dispose()
     {
