@@ -12,9 +12,15 @@ public sealed class WorldMapTests : IDisposable
 {
     private static readonly GameAreaType Fire = (GameAreaType)410;
 
-    private readonly ScreensWorld game = new();
+    private ScreensWorld game = new();
 
     public void Dispose() => game.Dispose();
+
+    private void Use(string language)
+    {
+        game.Dispose();
+        game = new ScreensWorld(language);
+    }
 
     private Panel_Map map => game.ui.FindPanelByName(nameof(GameUIType.Panel_Map))!.GetComponent<Panel_Map>()!;
 
@@ -145,6 +151,38 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(Localization.Get("k100008"), map.quickEnterSiteItem.label!.text);
         game.play.Tap("quickEnterSiteItem").UntilTappable("pnl_confirmation/btnAccept");
         Assert.Equal(Localization.Get("k1846"), Box);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void Fernhollows_quick_enter_site_is_named_as_its_healing_centre(string language)
+    {
+        Use(language);
+        OpenMap();
+        TapNode("allArea", 1);
+
+        Assert.True(map.quickEnterSiteItem!.gameObject.activeSelf);
+        Assert.Equal(Localization.Get("k770027"), map.quickEnterSiteItem.label!.text);
+    }
+
+    [Fact]
+    public void In_Chinese_every_roads_line_on_the_map_stays_on_one_line_of_its_box()
+    {
+        Use("zh");
+        OpenMap();
+        var broken = new List<string>();
+        for (int n = 0; n < map.roads.Count; n++)
+        {
+            TapNode("allRoad", n);
+            UILabel story = map.areaDes!;
+            if (story.key!.StartsWith("k103", StringComparison.Ordinal) && story.layout.lines.Count != 1)
+            {
+                broken.Add(story.processedText);
+            }
+        }
+
+        Assert.Empty(broken);
     }
 
     [Theory]
