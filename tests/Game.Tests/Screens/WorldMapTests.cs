@@ -166,19 +166,25 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(Localization.Get("k770027"), map.quickEnterSiteItem.label!.text);
     }
 
+    /// <summary>A Chinese line must not end with one character alone, and a road's is a single line.</summary>
     [Fact]
-    public void In_Chinese_every_roads_line_on_the_map_stays_on_one_line_of_its_box()
+    public void In_Chinese_no_places_line_on_the_map_leaves_a_character_alone_and_a_roads_fits_one_line()
     {
         Use("zh");
         OpenMap();
         var broken = new List<string>();
-        for (int n = 0; n < map.roads.Count; n++)
+        foreach ((string container, int count, string storyKeys, bool road) in new[] { ("allArea", map.areas.Count, "k102", false), ("allRoad", map.roads.Count, "k103", true) })
         {
-            TapNode("allRoad", n);
-            UILabel story = map.areaDes!;
-            if (story.key!.StartsWith("k103", StringComparison.Ordinal) && story.layout.lines.Count != 1)
+            for (int n = 0; n < count; n++)
             {
-                broken.Add(story.processedText);
+                TapNode(container, n);
+                UILabel story = map.areaDes!;
+                IReadOnlyList<TextLine> lines = story.layout.lines;
+                string last = string.Concat(lines[^1].segments.Select(s => s.text)).TrimEnd('。', '，', '！', '？');
+                if (story.key!.StartsWith(storyKeys, StringComparison.Ordinal) && (road ? lines.Count != 1 : lines.Count > 1 && last.Length < 2))
+                {
+                    broken.Add(story.processedText);
+                }
             }
         }
 
