@@ -119,7 +119,7 @@ public static class ItemNames
         [3109] = ("Fusion Crystal", "融合水晶"),
         [3112] = ("Luck Stone", "幸运石"),
         [3113] = ("Great Luck Stone", "大幸运石"),
-        [3125] = ("Skill Swap Scroll", "技能转换卷轴"),
+        [3125] = ("Skill Swap Scroll", "技能交换卷轴"),
         [3126] = ("Conversion Fruit Crate", "转换果箱"),
         [3127] = ("Ripener", "催熟肥料"),
         [3128] = ("Moisture Keeper", "保湿肥料"),

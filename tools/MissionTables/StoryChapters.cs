@@ -108,7 +108,7 @@ public static class StoryChapters
             L(Assistant, "Follow me. Mind the flower beds, the doctor is very proud of them.", "跟我来。小心花坛，医生可宝贝它们了。")));
         story.Step(2006, ("The Healing Machine", "治疗仪"), ("Heal your creatures at the machine", "在治疗仪上治疗精灵"), Lines(
                 L(Assistant, "This is a healing machine. Every town has one.", "这是治疗仪，每个镇子都有一台。"),
-                L(Assistant, "Stand in front of it and press A. Your creatures will be good as new.", "站在它前面按A键，你的精灵就会恢复如初。"),
+                L(Assistant, "Stand in front of it and press A. Your creatures will be good as new.", "站在它前面按 A 键，你的精灵就会恢复如初。"),
                 L(Assistant, "It costs nothing, so never set off with a tired party.", "治疗不要钱，所以千万别带着疲惫的队伍出发。"),
                 H("Does it work on every creature?", "什么精灵都能治吗？"),
                 L(Assistant, "Every creature in your party. The ones in the storage box rest on their own.", "队伍里的精灵都可以。精灵仓库里的会自己休息。"),
@@ -147,11 +147,11 @@ public static class StoryChapters
         MissionDataInDB back = story.Step(2009, ("Back to the Road", "回到大路"), ("Bring the parcel to #k10003#", "把包裹交给#k10003#"), Lines(
             L(Assistant, "Thank you! Now, there's one more thing every trainer must know: how to catch a creature.", "谢谢！还有一件每个训练师都必须知道的事：怎么捕捉精灵。"),
             H("Catch one? I'd love to!", "抓精灵？太好了！"),
-            L(Assistant, "Meet me in the tall grass on Elmbrook Road. I'll show you there.", "到榆溪路的高草丛里找我，我在那儿教你。"),
+            L(Assistant, "Meet me in the tall grass on Elmbrook Road. I'll show you there.", "到榆溪小道的高草丛里找我，我在那儿教你。"),
             H("I'll be right there.", "我马上就到。"),
             L(Assistant, "Bring the capture balls you have. Oh, you don't have any yet? I'll sort that out.", "带上你的精灵球。哦，你还没有？我来想办法。")));
         back.setNPCLoadDataWhenFinished.Add(StoryBook.Quiet(Assistant));
-        MissionDataInDB lesson = story.Step(2010, ("The Capture Lesson", "捕捉课"), ("Meet #k10003# in the grass on Elmbrook Road", "在榆溪路的草丛里和#k10003#会合"), Lines(
+        MissionDataInDB lesson = story.Step(2010, ("The Capture Lesson", "捕捉课"), ("Meet #k10003# in the grass on Elmbrook Road", "在榆溪小道的草丛里和#k10003#会合"), Lines(
                 L(Assistant, "Over here! A wild creature jumped out at me. Perfect timing.", "这边！有只野生精灵朝我跳了出来，来得正好。"),
                 L(Assistant, "Stay behind me. A wild creature can turn on you in the blink of an eye.", "站在我后面，野生精灵转眼就会扑过来。"),
                 L(Assistant, "Weaken it first, then throw a capture ball. Watch closely.", "先削弱它，再扔出精灵球。仔细看好了。"),
@@ -177,7 +177,7 @@ public static class StoryChapters
         story.Chapter(6, ("Running Shoes", "跑鞋"), ChapterEnd(6));
         story.Step(2011, ("Welcome Home", "欢迎回家"), ("Talk to #k10001#", "和#k10001#说说话"), Lines(
             L(Sister, "You caught a creature already? I'm so proud of you!", "你已经抓到精灵了？我真为你骄傲！"),
-            L(Sister, "Here, take these running shoes. Hold B to run wherever you go.", "给，穿上这双跑鞋。按住B键就能一路奔跑。"),
+            L(Sister, "Here, take these running shoes. Hold B to run wherever you go.", "给，穿上这双跑鞋。按住 B 键就能一路奔跑。"),
             L(Sister, "Your father wore them on his own first journey. They still have a few miles in them.", "这是你爸爸第一次旅行时穿的，现在还能跑好多路呢。"),
             H("Thanks, Mum!", "谢谢妈妈！"),
             L(Sister, "Talk to me again before you go. I have one more thing to tell you.", "出门前再来找我说说话，我还有一件事要告诉你。")));

@@ -258,7 +258,8 @@ public sealed class ContentChecker
     /// <summary>
     /// Flags every text that uses a word the glossary ("loc/glossary.json") forbids for one of the
     /// game's own words. A forbidden word inside another glossary word ("monster" in "celestial
-    /// monster") is not flagged. English is matched as whole words, any case, with plurals.
+    /// monster") is not flagged; a forbidden phrase holding one ("creature centre") is. English is
+    /// matched as whole words, any case, with plurals.
     /// </summary>
     private void CheckGlossary()
     {
@@ -287,12 +288,15 @@ public sealed class ContentChecker
                 Report("loc/glossary", name, lang, "entry has no word in this language");
             }
 
+            // For each forbidden word, the glossary words holding it, hidden before it is looked for:
+            // "monster" is not flagged inside "celestial monster", but "creature centre" still is.
+            Dictionary<string, List<string>> holders = entries.SelectMany(e => e.word.not).Distinct()
+                .ToDictionary(o => o, o => entries.Select(e => e.word.word).Where(w => Uses(w, o, lang)).ToList());
             foreach (var (key, text) in texts[lang].OrderBy(t => t.Key, StringComparer.Ordinal))
             {
-                string masked = entries.Aggregate(text, (t, e) => Mask(t, e.word.word, lang));
                 foreach (var (name, word) in entries)
                 {
-                    foreach (string other in word.not.Where(o => Uses(masked, o, lang)))
+                    foreach (string other in word.not.Where(o => Uses(holders[o].Aggregate(text, (t, w) => Mask(t, w, lang)), o, lang)))
                     {
                         Report("loc/" + lang, key, "-", $"uses \"{other}\" where the glossary says \"{word.word}\" ({name})");
                     }

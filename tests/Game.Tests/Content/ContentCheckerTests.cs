@@ -149,14 +149,16 @@ public sealed class ContentCheckerTests(ITestOutputHelper output)
             File.WriteAllText(Path.Combine(root, "loc", "glossary.json"), """
                 {"creature": {"en": {"word": "creature", "not": ["monster", "pet"]}, "zh": {"word": "精灵", "not": ["伙伴"]}},
                  "celestial monster": {"en": {"word": "celestial monster", "not": []}, "zh": {"word": "神兽", "not": []}},
-                 "party": {"en": {"word": "party", "not": ["team"]}}}
+                 "party": {"en": {"word": "party", "not": ["team"]}},
+                 "healing centre": {"en": {"word": "healing centre", "not": ["creature centre"]}, "zh": {"word": "治疗中心", "not": ["精灵中心"]}}}
                 """);
             File.WriteAllText(Path.Combine(root, "loc", "en.json"), """
                 {"k1": "Monsters hide in the grass.", "k2": "A celestial monster joins you!", "k3": "A competitive trainer.",
-                 "k4": "Your PET and your team.", "k5": "A wild creature appears!"}
+                 "k4": "Your PET and your team.", "k5": "A wild creature appears!",
+                 "k6": "Rest at the creature centre."}
                 """);
             File.WriteAllText(Path.Combine(root, "loc", "zh.json"), """
-                {"k1": "队伍里还没有伙伴。", "k2": "神兽加入了你的队伍！", "k3": "精灵", "k4": "精灵", "k5": "野生的精灵出现了！"}
+                {"k1": "队伍里还没有伙伴。", "k2": "神兽加入了你的队伍！", "k3": "精灵", "k4": "精灵", "k5": "野生的精灵出现了！", "k6": "去精灵中心休息。"}
                 """);
 
             var problems = new ContentChecker(root).Check([], []).Select(p => p.ToString()).Where(p => !p.StartsWith("ABMapping", StringComparison.Ordinal)).ToList();
@@ -165,9 +167,11 @@ public sealed class ContentCheckerTests(ITestOutputHelper output)
                 [
                     "loc/glossary [party] zh: entry has no word in this language",
                     "loc/zh [k1] -: uses \"伙伴\" where the glossary says \"精灵\" (creature)",
+                    "loc/zh [k6] -: uses \"精灵中心\" where the glossary says \"治疗中心\" (healing centre)",
                     "loc/en [k1] -: uses \"monster\" where the glossary says \"creature\" (creature)",
                     "loc/en [k4] -: uses \"pet\" where the glossary says \"creature\" (creature)",
                     "loc/en [k4] -: uses \"team\" where the glossary says \"party\" (party)",
+                    "loc/en [k6] -: uses \"creature centre\" where the glossary says \"healing centre\" (healing centre)",
                 ],
                 problems);
         }

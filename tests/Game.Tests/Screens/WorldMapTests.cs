@@ -13,9 +13,15 @@ public sealed class WorldMapTests : IDisposable
 {
     private static readonly GameAreaType Fire = (GameAreaType)410;
 
-    private readonly ScreensWorld game = new();
+    private ScreensWorld game = new();
 
     public void Dispose() => game.Dispose();
+
+    private void Use(string language)
+    {
+        game.Dispose();
+        game = new ScreensWorld(language);
+    }
 
     private Panel_Map map => game.ui.FindPanelByName(nameof(GameUIType.Panel_Map))!.GetComponent<Panel_Map>()!;
 
@@ -163,15 +169,42 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(Localization.Get("k1846"), Box);
     }
 
-    [Fact]
-    public void The_river_towns_site_is_the_creature_centre_of_that_town()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void Fernhollows_quick_enter_site_is_named_as_its_healing_centre(string language)
     {
+        Use(language);
         OpenMap();
         TapNode("allArea", 1);
 
-        Assert.Equal(Localization.Get("k100002"), map.areaName!.text);
         Assert.True(map.quickEnterSiteItem!.gameObject.activeSelf);
-        Assert.StartsWith(map.areaName.text + " ", map.quickEnterSiteItem.label!.text, StringComparison.Ordinal);
+        Assert.Equal(Localization.Get("k770027"), map.quickEnterSiteItem.label!.text);
+    }
+
+    /// <summary>A Chinese line must not end with one character alone, and a road's is a single line.</summary>
+    [Fact]
+    public void In_Chinese_no_places_line_on_the_map_leaves_a_character_alone_and_a_roads_fits_one_line()
+    {
+        Use("zh");
+        OpenMap();
+        var broken = new List<string>();
+        foreach ((string container, int count, string storyKeys, bool road) in new[] { ("allArea", map.areas.Count, "k102", false), ("allRoad", map.roads.Count, "k103", true) })
+        {
+            for (int n = 0; n < count; n++)
+            {
+                TapNode(container, n);
+                UILabel story = map.areaDes!;
+                IReadOnlyList<TextLine> lines = story.layout.lines;
+                string last = string.Concat(lines[^1].segments.Select(s => s.text)).TrimEnd('。', '，', '！', '？');
+                if (story.key!.StartsWith(storyKeys, StringComparison.Ordinal) && (road ? lines.Count != 1 : lines.Count > 1 && last.Length < 2))
+                {
+                    broken.Add(story.processedText);
+                }
+            }
+        }
+
+        Assert.Empty(broken);
     }
 
     [Theory]
