@@ -10,6 +10,9 @@ public static class StoryChapters
     public const int Medicine = 3005;
     public const int Ball = 3001;
 
+    /// <summary>Owning them offers the run (B) button, also after a load.</summary>
+    public const int SprintBoots = 3037;
+
     public static void Write(StoryBook story)
     {
         Home(story);
@@ -175,12 +178,14 @@ public static class StoryChapters
     private static void RunningShoes(StoryBook story)
     {
         story.Chapter(6, ("Running Shoes", "跑鞋"), ChapterEnd(6));
-        story.Step(2011, ("Welcome Home", "欢迎回家"), ("Talk to #k10001#", "和#k10001#说说话"), Lines(
+        MissionDataInDB shoes = story.Step(2011, ("Welcome Home", "欢迎回家"), ("Talk to #k10001#", "和#k10001#说说话"), Lines(
             L(Sister, "You caught a creature already? I'm so proud of you!", "你已经抓到精灵了？我真为你骄傲！"),
-            L(Sister, "Here, take these running shoes. Hold B to run wherever you go.", "给，穿上这双跑鞋。按住 B 键就能一路奔跑。"),
+            L(Sister, "Here, take these sprint boots. Hold B to run wherever you go.", "给，穿上这双疾跑靴。按住 B 键就能一路奔跑。"),
             L(Sister, "Your father wore them on his own first journey. They still have a few miles in them.", "这是你爸爸第一次旅行时穿的，现在还能跑好多路呢。"),
             H("Thanks, Mum!", "谢谢妈妈！"),
             L(Sister, "Talk to me again before you go. I have one more thing to tell you.", "出门前再来找我说说话，我还有一件事要告诉你。")));
+        shoes.awards.Add(SprintBoots);
+        shoes.amounts.Add(1);
         story.Step(2012, ("A Visit Next Door", "拜访邻居"), ("Talk to #k10001# again", "再和#k10001#说说话"), Lines(
             L(Sister, "#2# came by looking for you. Why not drop in next door?", "#2#刚才来找过你，去隔壁看看吧？"),
             L(Sister, "That child hasn't stopped talking about your battle all afternoon.", "那孩子一下午都在说你们那场对战。"),

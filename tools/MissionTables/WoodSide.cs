@@ -47,11 +47,11 @@ public static class WoodSide
     {
         new Errand(book, 3001, ("A Letter for the Road", "捎给路上的信"), "k10002", true, (4001, 300), (3005, 2))
             .Accept(30001, ("Hear what #k10002# wants", "听听#k10002#有什么事"), 10001, Lines(
-                    L("k10002", "Ah, young one, just the person I need. My old friend Ellis carries the post along Elmbrook Road.", "啊，年轻人，来得正好。我的老朋友埃利斯在榆溪小道上送信。"),
+                    L("k10002", "Ah, young one, just the person I need. My old friend Ellis carries the post out by Lakeside Meadow.", "啊，年轻人，来得正好。我的老朋友埃利斯在湖畔草地那边送信。"),
                     L("k10002", "Would you take this letter to him? My knees are not what they were.", "能帮我把这封信交给他吗？我这双膝盖可不比从前了。"),
                     H("Leave it to me!", "交给我吧！")),
-                10002, L("k10002", "Ellis walks Elmbrook Road most days. Thank you for taking my letter.", "埃利斯差不多天天都在榆溪小道上走。谢谢你帮我送信。"))
-            .Finish(30002, "k10034", ("Bring Rowan's letter to #k10034# on Elmbrook Road", "把罗文的信交给榆溪小道上的#k10034#"), 10003,
+                10002, L("k10002", "Ellis walks Lakeside Meadow most days. Thank you for taking my letter.", "埃利斯差不多天天都在湖畔草地走动。谢谢你帮我送信。"))
+            .Finish(30002, "k10034", ("Bring Rowan's letter to #k10034# in Lakeside Meadow", "把罗文的信交给湖畔草地的#k10034#"), 10003,
                 L("k10034", "A letter from Rowan? Well I never! He hasn't written in years.", "罗文寄来的信？真没想到！他好些年没写信了。"),
                 H("He asked me to bring it to you.", "他托我带给你的。"),
                 L("k10034", "Here, take this for your trouble. And tell him I'll come for tea soon.", "辛苦你了，这个拿着。替我告诉他，我过几天就去找他喝茶。"));

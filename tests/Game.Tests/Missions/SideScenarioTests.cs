@@ -147,6 +147,43 @@ public sealed class SideScenarioTests : IDisposable
         Assert.Equal(0, ui.controlLock);
     }
 
+    [Fact]
+    public void Old_Rowan_sends_the_letter_to_the_meadow_where_Postman_Ellis_stands()
+    {
+        NPCCData ellis = RoleManager.Instance!.GetTaskNPCData().Single(r => r.nameKey == "k10034");
+        NPCBase rowan = game.Npc("k10002", RoleFunType.Task, Offers(10232, 30001));
+        missions.GetMission(3001)!.SetState(Mission.UnLocked);
+
+        game.play.Step("talk to Old Rowan: he asks for his letter to be taken to Ellis");
+        var said = new List<string>();
+        game.Talk(rowan);
+        for (int i = 0; i < 10 && (box.root!.activeSelf || box.opening); i++)
+        {
+            // Each line read once it is typed out, then Next.
+            game.play.Wait(4f);
+            said.Add(box.labLeftDialog!.text + " " + box.labRightDialog!.text);
+            if (game.play.CanTap("btnNext"))
+            {
+                game.play.Tap("btnNext");
+            }
+        }
+
+        Mission errand = missions.GetMission(30002)!;
+        Assert.Equal(Mission.PickUped, errand.state);
+        Assert.Equal(new[] { ellis.gameArea }, PlacesNamedIn(errand.GetTargetDescWithoutSetp(Color.white)));
+        Assert.Contains(said, words => words.Contains("Ellis", StringComparison.Ordinal));
+        Assert.Equal(new[] { ellis.gameArea }, said.SelectMany(PlacesNamedIn).Distinct());
+    }
+
+    /// <summary>The areas whose names the words hold (the longest name where one holds another, as "Elmbrook" does in "Elmbrook Road").</summary>
+    private static GameAreaType[] PlacesNamedIn(string words)
+    {
+        var names = Enum.GetValues<GameAreaType>().Select(a => (area: a, name: AreaItemManager.Instance!.GetAreaName(a)))
+            .Where(n => n.name.Length > 0 && words.Contains(n.name, StringComparison.Ordinal)).ToList();
+        return names.Where(n => !names.Any(o => o.name.Length > n.name.Length && o.name.Contains(n.name, StringComparison.Ordinal)))
+            .Select(n => n.area).Distinct().ToArray();
+    }
+
     private static NPCExtendData Offers(int greeting, params int[] offered) => new() { _default = greeting, _missions = offered.ToList() };
 
     /// <summary>Talks to the NPC and, unless told otherwise, reads everything it says; what the talk called back.</summary>

@@ -62,7 +62,9 @@ public sealed class StoryPlaythroughTests : IDisposable
         TalkAsTold(Sister, () => Done(2012));
         TalkAsTold(Rival, () => Done(2013));
         Chapter("chapter 6", 1006, next: 2014, GameAreaType.WO_T1_H1_L1,
-            That("the rival sends the next step", () => Record(Rival).missionId == 2014));
+            That("the rival sends the next step", () => Record(Rival).missionId == 2014),
+            That("Mum's sprint boots are in the bag and the run button is offered", () =>
+                Data.HasItem(Panel_Control.RunningShoes) && Panel_Control.Instance?.btnB is { activeSelf: true }));
 
         TalkAsTold(Rival, () => Done(2014));
         Saved("the rival following", GameAreaType.WO_T1_H1_L1,

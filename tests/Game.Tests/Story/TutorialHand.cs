@@ -74,6 +74,9 @@ public static class TutorialHand
             yield return "btnNext";
         }
 
+        // A key item the story gives comes in its own award dialog, closed by its button.
+        yield return "GetAward_panel/btn";
+
         if (UIBattleTutorial.Instance is { } fight && Pointed(fight.finger, fight.pointedAt) is { } skill)
         {
             yield return skill;
