@@ -128,8 +128,16 @@ settle() {
     sleep 0.3
     before="$after"
     after="$(import -window root -crop "$1" rgb:- | md5sum)"
-    [[ "$before" != "$after" ]] || return 0
+    # A door's wipe holds the whole screen black while the next area loads: that is no still world.
+    [[ "$before" != "$after" ]] || { [[ "$1" == 1280x720+0+0 ]] && dark; } || return 0
   done
+}
+
+# dark: true when the whole screen is (nearly) black.
+dark() {
+  local mean
+  mean="$(import -window root -format "%[fx:mean]" info:)"
+  awk -v m="$mean" 'BEGIN { exit !(m < 0.02) }'
 }
 
 # pixel X Y RRGGBB: true when the screen's pixel there has that colour.

@@ -87,7 +87,14 @@ public class BattleSceneWindowTests
         // The battles before used the first skill turn after turn; with its uses spent it could not be tapped.
         DataManager.I.currData!.ResetAllHpAndPP();
         BattlePlayer strong = Wild(WildSprout);
-        strong.allMbxs.ForEach(m => (m.ability.attack, m.ability.specificAttack, m.maxHealth, m.health) = (900, 900, 9000, 9000));
+        // Only its first, plain attack: a skill that locks the player's skills would leave no skill to tap.
+        foreach (BattleMbx m in strong.allMbxs)
+        {
+            (m.ability.attack, m.ability.specificAttack, m.maxHealth, m.health) = (900, 900, 9000, 9000);
+            m.skills.RemoveRange(1, m.skills.Count - 1);
+            m.skillOrder = new List<int> { 1 };
+        }
+
         var lose = new Battle(play, BattleMode.FieldMonster, BattlePlayer.GenerateSelfPlayer(), strong);
         lose.UntilResultPanel("btnLose").Screenshot("lose");
         play.Tap("btnLose").Until("the lost battle ends", () => lose.result is not null, 30f);
