@@ -21,6 +21,7 @@ public class BattleSceneWindowTests
     private const int WildWood = 1002;
     private const int WildSprout = 1001;
     private const int MasterBall = 3004;
+    private const int PlainAttack = 1022;
 
     [SkippableTheory]
     [InlineData("en")]
@@ -87,11 +88,12 @@ public class BattleSceneWindowTests
         // The battles before used the first skill turn after turn; with its uses spent it could not be tapped.
         DataManager.I.currData!.ResetAllHpAndPP();
         BattlePlayer strong = Wild(WildSprout);
-        // Only its first, plain attack: a skill that locks the player's skills would leave no skill to tap.
+        // One plain attack with no effect: its own skill evens out health, which with the foe's 9000 heals
+        // the player's creature whenever the hit leaves it standing, and the battle can drag on.
         foreach (BattleMbx m in strong.allMbxs)
         {
             (m.ability.attack, m.ability.specificAttack, m.maxHealth, m.health) = (900, 900, 9000, 9000);
-            m.skills.RemoveRange(1, m.skills.Count - 1);
+            m.skills = MobbitTemplateRules.MakeSlots(new List<int> { PlainAttack });
             m.skillOrder = new List<int> { 1 };
         }
 
