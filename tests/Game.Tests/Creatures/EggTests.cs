@@ -25,9 +25,7 @@ public sealed class EggTests : IDisposable
         MobbitIncubatorData row = MobbitIncubatorDataMgr.Instance.GetAwardDataMgr()[0];
         DebrisExchange trade = DebrisExchange.ByExchangeId(row.exchangeId)!;
         world.data.UpdateItemAmount(trade.debrisId, row.needDebris);
-        Panel_MonsterExchange exchange = world.Open<Panel_MonsterExchange>(GameUIType.Panel_MonsterExchange);
-        exchange.Show();
-        world.host.Step();
+        Panel_MonsterExchange exchange = OpenExchange();
 
         world.play.Step("exchange").Tap("trade 0/btnExchange");
 
@@ -38,9 +36,7 @@ public sealed class EggTests : IDisposable
     [Fact]
     public void The_debris_page_shows_each_debris_icon_in_its_own_place_on_its_line()
     {
-        Panel_MonsterExchange exchange = world.Open<Panel_MonsterExchange>(GameUIType.Panel_MonsterExchange);
-        exchange.Show();
-        world.host.Step();
+        Panel_MonsterExchange exchange = OpenExchange();
 
         world.play.Step("open the debris page").Tap("btnDebris");
 
@@ -57,9 +53,7 @@ public sealed class EggTests : IDisposable
     [Fact]
     public void The_debris_page_names_each_debris_as_the_bag_does_and_each_egg_names_the_creature_it_hatches()
     {
-        Panel_MonsterExchange exchange = world.Open<Panel_MonsterExchange>(GameUIType.Panel_MonsterExchange);
-        exchange.Show();
-        world.host.Step();
+        Panel_MonsterExchange exchange = OpenExchange();
 
         world.play.Step("open the debris page").Tap("btnDebris");
 
@@ -122,5 +116,13 @@ public sealed class EggTests : IDisposable
 
         Assert.Equal((1, withIncubator ? 1 : 0), (world.data.GetItemAmount(3154, false), world.data.GetItemAmount(DebrisExchange.IncubatorId, false)));
         Assert.Single(world.data.GetMobbits());
+    }
+
+    private Panel_MonsterExchange OpenExchange()
+    {
+        Panel_MonsterExchange exchange = world.Open<Panel_MonsterExchange>(GameUIType.Panel_MonsterExchange);
+        exchange.Show();
+        world.host.Step();
+        return exchange;
     }
 }
