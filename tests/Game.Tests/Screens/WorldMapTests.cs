@@ -129,6 +129,23 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(rule == "with the glider", UIConfirmationBox.Instance!.btnCancel!.activeSelf);
     }
 
+    /// <summary>Town 16 is shown as the plateau of the champions, whatever its number would name.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(16)]
+    public void The_fly_question_names_the_place_the_map_shows(int n)
+    {
+        OpenMap(data =>
+        {
+            data.UpdateItemAmount(Panel_Map.FlyItem, 1);
+            data.mapActAreas[0].actionAreas.Add((GameAreaType)700);
+        });
+        TapNode("allArea", n);
+        game.play.Tap("btnEnter").UntilTappable("pnl_confirmation/btnAccept");
+
+        Assert.Equal(Localization.Format("k111006", map.areaName!.processedText), Box);
+    }
+
     [Fact]
     public void Flying_keeps_the_glider_hides_the_map_and_travels_to_the_place()
     {
