@@ -155,7 +155,7 @@ public sealed class BagPageTests
         Assert.Equal(3007, BagScreen.Bag.item!.database.hashId);
         Assert.Equal(1, BagScreen.Bag.currentIndex);
 
-        screen.play.Tap("btnSell").UntilTappable("btnSellConfirm").Tap("btnSellConfirm");
+        screen.play.Tap("btnSell").TapWhenTappable("btnSellConfirm");
 
         Assert.Equal(3005, BagScreen.Bag.item!.database.hashId);
         Assert.Equal(0, BagScreen.Bag.currentIndex);
