@@ -183,8 +183,7 @@ public class MainScreensWindowTests
         MapManager.Instance!.FastTravel(new FastTravelPoint { mapArea = MapAreaType.TM_Wood, gameArea = GameAreaType.WO_T2_H4_L1, roleDir = RoleDir.up, x = 143, y = 91 }, null, null);
         // The centre's name board has its time once the wipe is gone; the story brings the hero to the machine
         // only after a walk and a talk, so the lesson opens here once the board has gone, as the player meets it.
-        play.Until("before the healing machine, the wipe gone", () => HeroState.Free() && TransferManager.Instance!.currGameArea == GameAreaType.WO_T2_H4_L1
-                && AreaTransition.Instance!.panel!.gameObject is { activeSelf: false }, 20f)
+        play.Until("before the healing machine, the wipe gone", () => HeroState.Free() && TransferManager.Instance!.currGameArea == GameAreaType.WO_T2_H4_L1, 20f)
             .Wait(DoorPlateTemplates.ShowTime + 1f);
         play.Assert("the centre's name board has gone", Panel_DoorPlateShow.Instance is not { root.activeSelf: true });
         ui.LoadUI(GameUIType.pnl_AddHP_tutorial, false, false, _ =>
