@@ -199,6 +199,31 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(Localization.Get("k770027"), map.quickEnterSiteItem.label!.text);
     }
 
+    /// <summary>No town or road of the map shows a bare text key for its name, nor the line kept for places nobody has told of.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void Every_place_on_the_map_shows_a_name_and_a_line_of_its_own(string language)
+    {
+        Use(language);
+        OpenMap();
+        var bare = new List<string>();
+        foreach ((string container, List<MapAreaNode> nodes) in new[] { ("allArea", map.areas), ("allRoad", map.roads) })
+        {
+            foreach (MapAreaNode node in nodes)
+            {
+                TapNode(container, node.number);
+                (UILabel name, UILabel line) = (map.areaName!, map.areaDes!);
+                if (!Localization.current!.Has(name.key!) || !Localization.current.Has(line.key!) || line.key == "k112001")
+                {
+                    bare.Add($"{container}/{node.number}: {name.processedText} / {line.processedText}");
+                }
+            }
+        }
+
+        Assert.True(bare.Count == 0, string.Join("\n", bare));
+    }
+
     /// <summary>A Chinese line must not end with one character alone, and a road's is a single line.</summary>
     [Fact]
     public void In_Chinese_no_places_line_on_the_map_leaves_a_character_alone_and_a_roads_fits_one_line()
