@@ -106,10 +106,25 @@ public class MainScreensWindowTests
         Look(play, "world-map", Panel(GameUIType.Panel_Map));
         play.Tap("allRoad/3");
         Look(play, "world-map-road", Panel(GameUIType.Panel_Map));
+        EveryPlaceOnTheMap(play);
         // The marker as it stands when the map is opened on the first road.
         Panel_Map.Instance!.SetPlayerPoint(GameAreaType.WO_F1_A1);
         Look(play, "world-map-hero-on-road", Panel(GameUIType.Panel_Map));
         play.Tap("closeBtn");
+    }
+
+    /// <summary>Every town and road tapped in turn: its name and line fit the side box. Fernhollow's line is the longest.</summary>
+    private void EveryPlaceOnTheMap(StepDriver play)
+    {
+        Panel_Map map = Panel_Map.Instance!;
+        foreach (string node in map.areas.Select(n => "allArea/" + n.number).Concat(map.roads.Select(n => "allRoad/" + n.number)))
+        {
+            play.Tap(node).Wait(0.05f);
+            problems.AddRange(UILayoutAudit.Check(Panel(GameUIType.Panel_Map)).Select(p => $"world map at {node}: {p}"));
+        }
+
+        play.Tap("allArea/1");
+        Look(play, "world-map-fernhollow", Panel(GameUIType.Panel_Map));
     }
 
     private void Profile(StepDriver play)

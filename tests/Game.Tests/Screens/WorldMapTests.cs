@@ -129,6 +129,23 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(rule == "with the glider", UIConfirmationBox.Instance!.btnCancel!.activeSelf);
     }
 
+    /// <summary>Town 16 is shown as the plateau of the champions, whatever its number would name.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(16)]
+    public void The_fly_question_names_the_place_the_map_shows(int n)
+    {
+        OpenMap(data =>
+        {
+            data.UpdateItemAmount(Panel_Map.FlyItem, 1);
+            data.mapActAreas[0].actionAreas.Add((GameAreaType)700);
+        });
+        TapNode("allArea", n);
+        game.play.Tap("btnEnter").UntilTappable("pnl_confirmation/btnAccept");
+
+        Assert.Equal(Localization.Format("k111006", map.areaName!.processedText), Box);
+    }
+
     [Fact]
     public void Flying_keeps_the_glider_hides_the_map_and_travels_to_the_place()
     {
@@ -180,6 +197,31 @@ public sealed class WorldMapTests : IDisposable
 
         Assert.True(map.quickEnterSiteItem!.gameObject.activeSelf);
         Assert.Equal(Localization.Get("k770027"), map.quickEnterSiteItem.label!.text);
+    }
+
+    /// <summary>No town or road of the map shows a bare text key for its name, nor the line kept for places nobody has told of.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void Every_place_on_the_map_shows_a_name_and_a_line_of_its_own(string language)
+    {
+        Use(language);
+        OpenMap();
+        var bare = new List<string>();
+        foreach ((string container, List<MapAreaNode> nodes) in new[] { ("allArea", map.areas), ("allRoad", map.roads) })
+        {
+            foreach (MapAreaNode node in nodes)
+            {
+                TapNode(container, node.number);
+                (UILabel name, UILabel line) = (map.areaName!, map.areaDes!);
+                if (!Localization.current!.Has(name.key!) || !Localization.current.Has(line.key!) || line.key == "k112001")
+                {
+                    bare.Add($"{container}/{node.number}: {name.processedText} / {line.processedText}");
+                }
+            }
+        }
+
+        Assert.True(bare.Count == 0, string.Join("\n", bare));
     }
 
     /// <summary>A Chinese line must not end with one character alone, and a road's is a single line.</summary>
