@@ -4,6 +4,7 @@ using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
+using Mobbit.State;
 
 namespace Mobbit.BattleScene;
 
@@ -102,7 +103,7 @@ public sealed class FightElvesMsg : Behaviour
         bool hidden = !data.teamLeft && mode is BattleMode.GodMonster or BattleMode.SpaceTimeGate;
         if (level is not null)
         {
-            level.text = hidden ? "??" : data.level.ToString(CultureInfo.InvariantCulture);
+            level.text = hidden ? "??" : LevelText.Of(data.level);
         }
 
         if (bloodVal is not null)
@@ -138,7 +139,7 @@ public sealed class FightElvesMsg : Behaviour
         MoveBar(mbx.maxHealth <= 0 ? 0f : mbx.health / (float)mbx.maxHealth, withColour: false, callback);
         if (level is not null)
         {
-            level.text = mbx.level.ToString(CultureInfo.InvariantCulture);
+            level.text = LevelText.Of(mbx.level);
         }
     }
 

@@ -186,7 +186,7 @@ public sealed class Panel_LevelUp : Behaviour
         MobbitDataInDB? target = row is { evolveId: > 0 } ? MobbitMgr.Instance.GetMobbitDataInDB(row.evolveId) : null;
         CareUI.SetText(labHint, target is null ? Localization.Get("k8293") : Localization.Format("k8291", row!.evolveLevel, target.GetName()));
         CareUI.SetText(labExp, expUped.ToString(CultureInfo.InvariantCulture));
-        CareUI.SetText(labLevelAgain, Localization.Format("care_level", curMbx.lv.ToString(CultureInfo.InvariantCulture)));
+        CareUI.SetText(labLevelAgain, LevelText.Of(curMbx.lv));
     }
 
     /// <summary>A pooled pop-up keeps what its last showing left: the mask, the result, the new picture and the evolution go.</summary>

@@ -38,7 +38,7 @@ public sealed class ExperienceGiftTests : IDisposable
 
         Assert.Null(levelUp);
         Assert.Null(Panel_GetNewSkill.Instance);
-        Assert.Equal(Localization.Format("care_level", "9"), Panel_Details.Instance!.labLevel!.text);
+        Assert.Equal("Lv.9", Panel_Details.Instance!.labLevel!.text);
         Assert.Equal(9, creature.lv);
     }
 
