@@ -110,8 +110,8 @@ public static class StoreTemplates
         UIWidget view = UIBuild.Box(main, "information", UIPlace.TopLeft(480f, 272f, 670f, 300f));
         info.root = view.gameObject;
         // The level word stands right against its bold number, so the pair reads as the level does elsewhere.
-        CareBuild.Caption(view, "level caption", UIPlace.TopLeft(0f, 0f, 40f, 32f), 24, LevelText.WordKey, UILabelAlignment.Right);
-        info.labLevel = CareBuild.Label(view, "level", UIPlace.TopLeft(40f, 0f, 130f, 32f), 24);
+        CareBuild.Caption(view, "level caption", UIPlace.TopLeft(0f, 0f, 32f, 32f), 24, LevelText.WordKey, UILabelAlignment.Right);
+        info.labLevel = CareBuild.Label(view, "level", UIPlace.TopLeft(32f, 0f, 138f, 32f), 24);
         info.spExpBar = CareBuild.Bar(view, "exp bar", UIPlace.TopLeft(180f, 8f, 300f, 18f), Color.FromRgba32(0x5AB4FFFF));
         info.labExp = CareBuild.Label(view, "exp", UIPlace.TopLeft(490f, 0f, 180f, 32f), 22, UILabelAlignment.Right);
         UIWidget numbers = UIBuild.Box(view, "stats", UIPlace.TopLeft(0f, 42f, 670f, 76f));
