@@ -51,7 +51,7 @@ public class BattleSceneWindowTests
         play.Tap("cmd1").Wait(0.3f).Screenshot("creatures");
         play.Tap("cmd0").Wait(0.3f).Screenshot("balls");
         play.Tap("cmd3").Wait(0.3f).Screenshot("items");
-        play.Tap("recoverPage/0").UntilTappable("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/Item0").Wait(0.3f).Screenshot("party");
+        play.Tap("recoverPage/0").TapWhenTappable("Backpack_SelectPanel/Item0").Wait(0.3f).Screenshot("party");
         play.Tap("Backpack_SelectPanel/btnCancel").UntilTappable("cmd2");
 
         BattleMbx foe = BattleMbx.GetAllMbxs(false, false, false)[0];
@@ -73,7 +73,7 @@ public class BattleSceneWindowTests
         screen.PlayOrderTimeAnim(15);
         play.Wait(0.2f).Screenshot("countdown");
 
-        play.Tap("cmd0").UntilTappable("catchPage/1").Tap("catchPage/1").Wait(1.1f).Screenshot("throw");
+        play.Tap("cmd0").TapWhenTappable("catchPage/1").Wait(1.1f).Screenshot("throw");
         play.UntilTappable("Panel_GetCeleMonsterData/btnAccept", 40f).Wait(0.3f).Screenshot("caught");
         play.Tap("Panel_GetCeleMonsterData/btnAccept").Until("the capture ends the battle", () => wild.result is not null, 40f);
         play.Assert("the caught creature is in the result", wild.result!.newMobbits.Count == 1);

@@ -32,13 +32,13 @@ internal static class CreatureCareTour
         look("storage-stats", Panel(GameUIType.pnl_store));
         play.Tap("btnPutInBag").UntilTappable("chooser/btnCancel").Tap("row 2");
         look("storage-chooser", Panel(GameUIType.pnl_store));
-        play.Tap("chooser/btnCancel").UntilTappable("grid/btnBack").Tap("grid/btnBack").UntilTappable("slot 0");
+        play.Tap("chooser/btnCancel").TapWhenTappable("grid/btnBack").UntilTappable("slot 0");
 
         play.Tap("slot 0").UntilTappable("btnLevel");
         look("details", Panel(GameUIType.Panel_Details));
         play.Tap("skill 0").UntilTappable("skill pane/btnAccept");
         look("details-skill", Panel(GameUIType.Panel_Details));
-        play.Tap("skill pane/btnAccept").Tap("btnLevel").UntilTappable("btnMax").Tap("btnMax");
+        play.Tap("skill pane/btnAccept").Tap("btnLevel").TapWhenTappable("btnMax");
         look("details-experience", Panel(GameUIType.Panel_Details));
         play.Tap("btnApply").UntilTappable("Panel_LevelUp/btnConfirm");
         look("level-up", Panel(GameUIType.Panel_LevelUp));
@@ -50,7 +50,7 @@ internal static class CreatureCareTour
         while (Panel_GetNewSkill.Instance is not null)
         {
             string button = play.CanTap("Panel_GetSkill/btnCancel") ? "Panel_GetSkill/btnCancel" : "Panel_GetSkill/btnOK";
-            play.UntilTappable(button).Tap(button).Wait(0.4f);
+            play.TapWhenTappable(button).Wait(0.4f);
         }
 
         data.UpdateItemAmount(UISkillSettings.SwapItem, 2);
@@ -60,12 +60,12 @@ internal static class CreatureCareTour
         ShowItemLists(play, look, data);
         play.Tap("Panel_Details/btnClose").UntilTappable("btnHandBook");
 
-        play.Tap("btnHandBook").UntilTappable("Panel_Handbook/btnRight").Tap("Panel_Handbook/btnRight");
+        play.Tap("btnHandBook").TapWhenTappable("Panel_Handbook/btnRight");
         look("handbook", Panel(GameUIType.Panel_Handbook));
         play.Tap("nsLeft/0").UntilTappable("closeBtn").Wait(0.3f);
         look("handbook-page", Panel(GameUIType.Panel_HBMsg));
         play.Tap("rightBtn2").Wait(0.3f);
-        play.Tap("closeBtn").UntilTappable("Panel_Handbook/btnClose").Tap("Panel_Handbook/btnClose").UntilTappable("btnBack");
+        play.Tap("closeBtn").TapWhenTappable("Panel_Handbook/btnClose").UntilTappable("btnBack");
         play.Tap("pnl_elves/btnBack");
         ShowSuperPage(play, look);
     }
@@ -87,7 +87,7 @@ internal static class CreatureCareTour
         data.mobbits[0].abnormal = Battle.AbnormalState.Poisoning;
         play.Tap("btnEquip").UntilTappable("equip list/btnBack").Tap("equip 1/btnEquip");
         look("details-held-items", Panel(GameUIType.Panel_Details), ItemListTemplates.EquipCell);
-        play.Tap("equip list/btnBack").UntilTappable("btnUseItems").Tap("btnUseItems").UntilTappable("recover list/btnBack");
+        play.Tap("equip list/btnBack").TapWhenTappable("btnUseItems").UntilTappable("recover list/btnBack");
         look("details-healing", Panel(GameUIType.Panel_Details), ItemListTemplates.RecoverCell);
         play.Tap("recover list/btnBack").UntilTappable("Panel_Details/btnClose");
         look("details-holding", Panel(GameUIType.Panel_Details));

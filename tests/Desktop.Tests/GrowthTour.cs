@@ -61,9 +61,9 @@ internal static class GrowthTour
         ui.LoadUI(GameUIType.Panel_mobbitCompositing, false, false, null);
         play.UntilTappable("Composition_btn");
         look("fusion", Panel(GameUIType.Panel_mobbitCompositing));
-        play.Tap("round1/AddElves").UntilTappable("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/btnConfirm")
-            .UntilTappable("round2/AddElves").Tap("round2/AddElves").UntilTappable("Backpack_SelectPanel/Item1").Tap("Backpack_SelectPanel/Item1")
-            .Tap("Backpack_SelectPanel/btnConfirm").UntilTappable("btnLuckPlus").Tap("btnLuckPlus").Wait(0.3f);
+        play.Tap("round1/AddElves").TapWhenTappable("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/btnConfirm")
+            .TapWhenTappable("round2/AddElves").TapWhenTappable("Backpack_SelectPanel/Item1")
+            .Tap("Backpack_SelectPanel/btnConfirm").TapWhenTappable("btnLuckPlus").Wait(0.3f);
         look("fusion-chosen", Panel(GameUIType.Panel_mobbitCompositing));
         play.Tap("Composition_btn").Wait(1.5f);
         look("fusion-effect", Panel(GameUIType.Panel_mobbitCompositing));
@@ -88,13 +88,13 @@ internal static class GrowthTour
         data.mobbits.Add(hungry);
         Panel_Details.currPage = data.mobbits.Count - 1;
         ui.LoadUI(GameUIType.Panel_Details, false, false, null);
-        play.UntilTappable("btnFeed").Tap("btnFeed").UntilTappable("feeding/btnClose").Wait(0.3f);
+        play.TapWhenTappable("btnFeed").UntilTappable("feeding/btnClose").Wait(0.3f);
         look("feeding", Panel(GameUIType.Panel_Details), FeedingTemplates.Row);
         play.Tap("fruit 0/btnFeedFruit").UntilTappable("allot/btnApply").Tap("allot/btnMax");
         look("feeding-allot", Panel(GameUIType.Panel_Details));
         play.Tap("allot/btnApply").Wait(0.2f);
         look("feeding-tip", Panel(GameUIType.Panel_Details), FeedingTemplates.Tip);
-        play.Tap("feeding/btnClose").UntilTappable("Panel_Details/btnClose").Tap("Panel_Details/btnClose");
+        play.Tap("feeding/btnClose").TapWhenTappable("Panel_Details/btnClose");
     }
 
     private static void SuperEvolution(StepDriver play, CreatureCareTour.Look look, GameData data, GameUIControl ui)

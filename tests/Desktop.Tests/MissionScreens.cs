@@ -90,7 +90,7 @@ internal static class MissionScreens
         data.mobbits.ForEach(m => m.health /= 2);
         NPCBase nurse = Npc(data, "k10099", RoleFunType.Default, new NPCExtendData { _default = 10241, _functions = { 2, 1 } });
         box.Open(nurse, _ => { });
-        play.UntilTappable("function 2").Tap("function 2")
+        play.TapWhenTappable("function 2")
             .Until("the healing light", () => EngineObject.FindObjectOfType<HealingGlow>() is not null).Wait(0.4f);
         look("healing", EngineObject.FindObjectOfType<HealingGlow>()!.gameObject, new[] { nameof(GameUIType.zhiliaoyiqi) });
         play.UntilTappable("pnl_confirmation/btnAccept");
@@ -104,7 +104,7 @@ internal static class MissionScreens
 
         TransferManager.Instance!.SetArea(MapAreaType.TM_Fire, GameAreaType.FI_T2);
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);
-        play.UntilTappable("Item0").Tap("Item0").Tap("Item4").Wait(0.3f);
+        play.TapWhenTappable("Item0").Tap("Item4").Wait(0.3f);
         look("select-creatures", GameUIControl.Instance!.FindPanelByName(nameof(GameUIType.Backpack_SelectPanel))!, Array.Empty<string>());
         play.Tap("btnCancel");
     }

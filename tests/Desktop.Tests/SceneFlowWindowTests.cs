@@ -51,10 +51,9 @@ public class SceneFlowWindowTests
         window.SaveAGame("Hero", _ => { });
         Prefs.SetString(DeviceIdentity.DeviceIdPref, "another machine");
         window.StartToTitle();
-        window.play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue")
-            .Tap("btnContinue").UntilTappable("btn_Load")
-            .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept")
-            .Tap("pnl_confirmation/btnAccept")
+        window.play.Tap("pnl_update_notice/btnBack").TapWhenTappable("btnContinue")
+            .TapWhenTappable("btn_Load")
+            .TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the notice", () => UIConfirmationBox.Instance?.opening == true)
             .Assert("it says the save cannot be read on this machine", UIConfirmationBox.Instance!.labBody!.text.StartsWith(notice, StringComparison.Ordinal))
             .Wait(Settle).Screenshot("unreadable-save")

@@ -86,18 +86,17 @@ internal sealed class ScriptedWindow : IDisposable
 
     /// <summary>From the title, loads the first save slot and waits for the world to be up.</summary>
     public void LoadIntoTheWorld() =>
-        play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue").Tap("btnContinue")
-            .UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        play.Tap("pnl_update_notice/btnBack").TapWhenTappable("btnContinue")
+            .TapWhenTappable("btn_Load")
+            .TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the world is up", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading && BattleScene.FightManager.Instance is not null, 30f);
 
     /// <summary>From the title's notice through the save list into the world of the saved game; the main menu is unfolded until its bag button can be tapped.</summary>
     public StepDriver LoadTheSave() =>
-        play.Tap("pnl_update_notice/btnBack").UntilTappable("btnContinue")
-            .Tap("btnContinue").UntilTappable("btn_Load")
-            .Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept")
-            .Tap("pnl_confirmation/btnAccept")
-            .UntilTappable("btnShow", 30f).Tap("btnShow")
+        play.Tap("pnl_update_notice/btnBack").TapWhenTappable("btnContinue")
+            .TapWhenTappable("btn_Load")
+            .TapWhenTappable("pnl_confirmation/btnAccept")
+            .TapWhenTappable("btnShow", 30f)
             .Until("the menu's rows out", () => Mobbit.Screens.Panel_Main.Instance is { bPlaying: false }).Wait(0.4f)
             .UntilTappable("btnBag");
 

@@ -72,7 +72,7 @@ public class WoodRouteWindowTests
                 .Until("the step to end", () => !Hero.bMove)
                 .Hold(KeyCode.W, 0.05f).Wait(0.2f)
                 .Press(KeyCode.Return).Wait(0.35f).Screenshot("chest-opening")
-                .UntilTappable("pnl_confirmation/btnAccept", 5f).Tap("pnl_confirmation/btnAccept")
+                .TapWhenTappable("pnl_confirmation/btnAccept", 5f)
                 .Until("control given back", () => GameUIControl.Instance!.controlLock == 0, 5f);
 
             play.Step("the running shoes and the bicycle in the bag: B and Y show, greyed, then lit by their keys");

@@ -71,8 +71,9 @@ public static class ItemRows
         var row = new ItemDataInDB { hashId = id, icon = "icon_item" + id };
         switch (item)
         {
+            // Balls are thrown in battle, not given to a creature: they lie with the tools, not the medicines.
             case MobbitBall ball:
-                Set(row, ItemType.Consumable, sell: BallPrice(ball.type), use: false, battle: true);
+                Set(row, ItemType.Function, sell: BallPrice(ball.type), use: false, battle: true);
                 break;
             case HPMedicine hp:
                 Set(row, ItemType.Consumable, sell: hp.hpUp * 2, battle: true, select: true);

@@ -103,6 +103,10 @@ public sealed class StepDriver
         }, timeoutSeconds, () => why);
     }
 
+    /// <summary>Runs frames until the widget can be tapped, as <see cref="UntilTappable"/> does, then taps it.</summary>
+    public StepDriver TapWhenTappable(string target, float timeoutSeconds = 10f) =>
+        UntilTappable(target, timeoutSeconds).Tap(target);
+
     /// <summary>True when a tap on the widget's centre would reach it now.</summary>
     public bool CanTap(string target)
     {

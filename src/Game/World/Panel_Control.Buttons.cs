@@ -249,11 +249,15 @@ public sealed partial class Panel_Control
         }
     }
 
-    /// <summary>The keys of the buttons, while the controls are shown and no message box is up (nor just closed by the same key).</summary>
+    /// <summary>
+    /// The keys of the buttons, while the controls are shown, no message box is up (nor just closed by the same
+    /// key) and the load mask is down: the mask that stops taps while the area changes behind the wipe stops the keys too.
+    /// </summary>
     private void FollowButtonKeys()
     {
         bool boxUp = UIConfirmationBox.Instance is { opening: true };
-        bool blocked = boxUp || boxWasUp || root is not { activeInHierarchy: true };
+        bool masked = GameUIControl.Instance?.loadMask is { activeSelf: true };
+        bool blocked = boxUp || boxWasUp || masked || root is not { activeInHierarchy: true };
         boxWasUp = boxUp;
         if (blocked)
         {

@@ -35,7 +35,7 @@ public class BagWindowTests
     {
         data.isCanClickTiaoheBtn = true;
         data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(20));
-        foreach (int id in new[] { 3005, 3006, 3007, 3009, 3013, 3017, 3054, 3060, 3070, 3071, 3603, 3132, 3127, 3131, 3020, 3025, 3847, 3848 })
+        foreach (int id in new[] { 3001, 3140, 3005, 3006, 3007, 3009, 3013, 3017, 3054, 3060, 3070, 3071, 3603, 3132, 3127, 3131, 3020, 3025, 3847, 3848 })
         {
             data.UpdateItemAmount(id, 3 + (id % 7));
         }

@@ -22,7 +22,7 @@ internal static class ItemGallery
         Fill(data);
         GameUIControl ui = GameUIControl.Instance!;
         ui.LoadUINoMaskNP(GameUIType.Panel_Main, null);
-        play.UntilTappable("btnShow").Tap("btnShow")
+        play.TapWhenTappable("btnShow")
             .Until("the menu's rows out", () => Panel_Main.Instance is { bPlaying: false }).Wait(0.4f)
             .UntilTappable("btnBag");
         look("main-menu", Panel("Panel_Main"), []);
@@ -49,7 +49,7 @@ internal static class ItemGallery
         look("bag-blend", Panel("Panel_Backpack"), []);
         play.Tap("btnBlend").UntilTappable("composeBtn");
         look("compose", Panel("Panel_SuperEvolution"), []);
-        play.Tap("closeBtn").UntilTappable("Panel_Backpack/btnReturn").Tap("Panel_Backpack/btnReturn");
+        play.Tap("closeBtn").TapWhenTappable("Panel_Backpack/btnReturn");
 
         ui.LoadUI(GameUIType.pnl_autohppp, false, false, null);
         play.UntilTappable("pnl_autohppp/closeBtn");

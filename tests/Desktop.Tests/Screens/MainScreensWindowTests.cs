@@ -33,7 +33,7 @@ public class MainScreensWindowTests
         {
             window.StartToTitle();
             StepDriver play = window.play;
-            play.Tap("pnl_update_notice/btnBack").UntilTappable("btnStart").Tap("btnStart");
+            play.Tap("pnl_update_notice/btnBack").TapWhenTappable("btnStart");
             Intro(play, language == "zh" ? "小明" : "Robin", language == "zh" ? "小刚" : "Rook");
             Lesson(play);
             Menu(play);
@@ -62,7 +62,7 @@ public class MainScreensWindowTests
         play.UntilTappable("Dialog_Box", 30f).Until("typed", () => !Panel_NoviceGuide.Instance!.Tweening);
         Look(play, "intro-story", Panel(GameUIType.Panel_NoviceGuide));
         IntroPlayer.ReadOn(play, 4);
-        play.UntilTappable("Character 1").Tap("Character 1").Tap("Character 0");
+        play.TapWhenTappable("Character 1").Tap("Character 0");
         Look(play, "intro-hero", Panel(GameUIType.Panel_NoviceGuide));
         IntroPlayer.TypeName(play, hero);
         IntroPlayer.ReadOn(play, 3);
@@ -70,7 +70,7 @@ public class MainScreensWindowTests
         Look(play, "intro-rival", Panel(GameUIType.Panel_NoviceGuide));
         IntroPlayer.TypeName(play, rival);
         IntroPlayer.ReadOn(play, 2);
-        play.UntilTappable("MobbitGroup 1").Tap("MobbitGroup 1").Tap("nextbtn");
+        play.TapWhenTappable("MobbitGroup 1").Tap("nextbtn");
         Look(play, "intro-starter", Panel(GameUIType.Panel_NoviceGuide));
         play.Tap("Mobbit_Confirm_btn");
         IntroPlayer.ReadOn(play, 1);
@@ -122,11 +122,11 @@ public class MainScreensWindowTests
         Look(play, "trophies", Panel(GameUIType.Panel_PersonalInformation));
         play.Tap("btn_TrophyClose").Tap("btn_Celestial").UntilTappable("btn_TrophyClose");
         Look(play, "celestial-trophies", Panel(GameUIType.Panel_PersonalInformation));
-        play.Tap("btn_TrophyClose").Tap("btn_Rename").UntilTappable("btn_RenameConfirm").Tap("btn_RenameConfirm");
+        play.Tap("btn_TrophyClose").Tap("btn_Rename").TapWhenTappable("btn_RenameConfirm");
         Look(play, "rename-tip", Panel(GameUIType.Panel_PersonalInformation));
         play.Tap("btn_RenameClose").Tap("btn_Setting").UntilTappable("btn_Return");
         Look(play, "settings", Panel(GameUIType.Panel_SystemSetting));
-        play.Tap("btn_Return").UntilTappable("btnProfile").Tap("btnProfile").UntilTappable("portrait")
+        play.Tap("btn_Return").TapWhenTappable("btnProfile").UntilTappable("portrait")
             .Step("tap the hero's picture").Tap("portrait").UntilTappable("mobbitBtn");
         Look(play, "record-card", Panel(GameUIType.Panel_MobbitRent));
         play.Tap("btnReturn");
@@ -134,8 +134,8 @@ public class MainScreensWindowTests
 
     private void Saves(StepDriver play)
     {
-        play.UntilTappable("btnSaveOrLoad").Tap("btnSaveOrLoad").UntilTappable("btn_Save").Tap("btn_Save")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept").UntilTappable("btn_InptuConfirm");
+        play.TapWhenTappable("btnSaveOrLoad").TapWhenTappable("btn_Save")
+            .TapWhenTappable("pnl_confirmation/btnAccept").UntilTappable("btn_InptuConfirm");
         Look(play, "save-name", Panel(GameUIType.Panel_SaveOrLoad));
         play.Tap("lab_Input").Type("Robin").Tap("btn_InptuConfirm")
             .Until("saved", () => !Panel(GameUIType.Panel_SaveOrLoad).activeSelf)
@@ -149,7 +149,7 @@ public class MainScreensWindowTests
     {
         DataManager.I.currData!.ChangeDiamond(20);
         GameUIControl.Instance!.LoadUI(GameUIType.Panel_Numerical_decryption, false, true, p => p?.GetComponent<Panel_Numerical_decryption>()?.ShowUI("57268", null));
-        play.UntilTappable("btn_hint").Tap("btn 5").Tap("btn_hint").UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        play.UntilTappable("btn_hint").Tap("btn 5").Tap("btn_hint").TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the hint", () => Panel_Numerical_decryption.Instance!.guideMasker!.gameObject.activeSelf).Tap("btn 5");
         Look(play, "puzzle-hint", Panel(GameUIType.Panel_Numerical_decryption));
         foreach (char d in "7268")
@@ -181,8 +181,11 @@ public class MainScreensWindowTests
         play.Tap("ClickPanel").Tap("btn_Back");
 
         MapManager.Instance!.FastTravel(new FastTravelPoint { mapArea = MapAreaType.TM_Wood, gameArea = GameAreaType.WO_T2_H4_L1, roleDir = RoleDir.up, x = 143, y = 91 }, null, null);
-        play.Until("before the healing machine", () => HeroState.Free() && TransferManager.Instance!.currGameArea == GameAreaType.WO_T2_H4_L1, 20f)
-            .Wait(1f);
+        // The centre's name board has its time once the wipe is gone; the story brings the hero to the machine
+        // only after a walk and a talk, so the lesson opens here once the board has gone, as the player meets it.
+        play.Until("before the healing machine, the wipe gone", () => HeroState.Free() && TransferManager.Instance!.currGameArea == GameAreaType.WO_T2_H4_L1, 20f)
+            .Wait(DoorPlateTemplates.ShowTime + 1f);
+        play.Assert("the centre's name board has gone", Panel_DoorPlateShow.Instance is not { root.activeSelf: true });
         ui.LoadUI(GameUIType.pnl_AddHP_tutorial, false, false, _ =>
         {
             AddHPTutorial.Instance!.isOpen = true;
@@ -199,7 +202,7 @@ public class MainScreensWindowTests
         play.Tap("pnl_confirmation/btnAccept");
 
         ui.LoadUI(GameUIType.pnl_allotexp_tutorial, false, false, p => p?.GetComponent<UIAllotExpTutorial>()?.PlayIt(() => ui.DeletePanel(GameUIType.pnl_allotexp_tutorial)));
-        play.UntilTappable("pnl_allotexp_tutorial/container").Tap("pnl_allotexp_tutorial/container").Tap("pnl_allotexp_tutorial/container");
+        play.TapWhenTappable("pnl_allotexp_tutorial/container").Tap("pnl_allotexp_tutorial/container");
         Look(play, "tutorial-allot-2", Panel(GameUIType.pnl_allotexp_tutorial));
         ui.DeletePanel(GameUIType.pnl_allotexp_tutorial);
     }

@@ -127,7 +127,7 @@ public sealed class StepDriverTests : IDisposable
         Assert.StartsWith("waited 0.2 s for play to be tappable: menu/play is covered by dialog/shade", failure.Message);
 
         EngineObject.Destroy(shade);
-        play.UntilTappable("play").Tap("play");
+        play.TapWhenTappable("play");
 
         Assert.Equal(new[] { "play" }, clicks);
     }

@@ -71,15 +71,15 @@ public sealed class BattleScreenPlayTests : IDisposable
                 play.Tap("skillPage/0");
                 break;
             case Command.Switch:
-                play.Tap("cmd1").UntilTappable("elvesPage/0").Tap("elvesPage/0");
+                play.Tap("cmd1").TapWhenTappable("elvesPage/0");
                 break;
             case Command.Heal or Command.RefusedItem:
-                play.Tap("cmd3").UntilTappable("recoverPage/0").Tap("recoverPage/0")
-                    .UntilTappable("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/btnConfirm");
+                play.Tap("cmd3").TapWhenTappable("recoverPage/0")
+                    .TapWhenTappable("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/btnConfirm");
                 break;
             case Command.Capture:
                 int master = screen.cathDataList.FindIndex(i => i.hashId == MasterBall);
-                play.Tap("cmd0").UntilTappable("catchPage/" + master).Tap("catchPage/" + master);
+                play.Tap("cmd0").TapWhenTappable("catchPage/" + master);
                 break;
             default:
                 play.Tap("cmd4");
@@ -140,7 +140,7 @@ public sealed class BattleScreenPlayTests : IDisposable
         StartWild();
         using var warnings = new CapturedWarnings();
 
-        play.Tap("cmd3").UntilTappable("recoverPage/0").Tap("recoverPage/0").UntilTappable("Backpack_SelectPanel/Item0");
+        play.Tap("cmd3").TapWhenTappable("recoverPage/0").UntilTappable("Backpack_SelectPanel/Item0");
 
         UISprite shown = Panel_Backpack_SelectPanel.Instance!.selectItemInfo[0].sp_Abnormal!;
         Assert.Equal(icon, shown.gameObject.activeSelf ? shown.spriteName : null);
@@ -153,8 +153,8 @@ public sealed class BattleScreenPlayTests : IDisposable
         StartWild();
         CountCommands();
 
-        play.Tap("cmd3").UntilTappable("recoverPage/0").Tap("recoverPage/0")
-            .UntilTappable("Backpack_SelectPanel/btnCancel").Tap("Backpack_SelectPanel/btnCancel");
+        play.Tap("cmd3").TapWhenTappable("recoverPage/0")
+            .TapWhenTappable("Backpack_SelectPanel/btnCancel");
 
         Assert.Empty(calls);
         Assert.True(play.CanTap("recoverPage/0"));
@@ -251,7 +251,7 @@ public sealed class BattleScreenPlayTests : IDisposable
         play.Press(KeyCode.Return).Until("the target picker", () => screen.pickerShown);
         play.Press(KeyCode.Escape).Assert("Escape closes the picker", !screen.pickerShown && commandsShown);
 
-        play.Tap("cmd3").UntilTappable("recoverPage/0").Tap("recoverPage/0").UntilTappable("Backpack_SelectPanel/btnCancel");
+        play.Tap("cmd3").TapWhenTappable("recoverPage/0").UntilTappable("Backpack_SelectPanel/btnCancel");
         play.Press(KeyCode.Escape).Until("the party picker closes", () => Panel_Backpack_SelectPanel.Instance is null);
         Assert.True(commandsShown);
     }

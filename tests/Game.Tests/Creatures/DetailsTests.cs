@@ -88,7 +88,7 @@ public sealed class DetailsTests : IDisposable
         world.data.exp = 500;
         OpenDetails(0);
 
-        world.play.Tap("btnLevel").UntilTappable("experience/amount").Tap("experience/amount").Type(typed);
+        world.play.Tap("btnLevel").TapWhenTappable("experience/amount").Type(typed);
 
         Assert.Equal(shown, details.input!.value);
         world.play.Tap("btnPaneClose").Tap("btnLevel").UntilTappable("experience/amount");
@@ -124,14 +124,14 @@ public sealed class DetailsTests : IDisposable
         world.data.exp = 100000;
         OpenDetails(0);
 
-        world.play.Tap("btnLevel").UntilTappable("btnMax").Tap("btnMax");
+        world.play.Tap("btnLevel").TapWhenTappable("btnMax");
         Assert.Equal("150", details.input!.value);
         world.play.PressAndHold("btnPlus", 2f);
         Assert.Equal("150", details.input.value);
 
-        world.play.Tap("btnApply").UntilTappable("Panel_LevelUp/btnConfirm").Tap("Panel_LevelUp/btnConfirm");
+        world.play.Tap("btnApply").TapWhenTappable("Panel_LevelUp/btnConfirm");
         Assert.Equal((100, 100000 - 150), (creature.lv, world.data.exp));
-        world.play.Tap("btnLevel").UntilTappable("btnMax").Tap("btnMax");
+        world.play.Tap("btnLevel").TapWhenTappable("btnMax");
         Assert.Equal("0", details.input.value);
     }
 

@@ -21,8 +21,8 @@ public sealed class ExperienceGiftTests : IDisposable
         creature.TryLearnNewSkill();
         world.data.exp = MobbitMgr.Instance.GetExp(creature.GetDatabase()!.expRare, from, to) - creature.GetExp();
         world.OpenParty();
-        world.play.Tap("slot 0").UntilTappable("btnLevel").Tap("btnLevel").UntilTappable("btnMax")
-            .Tap("btnMax").Tap("btnApply")
+        world.play.Tap("slot 0").TapWhenTappable("btnLevel").TapWhenTappable("btnMax")
+            .Tap("btnApply")
             .UntilTappable("Panel_LevelUp/btnConfirm");
         return creature;
     }

@@ -43,7 +43,7 @@ public sealed class FeedTableTests : IDisposable
     {
         world.AddToParty(10003, 40);
         world.OpenParty();
-        world.play.Tap("slot 0").UntilTappable("btnAbility").Tap("btnAbility").UntilTappable("btnTemper")
+        world.play.Tap("slot 0").TapWhenTappable("btnAbility").UntilTappable("btnTemper")
             .Press(KeyCode.Escape).Until("the details are back", () => CareWorld.IsOpen(GameUIType.Panel_Details) && !CareWorld.IsOpen(GameUIType.pnl_ability));
 
         world.Open<Panel_mobbitCompositing>(GameUIType.Panel_mobbitCompositing);

@@ -28,7 +28,7 @@ public sealed class FeedingTests : IDisposable
     private void OpenFeeding()
     {
         world.OpenParty();
-        world.play.Tap("slot 0").UntilTappable("btnFeed").Tap("btnFeed").UntilTappable("feeding/btnClose");
+        world.play.Tap("slot 0").TapWhenTappable("btnFeed").UntilTappable("feeding/btnClose");
     }
 
     private void Feed(int row, int count)
@@ -84,7 +84,7 @@ public sealed class FeedingTests : IDisposable
         OpenFeeding();
         Assert.Equal(2, feeding.feedfruititem.Count);
 
-        world.play.Tap("fruit 0/btnFeedFruit").UntilTappable("allot/btnMax").Tap("allot/btnMax").Tap("allot/btnApply").Wait(0.1f);
+        world.play.Tap("fruit 0/btnFeedFruit").TapWhenTappable("allot/btnMax").Tap("allot/btnApply").Wait(0.1f);
 
         Assert.Single(feeding.feedfruititem);
         Assert.Equal(SecondFruit, feeding.feedfruititem[0].fruitId);
@@ -109,7 +109,7 @@ public sealed class FeedingTests : IDisposable
     {
         world.data.UpdateItemAmount(SunBerry, 12);
         OpenFeeding();
-        world.play.Tap("fruit 0/btnFeedFruit").UntilTappable("allot/btnMax").Tap("allot/btnMax").PressAndHold("allot/btnCut", 0.6f);
+        world.play.Tap("fruit 0/btnFeedFruit").TapWhenTappable("allot/btnMax").PressAndHold("allot/btnCut", 0.6f);
         Assert.Equal("2", feeding.input!.value);
         world.play.PressAndHold("allot/btnCut", 1f);
         Assert.Equal("0", feeding.input!.value);

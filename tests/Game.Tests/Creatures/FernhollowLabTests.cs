@@ -43,7 +43,7 @@ public sealed class FernhollowLabTests : IDisposable
         EnterLab(data => data.UpdateItemAmount(wood.debrisId, needed));
 
         WalkUpToAndPressA(244);
-        game.play.Step("choose the exchange").UntilTappable("function 12").Tap("function 12")
+        game.play.Step("choose the exchange").TapWhenTappable("function 12")
             .UntilTappable("Panel_MonsterExchange/btnDebris");
         Assert.Equal((244, 59), (Hero.tX, Hero.tY));
         Assert.NotEmpty(Panel_MonsterExchange.Instance!.itemList);

@@ -37,10 +37,10 @@ public sealed class FusionPanelTests : IDisposable
 
     private void Choose()
     {
-        world.play.Step("choose the main creature").Tap("round1/AddElves").UntilTappable("Backpack_SelectPanel/Item0")
-            .Tap("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/btnConfirm")
-            .Step("choose the partner").UntilTappable("round2/AddElves").Tap("round2/AddElves").UntilTappable("Backpack_SelectPanel/Item1")
-            .Tap("Backpack_SelectPanel/Item1").Tap("Backpack_SelectPanel/btnConfirm").UntilTappable("btnLuckPlus");
+        world.play.Step("choose the main creature").Tap("round1/AddElves").TapWhenTappable("Backpack_SelectPanel/Item0")
+            .Tap("Backpack_SelectPanel/btnConfirm")
+            .Step("choose the partner").TapWhenTappable("round2/AddElves").TapWhenTappable("Backpack_SelectPanel/Item1")
+            .Tap("Backpack_SelectPanel/btnConfirm").UntilTappable("btnLuckPlus");
     }
 
     // A generator whose first roll lies below or above the chance.
@@ -126,8 +126,8 @@ public sealed class FusionPanelTests : IDisposable
     {
         MobbitData twin = world.AddToParty(10003, 55);
         world.Open<Panel_mobbitCompositing>(GameUIType.Panel_mobbitCompositing);
-        world.play.Tap("round1/AddElves").UntilTappable("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/btnConfirm")
-            .UntilTappable("round2/AddElves").Tap("round2/AddElves").UntilTappable("Backpack_SelectPanel/Item3").Tap("Backpack_SelectPanel/Item3")
+        world.play.Tap("round1/AddElves").TapWhenTappable("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/btnConfirm")
+            .TapWhenTappable("round2/AddElves").TapWhenTappable("Backpack_SelectPanel/Item3")
             .Tap("Backpack_SelectPanel/btnConfirm").UntilTappable("Composition_btn");
 
         Assert.Null(mobbitUImgr.mainMobb);
@@ -143,7 +143,7 @@ public sealed class FusionPanelTests : IDisposable
         OpenAndChoose();
         world.play.Tap("Composition_btn").UntilTappable("pnl_confirmation/btnAccept");
         Assert.Equal(Localization.Get("k1051007"), UIConfirmationBox.Instance!.labBody!.text);
-        world.play.Tap("pnl_confirmation/btnAccept").UntilTappable("btnExit").Tap("btnExit");
+        world.play.Tap("pnl_confirmation/btnAccept").TapWhenTappable("btnExit");
 
         Assert.Equal((3, 7999), (world.data.GetMobbitSize(), world.data.GetGold()));
         Assert.False(Panel_mobbitCompositing.ComPositonPanelBtn);

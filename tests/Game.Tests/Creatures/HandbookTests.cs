@@ -74,7 +74,7 @@ public sealed class HandbookTests : IDisposable
 
         GameUIControl.Instance!.DeletePanel(GameUIType.Panel_HBMsg);
         GameUIControl.Instance.LoadUI(GameUIType.Panel_HBMsg, false, false, p => p!.GetComponent<Panel_HBMsg>()!.Init(all, all.Count - 1, 0));
-        world.play.UntilTappable("rightBtn").Tap("rightBtn").Tap("rightBtn2");
+        world.play.TapWhenTappable("rightBtn").Tap("rightBtn2");
         Assert.Equal(all.Count - 1, page.currPage);
     }
 

@@ -37,7 +37,7 @@ public sealed class HealingListTests : IDisposable
     private void OpenList()
     {
         world.OpenParty();
-        world.play.Tap("slot 0").UntilTappable("btnUseItems").Tap("btnUseItems").UntilTappable("recover list/btnBack");
+        world.play.Tap("slot 0").TapWhenTappable("btnUseItems").UntilTappable("recover list/btnBack");
     }
 
     /// <summary>Uses the item of a cell and reads the notice, which is then closed.</summary>
@@ -127,7 +127,7 @@ public sealed class HealingListTests : IDisposable
         creature.abnormal = AbnormalState.Poisoning;
         world.OpenParty();
 
-        world.play.Tap("slot 0").UntilTappable("btnUseItems").Tap("btnUseItems").UntilTappable("pnl_confirmation/btnAccept");
+        world.play.Tap("slot 0").TapWhenTappable("btnUseItems").UntilTappable("pnl_confirmation/btnAccept");
 
         Assert.Equal(Localization.Get(Panel_Recover.FullKey), Notice);
         Assert.False(recover.listPane!.activeSelf);
@@ -139,7 +139,7 @@ public sealed class HealingListTests : IDisposable
         creature.hp = 1;
         world.OpenParty();
 
-        world.play.Tap("slot 0").UntilTappable("btnUseItems").Tap("btnUseItems").UntilTappable("pnl_confirmation/btnAccept");
+        world.play.Tap("slot 0").TapWhenTappable("btnUseItems").UntilTappable("pnl_confirmation/btnAccept");
         Assert.Equal(Localization.Get(Panel_Recover.NoneKey), Notice);
         world.play.Tap("pnl_confirmation/btnAccept").Until("the mall", () => CareWorld.IsOpen(GameUIType.panel_Mall));
 

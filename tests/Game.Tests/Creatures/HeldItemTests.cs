@@ -105,7 +105,7 @@ public sealed class HeldItemTests : IDisposable
         world.play.Tap("btnHeldCancel").UntilTappable("btnEquip");
         Assert.True(creature.HasEquipItem());
 
-        world.play.Tap("btnEquip").UntilTappable("btnUnload").Tap("btnUnload").UntilTappable("btnEquip");
+        world.play.Tap("btnEquip").TapWhenTappable("btnUnload").UntilTappable("btnEquip");
         Assert.False(creature.HasEquipItem());
         Assert.True(equip.emptyMark!.activeSelf);
     }
@@ -139,7 +139,7 @@ public sealed class HeldItemTests : IDisposable
         creature.EquipItem(stone);
         OpenDetails(1);
 
-        world.play.Tap("btnPutToStore").UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        world.play.Tap("btnPutToStore").TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the party list", () => CareWorld.IsOpen(GameUIType.pnl_elves));
 
         Assert.Contains(creature, world.data.store);

@@ -27,7 +27,7 @@ public sealed class LevelTextTests
         world.play.Step("choose the main creature").Tap("round1/AddElves").UntilTappable("Backpack_SelectPanel/Item0");
         read.Add(("chooser", Panel_Backpack_SelectPanel.Instance!.selectItemInfo[0].lab_LvNum!.text));
         world.play.Tap("Backpack_SelectPanel/Item0").Tap("Backpack_SelectPanel/btnConfirm")
-            .Step("choose the partner").UntilTappable("round2/AddElves").Tap("round2/AddElves").UntilTappable("Backpack_SelectPanel/Item1")
+            .Step("choose the partner").TapWhenTappable("round2/AddElves").UntilTappable("Backpack_SelectPanel/Item1")
             .Tap("Backpack_SelectPanel/Item1").Tap("Backpack_SelectPanel/btnConfirm").UntilTappable("btnLuckPlus");
         read.Add(("fusion main", fusion.main.labLevel!.text));
         read.Add(("fusion centre", fusion.centreLevel!.text));

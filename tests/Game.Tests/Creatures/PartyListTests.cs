@@ -98,7 +98,7 @@ public sealed class PartyListTests : IDisposable
         world.data.ChangeDiamond(diamonds);
         world.OpenParty();
 
-        world.play.Tap("btnStore").UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
+        world.play.Tap("btnStore").TapWhenTappable("pnl_confirmation/btnAccept");
 
         Assert.Equal(unlocked, world.data.allowOpenStoreInBag);
         Assert.Equal(diamonds, world.data.GetDiamond());

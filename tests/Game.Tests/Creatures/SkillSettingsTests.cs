@@ -28,7 +28,7 @@ public sealed class SkillSettingsTests : IDisposable
     private void OpenSettings()
     {
         world.OpenParty();
-        world.play.Tap("slot 0").UntilTappable("btnSkill").Tap("btnSkill").UntilTappable("btnExchange");
+        world.play.Tap("slot 0").TapWhenTappable("btnSkill").UntilTappable("btnExchange");
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class StatPanelTests : IDisposable
     private void OpenStats()
     {
         world.OpenParty();
-        world.play.Tap("slot 0").UntilTappable("btnAbility").Tap("btnAbility").UntilTappable("btnTemper");
+        world.play.Tap("slot 0").TapWhenTappable("btnAbility").UntilTappable("btnTemper");
     }
 
     private bool TipShown(string key) =>
@@ -61,7 +61,7 @@ public sealed class StatPanelTests : IDisposable
     {
         world.data.UpdateItemAmount(AbilityFruit, 5);
         OpenStats();
-        world.play.Tap("btnAdd1").UntilTappable("fruit dialog/btnAccept").Tap("fruit dialog/btnAccept");
+        world.play.Tap("btnAdd1").TapWhenTappable("fruit dialog/btnAccept");
         Assert.True(UIAbilityUp.Instance!.root!.activeSelf);
         Assert.Equal((28, 5), (creature.individual.attack, world.data.GetItemAmount(AbilityFruit, false)));
     }
@@ -172,7 +172,7 @@ public sealed class StatPanelTests : IDisposable
         world.data.diamond = 500;
         OpenStats();
         world.play.Tap("btn_show").UntilTappable("btn_change").Tap("take1").Tap("place3").Tap("btn_change")
-            .UntilTappable("buytipsPan/btn_cancel").Tap("buytipsPan/btn_cancel").UntilTappable("btn_return");
+            .TapWhenTappable("buytipsPan/btn_cancel").UntilTappable("btn_return");
         Assert.Equal((1, 500), (UIAbilityChange.Instance!.payNumerial, world.data.GetDiamond()));
         Assert.Equal(60, creature.struggling.attack);
     }
@@ -196,7 +196,7 @@ public sealed class StatPanelTests : IDisposable
         world.data.UpdateItemAmount(3020, 1);
         OpenStats();
 
-        world.play.Step("use the card").Tap("btnTemper").UntilTappable("btnUse").Tap("btnUse")
+        world.play.Step("use the card").Tap("btnTemper").TapWhenTappable("btnUse")
             .UntilTappable("pnl_confirmation/btnAccept")
             .Assert("the card asks first", UIConfirmationBox.Instance!.labBody!.text == Localization.Get("k6016"))
             .Tap("pnl_confirmation/btnAccept")
@@ -204,7 +204,7 @@ public sealed class StatPanelTests : IDisposable
 
         Assert.Equal(0, world.data.GetItemAmount(3020, false));
         Assert.Equal(Localization.Format("k8044", creature.GetDatabase()!.GetName(), creature.GetTemper()), UIConfirmationBox.Instance!.labBody!.text);
-        world.play.Step("ask for another card").UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        world.play.Step("ask for another card").TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the mall is offered", () => UIConfirmationBox.Instance!.opening && UIConfirmationBox.Instance.labBody!.text == Localization.Get("k8061"));
     }
 
@@ -214,17 +214,17 @@ public sealed class StatPanelTests : IDisposable
         world.data.UpdateItemAmount(3020, 1);
         OpenStats();
 
-        world.play.Step("use the card").Tap("btnTemper").UntilTappable("btnUse").Tap("btnUse").UntilTappable("pnl_confirmation/btnAccept");
+        world.play.Step("use the card").Tap("btnTemper").TapWhenTappable("btnUse").UntilTappable("pnl_confirmation/btnAccept");
         Assert.Equal(Captions("k8008", "k8007"), ShownCaptions());
         world.play.Tap("pnl_confirmation/btnAccept")
             .Until("the new temper is told", () => UIConfirmationBox.Instance!.opening && UIConfirmationBox.Instance.labBody!.text != Localization.Get("k6016"));
         Assert.Equal(Captions("k8043", "k8008"), ShownCaptions());
-        world.play.Step("ask for another card").UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        world.play.Step("ask for another card").TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the mall is offered", () => UIConfirmationBox.Instance!.opening && UIConfirmationBox.Instance.labBody!.text == Localization.Get("k8061"));
         Assert.Equal(Captions("k8062", "k8007"), ShownCaptions());
 
-        world.play.Step("change the temper again with no card left").UntilTappable("pnl_confirmation/btnCancel").Tap("pnl_confirmation/btnCancel")
-            .UntilTappable("btnTemper").Tap("btnTemper").UntilTappable("pnl_confirmation/btnAccept");
+        world.play.Step("change the temper again with no card left").TapWhenTappable("pnl_confirmation/btnCancel")
+            .TapWhenTappable("btnTemper").UntilTappable("pnl_confirmation/btnAccept");
         Assert.Equal(Localization.Get("k8061"), UIConfirmationBox.Instance!.labBody!.text);
         Assert.Equal(Captions("k8062", "k8007"), ShownCaptions());
     }
@@ -239,7 +239,7 @@ public sealed class StatPanelTests : IDisposable
         world.data.UpdateItemAmount(3020, 1);
         int temper = creature.temper;
         OpenStats();
-        world.play.Tap("btnTemper").UntilTappable("btnUse").Tap("btnUse").UntilTappable("pnl_confirmation/btnCancel").Tap("pnl_confirmation/btnCancel");
+        world.play.Tap("btnTemper").TapWhenTappable("btnUse").TapWhenTappable("pnl_confirmation/btnCancel");
         Assert.Equal((1, temper), (world.data.GetItemAmount(3020, false), creature.temper));
     }
 }

@@ -74,7 +74,7 @@ public sealed class StorageBoxTests : IDisposable
         world.AddToStore(10013, 12);
         OpenBox();
 
-        world.play.Tap("cell 0").UntilTappable("btnPutInBag").Tap("btnPutInBag");
+        world.play.Tap("cell 0").TapWhenTappable("btnPutInBag");
 
         Assert.Same(stored, world.data.mobbits[5]);
         Assert.DoesNotContain(stored, world.data.store);
@@ -99,8 +99,8 @@ public sealed class StorageBoxTests : IDisposable
         world.AddToStore(10013, 12);
         OpenBox();
 
-        world.play.Tap("cell 0").UntilTappable("btnPutInBag").Tap("btnPutInBag")
-            .UntilTappable("chooser/btnAccept").Tap("chooser/btnAccept");
+        world.play.Tap("cell 0").TapWhenTappable("btnPutInBag")
+            .TapWhenTappable("chooser/btnAccept");
         Assert.Same(leaving, world.data.mobbits[2]);
         world.play.Tap("chooser/row 2").Tap("chooser/btnAccept");
 
@@ -125,7 +125,7 @@ public sealed class StorageBoxTests : IDisposable
         world.OpenParty();
         string[] partyLevels = UIMobbitMenu.Instance!.items.Select(place => place.labLv!.text).ToArray();
 
-        world.play.Tap("btnStore").UntilTappable("cell 0").Tap("cell 0").UntilTappable("btnPutInBag").Tap("btnPutInBag")
+        world.play.Tap("btnStore").TapWhenTappable("cell 0").TapWhenTappable("btnPutInBag")
             .UntilTappable("chooser/btnAccept");
 
         Assert.Equal(partyLevels, UIStoreSelectMbxInBag.Instance!.mbxs.Select(row => row.labLv!.text).ToArray());
@@ -145,8 +145,8 @@ public sealed class StorageBoxTests : IDisposable
             UIStoreMain.Instance!.SetReturnBtnCallBack(() => returned++);
         }
 
-        world.play.Tap("cell 0").UntilTappable("btnDelete").Tap("btnDelete")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        world.play.Tap("cell 0").TapWhenTappable("btnDelete")
+            .TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the box to close", () => !CareWorld.IsOpen(GameUIType.pnl_store));
 
         Assert.DoesNotContain(last, world.data.store);

@@ -119,7 +119,7 @@ public sealed class SuperEvolutionTests : IDisposable
         UISuperEvolution list = OpenList();
         Assert.Equal(SuperEvolutionItem.Missing, list.seiList[0].itemIcon!.color);
 
-        world.play.Step("open the item's recipe").Tap("cell 0/item").UntilTappable("composeBtn").Tap("composeBtn").Wait(0.1f)
+        world.play.Step("open the item's recipe").Tap("cell 0/item").TapWhenTappable("composeBtn").Wait(0.1f)
             .Tap("Compose/closeBtn").UntilTappable("EvoBtn");
 
         Assert.Equal(1, world.data.GetItemAmount(recipe.composeItemID, false));

@@ -43,8 +43,8 @@ public sealed class BagBlendTests
     {
         using var screen = OpenBlend(d => d.gold = 6000);
         int id = BagScreen.Bag.shownList[GoldRecipe].hashId;
-        screen.play.Tap($"grid/{GoldRecipe}/frame").Tap("btnRecipe").UntilTappable("pnl_confirmation/btnAccept")
-            .Tap("pnl_confirmation/btnAccept").Until("the question to close", () => BagScreen.Notice is null);
+        screen.play.Tap($"grid/{GoldRecipe}/frame").Tap("btnRecipe").TapWhenTappable("pnl_confirmation/btnAccept")
+            .Until("the question to close", () => BagScreen.Notice is null);
 
         Assert.Equal(1000, screen.data.GetGold());
         Assert.Equal(new[] { id }, screen.data.ItemhashId);

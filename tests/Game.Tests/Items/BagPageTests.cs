@@ -99,6 +99,29 @@ public sealed class BagPageTests
     }
 
     [Fact]
+    public void Balls_of_a_loaded_save_lie_on_the_tools_page_and_the_medicine_page_holds_only_medicine()
+    {
+        using var screen = new BagScreen(d =>
+        {
+            d.UpdateItemAmount(3001, 5);
+            d.UpdateItemAmount(3140, 2);
+            d.UpdateItemAmount(3070, 2);
+            d.UpdateItemAmount(3005, 3);
+        });
+        Assert.True(DataManager.I.SaveData("balls"));
+        Assert.True(DataManager.I.LoadData(0));
+
+        screen.OpenBag();
+        Assert.Equal(new[] { 3005 }, BagScreen.Bag.shownList.Select(s => s.hashId));
+
+        screen.play.Tap("tabs/0").Tap("grid/0/frame");
+        Panel_Backpack bag = BagScreen.Bag;
+        Assert.Equal(new[] { 3001, 3070, 3140 }, bag.shownList.Select(s => s.hashId));
+        Assert.Equal((ItemMgr.Instance.GetItem(3001)!.GetName(), "5"), (bag.itemName!.text, bag.itemNumber!.text));
+        Assert.False(screen.play.CanTap("btnUse"));
+    }
+
+    [Fact]
     public void Stacks_of_one_show_no_count_and_held_equipment_is_neither_listed_nor_counted()
     {
         using var screen = new BagScreen(d => d.UpdateItemAmount(3083, 3));
@@ -132,7 +155,7 @@ public sealed class BagPageTests
         Assert.Equal(3007, BagScreen.Bag.item!.database.hashId);
         Assert.Equal(1, BagScreen.Bag.currentIndex);
 
-        screen.play.Tap("btnSell").UntilTappable("btnSellConfirm").Tap("btnSellConfirm");
+        screen.play.Tap("btnSell").TapWhenTappable("btnSellConfirm");
 
         Assert.Equal(3005, BagScreen.Bag.item!.database.hashId);
         Assert.Equal(0, BagScreen.Bag.currentIndex);

@@ -32,7 +32,7 @@ internal sealed class BagScreen : IDisposable
         setup?.Invoke(data);
         GameUIControl.Instance!.LoadUINoMaskNP(GameUIType.Panel_Main, null);
         GameUIControl.Instance.LoadUINoMaskNP(GameUIType.Panel_GetAwards, null);
-        play.UntilTappable("btnShow").Tap("btnShow")
+        play.TapWhenTappable("btnShow")
             .Until("the menu's rows out", () => Panel_Main.Instance is { bPlaying: false }).Wait(0.4f)
             .UntilTappable("btnBag");
     }

@@ -39,7 +39,7 @@ public sealed class DialogBoxTests : IDisposable
         Dialog(9002, "a:first line here", "b:the second line");
         box.Open(9002, () => closed++);
 
-        game.play.UntilTappable("btnNext").Tap("btnNext");
+        game.play.TapWhenTappable("btnNext");
         Assert.Equal("[3f2a2a]first line here[-]", box.labLeftDialog!.text);
         Assert.True(box.leftRoot!.activeSelf);
 

@@ -34,7 +34,7 @@ public sealed class FunctionTests : IDisposable
         game.data.store[0].health = 1;
         Func<bool?> ended = game.Talk(Offering(FunctionUIs.ResetHpAndPP, FunctionUIs.MobbStore));
 
-        game.play.Step("choose healing").UntilTappable("function 2").Tap("function 2");
+        game.play.Step("choose healing").TapWhenTappable("function 2");
         Assert.True(ended());
         Assert.Equal(1, ui.controlLock);
         game.play.Until("the healing light is up", () => Engine.Core.EngineObject.FindObjectOfType<HealingGlow>() is not null);
@@ -57,7 +57,7 @@ public sealed class FunctionTests : IDisposable
 
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);
         Assert.Equal(1, ui.controlLock);
-        game.play.Step("mark four, the first drops").UntilTappable("Item0").Tap("Item0").Tap("Item1");
+        game.play.Step("mark four, the first drops").TapWhenTappable("Item0").Tap("Item1");
         Assert.False(game.play.CanTap("btnConfirm"));
         game.play.Tap("Item3").Tap("Item2");
         Assert.Equal(new[] { 1, 3, 2 }, Panel_Backpack_SelectPanel.Instance!.removeIndex);
@@ -79,7 +79,7 @@ public sealed class FunctionTests : IDisposable
         Party((Shadeback, 10), (Shadeback, 11), (10001, 30));
 
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);
-        game.play.UntilTappable("Item0").Tap("Item0").Tap("Item1").Tap("Item2").Tap("btnConfirm");
+        game.play.TapWhenTappable("Item0").Tap("Item1").Tap("Item2").Tap("btnConfirm");
         Assert.Equal(3, game.data.mobbits.Count);
         Assert.True(game.play.CanTap("btnCancel"));
 
@@ -95,7 +95,7 @@ public sealed class FunctionTests : IDisposable
         Party((10001, 30), (Thistlekit, 3));
 
         UIDialogMenu.openFunctionUI!(FunctionUIs.TransMobbit);
-        game.play.UntilTappable("Item1").Tap("Item1").Tap("btnConfirm")
+        game.play.TapWhenTappable("Item1").Tap("btnConfirm")
             .Until("the new creature's card", () => UICapturedTip.Instance is { opening: true });
 
         Assert.Equal(new[] { (10001, 30), (Thistleclaw, 1) }, game.data.mobbits.Select(m => (m.hashId, m.level)));
@@ -121,7 +121,7 @@ public sealed class FunctionTests : IDisposable
         game.data.store.Add(Creature(10001, 5));
         Func<bool?> ended = game.Talk(Offering(function, FunctionUIs.UnlockFruitLand));
 
-        game.play.UntilTappable("function " + (int)function).Tap("function " + (int)function)
+        game.play.TapWhenTappable("function " + (int)function)
             .UntilTappable("pnl_developing_tips/btnClose");
         Assert.True(ended());
         Assert.Equal(0, ui.controlLock);
@@ -135,9 +135,9 @@ public sealed class FunctionTests : IDisposable
         Party((10001, 20), (10004, 22));
         game.Talk(Offering(FunctionUIs.Memoryskills, FunctionUIs.UnlockFruitLand));
 
-        game.play.UntilTappable("function " + (int)FunctionUIs.Memoryskills).Tap("function " + (int)FunctionUIs.Memoryskills)
-            .UntilTappable("Backpack_SelectPanel/btnConfirm")
-            .Tap("Backpack_SelectPanel/btnConfirm").Wait(0.1f)
+        game.play.TapWhenTappable("function " + (int)FunctionUIs.Memoryskills)
+            .TapWhenTappable("Backpack_SelectPanel/btnConfirm")
+            .Wait(0.1f)
             .Assert("without a pick, confirm does nothing", !game.play.CanTap("pnl_skill/btnBack"))
             .Tap("Backpack_SelectPanel/Item1").Tap("Backpack_SelectPanel/btnConfirm")
             .UntilTappable("pnl_skill/btnBack");
@@ -157,8 +157,8 @@ public sealed class FunctionTests : IDisposable
     {
         Party((10001, 20));
         game.Talk(Offering(FunctionUIs.Memoryskills, FunctionUIs.UnlockFruitLand));
-        game.play.UntilTappable("function " + (int)FunctionUIs.Memoryskills).Tap("function " + (int)FunctionUIs.Memoryskills)
-            .UntilTappable("Backpack_SelectPanel/btnCancel").Tap("Backpack_SelectPanel/btnCancel")
+        game.play.TapWhenTappable("function " + (int)FunctionUIs.Memoryskills)
+            .TapWhenTappable("Backpack_SelectPanel/btnCancel")
             .Until("the choice to close", () => Panel_Backpack_SelectPanel.Instance is null);
 
         Assert.Equal((false, false), (FunctionOpen.Memoryskill, FunctionOpen.MemorysBtnBack));
@@ -169,7 +169,7 @@ public sealed class FunctionTests : IDisposable
     {
         Func<bool?> ended = game.Talk(Offering(FunctionUIs.UnlockFruitLand, FunctionUIs.OpenLanSys));
 
-        game.play.UntilTappable("function 11").Tap("function 11").Wait(0.2f);
+        game.play.TapWhenTappable("function 11").Wait(0.2f);
 
         Assert.True(ended());
         Assert.False(box.root!.activeSelf);

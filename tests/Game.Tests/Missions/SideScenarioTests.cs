@@ -65,7 +65,7 @@ public sealed class SideScenarioTests : IDisposable
 
         game.play.Step("hand the three in");
         Talk(yuki, finish: false);
-        game.play.UntilTappable("Item0").Tap("Item0").Tap("Item1").Tap("Item3").Tap("btnConfirm");
+        game.play.TapWhenTappable("Item0").Tap("Item1").Tap("Item3").Tap("btnConfirm");
         ReadToTheEnd();
         Assert.Equal(Mission.Awarded, missions.GetMission(3024)!.state);
         Assert.Equal(new[] { 10001, 10037 }, game.data.mobbits.Select(m => m.hashId));
@@ -89,7 +89,7 @@ public sealed class SideScenarioTests : IDisposable
 
         game.play.Step("show him a strong one: pick the weak one first, then the third");
         Talk(nero, finish: false);
-        game.play.UntilTappable("Item1").Tap("Item1").Tap("btnConfirm");
+        game.play.TapWhenTappable("Item1").Tap("btnConfirm");
         Assert.Equal(3, game.data.mobbits.Count);
         game.play.Tap("Item2").Tap("btnConfirm");
         ReadToTheEnd();

@@ -89,7 +89,7 @@ public sealed class CodePuzzleTests : IDisposable
         game.EnterWorld(data => data.diamond = 10);
         OpenPuzzle();
         Type("57");
-        game.play.Tap("btn_hint").UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        game.play.Tap("btn_hint").TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the hint", () => puzzle.guideMasker!.gameObject.activeSelf);
 
         Assert.Equal(0, game.data.diamond);

@@ -20,13 +20,13 @@ public static class IntroPlayer
     {
         play.UntilTappable("Dialog_Box", 30f);
         ReadOn(play, 4);
-        play.UntilTappable("Character " + (boy ? 0 : 1)).Tap("Character " + (boy ? 0 : 1));
+        play.TapWhenTappable("Character " + (boy ? 0 : 1));
         TypeName(play, hero);
         ReadOn(play, 3);
         play.UntilTappable("Input_Name");
         TypeName(play, rival);
         ReadOn(play, 2);
-        play.UntilTappable("MobbitGroup " + line).Tap("MobbitGroup " + line);
+        play.TapWhenTappable("MobbitGroup " + line);
         for (int i = 0; i < turns; i++)
         {
             play.Tap("nextbtn");
@@ -66,7 +66,7 @@ public static class IntroPlayer
         PlayLesson(play);
         if (DataManager.I.currData is { mobbits.Count: > 0 })
         {
-            play.UntilTappable(StarterAccept).Tap(StarterAccept);
+            play.TapWhenTappable(StarterAccept);
         }
 
         play.Until("the menu still", () => Panel_Main.Instance is { bPlaying: false }).UntilTappable("btnShow");
@@ -75,11 +75,10 @@ public static class IntroPlayer
     /// <summary>The controls lesson from its first words to its end: the taps, the drag, A, the menu opened and closed.</summary>
     public static void PlayLesson(StepDriver play) =>
         play.Until("the lesson's first words", () => UIOperationTutorial.Instance?.tips_right?.activeSelf == true, 30f)
-            .UntilTappable("pnl_opreation_tutorial/container")
-            .Tap("pnl_opreation_tutorial/container")
+            .TapWhenTappable("pnl_opreation_tutorial/container")
             .Drag("pnl_opreation_tutorial/finger/down", new Vector2(0f, -150f), 0.1f)
-            .UntilTappable("btnA").Tap("btnA")
-            .UntilTappable("btnShow").Tap("btnShow")
+            .TapWhenTappable("btnA")
+            .TapWhenTappable("btnShow")
             .Tap("pnl_opreation_tutorial/container").Wait(0.6f)
             .Tap("btnShow").Until("the lesson over", () => UIOperationTutorial.Instance is null);
 }

@@ -90,7 +90,7 @@ public sealed class IntroTests : IDisposable
     public void A_name_that_is_empty_too_long_or_holds_brackets_shows_the_tip_and_empties_the_field(string name)
     {
         game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f);
-        game.ReadOn(4).play.UntilTappable("Input_Name").Tap("Input_Name").Type(name).Tap("Name_Confirm_btn");
+        game.ReadOn(4).play.TapWhenTappable("Input_Name").Type(name).Tap("Name_Confirm_btn");
 
         Assert.True(guide.lab_nametips!.activeSelf);
         Assert.Equal(string.Empty, guide.Input_Name!.value);
@@ -122,7 +122,7 @@ public sealed class IntroTests : IDisposable
     public void The_story_of_the_hero_uses_the_word_for_the_hero_chosen_and_names_reach_the_game_only_at_the_end()
     {
         game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f);
-        game.ReadOn(4).play.UntilTappable("Character 1").Tap("Character 1").Tap("Input_Name").Type("Fern").Tap("Name_Confirm_btn")
+        game.ReadOn(4).play.TapWhenTappable("Character 1").Tap("Input_Name").Type("Fern").Tap("Name_Confirm_btn")
             .Until("the line typed out", () => !guide.Tweening);
 
         Assert.Contains(Localization.Get("k5129"), guide.Dialog_Conten!.text, StringComparison.Ordinal);
@@ -135,7 +135,7 @@ public sealed class IntroTests : IDisposable
     {
         game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f);
 
-        game.ReadOn(4).play.UntilTappable("Input_Name").Tap("Input_Name").Type("Fern");
+        game.ReadOn(4).play.TapWhenTappable("Input_Name").Type("Fern");
 
         PrintedText.AssertInTheMiddle("Input_Name", "text");
     }

@@ -183,11 +183,11 @@ public sealed class MainMenuTests : IDisposable
         Assert.True(game.data.Compensation);
 
         game.Unfold();
-        game.play.Tap("btnSaveOrLoad").UntilTappable("btn_Save").Tap("btn_Save")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        game.play.Tap("btnSaveOrLoad").TapWhenTappable("btn_Save")
+            .TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("saved and closed", () => game.Open(GameUIType.Panel_SaveOrLoad) is null);
-        game.Unfold().play.Tap("btnSaveOrLoad").UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        game.Unfold().play.Tap("btnSaveOrLoad").TapWhenTappable("btn_Load")
+            .TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the world again", () => ScreensWorld.InWorld() && Panel_Main.Instance is { } m && m != null)
             .UntilTappable("btnShow");
 

@@ -56,7 +56,7 @@ public sealed class MoneyBarPlaceTests : IDisposable
 
         foreach (string button in taps)
         {
-            game.play.UntilTappable(button).Tap(button);
+            game.play.TapWhenTappable(button);
         }
 
         AssertUncovered(panel);

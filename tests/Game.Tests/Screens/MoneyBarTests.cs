@@ -94,10 +94,10 @@ public sealed class MoneyBarTests : IDisposable
         game.EnterWorld().Unfold();
         foreach (string button in taps)
         {
-            game.play.UntilTappable(button).Tap(button);
+            game.play.TapWhenTappable(button);
         }
 
-        game.play.UntilTappable("panel_Mall/btnBack").Tap("panel_Mall/btnBack")
+        game.play.TapWhenTappable("panel_Mall/btnBack")
             .Until("the mall gone", () => game.Open(GameUIType.panel_Mall) is null);
 
         Assert.Equal(barStays, bar.root!.activeSelf);

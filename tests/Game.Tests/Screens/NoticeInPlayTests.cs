@@ -27,9 +27,8 @@ public sealed class NoticeInPlayTests : IDisposable
         });
 
         game.Unfold().play.Step("open the first creature's stats from the menu").Tap("btnParty")
-            .UntilTappable("pnl_elves/slot 0").Tap("pnl_elves/slot 0")
-            .UntilTappable("btnAbility").Tap("btnAbility").UntilTappable("btnAdd1")
-            .Tap("btnAdd1")
+            .TapWhenTappable("pnl_elves/slot 0")
+            .TapWhenTappable("btnAbility").TapWhenTappable("btnAdd1")
             .Until("the notice on screen", () => Shown(Localization.Get("k4063")));
 
         Assert.Same(GetAwardsManager.Instance!.pg, Panel_GetAwards.Instance);

@@ -167,7 +167,7 @@ public sealed class ProfileTests : IDisposable
         game.EnterWorld(data => data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(5)));
         OpenProfile();
 
-        game.play.Step("the record card's settings").Tap("portrait").UntilTappable("btnSetting").Tap("btnSetting").UntilTappable("btn_Return")
+        game.play.Step("the record card's settings").Tap("portrait").TapWhenTappable("btnSetting").UntilTappable("btn_Return")
             .Assert("the settings stand alone", Panel_MobbitRent.Instance is null)
             .Step("leave the settings").Tap("btn_Return").Until("the settings are gone", () => Panel_SystemSetting.Instance is not { gameObject.activeInHierarchy: true });
 

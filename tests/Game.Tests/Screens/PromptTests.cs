@@ -73,7 +73,7 @@ public sealed class PromptTests : IDisposable
         ShellTestContent.StartGame(game.host);
         game.play.Until("the title with its notice", ShellTestContent.TitleIsUp);
         game.ui.LoadUI(GameUIType.Panel_UpdateTips, false, true, null);
-        game.play.UntilTappable("btnUpdate").Tap("btnUpdate");
+        game.play.TapWhenTappable("btnUpdate");
 
         Assert.Equal(opened, Application.lastOpenedURL);
     }

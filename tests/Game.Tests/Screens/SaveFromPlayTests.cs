@@ -26,7 +26,7 @@ public sealed class SaveFromPlayTests : IDisposable
         return game;
     }
 
-    private void Accept() => game.play.UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
+    private void Accept() => game.play.TapWhenTappable("pnl_confirmation/btnAccept");
 
     [Fact]
     public void Deleting_the_loaded_save_leaves_no_current_save_and_the_next_save_asks_for_a_name_even_an_empty_one()
@@ -44,7 +44,7 @@ public sealed class SaveFromPlayTests : IDisposable
         game.play.Tap("btn_Save");
         Assert.Equal(Localization.Get("k8294"), Box);
         Accept();
-        game.play.UntilTappable("btn_InptuConfirm").Tap("btn_InptuConfirm")
+        game.play.TapWhenTappable("btn_InptuConfirm")
             .Until("saved and closed", () => game.Open(GameUIType.Panel_SaveOrLoad) is null);
 
         Assert.Equal((1, 0, string.Empty), (DataManager.I.Size(), DataManager.I.currIndex, DataManager.I.GetSave_Name(0)));
@@ -91,7 +91,7 @@ public sealed class SaveFromPlayTests : IDisposable
         else
         {
             Services.Set(new DataManager());
-            game.ReachTitle().play.Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load");
+            game.ReachTitle().play.Tap("btnContinue").TapWhenTappable("btn_Load");
         }
 
         Accept();
@@ -122,7 +122,7 @@ public sealed class SaveFromPlayTests : IDisposable
         Accept();
         game.play.Until("the list emptied", () => saves.rows.Count == 0 && saves.root!.activeSelf).Tap("btn_Save");
         Accept();
-        game.play.UntilTappable("lab_Input").Tap("lab_Input").Type(name).Tap("btn_InptuConfirm");
+        game.play.TapWhenTappable("lab_Input").Type(name).Tap("btn_InptuConfirm");
 
         Assert.True(saves.lab_InputTip!.gameObject.activeSelf);
         Assert.True(saves.pnlInput!.activeSelf);

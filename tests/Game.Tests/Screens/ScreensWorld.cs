@@ -103,8 +103,8 @@ public sealed class ScreensWorld : IDisposable
     {
         SaveAGame("Hero", change);
         ReachTitle();
-        play.Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        play.Tap("btnContinue").TapWhenTappable("btn_Load")
+            .TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the world is up", InWorld)
             .UntilTappable("btnShow");
         return this;

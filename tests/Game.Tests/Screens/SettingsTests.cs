@@ -25,7 +25,7 @@ public sealed class SettingsTests : IDisposable
 
     private void OpenSettings()
     {
-        game.Unfold().play.Tap("btnProfile").UntilTappable("btn_Setting").Tap("btn_Setting").UntilTappable("btn_Return");
+        game.Unfold().play.Tap("btnProfile").TapWhenTappable("btn_Setting").UntilTappable("btn_Return");
     }
 
     [Fact]

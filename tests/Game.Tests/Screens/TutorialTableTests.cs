@@ -272,7 +272,7 @@ public sealed class TutorialTableTests : IDisposable
                 game.play.Drag("pnl_opreation_tutorial/finger/down", new Vector2(0f, -150f), 0.1f);
                 break;
             case "tap A":
-                game.play.UntilTappable("btnA").Tap("btnA");
+                game.play.TapWhenTappable("btnA");
                 break;
             case "tap the menu button":
                 game.play.Until("the menu still", () => !game.menu.bPlaying).Tap("btnShow");
@@ -280,26 +280,26 @@ public sealed class TutorialTableTests : IDisposable
             case "press A at the machine":
                 PlayerControl.Instance!.GetForwardPoint(out int x, out int y);
                 game.play.Assert("the hero faces the healing machine", MapManager.Instance!.GetNodeEvent(x, y, 8) == 65)
-                    .UntilTappable("btnA").Tap("btnA");
+                    .TapWhenTappable("btnA");
                 break;
             case "cancel the question":
-                game.play.UntilTappable("pnl_confirmation/btnCancel").Tap("pnl_confirmation/btnCancel");
+                game.play.TapWhenTappable("pnl_confirmation/btnCancel");
                 break;
             case "tap OK":
                 game.play.UntilTappable(UIAllotExpTutorial.Instance is null ? "pnl_confirmation/btnAccept" : "btnApply");
                 game.play.Tap(UIAllotExpTutorial.Instance is null ? "pnl_confirmation/btnAccept" : "btnApply");
                 break;
             case "tap the party button":
-                game.play.UntilTappable("btnParty").Tap("btnParty");
+                game.play.TapWhenTappable("btnParty");
                 break;
             case "tap the first creature":
-                game.play.UntilTappable("pnl_elves/slot 0").Tap("pnl_elves/slot 0");
+                game.play.TapWhenTappable("pnl_elves/slot 0");
                 break;
             case "tap give experience":
-                game.play.UntilTappable("btnLevel").Tap("btnLevel");
+                game.play.TapWhenTappable("btnLevel");
                 break;
             case "tap maximum":
-                game.play.UntilTappable("btnMax").Tap("btnMax");
+                game.play.TapWhenTappable("btnMax");
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(action), action);

@@ -134,7 +134,7 @@ public sealed class WorldMapTests : IDisposable
     {
         OpenMap(data => data.UpdateItemAmount(Panel_Map.FlyItem, 1));
         TapNode("allArea", 0);
-        game.play.Tap("btnEnter").UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        game.play.Tap("btnEnter").TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the map gone", () => game.Open(GameUIType.Panel_Map) is null, 5f)
             .Until("control back", () => game.ui.controlLock == 0, 5f);
 
@@ -150,7 +150,7 @@ public sealed class WorldMapTests : IDisposable
             data.mapActAreas[0].actionAreas.Add((GameAreaType)700);
         });
         TapNode("allArea", 16);
-        game.play.Tap("btnEnter").UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept").Wait(0.5f);
+        game.play.Tap("btnEnter").TapWhenTappable("pnl_confirmation/btnAccept").Wait(0.5f);
 
         Assert.NotNull(game.Open(GameUIType.Panel_Map));
         Assert.Equal(0, game.ui.controlLock);

@@ -68,11 +68,11 @@ public sealed class AwardToastTests : IDisposable
         Assert.True(FindDialog()!.icon_sprite!.gameObject.activeSelf, "the item's icon from the item atlas is shown");
 
         var play = new StepDriver(host);
-        play.UntilTappable("GetAward_panel/btn").Tap("GetAward_panel/btn");
+        play.TapWhenTappable("GetAward_panel/btn");
         Assert.True(ShellTestContent.RunUntil(host, () => FindDialog()?.root?.activeSelf == true));
         Assert.Empty(awards.item_forPanel);
 
-        play.UntilTappable("GetAward_panel/btn").Tap("GetAward_panel/btn");
+        play.TapWhenTappable("GetAward_panel/btn");
         Assert.True(ShellTestContent.RunUntil(host, () => LinesShown == 1));
     }
 

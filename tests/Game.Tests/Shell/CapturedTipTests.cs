@@ -29,7 +29,7 @@ public sealed class CapturedTipTests : ShellTest
 
         Assert.Equal((celestial, plain, false), (tip.titleLab1!.activeSelf, tip.titleLab2!.activeSelf, tip.tipsLab!.activeSelf));
         Assert.Equal("Lv.12", tip.labLevel!.text);
-        new StepDriver(host).UntilTappable("Panel_GetCeleMonsterData/btnAccept").Tap("Panel_GetCeleMonsterData/btnAccept");
+        new StepDriver(host).TapWhenTappable("Panel_GetCeleMonsterData/btnAccept");
         Assert.Equal(1, accepted);
         Assert.True(tip == null);
     }

@@ -18,7 +18,7 @@ public sealed class HelpMenuTests : ShellTest
         Assert.True(ShellTestContent.RunUntil(host, () => help.texImage!.mainTexture is not null));
         Assert.Equal(first, help.texImage!.mainTexture!.name);
 
-        new StepDriver(host).UntilTappable("pnl_help/tab 2").Tap("pnl_help/tab 2");
+        new StepDriver(host).TapWhenTappable("pnl_help/tab 2");
         Assert.True(ShellTestContent.RunUntil(host, () => help.texImage.mainTexture?.name == third));
         Assert.Equal(
             new[] { UIHelpMenu.OtherTab, UIHelpMenu.OtherTab, UIHelpMenu.SelectedTab },
@@ -47,7 +47,7 @@ public sealed class HelpMenuTests : ShellTest
         ShellTestContent.StartGame(host);
         UIHelpMenu help = OpenHelp();
 
-        new StepDriver(host).UntilTappable("pnl_help/btnBack").Tap("pnl_help/btnBack");
+        new StepDriver(host).TapWhenTappable("pnl_help/btnBack");
 
         Assert.False(help.gameObject.activeSelf);
         Assert.Same(help, OpenHelp());

@@ -32,8 +32,7 @@ public sealed class SavePanelTests : ShellTest
             .Until("the save panel lists the slot", () => Panel_SaveOrLoad.Instance?.rows.Count == 1)
             .Assert("the slot shows the save's name", Panel_SaveOrLoad.Instance!.rows[0].lab_Name!.text == "Hero");
         play.Step("load it").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept")
-            .Tap("pnl_confirmation/btnAccept")
+            .TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the world is up", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading);
 
         Assert.Equal(SceneChange.StartToPlay, LoadSceneManager.Instance!.currSChange);
@@ -67,8 +66,8 @@ public sealed class SavePanelTests : ShellTest
         }
 
         ReachTitle();
-        play.Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        play.Tap("btnContinue").TapWhenTappable("btn_Load")
+            .TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the notice that the save could not be read", () => UIConfirmationBox.Instance!.opening);
 
         Assert.Equal(notice, UIConfirmationBox.Instance!.labBody!.text);
@@ -89,7 +88,7 @@ public sealed class SavePanelTests : ShellTest
         byte[] before = File.ReadAllBytes(slot);
         ReachTitle();
 
-        play.Tap("btnContinue").UntilTappable("btn_Save").Tap("btn_Save")
+        play.Tap("btnContinue").TapWhenTappable("btn_Save")
             .Until("the notice", () => UIConfirmationBox.Instance!.opening);
 
         Assert.Equal("You can only save while playing.", UIConfirmationBox.Instance!.labBody!.text);
@@ -105,8 +104,8 @@ public sealed class SavePanelTests : ShellTest
         SaveAGame("Hero", _ => { });
         ReachTitle();
 
-        play.Tap("btnContinue").UntilTappable("btn_Back").Tap("btn_Back")
-            .UntilTappable("btnContinue").Tap("btnContinue");
+        play.Tap("btnContinue").TapWhenTappable("btn_Back")
+            .TapWhenTappable("btnContinue");
 
         play.UntilTappable("btn_Load", 1f);
         Assert.Single(Panel_SaveOrLoad.Instance!.rows);

@@ -79,8 +79,8 @@ public sealed class ShellTestContent : IDisposable
 
     /// <summary>From the title's notice, Continue, the first slot's Load and its question accepted: the saved game starts loading.</summary>
     public static StepDriver LoadTheFirstSlot(StepDriver play) =>
-        play.Tap("pnl_update_notice/btnBack").Tap("btnContinue").UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
+        play.Tap("pnl_update_notice/btnBack").Tap("btnContinue").TapWhenTappable("btn_Load")
+            .TapWhenTappable("pnl_confirmation/btnAccept");
 
     /// <summary>Steps frames until the condition holds, giving file reads off the main thread real time.</summary>
     public static bool RunUntil(HeadlessHost host, Func<bool> condition, double realSeconds = 10)

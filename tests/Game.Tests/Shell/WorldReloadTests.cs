@@ -40,9 +40,9 @@ public sealed class WorldReloadTests : IDisposable
     {
         StepDriver play = game.play;
         game.Unfold();
-        play.Step("load the save from the world").UntilTappable("btnSaveOrLoad").Tap("btnSaveOrLoad")
-            .UntilTappable("btn_Load").Tap("btn_Load")
-            .UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept")
+        play.Step("load the save from the world").TapWhenTappable("btnSaveOrLoad")
+            .TapWhenTappable("btn_Load")
+            .TapWhenTappable("pnl_confirmation/btnAccept")
             .Until("the loading screen", () => HandleLoadScene.bLoading)
             .Until("the world is up again", ScreensWorld.InWorld, 20f)
             .UntilTappable("btnShow");

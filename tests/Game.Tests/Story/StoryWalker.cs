@@ -72,13 +72,13 @@ public sealed class StoryWalker
             play.Until("the menu still", () => Panel_Main.Instance is { bPlaying: false }, 5f);
             if (Panel_Main.Instance!.IsFolding())
             {
-                play.UntilTappable("btnShow").Tap("btnShow").Until("the menu's rows out", () => Panel_Main.Instance is { bPlaying: false }, 5f).Wait(0.4f);
+                play.TapWhenTappable("btnShow").Until("the menu's rows out", () => Panel_Main.Instance is { bPlaying: false }, 5f).Wait(0.4f);
             }
 
-            play.UntilTappable("btnSaveOrLoad").Tap("btnSaveOrLoad");
+            play.TapWhenTappable("btnSaveOrLoad");
         }
 
-        play.UntilTappable("btn_Save").Tap("btn_Save").UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
+        play.TapWhenTappable("btn_Save").TapWhenTappable("pnl_confirmation/btnAccept");
         play.Until("saved, or the name asked for a first save", () => play.CanTap("btn_InptuConfirm") || Panel_SaveOrLoad.Instance is not { root.activeSelf: true }, 10f);
         if (play.CanTap("btn_InptuConfirm"))
         {

@@ -1,5 +1,8 @@
 using Mobbit.Engine.Animation;
+using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Hosting;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.Rendering;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -91,6 +94,27 @@ public sealed class AreaChangeTests : IDisposable
 
         Assert.Equal("covered | area 3 | hook 3>3 | uncovered", journal.ToString());
         Assert.Equal((6, 6, RoleDir.down), (hero.tX, hero.tY, hero.roleDir));
+    }
+
+    [Fact]
+    public void Pressing_A_behind_the_wipe_of_a_transfer_talks_to_nobody_and_once_it_is_over_to_the_person_in_front()
+    {
+        EngineObject.Instantiate(TemplateCatalogue.Get(nameof(GameUIType.Panel_Control))!);
+        NPCBase waiting = world.Npc(6, 5, facing: RoleDir.left);
+        PlayerControl hero = world.Player(4, 2, RoleDir.right);
+        var play = new StepDriver(world.host);
+        play.Hold(KeyCode.RightArrow, 0.4f).Until("the screen covered", () => hero.bTransfer && AreaTransition.Instance!.panel!.gameObject.activeSelf, 2f);
+        string? talked = null;
+        play.Until("the transfer over", () =>
+        {
+            play.Press(KeyCode.Return);
+            talked ??= waiting.roleDir != RoleDir.left && !Done() ? $"turned {waiting.roleDir} with the hero at ({hero.tX}, {hero.tY})" : null;
+            return Done();
+        }, 5f);
+
+        play.Assert($"nobody was talked to behind the wipe, but the person {talked}", talked is null)
+            .Press(KeyCode.Return)
+            .Assert("the person in front turns to the hero once the screen is clear", waiting.roleDir == RoleDir.up);
     }
 
     [Theory]

@@ -46,15 +46,15 @@ public sealed class FacilityTests : IDisposable
         StepDriver play = w.play;
         if (accept)
         {
-            play.UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
+            play.TapWhenTappable("pnl_confirmation/btnAccept");
             world.host.Step(2);
             Assert.Equal("k8012", world.notice);
             Assert.True(world.data.mobbits[0].health > 1);
-            play.UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
+            play.TapWhenTappable("pnl_confirmation/btnAccept");
         }
         else
         {
-            play.UntilTappable("pnl_confirmation/btnCancel").Tap("pnl_confirmation/btnCancel");
+            play.TapWhenTappable("pnl_confirmation/btnCancel");
         }
 
         Assert.Equal(0, GameUIControl.Instance!.controlLock);

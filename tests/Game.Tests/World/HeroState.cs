@@ -9,10 +9,18 @@ namespace Mobbit.Game.Tests.World;
 /// <summary>What the walking tests wait for between steps of a walk.</summary>
 public static class HeroState
 {
-    /// <summary>The world is shown and the hero free: no scene loading, no step or area change under way, no wipe running.</summary>
+    /// <summary>The world is shown and the hero free: no scene loading, no step or area change under way, the screen uncovered.</summary>
     public static bool Free() =>
         SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading
-        && PlayerControl.Instance is { bTransfer: false, bMove: false } && AreaTransition.Instance is { isPlaying: false };
+        && PlayerControl.Instance is { bTransfer: false, bMove: false } && !ScreenCovered();
+
+    /// <summary>
+    /// A change of place is under way: a wipe runs, or its quad stays up between the covering wipe and the
+    /// uncovering one while the new area loads (a flight sets no transfer flag), or the loading screen is in use.
+    /// </summary>
+    private static bool ScreenCovered() =>
+        AreaTransition.Instance is not { isPlaying: false } wipe || wipe.panel?.gameObject.activeSelf == true
+        || GameUIControl.Instance?.ldPanel?.bUse == true;
 
     /// <summary>
     /// Null while the player may act (no battle on, the control lock open); otherwise what is holding them, so
@@ -46,6 +54,11 @@ public static class HeroState
         if (AreaTransition.Instance is { } wipe && (wipe.isPlaying || wipe.panel?.gameObject.activeSelf == true))
         {
             held.Add(wipe.isPlaying ? "a wipe playing" : "the wipe's cover up");
+        }
+
+        if (GameUIControl.Instance?.ldPanel is { bUse: true })
+        {
+            held.Add("the loading screen up");
         }
 
         if (PlayerControl.Instance is { } hero && (hero.bTransfer || hero.bMove))

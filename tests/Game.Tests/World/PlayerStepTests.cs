@@ -36,7 +36,7 @@ public sealed class PlayerStepTests : IDisposable
         PlayerControl hero = world.Player(6, 1, RoleDir.up);
         Assert.False(world.Step(hero, RoleDir.up));
         Assert.Equal("k111013", world.notice);
-        new StepDriver(world.host).UntilTappable("pnl_confirmation/btnAccept").Tap("pnl_confirmation/btnAccept");
+        new StepDriver(world.host).TapWhenTappable("pnl_confirmation/btnAccept");
         Assert.False(world.Step(hero, RoleDir.up));
         Assert.Equal("k111013", world.notice);
         Assert.False(hero.bSwim);

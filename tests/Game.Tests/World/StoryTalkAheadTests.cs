@@ -63,7 +63,7 @@ public sealed class StoryTalkAheadTests : IDisposable
         game.Unfold();
         foreach (string tap in taps)
         {
-            game.play.UntilTappable(tap).Tap(tap);
+            game.play.TapWhenTappable(tap);
         }
 
         game.play.Until("the menu still", () => !game.menu.bPlaying).Wait(0.4f).Tap("btnShow")

@@ -86,7 +86,7 @@ public sealed class WoodRouteScenarioTests : ShellTest
         host.input.PressKey(KeyCode.W);
         host.Step(2);
         host.input.ReleaseKey(KeyCode.W);
-        play.Press(KeyCode.Return).UntilTappable("pnl_confirmation/btnAccept", 5f).Tap("pnl_confirmation/btnAccept");
+        play.Press(KeyCode.Return).TapWhenTappable("pnl_confirmation/btnAccept", 5f);
         play.Assert("the chest's gold is in the purse", Data.GetGold() == gold + 300);
         UntilFree();
 
@@ -123,7 +123,7 @@ public sealed class WoodRouteScenarioTests : ShellTest
         play.Until("the dialogue box to open", () => UIDialogMenu.Instance is { opening: true }, 10f);
         for (int taps = 0; taps < 20 && UIDialogMenu.Instance is { opening: true }; taps++)
         {
-            play.UntilTappable("btnNext").Tap("btnNext").Wait(0.2f);
+            play.TapWhenTappable("btnNext").Wait(0.2f);
         }
 
         play.Assert("the dialogue box closed", UIDialogMenu.Instance is not { opening: true });
