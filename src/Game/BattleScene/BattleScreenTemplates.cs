@@ -320,10 +320,11 @@ public static class BattleScreenTemplates
         UIWidget shown = UIBuild.Box(back, "showPanel", UIPlace.Fill());
         cell.showPanel = shown.gameObject;
         // The name has the whole top row, so the longest names keep three quarters of their size; the
-        // portrait stands under it, beside the level, the elements and the bar.
+        // portrait stands under it, beside the level, the elements and the bar. The level stops short of
+        // the elements, so "Lv.100" keeps a gap before them.
         cell.elvesName = UIBuild.Label(shown, "elvesName", UIPlace.TopLeft(8f, 6f, 160f, 26f), 20, 17);
         cell.elvesIcon = UIWidget.Add<UITexture>(shown, "elvesIcon", UIPlace.TopLeft(8f, 34f, 58f, 58f), 16);
-        cell.elvesLevel = UIBuild.Label(shown, "elvesLevel", UIPlace.TopLeft(70f, 36f, 54f, 22f), 18, 17);
+        cell.elvesLevel = UIBuild.Label(shown, "elvesLevel", UIPlace.TopLeft(70f, 37f, 50f, 22f), 17, 17);
         cell.attIcon = Sprite(shown.transform, "attIcon", "qb", ShellSkin.atlas, UIPlace.TopLeft(124f, 38f, 20f, 20f), 17);
         cell.attIcon2 = Sprite(shown.transform, "attIcon2", "qb", ShellSkin.atlas, UIPlace.TopLeft(146f, 38f, 20f, 20f), 17);
         UISprite bar = UIBuild.Sprite(shown, "bar", "bar_back", UIPlace.TopLeft(70f, 68f, 96f, 14f), 16);

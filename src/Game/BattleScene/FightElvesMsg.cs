@@ -23,6 +23,9 @@ public sealed class FightElvesMsg : Behaviour
     public const float OneElementX = -181f;
     public const float OldOneElementX = -189f;
 
+    /// <summary>What stands for the opponent's level in the battles that keep it hidden, and before a box is filled.</summary>
+    public const string HiddenLevel = "??";
+
     /// <summary>Where the status sprite stands, shown and hidden (from its slot, y up).</summary>
     private static readonly Vector3 StatusShown = UIPlace.FromCentreYUp(new Vector3(38f, 4f, 0f));
     private static readonly Vector3 StatusHidden = UIPlace.FromCentreYUp(new Vector3(-42f, 4f, 0f));
@@ -103,7 +106,7 @@ public sealed class FightElvesMsg : Behaviour
         bool hidden = !data.teamLeft && mode is BattleMode.GodMonster or BattleMode.SpaceTimeGate;
         if (level is not null)
         {
-            level.text = hidden ? "??" : LevelText.Of(data.level);
+            level.text = hidden ? LevelText.Of(HiddenLevel) : LevelText.Of(data.level);
         }
 
         if (bloodVal is not null)
@@ -230,7 +233,7 @@ public sealed class FightElvesMsg : Behaviour
 
         if (level is not null)
         {
-            level.text = "??";
+            level.text = LevelText.Of(HiddenLevel);
         }
     }
 

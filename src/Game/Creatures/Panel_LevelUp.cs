@@ -169,8 +169,8 @@ public sealed class Panel_LevelUp : Behaviour
     private void Fill(MobbitData oldMbx, MobbitData curMbx, int oldLv, int expUped)
     {
         Reset();
-        CareUI.SetText(labOldLevel, oldLv.ToString(CultureInfo.InvariantCulture));
-        CareUI.SetText(labNewLevel, curMbx.lv.ToString(CultureInfo.InvariantCulture));
+        CareUI.SetText(labOldLevel, LevelText.Of(oldLv));
+        CareUI.SetText(labNewLevel, LevelText.Of(curMbx.lv));
         MobbitDataInDB? oldRow = oldMbx.GetDatabase();
         CareUI.SetText(labName, oldRow?.GetName() ?? string.Empty);
         ShowStats(labOldStats, oldMbx.GetAbility());

@@ -3,7 +3,6 @@ using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Screens;
 using Mobbit.Shell;
-using Mobbit.State;
 
 namespace Mobbit.Creatures;
 
@@ -109,9 +108,7 @@ public static class StoreTemplates
     {
         UIWidget view = UIBuild.Box(main, "information", UIPlace.TopLeft(480f, 272f, 670f, 300f));
         info.root = view.gameObject;
-        // The level word stands right against its bold number, so the pair reads as the level does elsewhere.
-        CareBuild.Caption(view, "level caption", UIPlace.TopLeft(0f, 0f, 32f, 32f), 24, LevelText.WordKey, UILabelAlignment.Right);
-        info.labLevel = CareBuild.Label(view, "level", UIPlace.TopLeft(32f, 0f, 138f, 32f), 24);
+        info.labLevel = CareBuild.Label(view, "level", UIPlace.TopLeft(0f, 0f, 170f, 32f), 24);
         info.spExpBar = CareBuild.Bar(view, "exp bar", UIPlace.TopLeft(180f, 8f, 300f, 18f), Color.FromRgba32(0x5AB4FFFF));
         info.labExp = CareBuild.Label(view, "exp", UIPlace.TopLeft(490f, 0f, 180f, 32f), 22, UILabelAlignment.Right);
         UIWidget numbers = UIBuild.Box(view, "stats", UIPlace.TopLeft(0f, 42f, 670f, 76f));

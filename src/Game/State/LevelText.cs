@@ -9,8 +9,10 @@ namespace Mobbit.State;
 /// </summary>
 public static class LevelText
 {
-    /// <summary>The level word's key; the storage box's information view shows it as a caption beside its bold number.</summary>
-    public const string WordKey = "k1776";
+    private const string WordKey = "k1776";
 
-    public static string Of(int level) => Localization.Get(WordKey) + level.ToString(CultureInfo.InvariantCulture);
+    public static string Of(int level) => Of(level.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The level word before a level already written out: a bold number, or the marks of a level kept hidden.</summary>
+    public static string Of(string level) => Localization.Get(WordKey) + level;
 }

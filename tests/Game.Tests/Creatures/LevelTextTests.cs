@@ -1,4 +1,5 @@
 using Mobbit.Creatures;
+using Mobbit.Engine.UI;
 using Mobbit.Items;
 using Mobbit.Shell;
 
@@ -10,15 +11,20 @@ public sealed class LevelTextTests
     [Theory]
     [InlineData("en")]
     [InlineData("zh")]
-    public void The_party_list_the_details_the_chooser_and_the_fusion_machine_write_a_level_alike(string language)
+    public void The_party_list_the_storage_box_the_details_the_chooser_and_the_fusion_machine_write_a_level_alike(string language)
     {
         using var world = new CareWorld(language);
         world.AddToParty(10003, 60);
         world.AddToParty(10006, 62);
+        world.AddToStore(10001, 100);
+        world.data.allowOpenStoreInBag = true;
         var read = new List<(string screen, string level)>();
 
         world.OpenParty();
         read.Add(("party list", UIMobbitMenu.Instance!.items[0].labLv!.text));
+        world.play.Tap("btnStore").TapWhenTappable("cell 0").UntilTappable("btnDetailBack");
+        read.Add(("storage box", UIMarkup.StripTags(UIStoreInfo.Instance!.labLevel!.text)));
+        world.play.Tap("btnDetailBack").Tap("grid/btnBack").Until("the party list", () => CareWorld.IsOpen(GameUIType.pnl_elves));
         world.play.Tap("slot 0").UntilTappable("btnLevel");
         read.Add(("details", Panel_Details.Instance!.labLevel!.text));
         world.play.Tap("Panel_Details/btnClose").Until("the details closed", () => Panel_Details.Instance is null);
@@ -34,7 +40,7 @@ public sealed class LevelTextTests
         read.Add(("fusion partner", fusion.pair.labLevel!.text));
 
         Assert.Equal(
-            new[] { ("party list", "Lv.60"), ("details", "Lv.60"), ("chooser", "Lv.60"), ("fusion main", "Lv.60"), ("fusion centre", "Lv.60"), ("fusion partner", "Lv.62") },
+            new[] { ("party list", "Lv.60"), ("storage box", "Lv.100"), ("details", "Lv.60"), ("chooser", "Lv.60"), ("fusion main", "Lv.60"), ("fusion centre", "Lv.60"), ("fusion partner", "Lv.62") },
             read);
     }
 }
