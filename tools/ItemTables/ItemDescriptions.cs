@@ -68,7 +68,7 @@ public static class ItemDescriptions
         SaodangCard => ("Clears a boss stage you have beaten before at once.", "可以立即完成已经通关的首领关卡。"),
         JiangPai => ("Earned in the fight club; trade it at the club's exchange.", "在格斗俱乐部获得，可以在俱乐部兑换奖励。"),
         Ticket_Lottery => ("A ticket for one draw of the item lottery.", "可以在道具抽奖中抽一次。"),
-        SpaceDebris => ("Dust of the time-space tower; trade it at the tower's exchange.", "时空之塔的尘埃，可以在塔中兑换奖励。"),
+        SpaceDebris => ("Dust of the time-space tower; trade it at the tower's exchange.", "时空塔的尘埃，可以在塔中兑换奖励。"),
         FeedFruit => ("Feed it to a creature to raise its feeding level.", "喂给精灵可以提升喂养等级。"),
         EvoItem => ("Needed for a super evolution.", "超进化需要的道具。"),
         SuperEvolutionMaterial => ("A material for making evolution items.", "制作进化道具的材料。"),

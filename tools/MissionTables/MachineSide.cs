@@ -58,7 +58,7 @@ public static class MachineSide
     private static void Tower(SideBook book)
     {
         const string tern = "k10062";
-        MissionDataInDB parent = book.Parent(3029, ("The Time-Space Tower", "时空之塔"), tern, false, (4001, 2000), (4003, 15));
+        MissionDataInDB parent = book.Parent(3029, ("The Time-Space Tower", "时空塔"), tern, false, (4001, 2000), (4003, 15));
         parent.setMissionStateWhenUnLocked.Add(SideBook.Raise(30100, Mission.State.UnLocked));
         parent.setNPCSignWhenUnLocked.Add(book.Sign(tern, TaskSignType.AcceptS));
 
@@ -71,7 +71,7 @@ public static class MachineSide
         accept.setMissionStateWhenPickUped.Add(SideBook.Raise(30101, Mission.State.PickUped));
         book.Offer(tern, 30100);
 
-        MissionDataInDB climb = book.Step(parent, 30101, ("Climb to floor 5 of the time-space tower", "登上时空之塔的第五层"));
+        MissionDataInDB climb = book.Step(parent, 30101, ("Climb to floor 5 of the time-space tower", "登上时空塔的第五层"));
         climb.setMissionStateWhenFinished.Add(SideBook.Raise(30100, Mission.State.Finished));
         climb.setMissionStateWhenFinished.Add(SideBook.Raise(30102, Mission.State.PickUped));
         climb.setNPCSignWhenFinished.Add(book.Sign(tern, TaskSignType.FinishS));
