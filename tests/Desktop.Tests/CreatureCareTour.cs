@@ -116,6 +116,8 @@ internal static class CreatureCareTour
             data.mobbits.Add(Make(party[i], i == 0 ? 15 : 12 + (3 * i)));
         }
 
+        // The last one at the highest level, whose level text is the widest.
+        data.mobbits[5] = Make(party[5], MobbitData.MAX_LEVEL);
         data.mobbits[1].hp /= 3;
         data.mobbits[2].hp = 0;
         data.mobbits[3].abnormal = Battle.AbnormalState.Burn;

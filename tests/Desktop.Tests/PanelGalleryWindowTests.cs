@@ -175,12 +175,14 @@ public partial class PanelGalleryWindowTests
         DataManager.I.SetDefaultData();
         GameData data = DataManager.I.currData!;
         data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(30));
-        data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(21));
+        // The bench creature and the opponent at the highest level, whose level text is the widest.
+        data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(MobbitData.MAX_LEVEL));
         data.UpdateItemAmount(3001, 5);
         data.UpdateItemAmount(3004, 1);
         data.UpdateItemAmount(3005, 3);
         List<BattleMbx> ours = BattleMbx.GenerateMobbits(data.mobbits, true);
         BattleMbx foe = BattleMbx.GenerateAIMobbit(1002, false)!;
+        foe.level = MobbitData.MAX_LEVEL;
         GameObject? panel = null;
         ui.LoadUI(GameUIType.Panel_Fighting, true, true, p => panel = p);
         play.Until("the battle screen", () => panel is not null).Wait(0.1f);
@@ -224,7 +226,8 @@ public partial class PanelGalleryWindowTests
         screen.PlayOrderTimeAnim(15);
         Look(play, "battle-banner", panel, settle: 1.2f);
         var line = new UIInfo { mobbitName = ours[0].mbxName, iconName = ours[0].icon, oldLevel = 30, newLevel = 31 };
-        screen.ShowWinPanel(new List<UIInfo> { line, line }, false);
+        var top = new UIInfo { mobbitName = ours[1].mbxName, iconName = ours[1].icon, oldLevel = MobbitData.MAX_LEVEL, newLevel = MobbitData.MAX_LEVEL };
+        screen.ShowWinPanel(new List<UIInfo> { line, top }, false);
         play.UntilTappable("btnWin");
         Look(play, "battle-win", panel, BattleScreenTemplates.WinLine);
         play.Tap("btnWin");

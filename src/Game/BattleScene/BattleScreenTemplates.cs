@@ -320,11 +320,11 @@ public static class BattleScreenTemplates
         UIWidget shown = UIBuild.Box(back, "showPanel", UIPlace.Fill());
         cell.showPanel = shown.gameObject;
         // The name has the whole top row, so the longest names keep three quarters of their size; the
-        // portrait stands under it, beside the level, the elements and the bar.
+        // portrait stands under it, beside the level, the elements and the bar. The level stops short of
+        // the elements, so "Lv.100" keeps a gap before them.
         cell.elvesName = UIBuild.Label(shown, "elvesName", UIPlace.TopLeft(8f, 6f, 160f, 26f), 20, 17);
         cell.elvesIcon = UIWidget.Add<UITexture>(shown, "elvesIcon", UIPlace.TopLeft(8f, 34f, 58f, 58f), 16);
-        UIBuild.Label(shown, "lv", UIPlace.TopLeft(70f, 38f, 26f, 22f), 16, 17).SetKey("k930014");
-        cell.elvesLevel = UIBuild.Label(shown, "elvesLevel", UIPlace.TopLeft(94f, 36f, 30f, 22f), 18, 17);
+        cell.elvesLevel = UIBuild.Label(shown, "elvesLevel", UIPlace.TopLeft(70f, 37f, 50f, 22f), 17, 17);
         cell.attIcon = Sprite(shown.transform, "attIcon", "qb", ShellSkin.atlas, UIPlace.TopLeft(124f, 38f, 20f, 20f), 17);
         cell.attIcon2 = Sprite(shown.transform, "attIcon2", "qb", ShellSkin.atlas, UIPlace.TopLeft(146f, 38f, 20f, 20f), 17);
         UISprite bar = UIBuild.Sprite(shown, "bar", "bar_back", UIPlace.TopLeft(70f, 68f, 96f, 14f), 16);
@@ -370,10 +370,7 @@ public static class BattleScreenTemplates
         // The name has the top row to the frame's edge, so the longest names keep three quarters of their size.
         box.elvesName = UIBuild.Label(frame, "elvesName", UIPlace.TopLeft(96f, 6f, 136f, 26f), 20, 22);
         box.elvesName.color = White;
-        UILabel lv = UIBuild.Label(frame, "lv", UIPlace.TopLeft(10f, 44f, 26f, 22f), 16, 22);
-        lv.color = White;
-        lv.SetKey("k930014");
-        box.level = UIBuild.Label(frame, "level", UIPlace.TopLeft(34f, 42f, 46f, 24f), 18, 22);
+        box.level = UIBuild.Label(frame, "level", UIPlace.TopLeft(10f, 42f, 70f, 24f), 18, 22);
         box.level.color = White;
         UISprite bar = UIBuild.Sprite(frame, "bar", "bar_back", UIPlace.TopLeft(84f, 44f, 146f, 12f), 21);
         box.blood = BarFill(bar, 22);
@@ -422,8 +419,7 @@ public static class BattleScreenTemplates
         FightWinNode line = go.AddComponent<FightWinNode>();
         line.elvesIcon = UIWidget.Add<UITexture>(back, "elvesIcon", UIPlace.TopLeft(8f, 10f, 64f, 64f), 5);
         line.elvesName = UIBuild.Label(back, "elvesName", UIPlace.TopLeft(80f, 6f, 150f, 28f), 22, 5);
-        UIBuild.Label(back, "lv", UIPlace.TopLeft(80f, 38f, 28f, 24f), 17, 5).SetKey("k930014");
-        line.elvesLevel = UIBuild.Label(back, "elvesLevel", UIPlace.TopLeft(106f, 36f, 40f, 26f), 21, 5);
+        line.elvesLevel = UIBuild.Label(back, "elvesLevel", UIPlace.TopLeft(80f, 36f, 66f, 26f), 21, 5);
         line.levelUpSP = Sprite(back.transform, "levelUpSP", "win_levelup", ShellSkin.battleAtlas, UIPlace.TopLeft(146f, 36f, 26f, 26f), 6);
         UIBuild.Label(back, "expTitle", UIPlace.TopLeft(222f, 8f, 56f, 24f), 16, 5, UILabelAlignment.Right).SetKey("k930019");
         line.lab = UIBuild.Label(back, "lab", UIPlace.TopLeft(280f, 6f, 54f, 28f), 21, 5, UILabelAlignment.Right);

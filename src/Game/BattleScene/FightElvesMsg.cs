@@ -4,6 +4,7 @@ using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
+using Mobbit.State;
 
 namespace Mobbit.BattleScene;
 
@@ -21,6 +22,9 @@ public sealed class FightElvesMsg : Behaviour
     public const float TwoElementsX = -239f;
     public const float OneElementX = -181f;
     public const float OldOneElementX = -189f;
+
+    /// <summary>What stands for the opponent's level in the battles that keep it hidden, and before a box is filled.</summary>
+    public const string HiddenLevel = "??";
 
     /// <summary>Where the status sprite stands, shown and hidden (from its slot, y up).</summary>
     private static readonly Vector3 StatusShown = UIPlace.FromCentreYUp(new Vector3(38f, 4f, 0f));
@@ -102,7 +106,7 @@ public sealed class FightElvesMsg : Behaviour
         bool hidden = !data.teamLeft && mode is BattleMode.GodMonster or BattleMode.SpaceTimeGate;
         if (level is not null)
         {
-            level.text = hidden ? "??" : data.level.ToString(CultureInfo.InvariantCulture);
+            level.text = hidden ? LevelText.Of(HiddenLevel) : LevelText.Of(data.level);
         }
 
         if (bloodVal is not null)
@@ -138,7 +142,7 @@ public sealed class FightElvesMsg : Behaviour
         MoveBar(mbx.maxHealth <= 0 ? 0f : mbx.health / (float)mbx.maxHealth, withColour: false, callback);
         if (level is not null)
         {
-            level.text = mbx.level.ToString(CultureInfo.InvariantCulture);
+            level.text = LevelText.Of(mbx.level);
         }
     }
 
@@ -229,7 +233,7 @@ public sealed class FightElvesMsg : Behaviour
 
         if (level is not null)
         {
-            level.text = "??";
+            level.text = LevelText.Of(HiddenLevel);
         }
     }
 

@@ -1,9 +1,9 @@
-using System.Globalization;
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
+using Mobbit.State;
 
 namespace Mobbit.BattleScene;
 
@@ -53,7 +53,7 @@ public sealed class FightElvesNode : Behaviour
 
         if (elvesLevel is not null)
         {
-            elvesLevel.text = level.ToString(CultureInfo.InvariantCulture);
+            elvesLevel.text = LevelText.Of(level);
         }
 
         SetElement(attIcon, attribute);

@@ -6,6 +6,7 @@ using Mobbit.Engine.Tweens;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
 using Mobbit.Shops;
+using Mobbit.State;
 
 namespace Mobbit.BattleScene;
 
@@ -95,7 +96,7 @@ public sealed class FightWinNode : Behaviour
         lab_TopAtt?.SetActive(false);
         SetText(lab, CalcGetExp(info.expInfos, info.oldExp, info.curExp, info.LevelUped).ToString(CultureInfo.InvariantCulture));
         SetText(elvesName, info.mobbitName);
-        SetText(elvesLevel, info.oldLevel.ToString(CultureInfo.InvariantCulture));
+        SetText(elvesLevel, LevelText.Of(info.oldLevel));
         double_S_nengli?.SetActive(info.doubleAbilitiesUp);
         double_S_Exp?.SetActive(info.doubleExpUp);
         levelUpSP?.gameObject.SetActive(true);
@@ -172,7 +173,7 @@ public sealed class FightWinNode : Behaviour
             Flash();
             yield return new WaitForSeconds(FlashPause);
             level++;
-            SetText(elvesLevel, level.ToString(CultureInfo.InvariantCulture));
+            SetText(elvesLevel, LevelText.Of(level));
             if (level >= info.newLevel)
             {
                 break;

@@ -163,7 +163,7 @@ public sealed class MobbitFeeding : Behaviour
         CareSkin.SetSprite(allotIcon, species?.icon);
         CareUI.SetText(allotName, species?.GetName() ?? string.Empty);
         CareSkin.SetSprite(allotAttribute, species?.GetBattleAttributeIconName());
-        CareUI.SetText(allotMbLevel, "Lv." + creature.lv.ToString(CultureInfo.InvariantCulture));
+        CareUI.SetText(allotMbLevel, LevelText.Of(creature.lv));
         ShowFeed(creature, allotLevel, allotRatio, allotBar);
         fruitnum = gamedata?.GetItemAmount(row.fruitId, false) ?? 0;
         GrowthUI.SetNumber(labHave, fruitnum);

@@ -130,7 +130,7 @@ public sealed class Panel_Details : Behaviour
         }
 
         CareUI.SetText(labName, row.GetName());
-        CareUI.SetText(labLevel, Localization.Format("care_level", creature.lv.ToString(CultureInfo.InvariantCulture)));
+        CareUI.SetText(labLevel, LevelText.Of(creature.lv));
         CareUI.SetFill(spLevelBar, creature.GetExpRate());
         CareUI.ShowElement(spAttribute, row.battleAttribute, true);
         CareUI.ShowElement(spAttribute2, creature.battleAttribute2, creature.battleAttribute2 > 0);
@@ -273,7 +273,7 @@ public sealed class Panel_Details : Behaviour
         SpriteKey.Show(spPaneStatus, MobbitRowLook.StatusKey(creature.hp, creature.abnormal, allStatuses: false));
         CareUI.SetText(labPaneName, row.GetName());
         CareUI.ShowElement(spPaneAttribute, row.battleAttribute, true);
-        CareUI.SetText(labPaneLevel, Localization.Format("care_level", creature.lv.ToString(CultureInfo.InvariantCulture)));
+        CareUI.SetText(labPaneLevel, LevelText.Of(creature.lv));
         CareUI.SetText(labPool, (DataManager.I.currData?.exp ?? 0).ToString(CultureInfo.InvariantCulture));
         allotExpVal = 0;
         WriteAmount();

@@ -169,8 +169,8 @@ public sealed class Panel_LevelUp : Behaviour
     private void Fill(MobbitData oldMbx, MobbitData curMbx, int oldLv, int expUped)
     {
         Reset();
-        CareUI.SetText(labOldLevel, oldLv.ToString(CultureInfo.InvariantCulture));
-        CareUI.SetText(labNewLevel, curMbx.lv.ToString(CultureInfo.InvariantCulture));
+        CareUI.SetText(labOldLevel, LevelText.Of(oldLv));
+        CareUI.SetText(labNewLevel, LevelText.Of(curMbx.lv));
         MobbitDataInDB? oldRow = oldMbx.GetDatabase();
         CareUI.SetText(labName, oldRow?.GetName() ?? string.Empty);
         ShowStats(labOldStats, oldMbx.GetAbility());
@@ -186,7 +186,7 @@ public sealed class Panel_LevelUp : Behaviour
         MobbitDataInDB? target = row is { evolveId: > 0 } ? MobbitMgr.Instance.GetMobbitDataInDB(row.evolveId) : null;
         CareUI.SetText(labHint, target is null ? Localization.Get("k8293") : Localization.Format("k8291", row!.evolveLevel, target.GetName()));
         CareUI.SetText(labExp, expUped.ToString(CultureInfo.InvariantCulture));
-        CareUI.SetText(labLevelAgain, Localization.Format("care_level", curMbx.lv.ToString(CultureInfo.InvariantCulture)));
+        CareUI.SetText(labLevelAgain, LevelText.Of(curMbx.lv));
     }
 
     /// <summary>A pooled pop-up keeps what its last showing left: the mask, the result, the new picture and the evolution go.</summary>

@@ -63,10 +63,10 @@ public static class PopupTemplates
         up.texStill = UIWidget.Add<UITexture>(still, "still picture", UIPlace.Centre(192f, 192f), 3);
         still.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
         up.labName = CareBuild.Label(facts, "name", UIPlace.TopLeft(110f, 6f, 320f, 40f), 30);
-        CareBuild.Caption(facts, "level caption", UIPlace.TopLeft(110f, 52f, 90f, 34f), 24, "care_lv");
-        up.labOldLevel = CareBuild.Label(facts, "old level", UIPlace.TopLeft(200f, 52f, 70f, 34f), 26, UILabelAlignment.Center);
-        CareBuild.Label(facts, "level arrow", UIPlace.TopLeft(270f, 52f, 50f, 34f), 26, UILabelAlignment.Center).text = "→";
-        up.labNewLevel = CareBuild.Label(facts, "new level", UIPlace.TopLeft(320f, 52f, 70f, 34f), 26, UILabelAlignment.Center);
+        // The levels stand in the columns of the stats under them: the old one against the arrow, the new one flush right.
+        up.labOldLevel = CareBuild.Label(facts, "old level", UIPlace.TopLeft(110f, 52f, 130f, 34f), 26, UILabelAlignment.Right);
+        CareBuild.Label(facts, "level arrow", UIPlace.TopLeft(250f, 52f, 40f, 34f), 26, UILabelAlignment.Center).text = "→";
+        up.labNewLevel = CareBuild.Label(facts, "new level", UIPlace.TopLeft(290f, 52f, 90f, 34f), 26, UILabelAlignment.Right);
         string[] keys = { "k390036", "k390037", "k390035", "k390038", "k390039", "k390040" };
         for (int i = 0; i < keys.Length; i++)
         {

@@ -119,8 +119,7 @@ public static class RecordTemplates
         row.labName = CareBuild.Label(back, "labName", UIPlace.TopLeft(170f, 16f, 200f, 32f), 22, UILabelAlignment.Left, 343);
         row.spAttribute = CareBuild.Element(back, "spAttribute", UIPlace.TopLeft(376f, 16f, 32f, 32f), 343);
         row.spAttribute2 = CareBuild.Element(back, "spAttribute2", UIPlace.TopLeft(412f, 16f, 32f, 32f), 343);
-        CareBuild.Caption(back, "lv caption", UIPlace.TopLeft(452f, 16f, 50f, 32f), 20, "care_lv").depth = 343;
-        row.labLv = CareBuild.Label(back, "labLv", UIPlace.TopLeft(502f, 16f, 50f, 32f), 22, UILabelAlignment.Left, 343);
+        row.labLv = CareBuild.Label(back, "labLv", UIPlace.TopLeft(452f, 16f, 100f, 32f), 22, UILabelAlignment.Left, 343);
         row.spHealth = CareBuild.Bar(back, "spHealth", UIPlace.TopLeft(560f, 24f, 130f, 16f), MobbitRowLook.GoodHealth, 343);
         row.labHealth = CareBuild.Label(back, "labHealth", UIPlace.TopLeft(694f, 16f, 80f, 32f), 18, UILabelAlignment.Right, 343);
         row.spAbnormal = CareSkin.Sprite(back, "spAbnormal", null, UIPlace.TopLeft(780f, 16f, 32f, 32f), 344);

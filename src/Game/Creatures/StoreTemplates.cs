@@ -108,8 +108,7 @@ public static class StoreTemplates
     {
         UIWidget view = UIBuild.Box(main, "information", UIPlace.TopLeft(480f, 272f, 670f, 300f));
         info.root = view.gameObject;
-        CareBuild.Caption(view, "level caption", UIPlace.TopLeft(0f, 0f, 90f, 32f), 24, "care_lv");
-        info.labLevel = CareBuild.Label(view, "level", UIPlace.TopLeft(90f, 0f, 80f, 32f), 24);
+        info.labLevel = CareBuild.Label(view, "level", UIPlace.TopLeft(0f, 0f, 170f, 32f), 24);
         info.spExpBar = CareBuild.Bar(view, "exp bar", UIPlace.TopLeft(180f, 8f, 300f, 18f), Color.FromRgba32(0x5AB4FFFF));
         info.labExp = CareBuild.Label(view, "exp", UIPlace.TopLeft(490f, 0f, 180f, 32f), 22, UILabelAlignment.Right);
         UIWidget numbers = UIBuild.Box(view, "stats", UIPlace.TopLeft(0f, 42f, 670f, 76f));

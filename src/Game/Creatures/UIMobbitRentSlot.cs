@@ -30,7 +30,7 @@ public sealed class UIMobbitRentSlot : Behaviour
 
         GrowthUI.SetNumber(lab_num, num);
         CareUI.SetText(labName, row.GetName());
-        GrowthUI.SetNumber(labLv, creature.lv);
+        CareUI.SetText(labLv, LevelText.Of(creature.lv));
         CareUI.SetText(labHealth, creature.GetHealthBarString());
         CareSkin.SetSprite(spAttribute, BattleAttributeUtil.GetIconName(row.battleAttribute));
         CareUI.SetAlpha(spAttribute, 1f);

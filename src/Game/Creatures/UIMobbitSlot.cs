@@ -1,4 +1,3 @@
-using System.Globalization;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.State;
@@ -44,7 +43,7 @@ public sealed class UIMobbitSlot : Behaviour, IUIEventHandler
         }
 
         CareUI.SetText(labName, species.GetName());
-        CareUI.SetText(labLv, Localization.Format("care_level", creature.lv.ToString(CultureInfo.InvariantCulture)));
+        CareUI.SetText(labLv, LevelText.Of(creature.lv));
         CareUI.SetText(labHealth, creature.GetHealthBarString());
         MobbitRowLook.ShowHealth(spHealth, creature.GetHealthRate());
         CareUI.ShowElement(spAttribute, species.battleAttribute, true);

@@ -19,7 +19,7 @@ public sealed class UIStoreInfo : UISingleton<UIStoreInfo>
     {
         if (creature is null)
         {
-            CareUI.SetText(labLevel, CareUI.Bold("?"));
+            CareUI.SetText(labLevel, LevelText.Of(CareUI.Bold("?")));
             CareUI.SetFill(spExpBar, 0f);
             CareUI.SetText(labExp, string.Empty);
             labAbilities.ForEach(l => l.text = CareUI.Bold("-"));
@@ -27,7 +27,7 @@ public sealed class UIStoreInfo : UISingleton<UIStoreInfo>
             return;
         }
 
-        CareUI.SetText(labLevel, CareUI.Bold(creature.lv));
+        CareUI.SetText(labLevel, LevelText.Of(CareUI.Bold(creature.lv)));
         CareUI.SetFill(spExpBar, creature.GetExpRate());
         CareUI.SetText(labExp, CareUI.Bold(creature.GetExpBarString()));
         MobbitAbility stats = creature.GetAbility();

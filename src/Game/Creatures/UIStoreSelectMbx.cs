@@ -46,7 +46,7 @@ public sealed class UIStoreSelectMbx : Behaviour, IUIEventHandler
 
         CareSkin.SetSprite(spIcon, row.icon);
         CareUI.SetText(labName, row.GetName());
-        CareUI.SetText(labLv, Localization.Format("care_level", creature.lv.ToString(CultureInfo.InvariantCulture)));
+        CareUI.SetText(labLv, LevelText.Of(creature.lv));
         CareUI.SetText(labHp, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", creature.hp, creature.GetMaxHealth()));
         CareUI.SetAlpha(spAbnormal, 1f);
         SpriteKey.Show(spAbnormal, MobbitRowLook.StatusKey(creature.hp, creature.abnormal, allStatuses: false));

@@ -217,7 +217,7 @@ public sealed class mobbitUImgr : Behaviour
 
     private static void ShowLevel(UILabel? label, MobbitData? m)
     {
-        CareUI.SetText(label, m is null ? string.Empty : Localization.Get("k1776") + m.lv.ToString(CultureInfo.InvariantCulture));
+        CareUI.SetText(label, m is null ? string.Empty : LevelText.Of(m.lv));
         CareUI.SetActive(label, m is not null);
     }
 }

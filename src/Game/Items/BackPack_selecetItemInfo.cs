@@ -33,7 +33,7 @@ public sealed class BackPack_selecetItemInfo : Behaviour
     {
         MobbitDataInDB? species = creature.GetDatabase();
         Set(lab_Name, species?.GetName() ?? string.Empty);
-        Set(lab_LvNum, creature.level.ToString(CultureInfo.InvariantCulture));
+        Set(lab_LvNum, LevelText.Of(creature.level));
         SetElement(sp_Pop, species?.battleAttribute ?? 0, species is not null);
         SetElement(sp_pop2, creature.battleAttribute2, creature.battleAttribute2 is > 0 and < 11);
         Set(lab_hp, creature.GetHealthBarString());
@@ -49,7 +49,7 @@ public sealed class BackPack_selecetItemInfo : Behaviour
     public void SetInfo2(BattleMbx mbx, Texture? icon)
     {
         Set(lab_Name, mbx.mbxName);
-        Set(lab_LvNum, mbx.level.ToString(CultureInfo.InvariantCulture));
+        Set(lab_LvNum, LevelText.Of(mbx.level));
         SetElement(sp_Pop, mbx.attribute, true);
         SetElement(sp_pop2, mbx.attribute2, mbx.attribute2 is > 0 and < 11);
         Set(lab_hp, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", mbx.health, mbx.maxHealth));

@@ -86,8 +86,7 @@ public static class ShellTemplates
         tip.texIcon = UIWidget.Add<UITexture>(frame, "picture", UIPlace.TopLeft(40f, 70f, 240f, 240f), 2);
         tip.labName = UIBuild.Label(frame, "name", UIPlace.TopLeft(330f, 80f, 300f, 36f), 30, 2);
         tip.labNumber = UIBuild.Label(frame, "number", UIPlace.TopLeft(640f, 86f, 130f, 30f), 24, 2);
-        UIBuild.Label(frame, "level caption", UIPlace.TopLeft(330f, 126f, 42f, 30f), 24, 2).SetKey("care_lv");
-        tip.labLevel = UIBuild.Label(frame, "level", UIPlace.TopLeft(372f, 126f, 158f, 30f), 24, 2);
+        tip.labLevel = UIBuild.Label(frame, "level", UIPlace.TopLeft(330f, 126f, 200f, 30f), 24, 2);
         tip.labTemper = UIBuild.Label(frame, "temper", UIPlace.TopLeft(540f, 126f, 230f, 30f), 24, 2);
         UILabel[] stats = StatGrid(frame);
         (tip.labHP, tip.labATK, tip.labDEF, tip.labSATK, tip.labSDEF, tip.labSPE) = (stats[0], stats[1], stats[2], stats[3], stats[4], stats[5]);

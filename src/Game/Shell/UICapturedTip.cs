@@ -74,7 +74,7 @@ public sealed class UICapturedTip : UISingleton<UICapturedTip>
         MobbitDataInDB? species = captured.GetDatabase();
         SetText(labName, species?.GetName() ?? string.Empty);
         SetText(labNumber, species?.handBookId ?? string.Empty);
-        SetText(labLevel, captured.level.ToString(CultureInfo.InvariantCulture));
+        SetText(labLevel, LevelText.Of(captured.level));
         SetText(labTemper, captured.GetTemperName());
         labTips?.SetKey(TipsFormat, Localization.Get(captured.IsInBag() ? BackPack : MbxStore));
         SetText(labDesc, species?.GetDesc() ?? string.Empty);

@@ -126,10 +126,10 @@ public sealed class BattleScreenPiecesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(BattleMode.SpaceTimeGate, false, "??", "")]
-    [InlineData(BattleMode.GodMonster, false, "??", "")]
-    [InlineData(BattleMode.FieldMonster, false, "7", "")]
-    [InlineData(BattleMode.SpaceTimeGate, true, "7", "30/40")]
+    [InlineData(BattleMode.SpaceTimeGate, false, "Lv.??", "")]
+    [InlineData(BattleMode.GodMonster, false, "Lv.??", "")]
+    [InlineData(BattleMode.FieldMonster, false, "Lv.7", "")]
+    [InlineData(BattleMode.SpaceTimeGate, true, "Lv.7", "30/40")]
     public void A_health_box_hides_the_opponents_level_in_hidden_level_battles_and_never_shows_its_health(BattleMode mode, bool ours, string level, string health)
     {
         world.mgr.mode = mode;

@@ -64,7 +64,7 @@ public sealed class VictoryLineTests : IDisposable
         world.host.Step(30);
         Assert.Equal(ending, line.expVal!.text);
         Assert.Equal(flashes, line.flashes);
-        Assert.Equal(Enumerable.Range(oldLevel, newLevel - oldLevel + 1).Select(l => l.ToString()), levels);
+        Assert.Equal(Enumerable.Range(oldLevel, newLevel - oldLevel + 1).Select(l => "Lv." + l), levels);
         Assert.Equal(flashes > 0 && ending != "Max/Max", restarted);
         Assert.Equal(ending == "Max/Max" ? 1f : info.ExpRate, line.expSP!.value, 3);
     }
@@ -86,7 +86,7 @@ public sealed class VictoryLineTests : IDisposable
         Assert.True(line.ps_tex!.gameObject.activeSelf && line.ta_zhezhao!.gameObject.activeSelf);
         world.host.RunFor(1.5f);
         Assert.False(line.ps_tex2.gameObject.activeSelf || line.ps_tex.gameObject.activeSelf || line.ta_zhezhao.gameObject.activeSelf);
-        Assert.Equal("6", line.elvesLevel!.text);
+        Assert.Equal("Lv.6", line.elvesLevel!.text);
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public sealed class BattleHandOverTests : IDisposable
 
         battle.StartBattle(BattleMode.FieldMonster, FightSceneType.Default, result => ended = result);
         world.play.Until("the level-up pop-up", () => CareWorld.IsOpen(GameUIType.Panel_LevelUp), 300f);
-        Assert.Equal((23, 24), (int.Parse(Panel_LevelUp.Instance!.labOldLevel!.text), creature.lv));
+        Assert.Equal(("Lv.23", 24), (Panel_LevelUp.Instance!.labOldLevel!.text, creature.lv));
         Assert.Null(ended);
 
         world.play.Tap("Panel_LevelUp/btnConfirm").UntilTappable("Panel_GetSkill/btnCancel");

@@ -31,14 +31,14 @@ public sealed class ExperienceGiftTests : IDisposable
     public void A_level_without_evolution_or_skill_closes_on_its_first_confirm_and_opens_no_skill_pop_up()
     {
         MobbitData creature = GiveUpTo(10004, 8, 9);
-        Assert.Equal(("8", "9"), (levelUp!.labOldLevel!.text, levelUp.labNewLevel!.text));
+        Assert.Equal(("Lv.8", "Lv.9"), (levelUp!.labOldLevel!.text, levelUp.labNewLevel!.text));
         Assert.Equal(0, world.data.exp);
 
         world.play.Tap("Panel_LevelUp/btnConfirm").Wait(0.5f);
 
         Assert.Null(levelUp);
         Assert.Null(Panel_GetNewSkill.Instance);
-        Assert.Equal(Localization.Format("care_level", "9"), Panel_Details.Instance!.labLevel!.text);
+        Assert.Equal("Lv.9", Panel_Details.Instance!.labLevel!.text);
         Assert.Equal(9, creature.lv);
     }
 

@@ -53,8 +53,7 @@ public sealed class IntroTests : IDisposable
         // The card shows a copy of the starter, which is in the party: it has no line on where the creature went.
         string[] shown = UICapturedTip.Instance!.GetComponentsInChildren<UILabel>()
             .Where(l => l.gameObject.activeInHierarchy && l.text.Length > 0).Select(l => l.text).ToArray();
-        Assert.Contains(Localization.Get("care_lv"), shown);
-        Assert.Contains("5", shown);
+        Assert.Contains("Lv.5", shown);
         Assert.DoesNotContain(shown, t => t.Contains(Localization.Get(UICapturedTip.MbxStore), StringComparison.Ordinal) ||
                                           t.Contains(Localization.Get(UICapturedTip.BackPack), StringComparison.Ordinal));
         game.play.Tap(IntroPlayer.StarterAccept).Until("the pop-up closed", () => UICapturedTip.Instance is null);

@@ -28,7 +28,7 @@ public sealed class CapturedTipTests : ShellTest
         tip.Open(title, creature, () => accepted += 10, tip: true);
 
         Assert.Equal((celestial, plain, false), (tip.titleLab1!.activeSelf, tip.titleLab2!.activeSelf, tip.tipsLab!.activeSelf));
-        Assert.Equal("12", tip.labLevel!.text);
+        Assert.Equal("Lv.12", tip.labLevel!.text);
         new StepDriver(host).TapWhenTappable("Panel_GetCeleMonsterData/btnAccept");
         Assert.Equal(1, accepted);
         Assert.True(tip == null);
