@@ -57,7 +57,8 @@ public sealed class RouteWayTests : IDisposable
             game.play.Hold(KeyCode.D, 0.2f).Until("the stone to move", () => stone.tX == next, 2f).Wait(0.6f);
         }
 
-        game.play.Until("the gate to open", () => Live(3) is { currState: 1 } gate && !gate.CheckCollision(100, 153), 5f)
+        game.play.Assert("the stone on the plate is drawn in front of it", stone.mSprite!.transform.position.Z < Live(2).mSprite!.transform.position.Z)
+            .Until("the gate to open", () => Live(3) is { currState: 1 } gate && !gate.CheckCollision(100, 153), 5f)
             .Until("control given back", () => Mobbit.Shell.GameUIControl.Instance!.controlLock == 0 && HeroState.Free(), 10f);
         Walk(KeyCode.W, "round the stone", () => Hero.tY == 154);
         Walk(KeyCode.D, "past the plate", () => Hero.tX == 99);
