@@ -44,17 +44,19 @@ public sealed class AreaBannerWalkTests : IDisposable
         game.play.HoldUntil(key, what, there, 10f).Until("the step to end", () => !Hero.bMove && !Hero.bTransfer, 5f);
 
     [Fact]
-    public void Loaded_in_Elmbrook_no_empty_board_shows_and_the_house_plate_names_the_hero()
+    public void Loaded_in_Elmbrook_no_empty_board_shows_and_the_two_house_plates_name_the_hero_and_the_rival_alike()
     {
         game.EnterWorld(data =>
         {
             (data.mapType, data.areaType, data.x, data.y, data.direction) = (MapAreaType.TM_Wood, GameAreaType.WO_T1, 30, 12, RoleDir.down);
-            data.playerName = "Robin";
+            (data.playerName, data.rivalName) = ("Robin", "Rook");
         });
         NoBannerFor("after loading into Elmbrook", DoorPlateTemplates.ShowTime + 0.5f);
 
         Walk(KeyCode.S, "onto the house's door plate", () => Hero.tY == 11);
-        BannerComesAndGoes("Robin's House");
+        BannerComesAndGoes("Robin's house");
+        Walk(KeyCode.A, "west along the street onto the rival's door plate", () => Hero.tX == 10);
+        BannerComesAndGoes("Rook's house");
     }
 
     [Fact]

@@ -65,9 +65,9 @@ public static class ActorPainter
         }
 
         c.FillEllipse(16, 45, 9, 2.5f, new Rgba(0, 0, 0, 70));
-        if (bike)
+        if (bike && side)
         {
-            Bicycle(c, side, frame);
+            BicycleFromTheSide(c, frame);
         }
 
         // Legs: a stride moves one foot forward (side view) or up (front and back views).
@@ -113,6 +113,11 @@ public static class ActorPainter
         Head(body, k, facing, top - 9, lean);
         body.Outline(outline);
         c.Draw(body, 0, 0);
+        if (bike && !side)
+        {
+            BicycleFacingOn(c, frame);
+        }
+
         if (fishing)
         {
             Rod(c, facing, state == "fishing_finish" ? frame : -1, frame);
@@ -184,28 +189,35 @@ public static class ActorPainter
         }
     }
 
-    private static void Bicycle(Canvas c, bool side, int frame)
+    /// <summary>The bicycle seen from the side, behind the rider: two wheels and the frame between them.</summary>
+    private static void BicycleFromTheSide(Canvas c, int frame)
     {
         Rgba tyre = Rgba.Hex(0x2a2a32), frameColor = Rgba.Hex(0xd83a3a);
-        if (side)
+        foreach (int x in new[] { 7, 25 })
         {
-            foreach (int x in new[] { 7, 25 })
-            {
-                c.FillEllipse(x, 40, 6, 6, tyre);
-                c.FillEllipse(x, 40, 4, 4, Rgba.Hex(0xb0b0b8));
-                c.Set(x + (frame % 2 == 0 ? 2 : -2), 40 + (frame / 2 == 0 ? 1 : -1), tyre);
-            }
+            c.FillEllipse(x, 40, 6, 6, tyre);
+            c.FillEllipse(x, 40, 4, 4, Rgba.Hex(0xb0b0b8));
+            c.Set(x + (frame % 2 == 0 ? 2 : -2), 40 + (frame / 2 == 0 ? 1 : -1), tyre);
+        }
 
-            c.Line(7, 40, 16, 33, frameColor, 2);
-            c.Line(16, 33, 25, 40, frameColor, 2);
-            c.Line(22, 31, 25, 40, frameColor, 2);
-        }
-        else
-        {
-            c.FillRect(14, 32, 4, 14, tyre);
-            c.FillRect(9, 30, 14, 2, frameColor);
-            c.FillRect(15, 33 + frame % 2 * 2, 2, 3, Rgba.Hex(0x8a8a94));
-        }
+        c.Line(7, 40, 16, 33, frameColor, 2);
+        c.Line(16, 33, 25, 40, frameColor, 2);
+        c.Line(22, 31, 25, 40, frameColor, 2);
+    }
+
+    /// <summary>
+    /// The bicycle seen from in front or behind, over the rider: the wheel between and below the legs, the
+    /// handlebar held at the hands and sticking out past them, so the rider reads as riding.
+    /// </summary>
+    private static void BicycleFacingOn(Canvas c, int frame)
+    {
+        Rgba tyre = Rgba.Hex(0x2a2a32), steel = Rgba.Hex(0xb0b0b8);
+        c.FillRect(14, 34, 4, 13, tyre);
+        c.FillRect(15, 37 + frame % 2 * 2, 2, 3, Rgba.Hex(0x8a8a94));
+        c.FillRect(1, 31, 30, 4, tyre);
+        c.FillRect(2, 32, 28, 2, steel);
+        c.FillRect(1, 31, 3, 4, Rgba.Hex(0x3a3a44));
+        c.FillRect(28, 31, 3, 4, Rgba.Hex(0x3a3a44));
     }
 
     private static void Rod(Canvas c, string facing, int pull, int frame)
