@@ -1,3 +1,4 @@
+using Mobbit.Challenges;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Input;
@@ -7,8 +8,8 @@ using Mobbit.Shell;
 namespace Mobbit.Shops;
 
 /// <summary>
-/// The templates of the mall and the creature lottery as the bag opens them: until the shops come, a
-/// frame with the page's title, a line saying it opens later and a back button.
+/// The templates of the mall, the lotteries and the achievements as the menu and the bag open them: until
+/// they come, a frame with the page's title, a line saying it opens later and a back button.
 /// </summary>
 public static class ShopTemplates
 {
@@ -17,8 +18,13 @@ public static class ShopTemplates
     public static void Register()
     {
         TemplateCatalogue.Register(nameof(GameUIType.panel_Mall), go => Build<Panel_Mall>(go, "k950150", mall => mall.ClickClose));
-        TemplateCatalogue.Register(nameof(GameUIType.Panel_MonsterLottery), go => Build<Panel_MonsterLottery>(go, "k950151", _ => () => GameUIControl.Instance?.DeletePanel(go)));
+        TemplateCatalogue.Register(nameof(GameUIType.Panel_MonsterLottery), go => Build<Panel_MonsterLottery>(go, "k950151", _ => Closer(go)));
+        TemplateCatalogue.Register(nameof(GameUIType.Panel_lottery), go => Build<Panel_lottery>(go, "k922005", _ => Closer(go)));
+        TemplateCatalogue.Register(nameof(GameUIType.Panel_Achievement), go => Build<UIAchievement>(go, "k922003", _ => Closer(go)));
     }
+
+    /// <summary>Closes a page that the UI manager opened.</summary>
+    private static Action Closer(GameObject go) => () => GameUIControl.Instance?.DeletePanel(go);
 
     /// <summary>The page, its back button doing what the page's close gives.</summary>
     private static void Build<T>(GameObject go, string title, Func<T, Action> close)
