@@ -168,6 +168,20 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_mall_is_called_after_the_button_that_opened_it_skill_books_or_mall()
+    {
+        game.EnterWorld().Unfold();
+
+        game.play.Tap("btnSkillBook").UntilTappable("panel_Mall/btnBack")
+            .Assert("the skill books' page", Title() == "Skill books")
+            .Tap("panel_Mall/btnBack").Until("the mall gone", () => game.Open(GameUIType.panel_Mall) is null)
+            .TapWhenTappable("btnMall").UntilTappable("panel_Mall/btnBack")
+            .Assert("the mall", Title() == "Mall");
+
+        static string Title() => Panel_Mall.Instance!.root!.transform.Find("frame/title")!.GetComponent<UILabel>()!.processedText;
+    }
+
+    [Fact]
     public void A_button_whose_panel_is_not_in_the_game_opens_nothing_and_says_so_in_the_log()
     {
         var logged = new List<string>();
