@@ -182,6 +182,25 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_way_back_reads_the_same_on_the_help_the_settings_and_the_boss_copy()
+    {
+        game.EnterWorld(data => data.isTheFirstEnterFuben = false).Unfold();
+
+        game.play.Tap("btnHelp").UntilTappable("pnl_help/btnBack");
+        string help = Caption("pnl_help/root/frame/btnBack");
+        game.play.Tap("pnl_help/btnBack").Until("the help gone", () => game.Open(GameUIType.pnl_help) is null)
+            .TapWhenTappable("btnProfile").TapWhenTappable("btn_Setting").UntilTappable("btn_Return");
+        string settings = Caption("Panel_SystemSetting/root/frame/btn_Return");
+        game.play.Tap("btn_Return").Until("the settings gone", () => game.Open(GameUIType.Panel_SystemSetting) is null);
+        game.Unfold().play.TapWhenTappable("btnCopyBoss").UntilTappable("Panel_CopyBoss/btnReturn");
+        string copy = Caption("Panel_CopyBoss/root/frame/btnReturn");
+
+        Assert.Equal(["Back", "Back", "Back"], new[] { help, settings, copy });
+
+        string Caption(string button) => game.ui.transform.Find("panels/" + button)!.GetComponentInChildren<UILabel>()!.processedText;
+    }
+
+    [Fact]
     public void A_button_whose_panel_is_not_in_the_game_opens_nothing_and_says_so_in_the_log()
     {
         var logged = new List<string>();
