@@ -55,6 +55,8 @@ public partial class PanelGalleryWindowTests
         LookAlone(play, "flight", MapTemplates.FlyAnimation, null, settle: 0.5f);
         LookAlone(play, "settings", nameof(GameUIType.Panel_SystemSetting), null);
         LookAlone(play, "challenge", nameof(GameUIType.Panel_ToChallenge), null);
+        LookAlone(play, "achievements", nameof(GameUIType.Panel_Achievement), null);
+        LookAlone(play, "item-lottery", nameof(GameUIType.Panel_lottery), null);
         LookAlone(play, "update-tips", nameof(GameUIType.Panel_UpdateTips), go => go.GetComponent<Panel_UpdateTips>()!.ShowReleaseNote(Localization.Get("k922083")));
         LookAlone(play, "boss-copy", nameof(GameUIType.Panel_CopyBoss), go => go.GetComponent<Panel_CopyBoss>()!.UpdatePanel(1, 1));
         LookAlone(play, "code-puzzle", nameof(GameUIType.Panel_Numerical_decryption), go => go.GetComponent<Panel_Numerical_decryption>()!.ShowUI("57268", null));

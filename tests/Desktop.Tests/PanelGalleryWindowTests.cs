@@ -117,6 +117,10 @@ public partial class PanelGalleryWindowTests
         ui.LoadUI(GameUIType.pnl_help, false, true, p => p?.GetComponent<UIHelpMenu>()?.UpdatePanel());
         play.UntilTappable("pnl_help/btnBack");
         Look(play, "help", Panel("pnl_help"));
+        play.Tap("pnl_help/tab 1");
+        Look(play, "help-battles", Panel("pnl_help"));
+        play.Tap("pnl_help/tab 2");
+        Look(play, "help-catching", Panel("pnl_help"));
         play.Tap("pnl_help/btnBack");
 
         MissionScreens.Tour(play, (view, panel, templates) =>

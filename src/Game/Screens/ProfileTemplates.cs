@@ -102,17 +102,18 @@ public static class ProfileTemplates
         UIWidget window = UIBuild.Box(root, "trophyWindow", UIPlace.Fill());
         profile.trophyWindow = window.gameObject;
         UIBuild.Shade(window, 0.5f).depth = 9;
-        UISprite frame = UIBuild.Sprite(window, "frame", "panel", UIPlace.Centre(760f, 520f), 10);
+        UISprite frame = UIBuild.Sprite(window, "frame", "panel", UIPlace.Centre(940f, 520f), 10);
         profile.lab_TrophyTitle = UIBuild.Label(frame, "lab_TrophyTitle", UIPlace.At(UIPivot.Top, 0f, 16f, 600f, 44f), 32, 11, UILabelAlignment.Center);
-        UIWidget view = UIBuild.Box(frame, "scroll", UIPlace.TopLeft(30f, 76f, 700f, 350f));
+        UIWidget view = UIBuild.Box(frame, "scroll", UIPlace.TopLeft(30f, 76f, 880f, 350f));
         UIPanel clip = UIBuild.Panel(view.gameObject, Depth + 2);
         clip.clipping = true;
         clip.clipRegion = new Rect(0f, 0f, view.width, view.height);
         UIScrollView scroll = view.gameObject.AddComponent<UIScrollView>();
         view.gameObject.AddComponent<BoxCollider>();
-        UIWidget cells = UIBuild.Box(view, "table", UIPlace.TopLeft(0f, 0f, 700f, 350f));
+        UIWidget cells = UIBuild.Box(view, "table", UIPlace.TopLeft(0f, 0f, 880f, 350f));
         UITable table = cells.gameObject.AddComponent<UITable>();
-        (table.columns, table.padding) = (4, new Vector2(8f, 8f));
+        // Five to a row: the nine badges show in two rows without scrolling.
+        (table.columns, table.padding) = (5, new Vector2(8f, 8f));
         scroll.content = cells.transform;
         (profile.trophyScroll, profile.trophyTable) = (scroll, table);
         profile.btn_TrophyClose = UIBuild.Button(frame, "btn_TrophyClose", "btn_red", UIPlace.At(UIPivot.Bottom, 0f, -20f, 200f, 56f), 12, out UILabel close);

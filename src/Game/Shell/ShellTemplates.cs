@@ -143,6 +143,8 @@ public static class ShellTemplates
 
         row.Reposition();
         help.texImage = UIWidget.Add<UITexture>(frame, "picture", UIPlace.TopLeft(40f, 80f, 720f, 480f), 2);
+        // The pictures leave their lower part free for the line that says what they show.
+        help.labCaption = UIBuild.Label(help.texImage, "caption", UIPlace.At(UIPivot.Bottom, 0f, -14f, 660f, 56f), 20, 3, UILabelAlignment.Center);
         help.btnBack = UIBuild.Button(frame, "btnBack", "btn_red", UIPlace.At(UIPivot.BottomRight, -50f, -8f, 120f, 48f), 3, out UILabel backCaption);
         backCaption.SetKey("k390045");
     }

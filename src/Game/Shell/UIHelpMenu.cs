@@ -6,7 +6,8 @@ namespace Mobbit.Shell;
 
 /// <summary>
 /// The help viewer: tabs along the top, one help picture per tab in the player's language
-/// ("help" + tab + the text of "My_LAN"), and a back button that closes it.
+/// ("help" + tab + the text of "My_LAN") with a line under it that says in words what the picture shows,
+/// and a back button that closes it.
 /// </summary>
 public sealed class UIHelpMenu : UISingleton<UIHelpMenu>
 {
@@ -15,6 +16,10 @@ public sealed class UIHelpMenu : UISingleton<UIHelpMenu>
     public const string LanguageKey = "My_LAN";
 
     public UITexture? texImage;
+    public UILabel? labCaption;
+
+    /// <summary>The line of each tab: the keys that walk and talk, the battle's commands, how to catch.</summary>
+    public static readonly string[] CaptionKeys = { "k390046", "k390047", "k390048" };
     public UIButton? btnBack;
     public List<UIButton> btns = new();
     public int selected;
@@ -26,6 +31,11 @@ public sealed class UIHelpMenu : UISingleton<UIHelpMenu>
     public void UpdatePanel()
     {
         SetTab(selected, SelectedTab);
+        if (labCaption is not null && selected >= 0 && selected < CaptionKeys.Length)
+        {
+            labCaption.SetKey(CaptionKeys[selected]);
+        }
+
         int asked = selected;
         LoadResourceManager.Instance?.LoadTexture(PictureName(selected), picture =>
         {

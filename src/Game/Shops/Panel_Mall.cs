@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
 using Mobbit.Screens;
 using Mobbit.Shell;
 
@@ -31,7 +32,18 @@ public sealed class Panel_Mall : UISingleton<Panel_Mall>
     /// <summary>Opened over another panel, on this group.</summary>
     public GroupType? shownInOtherPanel;
 
-    public void ShowPanelSkillBook() => Log.Info("[Info] The mall's skill-book page is not in the game yet.");
+    /// <summary>The page's title: the mall's name, or the skill books' when the mall opens on them.</summary>
+    public UILabel? labTitle;
+
+    /// <summary>Opens the skill-book page, under the name of the menu button that leads there.</summary>
+    public void ShowPanelSkillBook()
+    {
+        labTitle?.SetKey(SkillBookTitle);
+        Log.Info("[Info] The mall's skill-book page is not in the game yet.");
+    }
+
+    public const string Title = "k950150";
+    public const string SkillBookTitle = "k922006";
 
     public Panel_Mall ShowMainPageWhenClose()
     {
@@ -84,6 +96,13 @@ public sealed class Panel_Mall : UISingleton<Panel_Mall>
         {
             Panel_Money.Instance?.Show(false, 0f);
         }
+    }
+
+    /// <summary>Each time the mall is shown it is the mall again, until it is asked for its skill books.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        labTitle?.SetKey(Title);
     }
 
     /// <summary>Runs the producer of a package opened on purchase at once and keeps its lines.</summary>

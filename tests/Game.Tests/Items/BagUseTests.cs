@@ -241,12 +241,15 @@ public sealed class BagUseTests
     }
 
     [Fact]
-    public void The_shop_button_of_an_empty_page_opens_the_mall_at_its_best_goods()
+    public void The_mall_button_of_an_empty_page_opens_the_mall_at_its_best_goods_under_the_name_the_button_gives()
     {
         using var screen = new BagScreen();
-        screen.OpenBag().Tap("tabs/3").Tap("Panel_Backpack/btnMall").UntilTappable("panel_Mall/btnBack");
+        screen.OpenBag().Tap("tabs/3");
+        string button = Panel_Backpack.Instance!.btnMall!.GetComponentInChildren<Engine.UI.UILabel>()!.processedText;
+        screen.play.Tap("Panel_Backpack/btnMall").UntilTappable("panel_Mall/btnBack");
 
         Assert.True(BagScreen.BagClosed());
         Assert.Equal(Panel_Mall.GroupType.Boutique, Panel_Mall.Instance!.group);
+        Assert.Equal(button, Panel_Mall.Instance.labTitle!.processedText);
     }
 }

@@ -2,6 +2,7 @@ using Mobbit.Challenges;
 using Mobbit.Creatures;
 using Mobbit.Engine.Audio;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
 using Mobbit.Items;
 using Mobbit.Missions;
 using Mobbit.Net;
@@ -150,10 +151,62 @@ public sealed class MainMenuTests : IDisposable
         Assert.True(game.menu.verList[button == "btnTiaohe" ? 6 : 7].transform.Find("mask")!.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData("btnAchievement", GameUIType.Panel_Achievement, "k922003")]
+    [InlineData("btnLottery", GameUIType.Panel_lottery, "k922005")]
+    public void A_page_still_to_come_opens_under_its_name_says_it_opens_later_and_goes_on_back(string button, GameUIType page, string title)
+    {
+        game.EnterWorld().Unfold();
+
+        game.play.Tap(button).UntilTappable(page + "/btnBack");
+        List<string> texts = game.Open(page)!.GetComponentsInChildren<UILabel>().Select(l => l.text).ToList();
+        Assert.Contains(Localization.Get(title), texts);
+        Assert.Contains(Localization.Get("k950152"), texts);
+
+        game.play.Tap(page + "/btnBack").Until("the page gone", () => game.Open(page) is null)
+            .UntilTappable(button);
+    }
+
+    [Fact]
+    public void The_mall_is_called_after_the_button_that_opened_it_skill_books_or_mall()
+    {
+        game.EnterWorld().Unfold();
+
+        game.play.Tap("btnSkillBook").UntilTappable("panel_Mall/btnBack")
+            .Assert("the skill books' page", Title() == "Skill books")
+            .Tap("panel_Mall/btnBack").Until("the mall gone", () => game.Open(GameUIType.panel_Mall) is null)
+            .TapWhenTappable("btnMall").UntilTappable("panel_Mall/btnBack")
+            .Assert("the mall", Title() == "Mall");
+
+        static string Title() => Panel_Mall.Instance!.root!.transform.Find("frame/title")!.GetComponent<UILabel>()!.processedText;
+    }
+
+    [Fact]
+    public void The_way_back_reads_the_same_on_the_help_the_settings_and_the_boss_copy()
+    {
+        game.EnterWorld(data => data.isTheFirstEnterFuben = false).Unfold();
+
+        game.play.Tap("btnHelp").UntilTappable("pnl_help/btnBack");
+        string help = Caption("pnl_help/root/frame/btnBack");
+        game.play.Tap("pnl_help/btnBack").Until("the help gone", () => game.Open(GameUIType.pnl_help) is null)
+            .TapWhenTappable("btnProfile").TapWhenTappable("btn_Setting").UntilTappable("btn_Return");
+        string settings = Caption("Panel_SystemSetting/root/frame/btn_Return");
+        game.play.Tap("btn_Return").Until("the settings gone", () => game.Open(GameUIType.Panel_SystemSetting) is null);
+        game.Unfold().play.TapWhenTappable("btnCopyBoss").UntilTappable("Panel_CopyBoss/btnReturn");
+        string copy = Caption("Panel_CopyBoss/root/frame/btnReturn");
+
+        Assert.Equal(["Back", "Back", "Back"], new[] { help, settings, copy });
+
+        string Caption(string button) => game.ui.transform.Find("panels/" + button)!.GetComponentInChildren<UILabel>()!.processedText;
+    }
+
     [Fact]
     public void A_button_whose_panel_is_not_in_the_game_opens_nothing_and_says_so_in_the_log()
     {
         var logged = new List<string>();
+        // A game whose content lacks the achievements' page.
+        string list = game.content.PathOf("bundles/items/items_panels/templates.json");
+        File.WriteAllText(list, File.ReadAllText(list).Replace("\"Panel_Achievement\",", string.Empty, StringComparison.Ordinal));
         game.EnterWorld().Unfold();
         Log.MessageLogged += Note;
         try
@@ -165,7 +218,7 @@ public sealed class MainMenuTests : IDisposable
             Log.MessageLogged -= Note;
         }
 
-        Assert.Single(logged, m => m.Contains("Panel_Achievement", StringComparison.Ordinal));
+        Assert.Single(logged, m => m.Contains("panel Panel_Achievement could not be opened", StringComparison.Ordinal));
         Assert.Null(game.Open(GameUIType.Panel_Achievement));
         void Note(LogLevel level, string message) => logged.Add(message);
     }

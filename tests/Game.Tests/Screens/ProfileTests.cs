@@ -1,4 +1,6 @@
 using Mobbit.Creatures;
+using Mobbit.Engine.Core;
+using Mobbit.Engine.UI;
 using Mobbit.Items;
 using Mobbit.Screens;
 using Mobbit.Shell;
@@ -119,6 +121,26 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(8, monsters.Length);
         Assert.False(monsters[1].spriteMask!.gameObject.activeSelf);
         Assert.Equal(7, monsters.Count(c => c.spriteMask!.gameObject.activeSelf));
+    }
+
+    [Theory]
+    [InlineData("btn_Badge")]
+    [InlineData("btn_Celestial")]
+    public void Every_trophy_shows_in_the_window_without_scrolling(string view)
+    {
+        game.EnterWorld();
+        OpenProfile();
+
+        game.play.Tap(view).UntilTappable("btn_TrophyClose").Wait(0.1f);
+        Rect window = profile.trophyScroll!.GetComponent<UIWidget>()!.worldRect;
+        UIBadgeItem[] cells = profile.trophyTable!.GetComponentsInChildren<UIBadgeItem>();
+        Assert.NotEmpty(cells);
+        Assert.All(cells, c =>
+        {
+            Rect cell = c.GetComponent<UIWidget>()!.worldRect;
+            Assert.True(cell.x >= window.x - 0.5f && cell.xMax <= window.xMax + 0.5f && cell.y >= window.y - 0.5f && cell.yMax <= window.yMax + 0.5f,
+                $"{c.badgename!.text} at {cell} lies outside the window {window}");
+        });
     }
 
     [Fact]

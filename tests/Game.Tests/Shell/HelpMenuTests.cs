@@ -8,18 +8,20 @@ namespace Mobbit.Game.Tests.Shell;
 public sealed class HelpMenuTests : ShellTest
 {
     [Theory]
-    [InlineData("en", "help0_en", "help2_en")]
-    [InlineData("zh", "help0_zh", "help2_zh")]
-    public void The_help_viewer_shows_the_picture_of_the_chosen_tab_in_the_player_s_language(string language, string first, string third)
+    [InlineData("en", "help0_en", "arrow keys", "help2_en", "capture ball")]
+    [InlineData("zh", "help0_zh", "方向键", "help2_zh", "精灵球")]
+    public void The_help_viewer_shows_the_picture_and_the_words_of_the_chosen_tab_in_the_player_s_language(string language, string first, string firstSays, string third, string thirdSays)
     {
         Application.languageOverride = language;
         ShellTestContent.StartGame(host);
         UIHelpMenu help = OpenHelp();
         Assert.True(ShellTestContent.RunUntil(host, () => help.texImage!.mainTexture is not null));
         Assert.Equal(first, help.texImage!.mainTexture!.name);
+        Assert.Contains(firstSays, help.labCaption!.processedText, StringComparison.Ordinal);
 
         new StepDriver(host).TapWhenTappable("pnl_help/tab 2");
         Assert.True(ShellTestContent.RunUntil(host, () => help.texImage.mainTexture?.name == third));
+        Assert.Contains(thirdSays, help.labCaption.processedText, StringComparison.Ordinal);
         Assert.Equal(
             new[] { UIHelpMenu.OtherTab, UIHelpMenu.OtherTab, UIHelpMenu.SelectedTab },
             help.btns.Select(b => b.GetComponent<UISprite>()!.spriteName));
