@@ -41,7 +41,7 @@ public sealed class RecordCardTests : IDisposable
 
         Panel_MobbitRent card = OpenCard();
 
-        Assert.Equal("Hero", card.labName!.text);
+        Assert.Equal(("Hero", "Not set yet"), (card.labName!.text, card.labAccount!.text));
         Assert.Matches(@"^\d\d:\d\d$", card.labTime!.text);
         Assert.Equal(("2", "2", "4", "3"), (card.labBadges!.text, card.labMonsters!.text, card.labOwned!.text, card.labFull!.text));
         world.play.Tap("mobbitBtn").UntilTappable("mobbitClose").Tap("spr_fullMobbit");
