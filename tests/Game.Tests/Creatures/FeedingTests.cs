@@ -116,6 +116,23 @@ public sealed class FeedingTests : IDisposable
     }
 
     [Fact]
+    public void A_tip_over_the_creatures_picture_is_drawn_inside_a_light_rim()
+    {
+        world.data.UpdateItemAmount(SunBerry, 5);
+        OpenFeeding();
+
+        Feed(0, 1);
+        world.host.Step();
+
+        string tip = Assert.Single(EngineObject.FindObjectsOfType<FeedTips>()).label!.text;
+        List<DrawText> runs = world.host.renderer.LastFrame.OfType<DrawText>().Where(t => t.text == tip).ToList();
+        Assert.True(runs.Count > 1, "the tip is drawn without a rim");
+        static float Light(Color c) => (0.3f * c.r) + (0.59f * c.g) + (0.11f * c.b);
+        Assert.All(runs.SkipLast(1), rim => Assert.True(Light(rim.color) > 0.9f, "a rim run is not light: " + rim.color));
+        Assert.True(Light(runs[^1].color) < 0.5f, "the tip itself is not dark enough to read on its rim");
+    }
+
+    [Fact]
     public void Tips_float_one_after_another_in_the_order_fed()
     {
         world.data.UpdateItemAmount(SunBerry, 5);
