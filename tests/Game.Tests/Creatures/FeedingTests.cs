@@ -1,7 +1,9 @@
 using Mobbit.Creatures;
 using System.Numerics;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.Rendering;
+using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Creatures;
@@ -113,6 +115,21 @@ public sealed class FeedingTests : IDisposable
         Assert.Equal("2", feeding.input!.value);
         world.play.PressAndHold("allot/btnCut", 1f);
         Assert.Equal("0", feeding.input!.value);
+    }
+
+    [Fact]
+    public void Escape_closes_the_feed_dialog_then_leaves_the_feeding_view_for_the_details()
+    {
+        world.data.UpdateItemAmount(SunBerry, 5);
+        OpenFeeding();
+        world.play.Tap("fruit 0/btnFeedFruit").UntilTappable("allot/btnApply");
+
+        world.play.Press(KeyCode.Escape).Until("the feed dialog to close", () => !feeding.allot!.activeSelf)
+            .Assert("the feeding view is still up", feeding.view!.activeSelf);
+        world.play.Press(KeyCode.Escape).UntilTappable("btnFeed")
+            .Assert("the feeding view has gone", !feeding.view!.activeSelf)
+            .Assert("the details are still open", CareWorld.IsOpen(GameUIType.Panel_Details));
+        Assert.Equal(5, world.data.GetItemAmount(SunBerry, false));
     }
 
     [Fact]
