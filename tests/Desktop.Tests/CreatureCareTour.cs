@@ -47,6 +47,8 @@ internal static class CreatureCareTour
         play.Until("the evolution to end", () => Panel_LevelUp.Instance?.canclick == true, 20f)
             .Tap("Panel_LevelUp/mask").UntilTappable("Panel_GetSkill/btnConfirm", 20f);
         look("new-skill-replace", Panel(GameUIType.Panel_GetSkill), PopupTemplates.SkillCell);
+        play.Assert("the skills offered for forgetting are written at full size, as the new one is",
+            Panel_GetNewSkill.Instance!.cells.All(c => c.labName!.finalFontSize >= c.labName.fontSize));
         while (Panel_GetNewSkill.Instance is not null)
         {
             string button = play.CanTap("Panel_GetSkill/btnCancel") ? "Panel_GetSkill/btnCancel" : "Panel_GetSkill/btnOK";

@@ -148,6 +148,7 @@ public sealed class SpeciesTable
             int id = 11001 + i;
             MobbitDataInDB row = NewRow(id, from.battleAttribute, from.battleAttribute2, MbxRare.SuperRare,
                 "Super " + texts.English[from.nameKey], "超" + texts.Chinese[from.nameKey], Story.Super);
+            row.getWayKey = texts.Add("k32" + id, Story.SuperWhere.en, Story.SuperWhere.zh);
             row.evolveGroupId = id;
             row.evolved = 3;
             row.expRare = from.expRare;

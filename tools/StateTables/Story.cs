@@ -1,6 +1,6 @@
 namespace Mobbit.StateTables;
 
-/// <summary>The second sentence of a species description, by its place in its line.</summary>
+/// <summary>The second sentence of a species description, by its place in its line, and where a super-evolved form is met.</summary>
 public static class Story
 {
     public static readonly (string en, string zh) First = (
@@ -26,4 +26,9 @@ public static class Story
     public static readonly (string en, string zh) Super = (
         "This form is reached only through super evolution and overflows with power.",
         "只有通过超进化才能达到的形态，浑身充满了力量。");
+
+    /// <summary>Where a super-evolved form is met: nowhere in the wild.</summary>
+    public static readonly (string en, string zh) SuperWhere = (
+        "Never met in the wild: it appears only when its final form super-evolves.",
+        "野外从来见不到，只有它的最终形态超进化后才会出现。");
 }

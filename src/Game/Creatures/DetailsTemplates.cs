@@ -110,7 +110,8 @@ public static class DetailsTemplates
         equip.heldIcon = UIItemIcon.Build(held, "icon", UIPlace.TopLeft(20f, 40f, 56f, 56f), 4);
         equip.labHeldDesc = CareBuild.Label(held, "description", UIPlace.TopLeft(90f, 38f, 400f, 62f), 20);
         equip.labHeldDesc.overflow = UILabelOverflow.ClampContent;
-        equip.btnEquip = CareBuild.Button(held, "btnEquip", "btn_blue", UIPlace.At(UIPivot.Right, -14f, 0f, 150f, 52f), "care_equip");
+        equip.btnEquip = UIBuild.Button(held, "btnEquip", "btn_blue", UIPlace.At(UIPivot.Right, -14f, 0f, 150f, 52f), 4, out equip.labEquip);
+        equip.labEquip.SetKey(Panel_Equip.GiveKey);
     }
 
     /// <summary>A tappable skill row: element icon, name with its kind, power and uses.</summary>

@@ -98,6 +98,11 @@ public static class FeedingTemplates
         box.Place(UIPlace.At(UIPivot.Bottom, 0f, 0f, 480f, 40f));
         UILabel label = CareBuild.Label(box, "text", UIPlace.Fill(), 24, UILabelAlignment.Center, 40);
         label.color = Color.FromRgba32(0x087D2FFF);
+
+        // The tip floats over the creature's picture: a light rim keeps it readable on any colour.
+        label.effectStyle = UILabelEffect.Outline;
+        label.effectColor = Color.white;
+        label.effectDistance = new System.Numerics.Vector2(2f, 2f);
         go.AddComponent<FeedTips>().label = label;
     }
 }

@@ -426,12 +426,15 @@ public sealed class Panel_Details : Behaviour
         CareKeys.Wire(keyFocus, KeyViews);
     }
 
-    /// <summary>The panes over the view, topmost first, then the view with its skill rows.</summary>
+    /// <summary>The panes over the view, topmost first (the feeding view and its dialog replace the view), then the view with its skill rows.</summary>
     private IEnumerable<CareKeys.View> KeyViews()
     {
         Panel_Equip? equip = GetComponent<Panel_Equip>();
         Panel_Recover? recover = GetComponent<Panel_Recover>();
         Panel_AbilityInfo? skill = GetComponent<Panel_AbilityInfo>();
+        MobbitFeeding? feeding = GetComponent<MobbitFeeding>();
+        yield return new(feeding?.allot, feeding?.btnAllotClose);
+        yield return new(feeding?.view, feeding?.btnClose);
         yield return new(equip?.listPane, equip?.btnListBack);
         yield return new(equip?.heldPane, equip?.btnHeldCancel);
         yield return new(recover?.listPane, recover?.btnListBack);

@@ -19,6 +19,10 @@ public sealed class Panel_Equip : Behaviour
     public const string NoneToHoldKey = "k6083";
     public const string HolderKey = "k6082";
 
+    /// <summary>The captions of the equipment button.</summary>
+    public const string GiveKey = "care_equip";
+    public const string TakeBackKey = "care_equip_off";
+
     /// <summary>The details' page, taken when the panel starts and at each opening; −1 before.</summary>
     public static int currpage
     {
@@ -52,6 +56,9 @@ public sealed class Panel_Equip : Behaviour
     public GameObject? emptyMark;
     public UILabel? labHeldDesc;
     public UIButton? btnEquip;
+
+    /// <summary>The equipment button's caption: give while nothing is held, take back while something is.</summary>
+    public UILabel? labEquip;
     public UIButton? btnHeldArea;
 
     // The pane of a held item.
@@ -74,6 +81,7 @@ public sealed class Panel_Equip : Behaviour
         emptyMark?.SetActive(held is null);
         CareUI.SetActive(heldIcon, held is not null);
         CareUI.SetText(labHeldDesc, held?.GetDesc() ?? string.Empty);
+        labEquip?.SetKey(held is null ? GiveKey : TakeBackKey);
         heldIcon?.Show(held?.database.icon ?? string.Empty);
     }
 

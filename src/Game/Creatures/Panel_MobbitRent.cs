@@ -107,7 +107,7 @@ public sealed class Panel_MobbitRent : Behaviour
 
         data.GetEndPlayTime();
         CareUI.SetText(labName, data.playerName ?? string.Empty);
-        CareUI.SetText(labAccount, "待定");
+        CareUI.SetText(labAccount, Localization.Get("growth_account_pending"));
         (hour, minute) = (data.playHourCount, data.playMinuteCount);
         CareUI.SetText(labTime, TwoDigits(hour) + ":" + TwoDigits(minute));
         CareUI.SetText(labDate, data.logBeginPlayGameTime ?? string.Empty);

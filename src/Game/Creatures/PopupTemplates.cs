@@ -21,7 +21,7 @@ public static class PopupTemplates
     {
         TemplateCatalogue.Register(nameof(GameUIType.Panel_LevelUp), BuildLevelUp);
         TemplateCatalogue.Register(nameof(GameUIType.Panel_GetSkill), BuildGetSkill);
-        TemplateCatalogue.Register(SkillCell, go => FillSkillCell(CardOn(go, 400f), 400f));
+        TemplateCatalogue.Register(SkillCell, go => FillSkillCell(CardOn(go, 440f), 440f));
     }
 
     private static void BuildLevelUp(GameObject go)
@@ -104,11 +104,11 @@ public static class PopupTemplates
         pop.labDesc.overflow = UILabelOverflow.ClampContent;
         pop.prompt1 = CareBuild.Caption(frame, "forget prompt", UIPlace.TopLeft(40f, 238f, 780f, 34f), 22, "care_forget_prompt").gameObject;
         pop.prompt2 = CareBuild.Caption(frame, "learnt prompt", UIPlace.TopLeft(40f, 238f, 780f, 34f), 22, "care_learnt_prompt").gameObject;
-        UIWidget cells = UIBuild.Box(frame, "equipped", UIPlace.TopLeft(40f, 280f, 420f, 220f));
+        UIWidget cells = UIBuild.Box(frame, "equipped", UIPlace.TopLeft(40f, 280f, 440f, 220f));
         pop.table = cells.gameObject.AddComponent<UITable>();
         pop.table.padding = new Vector2(0f, 3f);
         pop.cellTemplate = TemplateCatalogue.Get(SkillCell);
-        pop.labTip = CareBuild.Label(frame, "tip", UIPlace.TopLeft(480f, 280f, 340f, 120f), 20);
+        pop.labTip = CareBuild.Label(frame, "tip", UIPlace.TopLeft(500f, 280f, 320f, 150f), 20);
         pop.labTip.overflow = UILabelOverflow.ClampContent;
         pop.btnOK = CareBuild.Button(frame, "btnOK", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -24f, 200f, 60f), "k8008");
         pop.btnCancel = CareBuild.Button(frame, "btnCancel", "btn_red", UIPlace.At(UIPivot.BottomLeft, 60f, -24f, 240f, 60f), "care_keep");
@@ -133,8 +133,8 @@ public static class PopupTemplates
         ItemSkillInDB cell = back.gameObject.AddComponent<ItemSkillInDB>();
         cell.back = back;
         cell.spIcon = CareBuild.Element(back, "element", UIPlace.TopLeft(8f, 6f, 32f, 32f), 3);
-        cell.labName = CareBuild.SkillName(back, "name", UIPlace.TopLeft(48f, 6f, width - 230f, 32f), 20, 3);
-        cell.labPower = CareBuild.Label(back, "power", UIPlace.TopLeft(width - 176f, 6f, 60f, 32f), 20, UILabelAlignment.Right, 3);
+        cell.labName = CareBuild.SkillName(back, "name", UIPlace.TopLeft(48f, 6f, width - 200f, 32f), 20, 3);
+        cell.labPower = CareBuild.Label(back, "power", UIPlace.TopLeft(width - 152f, 6f, 44f, 32f), 20, UILabelAlignment.Right, 3);
         cell.labTimes = CareBuild.Label(back, "uses", UIPlace.TopLeft(width - 110f, 6f, 96f, 32f), 20, UILabelAlignment.Right, 3);
         cell.mark = CareSkin.Sprite(back, "mark", "frame_select", UIPlace.Fill(), 4, sliced: true);
         cell.mark.gameObject.SetActive(false);

@@ -165,9 +165,10 @@ public static class RecordTemplates
 
         iconGrid.Reposition();
         picker.labNum = GrowthBuild.Value(frame, "labNum", 40f, 540f, 200f, 80f, "growth_species_listed");
-        picker.btnLeft = CareBuild.Icon(frame, "btnLeft", "arrow_left", UIPlace.At(UIPivot.Bottom, -110f, -80f, 52f, 52f), 5);
-        picker.labPage = CareBuild.Label(frame, "labPage", UIPlace.At(UIPivot.Bottom, 0f, -88f, 140f, 36f), 26, UILabelAlignment.Center);
-        picker.btnRight = CareBuild.Icon(frame, "btnRight", "arrow_right", UIPlace.At(UIPivot.Bottom, 110f, -80f, 52f, 52f), 5);
+        // The paging sits on the bottom line with the count and the back button, below the last row of portraits.
+        picker.btnLeft = CareBuild.Icon(frame, "btnLeft", "arrow_left", UIPlace.At(UIPivot.Bottom, -110f, -40f, 52f, 52f), 5);
+        picker.labPage = CareBuild.Label(frame, "labPage", UIPlace.At(UIPivot.Bottom, 0f, -48f, 140f, 36f), 26, UILabelAlignment.Center);
+        picker.btnRight = CareBuild.Icon(frame, "btnRight", "arrow_right", UIPlace.At(UIPivot.Bottom, 110f, -40f, 52f, 52f), 5);
         picker.btnBack = CareBuild.Button(frame, "btnBack", "btn_red", UIPlace.At(UIPivot.BottomRight, -40f, -20f, 200f, 56f), "care_back");
         picker.keyFocus = GrowthBuild.Keys(go, root);
     }

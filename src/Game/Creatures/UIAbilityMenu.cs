@@ -88,8 +88,8 @@ public sealed class UIAbilityMenu : UISingleton<UIAbilityMenu>
         MobbitDataInDB? row = creature.GetDatabase();
         CareUI.SetText(labName, row?.GetName() ?? string.Empty);
         CareSkin.SetSprite(texIcon, row?.icon);
-        CareUI.SetText(labTemper, creature.GetTemperName() + "(" + creature.GetTemperDesc() + ")");
-        CareUI.SetText(lab_Temper_tuijian, creature.GetRecommendTemperName() + "(" + creature.GetRecommendTemperDesc() + ")");
+        CareUI.SetText(labTemper, Localization.Format("growth_temper_with_effect", creature.GetTemperName(), creature.GetTemperDesc()));
+        CareUI.SetText(lab_Temper_tuijian, Localization.Format("growth_temper_with_effect", creature.GetRecommendTemperName(), creature.GetRecommendTemperDesc()));
     }
 
     /// <summary>Shows the small buy-tips box with its two actions.</summary>

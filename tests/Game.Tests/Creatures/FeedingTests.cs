@@ -1,7 +1,9 @@
 using Mobbit.Creatures;
 using System.Numerics;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.Rendering;
+using Mobbit.Shell;
 using Mobbit.State;
 
 namespace Mobbit.Game.Tests.Creatures;
@@ -113,6 +115,38 @@ public sealed class FeedingTests : IDisposable
         Assert.Equal("2", feeding.input!.value);
         world.play.PressAndHold("allot/btnCut", 1f);
         Assert.Equal("0", feeding.input!.value);
+    }
+
+    [Fact]
+    public void Escape_closes_the_feed_dialog_then_leaves_the_feeding_view_for_the_details()
+    {
+        world.data.UpdateItemAmount(SunBerry, 5);
+        OpenFeeding();
+        world.play.Tap("fruit 0/btnFeedFruit").UntilTappable("allot/btnApply");
+
+        world.play.Press(KeyCode.Escape).Until("the feed dialog to close", () => !feeding.allot!.activeSelf)
+            .Assert("the feeding view is still up", feeding.view!.activeSelf);
+        world.play.Press(KeyCode.Escape).UntilTappable("btnFeed")
+            .Assert("the feeding view has gone", !feeding.view!.activeSelf)
+            .Assert("the details are still open", CareWorld.IsOpen(GameUIType.Panel_Details));
+        Assert.Equal(5, world.data.GetItemAmount(SunBerry, false));
+    }
+
+    [Fact]
+    public void A_tip_over_the_creatures_picture_is_drawn_inside_a_light_rim()
+    {
+        world.data.UpdateItemAmount(SunBerry, 5);
+        OpenFeeding();
+
+        Feed(0, 1);
+        world.host.Step();
+
+        string tip = Assert.Single(EngineObject.FindObjectsOfType<FeedTips>()).label!.text;
+        List<DrawText> runs = world.host.renderer.LastFrame.OfType<DrawText>().Where(t => t.text == tip).ToList();
+        Assert.True(runs.Count > 1, "the tip is drawn without a rim");
+        static float Light(Color c) => (0.3f * c.r) + (0.59f * c.g) + (0.11f * c.b);
+        Assert.All(runs.SkipLast(1), rim => Assert.True(Light(rim.color) > 0.9f, "a rim run is not light: " + rim.color));
+        Assert.True(Light(runs[^1].color) < 0.5f, "the tip itself is not dark enough to read on its rim");
     }
 
     [Fact]

@@ -59,6 +59,24 @@ public sealed class HandbookTests : IDisposable
     }
 
     [Fact]
+    public void The_pages_of_super_evolved_forms_say_they_are_met_only_through_super_evolution()
+    {
+        world.AddToParty(10004, 5);
+        OpenBook();
+        List<MobbitDataInDB> all = book.currDatas;
+        int first = all.FindIndex(r => r.IsSuperEvolved());
+        GameUIControl.Instance!.LoadUI(GameUIType.Panel_HBMsg, false, false, p => p!.GetComponent<Panel_HBMsg>()!.Init(all, first, 0));
+        world.play.UntilTappable("closeBtn");
+
+        for (int i = first; i < all.Count && all[i].IsSuperEvolved(); i++)
+        {
+            Assert.Equal(all[i].hashId.ToString(System.Globalization.CultureInfo.InvariantCulture), page.elvesID!.text);
+            Assert.Contains("only when its final form super-evolves", page.getDes!.text, StringComparison.Ordinal);
+            world.play.Tap("rightBtn");
+        }
+    }
+
+    [Fact]
     public void The_species_page_pages_within_its_list_and_its_arrows_stop_at_both_ends()
     {
         world.AddToParty(10004, 5);

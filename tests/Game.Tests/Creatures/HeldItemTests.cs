@@ -92,6 +92,24 @@ public sealed class HeldItemTests : IDisposable
     }
 
     [Fact]
+    public void The_held_item_button_offers_to_give_while_nothing_is_held_and_to_take_back_while_something_is()
+    {
+        MobbitData holder = world.AddToParty(10001, 20);
+        holder.EquipItem(Give(Stone));
+        world.AddToParty(10004, 20);
+        Give(OtherStone);
+        OpenDetails(0);
+        Assert.Equal("Take Back", equip.labEquip!.processedText);
+
+        world.play.Tap("btnRight");
+        Assert.Equal("Give Item", equip.labEquip!.processedText);
+        world.play.Tap("btnLeft").Tap("btnEquip").TapWhenTappable("btnUnload").UntilTappable("btnEquip");
+        Assert.Equal("Give Item", equip.labEquip!.processedText);
+        world.play.Tap("btnEquip").UntilTappable("equip list/btnBack").Tap("equip 0/btnEquip").Tap("equip list/btnBack").UntilTappable("btnEquip");
+        Assert.Equal("Take Back", equip.labEquip!.processedText);
+    }
+
+    [Fact]
     public void A_creature_holding_an_item_gets_its_pane_where_take_back_returns_it_and_cancel_keeps_it()
     {
         MobbitData creature = world.AddToParty(10001, 20);

@@ -41,7 +41,7 @@ public sealed class RecordCardTests : IDisposable
 
         Panel_MobbitRent card = OpenCard();
 
-        Assert.Equal("Hero", card.labName!.text);
+        Assert.Equal(("Hero", "Not set yet"), (card.labName!.text, card.labAccount!.text));
         Assert.Matches(@"^\d\d:\d\d$", card.labTime!.text);
         Assert.Equal(("2", "2", "4", "3"), (card.labBadges!.text, card.labMonsters!.text, card.labOwned!.text, card.labFull!.text));
         world.play.Tap("mobbitBtn").UntilTappable("mobbitClose").Tap("spr_fullMobbit");
@@ -106,6 +106,25 @@ public sealed class RecordCardTests : IDisposable
     }
 
     private static IEnumerable<MobbitData> Sorted(Panel_MobbitRent card) => card.mobbitEndList;
+
+    [Fact]
+    public void The_pickers_page_arrows_and_page_number_stand_clear_of_the_portraits()
+    {
+        for (int i = 0; i < 16; i++)
+        {
+            world.AddToStore(10001 + (i * 3), 10);
+        }
+
+        OpenCard();
+        world.play.Tap("portrait").UntilTappable("Panel_HaveMobbit/btnBack");
+        Panel_HaveMobbit picker = Panel_HaveMobbit.Instance!;
+
+        UIWidget[] paging = [picker.btnLeft!.GetComponent<UIWidget>()!, picker.labPage!, picker.btnRight!.GetComponent<UIWidget>()!];
+        foreach (UIWidget cell in picker.btnIcons.Select(b => b.GetComponent<UIWidget>()!))
+        {
+            Assert.All(paging, p => Assert.False(p.worldRect.Overlaps(cell.worldRect), $"{p.name} lies over {cell.name}"));
+        }
+    }
 
     [Fact]
     public void The_picker_pages_fifteen_species_filters_by_element_and_sets_the_portrait()

@@ -40,6 +40,16 @@ public sealed class StatPanelTests : IDisposable
         EngineObject.FindObjectsOfType<AwardsItem>().Any(line => line.lab_Name?.text == Localization.Get(key));
 
     [Fact]
+    public void The_temper_lines_give_the_temper_and_the_suited_one_each_with_its_effect_in_brackets()
+    {
+        OpenStats();
+
+        UIAbilityMenu menu = UIAbilityMenu.Instance!;
+        Assert.Equal(creature.GetTemperName() + " (" + creature.GetTemperDesc() + ")", menu.labTemper!.text);
+        Assert.Equal(creature.GetRecommendTemperName() + " (" + creature.GetRecommendTemperDesc() + ")", menu.lab_Temper_tuijian!.text);
+    }
+
+    [Fact]
     public void Ability_fruits_raise_an_individual_value_up_to_31_and_the_result_shows_before_and_after()
     {
         world.data.UpdateItemAmount(AbilityFruit, 5);
