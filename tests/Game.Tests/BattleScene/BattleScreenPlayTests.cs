@@ -196,6 +196,37 @@ public sealed class BattleScreenPlayTests : IDisposable
         Assert.Same(third, target!.controller);
     }
 
+    // Running from a trainer is a loss with every creature still standing; the lose panel must not say they fainted.
+    [Theory]
+    [InlineData(true, "You ran from the battle.")]
+    [InlineData(false, "All your creatures have fainted.")]
+    public void The_lose_panel_says_whether_the_player_ran_or_every_creature_fainted(bool run, string reason)
+    {
+        BattlePlayer trainer = Trainer(WildWood);
+        foreach (BattleMbx foe in trainer.allMbxs)
+        {
+            (foe.ability.attack, foe.ability.specificAttack, foe.ability.speed, foe.maxHealth, foe.health) = (900, 900, 900, 9000, 9000);
+        }
+
+        world.data.mobbits.ForEach(m => m.health = 1);
+        world.Start(BattleMode.NPC, FightSceneType.City, BattlePlayer.GenerateSelfPlayer(), trainer);
+        // Each turn the player runs or attacks; a fallen creature is replaced from the creature page.
+        string command = run ? "cmd4" : "skillPage/0";
+        string? Replacement() => Enumerable.Range(0, 6).Select(i => "elvesPage/" + i).FirstOrDefault(play.CanTap);
+        for (int turn = 0; turn < 10 && !play.CanTap("btnLose"); turn++)
+        {
+            play.Until("the command area or the lose panel", () => play.CanTap("btnLose") || play.CanTap(command) || Replacement() is not null, 60f);
+            if (!play.CanTap("btnLose"))
+            {
+                play.Tap(play.CanTap(command) ? command : Replacement()!);
+            }
+        }
+
+        play.UntilTappable("btnLose", 60f);
+        Assert.Equal(reason, screen.loseReason!.text);
+        Assert.Equal(run, world.data.mobbits.TrueForAll(m => m.health > 0));
+    }
+
     // The skill buttons show the same creature's skills each turn; the picker belongs to the skill and the
     // turn it was opened for, so it closes for another skill and opens afresh on the next turn.
     [Fact]
