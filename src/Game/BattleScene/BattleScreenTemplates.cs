@@ -302,6 +302,8 @@ public static class BattleScreenTemplates
     private static void BuildItemCell(GameObject go)
     {
         UISprite back = CellBack(go, 140f, 100f, "frame_cell", 15, tappable: true);
+        // A bag with more kinds than the page shows is scrolled by dragging or turning the wheel over its cells.
+        go.AddComponent<UIDragScrollView>();
         FightItemNode cell = go.AddComponent<FightItemNode>();
         UIWidget shown = UIBuild.Box(back, "showPanel", UIPlace.Fill());
         cell.showPanel = shown.gameObject;

@@ -287,6 +287,47 @@ public sealed class BattleScreenPlayTests : IDisposable
         Assert.True(commandsShown);
     }
 
+    // Ten kinds of ball fill two and a half rows of a page that shows two: the third row is reached by
+    // dragging the page or by moving the focus down onto it, and its balls are thrown like the others.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Balls_below_the_pages_two_rows_come_into_sight_by_dragging_or_by_the_arrow_keys_and_are_thrown(bool keys)
+    {
+        foreach (int ball in new[] { 3002, 3003, 3140, 3141, 3142, 3143, 3144, 3145 })
+        {
+            world.data.UpdateItemAmount(ball, 1);
+        }
+
+        StartWild();
+        var thrown = new List<int>();
+        Action<int> real = screen.catchClick!;
+        screen.catchClick = id =>
+        {
+            thrown.Add(id);
+            real(id);
+        };
+        play.Tap("cmd0").UntilTappable("catchPage/0");
+        Assert.Equal(10, screen.cathDataList.Count);
+        Assert.False(play.CanTap("catchPage/8"), "the third row starts below the page");
+
+        if (keys)
+        {
+            play.Press(KeyCode.DownArrow).Press(KeyCode.DownArrow).Press(KeyCode.DownArrow);
+            Assert.Equal("8", screen.keyFocus!.focused!.name);
+            Assert.True(play.CanTap("catchPage/8"), "the focused ball is scrolled into sight");
+            play.Press(KeyCode.Return);
+        }
+        else
+        {
+            play.Drag("catchPage/4", new System.Numerics.Vector2(0f, -120f), 0.3f);
+            Assert.Empty(thrown);
+            play.Tap("catchPage/8");
+        }
+
+        Assert.Equal(new[] { screen.cathDataList[8].hashId }, thrown);
+    }
+
     private static void UIKeyFocusMarker(out GameObject? focused, out bool shown)
     {
         focused = screen.keyFocus!.focused;
