@@ -289,6 +289,7 @@ public sealed class BattleScreenPlayTests : IDisposable
 
     // Ten kinds of ball fill two and a half rows of a page that shows two: the third row is reached by
     // dragging the page or by moving the focus down onto it, and its balls are thrown like the others.
+    // A page opened from its button starts at its first row.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -320,7 +321,12 @@ public sealed class BattleScreenPlayTests : IDisposable
         }
         else
         {
-            play.Drag("catchPage/4", new System.Numerics.Vector2(0f, -120f), 0.3f);
+            var up = new System.Numerics.Vector2(0f, -120f);
+            play.Drag("catchPage/4", up, 0.3f);
+            Assert.True(play.CanTap("catchPage/8"), "the dragged page shows its third row");
+            play.Tap("cmd3").Tap("cmd0")
+                .Assert("the page opens again at its first row", play.CanTap("catchPage/0") && !play.CanTap("catchPage/8"));
+            play.Drag("catchPage/4", up, 0.3f);
             Assert.Empty(thrown);
             play.Tap("catchPage/8");
         }
