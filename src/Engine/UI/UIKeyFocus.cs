@@ -88,6 +88,7 @@ public sealed class UIKeyFocus : Behaviour
         if (move is { } direction)
         {
             focused = Next(focused, direction, now);
+            Reveal(focused);
         }
         else if (KeyInput.GetKeyDown(KeyCode.Return) && focused is not null)
         {
@@ -105,6 +106,15 @@ public sealed class UIKeyFocus : Behaviour
     {
         focused = null;
         marker?.gameObject.SetActive(false);
+    }
+
+    /// <summary>Scrolls the scroll view the object sits in, if any, until the object's hit area is in sight: a focus on a cell scrolled out would be a frame around nothing.</summary>
+    public static void Reveal(GameObject? target)
+    {
+        if (target is not null && HitRect(target) is { } area && target.transform.parent?.GetComponentInParent<UIScrollView>() is { } view)
+        {
+            view.ShowArea(area);
+        }
     }
 
     /// <summary>A tap at the middle of the object's hit area: it reaches the object only when nothing covers it there.</summary>

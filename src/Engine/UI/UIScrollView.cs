@@ -97,6 +97,22 @@ public sealed class UIScrollView : Behaviour, IUIEventHandler
         }
     }
 
+    /// <summary>Moves the content the least it takes for the area (world coordinates) to lie inside the clip area, along the allowed directions.</summary>
+    public void ShowArea(Rect area)
+    {
+        if (content is not { } c || panel is not { } p || !p.TryGetClipRect(out Rect clip))
+        {
+            return;
+        }
+
+        float dx = movement == UIMovement.Vertical ? 0f : Into(area.x, area.xMax, clip.x, clip.xMax);
+        float dy = movement == UIMovement.Horizontal ? 0f : Into(area.y, area.yMax, clip.y, clip.yMax);
+        if (dx != 0f || dy != 0f)
+        {
+            c.position += new Vector3(dx, dy, 0f);
+        }
+    }
+
     /// <summary>Pulls the content back inside the clip area.</summary>
     public void RestrictWithinBounds()
     {
@@ -129,6 +145,10 @@ public sealed class UIScrollView : Behaviour, IUIEventHandler
         visibleShare = size <= 0f ? 1f : MathfEx.Clamp01(view / size);
         return size <= view ? 0f : MathfEx.Clamp01(start / (size - view));
     }
+
+    // How far to move a span so it lies inside the clip's span: its start first when it is the larger.
+    private static float Into(float min, float max, float clipMin, float clipMax) =>
+        min < clipMin ? clipMin - min : max > clipMax ? Math.Max(clipMin - min, clipMax - max) : 0f;
 
     private static float Restrict(float min, float size, float viewMin, float viewSize)
     {

@@ -276,7 +276,8 @@ public static class BattleScreenTemplates
         UILabel title = UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 24f, 560f, 48f), 38, 3, UILabelAlignment.Center);
         title.SetKey("k930011");
         UILabel body = UIBuild.Label(frame, "body", UIPlace.At(UIPivot.Top, 0f, 90f, 540f, 90f), 26, 3, UILabelAlignment.Center);
-        body.SetKey("k930012");
+        body.SetKey(Panel_Fighting.LostByFainting);
+        screen.loseReason = body;
         screen.btnToEP = UIBuild.Button(frame, "btnToEP", "btn_yellow", UIPlace.At(UIPivot.Bottom, 0f, -116f, 320f, 60f), 3, out UILabel restore).gameObject;
         restore.SetKey("k5026");
         screen.btnToEPName = restore;
@@ -301,6 +302,8 @@ public static class BattleScreenTemplates
     private static void BuildItemCell(GameObject go)
     {
         UISprite back = CellBack(go, 140f, 100f, "frame_cell", 15, tappable: true);
+        // A bag with more kinds than the page shows is scrolled by dragging or turning the wheel over its cells.
+        go.AddComponent<UIDragScrollView>();
         FightItemNode cell = go.AddComponent<FightItemNode>();
         UIWidget shown = UIBuild.Box(back, "showPanel", UIPlace.Fill());
         cell.showPanel = shown.gameObject;

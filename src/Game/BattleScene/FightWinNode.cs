@@ -99,7 +99,9 @@ public sealed class FightWinNode : Behaviour
         SetText(elvesLevel, LevelText.Of(info.oldLevel));
         double_S_nengli?.SetActive(info.doubleAbilitiesUp);
         double_S_Exp?.SetActive(info.doubleExpUp);
-        levelUpSP?.gameObject.SetActive(true);
+        // The level-up mark shows only on a line that gains a level; on every line it would tell the player of
+        // level-ups that never happened.
+        levelUpSP?.gameObject.SetActive(info.LevelUped);
         if (!onlyShowDouble)
         {
             VideoRewardDouble.Instance?.HideDouble();

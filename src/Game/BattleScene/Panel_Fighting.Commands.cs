@@ -70,6 +70,12 @@ public sealed partial class Panel_Fighting
             grid.repositionNow = true;
         }
 
+        // A page opens at its first row, though it was scrolled down last time and holds fewer kinds now.
+        if (currSelectPanel?.content is { childCount: > 0 } cells)
+        {
+            UIKeyFocus.Reveal(cells.GetChild(0).gameObject);
+        }
+
         selectMenuClick?.Invoke((int)type);
     }
 

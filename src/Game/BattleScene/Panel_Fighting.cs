@@ -21,6 +21,10 @@ namespace Mobbit.BattleScene;
 /// </summary>
 public sealed partial class Panel_Fighting : Behaviour, IBattleView
 {
+    /// <summary>The lose panel's line for a battle lost with every creature fainted, and for one the player ran from.</summary>
+    public const string LostByFainting = "k930012";
+    public const string LostByRunning = "k930026";
+
     /// <summary>The index of the fighter picked in the party picker for a healing item; kept between battles.</summary>
     public static int MbxIndex
     {
@@ -60,6 +64,9 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
     public GameObject? btnLose;
     public GameObject? btnToEP;
     public UILabel? btnToEPName;
+
+    /// <summary>The lose panel's line under its heading: why the battle was lost.</summary>
+    public UILabel? loseReason;
     public ParticleSystem? ps;
     public UIWidget? selectBox;
     public List<FightElvesNode> selElvesNodes = new();
@@ -434,6 +441,8 @@ public sealed partial class Panel_Fighting : Behaviour, IBattleView
             SetRestoreAll(btnToEP, allowReset);
         }
 
+        // Running from a trainer counts as a loss with the creatures still standing: the line says so.
+        loseReason?.SetKey(BattleMgr.Instance?.isEscape == true ? LostByRunning : LostByFainting);
         losePanel?.SetActive(true);
     }
 

@@ -196,6 +196,37 @@ public sealed class BattleScreenPlayTests : IDisposable
         Assert.Same(third, target!.controller);
     }
 
+    // Running from a trainer is a loss with every creature still standing; the lose panel must not say they fainted.
+    [Theory]
+    [InlineData(true, "You ran from the battle.")]
+    [InlineData(false, "All your creatures have fainted.")]
+    public void The_lose_panel_says_whether_the_player_ran_or_every_creature_fainted(bool run, string reason)
+    {
+        BattlePlayer trainer = Trainer(WildWood);
+        foreach (BattleMbx foe in trainer.allMbxs)
+        {
+            (foe.ability.attack, foe.ability.specificAttack, foe.ability.speed, foe.maxHealth, foe.health) = (900, 900, 900, 9000, 9000);
+        }
+
+        world.data.mobbits.ForEach(m => m.health = 1);
+        world.Start(BattleMode.NPC, FightSceneType.City, BattlePlayer.GenerateSelfPlayer(), trainer);
+        // Each turn the player runs or attacks; a fallen creature is replaced from the creature page.
+        string command = run ? "cmd4" : "skillPage/0";
+        string? Replacement() => Enumerable.Range(0, 6).Select(i => "elvesPage/" + i).FirstOrDefault(play.CanTap);
+        for (int turn = 0; turn < 10 && !play.CanTap("btnLose"); turn++)
+        {
+            play.Until("the command area or the lose panel", () => play.CanTap("btnLose") || play.CanTap(command) || Replacement() is not null, 60f);
+            if (!play.CanTap("btnLose"))
+            {
+                play.Tap(play.CanTap(command) ? command : Replacement()!);
+            }
+        }
+
+        play.UntilTappable("btnLose", 60f);
+        Assert.Equal(reason, screen.loseReason!.text);
+        Assert.Equal(run, world.data.mobbits.TrueForAll(m => m.health > 0));
+    }
+
     // The skill buttons show the same creature's skills each turn; the picker belongs to the skill and the
     // turn it was opened for, so it closes for another skill and opens afresh on the next turn.
     [Fact]
@@ -254,6 +285,53 @@ public sealed class BattleScreenPlayTests : IDisposable
         play.Tap("cmd3").TapWhenTappable("recoverPage/0").UntilTappable("Backpack_SelectPanel/btnCancel");
         play.Press(KeyCode.Escape).Until("the party picker closes", () => Panel_Backpack_SelectPanel.Instance is null);
         Assert.True(commandsShown);
+    }
+
+    // Ten kinds of ball fill two and a half rows of a page that shows two: the third row is reached by
+    // dragging the page or by moving the focus down onto it, and its balls are thrown like the others.
+    // A page opened from its button starts at its first row.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Balls_below_the_pages_two_rows_come_into_sight_by_dragging_or_by_the_arrow_keys_and_are_thrown(bool keys)
+    {
+        foreach (int ball in new[] { 3002, 3003, 3140, 3141, 3142, 3143, 3144, 3145 })
+        {
+            world.data.UpdateItemAmount(ball, 1);
+        }
+
+        StartWild();
+        var thrown = new List<int>();
+        Action<int> real = screen.catchClick!;
+        screen.catchClick = id =>
+        {
+            thrown.Add(id);
+            real(id);
+        };
+        play.Tap("cmd0").UntilTappable("catchPage/0");
+        Assert.Equal(10, screen.cathDataList.Count);
+        Assert.False(play.CanTap("catchPage/8"), "the third row starts below the page");
+
+        if (keys)
+        {
+            play.Press(KeyCode.DownArrow).Press(KeyCode.DownArrow).Press(KeyCode.DownArrow);
+            Assert.Equal("8", screen.keyFocus!.focused!.name);
+            Assert.True(play.CanTap("catchPage/8"), "the focused ball is scrolled into sight");
+            play.Press(KeyCode.Return);
+        }
+        else
+        {
+            var up = new System.Numerics.Vector2(0f, -120f);
+            play.Drag("catchPage/4", up, 0.3f);
+            Assert.True(play.CanTap("catchPage/8"), "the dragged page shows its third row");
+            play.Tap("cmd3").Tap("cmd0")
+                .Assert("the page opens again at its first row", play.CanTap("catchPage/0") && !play.CanTap("catchPage/8"));
+            play.Drag("catchPage/4", up, 0.3f);
+            Assert.Empty(thrown);
+            play.Tap("catchPage/8");
+        }
+
+        Assert.Equal(new[] { screen.cathDataList[8].hashId }, thrown);
     }
 
     private static void UIKeyFocusMarker(out GameObject? focused, out bool shown)

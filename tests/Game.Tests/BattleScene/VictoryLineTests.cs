@@ -40,7 +40,7 @@ public sealed class VictoryLineTests : IDisposable
     [InlineData(5, 7, 80, 15, new[] { 100, 120, 140 }, 2, "15/140")]
     [InlineData(99, 100, 500, 1, new[] { 600, 1 }, 1, "Max/Max")]
     [InlineData(100, 100, 1, 1, new[] { 1 }, 0, "Max/Max")]
-    public void The_bar_counts_up_level_by_level_with_a_flash_at_each_level_up(int oldLevel, int newLevel, int oldExp, int curExp, int[] needs, int flashes, string ending)
+    public void The_bar_counts_up_level_by_level_with_a_flash_and_the_level_up_mark_only_on_a_level_up(int oldLevel, int newLevel, int oldExp, int curExp, int[] needs, int flashes, string ending)
     {
         UIInfo info = Info(oldLevel, newLevel, oldExp, curExp, needs);
         var levels = new List<string>();
@@ -49,6 +49,7 @@ public sealed class VictoryLineTests : IDisposable
 
         line.Show(info, onlyShowDouble: true);
         Assert.Equal(FightWinNode.CalcGetExp(info.expInfos, oldExp, curExp, info.LevelUped).ToString(), line.lab!.text);
+        Assert.Equal(newLevel > oldLevel, line.levelUpSP!.gameObject.activeSelf);
         for (int frame = 0; frame < 2000 && line.expVal!.text != ending; frame++)
         {
             world.host.Step();
