@@ -11,6 +11,10 @@ namespace Mobbit.Shops;
 /// </summary>
 public sealed class Panel_Mall : UISingleton<Panel_Mall>
 {
+    /// <summary>The page's title keys: the mall's own, and the skill books' as the menu button names them.</summary>
+    public const string Title = "k950150";
+    public const string SkillBookTitle = "k922006";
+
     /// <summary>The mall's groups of goods.</summary>
     public enum GroupType
     {
@@ -41,9 +45,6 @@ public sealed class Panel_Mall : UISingleton<Panel_Mall>
         labTitle?.SetKey(SkillBookTitle);
         Log.Info("[Info] The mall's skill-book page is not in the game yet.");
     }
-
-    public const string Title = "k950150";
-    public const string SkillBookTitle = "k922006";
 
     public Panel_Mall ShowMainPageWhenClose()
     {
