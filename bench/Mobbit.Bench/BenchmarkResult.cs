@@ -21,6 +21,35 @@ public sealed record BenchmarkResult(
 {
     public static BenchmarkResult Skip(string name, string why) => new(name, 0, 0, 0, 0, 0, 0, false, 0, why);
 
+    /// <summary>
+    /// One result for the same benchmark run in several fresh processes: the median of each figure, the
+    /// runs and seconds added up, settled when every process settled; skipped when any process was.
+    /// </summary>
+    public static BenchmarkResult MedianOf(IReadOnlyList<BenchmarkResult> results)
+    {
+        if (results.FirstOrDefault(r => r.skipped is not null) is { } skip)
+        {
+            return skip;
+        }
+
+        if (results.Count == 1)
+        {
+            return results[0];
+        }
+
+        double Mid(Func<BenchmarkResult, double> figure) => BenchmarkRunner.Median(results.Select(figure).ToArray());
+        return new BenchmarkResult(
+            results[0].name,
+            results.Sum(r => r.coldRuns),
+            Mid(r => r.coldMedianMs),
+            results.Sum(r => r.steadyRuns),
+            Mid(r => r.steadyMedianMs),
+            Mid(r => r.p95Ms),
+            (long)Mid(r => r.bytesPerRun),
+            results.All(r => r.settled),
+            results.Sum(r => r.seconds));
+    }
+
     /// <summary>A time in the unit that reads best: µs below a millisecond, s from ten seconds.</summary>
     public static string Time(double ms) => ms switch
     {

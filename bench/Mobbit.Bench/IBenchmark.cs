@@ -23,6 +23,12 @@ public interface IBenchmark : IDisposable
     int windowRuns => 20;
 
     /// <summary>
+    /// How many fresh processes the benchmark runs in, one after another; its figures are the medians of
+    /// theirs. More than one where a cold figure is a single run, which moves with the machine.
+    /// </summary>
+    int processes => 1;
+
+    /// <summary>
     /// True when the timed work runs in another process (a game started for each run): this process's
     /// compiler then does not matter, and the steady figures are simply those of the runs after the cold ones.
     /// </summary>

@@ -56,7 +56,8 @@ public static class Program
         {
             using IBenchmark benchmark = known[name]();
             Console.WriteLine($"{name}: {benchmark.description}");
-            table.Add(RunInChild(name, options.verbose), benchmark.target);
+            BenchmarkResult[] results = Enumerable.Range(0, benchmark.processes).Select(_ => RunInChild(name, options.verbose)).ToArray();
+            table.Add(BenchmarkResult.MedianOf(results), benchmark.target);
         }
 
         Console.WriteLine();

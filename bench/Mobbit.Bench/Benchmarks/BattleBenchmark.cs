@@ -42,6 +42,8 @@ public class BattleBenchmark : IBenchmark
 
     public virtual int coldRuns => 10;
 
+    public virtual int processes => 1;
+
     public void Setup()
     {
         Log.WriteToConsole = false;
