@@ -98,6 +98,31 @@ public sealed class IntroTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void The_name_field_stands_under_its_prompt_with_the_refused_name_tip_clear_of_the_field_and_OK(string language)
+    {
+        Use(language);
+        game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f);
+        game.ReadOn(4).play.TapWhenTappable("Character 0");
+        IntroPlayer.TypeName(game.play, string.Empty);
+
+        Rect prompt = guide.Lab_Name!.worldRect, field = Rect(guide.Input_Name), ok = Rect(guide.Name_Confirm_btn);
+        Rect tip = guide.lab_nametips!.GetComponent<UIWidget>()!.worldRect;
+        Assert.True(guide.lab_nametips.activeInHierarchy);
+        Assert.Equal((prompt.center.X, prompt.center.X), (field.center.X, ok.center.X));
+        Assert.False(tip.Overlaps(field) || tip.Overlaps(ok), $"the tip {tip} touches the field {field} or OK {ok}");
+        if (guide.Rand_Name_btn!.gameObject.activeInHierarchy)
+        {
+            Rect dice = Rect(guide.Rand_Name_btn);
+            Assert.False(dice.Overlaps(field), $"the dice {dice} covers the field {field}");
+            Assert.True(dice.xMax <= UIRoot.screenRect.xMax, $"the dice {dice} runs off the screen");
+        }
+    }
+
+    private static Rect Rect(Component? widget) => widget!.GetComponent<UIWidget>()!.worldRect;
+
+    [Theory]
     [InlineData("en", false)]
     [InlineData("zh", true)]
     public void Random_names_are_offered_in_Chinese_only_and_a_portrait_gives_a_name_of_its_kind(string language, bool offered)
