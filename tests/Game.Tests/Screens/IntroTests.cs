@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
 using Mobbit.Screens;
 using Mobbit.Shell;
@@ -81,6 +82,16 @@ public sealed class IntroTests : IDisposable
         Assert.False(guide.Tweening);
         Assert.Equal(guide.DialogList[0], guide.Dialog_Conten!.text);
         Assert.Equal(0, guide.DialogStep);
+    }
+
+    [Fact]
+    public void Enter_in_the_name_field_confirms_the_hero_and_the_rival_as_OK_does()
+    {
+        game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f);
+        game.ReadOn(4).play.TapWhenTappable("Character 0").Tap("Input_Name").Type("Robin").Press(KeyCode.Return)
+            .Assert("the hero's name is taken and the story goes on", guide.ChoiceStep == 1 && guide.Dialog!.activeSelf);
+        game.ReadOn(3).play.UntilTappable("Input_Name").Tap("Input_Name").Type("Rook").Press(KeyCode.Return)
+            .Assert("the rival's name is taken and the story goes on", guide.ChoiceStep == 2 && guide.Dialog!.activeSelf);
     }
 
     [Theory]
