@@ -22,6 +22,9 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     /// <summary>The notice of a save whose file is there but does not open, rather than one that is gone.</summary>
     public const string UnreadableKey = "save_unreadable";
 
+    /// <summary>The question before a load on the title, where no game is being played that a load would leave.</summary>
+    public const string LoadFromTitleKey = "save_load_title";
+
     /// <summary>The notice of a slot that could not be loaded.</summary>
     public const string LoadFailedKey = "k910022";
 
@@ -150,8 +153,9 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     public void ClickBtnDeleteData(LoadSItem row) =>
         UIConfirmationBox.Show(Localization.Get("k8282"), () => StartRoutine(DeleteSlot(row.index)), null);
 
+    /// <summary>Loading asks first; only in play does it warn that the game being played is left unsaved.</summary>
     public void ClickBtnLoadData(LoadSItem row) =>
-        UIConfirmationBox.Show(Localization.Get("k8281"), () => StartRoutine(LoadSlot(row.index)), null);
+        UIConfirmationBox.Show(Localization.Get(onTitle ? LoadFromTitleKey : "k8281"), () => StartRoutine(LoadSlot(row.index)), null);
 
     /// <summary>The back button: on the title the panel only hides, to be listed again by Continue; in play it closes.</summary>
     public void ClickClose()
@@ -172,6 +176,12 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     protected override void Awake()
     {
         Wire(btn_InptuConfirm, Click_BtnInput);
+        if (lab_Input is not null)
+        {
+            // Enter in the save's name field saves as OK does.
+            lab_Input.onSubmit = _ => Click_BtnInput();
+        }
+
         Wire(btn_Save, ClickSave);
         Wire(btn_Back, ClickClose);
         Wire(btn_Cloud, ClickCloud);

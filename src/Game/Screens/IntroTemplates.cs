@@ -84,13 +84,14 @@ public static class IntroTemplates
         guide.NoChoiceMask = dark.gameObject;
 
         guide.Lab_Name = Outlined(UIBuild.Label(view, "Lab_Name", UIPlace.AtCentreYUp(0f, -130f, 700f, 40f), 30, 8, UILabelAlignment.Center));
-        guide.Input_Name = ScreensBuild.Input(view, "Input_Name", UIPlace.AtCentreYUp(-60f, -190f, 360f, 60f), 8, 12);
-        guide.Rand_Name_btn = UIBuild.Button(view, "Rand_Name_btn", "btn_yellow", UIPlace.AtCentreYUp(200f, -190f, 140f, 60f), 8, out UILabel dice);
+        // The field sits on the middle line with the prompt and the confirm button; the dice, shown only in Chinese, stands beside it.
+        guide.Input_Name = ScreensBuild.Input(view, "Input_Name", UIPlace.AtCentreYUp(0f, -190f, 360f, 60f), 8, 12);
+        guide.Rand_Name_btn = UIBuild.Button(view, "Rand_Name_btn", "btn_yellow", UIPlace.AtCentreYUp(270f, -190f, 140f, 60f), 8, out UILabel dice);
         dice.SetKey("k922221");
         dice.color = ShellSkin.ink;
-        guide.Name_Confirm_btn = UIBuild.Button(view, "Name_Confirm_btn", "btn_green", UIPlace.AtCentreYUp(0f, -270f, 240f, 64f), 8, out UILabel ok);
+        guide.Name_Confirm_btn = UIBuild.Button(view, "Name_Confirm_btn", "btn_green", UIPlace.AtCentreYUp(0f, -290f, 240f, 64f), 8, out UILabel ok);
         ok.SetKey(UIConfirmationBox.ATips);
-        UILabel tip = Outlined(UIBuild.Label(view, "lab_nametips", UIPlace.AtCentreYUp(0f, -232f, 700f, 30f), 22, 8, UILabelAlignment.Center));
+        UILabel tip = Outlined(UIBuild.Label(view, "lab_nametips", UIPlace.AtCentreYUp(0f, -237f, 700f, 30f), 22, 8, UILabelAlignment.Center));
         tip.SetKey(ProfileTemplates.NameTip);
         tip.color = new Color(1f, 0.6f, 0.55f);
         guide.lab_nametips = tip.gameObject;

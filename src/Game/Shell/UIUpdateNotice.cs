@@ -63,11 +63,19 @@ public class UIUpdateNotice : Behaviour
 
     protected override void OnDestroy() => onBack = null;
 
+    /// <summary>The box that gives a link's address: "{0}" is the address.</summary>
+    public const string LinkKey = "notice_link";
+
     /// <summary>
-    /// The game does not start a browser (a command run from text data); it writes the address to the log
-    /// for the player to open.
+    /// The game does not start a browser (a command run from text data); it shows the address in a box for
+    /// the player to open, and writes it to the log.
     /// </summary>
-    private static void ShowLink(string key) => Log.Info("Link: " + Localization.Get(key));
+    private static void ShowLink(string key)
+    {
+        string address = Localization.Get(key);
+        Log.Info("Link: " + address);
+        UIConfirmationBox.Show(Localization.Format(LinkKey, address), null);
+    }
 
     private static void Listen(UILabel? label, Action action)
     {

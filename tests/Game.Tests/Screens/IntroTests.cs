@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
 using Mobbit.Screens;
 using Mobbit.Shell;
@@ -83,6 +84,16 @@ public sealed class IntroTests : IDisposable
         Assert.Equal(0, guide.DialogStep);
     }
 
+    [Fact]
+    public void Enter_in_the_name_field_confirms_the_hero_and_the_rival_as_OK_does()
+    {
+        game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f);
+        game.ReadOn(4).play.TapWhenTappable("Character 0").Tap("Input_Name").Type("Robin").Press(KeyCode.Return)
+            .Assert("the hero's name is taken and the story goes on", guide.ChoiceStep == 1 && guide.Dialog!.activeSelf);
+        game.ReadOn(3).play.UntilTappable("Input_Name").Tap("Input_Name").Type("Rook").Press(KeyCode.Return)
+            .Assert("the rival's name is taken and the story goes on", guide.ChoiceStep == 2 && guide.Dialog!.activeSelf);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Ashleys")]
@@ -96,6 +107,31 @@ public sealed class IntroTests : IDisposable
         Assert.Equal(string.Empty, guide.Input_Name!.value);
         Assert.Equal(0, guide.ChoiceStep);
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void The_name_field_stands_under_its_prompt_with_the_refused_name_tip_clear_of_the_field_and_OK(string language)
+    {
+        Use(language);
+        game.ReachTitle().play.Tap("btnStart").UntilTappable("Dialog_Box", 30f);
+        game.ReadOn(4).play.TapWhenTappable("Character 0");
+        IntroPlayer.TypeName(game.play, string.Empty);
+
+        Rect prompt = guide.Lab_Name!.worldRect, field = Rect(guide.Input_Name), ok = Rect(guide.Name_Confirm_btn);
+        Rect tip = guide.lab_nametips!.GetComponent<UIWidget>()!.worldRect;
+        Assert.True(guide.lab_nametips.activeInHierarchy);
+        Assert.Equal((prompt.center.X, prompt.center.X), (field.center.X, ok.center.X));
+        Assert.False(tip.Overlaps(field) || tip.Overlaps(ok), $"the tip {tip} touches the field {field} or OK {ok}");
+        if (guide.Rand_Name_btn!.gameObject.activeInHierarchy)
+        {
+            Rect dice = Rect(guide.Rand_Name_btn);
+            Assert.False(dice.Overlaps(field), $"the dice {dice} covers the field {field}");
+            Assert.True(dice.xMax <= UIRoot.screenRect.xMax, $"the dice {dice} runs off the screen");
+        }
+    }
+
+    private static Rect Rect(Component? widget) => widget!.GetComponent<UIWidget>()!.worldRect;
 
     [Theory]
     [InlineData("en", false)]

@@ -1,5 +1,6 @@
 using Mobbit.Creatures;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
 using Mobbit.Items;
 using Mobbit.Screens;
@@ -82,6 +83,18 @@ public sealed class ProfileTests : IDisposable
         {
             Assert.Equal(string.Empty, profile.input_Name!.value);
         }
+    }
+
+    [Fact]
+    public void Enter_in_the_rename_field_renames_the_hero_as_OK_does()
+    {
+        game.EnterWorld(data => data.playerName = "Hero");
+        OpenProfile();
+
+        game.play.Tap("btn_Rename").Tap("input_Name").Type("Robin").Press(KeyCode.Return);
+
+        Assert.Equal("Robin", game.data.playerName);
+        Assert.False(profile.renameBox!.activeSelf);
     }
 
     [Fact]

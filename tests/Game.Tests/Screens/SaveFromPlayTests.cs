@@ -52,6 +52,21 @@ public sealed class SaveFromPlayTests : IDisposable
     }
 
     [Fact]
+    public void Enter_in_the_name_field_of_a_first_save_saves_under_that_name()
+    {
+        game.EnterWorld();
+        OpenSaves().play.Tap("btn_Delete");
+        Accept();
+        game.play.Until("the list emptied", () => saves.rows.Count == 0 && saves.root!.activeSelf)
+            .Tap("btn_Save");
+        Accept();
+        game.play.TapWhenTappable("lab_Input").Type("Home").Press(KeyCode.Return)
+            .Until("saved and closed", () => game.Open(GameUIType.Panel_SaveOrLoad) is null);
+
+        Assert.Equal((1, "Home"), (DataManager.I.Size(), DataManager.I.GetSave_Name(0)));
+    }
+
+    [Fact]
     public void A_loaded_save_is_overwritten_in_place_without_asking_a_name()
     {
         game.EnterWorld();

@@ -130,6 +130,6 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(key, Prefs.GetString(SystemSettingKey.LanguageKey));
         game.Restart().ReachTitle();
         Assert.Equal(shown == "zh" ? GameUIControl.Chinese : GameUIControl.English, GameUIControl.language);
-        Assert.Equal(shown == "zh" ? "新的游戏" : "New Game", Panel_Start.Instance!.lab_start!.processedText);
+        Assert.Equal(shown == "zh" ? "新游戏" : "New Game", Panel_Start.Instance!.lab_start!.processedText);
     }
 }

@@ -31,8 +31,10 @@ public sealed class SavePanelTests : ShellTest
         play.Step("open the save panel").Tap("btnContinue")
             .Until("the save panel lists the slot", () => Panel_SaveOrLoad.Instance?.rows.Count == 1)
             .Assert("the slot shows the save's name", Panel_SaveOrLoad.Instance!.rows[0].lab_Name!.text == "Hero");
-        play.Step("load it").Tap("btn_Load")
-            .TapWhenTappable("pnl_confirmation/btnAccept")
+        play.Step("load it").Tap("btn_Load").UntilTappable("pnl_confirmation/btnAccept")
+            .Assert("on the title, with no game being played, the question warns of no progress lost",
+                UIConfirmationBox.Instance!.labBody!.text is { Length: > 0 } asked && !asked.Contains("lost", StringComparison.Ordinal))
+            .Tap("pnl_confirmation/btnAccept")
             .Until("the world is up", () => SceneManager.GetActiveScene().name == SceneName.Play && !HandleLoadScene.bLoading);
 
         Assert.Equal(SceneChange.StartToPlay, LoadSceneManager.Instance!.currSChange);

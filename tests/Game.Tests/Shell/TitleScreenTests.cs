@@ -55,6 +55,20 @@ public sealed class TitleScreenTests : ShellTest
         Assert.Superset(new HashSet<string> { "btnBack", "btnStart", "btnContinue", "btnAbout", "btn_Back", "btn_Load", "btn_Delete", "btnAccept" }, checkedButtons.ToHashSet());
     }
 
+    [Theory]
+    [InlineData("url1", "k50235")]
+    [InlineData("url2", "k50236")]
+    public void A_link_on_the_notice_shows_its_address_and_OK_goes_back_to_the_notice(string link, string addressKey)
+    {
+        ShellTestContent.StartGame(host);
+        play.Until("the title with its notice", ShellTestContent.TitleIsUp)
+            .Tap("pnl_update_notice/" + link)
+            .UntilTappable("pnl_confirmation/btnAccept");
+
+        Assert.Contains(Localization.Get(addressKey), UIConfirmationBox.Instance!.labBody!.text, StringComparison.Ordinal);
+        play.Tap("pnl_confirmation/btnAccept").UntilTappable("pnl_update_notice/btnBack");
+    }
+
     /// <summary>The contrast of two colours as WCAG reckons it, from 1 (the same) to 21 (black on white).</summary>
     public static double Contrast(Color a, Color b)
     {
