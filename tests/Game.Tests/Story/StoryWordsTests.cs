@@ -9,8 +9,8 @@ using Mobbit.World;
 namespace Mobbit.Game.Tests.Story;
 
 /// <summary>
-/// What the people of the first chapters say, read against the world: the way they point is the map's, the
-/// gifts they hand over are the ones the bag gets, and nobody answers their own words.
+/// What the people of the woodland say, read against the world: the way they point and the places they speak
+/// of are the map's, the story's gifts are the ones the bag gets, and nobody answers their own words.
 /// </summary>
 public sealed class StoryWordsTests : IDisposable
 {
@@ -50,19 +50,23 @@ public sealed class StoryWordsTests : IDisposable
         }
     }
 
-    /// <summary>Landmarks the woodland does not have: no bridge or river on the way, no hill in Fernhollow, one healing machine in all.</summary>
+    /// <summary>
+    /// Landmarks the woodland does not have, in what anyone who stands on its map says: no bridge and no
+    /// river (its waters are ponds and a lake), no hill in Fernhollow, one healing machine in all.
+    /// </summary>
     [Theory]
     [InlineData("bridge", "桥")]
     [InlineData("river", "河")]
     [InlineData("hill", "山坡")]
     [InlineData("every town", "每个镇子")]
-    public void No_line_speaks_of_a_place_the_woodland_does_not_have(string en, string zh)
+    public void No_one_speaks_of_a_place_the_woodland_does_not_have(string en, string zh)
     {
-        var said = Dialogues().SelectMany(d => d.dialog.items.Select(i => (d.step.hashId, i.contentKey))).ToList();
+        var people = TableLoader.Load<FixedDataMar>(ProjFileManager.FixedDataName).npcAreaDatas.SelectMany(m => m.areaDatas).SelectMany(a => a.npccDatas).Select(r => r.nameKey).ToHashSet();
+        var said = DialogMgr.Instance.database.Where(d => d.items.Exists(i => people.Contains(i.nameKey))).SelectMany(d => d.items).Select(i => i.contentKey).ToList();
 
         Assert.NotEmpty(said);
-        Assert.All(said, s => Assert.DoesNotContain(en, texts["en"][s.contentKey], StringComparison.OrdinalIgnoreCase));
-        Assert.All(said, s => Assert.DoesNotContain(zh, texts["zh"][s.contentKey], StringComparison.Ordinal));
+        Assert.All(said, key => Assert.DoesNotContain(en, texts["en"][key], StringComparison.OrdinalIgnoreCase));
+        Assert.All(said, key => Assert.DoesNotContain(zh, texts["zh"][key], StringComparison.Ordinal));
     }
 
     [Fact]
