@@ -177,7 +177,7 @@ public static class StoryChapters
 
     private static void RunningShoes(StoryBook story)
     {
-        story.Chapter(6, ("Running Shoes", "跑鞋"), ChapterEnd(6));
+        story.Chapter(6, ("Sprint Boots", "疾跑靴"), ChapterEnd(6));
         MissionDataInDB shoes = story.Step(2011, ("Welcome Home", "欢迎回家"), ("Talk to #k10001#", "和#k10001#说说话"), Lines(
             L(Sister, "You caught a creature already? I'm so proud of you!", "你已经抓到精灵了？我真为你骄傲！"),
             L(Sister, "Here, take these sprint boots. Hold B to run wherever you go.", "给，穿上这双疾跑靴。按住 B 键就能一路奔跑。"),

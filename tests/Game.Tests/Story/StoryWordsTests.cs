@@ -99,6 +99,18 @@ public sealed class StoryWordsTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>Mum's chapter is named after her gift, and calls it by the item's own name.</summary>
+    [Fact]
+    public void The_chapter_of_mum_s_gift_calls_it_by_the_item_s_name()
+    {
+        (int chapter, int step) = (1006, 2011);
+        ItemDataMgr items = TableLoader.Load<ItemDataMgr>(ItemDataMgr.TableName);
+        string nameKey = items.GetData(Assert.Single(missions.GetMission(step)!.awards))!.nameKey;
+
+        Assert.Contains(missions.GetMission(step)!, missions.GetMission(chapter)!.childs);
+        Assert.All(texts.Keys, lang => Assert.Equal(texts[lang][nameKey], texts[lang][missions.GetMission(chapter)!.database!.titleKey]));
+    }
+
     [Fact]
     public void Nobody_answers_their_own_line()
     {
