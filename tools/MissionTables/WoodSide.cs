@@ -101,7 +101,7 @@ public static class WoodSide
             .Finish(30012, "k10032", ("Tell #k10032# in Oakmere about the seedbeds", "把苗圃的事告诉橡湖镇的#k10032#"), 10016,
                 L("k10032", "Claybuds in Hale's seedbeds? They go where the soil is soft after rain.", "陶苗跑进了黑尔的苗圃？雨后土一松，它们就往那儿钻。"),
                 H("I drove three of them off.", "我已经赶走了三只。"),
-                L("k10032", "Then they won't be back soon. Give him these berries from me; creatures leave a field alone when they're fed elsewhere.", "那它们一时半会儿不会回来了。把这些树果带给他，精灵在别处吃饱了就不会去糟蹋田地。"));
+                L("k10032", "Then they won't be back soon. Take these Vigour Fruits for your creatures, and thank you for helping Hale.", "那它们一时半会儿不会回来了。这些体力果给你的精灵吧，谢谢你帮了黑尔。"));
     }
 
     /// <summary>Three walks with the wanderer (its records carry the talks from one to the next), the second with a battle.</summary>

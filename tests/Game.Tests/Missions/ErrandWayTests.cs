@@ -1,5 +1,6 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
+using Mobbit.Items;
 using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -9,7 +10,7 @@ namespace Mobbit.Game.Tests.Missions;
 
 /// <summary>
 /// The side errands given by people who stand on the map, as a player reads their steps in the mission box:
-/// each step says where to go, and the creatures it asks to defeat live there.
+/// each step says where to go, the creatures it asks to defeat live there, and the closing talk names the gifts given.
 /// </summary>
 public sealed class ErrandWayTests : IDisposable
 {
@@ -72,6 +73,29 @@ public sealed class ErrandWayTests : IDisposable
 
                 faults.AddRange(texts.Keys.Where(lang => !Target(step, lang).Contains(Name(Place(person.gameArea), lang), StringComparison.Ordinal))
                     .Select(lang => $"{step.hashId} ({lang}): \"{Target(step, lang)}\" does not say {key} is in {Name(Place(person.gameArea), lang)}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>What the talk that ends an errand says it hands over is among the errand's awards: Ranger Moss gives no berries.</summary>
+    [Theory]
+    [InlineData("berr", "树果")]
+    [InlineData("ball", "球")]
+    [InlineData("medicine", "药")]
+    public void The_gift_the_closing_talk_speaks_of_is_one_the_errand_gives(string en, string zh)
+    {
+        ItemDataMgr items = TableLoader.Load<ItemDataMgr>(ItemDataMgr.TableName);
+        var faults = new List<string>();
+        foreach ((Mission step, _) in ErrandSteps().Where(s => s.step is DialogMission && s.step == s.step.parent!.childs[^1]))
+        {
+            var gifts = step.parent!.awards.Select(items.GetData).OfType<ItemDataInDB>().ToList();
+            foreach (DialogItem line in DialogMgr.Instance.GetDialogDataInDB(((DialogMission)step).dialogId)!.items)
+            {
+                faults.AddRange(new[] { ("en", en), ("zh", zh) }
+                    .Where(w => texts[w.Item1][line.contentKey].Contains(w.Item2, StringComparison.OrdinalIgnoreCase) && !gifts.Exists(g => texts[w.Item1][g.nameKey].Contains(w.Item2, StringComparison.OrdinalIgnoreCase)))
+                    .Select(w => $"{step.hashId} ({w.Item1}): \"{texts[w.Item1][line.contentKey]}\" hands over none of {string.Join(", ", gifts.Select(g => texts[w.Item1][g.nameKey]))}"));
             }
         }
 
