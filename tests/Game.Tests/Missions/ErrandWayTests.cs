@@ -79,6 +79,22 @@ public sealed class ErrandWayTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// The notice that ends a defeat step sends the player back to report only where the next step is a
+    /// talk: after Yasi's Breezekits come Elmbrook Road's Pippups.
+    /// </summary>
+    [Fact]
+    public void The_notice_after_enough_defeats_sends_the_player_back_only_when_a_talk_comes_next()
+    {
+        var followed = ErrandSteps().Select(s => s.step).OfType<BattleMission>().Select(b => b.parent!.childs[b.parent.childs.IndexOf(b) + 1]).ToList();
+
+        Assert.NotEmpty(followed);
+        if (followed.Exists(next => next.database!.setNPCSignWhenPickUped.Count == 0))
+        {
+            Assert.All(texts, t => Assert.DoesNotContain(t.Key == "en" ? "report" : "报告", t.Value[BattleMission.DoneKey], StringComparison.OrdinalIgnoreCase));
+        }
+    }
+
     /// <summary>What the talk that ends an errand says it hands over is among the errand's awards: Ranger Moss gives no berries.</summary>
     [Theory]
     [InlineData("berr", "树果")]
