@@ -95,29 +95,29 @@ public static class StoryChapters
     private static void NextTown(StoryBook story)
     {
         story.Chapter(3, ("On to Fernhollow", "前往蕨谷镇"), ChapterEnd(3));
-        MissionDataInDB leave = story.Step(2005, ("A Trainer's Journal", "训练师日志"), ("Follow #k10003# to Fernhollow", "跟着#k10003#前往蕨谷镇"), Lines(
+        MissionDataInDB leave = story.Step(2005, ("A Trainer's Journal", "训练师日志"), ("Follow #k10003# to Fernhollow by Bramble Path", "经荆棘小径跟着#k10003#前往蕨谷镇"), Lines(
             L(Assistant, "Before you set off: keep your journal up to date. Saving often means you never lose your way.", "出发之前：记得及时写训练师日志。经常存档，你就永远不会迷路。"),
             L(Assistant, "I'm heading to Fernhollow. Meet me there when you're ready.", "我先去蕨谷镇了，准备好了就来找我。"),
-            L(Assistant, "Follow the road past the grass. The town is just beyond the bridge.", "沿着路穿过草丛，过了桥就是镇子。"),
-            L(Assistant, "If your creature gets hurt on the way, come straight to the doctor's house.", "路上精灵受了伤，就直接去医生家。"),
+            L(Assistant, "Follow the road east past the grass, then north up Bramble Path. The town is at its far end.", "沿着路往东穿过草丛，再往北走上荆棘小径，小径尽头就是镇子。"),
+            L(Assistant, "If your creature gets hurt on the way, come straight to the healing centre.", "路上精灵受了伤，就直接去治疗中心。"),
             H("I'll be right behind you.", "我马上就跟上。")));
         leave.setNPCLoadDataWhenFinished.Add(StoryBook.Quiet(Assistant));
-        story.Step(4000, ("Fernhollow", "蕨谷镇"), ("Find #k10003# in Fernhollow", "在蕨谷镇找到#k10003#"), Lines(
-            L(Assistant, "You made it! This is Fernhollow. The doctor's house is just down the road.", "你来啦！这里就是蕨谷镇，医生的家就在路那头。"),
+        story.Step(4000, ("Fernhollow", "蕨谷镇"), ("Find #k10003# in Fernhollow, up Bramble Path", "经荆棘小径到蕨谷镇找到#k10003#"), Lines(
+            L(Assistant, "You made it! This is Fernhollow. The healing centre, where the doctor works, is just up the road.", "你来啦！这里就是蕨谷镇。医生工作的治疗中心就在前面不远。"),
             H("It's bigger than Elmbrook.", "这里比榆溪镇大多了。"),
-            L(Assistant, "There's a shop by the south gate, and the professor's lab is on the hill.", "南门边有家商店，教授的研究所在山坡上。"),
+            L(Assistant, "There's a shop by the south gate, and the professor's lab is at the north end of town.", "南门边有家商店，教授的研究所在镇子北头。"),
             L(Assistant, "Your creature looks tired. Come, I'll show you how to take care of it.", "你的精灵看起来累了。来，我教你怎么照顾它。"),
             H("It did fight hard back there.", "刚才它确实打得很拼。"),
             L(Assistant, "Follow me. Mind the flower beds, the doctor is very proud of them.", "跟我来。小心花坛，医生可宝贝它们了。")));
         story.Step(2006, ("The Healing Machine", "治疗仪"), ("Heal your creatures at the machine", "在治疗仪上治疗精灵"), Lines(
-                L(Assistant, "This is a healing machine. Every town has one.", "这是治疗仪，每个镇子都有一台。"),
+                L(Assistant, "This is a healing machine. The nurses can heal your creatures too.", "这是治疗仪。护士也能帮你恢复精灵。"),
                 L(Assistant, "Stand in front of it and press A. Your creatures will be good as new.", "站在它前面按 A 键，你的精灵就会恢复如初。"),
                 L(Assistant, "It costs nothing, so never set off with a tired party.", "治疗不要钱，所以千万别带着疲惫的队伍出发。"),
                 H("Does it work on every creature?", "什么精灵都能治吗？"),
                 L(Assistant, "Every creature in your party. The ones in the storage box rest on their own.", "队伍里的精灵都可以。精灵仓库里的会自己休息。"),
                 H("Let's try it.", "我来试试。")),
             Lines(
-                L(Assistant, "See? Full health again. Take these medicines for the road, too.", "看，又恢复满状态了。这些药你也带着路上用。"),
+                L(Assistant, "See? Full health again. Take these three herb salves for the road, too.", "看，又恢复满状态了。这三罐草药膏你也带着路上用。"),
                 H("Thank you!", "谢谢！"),
                 L(Assistant, "If a battle goes badly, you'll wake up at the last healing place you visited.", "如果对战不顺利，你会在最后去过的治疗点醒来。"),
                 L(Assistant, "Come and talk to me when you've caught your breath.", "缓口气之后再来找我说话吧。"),
@@ -140,7 +140,7 @@ public static class StoryChapters
             H("What's inside?", "里面是什么？"),
             L(Ezeno, "Seeds of a very rare berry. Don't let them get wet!", "一种非常稀有的树果的种子。千万别弄湿了！"),
             L(Ezeno, "Give it to the assistant. And come back whenever your creatures need me.", "交给助手吧。精灵需要我的时候随时来。"),
-            L(Ezeno, "A young trainer, hm? I remember my first journey. Mind the river on the way north.", "年轻的训练师啊？我还记得我第一次出门旅行。往北走的时候小心那条河。"),
+            L(Ezeno, "A young trainer, hm? I remember my first journey. Mind the tall grass on the road back south.", "年轻的训练师啊？我还记得我第一次出门旅行。回南边大路的时候，小心那些高草丛。"),
             H("I will. Thank you, doctor.", "我会的，谢谢医生。")));
     }
 
@@ -177,7 +177,7 @@ public static class StoryChapters
 
     private static void RunningShoes(StoryBook story)
     {
-        story.Chapter(6, ("Running Shoes", "跑鞋"), ChapterEnd(6));
+        story.Chapter(6, ("Sprint Boots", "疾跑靴"), ChapterEnd(6));
         MissionDataInDB shoes = story.Step(2011, ("Welcome Home", "欢迎回家"), ("Talk to #k10001#", "和#k10001#说说话"), Lines(
             L(Sister, "You caught a creature already? I'm so proud of you!", "你已经抓到精灵了？我真为你骄傲！"),
             L(Sister, "Here, take these sprint boots. Hold B to run wherever you go.", "给，穿上这双疾跑靴。按住 B 键就能一路奔跑。"),
@@ -245,8 +245,8 @@ public static class StoryChapters
         story.Step(2019, ("Professor Cline", "克莱恩教授"), ("Meet #k10008#", "见见#k10008#"), Lines(
             L(Cline, "So you're the two who chased off those poachers. Very brave, and a little reckless.", "原来赶跑那些偷猎者的就是你们俩。很勇敢，也有点鲁莽。"),
             H("They were trying to take the creatures.", "他们想把精灵抓走。"),
-            L(Cline, "They call themselves a society of collectors. Creatures are not things to be collected.", "他们自称收藏家协会。可精灵不是用来收藏的东西。"),
-            L(Cline, "I know. Come to my lab in Fernhollow; there's much I need to tell you both.", "我知道。来蕨谷镇的研究所吧，我有很多事要告诉你们。"),
+            L(Cline, "I know. They call themselves a society of collectors, but creatures are not things to be collected.", "我知道。他们自称收藏家协会，可精灵不是用来收藏的东西。"),
+            L(Cline, "Come to my lab in Fernhollow; there's much I need to tell you both.", "来蕨谷镇的研究所吧，我有很多事要告诉你们。"),
             L(Cline, "#2# knows the way. I'll go ahead and get things ready.", "#2#认识路，我先回去准备一下。"),
             H("We'll be there soon, professor.", "我们很快就到，教授。")));
     }

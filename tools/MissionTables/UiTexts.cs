@@ -34,7 +34,7 @@ public static class UiTexts
         texts.Add("k130004", "You found all of Mae's spools! Bring them back to her.", "阿梅的线轴都找到了！把它们还给她吧。");
         texts.Add("k130005", "You found all of Ivo's beads! Bring them back to him.", "伊沃的玻璃珠都找到了！把它们还给他吧。");
         texts.Add("k130006", "You found everything that was lost! Bring it back to its owner.", "丢失的东西都找到了！把它们交还给失主吧。");
-        texts.Add("k130009", "You have defeated enough of them. Go back and report!", "已经打败足够多了，回去报告吧！");
+        texts.Add("k130009", "You have defeated enough of them! Check your missions for what comes next.", "已经打败足够多了！看看任务里的下一步吧。");
         texts.Add("k860002", "Mission accepted", "接受任务");
         texts.Add("k860003", "Mission complete!", "任务完成！");
         texts.Add("k860004", "Missions", "任务");

@@ -26,7 +26,7 @@ public static class WoodPeople
         book.Greeting("k10006", 10251, L("k10006", "What are you staring at? Run along, child.", "看什么看？一边玩去，小鬼。"));
         book.Greeting("k10007", 10252, L("k10007", "Don't look at me like that. I'm just, er, admiring the creatures.", "别那样看着我。我只是……呃，在欣赏精灵而已。"));
         book.Greeting("k10008", 10253, L("k10008", "A creature is a friend to understand, not a prize to own. Never forget that.", "精灵是需要理解的朋友，不是拿来占有的战利品。千万别忘了。"));
-        book.Greeting("k10009", 10254, L("k10009", "The old mill hasn't turned in years, but the river still sings the same song.", "老磨坊好多年没转了，可河水还在唱着同一首歌。"));
+        book.Greeting("k10009", 10254, L("k10009", "The old mill hasn't turned in years, but the lake is as still and clear as ever.", "老磨坊好多年没转了，可湖水还是像从前一样清澈平静。"));
         book.Greeting("k10035", 10255, L("k10035", "Oakmere has stood by the lake since long before my time. Rest here as long as you like.", "早在我出生之前，橡湖镇就守在湖边了。想歇多久就歇多久吧。"));
     }
 
@@ -62,7 +62,7 @@ public static class WoodPeople
         book.Greeting("k13103", 10271, L("k13103", "A battle, then a picnic. That's the perfect day out!", "先来场对战，再野餐一顿，这才是完美的出游！"));
         book.Greeting("k13104", 10272, L("k13104", "I'm camping here all week. The stars over Bramble Path are the best!", "我这一周都在这儿露营。荆棘小径上空的星星最美了！"));
         book.Greeting("k13105", 10273, L("k13105", "You're strong! I'll rest my creatures and think about where I went wrong.", "你真强！我得让精灵歇一歇，好好想想哪里出了错。"));
-        book.Greeting("k13106", 10274, L("k13106", "Old Mill Road makes a fine walk. Mind the slippery stones by the river.", "老磨坊路很适合散步。河边的石头滑，要小心。"));
+        book.Greeting("k13106", 10274, L("k13106", "Old Mill Road makes a fine walk. Mind the slippery stones by the lake.", "老磨坊路很适合散步。湖边的石头滑，要小心。"));
         book.Greeting("k13107", 10275, L("k13107", "Strong body, strong creatures! Your party fights with real spirit.", "身强体壮，精灵才强！你的队伍打得很有气势。"));
         book.Greeting("k13108", 10276, L("k13108", "The lake's cold this morning, but it wakes you right up!", "今天早上湖水有点凉，不过一下就让人精神了！"));
     }

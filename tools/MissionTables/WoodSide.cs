@@ -65,7 +65,7 @@ public static class WoodSide
                     L("k14014", "Anna is the girl from Oakmere who came to swim here. Can you give them back? I'm not allowed out of town.", "安娜就是从橡湖镇来这儿游泳的那个姐姐。你能帮我还给她吗？我不许出镇子。"),
                     H("Sure, I'll find her.", "好，我去找她。")),
                 10005, L("k14014", "Anna lives in Oakmere, far down the road. Did you find her yet?", "安娜住在橡湖镇，在路的那一头。你找到她了吗？"))
-            .Finish(30004, "k10012", ("Give the goggles back to #k10012#", "把泳镜还给#k10012#"), 10006,
+            .Finish(30004, "k10012", ("Give the goggles back to #k10012# in Oakmere", "把泳镜还给橡湖镇的#k10012#"), 10006,
                 L("k10012", "My goggles! I lost them the day I swam in Elmbrook.", "我的泳镜！那天在榆溪镇游完泳就找不到了。"),
                 H("Posy found them and asked me to bring them.", "波茜捡到的，托我带来给你。"),
                 L("k10012", "Tell Posy thanks from me. And here, these balls are for you. Go catch something nice!", "替我谢谢波茜。还有，这些精灵球送给你，去抓只好精灵吧！"));
@@ -76,16 +76,16 @@ public static class WoodSide
         new Errand(book, 3003, ("Yasi's Quiet Road", "雅思的安静小路"), "k10010", true, (4001, 600), (4002, 200), (3006, 2))
             .Accept(30005, ("Hear out #k10010#", "听听#k10010#的话"), 10007, Lines(
                     L("k10010", "Are you a trainer? Grandpa says trainers keep the roads safe.", "你是训练师吗？爷爷说，训练师会保护路上的安全。"),
-                    L("k10010", "Something scary flies over the grass outside town. Colline saw it up close. Ask her, then chase the troublemakers away? Please?", "镇子外面的草丛上空有可怕的东西在飞。柯琳离得很近看见过。你去问问她，再把捣乱的家伙赶走，好吗？拜托了！"),
+                    L("k10010", "Something scary flies over the grass of Bramble Path. Colline saw it up close on her way from Fernhollow. Ask her, then chase the troublemakers away? Please?", "荆棘小径的草丛上空有可怕的东西在飞。柯琳从蕨谷镇回来的路上离得很近看见过。你去问问她，再把捣乱的家伙赶走，好吗？拜托了！"),
                     H("Leave it to me.", "交给我吧。")),
                 10008, L("k10010", "Did you ask Colline yet? Then the troublemakers, and then come back and tell me!", "你问过柯琳了吗？然后去收拾捣乱的家伙，再回来告诉我！"))
             .Talk(30006, "k10011", ("Ask #k10011# what she saw", "问问#k10011#看见了什么"), 10009,
-                L("k10011", "Yasi sent you? I saw big winged ones swooping over the grass. They scared the birds away!", "雅思叫你来的？我看见几只长翅膀的大家伙在草丛上空乱飞，把鸟儿都吓跑了！"),
+                L("k10011", "Yasi sent you? On Bramble Path I saw winged ones swooping over the grass. They scared the birds away!", "雅思叫你来的？我在荆棘小径看见几只长翅膀的家伙在草丛上空乱飞，把鸟儿都吓跑了！"),
                 H("I'll chase them off.", "我去把它们赶走。"))
-            .Defeat(30007, 3, ("Defeat 3 #k3010041#", "打败3只#k3010041#"))
-            .Count(30008, 10001, 2, ("Defeat 2 #k3010001# pecking at the crops", "打败2只啄庄稼的#k3010001#"))
+            .Defeat(30007, 3, ("Defeat 3 #k3010039# on Bramble Path", "在荆棘小径打败3只#k3010039#"))
+            .Count(30008, 10001, 2, ("Defeat 2 #k3010001# on Elmbrook Road", "在榆溪小道打败2只#k3010001#"))
             .Finish(30009, "k10010", ("Report back to #k10010#", "回去向#k10010#报告"), 10013,
-                L("k10010", "The road is quiet again! I heard the whole fight from the square!", "路上又安静下来了！我在广场上都听见你们打得有多热闹！"),
+                L("k10010", "Bramble Path is quiet again! Colline says you chased them all off!", "荆棘小径又安静下来了！柯琳说你把它们全都赶跑了！"),
                 L("k10010", "Grandpa says a trainer should never walk the road unprepared, so take these. Thank you!", "爷爷说，训练师上路可不能没有准备，所以这些给你。谢谢你！"));
     }
 
@@ -94,14 +94,14 @@ public static class WoodSide
         new Errand(book, 3004, ("Clay in the Seedbeds", "苗圃里的陶苗"), "k14015", true, (4001, 500), (3054, 3))
             .Accept(30010, ("Hear what troubles #k14015#", "听听#k14015#在烦什么"), 10014, Lines(
                     L("k14015", "My seedbeds are full of holes! Some little clay creatures dig there every night.", "我的苗圃被挖得到处是洞！每天晚上都有小陶精灵在那儿乱挖。"),
-                    L("k14015", "Ranger Moss knows the wild ones of the road. Drive a few off, then tell her, will you?", "护林员莫丝最了解路上的野生精灵。你先赶走几只，再去告诉她一声，好吗？"),
+                    L("k14015", "They come from Willow Fields, and Ranger Moss in Oakmere knows the wild ones there. Drive a few off, then tell her, will you?", "它们是从柳原跑来的，橡湖镇的护林员莫丝最了解那里的野生精灵。你先赶走几只，再去告诉她一声，好吗？"),
                     H("I'll take care of it.", "包在我身上。")),
                 10015, L("k14015", "The holes keep coming. Please, see to those clay diggers.", "洞还在越来越多。拜托了，去收拾那些挖洞的小家伙。"))
-            .Defeat(30011, 3, ("Defeat 3 #k3010044#", "打败3只#k3010044#"))
-            .Finish(30012, "k10032", ("Tell #k10032# about the seedbeds", "把苗圃的事告诉#k10032#"), 10016,
+            .Defeat(30011, 3, ("Defeat 3 #k3010044# in Willow Fields", "在柳原打败3只#k3010044#"))
+            .Finish(30012, "k10032", ("Tell #k10032# in Oakmere about the seedbeds", "把苗圃的事告诉橡湖镇的#k10032#"), 10016,
                 L("k10032", "Claybuds in Hale's seedbeds? They go where the soil is soft after rain.", "陶苗跑进了黑尔的苗圃？雨后土一松，它们就往那儿钻。"),
                 H("I drove three of them off.", "我已经赶走了三只。"),
-                L("k10032", "Then they won't be back soon. Give him these berries from me; creatures leave a field alone when they're fed elsewhere.", "那它们一时半会儿不会回来了。把这些树果带给他，精灵在别处吃饱了就不会去糟蹋田地。"));
+                L("k10032", "Then they won't be back soon. Take these Vigour Fruits for your creatures, and thank you for helping Hale.", "那它们一时半会儿不会回来了。这些体力果给你的精灵吧，谢谢你帮了黑尔。"));
     }
 
     /// <summary>Three walks with the wanderer (its records carry the talks from one to the next), the second with a battle.</summary>

@@ -46,7 +46,7 @@ public static class SideMissions
         Plain(3002, 30003);
         Talk(30004, 10006, "k10012");
         Plain(3003, 30005, 30006);
-        Defeat(30007, 10041);
+        Defeat(30007, 10039);
         Plain(30008);
         Talk(30009, 10013, "k10010");
         Plain(3004, 30010);
