@@ -77,6 +77,9 @@ public sealed class Panel_Backpack : Behaviour
     public UILabel? itemNumber;
     public UILabel? price;
     public UILabel? desc;
+
+    /// <summary>The view the description scrolls in, back at its start for each item shown.</summary>
+    public UIScrollView? descScroll;
     public UIButton? btnReturn;
     public UIButton? btnUse;
     public UIButton? btnSell;
@@ -185,6 +188,7 @@ public sealed class Panel_Backpack : Behaviour
             desc.text = string.Empty;
         }
 
+        descScroll?.ResetPosition();
         btnMall?.gameObject.SetActive(flag2 && !OpenBPrec);
         AdjustNodes(shownList.Count);
         for (int i = 0; i < itemNodeList.Count; i++)
@@ -240,6 +244,7 @@ public sealed class Panel_Backpack : Behaviour
         SetText(itemNumber, held.ToString(CultureInfo.InvariantCulture));
         SetSprite(descIcon, row.icon);
         SetText(desc, item.GetDescInfo());
+        descScroll?.ResetPosition();
         SetText(price, row.sell.ToString(CultureInfo.InvariantCulture));
         SetText(sellName, item.GetName());
         SetText(sellHave, held.ToString(CultureInfo.InvariantCulture));
