@@ -42,6 +42,8 @@ public static class BagTemplates
         node.number = UIBuild.Label(node.frame, "number", UIPlace.At(UIPivot.BottomRight, -8f, -4f, 64f, 28f), 22, 3, UILabelAlignment.Right);
         node.number.effectStyle = UILabelEffect.Outline;
         node.number.effectColor = Color.white;
+        node.selected = Creatures.CareSkin.Sprite(node.frame, "selected", "frame_select", UIPlace.Fill(), 4, sliced: true);
+        node.selected.gameObject.SetActive(false);
     }
 
     private static void BuildBag(GameObject go)

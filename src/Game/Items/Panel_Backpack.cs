@@ -254,7 +254,12 @@ public sealed class Panel_Backpack : Behaviour
         {
             ShowRecipeButtons(row.hashId);
         }
+
+        MarkSelection();
     }
+
+    // The selected cell wears the selection frame, so the player sees whose description is shown.
+    private void MarkSelection() => itemNodeList.ForEach(n => n.Mark(item is not null && n == currSel));
 
     /// <summary>The return button's close.</summary>
     public void Close() => CloseIn();
@@ -587,6 +592,7 @@ public sealed class Panel_Backpack : Behaviour
         SetText(sellName, string.Empty);
         SetText(sellHave, string.Empty);
         SetSprite(sellIcon, null);
+        MarkSelection();
         btnUse?.gameObject.SetActive(false);
         btnSell?.gameObject.SetActive(false);
         currSel = null;

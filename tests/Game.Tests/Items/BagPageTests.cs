@@ -242,4 +242,20 @@ public sealed class BagPageTests
     // The last drawn run of that text this frame.
     private static DrawText Drawn(BagScreen screen, string text) =>
         screen.host.renderer.LastFrame.OfType<DrawText>().LastOrDefault(t => t.text == text) ?? throw new Xunit.Sdk.XunitException($"\"{text}\" is not drawn");
+
+    [Fact]
+    public void Only_the_selected_cell_wears_the_selection_frame_and_an_empty_page_none()
+    {
+        using var screen = new BagScreen(d => Enumerable.Range(3501, 6).ToList().ForEach(id => d.UpdateItemAmount(id, 2)));
+        screen.OpenBag().Tap("tabs/6");
+        int[] Marked() => BagScreen.Bag.itemNodeList.Select((n, i) => (n, i)).Where(c => c.n.selected!.gameObject.activeInHierarchy).Select(c => c.i).ToArray();
+        Assert.Equal(new[] { 0 }, Marked());
+
+        screen.play.Tap("grid/4/frame");
+        Assert.Equal(new[] { 4 }, Marked());
+        screen.play.Tap("grid/5/frame");
+        Assert.Equal(new[] { 5 }, Marked());
+        screen.play.Tap("tabs/3");
+        Assert.Empty(Marked());
+    }
 }
