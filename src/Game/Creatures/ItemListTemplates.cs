@@ -1,6 +1,7 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Creatures;
@@ -26,12 +27,13 @@ public static class ItemListTemplates
         TemplateCatalogue.Register(RecoverCell, BuildRecoverCell);
     }
 
-    /// <summary>A list pane over the whole panel, hidden; its table holds the cells, clipped by a panel drawn over the owner's (<paramref name="panelDepth"/>).</summary>
+    /// <summary>A list pane over the whole panel, hidden, its frame under the money bar; its table holds the cells, clipped by a panel drawn over the owner's (<paramref name="panelDepth"/>).</summary>
     public static GameObject Pane(UIWidget root, string name, string titleKey, int depth, int panelDepth, out UITable table, out UIScrollView scroll, out UIButton back)
     {
         UIWidget pane = UIBuild.Box(root, name, UIPlace.Fill());
         UIBuild.Shade(pane, 0.6f).depth = depth;
-        UISprite frame = UIBuild.Sprite(pane, "frame", "panel", UIPlace.Centre(780f, 640f), depth + 1);
+        // Under the money bar shown with the details.
+        UISprite frame = UIBuild.Sprite(pane, "frame", "panel", UIPlace.At(UIPivot.Top, 0f, MainScreenTemplates.BelowMoneyBar, 780f, 640f), depth + 1);
         CareBuild.Title(frame, titleKey).depth = depth + 2;
         // The box carries the clipping panel, so it is drawn with the cells: below them.
         UISprite box = UIBuild.Sprite(frame, "list", "frame_cell", UIPlace.TopLeft(20f, 76f, 740f, 450f), 1);

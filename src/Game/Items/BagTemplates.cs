@@ -42,6 +42,8 @@ public static class BagTemplates
         node.number = UIBuild.Label(node.frame, "number", UIPlace.At(UIPivot.BottomRight, -8f, -4f, 64f, 28f), 22, 3, UILabelAlignment.Right);
         node.number.effectStyle = UILabelEffect.Outline;
         node.number.effectColor = Color.white;
+        node.selected = Creatures.CareSkin.Sprite(node.frame, "selected", "frame_select", UIPlace.Fill(), 4, sliced: true);
+        node.selected.gameObject.SetActive(false);
     }
 
     private static void BuildBag(GameObject go)
@@ -131,13 +133,26 @@ public static class BagTemplates
         BuildCaptions(pane, bag);
         bag.itemNumber = UIBuild.Label(pane, "number", UIPlace.TopLeft(300f, 56f, 200f, 32f), 24, 2);
         bag.price = UIBuild.Label(pane, "price", UIPlace.TopLeft(300f, 94f, 200f, 30f), 22, 2);
-        bag.desc = UIBuild.Label(pane, "desc", UIPlace.TopLeft(0f, 146f, 580f, 220f), 24, 2);
-        bag.desc.overflow = UILabelOverflow.ClampContent;
+        BuildDescription(pane, bag);
         bag.btnUse = PaneButton(pane, "btnUse", "btn_green", -110f, "k950101");
         bag.btnSell = PaneButton(pane, "btnSell", "btn_yellow", 110f, "k950102");
         bag.btnMall = PaneButton(pane, "btnMall", "btn_blue", 0f, "k950103");
         bag.btnRecipe = PaneButton(pane, "btnRecipe", "btn_yellow", 0f, "k950104");
         bag.btnBlend = PaneButton(pane, "btnBlend", "btn_green", 0f, "k950105");
+    }
+
+    // The description scrolls in a clipped view above the buttons: a skill book's conditions and skill details run longer than the view.
+    private static void BuildDescription(UIWidget pane, Panel_Backpack bag)
+    {
+        UIWidget view = UIBuild.Box(pane, "descView", UIPlace.TopLeft(0f, 146f, 580f, 244f));
+        UIPanel clip = UIBuild.Panel(view.gameObject, Depth + 2);
+        clip.clipping = true;
+        clip.clipRegion = new Rect(0f, 0f, view.width, view.height);
+        bag.descScroll = view.gameObject.AddComponent<UIScrollView>();
+        view.gameObject.AddComponent<BoxCollider>();
+        UIWidget content = UIBuild.Box(view, "content", UIPlace.TopLeft(0f, 0f, UISize.Parent(), UISize.Parent()));
+        bag.desc = UIBuild.Label(content, "desc", UIPlace.TopLeft(0f, 0f, UISize.Parent(), UISize.Parent()), 24, 2);
+        bag.desc.overflow = UILabelOverflow.ResizeHeight;
     }
 
     // The owned and sell price captions belong to a selected item: they show and hide together, so an empty

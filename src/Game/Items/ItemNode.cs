@@ -13,6 +13,9 @@ public sealed class ItemNode : Behaviour
     /// <summary>The cell's frame, which takes the taps; blend mode gives it its own skin.</summary>
     public UISprite? frame;
 
+    /// <summary>The frame round the selected cell, hidden on the others.</summary>
+    public UISprite? selected;
+
     /// <summary>Whether the cell shows an item.</summary>
     public bool bUsing;
 
@@ -47,6 +50,9 @@ public sealed class ItemNode : Behaviour
 
         number?.gameObject.SetActive(false);
     }
+
+    /// <summary>Shows or hides the selection frame.</summary>
+    public void Mark(bool on) => selected?.gameObject.SetActive(on);
 
     public void HideSprite() => itemIcon?.gameObject.SetActive(false);
 }

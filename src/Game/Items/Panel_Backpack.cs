@@ -77,6 +77,9 @@ public sealed class Panel_Backpack : Behaviour
     public UILabel? itemNumber;
     public UILabel? price;
     public UILabel? desc;
+
+    /// <summary>The view the description scrolls in, back at its start for each item shown.</summary>
+    public UIScrollView? descScroll;
     public UIButton? btnReturn;
     public UIButton? btnUse;
     public UIButton? btnSell;
@@ -185,6 +188,7 @@ public sealed class Panel_Backpack : Behaviour
             desc.text = string.Empty;
         }
 
+        descScroll?.ResetPosition();
         btnMall?.gameObject.SetActive(flag2 && !OpenBPrec);
         AdjustNodes(shownList.Count);
         for (int i = 0; i < itemNodeList.Count; i++)
@@ -240,6 +244,7 @@ public sealed class Panel_Backpack : Behaviour
         SetText(itemNumber, held.ToString(CultureInfo.InvariantCulture));
         SetSprite(descIcon, row.icon);
         SetText(desc, item.GetDescInfo());
+        descScroll?.ResetPosition();
         SetText(price, row.sell.ToString(CultureInfo.InvariantCulture));
         SetText(sellName, item.GetName());
         SetText(sellHave, held.ToString(CultureInfo.InvariantCulture));
@@ -249,7 +254,12 @@ public sealed class Panel_Backpack : Behaviour
         {
             ShowRecipeButtons(row.hashId);
         }
+
+        MarkSelection();
     }
+
+    // The selected cell wears the selection frame, so the player sees whose description is shown.
+    private void MarkSelection() => itemNodeList.ForEach(n => n.Mark(item is not null && n == currSel));
 
     /// <summary>The return button's close.</summary>
     public void Close() => CloseIn();
@@ -582,6 +592,7 @@ public sealed class Panel_Backpack : Behaviour
         SetText(sellName, string.Empty);
         SetText(sellHave, string.Empty);
         SetSprite(sellIcon, null);
+        MarkSelection();
         btnUse?.gameObject.SetActive(false);
         btnSell?.gameObject.SetActive(false);
         currSel = null;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Input;
+using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 using Mobbit.Items;
 using Mobbit.State;
@@ -206,5 +207,55 @@ public sealed class BagPageTests
         screen.play.Tap("btnSell").UntilTappable("btnSellConfirm").Press(KeyCode.Escape);
         Assert.False(BagScreen.Bag.sellPane!.activeSelf);
         screen.play.Press(KeyCode.Escape).Until("the bag to close", BagScreen.BagClosed);
+    }
+
+    [Fact]
+    public void A_skill_books_whole_description_is_read_by_turning_the_wheel_over_it_and_the_next_item_shows_from_its_start()
+    {
+        const int Book = 1012;
+        using var screen = new BagScreen(d =>
+        {
+            d.UpdateItemAmount(Book, 1);
+            d.UpdateItemAmount(1011, 1);
+        });
+        screen.OpenBag();
+        screen.Select(7, Book).Wait(0.1f);
+        Panel_Backpack bag = BagScreen.Bag;
+        // The description's place: below the item's picture, above the buttons.
+        float from = bag.iconFrame!.GetComponent<UIWidget>()!.worldRect.yMax, to = bag.btnUse!.GetComponent<UIWidget>()!.worldRect.y;
+        var view = new Rect(bag.iconFrame.GetComponent<UIWidget>()!.worldRect.x, from, 580f, to - from);
+        string uses = Localization.Get("k1715") + SkillDataMgr.Instance.GetData(Book)!.times;
+        float First() => Drawn(screen, Localization.Get("k1704")).position.Y;
+        float top = First();
+
+        screen.host.input.MovePointer(view.center);
+        screen.host.input.Scroll(-20f);
+        screen.play.Wait(0.1f);
+
+        DrawText last = Drawn(screen, uses);
+        Assert.True(last.position.Y >= view.y && last.position.Y + last.fontSize <= view.yMax + 1f, $"the skill's uses are drawn at {last.position.Y:0}, outside the description's place from {view.y:0} to {view.yMax:0}");
+        Assert.True(First() < top - 50f, "the description did not move up");
+        screen.Select(7, 1011).Wait(0.1f);
+        Assert.Equal(top, First(), 1f);
+    }
+
+    // The last drawn run of that text this frame.
+    private static DrawText Drawn(BagScreen screen, string text) =>
+        screen.host.renderer.LastFrame.OfType<DrawText>().LastOrDefault(t => t.text == text) ?? throw new Xunit.Sdk.XunitException($"\"{text}\" is not drawn");
+
+    [Fact]
+    public void Only_the_selected_cell_wears_the_selection_frame_and_an_empty_page_none()
+    {
+        using var screen = new BagScreen(d => Enumerable.Range(3501, 6).ToList().ForEach(id => d.UpdateItemAmount(id, 2)));
+        screen.OpenBag().Tap("tabs/6");
+        int[] Marked() => BagScreen.Bag.itemNodeList.Select((n, i) => (n, i)).Where(c => c.n.selected!.gameObject.activeInHierarchy).Select(c => c.i).ToArray();
+        Assert.Equal(new[] { 0 }, Marked());
+
+        screen.play.Tap("grid/4/frame");
+        Assert.Equal(new[] { 4 }, Marked());
+        screen.play.Tap("grid/5/frame");
+        Assert.Equal(new[] { 5 }, Marked());
+        screen.play.Tap("tabs/3");
+        Assert.Empty(Marked());
     }
 }

@@ -37,6 +37,8 @@ public sealed class MoneyBarPlaceTests : IDisposable
         { ["btnParty", "slot 0"], GameUIType.Panel_Details },
         { ["btnParty", "slot 0", "btnAbility"], GameUIType.pnl_ability },
         { ["btnParty", "slot 0", "btnFeed"], GameUIType.Panel_Details },
+        { ["btnParty", "slot 0", "btnUseItems"], GameUIType.Panel_Details },
+        { ["btnParty", "slot 0", "btnEquip"], GameUIType.Panel_Details },
         { ["btnParty", "btnHandBook"], GameUIType.Panel_Handbook },
         { ["btnParty", "btnHandBook", "nsLeft/0"], GameUIType.Panel_HBMsg },
         { ["btnParty", "btnStore"], GameUIType.pnl_store },
@@ -52,7 +54,11 @@ public sealed class MoneyBarPlaceTests : IDisposable
             (data.isCanClickTiaoheBtn, data.isTheFirstEnterFuben, data.allowOpenStoreInBag) = (true, false, true);
             data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(20));
             data.store.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(20));
+            data.UpdateItemAmount(3005, 2);
+            data.UpdateItemAmount(3033, 1);
         }).Unfold();
+        // Arriving heals the party; a hurt creature can be given medicine from its details.
+        DataManager.I.currData!.mobbits[0].health /= 2;
 
         foreach (string button in taps)
         {
