@@ -34,7 +34,7 @@ public static class Npcs
         new("k10006", ("Martha", "玛莎"), "VillainWomanA", MapAreaType.TM_Wood, GameAreaType.WO_F2_A1, 84, 70, named: false),
         new("k10007", ("Darkel", "达克尔"), "VillainMan", MapAreaType.TM_Wood, GameAreaType.WO_F2_A1, 86, 70, named: false),
         new("k10008", ("Professor Cline", "克莱恩教授"), "PurpleWoman", MapAreaType.TM_Wood, GameAreaType.WO_F2_A1, 79, 76, named: false),
-        new("k10009", ("Grandpa Yasi", "雅思爷爷"), "OldMan", MapAreaType.TM_Wood, GameAreaType.WO_F3_A1, 46, 110, named: false),
+        new("k10009", ("Grandpa Oswin", "奥斯温爷爷"), "OldMan", MapAreaType.TM_Wood, GameAreaType.WO_F3_A1, 46, 110, named: false),
         new("k10010", ("Yasi", "雅思"), "LittleGirl", MapAreaType.TM_Wood, GameAreaType.WO_T3, 25, 137, named: false),
         new("k10011", ("Colline", "柯琳"), "CountryGirl", MapAreaType.TM_Wood, GameAreaType.WO_T3, 40, 142, named: false),
         new("k10012", ("Anna", "安娜"), "RedGirl", MapAreaType.TM_Wood, GameAreaType.WO_T3_H3_L1, 238, 89, named: false),

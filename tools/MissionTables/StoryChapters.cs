@@ -129,7 +129,7 @@ public static class StoryChapters
     private static void Errand(StoryBook story)
     {
         story.Chapter(4, ("The Doctor's Parcel", "医生的包裹"), ChapterEnd(4));
-        story.Step(2007, ("A Word with the Doctor", "和医生谈谈"), ("Talk to #k10003#", "和#k10003#谈谈"), Lines(
+        story.Step(2007, ("Pip Asks a Favour", "皮普的请求"), ("Talk to #k10003#", "和#k10003#谈谈"), Lines(
             L(Assistant, "Dr. Ezeno has a parcel for the professor. Could you ask him for it?", "伊泽诺医生有个包裹要交给教授，你能去问他要一下吗？"),
             L(Assistant, "He's just over there by the shelves. He can be a little forgetful.", "他就在那边的架子旁。他有时候有点健忘。"),
             L(Assistant, "If he asks who you are, tell him the professor sent you.", "他要是问你是谁，就说是教授让你来的。"),
@@ -147,7 +147,7 @@ public static class StoryChapters
     private static void Capture(StoryBook story)
     {
         story.Chapter(5, ("Catching a Creature", "捕捉精灵"), ChapterEnd(5));
-        MissionDataInDB back = story.Step(2009, ("Back to the Road", "回到大路"), ("Bring the parcel to #k10003#", "把包裹交给#k10003#"), Lines(
+        MissionDataInDB back = story.Step(2009, ("Delivering the Parcel", "交付包裹"), ("Bring the parcel to #k10003#", "把包裹交给#k10003#"), Lines(
             L(Assistant, "Thank you! Now, there's one more thing every trainer must know: how to catch a creature.", "谢谢！还有一件每个训练师都必须知道的事：怎么捕捉精灵。"),
             H("Catch one? I'd love to!", "抓精灵？太好了！"),
             L(Assistant, "Meet me in the tall grass on Elmbrook Road. I'll show you there.", "到榆溪小道的高草丛里找我，我在那儿教你。"),

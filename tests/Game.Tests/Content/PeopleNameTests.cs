@@ -1,31 +1,43 @@
 using System.Text.Json;
 using Mobbit.Engine.Hosting;
+using Mobbit.MissionTables;
 
 namespace Mobbit.Game.Tests.Content;
 
 /// <summary>
-/// The people standing on the maps, by the English names the player reads over their words (a title, then
-/// the name): no two with a title ("Gardener", "Ranger") go by the same name, so the player never meets two
-/// strangers called alike. A name without a title may stand inside a titled one on purpose (Yasi and her
-/// Grandpa Yasi).
+/// The people of the game, those standing on the maps and those the missions wait for in towns still to be
+/// drawn, by the names the player reads over their words: no two go by the same name, so the player never
+/// takes one stranger for another. In English a title comes before the name ("Gardener Holt", "Old Fisher
+/// Len"), so the last word is the name; in Chinese the title may sit on either side, so no one's whole name
+/// may stand inside another's (雅思 and 雅思爷爷 would be two people called 雅思).
 /// </summary>
 public sealed class PeopleNameTests
 {
     [Fact]
-    public void No_two_titled_people_share_a_name()
+    public void No_two_people_share_a_name()
     {
-        Dictionary<string, string> texts = Texts("en");
+        List<string> people = People();
+        Dictionary<string, string> english = Texts("en");
+        Dictionary<string, string> chinese = Texts("zh");
+        var names = people.Select(k => (en: english.GetValueOrDefault(k, k), zh: chinese.GetValueOrDefault(k, k)))
+            .Where(n => !n.en.Contains('#')).ToList();
+
+        var shared = names.GroupBy(n => n.en[(n.en.LastIndexOf(' ') + 1)..]).Where(g => g.Count() > 1)
+            .Select(g => string.Join(" and ", g.Select(n => n.en)))
+            .Concat(names.SelectMany((a, i) => names.Where((b, j) => j != i && b.zh.Contains(a.zh)).Select(b => a.zh + " and " + b.zh)))
+            .ToList();
+        Assert.Empty(shared);
+    }
+
+    /// <summary>The name keys of everyone on the maps and everyone the missions' generator places.</summary>
+    private static List<string> People()
+    {
         using JsonDocument table = JsonDocument.Parse(File.ReadAllText(Path.Combine(RepositoryFolder.content, "tables", "FixedDataMar.json")));
-        List<string> keys = table.RootElement.GetProperty("npcAreaDatas").EnumerateArray()
+        return table.RootElement.GetProperty("npcAreaDatas").EnumerateArray()
             .SelectMany(map => map.GetProperty("areaDatas").EnumerateArray())
             .SelectMany(area => area.GetProperty("npccDatas").EnumerateArray())
-            .Select(npc => npc.GetProperty("nameKey").GetString()!).Distinct().ToList();
-        List<string> titled = keys.Select(k => texts.GetValueOrDefault(k, k)).Where(n => !n.Contains('#'))
-            .Where(n => n.Contains(' ')).ToList();
-
-        var shared = titled.GroupBy(n => n[(n.LastIndexOf(' ') + 1)..])
-            .Where(g => g.Distinct().Count() > 1).Select(g => string.Join(" and ", g.Distinct())).ToList();
-        Assert.Empty(shared);
+            .Select(npc => npc.GetProperty("nameKey").GetString()!)
+            .Concat(Npcs.All.Select(n => n.key)).Distinct().ToList();
     }
 
     private static Dictionary<string, string> Texts(string language)
