@@ -2,6 +2,7 @@ using System.Numerics;
 using Mobbit.Creatures;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
 
 namespace Mobbit.Shell;
@@ -213,6 +214,8 @@ public static class ShellTemplates
         // The box moves its buttons from the middle of this row, so the row's pivot is its centre.
         UIWidget buttons = UIBuild.Box(frame, "buttons", new UIPlace(UIPivot.Bottom, UIPivot.Center, new Vector2(0f, -60f), 400f, 64f));
         box.btnAccept = UIBuild.Button(buttons, "btnAccept", "btn_green", UIPlace.Centre(180f, 64f), 3, out box.labAccept).gameObject;
-        box.btnCancel = UIBuild.Button(buttons, "btnCancel", "btn_red", UIPlace.Centre(180f, 64f), 3, out box.labCancel).gameObject;
+        UIButton cancel = UIBuild.Button(buttons, "btnCancel", "btn_red", UIPlace.Centre(180f, 64f), 3, out box.labCancel);
+        cancel.keys.Add(KeyCode.Escape);
+        box.btnCancel = cancel.gameObject;
     }
 }
