@@ -9,7 +9,9 @@ namespace Mobbit.Engine.UI;
 /// Plays a screen from the keyboard: the arrow keys move a visible focus between the objects the screen
 /// offers (those with a live hit area), Enter taps the focused one as a finger would (nothing happens when
 /// something covers it), and Escape runs the screen's back action. The focus shows once an arrow key is
-/// pressed and hides when the pointer is used.
+/// pressed and hides when the pointer is used. Of several screens open over each other, only those with
+/// something uncovered to offer take the keys: a screen offering nothing, or wholly covered by another, lets them go
+/// and hides its frame.
 /// </summary>
 public sealed class UIKeyFocus : Behaviour
 {
@@ -80,6 +82,12 @@ public sealed class UIKeyFocus : Behaviour
             focused = null;
         }
 
+        if (now.All(IsCovered))
+        {
+            marker?.gameObject.SetActive(false);
+            return;
+        }
+
         Vector2? move = KeyInput.GetKeyDown(KeyCode.LeftArrow) ? -Vector2.UnitX
             : KeyInput.GetKeyDown(KeyCode.RightArrow) ? Vector2.UnitX
             : KeyInput.GetKeyDown(KeyCode.UpArrow) ? -Vector2.UnitY
@@ -116,6 +124,9 @@ public sealed class UIKeyFocus : Behaviour
             view.ShowArea(area);
         }
     }
+
+    /// <summary>True when a tap on the object would not reach it: no live hit area, or something over it.</summary>
+    private static bool IsCovered(GameObject go) => HitRect(go) is not { } rect || UICamera.Raycast(rect.center) != go;
 
     /// <summary>A tap at the middle of the object's hit area: it reaches the object only when nothing covers it there.</summary>
     public static void Tap(GameObject target)

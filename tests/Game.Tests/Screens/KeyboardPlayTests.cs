@@ -1,6 +1,8 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
+using Mobbit.Items;
+using Mobbit.Screens;
 using Mobbit.Shell;
 
 namespace Mobbit.Game.Tests.Screens;
@@ -11,6 +13,35 @@ public sealed class KeyboardPlayTests : IDisposable
     private readonly ScreensWorld game = new();
 
     public void Dispose() => game.Dispose();
+
+    private static bool BagOpen() => Panel_Backpack.Instance is { } bag && bag.gameObject.activeInHierarchy;
+
+    [Fact]
+    public void Tab_unfolds_the_menu_the_arrows_and_Enter_open_the_bag_and_each_Escape_closes_one_thing()
+    {
+        game.EnterWorld();
+        Panel_Main menu = game.menu;
+        StepDriver play = game.play;
+
+        play.Step("unfold the menu").Press(KeyCode.Tab)
+            .Until("the rows have slid out", () => menu.bShow && !menu.bPlaying);
+        play.Step("frame the profile, then the bag two to its right").Press(KeyCode.RightArrow)
+            .Assert("the frame is on the profile", menu.keyFocus!.focused == menu.horList[0])
+            .Press(KeyCode.RightArrow).Press(KeyCode.RightArrow)
+            .Assert("the frame is on the bag", menu.keyFocus.focused == menu.horList[2]);
+        play.Step("open it").Press(KeyCode.Return).Until("the bag is open", BagOpen).UntilTappable("Panel_Backpack/btnReturn");
+
+        play.Step("move the bag's frame").Press(KeyCode.RightArrow).Press(KeyCode.DownArrow)
+            .Assert("the bag's frame moves", Panel_Backpack.Instance!.keyFocus!.focused is not null);
+
+        play.Step("Escape closes the bag").Press(KeyCode.Escape).Until("the bag has closed", () => !BagOpen()).Wait(0.5f)
+            .Assert("the same Escape left the menu unfolded", menu.bShow)
+            .Assert("the menu's frame stayed on the bag while the bag covered it", menu.keyFocus.focused == menu.horList[2]);
+        play.Step("Escape folds the menu").Press(KeyCode.Escape)
+            .Until("the rows have slid back", () => !menu.bShow && !menu.bPlaying);
+        play.Step("Tab again unfolds it").Press(KeyCode.Tab)
+            .Until("the rows have slid out again", () => menu.bShow && !menu.bPlaying);
+    }
 
     [Theory]
     [InlineData(KeyCode.Return, true)]
