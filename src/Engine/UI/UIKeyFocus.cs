@@ -11,7 +11,7 @@ namespace Mobbit.Engine.UI;
 /// something covers it), and Escape runs the screen's back action. The focus shows once an arrow key is
 /// pressed and hides when the pointer is used. Of several screens open over each other, only those with
 /// something uncovered to offer take the keys: a screen offering nothing, or wholly covered by another, lets them go
-/// and hides its frame.
+/// and hides its frame. While a text field is typed in, the keys are the field's.
 /// </summary>
 public sealed class UIKeyFocus : Behaviour
 {
@@ -82,7 +82,7 @@ public sealed class UIKeyFocus : Behaviour
             focused = null;
         }
 
-        if (now.All(IsCovered))
+        if (now.All(IsCovered) || UICamera.selectedObject?.GetComponent<UIInput>() is not null)
         {
             marker?.gameObject.SetActive(false);
             return;
@@ -128,7 +128,7 @@ public sealed class UIKeyFocus : Behaviour
     /// <summary>True when a tap on the object would not reach it: no live hit area, or something over it.</summary>
     private static bool IsCovered(GameObject go) => HitRect(go) is not { } rect || UICamera.Raycast(rect.center) != go;
 
-    /// <summary>A tap at the middle of the object's hit area: it reaches the object only when nothing covers it there.</summary>
+    /// <summary>A tap at the middle of the object's hit area: it reaches the object only when nothing covers it there, and, as a finger's press, selects it (a text field starts taking the typing).</summary>
     public static void Tap(GameObject target)
     {
         if (HitRect(target) is not { } rect || UICamera.Raycast(rect.center) != target)
@@ -136,6 +136,7 @@ public sealed class UIKeyFocus : Behaviour
             return;
         }
 
+        UICamera.system.Select(target);
         UIEventSystem.Send(target, h => h.OnPress(true));
         UIEventSystem.Send(target, h => h.OnPress(false));
         UIEventSystem.Send(target, h => h.OnClick());

@@ -2,8 +2,10 @@ using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
 using Mobbit.Items;
+using Mobbit.Missions;
 using Mobbit.Screens;
 using Mobbit.Shell;
+using Mobbit.Game.Tests.Shell;
 
 namespace Mobbit.Game.Tests.Screens;
 
@@ -41,6 +43,64 @@ public sealed class KeyboardPlayTests : IDisposable
             .Until("the rows have slid back", () => !menu.bShow && !menu.bPlaying);
         play.Step("Tab again unfolds it").Press(KeyCode.Tab)
             .Until("the rows have slid out again", () => menu.bShow && !menu.bPlaying);
+    }
+
+    [Fact]
+    public void A_new_game_is_started_and_its_controls_lesson_played_by_keys_alone()
+    {
+        StepDriver play = game.play;
+        ShellTestContent.StartGame(game.host);
+        play.Until("the title with its notice", ShellTestContent.TitleIsUp)
+            .Step("Escape leaves the notice").Press(KeyCode.Escape).UntilTappable("btnStart");
+        Focus(play, () => Panel_Start.Instance!.keyFocus!.focused, "btnStart", KeyCode.DownArrow).Press(KeyCode.Return);
+
+        ReadOn(play, 4);
+        Func<GameObject?> choice = () => Panel_NoviceGuide.Instance!.keyFocus!.focused;
+        Focus(play, choice, "Character 0", KeyCode.RightArrow).Press(KeyCode.Return);
+        Focus(play, choice, "Input_Name", KeyCode.DownArrow).Press(KeyCode.Return).Type("Robin").Press(KeyCode.Return);
+        ReadOn(play, 3);
+        play.UntilTappable("Input_Name");
+        Focus(play, choice, "Input_Name", KeyCode.DownArrow, KeyCode.DownArrow, KeyCode.DownArrow, KeyCode.UpArrow).Press(KeyCode.Return).Type("Rook").Press(KeyCode.Return);
+        ReadOn(play, 2);
+        Focus(play, choice, "MobbitGroup 1", KeyCode.RightArrow, KeyCode.RightArrow).Press(KeyCode.Return);
+        Focus(play, choice, "Mobbit_Confirm_btn", KeyCode.DownArrow).Press(KeyCode.Return);
+        ReadOn(play, 1);
+
+        play.Until("the world is up", ScreensWorld.InWorld)
+            .Until("the lesson's first words", () => UIOperationTutorial.Instance?.tips_right?.activeSelf == true, 30f);
+        Assert.Equal(("Robin", "Rook"), (game.data.playerName, game.data.rivalName));
+
+        play.Step("the lesson: go on, walk up, press A, open and close the menu")
+            .Press(KeyCode.Return).Until("the hand to drag", () => UIOperationTutorial.Instance!.tex?.activeSelf == true)
+            .Press(KeyCode.UpArrow).Until("A is pointed at", () => UIOperationTutorial.Instance!.step == 3)
+            .Press(KeyCode.Return).Until("the menu is pointed at", () => UIOperationTutorial.Instance!.step == 4)
+            .Press(KeyCode.Tab).Until("the menu unfolded", () => game.menu.bShow && !game.menu.bPlaying)
+            .Press(KeyCode.Return).Wait(0.6f)
+            .Press(KeyCode.Tab).Until("the lesson over", () => UIOperationTutorial.Instance is null);
+        play.UntilTappable(IntroPlayer.StarterAccept).Press(KeyCode.Return)
+            .Until("the starter's card closed", () => UICapturedTip.Instance is null)
+            .Until("the menu folded and still", () => !game.menu.bShow && !game.menu.bPlaying)
+            .Assert("the key that closed the card started no talk behind it", UIDialogMenu.Instance is not { opening: true });
+    }
+
+    /// <summary>Presses the arrows in turn and checks that the frame then stands on the named object.</summary>
+    private static StepDriver Focus(StepDriver play, Func<GameObject?> focused, string name, params KeyCode[] arrows)
+    {
+        foreach (KeyCode arrow in arrows)
+        {
+            play.Press(arrow);
+        }
+
+        return play.Assert("the frame is on " + name, focused()?.name == name);
+    }
+
+    /// <summary>Each story line read to its end, then Enter to go on.</summary>
+    private static void ReadOn(StepDriver play, int lines)
+    {
+        for (int i = 0; i < lines; i++)
+        {
+            play.UntilTappable("Dialog_Box", 30f).Until("the line typed out", () => Panel_NoviceGuide.Instance is not { Tweening: true }).Press(KeyCode.Return);
+        }
     }
 
     [Theory]
