@@ -52,8 +52,8 @@ public static class MissionTemplates
         UIWidget next = UIBuild.Box(root, "btnNext", UIPlace.Fill());
         next.gameObject.AddComponent<BoxCollider>();
         box.btnNext = next.gameObject.AddComponent<UIButton>();
-        box.btnNext.keys.Add(KeyCode.Return);
-        box.btnNext.keys.Add(KeyCode.Space);
+        box.btnNext.keys.AddRange(UIDialogMenu.NextKeys);
+        box.keyFocus = UIBuild.KeyFocus(go, 501);
 
         UISprite frame = UIBuild.Sprite(root, "frame", "panel", UIPlace.At(UIPivot.Bottom, 0f, -12f, DialogBoxLayout.FrameWidth, UIDialogMenu.height2), 1);
         box.texBg = frame;
