@@ -11,7 +11,8 @@ namespace Mobbit.Engine.UI;
 /// something covers it), and Escape runs the screen's back action. The focus shows once an arrow key is
 /// pressed and hides when the pointer is used. Of several screens open over each other, only those with
 /// something uncovered to offer take the keys: a screen offering nothing, or wholly covered by another, lets them go
-/// and hides its frame. While a text field is typed in, the keys are the field's.
+/// and hides its frame. While a text field is typed in, the keys are the field's; on a slider, left and right
+/// move its thumb a tenth of the way.
 /// </summary>
 public sealed class UIKeyFocus : Behaviour
 {
@@ -28,6 +29,9 @@ public sealed class UIKeyFocus : Behaviour
     public float markerMargin { get; set; } = 6f;
 
     public GameObject? focused { get; private set; }
+
+    /// <summary>How far left or right moves a focused slider.</summary>
+    public const float SliderStep = 0.1f;
 
     /// <summary>The centre of an object's hit area on the screen, or null without a live one.</summary>
     public static Rect? HitRect(GameObject go) =>
@@ -93,7 +97,11 @@ public sealed class UIKeyFocus : Behaviour
             : KeyInput.GetKeyDown(KeyCode.UpArrow) ? -Vector2.UnitY
             : KeyInput.GetKeyDown(KeyCode.DownArrow) ? Vector2.UnitY
             : null;
-        if (move is { } direction)
+        if (move is { X: not 0f } sideways && focused?.GetComponent<UISlider>() is { } slider)
+        {
+            slider.value = Math.Clamp(slider.value + (sideways.X * SliderStep), 0f, 1f);
+        }
+        else if (move is { } direction)
         {
             focused = Next(focused, direction, now);
             Reveal(focused);
@@ -124,6 +132,14 @@ public sealed class UIKeyFocus : Behaviour
             view.ShowArea(area);
         }
     }
+
+    /// <summary>Enter in the field ends the typing and taps the button that confirms what was typed.</summary>
+    public static void SubmitWith(UIInput field, GameObject button) =>
+        field.onSubmit = _ =>
+        {
+            UICamera.system.Select(null);
+            Tap(button);
+        };
 
     /// <summary>True when a tap on the object would not reach it: no live hit area, or something over it.</summary>
     private static bool IsCovered(GameObject go) => HitRect(go) is not { } rect || UICamera.Raycast(rect.center) != go;

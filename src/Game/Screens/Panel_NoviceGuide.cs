@@ -164,9 +164,9 @@ public sealed partial class Panel_NoviceGuide : UISingleton<Panel_NoviceGuide>
         Wire(prebtn, LeftChange);
         Wire(nextbtn, RightChange);
         CareKeys.Wire(keyFocus, () => new[] { new CareKeys.View(Choice, null, Input_Name is null ? null : new Component[] { Input_Name }) });
-        if (Input_Name is not null)
+        if (Input_Name is not null && Name_Confirm_btn is not null)
         {
-            Input_Name.onSubmit = _ => ConfirmTypedName();
+            UIKeyFocus.SubmitWith(Input_Name, Name_Confirm_btn.gameObject);
         }
         for (int i = 0; i < Character.Count; i++)
         {
@@ -178,16 +178,6 @@ public sealed partial class Panel_NoviceGuide : UISingleton<Panel_NoviceGuide>
         {
             int line = i;
             MobbitGroup[i].onClick = () => MobbitChoiceClick(line);
-        }
-    }
-
-    /// <summary>Enter in the name field: the typing ends and the name is confirmed, as its button would.</summary>
-    private void ConfirmTypedName()
-    {
-        UICamera.system.Select(null);
-        if (Name_Confirm_btn is not null)
-        {
-            UIKeyFocus.Tap(Name_Confirm_btn.gameObject);
         }
     }
 

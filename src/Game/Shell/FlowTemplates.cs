@@ -137,6 +137,7 @@ public static class FlowTemplates
         Panel_SaveOrLoad saves = go.AddComponent<Panel_SaveOrLoad>();
         UIWidget root = UIBuild.Box(panel, "root", UIPlace.Fill());
         saves.root = root.gameObject;
+        saves.keyFocus = UIBuild.KeyFocus(go, 401);
         UIBuild.Shade(root, 0.7f);
         UISprite frame = UIBuild.Sprite(root, "frame", "panel", UIPlace.Centre(840f, 600f), 1);
         saves.labTitle = UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 16f, 480f, 44f), 34, 2, UILabelAlignment.Center);

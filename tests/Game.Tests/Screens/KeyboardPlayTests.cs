@@ -1,6 +1,7 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
+using Mobbit.Engine.UI;
 using Mobbit.Items;
 using Mobbit.Missions;
 using Mobbit.Screens;
@@ -101,6 +102,51 @@ public sealed class KeyboardPlayTests : IDisposable
         {
             play.UntilTappable("Dialog_Box", 30f).Until("the line typed out", () => Panel_NoviceGuide.Instance is not { Tweening: true }).Press(KeyCode.Return);
         }
+    }
+
+    [Fact]
+    public void The_profile_the_settings_the_map_and_the_save_panel_open_from_the_menu_and_close_by_keys()
+    {
+        game.EnterWorld();
+        Panel_Main menu = game.menu;
+        StepDriver play = game.play;
+        play.Press(KeyCode.Tab).Until("the rows have slid out", () => menu.bShow && !menu.bPlaying);
+        Func<GameObject?> inMenu = () => menu.keyFocus!.focused;
+
+        Reach(play, inMenu, menu.horList[0]).Press(KeyCode.Return)
+            .Until("the profile is open", () => Open(GameUIType.Panel_PersonalInformation)).UntilTappable("btn_Setting");
+        Reach(play, () => Panel_PersonalInformation.Instance!.keyFocus!.focused, Panel_PersonalInformation.Instance!.btn_Setting!.gameObject)
+            .Press(KeyCode.Return).Until("the settings are open", () => Open(GameUIType.Panel_SystemSetting)).UntilTappable("btn_Return");
+        Panel_SystemSetting settings = Panel_SystemSetting.Instance!;
+        Reach(play, () => settings.keyFocus!.focused, settings.slider_Music!.gameObject);
+        float volume = settings.slider_Music.value;
+        play.Press(KeyCode.LeftArrow)
+            .Assert("left turns the music down a tenth", MathF.Abs(settings.slider_Music.value - Math.Max(0f, volume - UIKeyFocus.SliderStep)) < 1e-4f)
+            .Assert("and the frame stays on the slider", settings.keyFocus!.focused == settings.slider_Music.gameObject);
+        play.Press(KeyCode.Escape).Until("the settings are closed", () => !Open(GameUIType.Panel_SystemSetting))
+            .Assert("the menu is still unfolded", menu.bShow);
+
+        Reach(play, inMenu, menu.horList[4]).Press(KeyCode.Return).Until("the map is open", () => Open(GameUIType.Panel_Map)).UntilTappable("closeBtn");
+        play.Press(KeyCode.Escape).Until("the map is closed", () => !Open(GameUIType.Panel_Map));
+        Reach(play, inMenu, menu.verList[3]).Press(KeyCode.Return).Until("the save panel is open", () => Open(GameUIType.Panel_SaveOrLoad)).UntilTappable("btn_Back");
+        play.Press(KeyCode.Escape).Until("the save panel is closed", () => !Open(GameUIType.Panel_SaveOrLoad))
+            .Press(KeyCode.Escape).Until("the menu folded", () => !menu.bShow && !menu.bPlaying);
+    }
+
+    private static bool Open(GameUIType panel) => GameUIControl.Instance?.FindPanelByName(panel.ToString()) is { activeInHierarchy: true };
+
+    /// <summary>Looks for the object with the arrows, as a player does: along each way in turn until the frame stands on it.</summary>
+    private static StepDriver Reach(StepDriver play, Func<GameObject?> focused, GameObject target)
+    {
+        foreach (KeyCode arrow in new[] { KeyCode.RightArrow, KeyCode.DownArrow, KeyCode.LeftArrow, KeyCode.UpArrow })
+        {
+            for (int i = 0; i < 10 && focused() != target; i++)
+            {
+                play.Press(arrow);
+            }
+        }
+
+        return play.Assert("the frame is on " + target.name, focused() == target);
     }
 
     [Theory]
