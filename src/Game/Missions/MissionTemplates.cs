@@ -129,6 +129,7 @@ public static class MissionTemplates
         UIMissionMenu window = go.AddComponent<UIMissionMenu>();
         UIWidget root = UIBuild.Box(panel, "root", UIPlace.Fill());
         window.root = root.gameObject;
+        window.keyFocus = UIBuild.KeyFocus(go, 452);
         UIBuild.Shade(root, 0.6f);
         UISprite frame = UIBuild.Sprite(root, "frame", "panel", UIPlace.Centre(1120f, 620f, 0f, 20f), 1);
         UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 14f, 600f, 44f), 34, 2, UILabelAlignment.Center).SetKey("k860004");

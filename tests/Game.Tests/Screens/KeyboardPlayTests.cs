@@ -105,7 +105,7 @@ public sealed class KeyboardPlayTests : IDisposable
     }
 
     [Fact]
-    public void The_profile_the_settings_the_map_and_the_save_panel_open_from_the_menu_and_close_by_keys()
+    public void The_profile_the_settings_the_missions_the_map_and_the_save_panel_open_from_the_menu_and_close_by_keys()
     {
         game.EnterWorld();
         Panel_Main menu = game.menu;
@@ -126,6 +126,11 @@ public sealed class KeyboardPlayTests : IDisposable
         play.Press(KeyCode.Escape).Until("the settings are closed", () => !Open(GameUIType.Panel_SystemSetting))
             .Assert("the menu is still unfolded", menu.bShow);
 
+        Reach(play, inMenu, menu.horList[3]).Press(KeyCode.Return).Until("the missions are open", () => Open(GameUIType.pnl_mission)).UntilTappable("btnBack");
+        UIMissionMenu missions = UIMissionMenu.Instance!;
+        Reach(play, () => missions.keyFocus!.focused, missions.tabSide!.transform.Find("header")!.gameObject).Press(KeyCode.Return)
+            .Assert("Enter folds the side missions", !missions.tabSide.foldOut)
+            .Press(KeyCode.Escape).Until("the missions are closed", () => !Open(GameUIType.pnl_mission));
         Reach(play, inMenu, menu.horList[4]).Press(KeyCode.Return).Until("the map is open", () => Open(GameUIType.Panel_Map)).UntilTappable("closeBtn");
         play.Press(KeyCode.Escape).Until("the map is closed", () => !Open(GameUIType.Panel_Map));
         Reach(play, inMenu, menu.verList[3]).Press(KeyCode.Return).Until("the save panel is open", () => Open(GameUIType.Panel_SaveOrLoad)).UntilTappable("btn_Back");
