@@ -99,7 +99,7 @@ public sealed class UIKeyFocus : Behaviour
             : null;
         if (move is { X: not 0f } sideways && focused?.GetComponent<UISlider>() is { } slider)
         {
-            slider.value = Math.Clamp(slider.value + (sideways.X * SliderStep), 0f, 1f);
+            slider.value += sideways.X * SliderStep;
         }
         else if (move is { } direction)
         {
@@ -147,7 +147,7 @@ public sealed class UIKeyFocus : Behaviour
     /// <summary>A tap at the middle of the object's hit area: it reaches the object only when nothing covers it there, and, as a finger's press, selects it (a text field starts taking the typing).</summary>
     public static void Tap(GameObject target)
     {
-        if (HitRect(target) is not { } rect || UICamera.Raycast(rect.center) != target)
+        if (IsCovered(target))
         {
             return;
         }

@@ -122,6 +122,7 @@ public sealed class KeyboardPlayTests : IDisposable
         float volume = settings.slider_Music.value;
         play.Press(KeyCode.LeftArrow)
             .Assert("left turns the music down a tenth", MathF.Abs(settings.slider_Music.value - Math.Max(0f, volume - UIKeyFocus.SliderStep)) < 1e-4f)
+            .Assert("the music plays that loud", MathF.Abs(AudioManager.MusicVolume - settings.slider_Music.value) < 1e-4f)
             .Assert("and the frame stays on the slider", settings.keyFocus!.focused == settings.slider_Music.gameObject);
         play.Press(KeyCode.Escape).Until("the settings are closed", () => !Open(GameUIType.Panel_SystemSetting))
             .Assert("the menu is still unfolded", menu.bShow);
