@@ -9,7 +9,10 @@ namespace Mobbit.Engine.UI;
 /// Plays a screen from the keyboard: the arrow keys move a visible focus between the objects the screen
 /// offers (those with a live hit area), Enter taps the focused one as a finger would (nothing happens when
 /// something covers it), and Escape runs the screen's back action. The focus shows once an arrow key is
-/// pressed and hides when the pointer is used.
+/// pressed and hides when the pointer is used. Of several screens open over each other, only those with
+/// something uncovered to offer take the keys: a screen offering nothing, or wholly covered by another, lets them go
+/// and hides its frame. While a text field is typed in, the keys are the field's; on a slider, left and right
+/// move its thumb a tenth of the way.
 /// </summary>
 public sealed class UIKeyFocus : Behaviour
 {
@@ -26,6 +29,9 @@ public sealed class UIKeyFocus : Behaviour
     public float markerMargin { get; set; } = 6f;
 
     public GameObject? focused { get; private set; }
+
+    /// <summary>How far left or right moves a focused slider.</summary>
+    public const float SliderStep = 0.1f;
 
     /// <summary>The centre of an object's hit area on the screen, or null without a live one.</summary>
     public static Rect? HitRect(GameObject go) =>
@@ -80,12 +86,22 @@ public sealed class UIKeyFocus : Behaviour
             focused = null;
         }
 
+        if (now.All(IsCovered) || UICamera.selectedObject?.GetComponent<UIInput>() is not null)
+        {
+            marker?.gameObject.SetActive(false);
+            return;
+        }
+
         Vector2? move = KeyInput.GetKeyDown(KeyCode.LeftArrow) ? -Vector2.UnitX
             : KeyInput.GetKeyDown(KeyCode.RightArrow) ? Vector2.UnitX
             : KeyInput.GetKeyDown(KeyCode.UpArrow) ? -Vector2.UnitY
             : KeyInput.GetKeyDown(KeyCode.DownArrow) ? Vector2.UnitY
             : null;
-        if (move is { } direction)
+        if (move is { X: not 0f } sideways && focused?.GetComponent<UISlider>() is { } slider)
+        {
+            slider.value += sideways.X * SliderStep;
+        }
+        else if (move is { } direction)
         {
             focused = Next(focused, direction, now);
             Reveal(focused);
@@ -117,14 +133,26 @@ public sealed class UIKeyFocus : Behaviour
         }
     }
 
-    /// <summary>A tap at the middle of the object's hit area: it reaches the object only when nothing covers it there.</summary>
+    /// <summary>Enter in the field ends the typing and taps the button that confirms what was typed.</summary>
+    public static void SubmitWith(UIInput field, GameObject button) =>
+        field.onSubmit = _ =>
+        {
+            UICamera.system.Select(null);
+            Tap(button);
+        };
+
+    /// <summary>True when a tap on the object would not reach it: no live hit area, or something over it.</summary>
+    private static bool IsCovered(GameObject go) => HitRect(go) is not { } rect || UICamera.Raycast(rect.center) != go;
+
+    /// <summary>A tap at the middle of the object's hit area: it reaches the object only when nothing covers it there, and, as a finger's press, selects it (a text field starts taking the typing).</summary>
     public static void Tap(GameObject target)
     {
-        if (HitRect(target) is not { } rect || UICamera.Raycast(rect.center) != target)
+        if (IsCovered(target))
         {
             return;
         }
 
+        UICamera.system.Select(target);
         UIEventSystem.Send(target, h => h.OnPress(true));
         UIEventSystem.Send(target, h => h.OnPress(false));
         UIEventSystem.Send(target, h => h.OnClick());

@@ -52,8 +52,8 @@ public static class MissionTemplates
         UIWidget next = UIBuild.Box(root, "btnNext", UIPlace.Fill());
         next.gameObject.AddComponent<BoxCollider>();
         box.btnNext = next.gameObject.AddComponent<UIButton>();
-        box.btnNext.keys.Add(KeyCode.Return);
-        box.btnNext.keys.Add(KeyCode.Space);
+        box.btnNext.keys.AddRange(UIDialogMenu.NextKeys);
+        box.keyFocus = UIBuild.KeyFocus(go, 501);
 
         UISprite frame = UIBuild.Sprite(root, "frame", "panel", UIPlace.At(UIPivot.Bottom, 0f, -12f, DialogBoxLayout.FrameWidth, UIDialogMenu.height2), 1);
         box.texBg = frame;
@@ -129,6 +129,7 @@ public static class MissionTemplates
         UIMissionMenu window = go.AddComponent<UIMissionMenu>();
         UIWidget root = UIBuild.Box(panel, "root", UIPlace.Fill());
         window.root = root.gameObject;
+        window.keyFocus = UIBuild.KeyFocus(go, 452);
         UIBuild.Shade(root, 0.6f);
         UISprite frame = UIBuild.Sprite(root, "frame", "panel", UIPlace.Centre(1120f, 620f, 0f, 20f), 1);
         UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 14f, 600f, 44f), 34, 2, UILabelAlignment.Center).SetKey("k860004");

@@ -224,6 +224,7 @@ public sealed partial class UIDialogMenu
         }
 
         SetBgHeight(menuHeight);
+        NextKeysFor(menu: true);
         labLeftDialog?.Place(DialogBoxLayout.MenuText);
         root?.SetActive(true);
         DialogItem? greeting = DialogMgr.Instance.GetDialogDataInDB(row.GetDialogId(NPCDialogType.Default))?.GetDialogItem(0);

@@ -1,5 +1,6 @@
 using System.Collections;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
@@ -46,6 +47,12 @@ public sealed partial class UIDialogMenu : MonoSingleton<UIDialogMenu>
     public UITexture? texLeftImage;
     public UITexture? texRightImage;
     public UIButton? btnNext;
+
+    /// <summary>The keys that go on to the next line, as a tap does.</summary>
+    public static readonly KeyCode[] NextKeys = { KeyCode.Return, KeyCode.Space };
+
+    /// <summary>The keyboard's frame over the choice menu's rows: the arrows move it and Enter chooses; Escape leaves the menu.</summary>
+    public UIKeyFocus? keyFocus;
     public Template? tipPrefab;
     public UISprite? texBg;
 
@@ -154,8 +161,25 @@ public sealed partial class UIDialogMenu : MonoSingleton<UIDialogMenu>
             btnNext.onClick = ClickNext;
         }
 
+        if (keyFocus is not null)
+        {
+            keyFocus.targets = () => tabLeft is { gameObject.activeInHierarchy: true } rows
+                ? rows.GetComponentsInChildren<BoxCollider>().Select(c => c.gameObject).Where(g => g.activeInHierarchy).ToList()
+                : new List<GameObject>();
+        }
+
         root?.SetActive(false);
         Release();
+    }
+
+    /// <summary>Over the choice menu Enter and Space belong to its rows and Escape leaves it; over lines they go on.</summary>
+    private void NextKeysFor(bool menu)
+    {
+        if (btnNext is not null)
+        {
+            btnNext.keys.Clear();
+            btnNext.keys.AddRange(menu ? new[] { KeyCode.Escape } : NextKeys);
+        }
     }
 
     protected override void OnDestroy()
@@ -176,6 +200,7 @@ public sealed partial class UIDialogMenu : MonoSingleton<UIDialogMenu>
 
         ShowItem();
         SetNextOn(true);
+        NextKeysFor(menu: false);
         SetBgHeight(height2);
         labLeftDialog?.Place(DialogBoxLayout.DialogText);
         root?.SetActive(true);
@@ -293,6 +318,7 @@ public sealed partial class UIDialogMenu : MonoSingleton<UIDialogMenu>
     /// <summary>Back to idle: no dialogue, nothing typed, nothing shown, Next switched off.</summary>
     private void Release()
     {
+        NextKeysFor(menu: false);
         StopAllRoutines();
         battle_npc_opening = false;
         opening = false;

@@ -1,3 +1,4 @@
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Screens;
@@ -31,6 +32,9 @@ public sealed class UIMissionMenu : UISingleton<UIMissionMenu>
     public UIMissionTable? tabMain;
     public UIMissionTable? tabSide;
     public GameObject? btnBack;
+
+    /// <summary>The keyboard's frame over the tab headers, the missions and Back; Escape goes back.</summary>
+    public UIKeyFocus? keyFocus;
     public Template? titlePrefab;
     public Template? awardPrefab;
     public UIAtlas? atlasNPC;
@@ -164,6 +168,12 @@ public sealed class UIMissionMenu : UISingleton<UIMissionMenu>
         ResetMissionInfo();
     }
 
+    /// <summary>Each tab's header followed by its shown missions, top to bottom.</summary>
+    private IEnumerable<Component> KeyTargets() =>
+        new[] { tabMain, tabSide }.OfType<UIMissionTable>().SelectMany(t =>
+            (t.transform.Find("header")?.GetComponent<BoxCollider>() is { } header ? new Component[] { header } : Array.Empty<Component>())
+                .Concat(t.items));
+
     protected override void Awake()
     {
         if (spPickUp is not null)
@@ -176,6 +186,9 @@ public sealed class UIMissionMenu : UISingleton<UIMissionMenu>
         {
             back.onClick = () => ClickBtnBack(btnBack);
         }
+
+        // Back takes Escape itself.
+        CareKeys.Wire(keyFocus, () => new[] { new CareKeys.View(root, null, KeyTargets()) });
 
         LoadResourceManager.Instance?.LoadSpriteAtlas(PortraitAtlas, loaded =>
         {

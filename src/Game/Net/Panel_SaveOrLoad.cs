@@ -1,4 +1,5 @@
 using System.Collections;
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Screens;
@@ -49,6 +50,9 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     public UIButton? btn_Cloud;
     public GameObject? pnlInput;
     public UIButton? btn_InptuConfirm;
+
+    /// <summary>The keyboard's frame over the slots' buttons and the panel's own, or over the name box while it is up; Escape goes back.</summary>
+    public UIKeyFocus? keyFocus;
     public UIInput? lab_Input;
     public UILabel? lab_InputTip;
     public Template? load_Item;
@@ -187,6 +191,16 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
         Wire(btn_Cloud, ClickCloud);
         btn_Cloud?.gameObject.SetActive(false);
         pnlInput?.SetActive(false);
+        if (lab_Input is not null && btn_InptuConfirm is not null)
+        {
+            UIKeyFocus.SubmitWith(lab_Input, btn_InptuConfirm.gameObject);
+        }
+
+        CareKeys.Wire(keyFocus, () => new[]
+        {
+            new CareKeys.View(pnlInput, null, lab_Input is null ? null : new Component[] { lab_Input }),
+            new CareKeys.View(root, btn_Back),
+        });
     }
 
     protected override void OnDestroy()

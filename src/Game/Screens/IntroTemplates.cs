@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
 
@@ -45,6 +46,7 @@ public static class IntroTemplates
         BuildCharacters(choice, guide);
         BuildStarters(choice, guide);
         choice.gameObject.SetActive(false);
+        guide.keyFocus = UIBuild.KeyFocus(go, Depth + 1);
     }
 
     /// <summary>The story: the teacher over a wide box at the bottom, tapped to go on, with a blinking finger.</summary>
@@ -56,6 +58,10 @@ public static class IntroTemplates
         UISprite box = ScreensArt.Sprite(story, "Dialog_Box", "speech_left", UIPlace.At(UIPivot.Bottom, 0f, -24f, 1180f, 200f), 3);
         box.type = UISpriteType.Sliced;
         box.gameObject.AddComponent<BoxCollider>();
+        // Enter or Space goes on as a tap on the box does.
+        UIButton goOn = box.gameObject.AddComponent<UIButton>();
+        goOn.keys.AddRange(new[] { KeyCode.Return, KeyCode.Space });
+        (goOn.hover, goOn.pressed) = (Color.white, Color.white);
         guide.Dialog_Box = box.gameObject;
         guide.Dialog_Conten = UIBuild.Label(box, "Dialog_Conten", UIPlace.Fill(48f, 28f, 90f, 28f), 30, 4);
         guide.Dialog_Conten.overflow = UILabelOverflow.ClampContent;

@@ -1,5 +1,6 @@
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
 
@@ -87,6 +88,8 @@ public static class MainScreenTemplates
 
         menu.btnShow = ScreensBuild.IconButton(corner, "btnShow", "Plus", "k922014", Corner(0f, 0f), 20);
         menu.showIcon = menu.btnShow.transform.Find("icon")!.gameObject.GetComponent<UISprite>();
+        menu.btnShow.keys.Add(KeyCode.Tab);
+        menu.keyFocus = UIBuild.KeyFocus(go, MainDepth + 1);
         menu.btnActivities = ScreensBuild.IconButton(corner, "btnActivities", "icon_activities", "k922015", Corner(0f, ButtonStep), 8);
         ScreensArt.Sprite(menu.btnActivities.GetComponent<UIWidget>()!, "Sprite3", "dot_red", UIPlace.At(UIPivot.TopRight, -2f, 2f, 20f, 20f), 12);
         menu.lab_reward_ready = RewardLabel(corner, "lab_reward_ready");

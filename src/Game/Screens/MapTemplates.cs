@@ -65,6 +65,7 @@ public static class MapTemplates
         Panel_Map map = go.AddComponent<Panel_Map>();
         UIWidget root = UIBuild.Box(panel, "root", UIPlace.Fill());
         map.root = root.gameObject;
+        map.keyFocus = UIBuild.KeyFocus(go, Depth + 1);
         UIBuild.Backdrop(root, "background", 1f).gameObject.AddComponent<BoxCollider>();
         UILabel title = UIBuild.Label(root, "title", UIPlace.TopLeft(24f, 18f, 400f, 44f), 34, 2);
         title.SetKey("k922141");

@@ -29,6 +29,9 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
 
     public UIButton? btnShow;
 
+    /// <summary>The keyboard's frame over the unfolded buttons: arrows move it, Enter taps, Escape folds the menu.</summary>
+    public UIKeyFocus? keyFocus;
+
     /// <summary>The fold button's picture: "Plus" while folded, "Minus" while unfolded.</summary>
     public UISprite? showIcon;
 
@@ -191,6 +194,27 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
         base.OnDestroy();
     }
 
+    /// <summary>While the menu stands unfolded, the keys move over its buttons and Escape taps the fold button.</summary>
+    private void WireKeys()
+    {
+        if (keyFocus is null)
+        {
+            return;
+        }
+
+        bool open() => bShow && !bPlaying && btnShow is not null;
+        keyFocus.targets = () => open()
+            ? horList.Concat(verList).Append(btnShow!.gameObject).Where(b => b.activeInHierarchy).ToList()
+            : new List<GameObject>();
+        keyFocus.onEscape = () =>
+        {
+            if (open())
+            {
+                UIKeyFocus.Tap(btnShow!.gameObject);
+            }
+        };
+    }
+
     /// <summary>The fold button's tap: ignored while the rows slide; otherwise the hook, then the rows slide out or back.</summary>
     private void ClickBtnShow()
     {
@@ -327,6 +351,8 @@ public sealed class Panel_Main : UISingleton<Panel_Main>
         {
             btnShow.onClick = ClickBtnShow;
         }
+
+        WireKeys();
 
         Action[] vertical = { ClickMall, ClickHelp, ClickAchievement, ClickSaveOrLoad, ClickLottery, ClickSkillBook, ClickTiaohe, ClickCopyBoss };
         Action[] horizontal = { ClickProfile, ClickParty, ClickBag, ClickMission, ClickMap };

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Mobbit.Challenges;
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
@@ -36,6 +37,9 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
     public List<string> playerIcons = new() { "map_boy", "map_girl" };
 
     public UIButton? closeBtn;
+
+    /// <summary>The keyboard's frame over the places, the roads and the buttons; Escape closes the map.</summary>
+    public UIKeyFocus? keyFocus;
     public UILabel? areaName;
     public UILabel? areaDes;
     public GameObject? allArea;
@@ -275,6 +279,7 @@ public sealed class Panel_Map : UISingleton<Panel_Map>
 
         Bind(areas, isArea: true);
         Bind(roads, isArea: false);
+        CareKeys.Wire(keyFocus, () => new[] { new CareKeys.View(root, closeBtn) });
         if (btnEnter is not null)
         {
             btnEnter.onClick = HandleBtnEnter;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Missions;
@@ -67,6 +68,9 @@ public sealed partial class Panel_NoviceGuide : UISingleton<Panel_NoviceGuide>
     public GameObject? Choice_Character;
     public GameObject? Choice_Mobbit;
     public UIInput? Input_Name;
+
+    /// <summary>The keyboard's frame over the choices: the portraits, the name field and its buttons, the starters and the carousel's arrows.</summary>
+    public UIKeyFocus? keyFocus;
     public UIButton? Rand_Name_btn;
     public UIButton? Name_Confirm_btn;
     public UILabel? Lab_Name;
@@ -165,6 +169,11 @@ public sealed partial class Panel_NoviceGuide : UISingleton<Panel_NoviceGuide>
         Wire(Mobbit_Confirm_btn, MobbitConfirmClick);
         Wire(prebtn, LeftChange);
         Wire(nextbtn, RightChange);
+        CareKeys.Wire(keyFocus, () => new[] { new CareKeys.View(Choice, null, Input_Name is null ? null : new Component[] { Input_Name }) });
+        if (Input_Name is not null && Name_Confirm_btn is not null)
+        {
+            UIKeyFocus.SubmitWith(Input_Name, Name_Confirm_btn.gameObject);
+        }
         for (int i = 0; i < Character.Count; i++)
         {
             int index = i;

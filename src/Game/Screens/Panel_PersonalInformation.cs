@@ -68,6 +68,9 @@ public sealed class Panel_PersonalInformation : UISingleton<Panel_PersonalInform
     public UIButton? btn_Close;
     public UIButton? btn_Setting;
 
+    /// <summary>The keyboard's frame over the profile's buttons, or over the open rename box or trophy window; Escape closes what is on top.</summary>
+    public UIKeyFocus? keyFocus;
+
     /// <summary>Fills the texts and the counts; the badges are read from the bag each time.</summary>
     public void GetData()
     {
@@ -253,6 +256,17 @@ public sealed class Panel_PersonalInformation : UISingleton<Panel_PersonalInform
         Wire(btn_TrophyClose, ClickTrophyClose);
         Wire(btn_Close, ClickClose);
         Wire(btn_Setting, ClickSetting);
+        if (input_Name is not null && btn_RenameConfirm is not null)
+        {
+            UIKeyFocus.SubmitWith(input_Name, btn_RenameConfirm.gameObject);
+        }
+
+        CareKeys.Wire(keyFocus, () => new[]
+        {
+            new CareKeys.View(trophyWindow, btn_TrophyClose),
+            new CareKeys.View(renameBox, btn_RenameClose, input_Name is null ? null : new Component[] { input_Name }),
+            new CareKeys.View(root, btn_Close),
+        });
     }
 
     /// <summary>Each badge's icon and name; a badge the item table lacks is logged and skipped.</summary>

@@ -1,3 +1,4 @@
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Tweens;
 using Mobbit.Engine.UI;
@@ -21,6 +22,9 @@ public sealed class Panel_SystemSetting : UISingleton<Panel_SystemSetting>
     public UIButton? btn_Sound;
     public UIButton? btn_Operate;
     public UIButton? btn_Return;
+
+    /// <summary>The keyboard's frame over the switches, sliders and buttons; left and right move a framed slider, Escape returns.</summary>
+    public UIKeyFocus? keyFocus;
     public UIButton? btn_EN;
     public UIButton? btn_CH;
     public UISlider? slider_Music;
@@ -93,6 +97,8 @@ public sealed class Panel_SystemSetting : UISingleton<Panel_SystemSetting>
         Wire(btn_Return, ClickReturn);
         Wire(btn_EN, ClickEnglish);
         Wire(btn_CH, ClickChinese);
+        Component[] sliders = new Component?[] { slider_Music, slider_Sound }.OfType<Component>().ToArray();
+        CareKeys.Wire(keyFocus, () => new[] { new CareKeys.View(root, btn_Return, sliders) });
         sp_Confirm_M?.SetActive(isConfirmMusic);
         sp_Confirm_S?.SetActive(isConfirmSound);
         sp_Operate?.SetActive(isOperation);

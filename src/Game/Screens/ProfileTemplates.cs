@@ -38,6 +38,7 @@ public static class ProfileTemplates
         UISprite frame = Frame(go, Depth, new Vector2(900f, 580f), "k922040", out UIWidget root);
         Panel_PersonalInformation profile = go.AddComponent<Panel_PersonalInformation>();
         profile.root = root.gameObject;
+        profile.keyFocus = UIBuild.KeyFocus(go, Depth + 1);
         UISprite portrait = UIBuild.Sprite(frame, "portrait", "frame_cell", UIPlace.TopLeft(40f, 80f, 240f, 300f), 2);
         portrait.gameObject.AddComponent<BoxCollider>();
         profile.btn_Portrait = portrait.gameObject.AddComponent<UIButton>();
@@ -150,6 +151,7 @@ public static class ProfileTemplates
         UISprite frame = Frame(go, Depth + 20, new Vector2(760f, 560f), "k922060", out UIWidget root);
         Panel_SystemSetting settings = go.AddComponent<Panel_SystemSetting>();
         settings.root = root.gameObject;
+        settings.keyFocus = UIBuild.KeyFocus(go, Depth + 21);
         UIWidget rows = UIBuild.Box(frame, "rows", UIPlace.TopLeft(50f, 84f, 660f, 360f));
         UIGrid column = rows.gameObject.AddComponent<UIGrid>();
         (column.arrangement, column.cellWidth, column.cellHeight) = (UIArrangement.Vertical, 660f, 84f);

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
 using Mobbit.Shell;
 using Mobbit.State;
@@ -11,7 +12,8 @@ namespace Mobbit.Screens;
 /// <summary>
 /// The controls lesson right after the new-game intro: drag the hand up, press A, open the main menu,
 /// close it again. It runs once per new game (the world loads it only after the intro) and ends with the
-/// new-creature pop-up of the starter.
+/// new-creature pop-up of the starter. From the keyboard, Enter or Space goes on where a tap would, the up
+/// arrow (or W) stands for the drag, and A's keys and the menu's key play the buttons pointed at.
 /// </summary>
 public sealed class UIOperationTutorial : TutorialOverlay<UIOperationTutorial>
 {
@@ -93,6 +95,26 @@ public sealed class UIOperationTutorial : TutorialOverlay<UIOperationTutorial>
     }
 
     protected override void Start() => StartRoutine(WaitForWorld());
+
+    protected override void Update()
+    {
+        bool goOn = Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space);
+        if (dragging && step == 2 && (Input.GetKeyDown(KeyCode.UpArrow) || Input.GetKeyDown(KeyCode.W)))
+        {
+            dragging = false;
+            step = 3;
+            RunStep();
+        }
+        else if (goOn && awaited is not null && awaited.gameObject == Panel_Control.Instance?.btnA)
+        {
+            StopAwaiting();
+            Released(awaitedNext);
+        }
+        else if (goOn && container is { activeInHierarchy: true })
+        {
+            UIKeyFocus.Tap(container);
+        }
+    }
 
     protected override void OnDestroy()
     {

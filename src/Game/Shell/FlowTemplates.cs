@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mobbit.Creatures;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
@@ -44,6 +45,7 @@ public static class FlowTemplates
         start.btnAbout = TitleButton(buttons, "btnAbout", out UILabel aboutCaption);
         aboutCaption.SetKey("k910002");
         column.Reposition();
+        start.keyFocus = UIBuild.KeyFocus(go, 101);
     }
 
     /// <summary>The title's picture and logo, made by the content generator.</summary>
@@ -104,6 +106,7 @@ public static class FlowTemplates
         notice.lable_url2 = LinkLabel(frame, "url2", 420f, "k910015");
         notice.btnBack = UIBuild.Button(frame, "btnBack", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -25f, 200f, 60f), 3, out UILabel caption);
         caption.SetKey("k910008");
+        notice.keyFocus = UIBuild.KeyFocus(go, 301);
     }
 
     private static UIUpdateNoticeButton BuildTab(UIWidget row, int i, string key)
@@ -134,6 +137,7 @@ public static class FlowTemplates
         Panel_SaveOrLoad saves = go.AddComponent<Panel_SaveOrLoad>();
         UIWidget root = UIBuild.Box(panel, "root", UIPlace.Fill());
         saves.root = root.gameObject;
+        saves.keyFocus = UIBuild.KeyFocus(go, 401);
         UIBuild.Shade(root, 0.7f);
         UISprite frame = UIBuild.Sprite(root, "frame", "panel", UIPlace.Centre(840f, 600f), 1);
         saves.labTitle = UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 16f, 480f, 44f), 34, 2, UILabelAlignment.Center);

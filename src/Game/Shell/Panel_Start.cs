@@ -1,4 +1,5 @@
 using Mobbit.Battle;
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 using Mobbit.Net;
@@ -23,6 +24,9 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
     public UIButton? btnStart;
     public UIButton? btnContinue;
     public UIButton? btnAbout;
+
+    /// <summary>The keyboard's frame over the title's buttons: the arrows move it and Enter taps.</summary>
+    public UIKeyFocus? keyFocus;
     public UILabel? lab_start;
     public GameObject? btnPanel;
     public UILabel? showText;
@@ -79,6 +83,7 @@ public sealed class Panel_Start : UISingleton<Panel_Start>
         Wire(btnStart, StartBtnCB);
         Wire(btnContinue, ContinueBtnCB);
         Wire(btnAbout, ClickBtnAbout);
+        CareKeys.Wire(keyFocus, () => new[] { new CareKeys.View(btnPanel, null) });
         lab_start?.SetKey(DataManager.I.Size() > 0 ? "k900054" : "k900053");
         labVers?.SetKey("k5040", Version);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Mobbit.Creatures;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
 
 namespace Mobbit.Shell;
@@ -57,6 +58,9 @@ public static class ShellTemplates
         awards.awardLine = TemplateCatalogue.Get(AwardLine);
     }
 
+    /// <summary>The keys of a pop-up's only button, which says it has been seen: Enter, Space or Escape.</summary>
+    private static readonly KeyCode[] OkKeys = { KeyCode.Return, KeyCode.Space, KeyCode.Escape };
+
     private static void BuildAwardDialog(GameObject go)
     {
         UIPanel panel = UIBuild.Panel(go, 850);
@@ -73,6 +77,7 @@ public static class ShellTemplates
         dialog.lab_tips.SetKey("k390032");
         dialog.btn = UIBuild.Button(frame, "btn", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -18f, 180f, 56f), 3, out UILabel ok);
         ok.SetKey(UIConfirmationBox.ATips);
+        dialog.btn.keys.AddRange(OkKeys);
     }
 
     private static void BuildCapturedTip(GameObject go)
@@ -99,6 +104,7 @@ public static class ShellTemplates
         tip.tipsLab = place.gameObject;
         tip.btnAccept = UIBuild.Button(frame, "btnAccept", "btn_green", UIPlace.At(UIPivot.BottomRight, -50f, -22f, 180f, 56f), 3, out UILabel ok);
         ok.SetKey(UIConfirmationBox.ATips);
+        tip.btnAccept.keys.AddRange(OkKeys);
     }
 
     /// <summary>The six stats of the new-creature pop-up, two to a row: a name and a value in each cell.</summary>
@@ -213,6 +219,8 @@ public static class ShellTemplates
         // The box moves its buttons from the middle of this row, so the row's pivot is its centre.
         UIWidget buttons = UIBuild.Box(frame, "buttons", new UIPlace(UIPivot.Bottom, UIPivot.Center, new Vector2(0f, -60f), 400f, 64f));
         box.btnAccept = UIBuild.Button(buttons, "btnAccept", "btn_green", UIPlace.Centre(180f, 64f), 3, out box.labAccept).gameObject;
-        box.btnCancel = UIBuild.Button(buttons, "btnCancel", "btn_red", UIPlace.Centre(180f, 64f), 3, out box.labCancel).gameObject;
+        UIButton cancel = UIBuild.Button(buttons, "btnCancel", "btn_red", UIPlace.Centre(180f, 64f), 3, out box.labCancel);
+        cancel.keys.Add(KeyCode.Escape);
+        box.btnCancel = cancel.gameObject;
     }
 }

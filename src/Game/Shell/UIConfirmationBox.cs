@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Engine.UI;
 
 namespace Mobbit.Shell;
@@ -9,7 +10,8 @@ namespace Mobbit.Shell;
 /// The game's one message box, with one or two buttons. The <c>Show</c> overloads are static: they
 /// use the open box, or open it first (pooled) when it is not loaded yet. A box shown from inside an
 /// answer's action (a failure notice after a confirmed load) shows on the next frame, after the answer
-/// has closed the box, with its own actions.
+/// has closed the box, with its own actions. Enter or Space answers with the accept button and Escape
+/// with the cancel button, or with the only button of a box that has one.
 /// </summary>
 public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
 {
@@ -24,6 +26,9 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
 
     /// <summary>The default cancel caption.</summary>
     public const string CTips = "k8007";
+
+    /// <summary>The keys that answer with the accept button; a box without a cancel button takes Escape too.</summary>
+    private static readonly KeyCode[] AcceptKeys = { KeyCode.Return, KeyCode.Space };
 
     /// <summary>The room between the box and what it keeps clear of.</summary>
     private const float ClearGap = 8f;
@@ -219,6 +224,7 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
 
         bool two = !keepCancel;
         btnCancel?.SetActive(two);
+        SetKeys(two);
         if (btnCancel is not null)
         {
             btnCancel.transform.localPosition = left;
@@ -230,6 +236,20 @@ public sealed class UIConfirmationBox : UISingleton<UIConfirmationBox>
         }
 
         root?.SetActive(true);
+    }
+
+    /// <summary>Escape answers with cancel where the box has it, else with the one button.</summary>
+    private void SetKeys(bool two)
+    {
+        if (btnAccept?.GetComponent<UIButton>() is { } accept)
+        {
+            accept.keys.Clear();
+            accept.keys.AddRange(AcceptKeys);
+            if (!two)
+            {
+                accept.keys.Add(KeyCode.Escape);
+            }
+        }
     }
 
     private static void SetCaption(UILabel? label, string? text, string defaultKey)

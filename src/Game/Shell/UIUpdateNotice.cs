@@ -1,3 +1,4 @@
+using Mobbit.Creatures;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.UI;
 
@@ -10,6 +11,9 @@ namespace Mobbit.Shell;
 public class UIUpdateNotice : Behaviour
 {
     public UIButton? btnBack;
+
+    /// <summary>The keyboard's frame over the tabs, links and back button; Escape taps Back.</summary>
+    public UIKeyFocus? keyFocus;
     public List<UIUpdateNoticeButton> btns = new();
     public List<GameObject> pages = new();
     public UILabel? lable_url1;
@@ -32,6 +36,8 @@ public class UIUpdateNotice : Behaviour
 
         Listen(lable_url1, ClickBtnURL1);
         Listen(lable_url2, ClickBtnURL2);
+        Component[] more = btns.Cast<Component>().Concat(new Component?[] { lable_url1, lable_url2 }.OfType<Component>()).ToArray();
+        CareKeys.Wire(keyFocus, () => new[] { new CareKeys.View(gameObject, btnBack, more) });
         Log.Info("The notice's network-time request comes with the server link.");
     }
 

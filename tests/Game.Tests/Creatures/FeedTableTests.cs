@@ -46,6 +46,8 @@ public sealed class FeedTableTests : IDisposable
         world.play.Tap("slot 0").TapWhenTappable("btnAbility").UntilTappable("btnTemper")
             .Press(KeyCode.Escape).Until("the details are back", () => CareWorld.IsOpen(GameUIType.Panel_Details) && !CareWorld.IsOpen(GameUIType.pnl_ability));
 
+        world.play.Press(KeyCode.Escape).Until("the details are closed", () => !CareWorld.IsOpen(GameUIType.Panel_Details))
+            .Press(KeyCode.Escape).Until("the party list is closed", () => !CareWorld.IsOpen(GameUIType.pnl_elves));
         world.Open<Panel_mobbitCompositing>(GameUIType.Panel_mobbitCompositing);
         world.play.Press(KeyCode.Escape).Until("the machine closes", () => !CareWorld.IsOpen(GameUIType.Panel_mobbitCompositing));
         Assert.False(Panel_mobbitCompositing.ComPositonPanelBtn);

@@ -1,3 +1,4 @@
+using Mobbit.Engine.Input;
 using Mobbit.Game.Tests.Battle;
 using Mobbit.Items;
 using Mobbit.Missions;
@@ -174,6 +175,24 @@ public sealed class FunctionTests : IDisposable
         Assert.True(ended());
         Assert.False(box.root!.activeSelf);
         Assert.Null(UIConfirmationBox.Instance is { opening: true } ? UIConfirmationBox.Instance : null);
+    }
+
+    [Fact]
+    public void From_the_keyboard_Escape_leaves_the_menu_and_the_arrows_and_Enter_choose_healing()
+    {
+        Party((10001, 20));
+        game.data.mobbits[0].health = 1;
+        Func<bool?> left = game.Talk(Offering(FunctionUIs.ResetHpAndPP, FunctionUIs.MobbStore));
+        game.play.UntilTappable("function 2").Press(KeyCode.Escape).Until("the menu is closed", () => !box.root!.activeSelf);
+        Assert.True(left());
+        Assert.False(game.data.mobbits[0].IsFullHpAndPP());
+
+        Func<bool?> ended = game.Talk(Offering(FunctionUIs.ResetHpAndPP, FunctionUIs.MobbStore));
+        game.play.UntilTappable("function 2").Press(KeyCode.DownArrow)
+            .Assert("the frame is on the first row, healing", box.keyFocus!.focused?.transform.parent?.name == "function 2")
+            .Press(KeyCode.Return).Until("the healing light is up", () => Engine.Core.EngineObject.FindObjectOfType<HealingGlow>() is not null);
+        Assert.True(ended());
+        Assert.True(game.data.mobbits[0].IsFullHpAndPP());
     }
 
     private NPCBase Offering(params FunctionUIs[] functions) =>
