@@ -180,12 +180,6 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     protected override void Awake()
     {
         Wire(btn_InptuConfirm, Click_BtnInput);
-        if (lab_Input is not null)
-        {
-            // Enter in the save's name field saves as OK does.
-            lab_Input.onSubmit = _ => Click_BtnInput();
-        }
-
         Wire(btn_Save, ClickSave);
         Wire(btn_Back, ClickClose);
         Wire(btn_Cloud, ClickCloud);

@@ -159,12 +159,6 @@ public sealed partial class Panel_NoviceGuide : UISingleton<Panel_NoviceGuide>
         }
 
         Wire(Name_Confirm_btn, NameConfirmClick);
-        if (Input_Name is not null)
-        {
-            // Enter in the name field confirms the name as OK does.
-            Input_Name.onSubmit = _ => NameConfirmClick();
-        }
-
         Wire(Rand_Name_btn, RandNameClick);
         Wire(Mobbit_Confirm_btn, MobbitConfirmClick);
         Wire(prebtn, LeftChange);

@@ -244,12 +244,6 @@ public sealed class Panel_PersonalInformation : UISingleton<Panel_PersonalInform
         Wire(btn_Portrait, ClickPortrait);
         Wire(btn_Rename, ClickRename);
         Wire(btn_RenameConfirm, ClickRenameConfirm);
-        if (input_Name is not null)
-        {
-            // Enter in the name field renames as OK does.
-            input_Name.onSubmit = _ => ClickRenameConfirm();
-        }
-
         Wire(btn_RenameClose, ClickRenameClose);
         Wire(btn_Badge, ClickBadges);
         Wire(btn_Celestial, ClickCelestials);
