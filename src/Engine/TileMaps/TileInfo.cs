@@ -8,16 +8,20 @@ namespace Mobbit.Engine.TileMaps;
 /// </summary>
 public sealed class TileInfo
 {
+    /// <summary>The frames as an array: every tile drawn asks about them each frame, so no calls through a list's interface.</summary>
+    private readonly TileFrame[] frames;
+
     public TileInfo(int id, TileProperties properties, IReadOnlyList<TileFrame> animation, string type, Texture? image = null)
     {
         this.id = id;
         this.properties = properties;
-        this.animation = animation;
+        frames = animation.ToArray();
         this.type = type;
         this.image = image;
 
         // Summed in 64 bits: a file's durations may add up past what an int holds.
-        animationLengthMs = (int)Math.Min(int.MaxValue, animation.Sum(f => (long)Math.Max(0, f.durationMs)));
+        animationLengthMs = (int)Math.Min(int.MaxValue, frames.Sum(f => (long)Math.Max(0, f.durationMs)));
+        isAnimated = frames.Length > 0 && animationLengthMs > 0;
     }
 
     /// <summary>The tile's index within its tileset.</summary>
@@ -25,7 +29,7 @@ public sealed class TileInfo
 
     public TileProperties properties { get; }
 
-    public IReadOnlyList<TileFrame> animation { get; }
+    public IReadOnlyList<TileFrame> animation => frames;
 
     public string type { get; }
 
@@ -34,7 +38,7 @@ public sealed class TileInfo
 
     public int animationLengthMs { get; }
 
-    public bool isAnimated => animation.Count > 0 && animationLengthMs > 0;
+    public bool isAnimated { get; }
 
     /// <summary>The tile to show at that time (seconds of game time): every copy of it runs in step.</summary>
     public int FrameAt(double seconds)
@@ -46,9 +50,9 @@ public sealed class TileInfo
 
         long ms = (long)(seconds * 1000.0) % animationLengthMs;
         // By index: every animated tile on screen asks every frame, and a foreach would make an enumerator each time.
-        for (int i = 0; i < animation.Count; i++)
+        for (int i = 0; i < frames.Length; i++)
         {
-            TileFrame f = animation[i];
+            TileFrame f = frames[i];
             ms -= Math.Max(0, f.durationMs);
             if (ms < 0)
             {
@@ -56,6 +60,6 @@ public sealed class TileInfo
             }
         }
 
-        return animation[^1].tileId;
+        return frames[^1].tileId;
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Rendering;
 
@@ -55,39 +56,84 @@ public sealed class TileLayerRenderer : Renderer
 
         (int x0, int y0, int x1, int y1) = camera.orthographic ? VisibleRange(camera, layer) : (0, 0, map.width - 1, map.height - 1);
         bool flat = camera.orthographic && IsUnturned(camera.transform.rotation) && IsUnturned(transform.rotation);
-        Color tint = color.WithAlpha(color.a * layer.opacity);
-        double now = Time.timeAsDouble;
-        Grid grid = flat ? ScreenGrid(camera, layer) : default;
-        for (int y = y0; y <= y1; y++)
+        var tiles = new Tiles(x0, y0, x1, y1, color.WithAlpha(color.a * layer.opacity), Time.timeAsDouble);
+        tilesDrawn = flat ? DrawFlat(list, layer, tiles, ScreenGrid(camera, layer)) : DrawTurned(list, camera, layer, tiles);
+    }
+
+    /// <summary>
+    /// The tiles of an unturned map on the screen grid; returns how many were drawn. The loop is a
+    /// method of its own, apart from the frame's set-up in <see cref="Draw"/>, so the compiler
+    /// optimises it the same way whatever else the frame did.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private int DrawFlat(DrawList list, TileLayer layer, in Tiles tiles, Grid grid)
+    {
+        int drawn = 0;
+        Material? material = sharedMaterial;
+        for (int y = tiles.y0; y <= tiles.y1; y++)
         {
-            for (int x = x0; x <= x1; x++)
+            for (int x = tiles.x0; x <= tiles.x1; x++)
             {
                 uint cell = layer.GetCell(x, y);
-                int gid = (int)(cell & TileLayer.GidMask);
-                if (gid == 0 || Lookup(gid) is not Tileset ts || !Picture(ts, gid - ts.firstGid, now, out Texture? texture, out Rect source))
+                if (!Tile(cell, tiles.now, out Texture? texture, out Rect source, out Rect box))
                 {
                     continue;
                 }
 
-                Rect box = ts.isImageCollection ? Box(ts, source) : lastBox;
-                if (flat)
-                {
-                    list.Add(grid.Sprite(texture, source, grid.Place(x, y, box), tint, cell, sharedMaterial));
-                }
-                else
-                {
-                    Vector2 origin = new((x + box.x) * map.tileWidth + layer.offset.X, (y + box.y) * map.tileHeight + layer.offset.Y);
-                    WorldQuad.Draw(list, camera, transform.localToWorldMatrix, origin, new Vector2(box.width * map.tileWidth, box.height * map.tileHeight),
-                        texture, source, tint, (cell & TileLayer.FlipHorizontal) != 0, (cell & TileLayer.FlipVertical) != 0, sharedMaterial,
-                        (cell & TileLayer.FlipDiagonal) != 0);
-                }
-
-                tilesDrawn++;
+                list.Add(grid.Sprite(texture, source, grid.Place(x, y, box), tiles.tint, cell, material));
+                drawn++;
             }
         }
+
+        return drawn;
+    }
+
+    /// <summary>The tiles of a turned map, or under a perspective camera, each as a quad in the world.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private int DrawTurned(DrawList list, Camera camera, TileLayer layer, in Tiles tiles)
+    {
+        int drawn = 0;
+        Matrix4x4 world = transform.localToWorldMatrix;
+        for (int y = tiles.y0; y <= tiles.y1; y++)
+        {
+            for (int x = tiles.x0; x <= tiles.x1; x++)
+            {
+                uint cell = layer.GetCell(x, y);
+                if (!Tile(cell, tiles.now, out Texture? texture, out Rect source, out Rect box))
+                {
+                    continue;
+                }
+
+                Vector2 origin = new((x + box.x) * map!.tileWidth + layer.offset.X, (y + box.y) * map.tileHeight + layer.offset.Y);
+                WorldQuad.Draw(list, camera, world, origin, new Vector2(box.width * map.tileWidth, box.height * map.tileHeight),
+                    texture, source, tiles.tint, (cell & TileLayer.FlipHorizontal) != 0, (cell & TileLayer.FlipVertical) != 0, sharedMaterial,
+                    (cell & TileLayer.FlipDiagonal) != 0);
+                drawn++;
+            }
+        }
+
+        return drawn;
+    }
+
+    /// <summary>The picture of a cell now and where it lies in the cell; false for an empty cell or a tile without a picture.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool Tile(uint cell, double now, [NotNullWhen(true)] out Texture? texture, out Rect source, out Rect box)
+    {
+        int gid = (int)(cell & TileLayer.GidMask);
+        if (gid == 0 || Lookup(gid) is not Tileset ts || !Picture(ts, gid - ts.firstGid, now, out texture, out source))
+        {
+            texture = null;
+            source = default;
+            box = default;
+            return false;
+        }
+
+        box = ts.isImageCollection ? Box(ts, source) : lastBox;
+        return true;
     }
 
     /// <summary>The picture of a tile (or of its animation's frame now); false when it has none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Picture(Tileset ts, int localId, double now, [NotNullWhen(true)] out Texture? texture, out Rect source)
     {
         TileInfo? info = ts.GetTileInfo(localId);
@@ -168,13 +214,13 @@ public sealed class TileLayerRenderer : Renderer
     }
 
     /// <summary>The tileset of a tile; neighbours mostly share one, so the last is tried first.</summary>
-    private Tileset? Lookup(int gid)
-    {
-        if (lastTileset is not null && lastTileset.Contains(gid))
-        {
-            return lastTileset;
-        }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Tileset? Lookup(int gid) => lastTileset is not null && lastTileset.Contains(gid) ? lastTileset : Switch(gid);
 
+    /// <summary>Finds the tileset of a tile from another one than the last, and where its tiles lie in their cells.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private Tileset? Switch(int gid)
+    {
         lastTileset = map!.GetTileset(gid);
         if (lastTileset is not null)
         {
@@ -186,10 +232,14 @@ public sealed class TileLayerRenderer : Renderer
 
     private static bool IsUnturned(Quaternion q) => Math.Abs(Math.Abs(q.W) - 1f) < 1e-5f;
 
+    /// <summary>The frame's tile range (empty when x0 &gt; x1), tint and clock time.</summary>
+    private readonly record struct Tiles(int x0, int y0, int x1, int y1, Color tint, double now);
+
     /// <summary>The screen grid of an unturned map under an orthographic camera.</summary>
     private readonly record struct Grid(float originX, float originY, float tileWidth, float tileHeight)
     {
         /// <summary>The tile's rectangle, snapped to whole pixels so neighbours meet without seams.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Rect Place(int x, int y, Rect box)
         {
             float left = MathF.Round(originX + ((x + box.x) * tileWidth));
@@ -204,6 +254,7 @@ public sealed class TileLayerRenderer : Renderer
         /// swaps x and y before the other flips; on screen that is a quarter turn clockwise with
         /// the mirrors exchanged (the vertical one inverted).
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public DrawItem Sprite(Texture texture, Rect source, Rect destination, Color tint, uint cell, Material? material)
         {
             bool h = (cell & TileLayer.FlipHorizontal) != 0;

@@ -59,7 +59,7 @@ public sealed class Tileset
         ? gid >= firstGid && tiles.ContainsKey(gid - firstGid)
         : gid >= firstGid && gid - firstGid < tileCount;
 
-    public TileInfo? GetTileInfo(int localId) => tiles.GetValueOrDefault(localId);
+    public TileInfo? GetTileInfo(int localId) => tiles.TryGetValue(localId, out TileInfo? info) ? info : null;
 
     /// <summary>Where a tile lies in the picture, in texture pixels.</summary>
     public Rect SourceRect(int localId)
