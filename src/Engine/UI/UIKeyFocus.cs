@@ -86,17 +86,23 @@ public sealed class UIKeyFocus : Behaviour
             focused = null;
         }
 
-        if (now.All(IsCovered) || UICamera.selectedObject?.GetComponent<UIInput>() is not null)
-        {
-            marker?.gameObject.SetActive(false);
-            return;
-        }
-
         Vector2? move = KeyInput.GetKeyDown(KeyCode.LeftArrow) ? -Vector2.UnitX
             : KeyInput.GetKeyDown(KeyCode.RightArrow) ? Vector2.UnitX
             : KeyInput.GetKeyDown(KeyCode.UpArrow) ? -Vector2.UnitY
             : KeyInput.GetKeyDown(KeyCode.DownArrow) ? Vector2.UnitY
             : null;
+        bool enter = KeyInput.GetKeyDown(KeyCode.Return);
+        bool escape = KeyInput.GetKeyDown(KeyCode.Escape);
+
+        // Only a screen being played by keys asks whether it is covered: the hit tests are not paid
+        // every frame by screens a mouse player uses.
+        bool inPlay = focused is not null || move is not null || enter || escape;
+        if (inPlay && (UICamera.selectedObject?.GetComponent<UIInput>() is not null || now.All(IsCovered)))
+        {
+            marker?.gameObject.SetActive(false);
+            return;
+        }
+
         if (move is { X: not 0f } sideways && focused?.GetComponent<UISlider>() is { } slider)
         {
             slider.value += sideways.X * SliderStep;
@@ -106,11 +112,11 @@ public sealed class UIKeyFocus : Behaviour
             focused = Next(focused, direction, now);
             Reveal(focused);
         }
-        else if (KeyInput.GetKeyDown(KeyCode.Return) && focused is not null)
+        else if (enter && focused is not null)
         {
             Tap(focused);
         }
-        else if (KeyInput.GetKeyDown(KeyCode.Escape))
+        else if (escape)
         {
             onEscape?.Invoke();
         }
