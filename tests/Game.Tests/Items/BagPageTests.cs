@@ -239,6 +239,52 @@ public sealed class BagPageTests
         Assert.Equal(top, First(), 1f);
     }
 
+    [Fact]
+    public void A_skill_books_long_description_shows_a_bar_is_read_to_its_end_by_page_down_and_back_by_page_up_and_a_short_one_shows_none()
+    {
+        const int Book = 1012;
+        using var screen = new BagScreen(d =>
+        {
+            d.UpdateItemAmount(Book, 1);
+            d.UpdateItemAmount(3005, 1);
+        });
+        screen.OpenBag();
+        screen.Select(7, Book).Wait(0.1f);
+        Panel_Backpack bag = BagScreen.Bag;
+        Rect view = bag.descScroll!.GetComponent<UIWidget>()!.worldRect;
+        string uses = Localization.Get("k1715") + SkillDataMgr.Instance.GetData(Book)!.times;
+        float First() => Drawn(screen, Localization.Get("k1704")).position.Y;
+        float top = First();
+        Assert.True(BarDrawn(screen), "a description longer than its place shows no scroll bar");
+
+        for (int i = 0; i < 5; i++)
+        {
+            screen.play.Press(KeyCode.PageDown);
+        }
+
+        screen.play.Wait(0.1f);
+        DrawText last = Drawn(screen, uses);
+        Assert.True(last.position.Y >= view.y && last.position.Y + last.fontSize <= view.yMax + 1f, $"after Page Down the skill's uses are drawn at {last.position.Y:0}, outside the description's place from {view.y:0} to {view.yMax:0}");
+        for (int i = 0; i < 5; i++)
+        {
+            screen.play.Press(KeyCode.PageUp);
+        }
+
+        screen.play.Wait(0.1f);
+        Assert.Equal(top, First(), 1f);
+
+        screen.Select(1, 3005).Wait(0.1f);
+        Assert.False(BarDrawn(screen), "a description that fits its place shows a scroll bar");
+    }
+
+    // Whether the description's scroll bar drew its thumb this frame.
+    private static bool BarDrawn(BagScreen screen)
+    {
+        UIScrollBar bar = BagScreen.Bag.descScroll!.scrollBar!;
+        Rect place = bar.worldRect;
+        return screen.host.renderer.LastFrame.OfType<FillRect>().Any(f => f.color == bar.foregroundColor && f.rect.x >= place.x - 0.5f && f.rect.xMax <= place.xMax + 0.5f);
+    }
+
     // The last drawn run of that text this frame.
     private static DrawText Drawn(BagScreen screen, string text) =>
         screen.host.renderer.LastFrame.OfType<DrawText>().LastOrDefault(t => t.text == text) ?? throw new Xunit.Sdk.XunitException($"\"{text}\" is not drawn");
