@@ -35,6 +35,8 @@ public static class RaylibKeys
             [KeyCode.Minus] = KeyboardKey.Minus,
             [KeyCode.KeypadPlus] = KeyboardKey.KpAdd,
             [KeyCode.KeypadMinus] = KeyboardKey.KpSubtract,
+            [KeyCode.PageUp] = KeyboardKey.PageUp,
+            [KeyCode.PageDown] = KeyboardKey.PageDown,
         };
 
         // Letters, digits and function keys run in the same order in both enums.

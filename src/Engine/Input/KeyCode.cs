@@ -29,4 +29,6 @@ public enum KeyCode
     Minus,
     KeypadPlus,
     KeypadMinus,
+    PageUp,
+    PageDown,
 }

@@ -12,7 +12,7 @@ namespace Mobbit.Engine.UI;
 /// pressed and hides when the pointer is used. Of several screens open over each other, only those with
 /// something uncovered to offer take the keys: a screen offering nothing, or wholly covered by another, lets them go
 /// and hides its frame. While a text field is typed in, the keys are the field's; on a slider, left and right
-/// move its thumb a tenth of the way.
+/// move its thumb a tenth of the way. Page Up and Page Down scroll the screen's page view, when it has one.
 /// </summary>
 public sealed class UIKeyFocus : Behaviour
 {
@@ -29,6 +29,9 @@ public sealed class UIKeyFocus : Behaviour
     public float markerMargin { get; set; } = 6f;
 
     public GameObject? focused { get; private set; }
+
+    /// <summary>The view Page Up and Page Down scroll (a long text beside the focused buttons); may be left empty.</summary>
+    public UIScrollView? pageScroll { get; set; }
 
     /// <summary>How far left or right moves a focused slider.</summary>
     public const float SliderStep = 0.1f;
@@ -93,10 +96,11 @@ public sealed class UIKeyFocus : Behaviour
             : null;
         bool enter = KeyInput.GetKeyDown(KeyCode.Return);
         bool escape = KeyInput.GetKeyDown(KeyCode.Escape);
+        int page = pageScroll is null ? 0 : KeyInput.GetKeyDown(KeyCode.PageDown) ? 1 : KeyInput.GetKeyDown(KeyCode.PageUp) ? -1 : 0;
 
         // Only a screen being played by keys asks whether it is covered: the hit tests are not paid
         // every frame by screens a mouse player uses.
-        bool inPlay = focused is not null || move is not null || enter || escape;
+        bool inPlay = focused is not null || move is not null || enter || escape || page != 0;
         if (inPlay && (UICamera.selectedObject?.GetComponent<UIInput>() is not null || now.All(IsCovered)))
         {
             marker?.gameObject.SetActive(false);
@@ -119,6 +123,10 @@ public sealed class UIKeyFocus : Behaviour
         else if (escape)
         {
             onEscape?.Invoke();
+        }
+        else if (page != 0)
+        {
+            pageScroll?.Page(page);
         }
 
         ShowMarker();

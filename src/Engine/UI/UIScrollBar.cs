@@ -5,7 +5,8 @@ namespace Mobbit.Engine.UI;
 
 /// <summary>
 /// A bar that shows where a scroll view is: a track with a thumb whose length is the visible share
-/// of the content. Vertical when it is taller than wide.
+/// of the content. Vertical when it is taller than wide. With the whole content in view it draws
+/// nothing: there is nothing to scroll.
 /// </summary>
 public sealed class UIScrollBar : UIWidget
 {
@@ -34,6 +35,11 @@ public sealed class UIScrollBar : UIWidget
 
     protected override void OnFill(DrawList list, Rect rect, Color tint)
     {
+        if (sizeField >= 1f)
+        {
+            return;
+        }
+
         list.AddFill(rect, backgroundColor * tint);
         Rect thumb = isVertical
             ? rect with { y = rect.y + ((rect.height - (rect.height * sizeField)) * valueField), height = rect.height * sizeField }

@@ -55,6 +55,22 @@ public sealed class UIScrollView : Behaviour, IUIEventHandler
         MoveRelative(step);
     }
 
+    /// <summary>Most of a view's length that Page moves, so the line at the edge stays in sight.</summary>
+    public const float PageShare = 0.8f;
+
+    /// <summary>Moves the content by most of the view's length: forward (1) shows what follows, back (-1) what came before.</summary>
+    public void Page(int direction)
+    {
+        if (panel is not { } p || !p.TryGetClipRect(out Rect clip))
+        {
+            return;
+        }
+
+        bool horizontal = movement == UIMovement.Horizontal;
+        float step = -direction * PageShare * (horizontal ? clip.width : clip.height);
+        MoveRelative(horizontal ? new Vector2(step, 0f) : new Vector2(0f, step));
+    }
+
     public void MoveRelative(Vector2 delta)
     {
         Transform? c = content;

@@ -142,9 +142,10 @@ public static class BagTemplates
     }
 
     // The description scrolls in a clipped view above the buttons: a skill book's conditions and skill details run longer than the view.
+    // The bar at its right shows how much more there is, and is drawn only then.
     private static void BuildDescription(UIWidget pane, Panel_Backpack bag)
     {
-        UIWidget view = UIBuild.Box(pane, "descView", UIPlace.TopLeft(0f, 146f, 580f, 244f));
+        UIWidget view = UIBuild.Box(pane, "descView", UIPlace.TopLeft(0f, 146f, 564f, 244f));
         UIPanel clip = UIBuild.Panel(view.gameObject, Depth + 2);
         clip.clipping = true;
         clip.clipRegion = new Rect(0f, 0f, view.width, view.height);
@@ -153,6 +154,10 @@ public static class BagTemplates
         UIWidget content = UIBuild.Box(view, "content", UIPlace.TopLeft(0f, 0f, UISize.Parent(), UISize.Parent()));
         bag.desc = UIBuild.Label(content, "desc", UIPlace.TopLeft(0f, 0f, UISize.Parent(), UISize.Parent()), 24, 2);
         bag.desc.overflow = UILabelOverflow.ResizeHeight;
+        UIScrollBar bar = UIWidget.Add<UIScrollBar>(pane, "descBar", UIPlace.TopLeft(572f, 146f, 8f, 244f), 3);
+        bar.foregroundColor = ShellSkin.ink;
+        bar.backgroundColor = ShellSkin.ink with { a = 0.15f };
+        bag.descScroll.scrollBar = bar;
     }
 
     // The owned and sell price captions belong to a selected item: they show and hide together, so an empty

@@ -292,6 +292,7 @@ public sealed class Panel_Backpack : Behaviour
         {
             keyFocus.targets = FocusTargets;
             keyFocus.onEscape = Escape;
+            keyFocus.pageScroll = descScroll;
         }
     }
 

@@ -51,7 +51,10 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     public GameObject? pnlInput;
     public UIButton? btn_InptuConfirm;
 
-    /// <summary>The keyboard's frame over the slots' buttons and the panel's own, or over the name box while it is up; Escape goes back.</summary>
+    /// <summary>Closes the name input without saving, for a player who did not mean to save after all.</summary>
+    public UIButton? btn_InputClose;
+
+    /// <summary>The keyboard's frame over the slots' buttons and the panel's own, or over the name box while it is up; Escape goes back or cancels the name.</summary>
     public UIKeyFocus? keyFocus;
     public UIInput? lab_Input;
     public UILabel? lab_InputTip;
@@ -154,6 +157,18 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
         save?.Invoke();
     }
 
+    /// <summary>The name input's cancel: the box closes and the waiting save is dropped; the list stays open.</summary>
+    public void Click_BtnInputClose()
+    {
+        pnlInput?.SetActive(false);
+        if (lab_Input is not null)
+        {
+            lab_Input.value = string.Empty;
+        }
+
+        SaveCallback = null;
+    }
+
     public void ClickBtnDeleteData(LoadSItem row) =>
         UIConfirmationBox.Show(Localization.Get("k8282"), () => StartRoutine(DeleteSlot(row.index)), null);
 
@@ -180,6 +195,7 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
     protected override void Awake()
     {
         Wire(btn_InptuConfirm, Click_BtnInput);
+        Wire(btn_InputClose, Click_BtnInputClose);
         Wire(btn_Save, ClickSave);
         Wire(btn_Back, ClickClose);
         Wire(btn_Cloud, ClickCloud);
@@ -192,7 +208,7 @@ public sealed class Panel_SaveOrLoad : UISingleton<Panel_SaveOrLoad>
 
         CareKeys.Wire(keyFocus, () => new[]
         {
-            new CareKeys.View(pnlInput, null, lab_Input is null ? null : new Component[] { lab_Input }),
+            new CareKeys.View(pnlInput, btn_InputClose, lab_Input is null ? null : new Component[] { lab_Input }),
             new CareKeys.View(root, btn_Back),
         });
     }

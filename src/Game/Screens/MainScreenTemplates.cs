@@ -89,6 +89,7 @@ public static class MainScreenTemplates
         menu.btnShow = ScreensBuild.IconButton(corner, "btnShow", "Plus", "k922014", Corner(0f, 0f), 20);
         menu.showIcon = menu.btnShow.transform.Find("icon")!.gameObject.GetComponent<UISprite>();
         menu.btnShow.keys.Add(KeyCode.Tab);
+        AddKeyCap(menu.btnShow, TabKeyCap);
         menu.keyFocus = UIBuild.KeyFocus(go, MainDepth + 1);
         menu.btnActivities = ScreensBuild.IconButton(corner, "btnActivities", "icon_activities", "k922015", Corner(0f, ButtonStep), 8);
         ScreensArt.Sprite(menu.btnActivities.GetComponent<UIWidget>()!, "Sprite3", "dot_red", UIPlace.At(UIPivot.TopRight, -2f, 2f, 20f, 20f), 12);
@@ -111,6 +112,17 @@ public static class MainScreenTemplates
         ScreensArt.Sprite(back, "columnBack", "menu_back", UIPlace.At(UIPivot.TopRight, -4f, 0f, ButtonSize + 20f, down), 1).type = UISpriteType.Sliced;
         menu.panelBG = back.gameObject;
         back.gameObject.SetActive(false);
+    }
+
+    /// <summary>The key that folds and unfolds the menu, named on its fold button as the A button names Enter.</summary>
+    public const string TabKeyCap = "Tab";
+
+    /// <summary>A key's name in a small dark tag at a button's top-left corner, clear of its icon, so a keyboard player sees which key taps it.</summary>
+    private static void AddKeyCap(UIButton button, string key)
+    {
+        UISprite cap = ScreensArt.Sprite(button.GetComponent<UIWidget>()!, "keyCap", "banner_back", UIPlace.At(UIPivot.TopLeft, 1f, 1f, 26f, 16f), 23);
+        cap.type = UISpriteType.Sliced;
+        WhiteText(UIBuild.Label(cap, "key", UIPlace.Fill(), 12, 24, UILabelAlignment.Center)).text = key;
     }
 
     /// <summary>The lock cover of a button that is not open yet.</summary>

@@ -159,14 +159,16 @@ public static class FlowTemplates
         BuildSaveName(root, saves);
     }
 
-    /// <summary>The name box of a first save: a field, its tip and its confirm button, over the list.</summary>
+    /// <summary>The name box of a first save: a field, its tip, its confirm button and its cancel, over the list.</summary>
     private static void BuildSaveName(UIWidget root, Panel_SaveOrLoad saves)
     {
         UISprite frame = ScreensBuild.NameBox(root, "pnlInput", "k922104", Panel_SaveOrLoad.NameTipKey, out UIWidget box, out UIInput field, out UILabel tip);
         (field.gameObject.name, tip.gameObject.name) = ("lab_Input", "lab_InputTip");
         (saves.pnlInput, saves.lab_Input, saves.lab_InputTip) = (box.gameObject, field, tip);
-        saves.btn_InptuConfirm = UIBuild.Button(frame, "btn_InptuConfirm", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -24f, 200f, 56f), 12, out UILabel ok);
+        saves.btn_InptuConfirm = UIBuild.Button(frame, "btn_InptuConfirm", "btn_green", UIPlace.At(UIPivot.Bottom, -110f, -24f, 190f, 56f), 12, out UILabel ok);
         ok.SetKey(UIConfirmationBox.ATips);
+        saves.btn_InputClose = UIBuild.Button(frame, "btn_InputClose", "btn_red", UIPlace.At(UIPivot.Bottom, 110f, -24f, 190f, 56f), 12, out UILabel cancel);
+        cancel.SetKey(UIConfirmationBox.CTips);
     }
 
     private static void BuildSaveRow(GameObject go)

@@ -1,4 +1,5 @@
 using Mobbit.Engine.Core;
+using Mobbit.Engine.Input;
 using Mobbit.Items;
 using Mobbit.Screens;
 using Mobbit.Shell;
@@ -25,6 +26,9 @@ public class BagWindowTests
             .Wait(Settle).Screenshot("medicine")
             .Tap("tabs/3").Wait(Settle).Screenshot("empty-page")
             .Tap("tabs/0").Tap("grid/2/frame").Wait(Settle).Screenshot("tools")
+            .Tap("tabs/7").Tap("grid/0/frame").Wait(Settle).Screenshot("skill-book")
+            .Press(KeyCode.PageDown).Press(KeyCode.PageDown).Wait(Settle).Screenshot("skill-book-read-on")
+            .Tap("tabs/0").Tap("grid/2/frame")
             .Tap("btnSell").UntilTappable("btnSellConfirm").Wait(Settle).Screenshot("sell")
             .Tap("btnSellClose").Tap("btnReturn")
             .Tap("btnTiaohe").UntilTappable("Panel_Backpack/btnReturn").Tap("tabs/1").Wait(Settle).Screenshot("blend")
@@ -35,7 +39,7 @@ public class BagWindowTests
     {
         data.isCanClickTiaoheBtn = true;
         data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(20));
-        foreach (int id in new[] { 3001, 3140, 3005, 3006, 3007, 3009, 3013, 3017, 3054, 3060, 3070, 3071, 3603, 3132, 3127, 3131, 3020, 3025, 3847, 3848 })
+        foreach (int id in new[] { 3001, 3140, 3005, 3006, 3007, 3009, 3013, 3017, 3054, 3060, 3070, 3071, 3603, 3132, 3127, 3131, 3020, 3025, 3847, 3848, 1012 })
         {
             data.UpdateItemAmount(id, 3 + (id % 7));
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Input;
 using Mobbit.Engine.Rendering;
@@ -237,6 +238,67 @@ public sealed class BagPageTests
         Assert.True(First() < top - 50f, "the description did not move up");
         screen.Select(7, 1011).Wait(0.1f);
         Assert.Equal(top, First(), 1f);
+    }
+
+    [Fact]
+    public void A_skill_books_long_description_shows_a_bar_is_read_to_its_end_by_page_down_and_back_by_page_up_and_a_short_one_shows_none()
+    {
+        const int Book = 1012;
+        using var screen = new BagScreen(d =>
+        {
+            d.UpdateItemAmount(Book, 1);
+            d.UpdateItemAmount(3005, 1);
+        });
+        screen.OpenBag();
+        screen.Select(7, Book).Wait(0.1f);
+        Panel_Backpack bag = BagScreen.Bag;
+        Rect view = bag.descScroll!.GetComponent<UIWidget>()!.worldRect;
+        string uses = Localization.Get("k1715") + SkillDataMgr.Instance.GetData(Book)!.times;
+        float First() => Drawn(screen, Localization.Get("k1704")).position.Y;
+        float top = First();
+        Assert.True(BarDrawn(screen), "a description longer than its place shows no scroll bar");
+
+        for (int i = 0; i < 5; i++)
+        {
+            screen.play.Press(KeyCode.PageDown);
+        }
+
+        screen.play.Wait(0.1f);
+        DrawText last = Drawn(screen, uses);
+        Assert.True(last.position.Y >= view.y && last.position.Y + last.fontSize <= view.yMax + 1f, $"after Page Down the skill's uses are drawn at {last.position.Y:0}, outside the description's place from {view.y:0} to {view.yMax:0}");
+        for (int i = 0; i < 5; i++)
+        {
+            screen.play.Press(KeyCode.PageUp);
+        }
+
+        screen.play.Wait(0.1f);
+        Assert.Equal(top, First(), 1f);
+
+        screen.Select(1, 3005).Wait(0.1f);
+        Assert.False(BarDrawn(screen), "a description that fits its place shows a scroll bar");
+    }
+
+    [Fact]
+    public void The_bag_counts_what_it_owns_in_other_words_than_the_creature_screens_give_an_item_a_creature_holds()
+    {
+        using var screen = new BagScreen(d => d.UpdateItemAmount(3070, 2));
+        string heldWord = Localization.Get("care_held_item").Split(' ')[0];
+        var held = new Regex($@"\b{heldWord}\b", RegexOptions.IgnoreCase);
+        string[] Saying() => screen.host.renderer.LastFrame.OfType<DrawText>().Select(t => t.text).Where(t => held.IsMatch(t)).ToArray();
+
+        screen.OpenBag();
+        screen.Select(0, 3070).Wait(0.1f);
+        Assert.Empty(Saying());
+        screen.play.Tap("btnSell").UntilTappable("btnSellConfirm").Wait(0.1f);
+        Assert.Empty(Saying());
+    }
+
+    // Whether the description's scroll bar drew its thumb this frame.
+    private static bool BarDrawn(BagScreen screen)
+    {
+        UIScrollBar bar = BagScreen.Bag.descScroll!.scrollBar!;
+        Rect place = bar.worldRect;
+        return screen.host.renderer.LastFrame.OfType<FillRect>().Any(f => f.color == bar.foregroundColor && f.rect.x >= place.x - 0.5f && f.rect.xMax <= place.xMax + 0.5f);
     }
 
     // The last drawn run of that text this frame.

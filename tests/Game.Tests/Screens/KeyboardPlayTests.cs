@@ -1,6 +1,7 @@
 using Mobbit.Engine.Core;
 using Mobbit.Engine.Hosting;
 using Mobbit.Engine.Input;
+using Mobbit.Engine.Rendering;
 using Mobbit.Engine.UI;
 using Mobbit.Items;
 using Mobbit.Missions;
@@ -44,6 +45,20 @@ public sealed class KeyboardPlayTests : IDisposable
             .Until("the rows have slid back", () => !menu.bShow && !menu.bPlaying);
         play.Step("Tab again unfolds it").Press(KeyCode.Tab)
             .Until("the rows have slid out again", () => menu.bShow && !menu.bPlaying);
+    }
+
+    [Fact]
+    public void The_menu_button_shows_Tab_the_key_that_unfolds_it_on_the_button_folded_and_unfolded()
+    {
+        game.EnterWorld();
+        Panel_Main menu = game.menu;
+        Rect button = menu.btnShow!.GetComponent<UIWidget>()!.worldRect;
+        bool TabOnButton() => game.host.renderer.LastFrame.OfType<DrawText>().Any(t =>
+            t.text == MainScreenTemplates.TabKeyCap && t.position.X >= button.x && t.position.X < button.xMax && t.position.Y >= button.y && t.position.Y < button.yMax);
+
+        game.play.Wait(0.1f).Assert("Tab is shown on the folded menu's button", TabOnButton())
+            .Press(KeyCode.Tab).Until("the rows have slid out", () => menu.bShow && !menu.bPlaying).Wait(0.1f)
+            .Assert("Tab is shown on the unfolded menu's button", TabOnButton());
     }
 
     [Fact]

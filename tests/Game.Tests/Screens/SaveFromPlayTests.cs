@@ -51,6 +51,40 @@ public sealed class SaveFromPlayTests : IDisposable
         game.play.Until("the menu folds away", () => game.menu.IsFolding() && !game.menu.bPlaying, 1f);
     }
 
+    [Theory]
+    [InlineData("a tap on Cancel")]
+    [InlineData("Escape, once to end the typing and once more")]
+    public void The_name_box_of_a_first_save_is_cancelled_saving_nothing_and_the_next_save_asks_again(string how)
+    {
+        game.EnterWorld();
+        OpenSaves().play.Tap("btn_Delete");
+        Accept();
+        game.play.Until("the list emptied", () => saves.rows.Count == 0 && saves.root!.activeSelf).Tap("btn_Save");
+        Accept();
+        game.play.TapWhenTappable("lab_Input").Type("Oops");
+        if (how.StartsWith("a tap", StringComparison.Ordinal))
+        {
+            game.play.Tap("btn_InputClose");
+        }
+        else
+        {
+            game.play.Press(KeyCode.Escape).Press(KeyCode.Escape);
+        }
+
+        game.play.Wait(0.2f)
+            .Assert("the name box closed", !saves.pnlInput!.activeSelf)
+            .Assert("the list stays open", saves.root!.activeSelf && game.Open(GameUIType.Panel_SaveOrLoad) is not null);
+        Assert.Equal(0, DataManager.I.Size());
+
+        game.play.Tap("btn_Save");
+        Assert.Equal(Localization.Get("k8294"), Box);
+        Accept();
+        game.play.UntilTappable("lab_Input").Assert("the name box is empty again", saves.lab_Input!.value.Length == 0)
+            .Tap("lab_Input").Type("Home").Tap("btn_InptuConfirm")
+            .Until("saved and closed", () => game.Open(GameUIType.Panel_SaveOrLoad) is null);
+        Assert.Equal((1, "Home"), (DataManager.I.Size(), DataManager.I.GetSave_Name(0)));
+    }
+
     [Fact]
     public void Enter_in_the_name_field_of_a_first_save_saves_under_that_name()
     {
