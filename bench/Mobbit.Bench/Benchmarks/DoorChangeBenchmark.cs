@@ -2,7 +2,10 @@ using Mobbit.World;
 
 namespace Mobbit.Bench.Benchmarks;
 
-/// <summary>Through the home door into the room with forty NPCs, or back out into the town with forty more: CPU of every frame of one change.</summary>
+/// <summary>
+/// Through the home door from the town into the room with forty NPCs: CPU of every frame of the change. Every
+/// run goes the same way in, from the same spot: the way back out, whose cost differs, is walked in Prepare.
+/// </summary>
 public sealed class DoorChangeBenchmark : IBenchmark
 {
     private AreaChangeWorld? world;
@@ -10,7 +13,7 @@ public sealed class DoorChangeBenchmark : IBenchmark
 
     public string name => "area-door";
 
-    public string description => $"one area change through a door, wipe to wipe, into an area of {AreaChangeWorld.CrowdSize} NPCs (headless, CPU of all its frames)";
+    public string description => $"one area change through a door, wipe to wipe, from the town into a room of {AreaChangeWorld.CrowdSize} NPCs (headless, CPU of all its frames)";
 
     public BenchmarkTarget target { get; } = new(steadyMs: 100.0);
 
@@ -20,10 +23,19 @@ public sealed class DoorChangeBenchmark : IBenchmark
 
     public void Setup() => world = new AreaChangeWorld();
 
+    public void Prepare()
+    {
+        if (inside)
+        {
+            world!.Change(RoleDir.down);
+            inside = false;
+        }
+    }
+
     public void Run()
     {
-        world!.Change(inside ? RoleDir.down : RoleDir.up);
-        inside = !inside;
+        world!.Change(RoleDir.up);
+        inside = true;
     }
 
     public void Dispose() => world?.Dispose();

@@ -19,6 +19,9 @@ public sealed class LoadLateGameBenchmark : IBenchmark
 
     public void Setup() => save = new LateGameSave();
 
+    // The save loaded or written by the run before is garbage now: collected here, not in some runs and not others.
+    public void Prepare() => EarlierRuns.Collect();
+
     public void Run() => DataManager.I.LoadData(0);
 
     public void Dispose() => save?.Dispose();

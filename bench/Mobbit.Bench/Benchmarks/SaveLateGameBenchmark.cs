@@ -23,6 +23,9 @@ public sealed class SaveLateGameBenchmark : IBenchmark
         Console.WriteLine($"slot file: {save.FileBytes:N0} bytes");
     }
 
+    // The save loaded or written by the run before is garbage now: collected here, not in some runs and not others.
+    public void Prepare() => EarlierRuns.Collect();
+
     public void Run() => DataManager.I.ReplaceData();
 
     public void Dispose() => save?.Dispose();

@@ -29,7 +29,8 @@ public sealed class WorldLoadingBenchmark : IBenchmark
 
     public int coldRuns => 1;
 
-    public int windowRuns => 3;
+    // A window of half a second would hold three loads, as each one restarts the game first: too few for a median.
+    public int windowRuns => 12;
 
     public void Setup()
     {
@@ -60,7 +61,10 @@ public sealed class WorldLoadingBenchmark : IBenchmark
         if (host is not null)
         {
             host.Dispose();
-            ClearTheEndedGame();
+
+            // A player starts the game again as a new program, whose memory holds nothing of the world before;
+            // here the ended game's world is still in memory, as garbage only a full collection frees.
+            EarlierRuns.Collect();
         }
 
         host = new HeadlessHost();
@@ -70,15 +74,6 @@ public sealed class WorldLoadingBenchmark : IBenchmark
         SceneManager.LoadScene(SceneName.Logo);
         Until(() => SceneManager.GetActiveScene().name == SceneName.Start && !HandleLoadScene.bLoading, timed: false);
     }
-
-    /// <summary>
-    /// A player starts the game again as a new program, whose memory holds nothing of the world before. Here
-    /// the ended game's world is still in memory, as garbage old enough that only a full collection frees it:
-    /// left alone, that collection falls into some of the next loads and not others, and the loads measured
-    /// would cost more or less by where it fell. Freed now, before the title, every load starts as a player's.
-    /// </summary>
-    private static void ClearTheEndedGame() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     public void Dispose()
     {

@@ -138,14 +138,17 @@ public static class TableNulls
             type == typeof(string) || type.IsValueType || type.IsPointer
             || (type.Assembly == typeof(object).Assembly && !typeof(IEnumerable).IsAssignableFrom(type));
 
-        // The public fields and the public read-write properties that the reader fills, less those it is told to ignore.
+        // The public fields and the public read-write properties that the reader fills, less those it is told to
+        // ignore. The reader looks for that mark on the member as declared, not on a base class's member it
+        // overrides, and so does this: that look needs no attribute objects made, which a search through the
+        // base classes would make (and compile code to set) again after every full collection.
         private static IEnumerable<JsonPropertyInfo> MembersOf(JsonTypeInfo type) =>
             type.Kind != JsonTypeInfoKind.Object
                 ? []
                 : type.Properties.Where(p => p.Get is not null && p.AttributeProvider switch
                 {
-                    FieldInfo f => f.IsPublic && !f.IsDefined(typeof(JsonIgnoreAttribute)),
-                    PropertyInfo q => q.GetMethod?.IsPublic == true && q.SetMethod?.IsPublic == true && q.GetIndexParameters().Length == 0 && !q.IsDefined(typeof(JsonIgnoreAttribute)),
+                    FieldInfo f => f.IsPublic && !f.IsDefined(typeof(JsonIgnoreAttribute), inherit: false),
+                    PropertyInfo q => q.GetMethod?.IsPublic == true && q.SetMethod?.IsPublic == true && q.GetIndexParameters().Length == 0 && !q.IsDefined(typeof(JsonIgnoreAttribute), inherit: false),
                     _ => false,
                 });
 
