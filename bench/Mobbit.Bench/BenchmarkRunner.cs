@@ -64,7 +64,7 @@ public static class BenchmarkRunner
             if (verbose)
             {
                 Window w = windows[^1];
-                Console.Error.WriteLine($"  window {windows.Count}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs, {w.compiled} methods compiled, {w.tieringEvents} tiering events{(tiering.idle ? string.Empty : ", compiler busy")}");
+                Console.Error.WriteLine($"  window {windows.Count}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs, {w.compiled} methods compiled, {w.tieringEvents} tiering events, {w.collections} collections of new objects{(tiering.idle ? string.Empty : ", compiler busy")}");
             }
 
             settled = benchmark.runsOutside ? windows.Count == SettledWindows : Settled(windows, tiering);
@@ -100,13 +100,19 @@ public static class BenchmarkRunner
         var samples = new List<Sample>();
         long compiledBefore = JitInfo.GetCompiledMethodCount();
         long eventsBefore = tiering.eventCount;
+        int collectionsBefore = GC.CollectionCount(0);
         long start = Stopwatch.GetTimestamp();
         while (samples.Count < benchmark.windowRuns || Stopwatch.GetElapsedTime(start).TotalSeconds < WindowSeconds)
         {
             samples.Add(Once(benchmark));
         }
 
-        return new Window(samples, Median(samples.Select(s => s.ms).ToArray()), JitInfo.GetCompiledMethodCount() - compiledBefore, tiering.eventCount - eventsBefore);
+        return new Window(
+            samples,
+            Median(samples.Select(s => s.ms).ToArray()),
+            JitInfo.GetCompiledMethodCount() - compiledBefore,
+            tiering.eventCount - eventsBefore,
+            GC.CollectionCount(0) - collectionsBefore);
     }
 
     private static bool Settled(List<Window> windows, TieringWatch tiering)
@@ -136,5 +142,5 @@ public static class BenchmarkRunner
 
     private readonly record struct Sample(double ms, long bytes);
 
-    private sealed record Window(List<Sample> samples, double median, long compiled, long tieringEvents);
+    private sealed record Window(List<Sample> samples, double median, long compiled, long tieringEvents, int collections);
 }
