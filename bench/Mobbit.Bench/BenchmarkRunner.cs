@@ -55,6 +55,7 @@ public static class BenchmarkRunner
             }
         }
 
+        PackLongLived();
         var windows = new List<Window>();
         long steadyStart = Stopwatch.GetTimestamp();
         bool settled;
@@ -83,6 +84,20 @@ public static class BenchmarkRunner
             (long)steady.Average(s => s.bytes),
             settled,
             Stopwatch.GetElapsedTime(began).TotalSeconds);
+    }
+
+    /// <summary>
+    /// Collects what set-up and the cold runs left behind and packs the objects that live on, before the
+    /// steady search. Otherwise the first collection of the harness's own leftovers lands in some window
+    /// (about the thirtieth) and moves the benchmark's objects, and from then on the same work costs
+    /// another time (a busy world's frame went from 80 to 108 µs there in one process, 108 to 95 in
+    /// another). Not timed: it is no part of any run.
+    /// </summary>
+    private static void PackLongLived()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private static Sample Once(IBenchmark benchmark)
