@@ -55,6 +55,7 @@ public static class BenchmarkRunner
             }
         }
 
+        PackLongLived();
         var windows = new List<Window>();
         long steadyStart = Stopwatch.GetTimestamp();
         bool settled;
@@ -64,7 +65,7 @@ public static class BenchmarkRunner
             if (verbose)
             {
                 Window w = windows[^1];
-                Console.Error.WriteLine($"  window {windows.Count}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs, {w.compiled} methods compiled, {w.tieringEvents} tiering events{(tiering.idle ? string.Empty : ", compiler busy")}");
+                Console.Error.WriteLine($"  window {windows.Count}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs, {w.compiled} methods compiled, {w.tieringEvents} tiering events, {w.collections} collections of new objects{(tiering.idle ? string.Empty : ", compiler busy")}");
             }
 
             settled = benchmark.runsOutside ? windows.Count == SettledWindows : Settled(windows, tiering);
@@ -85,6 +86,20 @@ public static class BenchmarkRunner
             Stopwatch.GetElapsedTime(began).TotalSeconds);
     }
 
+    /// <summary>
+    /// Collects what set-up and the cold runs left behind and packs the objects that live on, before the
+    /// steady search. Otherwise the first collection of the harness's own leftovers lands in some window
+    /// (about the thirtieth) and moves the benchmark's objects, and from then on the same work costs
+    /// another time (a busy world's frame went from 80 to 108 µs there in one process, 108 to 95 in
+    /// another). Not timed: it is no part of any run.
+    /// </summary>
+    private static void PackLongLived()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
     private static Sample Once(IBenchmark benchmark)
     {
         benchmark.Prepare();
@@ -100,13 +115,19 @@ public static class BenchmarkRunner
         var samples = new List<Sample>();
         long compiledBefore = JitInfo.GetCompiledMethodCount();
         long eventsBefore = tiering.eventCount;
+        int collectionsBefore = GC.CollectionCount(0);
         long start = Stopwatch.GetTimestamp();
         while (samples.Count < benchmark.windowRuns || Stopwatch.GetElapsedTime(start).TotalSeconds < WindowSeconds)
         {
             samples.Add(Once(benchmark));
         }
 
-        return new Window(samples, Median(samples.Select(s => s.ms).ToArray()), JitInfo.GetCompiledMethodCount() - compiledBefore, tiering.eventCount - eventsBefore);
+        return new Window(
+            samples,
+            Median(samples.Select(s => s.ms).ToArray()),
+            JitInfo.GetCompiledMethodCount() - compiledBefore,
+            tiering.eventCount - eventsBefore,
+            GC.CollectionCount(0) - collectionsBefore);
     }
 
     private static bool Settled(List<Window> windows, TieringWatch tiering)
@@ -136,5 +157,5 @@ public static class BenchmarkRunner
 
     private readonly record struct Sample(double ms, long bytes);
 
-    private sealed record Window(List<Sample> samples, double median, long compiled, long tieringEvents);
+    private sealed record Window(List<Sample> samples, double median, long compiled, long tieringEvents, int collections);
 }
