@@ -93,12 +93,7 @@ public static class BenchmarkRunner
     /// another time (a busy world's frame went from 80 to 108 µs there in one process, 108 to 95 in
     /// another). Not timed: it is no part of any run.
     /// </summary>
-    private static void PackLongLived()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-    }
+    private static void PackLongLived() => EarlierRuns.Collect();
 
     private static Sample Once(IBenchmark benchmark)
     {
