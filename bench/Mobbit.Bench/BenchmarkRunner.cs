@@ -7,10 +7,12 @@ namespace Mobbit.Bench;
 /// <summary>
 /// Times a benchmark in the process it was started in. Cold: the first runs after set-up, as a player's
 /// first battle or first frames meet them (under the runtime's compiler, code still being compiled;
-/// natively, data and caches still cold). Steady: runs in windows of at
-/// least half a second, until the medians of the last three windows lie within 3% of each other and
-/// the compiler had nothing left to compile in the last window; at most 90 s. Every run starts from
-/// the benchmark's prepared state; preparing is neither timed nor counted in the allocations.
+/// natively, data and caches still cold). Steady: runs in windows of at least half a second, each
+/// ending where the benchmark lets one end (after a whole battle), until the medians of the last three
+/// windows lie within 3% of each other and the compiler had nothing left to compile in the last window;
+/// at most 90 s, but never fewer than one window more than the three compared, so that long windows of
+/// whole battles get a fair trial too. Every run starts from the benchmark's prepared state; preparing
+/// is neither timed nor counted in the allocations.
 /// The windows also wait for the runtime to have optimised the code and to be done with it
 /// (<see cref="TieringWatch"/>): a window during which it compiled does not count as still. The native
 /// build compiles nothing while it runs, so there only the medians count.
@@ -21,6 +23,8 @@ public static class BenchmarkRunner
     private const int SettledWindows = 3;
     private const double Stillness = 0.03;
     private static readonly TimeSpan SteadyLimit = TimeSpan.FromSeconds(90);
+    // A window that is never let end (a battle that never ends) is cut here.
+    private static readonly TimeSpan LongestWindow = TimeSpan.FromMinutes(5);
 
     /// <summary>Measures the benchmark; with <paramref name="verbose"/> each window is written to the error stream.</summary>
     public static BenchmarkResult Measure(IBenchmark benchmark, bool verbose)
@@ -65,12 +69,12 @@ public static class BenchmarkRunner
             if (verbose)
             {
                 Window w = windows[^1];
-                Console.Error.WriteLine($"  window {windows.Count}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs, {w.compiled} methods compiled, {w.tieringEvents} tiering events, {w.collections} collections of new objects{(tiering.idle ? string.Empty : ", compiler busy")}");
+                Console.Error.WriteLine($"  window {windows.Count}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs, {w.compiled} methods compiled, {w.tieringEvents} tiering events, {w.collections} collections of new objects{(TieringWatch.tieringOn && !tiering.idle ? ", compiler busy" : string.Empty)}");
             }
 
             settled = benchmark.runsOutside ? windows.Count == SettledWindows : Settled(windows, tiering);
         }
-        while (!settled && Stopwatch.GetElapsedTime(steadyStart) < SteadyLimit);
+        while (!settled && (windows.Count <= SettledWindows || Stopwatch.GetElapsedTime(steadyStart) < SteadyLimit));
 
         List<Sample> steady = windows.TakeLast(SettledWindows).SelectMany(w => w.samples).ToList();
         double[] times = steady.Select(s => s.ms).Order().ToArray();
@@ -112,7 +116,7 @@ public static class BenchmarkRunner
         long eventsBefore = tiering.eventCount;
         int collectionsBefore = GC.CollectionCount(0);
         long start = Stopwatch.GetTimestamp();
-        while (samples.Count < benchmark.windowRuns || Stopwatch.GetElapsedTime(start).TotalSeconds < WindowSeconds)
+        while (samples.Count < benchmark.windowRuns || Stopwatch.GetElapsedTime(start).TotalSeconds < WindowSeconds || (!benchmark.windowMayEnd && Stopwatch.GetElapsedTime(start) < LongestWindow))
         {
             samples.Add(Once(benchmark));
         }

@@ -23,6 +23,13 @@ public interface IBenchmark : IDisposable
     int windowRuns => 20;
 
     /// <summary>
+    /// Whether a window of the steady search may end after the last run. A benchmark whose runs go round a
+    /// cycle of unlike runs (a battle's menus, skill shots and result) says so only at the end of a cycle,
+    /// so every window holds whole cycles and no window's median depends on where in the cycle it stopped.
+    /// </summary>
+    bool windowMayEnd => true;
+
+    /// <summary>
     /// How many fresh processes the benchmark runs in, one after another; its figures are the medians of
     /// theirs. More than one where a cold figure is a single run, which moves with the machine.
     /// </summary>

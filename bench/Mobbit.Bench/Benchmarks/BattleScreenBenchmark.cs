@@ -23,6 +23,10 @@ public sealed class BattleScreenBenchmark : IBenchmark
         scene.Start();
     }
 
+    public bool windowMayEnd => scene!.battleOver;
+
+    public void Prepare() => scene!.PutBackParty();
+
     public void Run() => scene!.Step();
 
     public void Dispose() => host?.Dispose();

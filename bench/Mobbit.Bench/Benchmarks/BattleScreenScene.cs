@@ -13,9 +13,10 @@ namespace Mobbit.Bench.Benchmarks;
 /// <summary>
 /// The game started to its title, then a two-against-three battle on the battle scene and screen (the
 /// player and a partner against three wild creatures), the player's side played by taps on the first skill
-/// and the first target; a new battle starts when one ends. Before each of the player's commands a skill
-/// effect plays from the player's creature on all three opponents, its shot flying to each and its hits
-/// raising floating words and numbers over them, as a skill on a whole side plays.
+/// and the first target; when it ends, the same battle starts again, from the same party and the same
+/// random numbers. Before each of the player's commands a skill effect plays from the player's creature
+/// on all three opponents, its shot flying to each and its hits raising floating words and numbers over
+/// them, as a skill on a whole side plays.
 /// </summary>
 public sealed class BattleScreenScene
 {
@@ -23,6 +24,7 @@ public sealed class BattleScreenScene
     private readonly Action frame;
     // A skill of three parts whose shot and hit are copied for each further target.
     private const string ShowcaseEffect = "skillfx1057";
+    private const int Seed = 1;
 
     private BattleResult? result;
     private bool tapped;
@@ -46,9 +48,7 @@ public sealed class BattleScreenScene
         RunUntil(() => SceneManager.GetActiveScene().name == SceneName.Start && !HandleLoadScene.bLoading && ProjFileManager.Instance?.InitFinished == true);
         Panel_Start.Instance?.gameObject.SetActive(false);
         GameUIControl.Instance?.FindPanelByName(nameof(GameUIType.pnl_update_notice))?.SetActive(false);
-        DataManager.I.SetDefaultData();
-        GameData data = DataManager.I.currData!;
-        data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(40));
+        NewParty();
         FightManager.Create();
         frame();
         NewBattle();
@@ -60,7 +60,6 @@ public sealed class BattleScreenScene
     {
         if (result is not null)
         {
-            DataManager.I.currData!.ResetAllHpAndPP();
             NewBattle();
         }
 
@@ -120,9 +119,34 @@ public sealed class BattleScreenScene
 
     private static LeftPairTarget Handle(BattleMbx mbx) => new() { left = mbx.teamLeft, target = mbx.inBagIndex, playerId = mbx.playerId };
 
+    /// <summary>True from the end of a battle until the next frame starts the next one.</summary>
+    public bool battleOver => result is not null;
+
+    /// <summary>
+    /// After a battle ended, puts back the party the first one was fought with, without the experience
+    /// and levels the battles since gave it, so the next battle is the first one again; not part of a frame.
+    /// </summary>
+    public void PutBackParty()
+    {
+        if (battleOver)
+        {
+            NewParty();
+        }
+    }
+
+    // A new game's data with one level-40 creature, the same one every time.
+    private static void NewParty()
+    {
+        GameRandom.Default = new GameRandom(Seed);
+        DataManager.I.SetDefaultData();
+        DataManager.I.currData!.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10004)!.RandomMobbit(40));
+    }
+
+    // Every battle draws the same random numbers from its start, so every battle plays the same frames.
     private void NewBattle()
     {
         result = null;
+        GameRandom.Default = new GameRandom(Seed);
         BattleMgr battles = BattleMgr.Instance!;
         battles.AddPlayer(BattlePlayer.GenerateSelfPlayer())
             .AddPlayer(BattlePlayer.GenerateAIPlayer(new List<int> { 1001 }, false, true))

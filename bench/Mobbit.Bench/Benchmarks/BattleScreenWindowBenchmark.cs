@@ -29,9 +29,11 @@ public sealed class BattleScreenWindowBenchmark : IBenchmark
 
     public int coldRuns => 60;
 
-    // A window spans whole battles, menus and skill shots alike: a few hundred frames of one phase
-    // would give another median than the next phase's.
-    public int windowRuns => 900;
+    // A window ends with a battle, so each holds whole battles, menus and skill shots alike: part of a
+    // battle would give another median than the rest of it.
+    public int windowRuns => 1;
+
+    public bool windowMayEnd => scene!.battleOver;
 
     public string? skipped => host is null ? "no window could be opened" : null;
 
@@ -50,6 +52,10 @@ public sealed class BattleScreenWindowBenchmark : IBenchmark
         scene.Start();
     }
 
+    // The battle after one that ended starts from the same party, not from the one the battles so far made.
+    public void Prepare() => scene!.PutBackParty();
+
+    // A run also ends with its battle, so the next one starts after the party was put back.
     public void Run()
     {
         int frames = 0;
@@ -57,7 +63,7 @@ public sealed class BattleScreenWindowBenchmark : IBenchmark
         {
             scene!.Step();
         }
-        while (!host!.renderer.lastFrameChanged && ++frames < MostFramesPerRun);
+        while (!host!.renderer.lastFrameChanged && !scene.battleOver && ++frames < MostFramesPerRun);
     }
 
     public void Dispose() => host?.Dispose();

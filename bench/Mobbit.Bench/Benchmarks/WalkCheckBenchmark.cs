@@ -20,6 +20,14 @@ public sealed class WalkCheckBenchmark : IBenchmark
     {
     }
 
+    /// <summary>
+    /// The test reads the map and the walk file into a process that holds none of an earlier check's.
+    /// Each check leaves megabytes of read map behind, some of it in the heap of large objects that only
+    /// a full collection frees: left alone, that collection falls into some later checks and not others.
+    /// Freed before each check, every check starts as the test's does and pays only for its own garbage.
+    /// </summary>
+    public void Prepare() => EarlierRuns.Collect();
+
     public void Run()
     {
         if (WalkContent.Load(RepositoryFolder.root).Check().Count != 0)
