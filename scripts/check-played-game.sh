@@ -477,7 +477,7 @@ tap btnAccept 740 458
 tap lab_Input 640 322
 type_text Hero
 shot save-name
-tap btn_InptuConfirm 640 457
+tap btn_InptuConfirm 530 457
 await "the game is saved in gdata_1"
 settle 1280x720+0+0
 shot saved
