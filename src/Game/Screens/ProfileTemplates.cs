@@ -88,10 +88,7 @@ public static class ProfileTemplates
         UISprite frame = ScreensBuild.NameBox(root, "renameBox", "k5202", NameTip, out UIWidget box, out UIInput field, out UILabel tip);
         (field.gameObject.name, tip.gameObject.name) = ("input_Name", "lab_RenameTip");
         (profile.renameBox, profile.input_Name, profile.lab_RenameTip) = (box.gameObject, field, tip.gameObject);
-        profile.btn_RenameConfirm = UIBuild.Button(frame, "btn_RenameConfirm", "btn_green", UIPlace.At(UIPivot.Bottom, -110f, -24f, 190f, 56f), 12, out UILabel ok);
-        ok.SetKey(UIConfirmationBox.ATips);
-        profile.btn_RenameClose = UIBuild.Button(frame, "btn_RenameClose", "btn_red", UIPlace.At(UIPivot.Bottom, 110f, -24f, 190f, 56f), 12, out UILabel cancel);
-        cancel.SetKey(UIConfirmationBox.CTips);
+        (profile.btn_RenameConfirm, profile.btn_RenameClose) = ScreensBuild.NameBoxButtons(frame, "btn_RenameConfirm", "btn_RenameClose");
         box.gameObject.SetActive(false);
     }
 

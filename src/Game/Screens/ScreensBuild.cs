@@ -38,6 +38,16 @@ public static class ScreensBuild
         return frame;
     }
 
+    /// <summary>A name box's OK and Cancel, side by side at the foot of the frame <see cref="NameBox"/> returns.</summary>
+    public static (UIButton ok, UIButton cancel) NameBoxButtons(UISprite frame, string okName, string cancelName)
+    {
+        UIButton ok = UIBuild.Button(frame, okName, "btn_green", UIPlace.At(UIPivot.Bottom, -110f, -24f, 190f, 56f), 12, out UILabel okCaption);
+        okCaption.SetKey(UIConfirmationBox.ATips);
+        UIButton cancel = UIBuild.Button(frame, cancelName, "btn_red", UIPlace.At(UIPivot.Bottom, 110f, -24f, 190f, 56f), 12, out UILabel cancelCaption);
+        cancelCaption.SetKey(UIConfirmationBox.CTips);
+        return (ok, cancel);
+    }
+
     /// <summary>A slider: a track inside a box tall and wide enough for its thumb, which follows the value; a press anywhere on the box sets it.</summary>
     public static UISlider Slider(Component parent, string name, UIPlace place, int depth)
     {

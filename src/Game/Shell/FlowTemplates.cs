@@ -165,10 +165,7 @@ public static class FlowTemplates
         UISprite frame = ScreensBuild.NameBox(root, "pnlInput", "k922104", Panel_SaveOrLoad.NameTipKey, out UIWidget box, out UIInput field, out UILabel tip);
         (field.gameObject.name, tip.gameObject.name) = ("lab_Input", "lab_InputTip");
         (saves.pnlInput, saves.lab_Input, saves.lab_InputTip) = (box.gameObject, field, tip);
-        saves.btn_InptuConfirm = UIBuild.Button(frame, "btn_InptuConfirm", "btn_green", UIPlace.At(UIPivot.Bottom, -110f, -24f, 190f, 56f), 12, out UILabel ok);
-        ok.SetKey(UIConfirmationBox.ATips);
-        saves.btn_InputClose = UIBuild.Button(frame, "btn_InputClose", "btn_red", UIPlace.At(UIPivot.Bottom, 110f, -24f, 190f, 56f), 12, out UILabel cancel);
-        cancel.SetKey(UIConfirmationBox.CTips);
+        (saves.btn_InptuConfirm, saves.btn_InputClose) = ScreensBuild.NameBoxButtons(frame, "btn_InptuConfirm", "btn_InputClose");
     }
 
     private static void BuildSaveRow(GameObject go)

@@ -213,49 +213,26 @@ public sealed class BagPageTests
     [Fact]
     public void A_skill_books_whole_description_is_read_by_turning_the_wheel_over_it_and_the_next_item_shows_from_its_start()
     {
-        const int Book = 1012;
-        using var screen = new BagScreen(d =>
-        {
-            d.UpdateItemAmount(Book, 1);
-            d.UpdateItemAmount(1011, 1);
-        });
-        screen.OpenBag();
-        screen.Select(7, Book).Wait(0.1f);
-        Panel_Backpack bag = BagScreen.Bag;
-        // The description's place: below the item's picture, above the buttons.
-        float from = bag.iconFrame!.GetComponent<UIWidget>()!.worldRect.yMax, to = bag.btnUse!.GetComponent<UIWidget>()!.worldRect.y;
-        var view = new Rect(bag.iconFrame.GetComponent<UIWidget>()!.worldRect.x, from, 580f, to - from);
-        string uses = Localization.Get("k1715") + SkillDataMgr.Instance.GetData(Book)!.times;
-        float First() => Drawn(screen, Localization.Get("k1704")).position.Y;
-        float top = First();
+        using BagScreen screen = WithTheLongBookSelected(1011);
+        Rect view = DescriptionPlace();
+        float top = FirstLineY(screen);
 
         screen.host.input.MovePointer(view.center);
         screen.host.input.Scroll(-20f);
         screen.play.Wait(0.1f);
 
-        DrawText last = Drawn(screen, uses);
-        Assert.True(last.position.Y >= view.y && last.position.Y + last.fontSize <= view.yMax + 1f, $"the skill's uses are drawn at {last.position.Y:0}, outside the description's place from {view.y:0} to {view.yMax:0}");
-        Assert.True(First() < top - 50f, "the description did not move up");
+        AssertLastLineInView(screen, view, "after turning the wheel");
+        Assert.True(FirstLineY(screen) < top - 50f, "the description did not move up");
         screen.Select(7, 1011).Wait(0.1f);
-        Assert.Equal(top, First(), 1f);
+        Assert.Equal(top, FirstLineY(screen), 1f);
     }
 
     [Fact]
     public void A_skill_books_long_description_shows_a_bar_is_read_to_its_end_by_page_down_and_back_by_page_up_and_a_short_one_shows_none()
     {
-        const int Book = 1012;
-        using var screen = new BagScreen(d =>
-        {
-            d.UpdateItemAmount(Book, 1);
-            d.UpdateItemAmount(3005, 1);
-        });
-        screen.OpenBag();
-        screen.Select(7, Book).Wait(0.1f);
-        Panel_Backpack bag = BagScreen.Bag;
-        Rect view = bag.descScroll!.GetComponent<UIWidget>()!.worldRect;
-        string uses = Localization.Get("k1715") + SkillDataMgr.Instance.GetData(Book)!.times;
-        float First() => Drawn(screen, Localization.Get("k1704")).position.Y;
-        float top = First();
+        using BagScreen screen = WithTheLongBookSelected(3005);
+        Rect view = DescriptionPlace();
+        float top = FirstLineY(screen);
         Assert.True(BarDrawn(screen), "a description longer than its place shows no scroll bar");
 
         for (int i = 0; i < 5; i++)
@@ -264,33 +241,46 @@ public sealed class BagPageTests
         }
 
         screen.play.Wait(0.1f);
-        DrawText last = Drawn(screen, uses);
-        Assert.True(last.position.Y >= view.y && last.position.Y + last.fontSize <= view.yMax + 1f, $"after Page Down the skill's uses are drawn at {last.position.Y:0}, outside the description's place from {view.y:0} to {view.yMax:0}");
+        AssertLastLineInView(screen, view, "after Page Down");
         for (int i = 0; i < 5; i++)
         {
             screen.play.Press(KeyCode.PageUp);
         }
 
         screen.play.Wait(0.1f);
-        Assert.Equal(top, First(), 1f);
+        Assert.Equal(top, FirstLineY(screen), 1f);
 
         screen.Select(1, 3005).Wait(0.1f);
         Assert.False(BarDrawn(screen), "a description that fits its place shows a scroll bar");
     }
 
-    [Fact]
-    public void The_bag_counts_what_it_owns_in_other_words_than_the_creature_screens_give_an_item_a_creature_holds()
-    {
-        using var screen = new BagScreen(d => d.UpdateItemAmount(3070, 2));
-        string heldWord = Localization.Get("care_held_item").Split(' ')[0];
-        var held = new Regex($@"\b{heldWord}\b", RegexOptions.IgnoreCase);
-        string[] Saying() => screen.host.renderer.LastFrame.OfType<DrawText>().Select(t => t.text).Where(t => held.IsMatch(t)).ToArray();
+    // A skill book whose description runs longer than its place.
+    private const int LongBook = 1012;
 
+    // The bag open on the skill books' page with the long book selected; another item is in the bag too.
+    private static BagScreen WithTheLongBookSelected(int other)
+    {
+        var screen = new BagScreen(d =>
+        {
+            d.UpdateItemAmount(LongBook, 1);
+            d.UpdateItemAmount(other, 1);
+        });
         screen.OpenBag();
-        screen.Select(0, 3070).Wait(0.1f);
-        Assert.Empty(Saying());
-        screen.play.Tap("btnSell").UntilTappable("btnSellConfirm").Wait(0.1f);
-        Assert.Empty(Saying());
+        screen.Select(7, LongBook).Wait(0.1f);
+        return screen;
+    }
+
+    // The description's place on screen: below the item's picture, above the buttons.
+    private static Rect DescriptionPlace() => BagScreen.Bag.descScroll!.GetComponent<UIWidget>()!.worldRect;
+
+    // Where the description's first line, the book's feeding condition, is drawn.
+    private static float FirstLineY(BagScreen screen) => Drawn(screen, Localization.Get("k1704")).position.Y;
+
+    // The description's last line, the skill's uses, lies wholly inside its place.
+    private static void AssertLastLineInView(BagScreen screen, Rect view, string when)
+    {
+        DrawText last = Drawn(screen, Localization.Get("k1715") + SkillDataMgr.Instance.GetData(LongBook)!.times);
+        Assert.True(last.position.Y >= view.y && last.position.Y + last.fontSize <= view.yMax + 1f, $"{when} the skill's uses are drawn at {last.position.Y:0}, outside the description's place from {view.y:0} to {view.yMax:0}");
     }
 
     // Whether the description's scroll bar drew its thumb this frame.

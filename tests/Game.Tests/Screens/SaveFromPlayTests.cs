@@ -28,6 +28,16 @@ public sealed class SaveFromPlayTests : IDisposable
 
     private void Accept() => game.play.TapWhenTappable("pnl_confirmation/btnAccept");
 
+    /// <summary>In the world with its only save deleted, taps Save: the name box of a first save comes up.</summary>
+    private void AskForAFirstSaveName()
+    {
+        game.EnterWorld();
+        OpenSaves().play.Tap("btn_Delete");
+        Accept();
+        game.play.Until("the list emptied", () => saves.rows.Count == 0 && saves.root!.activeSelf).Tap("btn_Save");
+        Accept();
+    }
+
     [Fact]
     public void Deleting_the_loaded_save_leaves_no_current_save_and_the_next_save_asks_for_a_name_even_an_empty_one()
     {
@@ -56,11 +66,7 @@ public sealed class SaveFromPlayTests : IDisposable
     [InlineData("Escape, once to end the typing and once more")]
     public void The_name_box_of_a_first_save_is_cancelled_saving_nothing_and_the_next_save_asks_again(string how)
     {
-        game.EnterWorld();
-        OpenSaves().play.Tap("btn_Delete");
-        Accept();
-        game.play.Until("the list emptied", () => saves.rows.Count == 0 && saves.root!.activeSelf).Tap("btn_Save");
-        Accept();
+        AskForAFirstSaveName();
         game.play.TapWhenTappable("lab_Input").Type("Oops");
         if (how.StartsWith("a tap", StringComparison.Ordinal))
         {
@@ -88,12 +94,7 @@ public sealed class SaveFromPlayTests : IDisposable
     [Fact]
     public void Enter_in_the_name_field_of_a_first_save_saves_under_that_name()
     {
-        game.EnterWorld();
-        OpenSaves().play.Tap("btn_Delete");
-        Accept();
-        game.play.Until("the list emptied", () => saves.rows.Count == 0 && saves.root!.activeSelf)
-            .Tap("btn_Save");
-        Accept();
+        AskForAFirstSaveName();
         game.play.TapWhenTappable("lab_Input").Type("Home").Press(KeyCode.Return)
             .Until("saved and closed", () => game.Open(GameUIType.Panel_SaveOrLoad) is null);
 
@@ -166,11 +167,7 @@ public sealed class SaveFromPlayTests : IDisposable
     [InlineData("a]b")]
     public void A_save_name_with_brackets_is_refused_with_the_tip(string name)
     {
-        game.EnterWorld();
-        OpenSaves().play.Tap("btn_Delete");
-        Accept();
-        game.play.Until("the list emptied", () => saves.rows.Count == 0 && saves.root!.activeSelf).Tap("btn_Save");
-        Accept();
+        AskForAFirstSaveName();
         game.play.TapWhenTappable("lab_Input").Type(name).Tap("btn_InptuConfirm");
 
         Assert.True(saves.lab_InputTip!.gameObject.activeSelf);
