@@ -254,6 +254,21 @@ public sealed class BagPageTests
         Assert.False(BarDrawn(screen), "a description that fits its place shows a scroll bar");
     }
 
+    [Fact]
+    public void The_bag_counts_what_it_owns_in_other_words_than_the_creature_screens_give_an_item_a_creature_holds()
+    {
+        using var screen = new BagScreen(d => d.UpdateItemAmount(3070, 2));
+        string heldWord = Localization.Get("care_held_item").Split(' ')[0];
+        var held = new Regex($@"\b{heldWord}\b", RegexOptions.IgnoreCase);
+        string[] Saying() => screen.host.renderer.LastFrame.OfType<DrawText>().Select(t => t.text).Where(t => held.IsMatch(t)).ToArray();
+
+        screen.OpenBag();
+        screen.Select(0, 3070).Wait(0.1f);
+        Assert.Empty(Saying());
+        screen.play.Tap("btnSell").UntilTappable("btnSellConfirm").Wait(0.1f);
+        Assert.Empty(Saying());
+    }
+
     // A skill book whose description runs longer than its place.
     private const int LongBook = 1012;
 
