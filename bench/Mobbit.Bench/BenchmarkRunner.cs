@@ -7,12 +7,15 @@ namespace Mobbit.Bench;
 /// <summary>
 /// Times a benchmark in the process it was started in. Cold: the first runs after set-up, as a player's
 /// first battle or first frames meet them (under the runtime's compiler, code still being compiled;
-/// natively, data and caches still cold). Steady: runs in windows of at least half a second, each
+/// natively, data and caches still cold). Steady: first runs in windows of at least half a second, each
 /// ending where the benchmark lets one end (after a whole battle), until the medians of the last three
 /// windows lie within 3% of each other and the compiler had nothing left to compile in the last window;
 /// at most 90 s, but never fewer than one window more than the three compared, so that long windows of
-/// whole battles get a fair trial too. Every run starts from the benchmark's prepared state; preparing
-/// is neither timed nor counted in the allocations.
+/// whole battles get a fair trial too. Then ten seconds more of windows, whose runs make the steady
+/// figures. The host this runs on slows a core by up to half for stretches of half a second to five
+/// seconds; three windows can all lie in such a stretch, ten seconds of runs mostly do not, and a slow
+/// run is counted as it is, so the median stays with the game's own pace. Every run starts from the
+/// benchmark's prepared state; preparing is neither timed nor counted in the allocations.
 /// The windows also wait for the runtime to have optimised the code and to be done with it
 /// (<see cref="TieringWatch"/>): a window during which it compiled does not count as still. The native
 /// build compiles nothing while it runs, so there only the medians count.
@@ -23,6 +26,7 @@ public static class BenchmarkRunner
     private const int SettledWindows = 3;
     private const double Stillness = 0.03;
     private static readonly TimeSpan SteadyLimit = TimeSpan.FromSeconds(90);
+    private const double SteadySeconds = 10;
     // A window that is never let end (a battle that never ends) is cut here.
     private static readonly TimeSpan LongestWindow = TimeSpan.FromMinutes(5);
 
@@ -66,17 +70,13 @@ public static class BenchmarkRunner
         do
         {
             windows.Add(RunWindow(benchmark, tiering));
-            if (verbose)
-            {
-                Window w = windows[^1];
-                Console.Error.WriteLine($"  window {windows.Count}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs, {w.compiled} methods compiled, {w.tieringEvents} tiering events, {w.collections} collections of new objects{(TieringWatch.tieringOn && !tiering.idle ? ", compiler busy" : string.Empty)}");
-            }
-
+            Show(verbose, "window", windows.Count, windows[^1], tiering);
             settled = benchmark.runsOutside ? windows.Count == SettledWindows : Settled(windows, tiering);
         }
         while (!settled && (windows.Count <= SettledWindows || Stopwatch.GetElapsedTime(steadyStart) < SteadyLimit));
 
-        List<Sample> steady = windows.TakeLast(SettledWindows).SelectMany(w => w.samples).ToList();
+        List<Window> counted = benchmark.runsOutside ? windows : SteadyWindows(benchmark, tiering, verbose);
+        List<Sample> steady = counted.SelectMany(w => w.samples).ToList();
         double[] times = steady.Select(s => s.ms).Order().ToArray();
         return new BenchmarkResult(
             benchmark.name,
@@ -98,6 +98,28 @@ public static class BenchmarkRunner
     /// another). Not timed: it is no part of any run.
     /// </summary>
     private static void PackLongLived() => EarlierRuns.Collect();
+
+    /// <summary>The windows of the ten seconds after the search, at least one.</summary>
+    private static List<Window> SteadyWindows(IBenchmark benchmark, TieringWatch tiering, bool verbose)
+    {
+        var windows = new List<Window>();
+        do
+        {
+            windows.Add(RunWindow(benchmark, tiering));
+            Show(verbose, "steady window", windows.Count, windows[^1], tiering);
+        }
+        while (windows.Sum(w => w.seconds) < SteadySeconds);
+
+        return windows;
+    }
+
+    private static void Show(bool verbose, string kind, int number, Window w, TieringWatch tiering)
+    {
+        if (verbose)
+        {
+            Console.Error.WriteLine($"  {kind} {number}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs in {w.seconds:0.0} s, {w.compiled} methods compiled, {w.tieringEvents} tiering events, {w.collections} collections of new objects{(TieringWatch.tieringOn && !tiering.idle ? ", compiler busy" : string.Empty)}");
+        }
+    }
 
     private static Sample Once(IBenchmark benchmark)
     {
@@ -123,6 +145,7 @@ public static class BenchmarkRunner
 
         return new Window(
             samples,
+            Stopwatch.GetElapsedTime(start).TotalSeconds,
             Median(samples.Select(s => s.ms).ToArray()),
             JitInfo.GetCompiledMethodCount() - compiledBefore,
             tiering.eventCount - eventsBefore,
@@ -156,5 +179,5 @@ public static class BenchmarkRunner
 
     private readonly record struct Sample(double ms, long bytes);
 
-    private sealed record Window(List<Sample> samples, double median, long compiled, long tieringEvents, int collections);
+    private sealed record Window(List<Sample> samples, double seconds, double median, long compiled, long tieringEvents, int collections);
 }
