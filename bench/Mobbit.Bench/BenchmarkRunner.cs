@@ -64,18 +64,7 @@ public static class BenchmarkRunner
         }
 
         PackLongLived();
-        var windows = new List<Window>();
-        long steadyStart = Stopwatch.GetTimestamp();
-        bool settled;
-        do
-        {
-            windows.Add(RunWindow(benchmark, tiering));
-            Show(verbose, "window", windows.Count, windows[^1], tiering);
-            settled = benchmark.runsOutside ? windows.Count == SettledWindows : Settled(windows, tiering);
-        }
-        while (!settled && (windows.Count <= SettledWindows || Stopwatch.GetElapsedTime(steadyStart) < SteadyLimit));
-
-        List<Window> counted = benchmark.runsOutside ? windows : SteadyWindows(benchmark, tiering, verbose);
+        List<Window> counted = SteadyWindows(benchmark, tiering, verbose, out bool settled);
         List<Sample> steady = counted.SelectMany(w => w.samples).ToList();
         double[] times = steady.Select(s => s.ms).Order().ToArray();
         return new BenchmarkResult(
@@ -99,18 +88,35 @@ public static class BenchmarkRunner
     /// </summary>
     private static void PackLongLived() => EarlierRuns.Collect();
 
-    /// <summary>The windows of the ten seconds after the search, at least one.</summary>
-    private static List<Window> SteadyWindows(IBenchmark benchmark, TieringWatch tiering, bool verbose)
+    /// <summary>The steady search, then the windows of the ten seconds after it, whose runs are counted.</summary>
+    private static List<Window> SteadyWindows(IBenchmark benchmark, TieringWatch tiering, bool verbose, out bool settled)
     {
         var windows = new List<Window>();
+        long steadyStart = Stopwatch.GetTimestamp();
+        settled = false;
+        int searched = 0;
+        double countedSeconds = 0;
+        // One loop for the search and the counted seconds after it, so that starting to count runs no
+        // code of the harness's own for the first time, which the compiler would then compile beside the runs.
         do
         {
             windows.Add(RunWindow(benchmark, tiering));
-            Show(verbose, "steady window", windows.Count, windows[^1], tiering);
+            Show(verbose, searched == 0 ? "window" : "steady window", windows.Count - searched, windows[^1], tiering);
+            countedSeconds += windows[^1].seconds;
+            if (searched == 0)
+            {
+                settled = benchmark.runsOutside ? windows.Count == SettledWindows : Settled(windows, tiering);
+                if (settled || (windows.Count > SettledWindows && Stopwatch.GetElapsedTime(steadyStart) >= SteadyLimit))
+                {
+                    searched = windows.Count;
+                    countedSeconds = 0;
+                }
+            }
         }
-        while (windows.Sum(w => w.seconds) < SteadySeconds);
+        while (searched == 0 || (!benchmark.runsOutside && countedSeconds < SteadySeconds));
 
-        return windows;
+        // A game started for each run is too slow for ten seconds more: its figures are the search's own.
+        return benchmark.runsOutside ? windows : windows.GetRange(searched, windows.Count - searched);
     }
 
     private static void Show(bool verbose, string kind, int number, Window w, TieringWatch tiering)
