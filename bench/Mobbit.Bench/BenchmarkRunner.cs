@@ -48,13 +48,14 @@ public static class BenchmarkRunner
             string? mark = compiled?.Mark();
             Compiling before = Compiling.Now();
             int collections = GC.CollectionCount(0);
-            cold[i] = Once(benchmark).ms;
+            Sample sample = Once(benchmark);
+            cold[i] = sample.ms;
             Compiling after = Compiling.Now();
             collections = GC.CollectionCount(0) - collections;
             string? end = compiled?.Mark();
             if (verbose)
             {
-                Console.Error.WriteLine($"  cold run {i + 1}: {BenchmarkResult.Time(cold[i])}, {after.Since(before)}, {collections} collections of new objects");
+                Console.Error.WriteLine($"  cold run {i + 1}: {BenchmarkResult.Time(cold[i])}, {after.Since(before)}, {collections} collections of new objects ({sample.collections} in the run itself)");
             }
 
             foreach (string method in compiled?.Between(mark!, end!) ?? [])
@@ -123,18 +124,20 @@ public static class BenchmarkRunner
     {
         if (verbose)
         {
-            Console.Error.WriteLine($"  {kind} {number}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs in {w.seconds:0.0} s, {w.compiled} methods compiled, {w.tieringEvents} tiering events, {w.collections} collections of new objects{(TieringWatch.tieringOn && !tiering.idle ? ", compiler busy" : string.Empty)}");
+            Console.Error.WriteLine($"  {kind} {number}: median {BenchmarkResult.Time(w.median)} over {w.samples.Count} runs in {w.seconds:0.0} s, {w.compiled} methods compiled, {w.tieringEvents} tiering events, {w.collections} collections of new objects ({w.inRuns} in the runs themselves){(TieringWatch.tieringOn && !tiering.idle ? ", compiler busy" : string.Empty)}");
         }
     }
 
     private static Sample Once(IBenchmark benchmark)
     {
         benchmark.Prepare();
+        Collections collections = Collections.Now();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         benchmark.Run();
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        return new Sample(ms, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return new Sample(ms, allocated, Collections.Now() - collections);
     }
 
     private static Window RunWindow(IBenchmark benchmark, TieringWatch tiering)
@@ -155,7 +158,8 @@ public static class BenchmarkRunner
             Median(samples.Select(s => s.ms).ToArray()),
             JitInfo.GetCompiledMethodCount() - compiledBefore,
             tiering.eventCount - eventsBefore,
-            GC.CollectionCount(0) - collectionsBefore);
+            GC.CollectionCount(0) - collectionsBefore,
+            samples.Aggregate(default(Collections), (sum, s) => sum + s.collections));
     }
 
     private static bool Settled(List<Window> windows, TieringWatch tiering)
@@ -183,7 +187,8 @@ public static class BenchmarkRunner
         return sorted.Length % 2 == 1 ? sorted[mid] : (sorted[mid - 1] + sorted[mid]) / 2;
     }
 
-    private readonly record struct Sample(double ms, long bytes);
+    private readonly record struct Sample(double ms, long bytes, Collections collections);
 
-    private sealed record Window(List<Sample> samples, double seconds, double median, long compiled, long tieringEvents, int collections);
+    // The collections of the window, the untimed preparing of each run included, and those within the timed runs.
+    private sealed record Window(List<Sample> samples, double seconds, double median, long compiled, long tieringEvents, int collections, Collections inRuns);
 }

@@ -16,6 +16,8 @@ public static class AESUtils
     /// <summary>The fixed initialisation vector of every slot file (16 ASCII bytes).</summary>
     public const string FixedIV = "QorinSaveSlotIV0";
 
+    private const int BlockBytes = 16;
+
     // A damaged cipher block, or a wrong key that happens to give valid padding, deciphers to bytes that
     // are almost never valid UTF-8; refusing them is what tells a damaged slot from a sound one.
     [SurvivesReset("a text encoding, never changed")]
@@ -58,50 +60,45 @@ public static class AESUtils
     /// <summary>
     /// The plain bytes of a slot file's Base64 text, given as its UTF-8 bytes, under the first key that
     /// opens it into valid UTF-8, with the zero bytes the text form drops dropped too; null when no key does.
-    /// Reads the file's bytes without making text of them twice over (a large save is megabytes).
+    /// Reads the file's bytes without making text of them, in rented buffers (a large save is megabytes).
     /// </summary>
-    public static byte[]? DecryptBytes(ReadOnlySpan<byte> base64)
+    public static RentedBuffer? DecryptBytes(ReadOnlySpan<byte> base64)
     {
-        byte[] cipher = new byte[Base64.GetMaxDecodedFromUtf8Length(base64.Length)];
-        if (Base64.DecodeFromUtf8(base64, cipher, out _, out int length) != OperationStatus.Done)
+        using var cipher = new RentedBuffer(Base64.GetMaxDecodedFromUtf8Length(base64.Length));
+        if (Base64.DecodeFromUtf8(base64, cipher.Reserve(0), out _, out int length) != OperationStatus.Done)
         {
             // Line breaks or spaces in the text: the text reader skips them.
-            string plain = Decrypt(Encoding.UTF8.GetString(base64), GetKey());
-            return plain.Length == 0 ? null : Encoding.UTF8.GetBytes(plain);
+            string text = Decrypt(Encoding.UTF8.GetString(base64), GetKey());
+            return text.Length == 0 ? null : Holding(Encoding.UTF8.GetBytes(text));
         }
 
+        cipher.SetLength(length);
+        var plain = new RentedBuffer(length);
         foreach (Func<string> key in KeysToTry(GetKey()))
         {
-            try
+            if (TryDecrypt(cipher.Written, key(), plain))
             {
-                using Aes aes = Create(key());
-                byte[] plain = aes.DecryptCbc(cipher.AsSpan(0, length), aes.IV, PaddingMode.PKCS7);
-                if (!Utf8.IsValid(plain))
-                {
-                    Log.Warning("DecryptException=the deciphered save is not valid UTF-8");
-                    continue;
-                }
-
-                return plain.AsSpan().Contains((byte)0) ? plain.Where(b => b != 0).ToArray() : plain;
-            }
-            catch (Exception e) when (e is CryptographicException or ArgumentException)
-            {
-                Log.Warning("DecryptException=" + e.Message);
+                return plain;
             }
         }
 
+        plain.Dispose();
         return null;
     }
 
-    /// <summary>Enciphers UTF-8 bytes under the device key into Base64 text as UTF-8 bytes, after the prefix bytes given.</summary>
-    public static byte[] EncryptBytes(ReadOnlySpan<byte> plain, ReadOnlySpan<byte> prefix)
+    /// <summary>The room a plain text of that length needs to be enciphered in place by <see cref="EncryptInPlace"/>.</summary>
+    public static int RoomToEncrypt(int plainLength) => Base64.GetMaxEncodedToUtf8Length((plainLength / BlockBytes + 1) * BlockBytes);
+
+    /// <summary>
+    /// Enciphers the UTF-8 bytes at the start of the buffer under the device key into Base64 text as UTF-8
+    /// bytes, in place; the buffer must be <see cref="RoomToEncrypt"/> long. The length of the text.
+    /// </summary>
+    public static int EncryptInPlace(Span<byte> buffer, int plainLength)
     {
         using Aes aes = Create(GetKey());
-        byte[] cipher = aes.EncryptCbc(plain, aes.IV, PaddingMode.PKCS7);
-        byte[] text = new byte[prefix.Length + Base64.GetMaxEncodedToUtf8Length(cipher.Length)];
-        prefix.CopyTo(text);
-        Base64.EncodeToUtf8(cipher, text.AsSpan(prefix.Length), out _, out int written);
-        return text.Length == prefix.Length + written ? text : text[..(prefix.Length + written)];
+        int cipher = aes.EncryptCbc(buffer[..plainLength], aes.IV, buffer, PaddingMode.PKCS7);
+        Base64.EncodeToUtf8InPlace(buffer, cipher, out int written);
+        return written;
     }
 
     /// <summary>A key text for an identifier of the device: its MD5 in lower case, hashed again upper case.</summary>
@@ -120,6 +117,58 @@ public static class AESUtils
         yield return () => FallbackKey(string.Empty);
         yield return () => FallbackKey(DeviceIdentity.GetMachineId());
         yield return () => FallbackKey(DeviceIdentity.GetHardwareAddress() ?? DeviceIdentity.NoAddressPlaceholder);
+    }
+
+    // One key's try at the cipher: the plain bytes in the buffer when they are valid UTF-8, zero bytes dropped.
+    private static bool TryDecrypt(ReadOnlySpan<byte> cipher, string key, RentedBuffer plain)
+    {
+        try
+        {
+            using Aes aes = Create(key);
+            Span<byte> into = plain.Reserve(cipher.Length);
+            int length = aes.DecryptCbc(cipher, aes.IV, into, PaddingMode.PKCS7);
+            if (!Utf8.IsValid(into[..length]))
+            {
+                Log.Warning("DecryptException=the deciphered save is not valid UTF-8");
+                return false;
+            }
+
+            plain.SetLength(WithoutZeros(into[..length]));
+            return true;
+        }
+        catch (Exception e) when (e is CryptographicException or ArgumentException)
+        {
+            Log.Warning("DecryptException=" + e.Message);
+            return false;
+        }
+    }
+
+    // Drops the zero bytes in place; the count kept.
+    private static int WithoutZeros(Span<byte> bytes)
+    {
+        if (!bytes.Contains((byte)0))
+        {
+            return bytes.Length;
+        }
+
+        int kept = 0;
+        foreach (byte b in bytes)
+        {
+            if (b != 0)
+            {
+                bytes[kept++] = b;
+            }
+        }
+
+        return kept;
+    }
+
+    private static RentedBuffer Holding(ReadOnlySpan<byte> bytes)
+    {
+        var buffer = new RentedBuffer(bytes.Length);
+        bytes.CopyTo(buffer.Reserve(bytes.Length));
+        buffer.SetLength(bytes.Length);
+        return buffer;
     }
 
     private static Aes Create(string key)

@@ -145,7 +145,7 @@ public sealed class DataManager
     {
         lastLoadUnreadable = false;
         string? url = HasData(index) ? MakeDataURL(infoList[index]._index) : null;
-        GameData? loaded = url is null ? null : JCUtils.DeserializeFile<GameData>(FileUtils.ReadAllBytes(url));
+        GameData? loaded = url is null ? null : ReadSlot(url);
         if (loaded is null)
         {
             Log.Warning("[Error] index = " + index);
@@ -391,13 +391,19 @@ public sealed class DataManager
         }
     }
 
+    private static GameData? ReadSlot(string url)
+    {
+        using RentedBuffer file = FileUtils.ReadAllBytes(url);
+        return JCUtils.DeserializeFile<GameData>(file.Written);
+    }
+
     // Runs the save hooks around one write; the held items are back whatever happened.
     private bool WriteSlot(GameData data, int n)
     {
         data.BeforeSave();
         try
         {
-            byte[] file;
+            RentedBuffer file;
             try
             {
                 file = JCUtils.SerializeToFile(data);
@@ -408,9 +414,12 @@ public sealed class DataManager
                 return false;
             }
 
-            if (!FileUtils.WriteAllBytes(MakeDataURL(n), file))
+            using (file)
             {
-                return false;
+                if (!FileUtils.WriteAllBytes(MakeDataURL(n), file.Written))
+                {
+                    return false;
+                }
             }
 
             Log.Info($"[Info] the game is saved in {Path.GetFileName(MakeDataURL(n))}");

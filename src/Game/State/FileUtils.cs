@@ -24,23 +24,23 @@ public static class FileUtils
         }
     }
 
-    /// <summary>The whole file; empty when missing or unreadable.</summary>
-    public static byte[] ReadAllBytes(string url)
+    /// <summary>The whole file, in a buffer of its size rented from the pool; empty when missing or unreadable.</summary>
+    public static RentedBuffer ReadAllBytes(string url)
     {
         try
         {
             CreateDirectory(url);
-            return File.Exists(url) ? File.ReadAllBytes(url) : Array.Empty<byte>();
+            return File.Exists(url) ? ReadRented(url) : new RentedBuffer(0);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             Log.Warning(e.Message);
-            return Array.Empty<byte>();
+            return new RentedBuffer(0);
         }
     }
 
     /// <summary>Writes the bytes through the durable writer, as <see cref="WriteAllText"/> writes text.</summary>
-    public static bool WriteAllBytes(string url, byte[] bytes) => DurableFile.Write(url, bytes);
+    public static bool WriteAllBytes(string url, ReadOnlySpan<byte> bytes) => DurableFile.Write(url, bytes);
 
     /// <summary>
     /// Writes UTF-8 with a byte-order mark through the durable writer, so a failed or interrupted
@@ -54,6 +54,28 @@ public static class FileUtils
         mark.CopyTo(bytes, 0);
         Utf8WithMark.GetBytes(text, 0, text.Length, bytes, mark.Length);
         return DurableFile.Write(url, bytes);
+    }
+
+    // Reads to the end, past the length the file had when opened should it have grown since.
+    private static RentedBuffer ReadRented(string url)
+    {
+        using var stream = new FileStream(url, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var buffer = new RentedBuffer((int)Math.Min(stream.Length + 1, Array.MaxLength));
+        try
+        {
+            int read;
+            while ((read = stream.Read(buffer.GetSpan())) > 0)
+            {
+                buffer.Advance(read);
+            }
+
+            return buffer;
+        }
+        catch
+        {
+            buffer.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Creates the folder of a file path when it is missing.</summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using Mobbit.Engine.Core;
@@ -10,17 +11,55 @@ public static class JCUtils
     /// <summary>The UTF-8 byte-order mark that slot files start with.</summary>
     private static ReadOnlySpan<byte> Utf8Mark => new byte[] { 0xEF, 0xBB, 0xBF };
 
+    // A new game's slot file fits; a larger one grows the buffer by doubling.
+    private const int FirstRoom = 64 * 1024;
+
+    // The writer settings the serializer takes from the save settings when it writes bytes itself.
+    [SurvivesReset("writer settings, never changed after start")]
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Encoder = SaveJson.Options.Encoder,
+        Indented = SaveJson.Options.WriteIndented,
+        MaxDepth = SaveJson.Options.MaxDepth,
+        SkipValidation = true,
+    };
+
     public static string Serialize<T>(T obj) => EncryptUtils.Encrypt(SlotChecksum.Seal(JsonSerializer.Serialize(obj, SaveJson.Info<T>())));
 
-    /// <summary>The whole slot file of an object, the same bytes as writing <see cref="Serialize"/>'s text with a byte-order mark.</summary>
-    public static byte[] SerializeToFile<T>(T obj) =>
-        AESUtils.EncryptBytes(SlotChecksum.Seal(JsonSerializer.SerializeToUtf8Bytes(obj, SaveJson.Info<T>())), Utf8Mark);
+    /// <summary>
+    /// The whole slot file of an object, the same bytes as writing <see cref="Serialize"/>'s text with a
+    /// byte-order mark, in a rented buffer: the JSON is written as UTF-8 after the mark, then sealed,
+    /// enciphered and turned into Base64 text where it lies.
+    /// </summary>
+    public static RentedBuffer SerializeToFile<T>(T obj)
+    {
+        var file = new RentedBuffer(FirstRoom);
+        try
+        {
+            file.Write(Utf8Mark);
+            using (var writer = new Utf8JsonWriter(file, WriterOptions))
+            {
+                JsonSerializer.Serialize(writer, obj, SaveJson.Info<T>());
+            }
+
+            int json = file.Length - Utf8Mark.Length;
+            Span<byte> text = file.Reserve(Utf8Mark.Length + AESUtils.RoomToEncrypt(json + SlotChecksum.SealRoom))[Utf8Mark.Length..];
+            int sealedJson = SlotChecksum.Seal(text, json);
+            file.SetLength(Utf8Mark.Length + AESUtils.EncryptInPlace(text, sealedJson));
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>The object of a slot file's bytes, read as <see cref="Deserialize"/> reads its text; null likewise.</summary>
-    public static T? DeserializeFile<T>(byte[] file)
+    public static T? DeserializeFile<T>(ReadOnlySpan<byte> file)
         where T : class
     {
-        ReadOnlySpan<byte> text = file.AsSpan();
+        ReadOnlySpan<byte> text = file;
         if (text.StartsWith(Utf8Mark))
         {
             text = text[Utf8Mark.Length..];
@@ -28,12 +67,12 @@ public static class JCUtils
         else if (text.Length >= 2 && (text[0] is 0xFE or 0xFF || text[1] == 0))
         {
             // A file in another encoding than UTF-8: the text reader knows them all.
-            using var reader = new StreamReader(new MemoryStream(file), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            using var reader = new StreamReader(new MemoryStream(file.ToArray()), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
             return Deserialize<T>(reader.ReadToEnd());
         }
 
-        byte[]? json = text.IsEmpty ? null : AESUtils.DecryptBytes(text);
-        return json is null || json.Length == 0 ? null : Read(SlotChecksum.Fault(json), () => JsonSerializer.Deserialize(json, SaveJson.Info<T>()));
+        using RentedBuffer? json = text.IsEmpty ? null : AESUtils.DecryptBytes(text);
+        return json is null || json.Length == 0 ? null : Read<T>(json.Written);
     }
 
     /// <summary>
@@ -49,14 +88,14 @@ public static class JCUtils
         }
 
         string json = EncryptUtils.Decrypt(s);
-        return json.Length == 0 ? null : Read(SlotChecksum.Fault(json), () => JsonSerializer.Deserialize(json, SaveJson.Info<T>()));
+        return json.Length == 0 ? null : Read<T>(Encoding.UTF8.GetBytes(json));
     }
 
     // The deciphered JSON, whatever its form: refused when its checksum is wrong, else read.
-    private static T? Read<T>(string? fault, Func<T?> parse)
+    private static T? Read<T>(ReadOnlySpan<byte> json)
         where T : class
     {
-        if (fault is not null)
+        if (SlotChecksum.Fault(json) is string fault)
         {
             Log.Warning("[Warning] the save text is damaged: " + fault);
             return null;
@@ -64,7 +103,7 @@ public static class JCUtils
 
         try
         {
-            return parse();
+            return JsonSerializer.Deserialize(json, SaveJson.Info<T>());
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
         {

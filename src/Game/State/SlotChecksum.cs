@@ -14,6 +14,9 @@ public static class SlotChecksum
 {
     public const string MemberName = "checksum";
 
+    /// <summary>The most bytes <see cref="Seal(Span{byte}, int)"/> adds to a text: a comma, the member and its 64 digits, less the closing brace it moves.</summary>
+    public const int SealRoom = 78;
+
     /// <summary>The JSON object with its checksum appended; any other JSON is given back as it is.</summary>
     public static string Seal(string json)
     {
@@ -26,17 +29,21 @@ public static class SlotChecksum
         return $"{json[..^1]}{separator}\"{MemberName}\":\"{Of(Encoding.UTF8.GetBytes(json))}\"}}";
     }
 
-    /// <summary>The JSON object, as UTF-8, with its checksum appended, as <see cref="Seal(string)"/> does for text.</summary>
-    public static byte[] Seal(byte[] utf8)
+    /// <summary>
+    /// Seals the JSON object at the start of the buffer, as UTF-8, in place, as <see cref="Seal(string)"/>
+    /// does for text; the buffer needs <see cref="SealRoom"/> bytes of room after it. The sealed length.
+    /// </summary>
+    public static int Seal(Span<byte> buffer, int length)
     {
-        if (utf8.Length < 2 || utf8[0] != '{' || utf8[^1] != '}')
+        ReadOnlySpan<byte> utf8 = buffer[..length];
+        if (length < 2 || utf8[0] != '{' || utf8[^1] != '}')
         {
-            return utf8;
+            return length;
         }
 
-        string separator = utf8.Length == 2 ? string.Empty : ",";
-        byte[] member = Encoding.UTF8.GetBytes($"{separator}\"{MemberName}\":\"{Of(utf8)}\"}}");
-        return [.. utf8.AsSpan(0, utf8.Length - 1), .. member];
+        string separator = length == 2 ? string.Empty : ",";
+        string member = $"{separator}\"{MemberName}\":\"{Of(utf8)}\"}}";
+        return length - 1 + Encoding.UTF8.GetBytes(member, buffer[(length - 1)..]);
     }
 
     /// <summary>
@@ -46,7 +53,7 @@ public static class SlotChecksum
     public static string? Fault(string json) => Fault(Encoding.UTF8.GetBytes(json));
 
     /// <summary>As <see cref="Fault(string)"/>, for the text as UTF-8.</summary>
-    public static string? Fault(byte[] utf8)
+    public static string? Fault(ReadOnlySpan<byte> utf8)
     {
         if (EndsWithItsChecksum(utf8))
         {
@@ -63,7 +70,7 @@ public static class SlotChecksum
         }
     }
 
-    private static string? FaultOf(byte[] utf8)
+    private static string? FaultOf(ReadOnlySpan<byte> utf8)
     {
         var reader = new Utf8JsonReader(utf8);
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
@@ -96,7 +103,7 @@ public static class SlotChecksum
                 return "its checksum is not its last member";
             }
 
-            return stored == Of(WithoutMember(utf8, start)) ? null : "its checksum does not match its content";
+            return stored == OfWithoutMember(utf8, start) ? null : "its checksum does not match its content";
         }
 
         return null;
@@ -107,7 +114,7 @@ public static class SlotChecksum
     // that member can be another of that name, so reading it through would find this one and agree.
     // A name spells "checksum" only with these letters written plainly or as the escapes \u0063 to \u0075.
     // Any other text, damaged or not, is left to the reader.
-    private static bool EndsWithItsChecksum(byte[] utf8)
+    private static bool EndsWithItsChecksum(ReadOnlySpan<byte> utf8)
     {
         ReadOnlySpan<byte> opening = ",\"checksum\":\""u8;
         ReadOnlySpan<byte> closing = "\"}"u8;
@@ -118,27 +125,33 @@ public static class SlotChecksum
             return false;
         }
 
-        ReadOnlySpan<byte> before = utf8.AsSpan(0, start);
-        ReadOnlySpan<byte> member = utf8.AsSpan(start);
+        ReadOnlySpan<byte> before = utf8[..start];
+        ReadOnlySpan<byte> member = utf8[start..];
         if (!member.StartsWith(opening) || !member.EndsWith(closing)
             || before.IndexOf("checksum"u8) >= 0 || before.IndexOf("\\u006"u8) >= 0 || before.IndexOf("\\u007"u8) >= 0)
         {
             return false;
         }
 
-        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        sha.AppendData(before);
-        sha.AppendData("}"u8);
         string stored = Encoding.ASCII.GetString(member.Slice(opening.Length, hexLength));
-        return stored == Convert.ToHexStringLower(sha.GetHashAndReset());
+        return stored == OfClosed(before);
     }
 
-    // The text as it was before sealing: everything up to the separating comma, closed again.
-    private static byte[] WithoutMember(byte[] utf8, int memberStart)
+    // The checksum of the text as it was before sealing: everything up to the separating comma, closed again.
+    private static string OfWithoutMember(ReadOnlySpan<byte> utf8, int memberStart)
     {
-        int end = Array.LastIndexOf(utf8, (byte)',', memberStart - 1);
-        return end < 0 ? "{}"u8.ToArray() : [.. utf8.AsSpan(0, end), (byte)'}'];
+        int end = utf8[..memberStart].LastIndexOf((byte)',');
+        return end < 0 ? Of("{}"u8) : OfClosed(utf8[..end]);
     }
 
-    private static string Of(byte[] utf8) => Convert.ToHexStringLower(SHA256.HashData(utf8));
+    // The checksum of the text with a closing brace after it.
+    private static string OfClosed(ReadOnlySpan<byte> head)
+    {
+        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        sha.AppendData(head);
+        sha.AppendData("}"u8);
+        return Convert.ToHexStringLower(sha.GetHashAndReset());
+    }
+
+    private static string Of(ReadOnlySpan<byte> utf8) => Convert.ToHexStringLower(SHA256.HashData(utf8));
 }

@@ -1,5 +1,6 @@
 using Mobbit.Battle;
 using Mobbit.Engine.Core;
+using Mobbit.Game.Tests.State;
 using Mobbit.Items;
 using Mobbit.State;
 
@@ -104,7 +105,7 @@ public sealed class BattleRehearsalTests : IDisposable
         data.date = "2026/01/01 12:00:00";
         try
         {
-            return JCUtils.SerializeToFile(data);
+            return StateFixture.SlotFileOf(data);
         }
         finally
         {

@@ -38,7 +38,7 @@ public sealed class GeneratedSaveJsonTests : IDisposable
         Assert.DoesNotContain("{}", before, StringComparison.Ordinal);
 
         string text = JCUtils.Serialize(data);
-        byte[] file = JCUtils.SerializeToFile(data);
+        byte[] file = StateFixture.SlotFileOf(data);
 
         Assert.Equal(before, JsonSerializer.Serialize(data, SaveJson.Options));
         Assert.Equal(EncryptUtils.Encrypt(SlotChecksum.Seal(before)), text);

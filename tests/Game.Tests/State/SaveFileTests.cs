@@ -84,10 +84,64 @@ public sealed class SaveFileTests : IDisposable
         data.store.Add(new MobbitData { hashId = 10004, level = 9 });
         string json = JsonSerializer.Serialize(data, SaveJson.Options);
 
-        byte[] file = JCUtils.SerializeToFile(data);
+        byte[] file = StateFixture.SlotFileOf(data);
 
         Assert.Equal(new UTF8Encoding(true).GetPreamble().Concat(Encoding.ASCII.GetBytes(JCUtils.Serialize(data))), file);
         Assert.Equal(json, JsonSerializer.Serialize(JCUtils.DeserializeFile<GameData>(file), SaveJson.Options));
+    }
+
+    // The SHA-256 of the slot file the game wrote for the large state below before its save went through
+    // rented buffers, under this fixture's device key.
+    private const string LargeSlotDigest = "0787dad59840dbe82133f0ea8b602f4134414e089179e1ceca338ac617a1be81";
+
+    [Fact]
+    public void A_large_slot_file_is_the_known_bytes_each_time_it_is_written_between_other_saves_and_reads_back()
+    {
+        GameData large = LargeState();
+        var small = new GameData { gold = 3, playerName = "Ana" };
+        string json = JsonSerializer.Serialize(large, SaveJson.Options);
+
+        byte[][] files = [StateFixture.SlotFileOf(large), StateFixture.SlotFileOf(small), StateFixture.SlotFileOf(large)];
+
+        Assert.True(files[0].Length > 1_000_000, $"the large slot file is only {files[0].Length:N0} bytes");
+        Assert.Equal(LargeSlotDigest, Convert.ToHexStringLower(SHA256.HashData(files[0])));
+        Assert.Equal(new UTF8Encoding(true).GetPreamble().Concat(Encoding.ASCII.GetBytes(JCUtils.Serialize(large))), files[0]);
+        Assert.Equal(new UTF8Encoding(true).GetPreamble().Concat(Encoding.ASCII.GetBytes(JCUtils.Serialize(small))), files[1]);
+        Assert.Equal(files[0], files[2]);
+        Assert.Equal(json, JsonSerializer.Serialize(JCUtils.DeserializeFile<GameData>(files[2]), SaveJson.Options));
+        Assert.Equal(3, JCUtils.DeserializeFile<GameData>(files[1])?.gold);
+    }
+
+    [Fact]
+    public void A_large_slot_saved_and_loaded_in_play_is_the_same_state_and_the_same_file()
+    {
+        DataManager manager = StateFixture.Restart();
+        manager.SetDefaultData();
+        GameData large = LargeState();
+        manager.currData!.store.AddRange(large.store);
+        manager.currData.playerName = large.playerName;
+        Assert.True(manager.SaveData("large"));
+        string path = manager.MakeDataURL(1);
+        byte[] saved = File.ReadAllBytes(path);
+        string json = JsonSerializer.Serialize(manager.currData, SaveJson.Options);
+
+        Assert.True(StateFixture.Restart().LoadData(0));
+
+        Assert.Equal(json, JsonSerializer.Serialize(DataManager.I.currData, SaveJson.Options));
+        Assert.True(DataManager.I.ReplaceData());
+        Assert.Equal(saved, File.ReadAllBytes(path));
+    }
+
+    // Thousands of stored creatures, with a name that is not ASCII: a slot file of megabytes.
+    private static GameData LargeState()
+    {
+        var data = new GameData { gold = 123456, playerName = "Léa 小明 🐾" };
+        for (int i = 0; i < 3000; i++)
+        {
+            data.store.Add(new MobbitData { hashId = 10001 + (i % 90), level = 1 + (i % 100), experience = i * 37, temper = i % 25, itemId = i % 7 });
+        }
+
+        return data;
     }
 
     [Theory]

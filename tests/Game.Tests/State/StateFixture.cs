@@ -40,6 +40,13 @@ public sealed class StateFixture : IDisposable
         return DataManager.I;
     }
 
+    /// <summary>The slot file the game writes for a state.</summary>
+    public static byte[] SlotFileOf(GameData data)
+    {
+        using RentedBuffer file = JCUtils.SerializeToFile(data);
+        return file.Written.ToArray();
+    }
+
     public void Dispose()
     {
         Log.MessageLogged -= OnLog;
