@@ -39,6 +39,8 @@ public sealed class LateGameSave : IDisposable
     private static void Fill(GameData data)
     {
         var random = new GameRandom(7);
+        // The creatures' natures come from the game's own generator: seeded too, so every process saves the same slot.
+        GameRandom.Default = random;
         List<MobbitDataInDB> species = MobbitMgr.Instance.database;
         MobbitData Creature(int i)
         {
