@@ -89,6 +89,24 @@ public static class Icons
         return s.canvas;
     }
 
+    /// <summary>The experience reward: a gold star on a blue disc with "EXP" across it, unlike any potion or coin.</summary>
+    public static Canvas Experience()
+    {
+        var s = new Sculpt(32, 32);
+        s.Ball(16, 16, 14, 14, Palette.Accent);
+        var star = new System.Numerics.Vector2[10];
+        for (int i = 0; i < star.Length; i++)
+        {
+            float a = -MathF.PI / 2 + i * MathF.PI / 5, r = i % 2 == 0 ? 11f : 4.6f;
+            star[i] = new(16 + r * MathF.Cos(a), 13 + r * MathF.Sin(a));
+        }
+
+        s.Poly(star, Palette.Gold);
+        s.Finish();
+        PixelFont.Draw(s.canvas, "EXP", 8, 21, 1, Rgba.Hex(0xffffff), Palette.Ink);
+        return s.canvas;
+    }
+
     public static Canvas Ticket()
     {
         var s = new Sculpt(32, 32);
