@@ -4,29 +4,37 @@ using Mobbit.ContentGen.Interface;
 namespace Mobbit.Game.Tests.Content;
 
 /// <summary>
-/// The reward icons a mission lists side by side: the experience reward does not share its outline with
-/// the potions of the bag, so a player tells "Experience" from a Herb Tonic at a glance.
+/// Icons a player sees side by side and must tell apart at a glance: the experience reward beside a Herb
+/// Tonic in a mission's award list, and the sprint boots Mum gives beside the key items of the bag. Each
+/// pair differs in outline, not only in colour.
 /// </summary>
 public sealed class RewardIconLookTests
 {
-    private const int HerbTonic = 3006;
-
-    [Fact]
-    public void The_experience_reward_icon_has_an_outline_of_its_own_beside_the_herb_tonic()
+    public static TheoryData<string, string, string> Pairs => new()
     {
-        Canvas experience = InterfaceKind.Common().Frames.Single(f => f.name == "icon_Gift_jingyan03").canvas;
-        Canvas tonic = InterfaceKind.Items(new Dictionary<int, string>()).Frames.Single(f => f.name == "icon_item" + HerbTonic).canvas;
-        Assert.Equal((tonic.width, tonic.height), (experience.width, experience.height));
+        { "the experience reward and the Herb Tonic", "icon_Gift_jingyan03", "icon_item3006" },
+        { "the sprint boots and the bicycle", "icon_item3037", "icon_item3038" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void Icons_shown_side_by_side_have_outlines_of_their_own(string what, string first, string second)
+    {
+        Canvas a = Icon(first), b = Icon(second);
+        Assert.Equal((a.width, a.height), (b.width, b.height));
 
         // Pixels drawn in one icon where the other is empty, against all the pixels either draws.
         int either = 0, one = 0;
-        for (int i = 0; i < tonic.pixels.Length; i++)
+        for (int i = 0; i < a.pixels.Length; i++)
         {
-            bool inTonic = tonic.pixels[i].a >= 128, inExperience = experience.pixels[i].a >= 128;
-            either += inTonic || inExperience ? 1 : 0;
-            one += inTonic != inExperience ? 1 : 0;
+            bool inA = a.pixels[i].a >= 128, inB = b.pixels[i].a >= 128;
+            either += inA || inB ? 1 : 0;
+            one += inA != inB ? 1 : 0;
         }
 
-        Assert.True(one * 4 >= either, $"only {one} of {either} pixels tell the experience icon's outline from the Herb Tonic's");
+        Assert.True(one * 4 >= either, $"only {one} of {either} pixels tell {what} apart by their outlines");
     }
+
+    private static Canvas Icon(string name) =>
+        InterfaceKind.Common().Frames.Concat(InterfaceKind.Items(new Dictionary<int, string>()).Frames).Single(f => f.name == name).canvas;
 }

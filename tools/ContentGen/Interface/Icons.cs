@@ -203,6 +203,13 @@ public static class Icons
                 s.Poly([V(25, 5), V(26.5f, 5), V(26.5f, 21), V(25, 21)], Rgba.Hex(0xe8f0f8));
                 s.Ball(25.75f, 23, 3, 3, Rgba.Hex(0xd84040));
                 break;
+            case ItemShape.Boot:
+                // A boot seen from the side, toe to the right, with a light cuff, a dark sole and a speed stripe.
+                s.Poly([V(8, 4), V(19, 4), V(19, 17), V(27, 21), V(27, 26), V(8, 26)], color);
+                s.Poly([V(7, 2), V(20, 2), V(20, 6), V(7, 6)], Rgba.Hex(0xe8f0f8));
+                s.Poly([V(7, 25), V(28, 25), V(28, 29), V(7, 29)], Rgba.Hex(0x5a3a24));
+                s.Poly([V(10, 14), V(18, 11), V(18, 14), V(10, 17)], Rgba.Hex(0xffffff));
+                break;
             case ItemShape.Egg:
                 s.Ball(16, 17, 10, 13, Rgba.Hex(0xfff4dc));
                 s.Ball(12, 14, 3, 3, color);
