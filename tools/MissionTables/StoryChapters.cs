@@ -247,7 +247,7 @@ public static class StoryChapters
             H("They were trying to take the creatures.", "他们想把精灵抓走。"),
             L(Cline, "I know. They call themselves a society of collectors, but creatures are not things to be collected.", "我知道。他们自称收藏家协会，可精灵不是用来收藏的东西。"),
             L(Cline, "Come to my lab in Fernhollow; there's much I need to tell you both.", "来蕨谷镇的研究所吧，我有很多事要告诉你们。"),
-            L(Cline, "#2# knows the way. I'll go ahead and get things ready.", "#2#认识路，我先回去准备一下。"),
+            L(Cline, "First I'll go down the path and make sure those two are really gone. #2# knows the way to the lab.", "我先沿着小路下去，确认那两个人真的走了。#2#认识去研究所的路。"),
             H("We'll be there soon, professor.", "我们很快就到，教授。")));
     }
 

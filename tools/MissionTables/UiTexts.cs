@@ -45,6 +45,7 @@ public static class UiTexts
         texts.Add("k860009", "Awards", "奖励");
         texts.Add("k860010", "Not open yet", "暂未开放");
         texts.Add("k860011", "This service is not open yet. Please look forward to it!", "该功能暂未开放，敬请期待！");
+        texts.Add("k860012", "The story goes on in a later version of the game. Please look forward to it!", "后续剧情将在以后的版本中开放，敬请期待！");
 
         for (int i = 0; i < FunctionTitles.Length; i++)
         {

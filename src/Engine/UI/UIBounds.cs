@@ -3,7 +3,7 @@ using Mobbit.Engine.Core;
 
 namespace Mobbit.Engine.UI;
 
-/// <summary>Measures the screen area the active widgets of an object tree cover.</summary>
+/// <summary>Measures the screen area the active widgets of an object tree cover (those being destroyed left out).</summary>
 public static class UIBounds
 {
     /// <summary>The union of the widget rectangles under the object (itself included); false when it has none.</summary>
@@ -29,7 +29,8 @@ public static class UIBounds
 
     private static void Grow(Transform t, ref Rect bounds, ref bool any)
     {
-        if (!t.gameObject.activeSelf)
+        // An object destroyed this frame is gone at its end: a layout made now must not keep its room.
+        if (!t.gameObject.activeSelf || t.gameObject.isPendingDestroy)
         {
             return;
         }

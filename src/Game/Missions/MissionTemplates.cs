@@ -226,7 +226,8 @@ public static class MissionTemplates
         UIBuild.Shade(root, 0.6f);
         UISprite frame = UIBuild.Sprite(root, "frame", "panel", UIPlace.Centre(600f, 280f), 1);
         UIBuild.Label(frame, "title", UIPlace.At(UIPivot.Top, 0f, 20f, 540f, 40f), 32, 2, UILabelAlignment.Center).SetKey("k860010");
-        UIBuild.Label(frame, "body", UIPlace.Centre(540f, 90f, 0f, -10f), 26, 2, UILabelAlignment.Center).SetKey("k860011");
+        notice.body = UIBuild.Label(frame, "body", UIPlace.Centre(540f, 90f, 0f, -10f), 26, 2, UILabelAlignment.Center);
+        notice.body.SetKey(UIDeveloping.ServiceText);
         UIButton close = UIBuild.Button(frame, "btnClose", "btn_green", UIPlace.At(UIPivot.Bottom, 0f, -20f, 180f, 56f), 3, out UILabel caption);
         close.keys.Add(KeyCode.Return);
         close.keys.Add(KeyCode.Escape);

@@ -4,10 +4,21 @@ using Mobbit.Shell;
 
 namespace Mobbit.Missions;
 
-/// <summary>The notice that a feature is not open yet; its button closes it.</summary>
+/// <summary>The notice that a feature, or the story's next step, is not open yet; its button closes it.</summary>
 public sealed class UIDeveloping : Behaviour
 {
+    /// <summary>The body of a service that is not open yet.</summary>
+    public const string ServiceText = "k860011";
+
+    /// <summary>The body when the person talked to would send the hero on to a story step the game does not have yet.</summary>
+    public const string StoryText = "k860012";
+
     public GameObject? btnClose;
+
+    public UILabel? body;
+
+    /// <summary>Shows the body of that key: the notice is kept for the next opening, which says its own.</summary>
+    public void Tell(string key) => body?.SetKey(key);
 
     protected override void Awake()
     {

@@ -58,11 +58,13 @@ public sealed partial class UIDialogMenu
 
         if (record.battleState == NPCBattleState.BattleAndSendMissionParam)
         {
-            // A step the game does not have yet would never give control back: the talk ends here instead.
+            // A step the game does not have yet would never give control back: the talk ends here instead,
+            // with the notice that the story goes on later, so the person's sign does not seem to do nothing.
             if (MissionManager.Instance?.GetMission(record.missionId) is null)
             {
                 Log.Info($"[Info] The story step {record.missionId} is not in the game yet; talking to {npc.nameKey} ends at once.");
                 callback(true);
+                GameUIControl.Instance?.LoadUI(GameUIType.pnl_developing_tips, true, true, panel => panel?.GetComponent<UIDeveloping>()?.Tell(UIDeveloping.StoryText));
                 return;
             }
 

@@ -117,6 +117,27 @@ public sealed class MissionWindowTests : IDisposable
         Assert.True(window.spPickUp.gameObject.activeSelf);
     }
 
+    /// <summary>
+    /// The last main mission ends while the window is closed: opened again, the side missions move up under the
+    /// main heading at once, as they stand in a window opened later, with no empty row where the cell was.
+    /// </summary>
+    [Fact]
+    public void A_main_mission_ended_while_the_window_was_closed_leaves_no_gap_when_it_opens_again()
+    {
+        Open();
+        Assert.NotEmpty(window.tabMain!.items);
+        game.play.Step("close the window").Tap("btnBack");
+
+        StoryDone();
+        Open();
+        Assert.Empty(window.tabMain.items);
+        float side = window.tabSide!.transform.position.Y;
+        game.play.Step("close it again").Tap("btnBack");
+        Open();
+
+        Assert.Equal(window.tabSide.transform.position.Y, side);
+    }
+
     [Fact]
     public void The_story_mission_given_by_nobody_shows_no_giver_nor_its_heading_and_asks_for_no_text_or_portrait_that_is_not_there()
     {

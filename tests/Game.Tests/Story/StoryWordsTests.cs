@@ -4,6 +4,8 @@ using Mobbit.Items;
 using Mobbit.Missions;
 using Mobbit.Shell;
 using Mobbit.State;
+using Mobbit.Story;
+using Mobbit.Story.Walks;
 using Mobbit.World;
 
 namespace Mobbit.Game.Tests.Story;
@@ -109,6 +111,23 @@ public sealed class StoryWordsTests : IDisposable
 
         Assert.Contains(missions.GetMission(step)!, missions.GetMission(chapter)!.childs);
         Assert.All(texts.Keys, lang => Assert.Equal(texts[lang][nameKey], texts[lang][missions.GetMission(chapter)!.database!.titleKey]));
+    }
+
+    /// <summary>
+    /// The professor leaves the hero by walking down Bramble Path, the way the villains fled and away from
+    /// Fernhollow at its top: what she says as she goes tells of that, not of going ahead to her lab.
+    /// </summary>
+    [Fact]
+    public void The_professor_says_she_goes_down_the_path_as_she_walks_down_it()
+    {
+        StoryWalkData scene = StoryWalkDataMgr.Load().scenes.Single(s => s.scene.StartsWith("2019 ", StringComparison.Ordinal));
+        WalkLeg leaving = scene.legs.Last(l => l.who == "cline" && l.moves.Count > 0);
+        Assert.All(leaving.moves, m => Assert.Equal(RoleDir.down, m.dir));
+
+        DialogDataInDB talk = DialogMgr.Instance.GetDialogDataInDB(missions.GetMission(2019)!.database!.pickUpDialogIds.Single())!;
+        string last = talk.items.Last(i => i.nameKey == StoryKeys.Cline).contentKey;
+        Assert.Contains("down the path", texts["en"][last], StringComparison.Ordinal);
+        Assert.Contains("沿着小路下去", texts["zh"][last], StringComparison.Ordinal);
     }
 
     [Fact]

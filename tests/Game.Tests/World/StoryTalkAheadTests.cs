@@ -1,4 +1,5 @@
 using Mobbit.Creatures;
+using Mobbit.Engine.Core;
 using Mobbit.Engine.Input;
 using Mobbit.Game.Tests.Screens;
 using Mobbit.Missions;
@@ -8,8 +9,9 @@ using Mobbit.World;
 namespace Mobbit.Game.Tests.World;
 
 /// <summary>
-/// Someone whose next step of the story is not in the game yet: the hero who talks to them keeps the
-/// arrow pad and the A and B buttons, and walks on, whatever menus were used before.
+/// Someone whose next step of the story is not in the game yet: the hero who talks to them is told that
+/// the story goes on in a later version, and after that notice keeps the arrow pad and the A and B
+/// buttons, and walks on, whatever menus were used before.
 /// </summary>
 public sealed class StoryTalkAheadTests : IDisposable
 {
@@ -70,7 +72,9 @@ public sealed class StoryTalkAheadTests : IDisposable
             .Until("the menu folded", () => !game.menu.bPlaying && game.menu.IsFolding());
         PlayerControl hero = PlayerControl.Instance!;
         game.play.Assert("Mum stands before the hero", (hero.tX, hero.tY + 1) == (mum!.tX, mum.tY))
-            .Press(Panel_Control.AKeys[0]).Wait(0.5f);
+            .Press(Panel_Control.AKeys[0]).UntilTappable("pnl_developing_tips/btnClose");
+        Assert.Equal(Localization.Get("k860012"), EngineObject.FindObjectOfType<UIDeveloping>()!.body!.text);
+        game.play.Tap("pnl_developing_tips/btnClose").Wait(0.5f);
 
         Panel_Control controls = Panel_Control.Instance!;
         Assert.True(controls.crosskey!.activeInHierarchy);

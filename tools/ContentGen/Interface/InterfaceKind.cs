@@ -113,7 +113,7 @@ public sealed class InterfaceKind : IContentKind
         a.Add("icon_Resource_zuanshi", Icons.Gem(Rgba.Hex(0x6ad6ff)));
         a.Add("icon_Resource_ticket", Icons.Ticket());
         a.Add("icon_Gift_jinbi01", Icons.Item(4001, ItemShape.Package));
-        a.Add("icon_Gift_jingyan03", Icons.Item(4002, ItemShape.Potion));
+        a.Add("icon_Gift_jingyan03", Icons.Experience());
         foreach (var (n, i) in new[] { ("Ordinary", 0), ("Elite", 1), ("Rare", 2), ("Celestial", 3) })
         {
             a.Add(n, Icons.Badge(i));
