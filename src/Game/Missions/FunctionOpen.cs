@@ -217,6 +217,6 @@ public sealed class FunctionOpen : MonoSingleton<FunctionOpen>
     private static void OpenPanelOrNotice(FunctionUIs funcid)
     {
         Log.Info($"[Info] {funcid} is not open yet");
-        GameUIControl.Instance?.LoadUI(GameUIType.pnl_developing_tips, true, true, panel => panel?.GetComponent<UIDeveloping>()?.Tell(UIDeveloping.ServiceText));
+        UIDeveloping.Open(UIDeveloping.ServiceText);
     }
 }

@@ -17,8 +17,9 @@ public sealed class UIDeveloping : Behaviour
 
     public UILabel? body;
 
-    /// <summary>Shows the body of that key: the notice is kept for the next opening, which says its own.</summary>
-    public void Tell(string key) => body?.SetKey(key);
+    /// <summary>Opens the notice with the body of that key: the notice is kept for the next opening, which says its own.</summary>
+    public static void Open(string key) =>
+        GameUIControl.Instance?.LoadUI(GameUIType.pnl_developing_tips, true, true, panel => panel?.GetComponent<UIDeveloping>()?.body?.SetKey(key));
 
     protected override void Awake()
     {

@@ -64,7 +64,7 @@ public sealed partial class UIDialogMenu
             {
                 Log.Info($"[Info] The story step {record.missionId} is not in the game yet; talking to {npc.nameKey} ends at once.");
                 callback(true);
-                GameUIControl.Instance?.LoadUI(GameUIType.pnl_developing_tips, true, true, panel => panel?.GetComponent<UIDeveloping>()?.Tell(UIDeveloping.StoryText));
+                UIDeveloping.Open(UIDeveloping.StoryText);
                 return;
             }
 

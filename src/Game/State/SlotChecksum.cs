@@ -50,9 +50,6 @@ public static class SlotChecksum
     /// Null when the text carries no checksum or a right one; otherwise why it is damaged. Text that is no
     /// JSON at all is left to the JSON reader to refuse.
     /// </summary>
-    public static string? Fault(string json) => Fault(Encoding.UTF8.GetBytes(json));
-
-    /// <summary>As <see cref="Fault(string)"/>, for the text as UTF-8.</summary>
     public static string? Fault(ReadOnlySpan<byte> utf8)
     {
         if (EndsWithItsChecksum(utf8))
