@@ -69,7 +69,7 @@ public static class Resources
         try
         {
             IReadOnlyList<string> files = TableFiles(Application.contentPath, name);
-            if (files.Count > 0 && TableReader.Read<T>(JoinedText(files), out fault) is { } table)
+            if (files.Count > 0 && Read<T>(files, out fault) is { } table)
             {
                 return table;
             }
@@ -81,6 +81,19 @@ public static class Resources
 
         Log.Warning($"[Warning] table {name} could not be read from {path}: {fault}");
         return null;
+    }
+
+    /// <summary>A table of one file is read as it streams in; one with parts from the parts joined.</summary>
+    private static T? Read<T>(IReadOnlyList<string> files, out string? fault)
+        where T : class
+    {
+        if (files.Count > 1)
+        {
+            return TableReader.Read<T>(JoinedText(files), out fault);
+        }
+
+        using FileStream file = File.OpenRead(files[0]);
+        return TableReader.Read<T>(file, out fault);
     }
 
     private static JsonObject Join(JsonObject into, JsonObject part)

@@ -46,11 +46,22 @@ public static class TableReader
     }
 
     /// <summary>The table, or null with the reason it was refused.</summary>
-    public static object? Read(string json, Type type, out string? fault)
+    public static object? Read(string json, Type type, out string? fault) => Read(info => JsonSerializer.Deserialize(json, info), type, out fault);
+
+    /// <summary>The table read from UTF-8 JSON as it streams in, so a large table never sits whole in memory as text.</summary>
+    public static object? Read(Stream json, Type type, out string? fault) => Read(info => JsonSerializer.Deserialize(json, info), type, out fault);
+
+    public static T? Read<T>(string json, out string? fault)
+        where T : class => Read(json, typeof(T), out fault) as T;
+
+    public static T? Read<T>(Stream json, out string? fault)
+        where T : class => Read(json, typeof(T), out fault) as T;
+
+    private static object? Read(Func<JsonTypeInfo, object?> deserialize, Type type, out string? fault)
     {
         try
         {
-            object? table = JsonSerializer.Deserialize(json, options.GetTypeInfo(type));
+            object? table = deserialize(options.GetTypeInfo(type));
             fault = table is null ? "the table is null" : TableNulls.Find(table);
             return fault is null ? table : null;
         }
@@ -60,7 +71,4 @@ public static class TableReader
             return null;
         }
     }
-
-    public static T? Read<T>(string json, out string? fault)
-        where T : class => Read(json, typeof(T), out fault) as T;
 }
