@@ -11,10 +11,13 @@ namespace Mobbit.Bench;
 /// ending where the benchmark lets one end (after a whole battle), until the medians of the last three
 /// windows lie within 3% of each other and the compiler had nothing left to compile in the last window;
 /// at most 90 s, but never fewer than one window more than the three compared, so that long windows of
-/// whole battles get a fair trial too. Then ten seconds more of windows, whose runs make the steady
-/// figures. The host this runs on slows a core by up to half for stretches of half a second to five
-/// seconds; three windows can all lie in such a stretch, ten seconds of runs mostly do not, and a slow
-/// run is counted as it is, so the median stays with the game's own pace. Every run starts from the
+/// whole battles get a fair trial too. Then ten seconds more of windows, which make the steady figures:
+/// the median of their window medians, and the 95th percentile of all their runs. The host this runs on
+/// slows a core by up to half for stretches of half a second to five seconds; three windows can all lie
+/// in such a stretch, ten seconds of windows mostly do not. A window's median is steadier than any one
+/// run, so the fast windows' medians lie close together and a few slow windows above them move the
+/// middle one little, where the same slow runs pooled with the rest would shift the median of all runs
+/// through their whole spread. Every window is counted, slow or not. Every run starts from the
 /// benchmark's prepared state; preparing is neither timed nor counted in the allocations.
 /// The windows also wait for the runtime to have optimised the code and to be done with it
 /// (<see cref="TieringWatch"/>): a window during which it compiled does not count as still. The native
@@ -73,7 +76,7 @@ public static class BenchmarkRunner
             cold.Length,
             Median(cold),
             times.Length,
-            Median(times),
+            Median(counted.Select(w => w.median).ToArray()),
             times[Math.Max(0, (int)Math.Ceiling(times.Length * 0.95) - 1)],
             (long)steady.Average(s => s.bytes),
             settled,
