@@ -1,15 +1,19 @@
+using System.Text;
 using Mobbit.Engine.Assets;
 using Mobbit.Engine.Core;
 
 namespace Mobbit.Engine.Tests.Assets;
 
-/// <summary>A table grown by several features: its own file and its parts, joined into one table.</summary>
-public sealed class TablePartsTests : IDisposable
+/// <summary>
+/// How a table's files are read: a table of one file as it streams from the disk; a table grown by several
+/// features from its own file and its parts, joined into one table.
+/// </summary>
+public sealed class TableFilesTests : IDisposable
 {
-    private readonly string root = Path.Combine(Path.GetTempPath(), "mobbit-parts-" + Guid.NewGuid().ToString("N"));
+    private readonly string root = Path.Combine(Path.GetTempPath(), "mobbit-tables-" + Guid.NewGuid().ToString("N"));
     private readonly string oldContent = Application.contentPath;
 
-    public TablePartsTests()
+    public TableFilesTests()
     {
         Directory.CreateDirectory(Path.Combine(root, "tables", "Rows"));
         Application.contentPath = root;
@@ -19,6 +23,34 @@ public sealed class TablePartsTests : IDisposable
     {
         Application.contentPath = oldContent;
         Directory.Delete(root, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("{\"name\": \"plain\", \"rows\": [{\"id\": 1}, {\"id\": 2}]}", false)]
+    [InlineData("{\"name\": \"plain\", // a comment\n \"rows\": [{\"id\": 1}, {\"id\": 2},],}", false)]
+    [InlineData("{\"name\": \"plain\", \"rows\": [{\"id\": 1}, {\"id\": 2}]}", true)]
+    public void A_table_with_comments_trailing_commas_or_a_byte_order_mark_is_read_whole(string text, bool byteOrderMark)
+    {
+        File.WriteAllText(Path.Combine(root, "tables", "Rows.json"), text, new UTF8Encoding(byteOrderMark));
+
+        Rows? table = Resources.Load<Rows>("Rows");
+
+        Assert.Equal("plain", table!.name);
+        Assert.Equal(new[] { 1, 2 }, table.rows.Select(r => r.id));
+    }
+
+    [Theory]
+    [InlineData("{\"name\": \"cut\", \"rows\": [{\"id\": 1}", "")]
+    [InlineData("null", "the table is null")]
+    [InlineData("{\"rows\": null}", "rows")]
+    public void A_cut_off_or_null_table_is_refused_with_a_warning_naming_it(string text, string reason)
+    {
+        Write("tables/Rows.json", text);
+        using var log = new LogCapture();
+
+        Assert.Null(Resources.Load<Rows>("Rows"));
+
+        Assert.Contains(log.Lines, l => l.Contains("table Rows could not be read", StringComparison.Ordinal) && l.Contains(reason, StringComparison.Ordinal));
     }
 
     [Fact]
