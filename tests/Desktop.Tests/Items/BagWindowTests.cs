@@ -7,7 +7,7 @@ using Mobbit.State;
 
 namespace Mobbit.Desktop.Tests.Items;
 
-/// <summary>The bag in a window, opened from the main menu of a loaded game; screenshots "screenshots/bag-*.png".</summary>
+/// <summary>The bag in a window, opened from the main menu of a loaded game, with every key item on its page; screenshots "screenshots/bag-*.png".</summary>
 public class BagWindowTests
 {
     private const float Settle = 0.5f;
@@ -24,6 +24,7 @@ public class BagWindowTests
         window.LoadTheSave()
             .Tap("btnBag").UntilTappable("Panel_Backpack/btnReturn")
             .Wait(Settle).Screenshot("medicine")
+            .Tap("tabs/2").Wait(Settle).Screenshot("key-items")
             .Tap("tabs/3").Wait(Settle).Screenshot("empty-page")
             .Tap("tabs/0").Tap("grid/2/frame").Wait(Settle).Screenshot("tools")
             .Tap("tabs/7").Tap("grid/0/frame").Wait(Settle).Screenshot("skill-book")
@@ -39,9 +40,14 @@ public class BagWindowTests
     {
         data.isCanClickTiaoheBtn = true;
         data.mobbits.Add(MobbitMgr.Instance.GetMobbitDataInDB(10001)!.RandomMobbit(20));
-        foreach (int id in new[] { 3001, 3140, 3005, 3006, 3007, 3009, 3013, 3017, 3054, 3060, 3070, 3071, 3603, 3132, 3127, 3131, 3020, 3025, 3847, 3848, 1012 })
+        foreach (int id in new[] { 3001, 3140, 3005, 3006, 3007, 3009, 3013, 3017, 3054, 3060, 3070, 3071, 3603, 3132, 3127, 3131, 3081, 3020, 3025, 3847, 3848, 1012 })
         {
             data.UpdateItemAmount(id, 3 + (id % 7));
+        }
+
+        foreach (int id in new[] { 3037, 3038, 3046, 3047, 3048, 3049, 3050, 3163, 3062, 3063, 3073, 3099, 3911 })
+        {
+            data.UpdateItemAmount(id, 1);
         }
     }
 }

@@ -85,6 +85,27 @@ public sealed class Sculpt
         }
     }
 
+    /// <summary>A straight bar of the given width from one point to another (a handle, a frame tube, a hose).</summary>
+    public void Bar(float x0, float y0, float x1, float y1, float width, Rgba color)
+    {
+        var along = new Vector2(x1 - x0, y1 - y0);
+        Vector2 side = new Vector2(-along.Y, along.X) / MathF.Max(0.001f, along.Length()) * (width / 2);
+        Poly([new(x0 + side.X, y0 + side.Y), new(x1 + side.X, y1 + side.Y), new(x1 - side.X, y1 - side.Y), new(x0 - side.X, y0 - side.Y)], color);
+    }
+
+    /// <summary>A star with its first tip straight up: <paramref name="tips"/> tips on the outer radius, the notches on the inner one.</summary>
+    public void Star(float x, float y, float outer, float inner, int tips, Rgba color)
+    {
+        var points = new Vector2[tips * 2];
+        for (int i = 0; i < points.Length; i++)
+        {
+            float a = -MathF.PI / 2 + i * MathF.PI / tips, r = i % 2 == 0 ? outer : inner;
+            points[i] = new(x + r * MathF.Cos(a), y + r * MathF.Sin(a));
+        }
+
+        Poly(points, color);
+    }
+
     /// <summary>The same polygon on both sides of the middle line (points given for the right side).</summary>
     public void PolyPair(IReadOnlyList<Vector2> right, Rgba color)
     {

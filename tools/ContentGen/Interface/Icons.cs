@@ -94,14 +94,7 @@ public static class Icons
     {
         var s = new Sculpt(32, 32);
         s.Ball(16, 16, 14, 14, Palette.Accent);
-        var star = new System.Numerics.Vector2[10];
-        for (int i = 0; i < star.Length; i++)
-        {
-            float a = -MathF.PI / 2 + i * MathF.PI / 5, r = i % 2 == 0 ? 11f : 4.6f;
-            star[i] = new(16 + r * MathF.Cos(a), 13 + r * MathF.Sin(a));
-        }
-
-        s.Poly(star, Palette.Gold);
+        s.Star(16, 13, 11, 4.6f, 5, Palette.Gold);
         s.Finish();
         PixelFont.Draw(s.canvas, "EXP", 8, 21, 1, Rgba.Hex(0xffffff), Palette.Ink);
         return s.canvas;
@@ -192,23 +185,12 @@ public static class Icons
                 s.Ball(12, 16, 4, 4, color);
                 s.Poly([V(18, 12), V(24, 12), V(24, 20), V(18, 20)], Rgba.Hex(0x6ad6ff));
                 break;
-            case ItemShape.Key:
-                s.Ball(10, 12, 7, 7, color);
-                s.Poly([V(14, 15), V(27, 24), V(25, 27), V(12, 18)], color);
-                break;
             case ItemShape.Rod:
                 // A pole across the icon with its reel, the line hanging from the tip and a float.
                 s.Poly([V(4, 27), V(24, 3), V(26, 4.5f), V(6, 28.5f)], color);
                 s.Ball(10, 22, 3.5f, 3.5f, Rgba.Hex(0x8d9db3));
                 s.Poly([V(25, 5), V(26.5f, 5), V(26.5f, 21), V(25, 21)], Rgba.Hex(0xe8f0f8));
                 s.Ball(25.75f, 23, 3, 3, Rgba.Hex(0xd84040));
-                break;
-            case ItemShape.Boot:
-                // A boot seen from the side, toe to the right, with a light cuff, a dark sole and a speed stripe.
-                s.Poly([V(8, 4), V(19, 4), V(19, 17), V(27, 21), V(27, 26), V(8, 26)], color);
-                s.Poly([V(7, 2), V(20, 2), V(20, 6), V(7, 6)], Rgba.Hex(0xe8f0f8));
-                s.Poly([V(7, 25), V(28, 25), V(28, 29), V(7, 29)], Rgba.Hex(0x5a3a24));
-                s.Poly([V(10, 14), V(18, 11), V(18, 14), V(10, 17)], Rgba.Hex(0xffffff));
                 break;
             case ItemShape.Egg:
                 s.Ball(16, 17, 10, 13, Rgba.Hex(0xfff4dc));
@@ -234,9 +216,12 @@ public static class Icons
                 s.Ball(21, 19, 7, 6, color.Shade(-0.1f));
                 s.Ball(16, 12, 7, 6, color.Shade(0.15f));
                 break;
-            default:
+            case ItemShape.Misc:
                 s.Poly([V(7, 7), V(25, 7), V(25, 25), V(7, 25)], color);
                 s.Ball(16, 16, 5, 5, Rgba.Hex(0xffffff));
+                break;
+            default:
+                KeyItemIcons.Draw(s, shape, color);
                 break;
         }
 

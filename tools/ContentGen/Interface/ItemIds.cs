@@ -23,7 +23,10 @@ public static class ItemIds
         Range(ItemShape.Badge, 3029, 3032); Add(ItemShape.Badge, 3100, 3102, 3103, 3162, 3914);
         Add(ItemShape.Machine, 3033, 3034, 3035, 3036, 3114, 3115);
         Add(ItemShape.Boot, 3037);
-        Add(ItemShape.Key, 3038, 3046, 3047, 3048, 3049, 3050, 3163, 3062, 3063, 3073, 3099, 3911, 3081);
+        Add(ItemShape.Bicycle, 3038); Add(ItemShape.Pickaxe, 3046); Add(ItemShape.Saw, 3047); Add(ItemShape.DivingHelmet, 3048);
+        Add(ItemShape.Glider, 3049); Add(ItemShape.Extinguisher, 3050); Add(ItemShape.Lantern, 3163); Add(ItemShape.Hourglass, 3062);
+        Add(ItemShape.Glove, 3063); Add(ItemShape.MagicBox, 3073); Add(ItemShape.Springboard, 3099); Add(ItemShape.Key, 3911);
+        Add(ItemShape.Whistle, 3081);
         Add(ItemShape.Rod, 3051, 3052, 3053);
         Add(ItemShape.Package, 3039, 3040, 3041, 3042, 3043, 3107, 3044, 3045, 3110, 3111, 3126, 4100, 3074, 3075, 3076, 3077, 5000);
         Range(ItemShape.Potion, 3603, 3608); Range(ItemShape.Potion, 3610, 3615);
