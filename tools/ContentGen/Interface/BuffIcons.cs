@@ -53,27 +53,7 @@ public static class BuffIcons
     private static Vector2[] Rounded(float a, float b) =>
         [V(a + 2, a), V(b - 2, a), V(b, a + 2), V(b, b - 2), V(b - 2, b), V(a + 2, b), V(a, b - 2), V(a, a + 2)];
 
-    /// <summary>A straight stroke of the given width as a four-cornered part.</summary>
-    private static void Stroke(Sculpt s, float x0, float y0, float x1, float y1, float width, Rgba color)
-    {
-        var n = Vector2.Normalize(new Vector2(y0 - y1, x1 - x0)) * (width / 2);
-        s.Poly([V(x0 + n.X, y0 + n.Y), V(x1 + n.X, y1 + n.Y), V(x1 - n.X, y1 - n.Y), V(x0 - n.X, y0 - n.Y)], color);
-    }
-
-    /// <summary>A star of <paramref name="points"/> tips around the middle.</summary>
-    private static Vector2[] Star(int points, float outer, float inner, float turn = 0)
-    {
-        var p = new Vector2[points * 2];
-        for (int i = 0; i < p.Length; i++)
-        {
-            float a = turn + MathF.PI * i / points - MathF.PI / 2, r = i % 2 == 0 ? outer : inner;
-            p[i] = V(12 + MathF.Cos(a) * r, 12 + MathF.Sin(a) * r);
-        }
-
-        return p;
-    }
-
-    private static void Stun(Sculpt s) => s.Poly(Star(8, 10, 3.8f), Rgba.Hex(0xffe060));
+    private static void Stun(Sculpt s) => s.Star(12, 12, 10, 3.8f, 8, Rgba.Hex(0xffe060));
 
     private static void Drain(Sculpt s)
     {
@@ -111,7 +91,7 @@ public static class BuffIcons
     {
         s.Ball(12, 11, 7.5f, 5.5f, Palette.White);
         s.Poly([V(8, 15), V(11, 15), V(7, 19)], Palette.White);
-        Stroke(s, 5, 19, 19, 4, 3.5f, Rgba.Hex(0xff5a4a));
+        s.Bar(5, 19, 19, 4, 3.5f, Rgba.Hex(0xff5a4a));
     }
 
     /// <summary>Two chain links at a slant.</summary>
