@@ -22,14 +22,9 @@ internal sealed record TileGrid(int width, int height, int originX, int originY,
         var cells = new List<uint[]>();
         foreach (TiledLayer layer in layers)
         {
-            uint[] top = Decode(layer, layer.element, width * height, "the map's size");
-            var flipped = new uint[top.Length];
-            for (int row = 0; row < height; row++)
-            {
-                Array.Copy(top, row * width, flipped, (height - 1 - row) * width, width);
-            }
-
-            cells.Add(flipped);
+            uint[] rows = Decode(layer, layer.element, width * height, "the map's size");
+            FlipRows(rows, width, height);
+            cells.Add(rows);
         }
 
         return new TileGrid(width, height, 0, 0, cells);
@@ -86,6 +81,21 @@ internal sealed record TileGrid(int width, int height, int originX, int originY,
         }
 
         return grid;
+    }
+
+    /// <summary>Turns the rows upside down where they lie: a large map's layers are not copied once more.</summary>
+    private static void FlipRows(uint[] cells, int width, int height)
+    {
+        // A row is at most the largest map's width, so it fits on the stack.
+        Span<uint> row = stackalloc uint[width];
+        for (int top = 0, bottom = height - 1; top < bottom; top++, bottom--)
+        {
+            Span<uint> upper = cells.AsSpan(top * width, width);
+            Span<uint> lower = cells.AsSpan(bottom * width, width);
+            upper.CopyTo(row);
+            lower.CopyTo(upper);
+            row.CopyTo(lower);
+        }
     }
 
     private uint[] Place(List<Chunk> chunks)

@@ -26,35 +26,40 @@ public static class TiledMapReader
     public static TileMap? Read(string path)
     {
         string label = Path.GetFileName(path.Replace("\0", "\\0"));
-        string json;
         try
         {
-            json = File.ReadAllText(TiledFiles.Resolve(".", path, "map"));
+            // Parsed as it streams from the disk: a large map is megabytes of text, never needed as a string.
+            using FileStream file = File.OpenRead(TiledFiles.Resolve(".", path, "map"));
+            using JsonDocument doc = JsonDocument.Parse(file);
+            return ReadMap(doc.RootElement, Path.GetDirectoryName(file.Name) ?? ".", Path.GetFileNameWithoutExtension(path), label);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or MapFormatException)
+        catch (Exception e) when (IsRefusal(e))
         {
-            Log.Warning($"[Warning] map {label} cannot be read: {e.Message}");
-            return null;
+            return Refuse(label, e);
         }
-
-        return Parse(json, Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".", Path.GetFileNameWithoutExtension(path), label);
     }
 
     /// <summary>Reads a map from JSON text; tileset and picture paths are taken relative to the folder.</summary>
-    public static TileMap? Parse(string json, string folder, string name) => Parse(json, folder, name, name);
-
-    private static TileMap? Parse(string json, string folder, string name, string label)
+    public static TileMap? Parse(string json, string folder, string name)
     {
         try
         {
             using JsonDocument doc = JsonDocument.Parse(json);
-            return ReadMap(doc.RootElement, folder, name, label);
+            return ReadMap(doc.RootElement, folder, name, name);
         }
-        catch (Exception e) when (e is JsonException or MapFormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (IsRefusal(e))
         {
-            Log.Warning($"[Warning] map {label} cannot be read: {e.Message}");
-            return null;
+            return Refuse(name, e);
         }
+    }
+
+    private static bool IsRefusal(Exception e) =>
+        e is JsonException or MapFormatException or InvalidOperationException or IOException or UnauthorizedAccessException;
+
+    private static TileMap? Refuse(string label, Exception e)
+    {
+        Log.Warning($"[Warning] map {label} cannot be read: {e.Message}");
+        return null;
     }
 
     private static TileMap ReadMap(JsonElement root, string folder, string name, string label)

@@ -187,6 +187,23 @@ public sealed class TiledMapReaderTests : IDisposable
     }
 
     [Fact]
+    public void A_map_file_saved_with_a_byte_order_mark_reads_like_one_without()
+    {
+        string marked = FixturePath($"village-marked-{Guid.NewGuid():N}.tmj");
+        File.WriteAllBytes(marked, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(FixturePath("village.tmj"))]);
+        try
+        {
+            TileMap map = TiledMapReader.Read(marked) ?? throw new InvalidOperationException("the marked map did not load");
+
+            Assert.Equal(MapDescription.Of(Village()), MapDescription.Of(map).Select(line => line.Replace(Path.GetFileNameWithoutExtension(marked), "village")));
+        }
+        finally
+        {
+            File.Delete(marked);
+        }
+    }
+
+    [Fact]
     public void A_missing_map_file_reads_as_nothing() => Assert.Null(TiledMapReader.Read(FixturePath("nowhere.tmj")));
 
     [Fact]
