@@ -4,8 +4,8 @@ namespace Mobbit.Bench;
 
 /// <summary>
 /// The figures of one benchmark, times in milliseconds: the median of the first runs of a fresh
-/// process (cold), and, once the medians of successive windows stopped moving, the median of the next
-/// ten seconds' window medians and the 95th percentile of their runs (steady), with the bytes one steady
+/// process (cold), and, once the medians of successive windows stopped moving, the median of the window
+/// medians of the seconds after (twenty, as a rule) and the 95th percentile of their runs (steady), with the bytes one steady
 /// run allocates.
 /// </summary>
 public sealed record BenchmarkResult(

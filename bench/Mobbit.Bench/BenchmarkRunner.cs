@@ -11,10 +11,11 @@ namespace Mobbit.Bench;
 /// ending where the benchmark lets one end (after a whole battle), until the medians of the last three
 /// windows lie within 3% of each other and the compiler had nothing left to compile in the last window;
 /// at most 90 s, but never fewer than one window more than the three compared, so that long windows of
-/// whole battles get a fair trial too. Then ten seconds more of windows, which make the steady figures:
-/// the median of their window medians, and the 95th percentile of all their runs. The host this runs on
-/// slows a core by up to half for stretches of half a second to five seconds; three windows can all lie
-/// in such a stretch, ten seconds of windows mostly do not. A window's median is steadier than any one
+/// whole battles get a fair trial too. Then the benchmark's steady seconds more of windows (twenty, as a
+/// rule), which make the steady figures: the median of their window medians, and the 95th percentile of
+/// all their runs. The host this runs on slows a core by up to half for stretches of half a second to
+/// five seconds; three windows can all lie in such a stretch, twenty seconds of windows hold at most a
+/// quarter of theirs in one, and ten could hold half. A window's median is steadier than any one
 /// run, so the fast windows' medians lie close together and a few slow windows above them move the
 /// middle one little, where the same slow runs pooled with the rest would shift the median of all runs
 /// through their whole spread. Every window is counted, slow or not. Every run starts from the
@@ -29,7 +30,6 @@ public static class BenchmarkRunner
     private const int SettledWindows = 3;
     private const double Stillness = 0.03;
     private static readonly TimeSpan SteadyLimit = TimeSpan.FromSeconds(90);
-    private const double SteadySeconds = 10;
     // A window that is never let end (a battle that never ends) is cut here.
     private static readonly TimeSpan LongestWindow = TimeSpan.FromMinutes(5);
 
@@ -92,7 +92,7 @@ public static class BenchmarkRunner
     /// </summary>
     private static void PackLongLived() => EarlierRuns.Collect();
 
-    /// <summary>The steady search, then the windows of the ten seconds after it, whose runs are counted.</summary>
+    /// <summary>The steady search, then the windows of the steady seconds after it, whose runs are counted.</summary>
     private static List<Window> SteadyWindows(IBenchmark benchmark, TieringWatch tiering, bool verbose, out bool settled)
     {
         var windows = new List<Window>();
@@ -117,9 +117,9 @@ public static class BenchmarkRunner
                 }
             }
         }
-        while (searched == 0 || (!benchmark.runsOutside && countedSeconds < SteadySeconds));
+        while (searched == 0 || (!benchmark.runsOutside && countedSeconds < benchmark.steadySeconds));
 
-        // A game started for each run is too slow for ten seconds more: its figures are the search's own.
+        // A game started for each run is too slow for more seconds after the search: its figures are the search's own.
         return benchmark.runsOutside ? windows : windows.GetRange(searched, windows.Count - searched);
     }
 

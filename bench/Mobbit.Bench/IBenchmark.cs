@@ -23,6 +23,14 @@ public interface IBenchmark : IDisposable
     int windowRuns => 20;
 
     /// <summary>
+    /// How many seconds of windows after the steady search make the steady figures. The host this runs on
+    /// slows a core for up to five seconds at a time; twenty seconds of windows keep such a stretch to a
+    /// quarter of them, so their middle one is still one of the benchmark's own pace. A benchmark whose
+    /// windows last much longer than half a second counts longer, to have as many windows to take the middle of.
+    /// </summary>
+    double steadySeconds => 20;
+
+    /// <summary>
     /// Whether a window of the steady search may end after the last run. A benchmark whose runs go round a
     /// cycle of unlike runs (a battle's menus, skill shots and result) says so only at the end of a cycle,
     /// so every window holds whole cycles and no window's median depends on where in the cycle it stopped.

@@ -26,7 +26,7 @@ public sealed class ResultTable
 
         foreach ((BenchmarkResult r, _) in rows.Where(r => r.Result.skipped is null && !r.Result.settled))
         {
-            output.WriteLine($"{r.name}: the window medians had not settled after the time limit; its steady figures are those of the ten seconds after it");
+            output.WriteLine($"{r.name}: the window medians had not settled after the time limit; its steady figures are those of the windows after it");
         }
     }
 

@@ -32,6 +32,9 @@ public sealed class WorldLoadingBenchmark : IBenchmark
     // A window of half a second would hold three loads, as each one restarts the game first: too few for a median.
     public int windowRuns => 12;
 
+    // Its windows last two and a half seconds each: a minute of them gives two dozen to take the middle of.
+    public double steadySeconds => 60;
+
     public void Setup()
     {
         Log.WriteToConsole = false;
