@@ -14,15 +14,16 @@ internal sealed record TileGrid(int width, int height, int originX, int originY,
     private const long MaxChunkTiles = 64L * TiledMapReader.MaxMapSize * TiledMapReader.MaxMapSize;
 
     /// <summary>A fixed-size map: every layer holds exactly width × height tiles.</summary>
-    public static TileGrid Fixed(JsonElement root, List<TiledLayer> layers)
+    public static TileGrid Fixed(TiledOutline outline, List<TiledLayer> layers)
     {
+        JsonElement root = outline.root;
         int width = Int(root, "width");
         int height = Int(root, "height");
         TiledMapReader.CheckSize(width, height, "the map is");
         var cells = new List<uint[]>();
         foreach (TiledLayer layer in layers)
         {
-            uint[] rows = Decode(layer, layer.element, width * height, "the map's size");
+            uint[] rows = Decode(outline, layer, layer.element, width * height, "the map's size");
             FlipRows(rows, width, height);
             cells.Add(rows);
         }
@@ -34,7 +35,7 @@ internal sealed record TileGrid(int width, int height, int originX, int originY,
     /// An endless map: the chunks of every layer are placed into one grid around the tiles in use,
     /// which must fit the game's size. A map with no tiles at all keeps the size the editor gave it.
     /// </summary>
-    public static TileGrid FromChunks(List<TiledLayer> layers, int declaredWidth, int declaredHeight)
+    public static TileGrid FromChunks(TiledOutline outline, List<TiledLayer> layers, int declaredWidth, int declaredHeight)
     {
         var chunks = new List<List<Chunk>>();
         long total = 0;
@@ -52,7 +53,7 @@ internal sealed record TileGrid(int width, int height, int originX, int originY,
                     throw new MapFormatException($"the endless map's chunks hold more than {MaxChunkTiles} tiles");
                 }
 
-                var chunk = new Chunk(Int(c, "x"), Int(c, "y"), w, Decode(layer, c, w * h, "its chunk's size"));
+                var chunk = new Chunk(Int(c, "x"), Int(c, "y"), w, Decode(outline, layer, c, w * h, "its chunk's size"));
                 for (int i = 0; i < chunk.cells.Length; i++)
                 {
                     if (chunk.cells[i] != 0)
@@ -116,8 +117,8 @@ internal sealed record TileGrid(int width, int height, int originX, int originY,
         return cells;
     }
 
-    private static uint[] Decode(TiledLayer layer, JsonElement owner, int count, string area) =>
-        TiledLayerData.Decode(owner.TryGetProperty("data", out JsonElement data) ? data : default,
+    private static uint[] Decode(TiledOutline outline, TiledLayer layer, JsonElement owner, int count, string area) =>
+        TiledLayerData.Decode(outline, owner.TryGetProperty("data", out JsonElement data) ? data : default,
             Str(layer.element, "encoding"), Str(layer.element, "compression"), count, layer.name, area);
 
     /// <summary>One block of an endless layer; x and y are the editor's coordinates of its top-left tile.</summary>

@@ -8,8 +8,9 @@ namespace Mobbit.Engine.TileMaps;
 
 /// <summary>
 /// Decodes the tiles of a layer (or of one chunk of an endless map) in every form the editor
-/// writes: a list of numbers, CSV text, or base64, plain or compressed with zlib, gzip or zstd.
-/// Data that does not hold exactly the expected number of tiles is refused.
+/// writes: a list of numbers (taken out of the map's outline already when all are tile numbers),
+/// CSV text, or base64, plain or compressed with zlib, gzip or zstd. Data that does not hold
+/// exactly the expected number of tiles is refused.
 /// </summary>
 internal static class TiledLayerData
 {
@@ -17,11 +18,12 @@ internal static class TiledLayerData
     /// The cells, rows from the top as the editor stores them. <paramref name="area"/> names the
     /// size expected ("the map's size", "its chunk's size") for the line that refuses a wrong one.
     /// </summary>
-    public static uint[] Decode(JsonElement data, string? encoding, string? compression, int count, string layer, string area)
+    public static uint[] Decode(TiledOutline outline, JsonElement data, string? encoding, string? compression, int count, string layer, string area)
     {
         var where = new Where(layer, area, count);
         return data.ValueKind switch
         {
+            JsonValueKind.Number => Counted(outline.TakenList(data), where),
             JsonValueKind.Array => FromList(data, where),
             JsonValueKind.String when encoding == "base64" => FromBase64(data.GetString()!, compression, where),
             JsonValueKind.String when encoding is null or "csv" => FromCsv(data.GetString()!, where),
@@ -30,6 +32,11 @@ internal static class TiledLayerData
         };
     }
 
+    /// <summary>A list the outline took out, refused when it does not hold the layer's number of tiles.</summary>
+    private static uint[] Counted(uint[] cells, Where where) =>
+        cells.Length == where.count ? cells : throw where.Wrong("match", cells.Length + " tiles");
+
+    /// <summary>A list left in the outline because it holds something that is no tile number.</summary>
     private static uint[] FromList(JsonElement data, Where where)
     {
         int length = data.GetArrayLength();

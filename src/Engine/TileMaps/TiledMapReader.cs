@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Mobbit.Engine.Core;
 using static Mobbit.Engine.TileMaps.TiledJson;
@@ -28,10 +29,9 @@ public static class TiledMapReader
         string label = Path.GetFileName(path.Replace("\0", "\\0"));
         try
         {
-            // Parsed as it streams from the disk: a large map is megabytes of text, never needed as a string.
             using FileStream file = File.OpenRead(TiledFiles.Resolve(".", path, "map"));
-            using JsonDocument doc = JsonDocument.Parse(file);
-            return ReadMap(doc.RootElement, Path.GetDirectoryName(file.Name) ?? ".", Path.GetFileNameWithoutExtension(path), label);
+            using TiledOutline outline = TiledOutline.Read(file);
+            return ReadMap(outline, Path.GetDirectoryName(file.Name) ?? ".", Path.GetFileNameWithoutExtension(path), label);
         }
         catch (Exception e) when (IsRefusal(e))
         {
@@ -44,8 +44,8 @@ public static class TiledMapReader
     {
         try
         {
-            using JsonDocument doc = JsonDocument.Parse(json);
-            return ReadMap(doc.RootElement, folder, name, name);
+            using TiledOutline outline = TiledOutline.Parse(Encoding.UTF8.GetBytes(json));
+            return ReadMap(outline, folder, name, name);
         }
         catch (Exception e) when (IsRefusal(e))
         {
@@ -62,8 +62,9 @@ public static class TiledMapReader
         return null;
     }
 
-    private static TileMap ReadMap(JsonElement root, string folder, string name, string label)
+    private static TileMap ReadMap(TiledOutline outline, string folder, string name, string label)
     {
+        JsonElement root = outline.root;
         if (root.ValueKind != JsonValueKind.Object)
         {
             throw new MapFormatException("the file holds no map");
@@ -87,7 +88,7 @@ public static class TiledMapReader
             throw new MapFormatException($"the map has {tileLayers.Count} tile layers; at most {MaxTileLayers} are read");
         }
 
-        TileGrid grid = endless ? TileGrid.FromChunks(tileLayers, Int(root, "width"), Int(root, "height")) : TileGrid.Fixed(root, tileLayers);
+        TileGrid grid = endless ? TileGrid.FromChunks(outline, tileLayers, Int(root, "width"), Int(root, "height")) : TileGrid.Fixed(outline, tileLayers);
         TileProperties props = Properties(root);
         float unitWidth = props.GetFloat("tileWidth", pixelTileWidth);
         float unitHeight = props.GetFloat("tileHeight", pixelTileHeight);

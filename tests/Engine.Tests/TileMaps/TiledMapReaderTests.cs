@@ -94,6 +94,9 @@ public sealed class TiledMapReaderTests : IDisposable
         { "negative tile in CSV", "data", "\"data\": \"1,-1,0,0\"", "holds tile number \"-1\"" },
         { "huge tile in CSV", "data", "\"data\": \"1,99999999999,0,0\"", "holds tile number \"99999999999\"" },
         { "negative tile in a list", "data", "\"data\": [1, -1, 0, 0]", "tile number -1 is not a whole number" },
+        { "a word in a list", "data", "\"data\": [1, \"2\", 3, 4]", "tile number \"2\" is not a whole number" },
+        { "a number for the list", "data", "\"data\": 7", "layer ground has no tile data" },
+        { "a list with a trailing comma", "data", "\"data\": [1, 2, 3, 4,]", "trailing comma" },
         { "too few tiles", "data", "\"data\": [1, 2, 3]", "layer ground does not match the map's size: 3 tiles where 4 tiles" },
         { "short base64", "data", "\"encoding\": \"base64\", \"data\": \"AQAAAA==\"", "does not match the map's size: 4 bytes" },
         { "short zlib layer", "data", $"\"encoding\": \"base64\", \"compression\": \"zlib\", \"data\": \"{Zlib(8)}\"", "layer ground does not decompress to the map's size: 8 bytes where 4 tiles (16 bytes)" },
@@ -146,7 +149,7 @@ public sealed class TiledMapReaderTests : IDisposable
             const string door = """
                 { "id": 1, "name": "door", "x": 0, "y": 0, "properties": [
                   { "name": "lock", "type": "class", "propertytype": "Lock", "value": { "key" : "é<gold>",
-                    "tries": [ 1, 2.50 ], "open": false } },
+                    "tries": [ 1, 2.50 ], "open": false, "data": [ 5, 6 ] } },
                   { "name": "keys", "type": "string", "value": [ "a" ] } ] }
                 """;
             string map = SmallMap.Replace("{size}", "2").Replace("{tile}", "16").Replace("{tilesets}", Sheet)
@@ -155,7 +158,7 @@ public sealed class TiledMapReaderTests : IDisposable
 
             MapObject read = Assert.Single(TiledMapReader.Read(Path.Combine(folder, "island.tmj"))!.GetObjectLayer("marks")!.objects);
 
-            Assert.Equal("""{"key":"\u00E9\u003Cgold\u003E","tries":[1,2.50],"open":false}""", read.properties.GetString("lock"));
+            Assert.Equal("""{"key":"\u00E9\u003Cgold\u003E","tries":[1,2.50],"open":false,"data":[5,6]}""", read.properties.GetString("lock"));
             Assert.Equal("""["a"]""", read.properties.GetString("keys"));
         }
         finally
