@@ -10,7 +10,8 @@ namespace Mobbit.Engine.Raylib;
 
 /// <summary>
 /// The game in a window: a resizable window showing the 1280×720 virtual screen letterboxed,
-/// one game frame per displayed frame on the real clock, held to the display's refresh rate. Closing the window ends the game
+/// one game frame per displayed frame on the real clock, held to the display's refresh rate (while the game asks for
+/// more frames, the ones between two shown are run but not drawn). Closing the window ends the game
 /// cleanly (pause and quit callbacks run); a minimised window pauses the game.
 /// </summary>
 public sealed class RaylibHost : IDisposable
@@ -25,6 +26,7 @@ public sealed class RaylibHost : IDisposable
 
     private readonly IClock clock;
     private double lastPresent = double.NegativeInfinity;
+    private double lastDrawn = double.NegativeInfinity;
 
     private RaylibHost(IInputSource? scripted, IClock clock, FrameCap cap)
     {
@@ -112,12 +114,22 @@ public sealed class RaylibHost : IDisposable
     {
         bool minimised = Rl.IsWindowMinimized();
         loop.SetPaused(minimised);
+        bool draw = frameCap?.DrawsNow(clock.Now - lastDrawn) ?? true;
         if (!minimised)
         {
-            loop.Step();
+            loop.Step(draw);
         }
 
-        Present();
+        if (draw)
+        {
+            lastDrawn = clock.Now;
+            Present();
+        }
+        else
+        {
+            Rl.PollInputEvents();
+        }
+
         frameCap?.Wait();
         return !minimised;
     }

@@ -44,6 +44,16 @@ public static class Application
         set => S.exitCode = value;
     }
 
+    /// <summary>
+    /// Frames a second the game asks for while it has quick work to show (the loading bar's steps);
+    /// the window runs at least this fast, and never slower than its display. 0 asks for nothing.
+    /// </summary>
+    public static int targetFrameRate
+    {
+        get => S.targetFrameRate;
+        set => S.targetFrameRate = Math.Max(0, value);
+    }
+
     public static bool isPaused
     {
         get => S.isPaused;
@@ -82,6 +92,7 @@ public static class Application
         public string? languageOverride;
         public bool isQuitRequested;
         public int exitCode;
+        public int targetFrameRate;
         public bool isPaused;
         public string? lastOpenedURL;
     }

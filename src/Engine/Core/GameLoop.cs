@@ -31,7 +31,8 @@ public sealed class GameLoop
 
     public bool isShutDown { get; private set; }
 
-    public void Step()
+    /// <summary>Runs one frame; <paramref name="draw"/> false skips its drawing (a frame the window will not show).</summary>
+    public void Step(bool draw = true)
     {
         double now = clock.Now;
         Time.Advance(now - lastNow);
@@ -47,7 +48,10 @@ public sealed class GameLoop
         World.ProcessDestruction();
         SceneManager.StepLoads();
         Prefs.SaveIfDirty();
-        Render();
+        if (draw)
+        {
+            Render();
+        }
     }
 
     /// <summary>Tells every behaviour the game was paused or resumed (window hidden or shown).</summary>

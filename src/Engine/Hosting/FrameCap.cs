@@ -6,7 +6,9 @@ namespace Mobbit.Engine.Hosting;
 /// Holds a window's frames to a rate on the host's clock, whatever vsync does (virtual displays and
 /// some drivers ignore it, and the game would then draw as fast as it can). <see cref="Wait"/> ends a
 /// frame: it sleeps until the next one is due. A frame that ran late is not made up for by a burst of
-/// quick ones: the schedule starts again from now.
+/// quick ones: the schedule starts again from now. While the game asks for more frames than the display
+/// shows (<see cref="Application.targetFrameRate"/>) they come at the game's rate, only those a display period
+/// apart are drawn, and every frame lasts its whole period: a late one is not made up for by a short next one.
 /// </summary>
 public sealed class FrameCap
 {
@@ -26,14 +28,26 @@ public sealed class FrameCap
         due = clock.Now;
     }
 
+    /// <summary>The display's rate.</summary>
     public int rate { get; }
 
-    public double period => 1.0 / rate;
+    /// <summary>The time between two frames now: the display's, or shorter while the game asks for more.</summary>
+    public double period => 1.0 / Math.Max(rate, Application.targetFrameRate);
+
+    /// <summary>
+    /// Whether a frame starting <paramref name="sinceDrawn"/> seconds after the last drawn one is drawn: always at the
+    /// display's rate; above it, once the display has had its own period, less a hundredth for the clock's rounding
+    /// (the frames between would never be seen).
+    /// </summary>
+    public bool DrawsNow(double sinceDrawn) => Application.targetFrameRate <= rate || sinceDrawn >= 0.99 / rate;
 
     /// <summary>The display's refresh rate, or <see cref="DefaultRate"/> when it is unknown (zero or less).</summary>
     public static int RateFor(int refreshRate) => refreshRate > 0 ? refreshRate : DefaultRate;
 
-    /// <summary>Sleeps until the next frame is due.</summary>
+    /// <summary>
+    /// Sleeps until the next frame is due. Above the display's rate a late frame always restarts the schedule:
+    /// the game asked for frames of that length (a loading step must last one), and a short one would break that.
+    /// </summary>
     public void Wait()
     {
         due += period;
@@ -42,7 +56,7 @@ public sealed class FrameCap
         {
             sleep(due - now);
         }
-        else if (now - due > period)
+        else if (now - due > period || Application.targetFrameRate > rate)
         {
             due = now;
         }

@@ -19,8 +19,27 @@ public sealed class Panel_Loading : Behaviour
 
     public float step = 0.01f;
 
-    /// <summary>True while a fill runs; cleared when it ends or is stopped.</summary>
-    public bool isPlaying { get; private set; }
+    private bool playing;
+
+    /// <summary>
+    /// True while a fill runs; cleared when it ends or is stopped. While it runs the game asks for frames
+    /// at the steps' own pace (<see cref="stepFrameRate"/>) rather than the display's.
+    /// </summary>
+    public bool isPlaying
+    {
+        get => playing;
+        private set
+        {
+            playing = value;
+            Application.targetFrameRate = value ? stepFrameRate : 0;
+        }
+    }
+
+    /// <summary>
+    /// Frames a second while the bar fills: each frame a little longer than a step's wait, so a step still takes
+    /// one frame and a fill from empty to full about 0.67 s, not the display's 100 frames.
+    /// </summary>
+    public int stepFrameRate => (int)(0.9f / stepTime);
 
     /// <summary>True while the screen is shown.</summary>
     public bool bUse { get; private set; }

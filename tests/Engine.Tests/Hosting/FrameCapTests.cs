@@ -58,6 +58,57 @@ public class FrameCapTests
         Assert.Equal(0.2, clock.Now, 6);
     }
 
+    [Fact]
+    public void Frames_the_game_asks_for_come_at_its_rate_and_only_those_a_display_period_apart_are_drawn()
+    {
+        (ManualClock clock, List<double> sleeps, FrameCap cap) = Capped(60);
+        Application.targetFrameRate = 150;
+        Assert.Equal(150, RunSecond(clock, cap, out int drawn));
+        Assert.Equal(50, drawn);
+        Assert.All(sleeps, s => Assert.Equal(1.0 / 150, s, 6));
+
+        // Asking for fewer frames than the display shows changes nothing.
+        Application.targetFrameRate = 30;
+        Assert.Equal(60, RunSecond(clock, cap, out drawn));
+        Assert.Equal(60, drawn);
+    }
+
+    [Fact]
+    public void Above_the_display_rate_a_late_frame_is_not_followed_by_a_short_one()
+    {
+        (ManualClock clock, List<double> sleeps, FrameCap cap) = Capped(60);
+        Application.targetFrameRate = 150;
+        cap.Wait();
+        clock.Advance(0.008);
+        cap.Wait();
+        cap.Wait();
+
+        Assert.Equal(2, sleeps.Count);
+        Assert.Equal(1.0 / 150, sleeps[^1], 6);
+    }
+
+    /// <summary>Runs frames for a second of the clock, drawing those the cap says to; the frames run.</summary>
+    private static int RunSecond(ManualClock clock, FrameCap cap, out int drawn)
+    {
+        double end = clock.Now + 1.0 - 1e-9;
+        double lastDrawn = double.NegativeInfinity;
+        int frames = 0;
+        drawn = 0;
+        while (clock.Now < end)
+        {
+            if (cap.DrawsNow(clock.Now - lastDrawn))
+            {
+                drawn++;
+                lastDrawn = clock.Now;
+            }
+
+            frames++;
+            cap.Wait();
+        }
+
+        return frames;
+    }
+
     /// <summary>A cap on a manual clock whose sleeps are noted and move the clock.</summary>
     private static (ManualClock Clock, List<double> Sleeps, FrameCap Cap) Capped(int rate)
     {

@@ -24,6 +24,7 @@ public sealed class LoadingScreenTests : ShellTest
 
         GameUIControl.Instance!.PlayLoading(0.8f);
         Assert.True(GameUIControl.Instance!.IsLdPlaying);
+        Assert.Equal(Loading.stepFrameRate, Application.targetFrameRate);
         int frames = 0;
         while (GameUIControl.Instance!.IsLdPlaying && frames < 200)
         {
@@ -33,6 +34,7 @@ public sealed class LoadingScreenTests : ShellTest
 
         Assert.InRange(frames, 70, 72);
         Assert.Equal(0.8f, Loading.loadingCount!.value, 3);
+        Assert.Equal(0, Application.targetFrameRate);
     }
 
     [Fact]
@@ -64,6 +66,24 @@ public sealed class LoadingScreenTests : ShellTest
 
         Assert.False(GameUIControl.Instance!.IsLdPlaying);
         Assert.False(Loading.bUse);
+        Assert.Equal(0, Application.targetFrameRate);
+    }
+
+    [Fact]
+    public void At_the_frame_rate_a_fill_asks_for_each_step_still_takes_one_frame()
+    {
+        GameUIControl.Instance!.ShowLoading(true);
+        host.frameSeconds = 1f / Loading.stepFrameRate;
+        GameUIControl.Instance!.PlayLoading(1f);
+        int frames = 0;
+        while (GameUIControl.Instance!.IsLdPlaying && frames < 300)
+        {
+            host.Step();
+            frames++;
+        }
+
+        Assert.InRange(frames, 100, 101);
+        Assert.InRange(frames * host.frameSeconds, 0.6f, 0.7f);
     }
 
     [Theory]
