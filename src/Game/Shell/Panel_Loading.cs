@@ -37,7 +37,7 @@ public sealed class Panel_Loading : Behaviour
 
     /// <summary>
     /// Frames a second while the bar fills: each frame a little longer than a step's wait, so a step still takes
-    /// one frame and a fill from empty to full about 0.67 s, not the display's 100 frames.
+    /// one frame and a fill from empty to full takes about 0.67 s, where 100 of the display's frames take 1.7 s.
     /// </summary>
     public int stepFrameRate => (int)(0.9f / stepTime);
 
