@@ -28,6 +28,9 @@ public sealed class RaylibHost : IDisposable
     private double lastPresent = double.NegativeInfinity;
     private double lastDrawn = double.NegativeInfinity;
 
+    /// <summary>How long showing the last drawn frame took (where software drawing does its work).</summary>
+    private double lastDrawCost;
+
     private RaylibHost(IInputSource? scripted, IClock clock, FrameCap cap)
     {
         this.clock = clock;
@@ -114,7 +117,7 @@ public sealed class RaylibHost : IDisposable
     {
         bool minimised = Rl.IsWindowMinimized();
         loop.SetPaused(minimised);
-        bool draw = frameCap?.DrawsNow(clock.Now - lastDrawn) ?? true;
+        bool draw = frameCap?.DrawsNow(clock.Now - lastDrawn, lastDrawCost) ?? true;
         if (!minimised)
         {
             loop.Step(draw);
@@ -124,6 +127,7 @@ public sealed class RaylibHost : IDisposable
         {
             lastDrawn = clock.Now;
             Present();
+            lastDrawCost = clock.Now - lastDrawn;
         }
         else
         {

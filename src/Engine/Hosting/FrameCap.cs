@@ -8,7 +8,8 @@ namespace Mobbit.Engine.Hosting;
 /// frame: it sleeps until the next one is due. A frame that ran late is not made up for by a burst of
 /// quick ones: the schedule starts again from now. While the game asks for more frames than the display
 /// shows (<see cref="Application.targetFrameRate"/>) they come at the game's rate, only those a display period
-/// apart are drawn, and every frame lasts its whole period: a late one is not made up for by a short next one.
+/// apart are drawn (further apart where drawing is slow), and every frame lasts its whole period: a late one is
+/// not made up for by a short next one.
 /// </summary>
 public sealed class FrameCap
 {
@@ -35,11 +36,20 @@ public sealed class FrameCap
     public double period => 1.0 / Math.Max(rate, Application.targetFrameRate);
 
     /// <summary>
-    /// Whether a frame starting <paramref name="sinceDrawn"/> seconds after the last drawn one is drawn: always at the
-    /// display's rate; above it, once the display has had its own period, less a hundredth for the clock's rounding
-    /// (the frames between would never be seen).
+    /// Above the display's rate, drawing may take at most this share of the time: where showing a frame costs
+    /// more than a third of the display's period (software drawing), frames are drawn less often, so the
+    /// frames between still come near the game's rate.
     /// </summary>
-    public bool DrawsNow(double sinceDrawn) => Application.targetFrameRate <= rate || sinceDrawn >= 0.99 / rate;
+    public const double DrawShare = 1.0 / 3.0;
+
+    /// <summary>
+    /// Whether a frame starting <paramref name="sinceDrawn"/> seconds after the last drawn one is drawn, when the last
+    /// drawn frame took <paramref name="drawCost"/> seconds: always at the display's rate; above it, once the display
+    /// has had its own period, less a hundredth for the clock's rounding (the frames between would never be seen),
+    /// and drawing has had no more than its share (<see cref="DrawShare"/>) of the time since.
+    /// </summary>
+    public bool DrawsNow(double sinceDrawn, double drawCost = 0) =>
+        Application.targetFrameRate <= rate || sinceDrawn >= Math.Max(0.99 / rate, drawCost / DrawShare);
 
     /// <summary>The display's refresh rate, or <see cref="DefaultRate"/> when it is unknown (zero or less).</summary>
     public static int RateFor(int refreshRate) => refreshRate > 0 ? refreshRate : DefaultRate;

@@ -74,6 +74,20 @@ public class FrameCapTests
     }
 
     [Fact]
+    public void Above_the_display_rate_costly_drawing_is_done_less_often_so_the_frames_keep_their_rate()
+    {
+        (ManualClock clock, _, FrameCap cap) = Capped(60);
+        Application.targetFrameRate = 150;
+
+        // Showing a frame takes 12 ms, as software drawing does: drawing every display period would leave
+        // room for only one more frame between two drawn ones.
+        int frames = RunSecond(clock, cap, out int drawn, drawCost: 0.012);
+
+        Assert.InRange(drawn, 20, 28);
+        Assert.InRange(frames, 125, 150);
+    }
+
+    [Fact]
     public void Above_the_display_rate_a_late_frame_is_not_followed_by_a_short_one()
     {
         (ManualClock clock, List<double> sleeps, FrameCap cap) = Capped(60);
@@ -87,8 +101,8 @@ public class FrameCapTests
         Assert.Equal(1.0 / 150, sleeps[^1], 6);
     }
 
-    /// <summary>Runs frames for a second of the clock, drawing those the cap says to; the frames run.</summary>
-    private static int RunSecond(ManualClock clock, FrameCap cap, out int drawn)
+    /// <summary>Runs frames for a second of the clock, drawing those the cap says to (each taking <paramref name="drawCost"/>); the frames run.</summary>
+    private static int RunSecond(ManualClock clock, FrameCap cap, out int drawn, double drawCost = 0)
     {
         double end = clock.Now + 1.0 - 1e-9;
         double lastDrawn = double.NegativeInfinity;
@@ -96,10 +110,11 @@ public class FrameCapTests
         drawn = 0;
         while (clock.Now < end)
         {
-            if (cap.DrawsNow(clock.Now - lastDrawn))
+            if (cap.DrawsNow(clock.Now - lastDrawn, drawCost))
             {
                 drawn++;
                 lastDrawn = clock.Now;
+                clock.Advance(drawCost);
             }
 
             frames++;
