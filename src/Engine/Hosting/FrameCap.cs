@@ -48,7 +48,7 @@ public sealed class FrameCap
     /// has had its own period, less a hundredth for the clock's rounding (the frames between would never be seen),
     /// and drawing has had no more than its share (<see cref="DrawShare"/>) of the time since.
     /// </summary>
-    public bool DrawsNow(double sinceDrawn, double drawCost = 0) =>
+    public bool DrawsNow(double sinceDrawn, double drawCost) =>
         Application.targetFrameRate <= rate || sinceDrawn >= Math.Max(0.99 / rate, drawCost / DrawShare);
 
     /// <summary>The display's refresh rate, or <see cref="DefaultRate"/> when it is unknown (zero or less).</summary>
