@@ -118,7 +118,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             {
                 if (!covered && !OutOfSight(where))
                 {
-                    pictures.Draw(item.owner!);
+                    pictures.Queue(item.owner!);
                 }
 
                 i = end;
@@ -127,10 +127,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
             if (!(covered && item.kind is DrawKind.Sprite or DrawKind.Quad or DrawKind.Text or DrawKind.Fill or DrawKind.Blit) && !Hidden(item))
             {
+                if (pictures.anyQueued && WaitsForPictures(item))
+                {
+                    pictures.DrawQueued();
+                }
+
                 Execute(item);
             }
         }
 
+        pictures.DrawQueued();
         ResetClips();
         while (targetStack.Count > 0)
         {
@@ -235,6 +241,20 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         DrawKind.Fill => OutOfSight(item.rect),
         DrawKind.Quad => OutOfSight(Quads.Bounds(item)),
         _ => false,
+    };
+
+    /// <summary>
+    /// True when the queued text pictures must be shown before the command: it draws where one of them
+    /// is, or where it draws is not known beforehand (text, a material's passes, a turned picture), or it
+    /// changes the clip or the target the pictures were queued under.
+    /// </summary>
+    private bool WaitsForPictures(in DrawItem item) => item.kind switch
+    {
+        DrawKind.BeginGroup or DrawKind.EndGroup => false,
+        DrawKind.Sprite when item.value != 0f || item.material is not null => true,
+        DrawKind.Sprite or DrawKind.Fill or DrawKind.Blit when item.material is null => pictures.OverQueued(item.rect),
+        DrawKind.Quad when item.material is null => pictures.OverQueued(Quads.Bounds(item)),
+        _ => true,
     };
 
     private bool OutOfSight(Rect r)

@@ -13,7 +13,10 @@ namespace Mobbit.Engine.Raylib;
 /// covers its area six times over, its picture once. A group that moved by whole pixels keeps its
 /// picture; one that changed in any other way is drawn again before the frame; pictures not shown for
 /// a while are freed. The picture holds colour already multiplied by coverage, so it is shown with
-/// that blending and looks the same as the commands drawn one by one.
+/// that blending and looks the same as the commands drawn one by one. Pictures are queued and shown
+/// together, in one pass of that blending: under software drawing a switch of blending can cost more
+/// than the picture itself. What the frame draws after a queued picture waits for it only where
+/// the two share pixels.
 /// </summary>
 public sealed class TextPictures : IDisposable
 {
@@ -22,6 +25,7 @@ public sealed class TextPictures : IDisposable
 
     private readonly Dictionary<object, Picture> pictures = new(ReferenceEqualityComparer.Instance);
     private readonly List<object> stale = new();
+    private readonly List<Picture> queued = new();
     private int frame;
     private int textVersion = -1;
 
@@ -88,26 +92,56 @@ public sealed class TextPictures : IDisposable
         return false;
     }
 
-    /// <summary>Shows the owner's picture (see <see cref="TryGetShown"/>).</summary>
-    public void Draw(object owner)
+    /// <summary>Queues the owner's picture (see <see cref="TryGetShown"/>) to be shown by <see cref="DrawQueued"/>.</summary>
+    public void Queue(object owner)
     {
         Picture p = pictures[owner];
-        Rect ink = p.ink;
-        if (ink.width <= 0f)
+        if (p.ink.width > 0f)
+        {
+            queued.Add(p);
+        }
+    }
+
+    public bool anyQueued => queued.Count > 0;
+
+    /// <summary>True when the rectangle shares pixels with a queued picture: what draws there must wait for it.</summary>
+    public bool OverQueued(Rect r)
+    {
+        foreach (Picture p in queued)
+        {
+            Rect s = p.shownInk;
+            if (r.x < s.xMax && r.xMax > s.x && r.y < s.yMax && r.yMax > s.y)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Shows the queued pictures in the order queued, in one pass of their blending.</summary>
+    public void DrawQueued()
+    {
+        if (queued.Count == 0)
         {
             return;
         }
 
-        // Only the inked part is shown: a clear pixel of the picture leaves the screen as it was. Source rows
-        // are read upside down: render textures are stored bottom row first.
-        var source = new Rectangle(ink.x, p.texture.Texture.Height - ink.yMax, ink.width, -ink.height);
-        var destination = new Rectangle(p.origin.X + ink.x, p.origin.Y + ink.y, ink.width, ink.height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendFactorsSeparate(GlBlend.One, GlBlend.OneMinusSrcAlpha, GlBlend.One, GlBlend.OneMinusSrcAlpha, GlBlend.Add, GlBlend.Add);
         Rl.BeginBlendMode(BlendMode.CustomSeparate);
-        Rl.DrawTexturePro(p.texture.Texture, source, destination, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        foreach (Picture p in queued)
+        {
+            // Only the inked part is shown: a clear pixel of the picture leaves the screen as it was. Source rows
+            // are read upside down: render textures are stored bottom row first.
+            Rect ink = p.ink;
+            var source = new Rectangle(ink.x, p.texture.Texture.Height - ink.yMax, ink.width, -ink.height);
+            Rl.DrawTexturePro(p.texture.Texture, source, RaylibConvert.ToRaylib(p.shownInk), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        }
+
         Rlgl.DrawRenderBatchActive();
         RaylibRenderer.BeginOpaqueBlending();
+        queued.Clear();
     }
 
     public void Dispose()
@@ -261,6 +295,10 @@ public sealed class TextPictures : IDisposable
 
         /// <summary>The part of the picture that is not clear, from its top-left corner (empty when none is).</summary>
         public Rect ink;
+
+        /// <summary>Where that part goes on the screen this frame.</summary>
+        public Rect shownInk => new(origin.X + ink.x, origin.Y + ink.y, ink.width, ink.height);
+
         public int count;
         public int shownFrame;
 

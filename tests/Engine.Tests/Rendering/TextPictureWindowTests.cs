@@ -38,6 +38,40 @@ public sealed class TextPictureWindowTests
         AssertSameBothWays(host, "moved by part of a pixel");
     }
 
+    [SkippableFact]
+    public void Texts_from_pictures_stay_under_what_covers_them_and_inside_their_clip()
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on (./test.sh starts one)");
+        using RaylibHost host = RaylibHost.Open("text pictures under cover") ?? throw new InvalidOperationException("no window");
+        host.frameCap = null;
+        RaylibFontCache.Install(host.renderer);
+        UIPanel panel = new GameObject("panel").AddComponent<UIPanel>();
+        UIWidget.Add<UISprite>(panel, "back", UIPlace.Fill(0f)).color = new Color(0.3f, 0.5f, 0.4f);
+        for (int i = 0; i < 4; i++)
+        {
+            // Button faces and their captions take turns, as buttons do; a bar drawn after them all covers
+            // the right half of the first two captions.
+            UISprite face = UIWidget.Add<UISprite>(panel, "face" + i, UIPlace.TopLeft(30f, 40f + (i * 60f), 420f, 50f));
+            face.color = new Color(0.2f, 0.2f, 0.6f);
+            face.depth = 2 * i;
+            Label(panel, "caption" + i, 45f + (i * 60f), $"[b]Caption[/b] {i} 按钮 with a long tail", UILabelEffect.Outline).depth = (2 * i) + 1;
+        }
+
+        UISprite cover = UIWidget.Add<UISprite>(panel, "cover", UIPlace.TopLeft(200f, 30f, 300f, 110f));
+        cover.color = new Color(0.9f, 0.4f, 0.1f, 0.8f);
+        cover.depth = 10;
+
+        // The last caption is the last thing drawn in a clipped panel: it must still be cut off by the clip.
+        UIPanel clipped = new GameObject("clipped").AddComponent<UIPanel>();
+        clipped.depth = 1;
+        clipped.clipping = true;
+        clipped.clipRegion = new Rect(40f, 400f, 250f, 60f);
+        UIWidget.Add<UISprite>(clipped, "clipped bar", UIPlace.TopLeft(20f, 415f, 500f, 20f)).color = new Color(0.8f, 0.8f, 0.2f);
+        Label(clipped, "clipped caption", 410f, "A caption cut off by its clip, far too long", UILabelEffect.Shadow).depth = 1;
+
+        AssertSameBothWays(host, "covered and clipped");
+    }
+
     private static UILabel Label(UIPanel panel, string name, float y, string text, UILabelEffect effect)
     {
         UILabel label = UIWidget.Add<UILabel>(panel, name, UIPlace.TopLeft(40f, y, 700f, 40f));
