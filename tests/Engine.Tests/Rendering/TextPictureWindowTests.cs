@@ -15,12 +15,8 @@ public sealed class TextPictureWindowTests
     [SkippableFact]
     public void Texts_from_pictures_look_as_drawn_directly_before_and_after_they_change_or_move()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on (./test.sh starts one)");
-        using RaylibHost host = RaylibHost.Open("text pictures") ?? throw new InvalidOperationException("no window");
-        host.frameCap = null;
-        RaylibFontCache.Install(host.renderer);
-        UIPanel panel = new GameObject("panel").AddComponent<UIPanel>();
-        UIWidget.Add<UISprite>(panel, "back", UIPlace.Fill(0f)).color = new Color(0.3f, 0.5f, 0.4f);
+        using RaylibHost host = OpenWindow("text pictures");
+        UIPanel panel = PanelWithBackground();
         UILabel outlined = Label(panel, "outlined", 60f, "[b]Outlined[/b] [ffd040]42[-] 按钮", UILabelEffect.Outline);
         UILabel shadowed = Label(panel, "shadowed", 140f, "[u]Shadow[/u] and a half-seen, gaudy jig", UILabelEffect.Shadow);
         shadowed.alpha = 0.6f;
@@ -41,12 +37,8 @@ public sealed class TextPictureWindowTests
     [SkippableFact]
     public void Texts_from_pictures_stay_under_what_covers_them_and_inside_their_clip()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on (./test.sh starts one)");
-        using RaylibHost host = RaylibHost.Open("text pictures under cover") ?? throw new InvalidOperationException("no window");
-        host.frameCap = null;
-        RaylibFontCache.Install(host.renderer);
-        UIPanel panel = new GameObject("panel").AddComponent<UIPanel>();
-        UIWidget.Add<UISprite>(panel, "back", UIPlace.Fill(0f)).color = new Color(0.3f, 0.5f, 0.4f);
+        using RaylibHost host = OpenWindow("text pictures under cover");
+        UIPanel panel = PanelWithBackground();
         for (int i = 0; i < 4; i++)
         {
             // Button faces and their captions take turns, as buttons do; a bar drawn after them all covers
@@ -70,6 +62,23 @@ public sealed class TextPictureWindowTests
         Label(clipped, "clipped caption", 410f, "A caption cut off by its clip, far too long", UILabelEffect.Shadow).depth = 1;
 
         AssertSameBothWays(host, "covered and clipped");
+    }
+
+    /// <summary>An uncapped window with the game's font.</summary>
+    private static RaylibHost OpenWindow(string title)
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "no display to open a window on (./test.sh starts one)");
+        RaylibHost host = RaylibHost.Open(title) ?? throw new InvalidOperationException("no window");
+        host.frameCap = null;
+        RaylibFontCache.Install(host.renderer);
+        return host;
+    }
+
+    private static UIPanel PanelWithBackground()
+    {
+        UIPanel panel = new GameObject("panel").AddComponent<UIPanel>();
+        UIWidget.Add<UISprite>(panel, "back", UIPlace.Fill(0f)).color = new Color(0.3f, 0.5f, 0.4f);
+        return panel;
     }
 
     private static UILabel Label(UIPanel panel, string name, float y, string text, UILabelEffect effect)
