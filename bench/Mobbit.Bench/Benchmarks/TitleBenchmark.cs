@@ -106,18 +106,24 @@ public sealed class TitleBenchmark : IBenchmark
     /// <summary>Waits for the title; gives the milliseconds from the start until the loading screen went up.</summary>
     private static double WaitForTitle(Process process, string log, long started)
     {
+        using var follower = new LogFollower(log);
+        var lines = new List<string>();
         double? loading = null;
         while (true)
         {
-            string text = Read(log);
-            if (loading is null && text.Contains(LoadingShown, StringComparison.Ordinal))
+            lines.Clear();
+            follower.ReadLines(lines);
+            foreach (string line in lines)
             {
-                loading = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            }
+                if (loading is null && line.Contains(LoadingShown, StringComparison.Ordinal))
+                {
+                    loading = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+                }
 
-            if (text.Contains(TitleShown, StringComparison.Ordinal))
-            {
-                return loading ?? Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+                if (line.Contains(TitleShown, StringComparison.Ordinal))
+                {
+                    return loading ?? Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+                }
             }
 
             if (process.HasExited || Stopwatch.GetElapsedTime(started) > GiveUp)
@@ -126,19 +132,6 @@ public sealed class TitleBenchmark : IBenchmark
             }
 
             Thread.Sleep(5);
-        }
-    }
-
-    private static string Read(string log)
-    {
-        try
-        {
-            using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-            return reader.ReadToEnd();
-        }
-        catch (IOException)
-        {
-            return string.Empty;
         }
     }
 }
