@@ -251,7 +251,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool WaitsForPictures(in DrawItem item) => item.kind switch
     {
         DrawKind.BeginGroup or DrawKind.EndGroup => false,
-        DrawKind.Sprite when item.value != 0f || item.material is not null => true,
+        DrawKind.Sprite when item.value != 0f => true,
         DrawKind.Sprite or DrawKind.Fill or DrawKind.Blit when item.material is null => pictures.OverQueued(item.rect),
         DrawKind.Quad when item.material is null => pictures.OverQueued(Quads.Bounds(item)),
         _ => true,
